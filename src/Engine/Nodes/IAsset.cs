@@ -1,0 +1,4 @@
+namespace Quorvale.Engine;
+
+/// <summary>Marks data that the copies of a node share instead of duplicating: meshes, sprites, sounds, curves.</summary>
+public interface IAsset;

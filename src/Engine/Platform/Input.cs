@@ -1,0 +1,98 @@
+namespace Quorvale.Engine;
+
+public enum Key
+{
+    Space,
+    Backspace,
+    Enter,
+}
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}
+
+public readonly record struct Touch(int Finger, Vector2 Position, TouchPhase Phase);
+
+/// <summary>The pointer and the keys as they stand in this frame. The host feeds events between frames.</summary>
+public static class Input
+{
+    private const float AxisPerNotch = 0.1f;
+
+    private static readonly Queue<(bool IsDown, Vector2 At)> PendingButtons = [];
+    private static readonly List<Key> PendingKeys = [];
+    private static readonly List<Key> KeysDown = [];
+    private static Vector2 pendingPosition;
+    private static float pendingWheel;
+    private static string pendingText = "";
+    private static Touch[] pendingTouches = [];
+    private static bool willBeDown;
+
+    static Input() => Runtime.AtShutdown(Reset);
+
+    /// <summary>In the screen's units.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+
+    public static bool IsPointerDown { get; private set; }
+
+    /// <summary>The button went down in this frame, whatever lies under the pointer.</summary>
+    public static bool PointerWentDown { get; private set; }
+
+    public static bool PointerWentUp { get; private set; }
+
+    /// <summary>0.1 for each notch away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    /// <summary>Empty on a desktop.</summary>
+    public static IReadOnlyList<Touch> Touches { get; private set; } = [];
+
+    public static bool WentDown(Key key) => KeysDown.Contains(key);
+
+    public static void MovePointer(Vector2 position) => pendingPosition = position;
+
+    /// <summary>Each change of the button gets a frame of its own, so a click shorter than a frame is not lost.</summary>
+    public static void SetPointerDown(bool isDown)
+    {
+        if (willBeDown != isDown) PendingButtons.Enqueue((willBeDown = isDown, pendingPosition));
+    }
+
+    public static void TurnWheel(float notches) => pendingWheel += notches * AxisPerNotch;
+
+    public static void Type(string text) => pendingText += text;
+
+    public static void Press(Key key) => PendingKeys.Add(key);
+
+    /// <summary>The touches of the next frame.</summary>
+    public static void FeedTouches(params Touch[] touches) => pendingTouches = touches;
+
+    internal static void BeginFrame()
+    {
+        bool buttonChanged = PendingButtons.TryDequeue(out var button);
+        if (buttonChanged) IsPointerDown = button.IsDown;
+        PointerWentDown = buttonChanged && IsPointerDown;
+        PointerWentUp = buttonChanged && !IsPointerDown;
+        PointerPosition = buttonChanged ? button.At : pendingPosition;
+
+        (Wheel, pendingWheel) = (pendingWheel, 0);
+        (TypedText, pendingText) = (pendingText, "");
+        (Touches, pendingTouches) = (pendingTouches, []);
+        KeysDown.Clear();
+        KeysDown.AddRange(PendingKeys);
+        PendingKeys.Clear();
+    }
+
+    private static void Reset()
+    {
+        PendingButtons.Clear();
+        PendingKeys.Clear();
+        (pendingPosition, pendingWheel, pendingText, pendingTouches) = (default, 0, "", []);
+        willBeDown = IsPointerDown = false;
+        BeginFrame();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quorvale.Engine;
+
+/// <summary>The game's screen: a portrait column with its origin bottom left, whatever the window's shape.</summary>
+public static class Screen
+{
+    public static readonly Vector2 Column = new(750, 1334);
+
+    private static Vector2? windowShape;
+
+    static Screen() => Runtime.AtShutdown(() => (Size, windowShape) = (Column, null));
+
+    /// <summary>Only tests set another size than <see cref="Column"/>.</summary>
+    public static Vector2 Size { get; set; } = Column;
+
+    public static int Width => (int)Size.X;
+    public static int Height => (int)Size.Y;
+    public static Box2 Bounds => new(Vector2.Zero, Size);
+
+    /// <summary>A desktop has no notch.</summary>
+    public static Box2 SafeArea => Bounds;
+
+    /// <summary>The whole window in the column's units: the column fitted and centred, and what shows around it.</summary>
+    public static Box2 Window => windowShape is { } shape
+        ? Box2.Around(Size / 2, shape * MathF.Max(Size.X / shape.X, Size.Y / shape.Y))
+        : Bounds;
+
+    public static void FitInto(int windowWidth, int windowHeight) =>
+        windowShape = new(Math.Max(windowWidth, 1), Math.Max(windowHeight, 1));
+}

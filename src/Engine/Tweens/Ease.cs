@@ -1,0 +1,41 @@
+namespace Quorvale.Engine;
+
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    OutCubic,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutBounce,
+}
+
+/// <summary>The shapes of <see cref="Ease"/>, each from (0, 0) to (1, 1).</summary>
+public static class Easing
+{
+    private const float Overshoot = 1.70158f;
+
+    public static float At(this Ease ease, float t) => ease switch
+    {
+        Ease.InQuad => t * t,
+        Ease.OutQuad => t * (2 - t),
+        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+        Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
+        Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
+        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
+        Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+        Ease.OutBounce => Bounce(t),
+        _ => t,
+    };
+
+    // A fall and three hops, each half as long and a quarter as high as the one before.
+    private static float Bounce(float t)
+    {
+        float x = t * 2.75f;
+        var (middle, halfWidth) = x < 1 ? (0f, 1f) : x < 2 ? (1.5f, 0.5f) : x < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
+        return 1 - halfWidth * halfWidth + (x - middle) * (x - middle);
+    }
+}
