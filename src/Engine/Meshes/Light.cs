@@ -1,0 +1,4 @@
+namespace Quorvale.Engine;
+
+/// <summary>A flame in a mesh: it lays a warm pool on everything within range and wears a halo of the given radius.</summary>
+public readonly record struct Light(Vector3 Position, Color Color, float Range, float Halo, Glow When);
