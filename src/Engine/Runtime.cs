@@ -29,6 +29,7 @@ public static class Runtime
         while (Clock.TryBeginFixedStep())
         {
             Steps.Fixed.Run();
+            Physics.Step();
             Routine.ResumeAfterFixedStep();
         }
         Clock.EndFixedSteps();

@@ -1,0 +1,66 @@
+namespace Quorvale.Engine;
+
+/// <summary>A box in its node's space that rays can hit or, as a trigger, that notices what it touches.</summary>
+public sealed class BoxCollider : Component
+{
+    private int measuredVersion = -1;
+    private Vector3 worldCentre;
+    private Vector3 worldReach;
+
+    public Vector3 Centre { get; set => (field, measuredVersion) = (value, -1); }
+    public Vector3 Size { get; set => (field, measuredVersion) = (value, -1); } = Vector3.One;
+    public bool IsTrigger { get; set; }
+
+    /// <summary>One bit for each layer that this node's <see cref="ITriggerListener"/> cares about. Fewer is faster.</summary>
+    public int TouchLayers { get; set; } = ~0;
+
+    internal ITriggerListener? Listener { get; private set; }
+    internal List<BoxCollider> Contacts { get; } = [];
+    internal int ListedLayer { get; set; }
+
+    protected override void OnEnable()
+    {
+        Listener = Node.Get<ITriggerListener>();
+        Physics.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Physics.Remove(this);
+        Contacts.Clear();
+    }
+
+    internal void Measure()
+    {
+        if (measuredVersion == Node.PoseVersion) return;
+        measuredVersion = Node.PoseVersion;
+        worldCentre = Node.ToWorld(Centre);
+        worldReach = Vector3.Abs(HalfEdge(Vector3.UnitX)) + Vector3.Abs(HalfEdge(Vector3.UnitY)) + Vector3.Abs(HalfEdge(Vector3.UnitZ));
+    }
+
+    /// <summary>Exact for boxes that are only turned about the vertical. Both must have been measured.</summary>
+    internal bool Touches(BoxCollider other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(other.worldCentre - worldCentre), worldReach + other.worldReach)
+        && !IsApartAlong(Node.Right, other) && !IsApartAlong(Node.Forward, other)
+        && !IsApartAlong(other.Node.Right, other) && !IsApartAlong(other.Node.Forward, other);
+
+    internal float? DistanceAlong(Ray ray)
+    {
+        var origin = Node.ToLocal(ray.Origin) - Centre;
+        var direction = Vector3.Transform(ray.Direction, Quaternion.Conjugate(Node.Rotation)) / Node.WorldScale;
+        Vector3 a = (-Size / 2 - origin) / direction, b = (Size / 2 - origin) / direction;
+        Vector3 entries = Vector3.Min(a, b), exits = Vector3.Max(a, b);
+        float entry = MathF.Max(entries.X, MathF.Max(entries.Y, entries.Z));
+        return entry >= 0 && entry <= MathF.Min(exits.X, MathF.Min(exits.Y, exits.Z)) ? entry : null;
+    }
+
+    private Vector3 HalfEdge(Vector3 axis) => Vector3.TransformNormal(axis * Size / 2, Node.LocalToWorld);
+
+    private float ReachAlong(Vector3 axis) =>
+        MathF.Abs(Vector3.Dot(HalfEdge(Vector3.UnitX), axis))
+        + MathF.Abs(Vector3.Dot(HalfEdge(Vector3.UnitY), axis))
+        + MathF.Abs(Vector3.Dot(HalfEdge(Vector3.UnitZ), axis));
+
+    private bool IsApartAlong(Vector3 axis, BoxCollider other) =>
+        MathF.Abs(Vector3.Dot(other.worldCentre - worldCentre, axis)) > ReachAlong(axis) + other.ReachAlong(axis);
+}
