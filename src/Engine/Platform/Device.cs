@@ -8,10 +8,14 @@ public static class Device
     public const string AppVersion = "1.0.0";
     public const int AppVersionCode = 1;
 
-    static Device() => Runtime.AtShutdown(() => (Language, Name) = (SystemLanguage.English, ""));
+    static Device() => Runtime.AtShutdown(() => (Language, Name, Bridge, Analytics) = (SystemLanguage.English, "", null, null));
 
     /// <summary>The operating system's display language.</summary>
     public static SystemLanguage Language { get; set; } = SystemLanguage.English;
 
     public static string Name { get; set; } = "";
+
+    public static INativeBridge? Bridge { get; set; }
+
+    public static IAnalytics? Analytics { get; set; }
 }

@@ -1,0 +1,104 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quorvale.Desktop;
+
+/// <summary>Something about the save that the player must be told.</summary>
+public enum SaveTrouble
+{
+    RestoredFromCopy,
+    StartedAnew,
+    WriteFailed,
+}
+
+/// <summary>The player's save on disk, with a copy of how it stood at the last good start to fall back on.</summary>
+public sealed class SaveFile : IPreferenceStore, IDisposable
+{
+    public const string FileName = "save.db";
+    private const string CopyName = "save.last-good.db";
+
+    private static readonly string[] Companions = ["-wal", "-shm"];
+
+    private readonly DataFolder folder;
+    private readonly SaveDatabase database;
+    private readonly Dictionary<string, object> valuesAtStart;
+    private bool wasDamaged;
+    private bool isFailing;
+
+    /// <exception cref="CannotStartException">The save can be neither used nor set aside.</exception>
+    public SaveFile(DataFolder folder)
+    {
+        this.folder = folder;
+        string save = folder.FileNamed(FileName);
+        try
+        {
+            valuesAtStart = ReadOrSetAside(save) ?? Replace(save);
+            SaveDatabase.Create(folder.FileNamed(CopyName), valuesAtStart);
+            database = new SaveDatabase(save);
+            database.BeginPlay();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            throw folder.CannotWrite(exception);
+        }
+    }
+
+    /// <summary>What the player has not been told yet.</summary>
+    public Queue<SaveTrouble> Troubles { get; } = [];
+
+    public Dictionary<string, object> Load() => new(valuesAtStart);
+
+    public bool TryWrite(IReadOnlyDictionary<string, object?> changes)
+    {
+        isFailing = !Attempt(() => database.Write(changes));
+        return !isFailing;
+    }
+
+    public void Flush() => isFailing |= !Attempt(database.Flush);
+
+    public void Dispose() => database.Dispose();
+
+    private bool Attempt(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (SqliteException exception)
+        {
+            if (isFailing) return false;
+            Log.Warning($"The save could not be written: {exception.Message}");
+            Troubles.Enqueue(SaveTrouble.WriteFailed);
+            return false;
+        }
+    }
+
+    private Dictionary<string, object>? ReadOrSetAside(string path)
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            return SaveDatabase.Read(path);
+        }
+        catch (Exception exception) when (SaveDatabase.MeansDamage(exception))
+        {
+            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+            foreach (string suffix in Companions.Append("").Where(suffix => File.Exists(path + suffix)))
+                File.Move(path + suffix, aside + suffix);
+            Log.Warning($"A damaged save was set aside as {Path.GetFileName(aside)}: {exception.Message}");
+            wasDamaged = true;
+            return null;
+        }
+    }
+
+    // A save that is simply missing is a new game: the player may have deleted it to start over.
+    private Dictionary<string, object> Replace(string save)
+    {
+        var copy = wasDamaged ? ReadOrSetAside(folder.FileNamed(CopyName)) : null;
+        if (wasDamaged) Troubles.Enqueue(copy is null ? SaveTrouble.StartedAnew : SaveTrouble.RestoredFromCopy);
+
+        foreach (string suffix in Companions) File.Delete(save + suffix);
+        SaveDatabase.Create(save, copy ??= []);
+        return copy;
+    }
+}

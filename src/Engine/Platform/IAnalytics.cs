@@ -1,0 +1,45 @@
+namespace Quorvale.Engine;
+
+public enum AdAction
+{
+    Show,
+    RewardReceived,
+}
+
+public enum AdKind
+{
+    RewardedVideo,
+}
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}
+
+public enum ResourceFlow
+{
+    Source,
+    Sink,
+}
+
+/// <summary>The analytics client that the host supplies. It never throws, also before it is initialised.</summary>
+public interface IAnalytics
+{
+    /// <summary>The settings' build strings; there is at least one.</summary>
+    IList<string> Builds { get; }
+
+    void Initialize();
+
+    void DesignEvent(string id);
+
+    void AdEvent(AdAction action, AdKind kind, string sdkName, string placement);
+
+    void ProgressionEvent(ProgressionStatus status, string progression);
+
+    void ResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId);
+
+    /// <summary>Dimensions are numbered 1 to 3.</summary>
+    void SetCustomDimension(int number, string value);
+}
