@@ -25,6 +25,7 @@ public static class Runtime
         Messages.Deliver();
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Pointer.Dispatch();
 
         while (Clock.TryBeginFixedStep())
         {
@@ -39,6 +40,7 @@ public static class Runtime
         Tween.AdvanceAll();
         Steps.Late.Run();
         Scene.FinishFrame();
+        Layout.Settle();
         Preferences.Commit();
     }
 
@@ -51,7 +53,11 @@ public static class Runtime
     }
 
     /// <summary>Does the work that only serves the picture. Call it before drawing.</summary>
-    public static void PrepareDraw() => Steps.Draw.Run();
+    public static void PrepareDraw()
+    {
+        Steps.Draw.Run();
+        Layout.Settle();
+    }
 
     public static void SetFocus(bool hasFocus)
     {

@@ -29,9 +29,6 @@ public sealed partial class Node(string name = "Node") : SceneObject
     /// <summary>A top-level node with this mark outlives scene loads.</summary>
     public bool Persists { get; set; }
 
-    /// <summary>Rises whenever a child comes, goes, changes places or is switched on or off.</summary>
-    public int ChildrenVersion { get; private set; }
-
     public int SiblingIndex
     {
         get => Siblings?.IndexOf(this) ?? 0;
@@ -153,10 +150,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
             if (includeInactive || child.Active) child.Collect(nodes, includeInactive);
     }
 
-    private void NoteChangeAmongSiblings()
-    {
-        if (Parent is not null) Parent.ChildrenVersion++;
-    }
+    private void NoteChangeAmongSiblings() => Layout.Invalidate(Parent);
 
     private void Detach()
     {

@@ -38,8 +38,10 @@ public sealed class UiRect : Component
         }
     }
 
-    /// <summary>Rises whenever <see cref="Bounds"/> changes.</summary>
-    public int ShapeVersion { get; private set; }
+    /// <summary>How many layouts and fitters are at work on this rectangle.</summary>
+    internal int RunningLayoutRules { get; set; }
+
+    internal bool AwaitsLayout { get; set; }
 
     private Box2 placedBounds;
 
@@ -57,7 +59,8 @@ public sealed class UiRect : Component
         if (placedBounds == Bounds) return;
 
         placedBounds = Bounds;
-        ShapeVersion++;
+        Layout.Invalidate(Node);
+        Layout.Invalidate(Node.Parent);
         for (int i = 0; i < Node.ChildCount; i++)
             if (Node.Child(i).HasRect) Node.Child(i).Rect.Place();
     }

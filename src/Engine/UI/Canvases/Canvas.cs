@@ -1,0 +1,60 @@
+namespace Quorvale.Engine;
+
+/// <summary>
+/// The root of a tree of graphics. On the screen a world position is a screen position; in the world the main camera
+/// sees it. World canvases lie under screen canvases, and each kind is stacked by its sorting order.
+/// </summary>
+public sealed class Canvas : Component
+{
+    private static readonly List<Canvas> Running = [];
+
+    private CanvasScaler? scaler;
+    private bool isNested;
+
+    public bool IsInWorld { get; set; }
+
+    public int SortingOrder { get; set; }
+
+    public float ScaleFactor => (scaler ??= Node.Get<CanvasScaler>())?.ScaleFactor ?? 1;
+
+    /// <summary>Lists the graphics of all canvases as they lie on the screen, the lowest first.</summary>
+    public static void CollectAll(List<PlacedGraphic> graphics)
+    {
+        graphics.Clear();
+        SortRunning();
+        foreach (var canvas in Running) CanvasWalk.Collect(canvas, graphics);
+    }
+
+    /// <summary>Lays the rectangle of a screen canvas over the screen.</summary>
+    public void FitToScreen()
+    {
+        if (IsInWorld || isNested) return;
+
+        Node.Rect.Size = Screen.Size / ScaleFactor;
+        Node.LocalScale = new Vector3(ScaleFactor);
+        Node.Position = new Vector3(Screen.Size / 2, 0);
+    }
+
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        var outer = Node.Parent?.GetInParents<Canvas>();
+        isNested = outer is not null;
+        IsInWorld = outer?.IsInWorld ?? IsInWorld;
+        FitToScreen();
+    }
+
+    protected internal override void OnLateFrame() => FitToScreen();
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    // An insertion sort keeps equal canvases in the order in which they appeared.
+    private static void SortRunning()
+    {
+        for (int next = 1; next < Running.Count; next++)
+            for (int i = next; i > 0 && Running[i].LiesUnder(Running[i - 1]); i--)
+                (Running[i], Running[i - 1]) = (Running[i - 1], Running[i]);
+    }
+
+    private bool LiesUnder(Canvas other) => IsInWorld == other.IsInWorld ? SortingOrder < other.SortingOrder : IsInWorld;
+}

@@ -1,0 +1,15 @@
+namespace Quorvale.Engine;
+
+/// <summary>Raises a signal when a graphic on its node, or below it, is clicked.</summary>
+public sealed class Button : Control
+{
+    public Signal OnClick { get; } = new();
+
+    /// <summary>The button's face: the image on its own node unless another is set.</summary>
+    public Image Image { get => field ?? Node.Get<Image>()!; set; }
+
+    /// <summary>Draws the whole button grey while it is not interactable.</summary>
+    public bool GreysOut { get; set; }
+
+    private protected override void Act() => OnClick.Invoke();
+}

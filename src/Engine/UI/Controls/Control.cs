@@ -1,0 +1,17 @@
+namespace Quorvale.Engine;
+
+/// <summary>Something that acts on a click. One that cannot be used still takes the click, and does nothing.</summary>
+public abstract class Control : Component, IPointerClickHandler
+{
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Running and interactable, and no canvas group above forbids it.</summary>
+    public bool IsUsable => IsRunning && Interactable && CanvasGroup.AllowsInteraction(Node);
+
+    void IPointerClickHandler.OnPointerClick(PointerEvent pointer)
+    {
+        if (IsUsable) Act();
+    }
+
+    private protected abstract void Act();
+}

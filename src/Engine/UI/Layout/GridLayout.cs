@@ -1,0 +1,32 @@
+namespace Quorvale.Engine;
+
+/// <summary>Gives all children one size and sets them in rows, from the top left.</summary>
+public sealed class GridLayout : LayoutGroup
+{
+    private const float RoundingSlack = 0.001f;
+
+    public Vector2 CellSize { get; set => Change(ref field, value); } = new(100);
+
+    public Vector2 Spacing { get; set => Change(ref field, value); }
+
+    /// <summary>At 0 a row takes as many cells as fit.</summary>
+    public int Columns { get; set => Change(ref field, value); }
+
+    private Vector2 Pitch => CellSize + Spacing;
+
+    private int CellsInARow => Columns > 0 ? Columns : Math.Max(1, (int)((Room.X + Spacing.X) / Pitch.X + RoundingSlack));
+
+    private protected override Vector2 SizeFor(UiRect child) => CellSize;
+
+    private protected override Vector2 Measure(List<UiRect> children)
+    {
+        var cells = new Vector2(Math.Min(children.Count, CellsInARow), (children.Count + CellsInARow - 1) / CellsInARow);
+        return Vector2.Max(cells * Pitch - Spacing, Vector2.Zero);
+    }
+
+    private protected override void Arrange(List<UiRect> children)
+    {
+        var corner = (Room - Measure(children)) * Shares;
+        for (int i = 0; i < children.Count; i++) Put(children[i], corner + new Vector2(i % CellsInARow, i / CellsInARow) * Pitch);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Quorvale.Engine;
+
+/// <summary>Turns the raw pointer into presses, clicks, drags and hovers of the interface. At rest it does nothing.</summary>
+public static class Pointer
+{
+    private const float DragThreshold = 10;
+
+    private static readonly List<PlacedGraphic> Graphics = [];
+    private static Node? hovered, pressed, clickable, draggable;
+    private static Vector2 lastPosition, pressPosition;
+    private static bool isDragging;
+
+    static Pointer() => Runtime.AtShutdown(() =>
+    {
+        hovered = pressed = clickable = draggable = null;
+        (lastPosition, isDragging) = (default, false);
+        Graphics.Clear();
+    });
+
+    /// <summary>Whether the interface keeps the pointer from the town. In the frame of a press: whether it took the press.</summary>
+    public static bool IsOverInterface => Input.PointerWentDown ? PressHitInterface : TopHit(Input.PointerPosition) is not null;
+
+    /// <summary>Whether a click here would do something.</summary>
+    public static bool WantsHandCursor =>
+        ClickTarget(Input.PointerPosition) is { } target
+        && target.Get<WindowCover>() is null && target.Get<Control>() is null or { IsUsable: true };
+
+    // A press may hide the very thing that it hit, and must not reach the town for that.
+    private static bool PressHitInterface { get; set; }
+
+    /// <summary>The topmost graphic that catches the pointer at a point of the screen.</summary>
+    public static Graphic? TopHit(Vector2 point)
+    {
+        Layout.Settle();
+        Canvas.CollectAll(Graphics);
+        for (int i = Graphics.Count - 1; i >= 0; i--)
+            if (Graphics[i].Catches(point)) return Graphics[i].Graphic;
+        return null;
+    }
+
+    /// <summary>The node that a click at a point of the screen would go to.</summary>
+    public static Node? ClickTarget(Vector2 point) => Handlers.Nearest(TopHit(point)?.Node, PointerAction.Click);
+
+    internal static void Dispatch()
+    {
+        var position = Input.PointerPosition;
+        bool hasMoved = position != lastPosition;
+        if (!hasMoved && !Input.PointerWentDown && !Input.PointerWentUp && Input.Wheel == 0) return;
+
+        if (Input.PointerWentDown) pressPosition = lastPosition = position;
+        var pointer = new PointerEvent(position, position - lastPosition, pressPosition);
+        lastPosition = position;
+
+        var hit = TopHit(position)?.Node;
+        Hover(hit, pointer);
+        if (Input.PointerWentDown) Press(hit, pointer);
+        else if (hasMoved && draggable is not null) Drag(pointer);
+        if (Input.PointerWentUp) Release(hit, pointer);
+        if (Input.Wheel != 0) TurnWheel(hit);
+    }
+
+    private static void Hover(Node? hit, PointerEvent pointer)
+    {
+        var left = hovered;
+        hovered = hit;
+        for (var node = left; node is not null && hit?.IsWithin(node) != true; node = node.Parent)
+            Handlers.Send(node, pointer, static (IPointerExitHandler handler, PointerEvent what) => handler.OnPointerExit(what));
+        for (var node = hit; node is not null && left?.IsWithin(node) != true; node = node.Parent)
+            Handlers.Send(node, pointer, static (IPointerEnterHandler handler, PointerEvent what) => handler.OnPointerEnter(what));
+    }
+
+    private static void Press(Node? hit, PointerEvent pointer)
+    {
+        PressHitInterface = hit is not null;
+        pressed = Handlers.NearestPressable(hit);
+        clickable = Handlers.Nearest(hit, PointerAction.Click);
+        draggable = Handlers.Nearest(hit, PointerAction.Drag);
+        Handlers.Send(pressed, pointer, static (IPointerDownHandler handler, PointerEvent what) => handler.OnPointerDown(what));
+    }
+
+    private static void Drag(PointerEvent pointer)
+    {
+        if (!isDragging)
+        {
+            if (Vector2.Distance(pointer.Position, pressPosition) < DragThreshold) return;
+
+            isDragging = true;
+            pointer = pointer with { Delta = pointer.Position - pressPosition };
+            if (clickable != draggable) clickable = null;
+            if (pressed != draggable) LetGo(pointer);
+            Handlers.Send(draggable, pointer, static (IDragHandler handler, PointerEvent what) => handler.OnBeginDrag(what));
+        }
+        Handlers.Send(draggable, pointer, static (IDragHandler handler, PointerEvent what) => handler.OnDrag(what));
+    }
+
+    private static void Release(Node? hit, PointerEvent pointer)
+    {
+        bool isClick = clickable is not null && clickable == Handlers.Nearest(hit, PointerAction.Click);
+        LetGo(pointer);
+        if (isClick)
+            Handlers.Send(clickable, pointer, static (IPointerClickHandler handler, PointerEvent what) => handler.OnPointerClick(what));
+        if (isDragging)
+            Handlers.Send(draggable, pointer, static (IDragHandler handler, PointerEvent what) => handler.OnEndDrag(what));
+        (clickable, draggable, isDragging) = (null, null, false);
+    }
+
+    private static void LetGo(PointerEvent pointer)
+    {
+        Handlers.Send(pressed, pointer, static (IPointerUpHandler handler, PointerEvent what) => handler.OnPointerUp(what));
+        pressed = null;
+    }
+
+    private static void TurnWheel(Node? hit) => Handlers.Send(
+        Handlers.Nearest(hit, PointerAction.Wheel), Input.Wheel, static (IWheelHandler handler, float axis) => handler.OnWheel(axis));
+}

@@ -1,0 +1,53 @@
+namespace Quorvale.Engine;
+
+public enum PointerAction { Down, Up, Click, Enter, Exit, Drag, Wheel }
+
+/// <summary>Where the pointer is, how far it moved since the last event and where it went down, in the screen's units.</summary>
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default, Vector2 PressPosition = default);
+
+/// <summary>A component that answers the pointer. An event goes to the nearest node above the hit that takes it.</summary>
+public interface IPointerHandler
+{
+    /// <summary>Lets a handler pass on a kind of event that it has no use for at present.</summary>
+    bool Takes(PointerAction action) => true;
+}
+
+public interface IPointerDownHandler : IPointerHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+}
+
+/// <summary>Hears of the release of a press on its node, even if the pointer has left or the node was hidden.</summary>
+public interface IPointerUpHandler : IPointerHandler
+{
+    void OnPointerUp(PointerEvent pointer);
+}
+
+public interface IPointerClickHandler : IPointerHandler
+{
+    void OnPointerClick(PointerEvent pointer);
+}
+
+public interface IPointerEnterHandler : IPointerHandler
+{
+    void OnPointerEnter(PointerEvent pointer);
+}
+
+public interface IPointerExitHandler : IPointerHandler
+{
+    void OnPointerExit(PointerEvent pointer);
+}
+
+public interface IDragHandler : IPointerHandler
+{
+    void OnBeginDrag(PointerEvent pointer) { }
+
+    void OnDrag(PointerEvent pointer);
+
+    void OnEndDrag(PointerEvent pointer) { }
+}
+
+public interface IWheelHandler : IPointerHandler
+{
+    void OnWheel(float axis);
+}
