@@ -1,0 +1,114 @@
+namespace Quorvale.Scripts;
+
+/// <summary>A waiting line whose places are its children, the head first. Its users stand from the head on, without gaps.</summary>
+public sealed partial class CQueue : Component
+{
+    private const int FixedStepsPerCheck = 10;
+
+    public List<QueueSeat> queueSeats = [];
+    public Dictionary<Node, QueueMove> cQueueMoves = [];
+
+    /// <summary>The number of regular places; those added for an overflow do not count.</summary>
+    public int maxCount;
+
+    public float arraiveDistanceRange = QueueSeat.ArrivalRadius;
+
+    /// <summary>Newcomers walk in along the line from its back, instead of straight to their place.</summary>
+    public bool backToFront = true;
+
+    private int fixedUpdateCount;
+
+    private QueueSeat Head => queueSeats[0];
+
+    protected override void OnCreate()
+    {
+        foreach (var place in Node.Children) queueSeats.Add(new QueueSeat { seat = place });
+        maxCount += Node.ChildCount;
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (++fixedUpdateCount < FixedStepsPerCheck) return;
+        fixedUpdateCount = 0;
+        for (int i = 0; i < queueSeats.Count; i++) CheckPlace(i);
+    }
+
+    /// <summary>Takes the head user out and moves everybody up.</summary>
+    public Node? Dequeue() => Null() ? null : Leave(0);
+
+    /// <summary>Takes a character out from wherever it stands and closes the gap.</summary>
+    public Node? Dequeue(Character character)
+    {
+        int index = queueSeats.FindIndex(place => place.user == character.Node);
+        return Null() || index < 0 ? null : Leave(index);
+    }
+
+    public Node? Arrive() => Dequeue();
+
+    public bool IsArrive() => Head.ArriveDistance() <= arraiveDistanceRange;
+
+    public bool Null() => Head.user is null;
+
+    public bool Full() => queueSeats[maxCount - 1].user is not null;
+
+    /// <summary>The user who is served next.</summary>
+    public Node? GetQueueLast() => Head.user;
+
+    public Node GetFirstPos() => Head.seat;
+
+    public Node GetLastPos() => queueSeats[maxCount - 1].seat;
+
+    public int GetSeatUseNumber() => queueSeats.Count - GetSeatIdleNumber();
+
+    public int GetSeatIdleNumber() => CountPlaces(SeatState.Idle);
+
+    public int GetQueuingCount() => CountPlaces(SeatState.Using);
+
+    public void SetMaxCount(int count) => maxCount = count;
+
+    /// <summary>Authoring aid: numbers the places from 1.</summary>
+    public void SetName()
+    {
+        for (int i = 0; i < Node.ChildCount; i++) Node.Child(i).Name = $"{i + 1}";
+    }
+
+    private int CountPlaces(SeatState state)
+    {
+        int count = 0;
+        foreach (var place in queueSeats)
+            if (place.seatState == state) count++;
+        return count;
+    }
+
+    private void CheckPlace(int index)
+    {
+        var place = queueSeats[index];
+        var ahead = index > 0 ? queueSeats[index - 1] : null;
+        if (place.IsArrvie())
+        {
+            place.seatState = SeatState.Using;
+            if (!backToFront && ahead is not null) place.user!.LookAt(ahead.seat.Position);
+        }
+        if (place.seatState == SeatState.Using && ahead?.seatState == SeatState.Idle) MoveUp(index);
+    }
+
+    private Node Leave(int index)
+    {
+        var user = queueSeats[index].user!;
+        queueSeats[index].Vacate();
+        for (int i = index + 1; i < queueSeats.Count; i++) MoveUp(i);
+        cQueueMoves.Remove(user);
+        StopTiming(user);
+        return user;
+    }
+
+    private void MoveUp(int index)
+    {
+        if (queueSeats[index].user is not { } user) return;
+
+        var ahead = queueSeats[index - 1];
+        ahead.AddUser(user);
+        queueSeats[index].Vacate();
+        cQueueMoves.GetValueOrDefault(user)?.MoveToSeat([ahead.seat.Position]);
+    }
+}
