@@ -1,0 +1,130 @@
+namespace Quorvale.Scripts;
+
+// Every gain and every expense passes through here, so that the store, the reports, the screen and the listeners agree.
+public sealed partial class GameManager
+{
+    private const float MainScreenRetrySeconds = 0.5f;
+
+    private readonly List<Action> rewardsInFlight = [];
+    private bool isQuitting;
+
+    public Dictionary<ResourcesType, Action?> dicAddRes = [];
+    public Dictionary<ResourcesType, Action?> dicUseRes = [];
+
+    /// <summary>Either flag keeps the gain silent.</summary>
+    public void AddResource(ResourcesType item, Currency currency, string channel, bool isScene = false, bool isGmManager = false)
+    {
+        G.dc.AddItem(item.ToString(), currency);
+        SDKLog.SDKResourcesAddLogEvent(item, currency, channel, StarLevelManager.Instance.curStarLevel, 0);
+        UpdateResourceUI(item);
+        UpdateAddResCallback(item);
+        if (!isScene && !isGmManager) AddSound(item);
+    }
+
+    /// <summary>Spends if there is enough, and tells whether there was.</summary>
+    public bool UseResource(ResourcesType item, Currency currency, string channel, int Building = 0)
+    {
+        if (!G.dc.UseItem(item.ToString(), currency)) return false;
+
+        SDKLog.SDKResourcesUseLogEvent(item, currency, channel, StarLevelManager.Instance.curStarLevel);
+        UseSound(item);
+        UpdateResourceUI(item);
+        UpdateUseResCallback(item);
+        return true;
+    }
+
+    /// <summary>The pay for one service, with its coins and its label at the seat.</summary>
+    public void BuildAddMoney(Currency currency, Vector3 position, string channel)
+    {
+        AddResource(ResourcesType.Money, currency, channel, isScene: true);
+        EffectManager.Instance.GetBuildMoneyExp(position);
+        SceneCanvas.Instance.ShowMoneyText(position, currency.GetValueText(""));
+    }
+
+    /// <summary>Flies icons to the top bar and pays when they are on their way, or sooner if the player quits.</summary>
+    public void AddResourceEffect(ResourcesType item, Currency currency, string channel, bool isGmManager = false)
+    {
+        Action pay = () => AddResource(item, currency, channel, isScene: true);
+        if (isQuitting)
+        {
+            pay();
+            return;
+        }
+
+        UIEffect.Instance.FlyResCenter(item, currency.GetValueInt());
+        rewardsInFlight.Add(pay);
+        DelayAction(G.FLY_COINS_DURATION, () =>
+        {
+            if (rewardsInFlight.Remove(pay)) pay();
+        });
+    }
+
+    /// <summary>Pays a mission's reward. An income reward arrives here already worked out as money.</summary>
+    public void GetReward(ResourcesType rewardType, int rewardValue, string channel, Currency currency, object? params1 = null)
+    {
+        if (rewardType == ResourcesType.Income) rewardType = ResourcesType.Money;
+
+        if (rewardType is ResourcesType.Money or ResourcesType.Diamond or ResourcesType.Coin)
+            UIEffect.Instance.FlyResCenter(rewardType, rewardValue);
+        else if (rewardType is ResourcesType.FreeChest or ResourcesType.RareChest or ResourcesType.EpicChest)
+            ChestManager.Instance.OpenChest(rewardType, currency.GetValueInt());
+        AddResource(rewardType, currency, channel);
+    }
+
+    public void UpdateResourceUI(ResourcesType item)
+    {
+        if (mainUI.IsAlive()) mainUI.UpdateUI(item.ToString());
+        else UpdateResourceUILater(item);
+    }
+
+    public void AttachAddResCallback(ResourcesType type, Action action) => dicAddRes[type] = dicAddRes.GetValueOrDefault(type) + action;
+
+    public void AttachUseResCallback(ResourcesType type, Action action) => dicUseRes[type] = dicUseRes.GetValueOrDefault(type) + action;
+
+    public void DetachAddResCallback(ResourcesType type, Action action)
+    {
+        if (dicAddRes.ContainsKey(type)) dicAddRes[type] -= action;
+    }
+
+    public void DetachUseResCallback(ResourcesType type, Action action)
+    {
+        if (dicUseRes.ContainsKey(type)) dicUseRes[type] -= action;
+    }
+
+    public void AttachResCallback(ResourcesType type, Action action)
+    {
+        AttachAddResCallback(type, action);
+        AttachUseResCallback(type, action);
+    }
+
+    public void DetachResCallback(ResourcesType type, Action action)
+    {
+        DetachAddResCallback(type, action);
+        DetachUseResCallback(type, action);
+    }
+
+    public void UpdateAddResCallback(ResourcesType type) => dicAddRes.GetValueOrDefault(type)?.Invoke();
+
+    public void UpdateUseResCallback(ResourcesType type) => dicUseRes.GetValueOrDefault(type)?.Invoke();
+
+    public void AddSound(ResourcesType item)
+    {
+        if (item == ResourcesType.Coin) AudioManager.instance?.GetCoin();
+        else if (item == ResourcesType.Diamond) AudioManager.instance?.GetDiamond();
+        else if (item == ResourcesType.Money) AudioManager.instance?.Money();
+    }
+
+    public void UseSound(ResourcesType item)
+    {
+        if (item == ResourcesType.Diamond) AudioManager.instance?.DCost_UI();
+    }
+
+    protected override void OnQuit()
+    {
+        isQuitting = true;
+        foreach (var pay in rewardsInFlight) pay();
+        rewardsInFlight.Clear();
+    }
+
+    private void UpdateResourceUILater(ResourcesType item) => DelayAction(MainScreenRetrySeconds, () => UpdateResourceUI(item));
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+
+namespace Quorvale.Scripts;
+
+/// <summary>Turns star experience into the world's star level, and sees to it that every level's rewards are paid.</summary>
+public sealed class StarLevelManager : SingleInstance<StarLevelManager>
+{
+    public const string RewardChannel = "StarLevelRewards";
+
+    private readonly Queue<LevelUp> unannounced = [];
+
+    public int curStarLevel;
+    public bool isCompleteInit;
+
+    private static List<StarLevelData> Levels => G.dc.gsd.starLevels;
+    private static string LevelKey => G.STAR + GameManager.Instance.WorldId;
+    private static int Experience => G.dc.GetItemInt(G.STAREXP);
+
+    public override void Init()
+    {
+        curStarLevel = StoredLevel();
+        GameManager.Instance.AttachAddResCallback(ResourcesType.StarEXP, UpdateSceneLevel);
+        isCompleteInit = true;
+    }
+
+    /// <summary>The table's last row is a spare that is never reached.</summary>
+    public int GetMaxLevel() => Levels.Count - 1;
+
+    public int GetStarLevel() => curStarLevel == 0 ? StoredLevel() : curStarLevel;
+
+    public bool IsMaxLevel() => curStarLevel >= GetMaxLevel();
+
+    /// <summary>The share of the way to the next level.</summary>
+    public float GetSceneProgress()
+    {
+        int cost = Levels[Math.Clamp(curStarLevel - 1, 0, Levels.Count - 1)].LvUpExp;
+        if (cost == 0)
+        {
+            Log.Error("场景经验为 0 ，检查配置");
+            cost = 1;
+        }
+        return IsMaxLevel() ? 1 : Maths.Clamp01((float)Experience / cost);
+    }
+
+    /// <summary>Rises as many levels as the experience pays for.</summary>
+    public void UpdateSceneLevel()
+    {
+        if (IsMaxLevel() || Climb() is not [_, ..] reached) return;
+
+        var levelUp = new LevelUp([.. reached.SelectMany(level => level.FunctionDatas)], MergeRewards(reached));
+        unannounced.Enqueue(levelUp);
+        AnnounceNext();
+
+        var game = GameManager.Instance;
+        game.UpdateAddResCallback(ResourcesType.Star);
+        game.UpdateResourceUI(ResourcesType.Star);
+        game.UpdateResourceUI(ResourcesType.StarEXP);
+        Report(levelUp.Rewards.FirstOrDefault());
+    }
+
+    protected override void OnFrame() => AnnounceNext();
+
+    // The level is already saved, so rewards that still wait for their pop-up would be lost.
+    protected override void OnQuit()
+    {
+        while (unannounced.TryDequeue(out var levelUp))
+            foreach (var reward in levelUp.Rewards)
+                GameManager.Instance.AddResource(reward.eType, reward.GetCurrency(), RewardChannel, isScene: true);
+    }
+
+    private int StoredLevel() => Math.Min(Math.Max(PlayerPrefsDictionary.GetInt(LevelKey, 1), 1), GetMaxLevel());
+
+    private List<StarLevelData> Climb()
+    {
+        List<StarLevelData> reached = [];
+        int experience = Experience, cost = 0;
+        while (!IsMaxLevel() && Levels[curStarLevel - 1] is var row && experience - cost >= row.LvUpExp)
+        {
+            cost += row.LvUpExp;
+            curStarLevel = row.Level + 1;
+            PlayerPrefsDictionary.SetInt(LevelKey, curStarLevel);
+            reached.Add(Levels[curStarLevel - 1]);
+        }
+        if (reached.Count > 0) G.dc.UseItem(G.STAREXP, new Currency(cost));
+        return reached;
+    }
+
+    private static List<ResData> MergeRewards(List<StarLevelData> levels)
+    {
+        List<ResData> merged = [];
+        foreach (var reward in levels.SelectMany(level => level.resDatas))
+        {
+            if (merged.Find(other => other.eType == reward.eType) is { } sameKind) sameKind.GetCurrency().Add(reward.GetCurrency());
+            else merged.Add(reward);
+        }
+        return merged;
+    }
+
+    // A pop-up that is open refuses a second list, so that one waits its turn.
+    private void AnnounceNext()
+    {
+        if (unannounced.Count == 0) return;
+        var popUp = UIManager.Instance.GetPanel<PanelBase>(UIName.StarRewardPlane).Node;
+        if (UIWindown.uIWindown.popUpList.Exists(open => open.panelTransform == popUp)) return;
+
+        UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [unannounced.Dequeue().Entries()]);
+    }
+
+    private void Report(ResData? firstReward)
+    {
+        SDKLog.StarEvent(curStarLevel.ToString(CultureInfo.InvariantCulture));
+        SDKLog.SDKStarLevelEvent(curStarLevel, firstReward?.eType ?? ResourcesType.None,
+            firstReward?.GetCurrency().GetValueText("") ?? "0");
+    }
+
+    private sealed record LevelUp(List<string> Features, List<ResData> Rewards)
+    {
+        public List<string> Entries() => [.. Features, .. Rewards.Select(Entry)];
+
+        private static string Entry(ResData reward) =>
+            string.Create(CultureInfo.InvariantCulture, $"{reward.type}:{reward.GetCurrency().GetValueFloat():G7}");
+    }
+}
