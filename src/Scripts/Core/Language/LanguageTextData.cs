@@ -1,0 +1,16 @@
+namespace Quorvale.Scripts;
+
+/// <summary>The three records of the text keys that code asks for.</summary>
+public sealed class LanguageTextData
+{
+    public UIButtonData ButtonData = new();
+    public UITextData TextData = new();
+    public UIToastData ToastData = new();
+
+    public void Init()
+    {
+        ButtonData = DataManager.ReadObject<UIButtonData>("LanguageText/UIButtonData") ?? new();
+        TextData = DataManager.ReadObject<UITextData>("LanguageText/UITextData") ?? new();
+        ToastData = DataManager.ReadObject<UIToastData>("LanguageText/UIToastData") ?? new();
+    }
+}

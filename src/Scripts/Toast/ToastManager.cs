@@ -1,0 +1,41 @@
+namespace Quorvale.Scripts;
+
+/// <summary>Shows one short message at a time. One that is asked for while another shows is dropped.</summary>
+public static class ToastManager
+{
+    private const float UsualSeconds = 1;
+
+    private static Toast? curToast;
+
+    public static void Show(string text, float duration = UsualSeconds, ResourcesType resourcesType = ResourcesType.None)
+    {
+        Log.Debug($"?{text}");
+        Prepare();
+        curToast?.Node.MoveToLastSibling();
+        curToast?.ShowToast(text, duration, resourcesType);
+    }
+
+    /// <summary>Finds the toast beside the interface's root, and again after a scene load has destroyed it.</summary>
+    public static void Prepare()
+    {
+        if (!curToast.IsAlive()) curToast = UIManager.Instance.Node.Parent?.Find("Toast")?.Get<Toast>();
+    }
+
+    public static void ShowNoEnoughtToast(ResourcesType type)
+    {
+        var language = LanguageManager.Instance;
+        var keys = G.Ltext.ToastData;
+        string key = type switch
+        {
+            ResourcesType.Diamond => keys.Toast_NO_DIAMOND,
+            ResourcesType.Coin => keys.Toast_NO_COIN,
+            ResourcesType.Star => keys.Toast_NO_STAR,
+            ResourcesType.Ticket => LanguageManager.NoTextKey,
+            _ => keys.Toast_NO_MONEY,
+        };
+        Show(language.GetNewLanguage(key), UsualSeconds, type);
+    }
+
+    /// <summary>Directors have no tips to show, so this only gets the toast ready.</summary>
+    public static void ShowDirectorTips(int id, Vector3 position, float duration) => Prepare();
+}
