@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace Quorvale.Scripts;
+
+/// <summary>Keeps the world's boost records, saves their timers every second and counts down the offers on show.</summary>
+public sealed class AdsData : SingleInstance<AdsData>
+{
+    public const string RecordData = "recordData";
+    public const string EnableData = "enableData";
+
+    private const string OfflineStampKey = "offline_timestamp_";
+
+    public Dictionary<int, ADSMessage> adsMessageDic = [];
+
+    private static AdsCtrl Controller => GameManager.Instance.mainUI.adsCtrl;
+
+    /// <summary>The saved key of one of this world's boost values.</summary>
+    public static string Key(string name) => $"{GameManager.Instance.WorldId}{G.Reward}{name}";
+
+    public static string CooldownKey(ADSMessage boost) => Key($"{boost.aDSTag}{EnableData}");
+
+    public static string EffectKey(ADSMessage boost) => Key($"{boost.aDSTag}{RecordData}");
+
+    public void InitData()
+    {
+        adsMessageDic = G.dc.gsd.adsmessageDict;
+        foreach (var boost in adsMessageDic.Values) GameManager.perSecondUpdataAction += () => UpdatePlayerPrefs(boost.AdsID);
+    }
+
+    public void UpdatePlayerPrefs(int DataId)
+    {
+        var boost = adsMessageDic[DataId];
+        if (!boost.IsRestored) return;
+
+        Preferences.SetFloat(CooldownKey(boost), boost.ads_timer);
+        if (boost.IsEffective) Preferences.SetFloat(EffectKey(boost), boost.effecttimer);
+    }
+
+    public ADSMessage GetADSMessage(int id) => adsMessageDic.GetValueOrDefault(id) ?? new ADSMessage();
+
+    /// <summary>Puts an offer on the main screen and starts its reading countdown.</summary>
+    public void BtnShow(int dataID)
+    {
+        Controller.adsTagbuttonsDic[dataID].ShowOffer(true);
+        var boost = adsMessageDic[dataID];
+        boost.isStartProgress = boost.IsBtnShow = true;
+    }
+
+    /// <summary>One second of an offer's reading countdown; true when the offer has just run out.</summary>
+    public bool ProgressFillAmount(int DataId)
+    {
+        var boost = adsMessageDic[DataId];
+        if (!boost.isStartProgress) return false;
+
+        var button = Controller.adsTagbuttonsDic[DataId];
+        float before = ShareLeft(boost);
+        boost.progressTimer++;
+        if (boost.progressTimer < boost.ReadingTime)
+        {
+            StartRoutine(ProgressFillAmountAni(boost, button, before, ShareLeft(boost), duration: 1));
+            return false;
+        }
+
+        Withdraw(boost, button);
+        return true;
+    }
+
+    /// <summary>Ends early when the countdown stops, so that it cannot drain a bar that was just set back.</summary>
+    public IEnumerator<Wait> ProgressFillAmountAni(
+        ADSMessage aDSMessage, AdsTagbutton adsTagbutton, float cur, float target, float duration)
+    {
+        for (float time = 0; time < duration && aDSMessage.isStartProgress; time += Clock.DeltaTime)
+        {
+            adsTagbutton.Progress.FillAmount = Maths.Lerp(cur, target, time / duration);
+            yield return Wait.Frame;
+        }
+        if (aDSMessage.isStartProgress) adsTagbutton.Progress.FillAmount = target;
+    }
+
+    public int GetOfflineTime()
+    {
+        string stamp = Preferences.GetString(OfflineStampKey + GameManager.Instance.WorldId);
+        return long.TryParse(stamp, CultureInfo.InvariantCulture, out long then)
+            ? (int)((GameTimeManager.GetNowTimeStamp() - then) / 1000)
+            : 0;
+    }
+
+    internal static bool UsesShortCooldown(ADSMessage boost) => boost.isOnShortCd && !ShopManager.Instance.IsNoAds();
+
+    private static float ShareLeft(ADSMessage boost) => 1 - boost.progressTimer / boost.ReadingTime;
+
+    private static void Withdraw(ADSMessage boost, AdsTagbutton button)
+    {
+        boost.isStartProgress = false;
+        boost.progressTimer = 0;
+        button.ShowOffer(false);
+        button.Progress.FillAmount = 1;
+
+        boost.restime = UsesShortCooldown(boost) ? boost.ResurrectionTimeShortCd : boost.FirstResurrectionTime;
+        boost.ads_timer = 0;
+        boost.IsEnable = true;
+        Controller.ShowItemList.Remove(boost.AdsID);
+    }
+}

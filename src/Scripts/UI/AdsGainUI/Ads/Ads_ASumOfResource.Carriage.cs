@@ -1,0 +1,72 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class Ads_ASumOfResource
+{
+    public const string CarriageYardPath = "Ads/PlanePos";
+
+    private const float GlideSeconds = 0.6f;
+    private const float CameraHeight = 20;
+    private const float CameraShift = 2;
+
+    /// <summary>The last carriage made, which may be gone.</summary>
+    public adsplane? adsplane;
+    public float AdsCameraSize = 20;
+
+    private Tween? cameraGlide;
+
+    private static Node CarriageYard => GameSceneManager.Instance.Node.Find(CarriageYardPath)!;
+
+    /// <summary>Where the camera's root stands to look at a carriage.</summary>
+    public static Vector3 CameraSpotFor(Vector3 carriage) => new(carriage.X + CameraShift, CameraHeight, carriage.Z - CameraShift);
+
+    /// <summary>Sends a carriage into town with this offer.</summary>
+    public void ListOneTrue(int dataId)
+    {
+        Boost(dataId).IsEnable = false;
+        Controller.ADSStateON();
+        showplane();
+        adsplane!.SetPosition(CarriageYard);
+        adsplane.StartFly(dataId);
+    }
+
+    public void showplane() => adsplane = Controller.planeperfab.Copy(CarriageYard).GetInChildren<adsplane>();
+
+    public void DontLookAds() => SendCarriageOff(wasWatched: false);
+
+    /// <summary>Looks at the carriage, then brings up the dialog.</summary>
+    public void CameraMove(Vector3 pos)
+    {
+        var camera = CameraManager.Instance;
+        var spot = CameraSpotFor(pos);
+        bool mayMove = PlayerPrefsDictionary.GetInt(G.CAMERA, 0) == 0;
+        if (camera.GetCameraInNearby(spot))
+        {
+            if (mayMove) camera.SetCameraPos(spot);
+            ShowDialog();
+            return;
+        }
+
+        if (mayMove)
+        {
+            camera.MoveToLookatPointByTime(spot, GlideSeconds, null);
+            camera.MoveSizeByTime(AdsCameraSize, GlideSeconds, false);
+        }
+        cameraGlide = Schedule(GlideSeconds, ShowDialog);
+    }
+
+    protected override void Appear()
+    {
+        if (adsplane.IsAlive()) CameraMove(adsplane.Node.Position);
+    }
+
+    private void ShowDialog()
+    {
+        Controller.ADSUIaniTrue(Ads_UI, Btn_StartAds, Btn_close);
+        keepoutMask?.SetActive(true);
+    }
+
+    private void SendCarriageOff(bool wasWatched)
+    {
+        if (adsplane.IsAlive()) adsplane.EndFly(wasWatched);
+    }
+}
