@@ -1,0 +1,11 @@
+namespace Quorvale.Scripts;
+
+/// <summary>One kind of chest: how many cards it holds and which reward rows it rolls.</summary>
+public sealed class ChestJsonData
+{
+    public int id;
+    public string name = "";
+    public int rareCardCount;
+    public int epicCardCount;
+    public int[] RewardIdList = [];
+}

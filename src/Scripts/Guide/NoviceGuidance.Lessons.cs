@@ -1,0 +1,93 @@
+namespace Quorvale.Scripts;
+
+// The steps in which the hand points and the player clicks.
+public sealed partial class NoviceGuidance
+{
+    public const int FirstNunUnit = 100101;
+    public const int FirstTask = 11020101;
+    public const int FirstTaskUnit = 110201;
+    public const int FirstTaskLevel = 5;
+
+    private const int LookUpBuilding = -99;
+    private const float SecondsBeforeClickCounts = 0.2f;
+    private const float SecondsForPanelToOpen = 0.5f;
+
+    private void PointAt(UINoviceFingerTag tag, Action onClick, Action? afterClick = null)
+    {
+        uINovice.AddFingerAction(tag, onClick);
+        uINovice.ShowFinger(tag, null, afterClick, SecondsBeforeClickCounts);
+    }
+
+    /// <summary>Opening the reception's upgrades.</summary>
+    private void Step1_3()
+    {
+        CancelWait();
+        CameraManager.Instance.CameraFollowStop();
+        PointAt(UINoviceFingerTag.RecruitingNuns, afterClick: GoOn, onClick: () =>
+        {
+            UpgradeManager.instance.ShowUIFormUnitId(FirstNunUnit, LookUpBuilding);
+            ReportStep(2);
+        });
+    }
+
+    /// <summary>Recruiting the first nun.</summary>
+    private void Step1_4() => PointAt(UINoviceFingerTag.UpgradeFingerGuide, afterClick: GoOn, onClick: () =>
+    {
+        UpgradeManager.instance.UnlockUnit(FirstNunUnit, true);
+        UIManager.Instance.HideUI(UIName.UpgradePanel);
+        hasNunCreated = true;
+        ReportStep(3);
+    });
+
+    /// <summary>Reading the first task.</summary>
+    private void Step1_7()
+    {
+        CancelWait();
+        UIManager.Instance.HideUI(UIName.UpgradePanel);
+        UIManager.Instance.HideUI(UIName.TaskMessage);
+        PutOnCtr();
+        HidePlayerTallGuide();
+        PointAt(UINoviceFingerTag.TaskCanClick, () =>
+        {
+            TaskMessage.Open(FirstTask);
+            GoOn();
+            ReportStep(9);
+        });
+        ShowMainScreen();
+    }
+
+    /// <summary>Following the task's guide button, to which the anchor passes the click.</summary>
+    private void Step1_8() => PointAt(UINoviceFingerTag.TaskGoClick, () =>
+    {
+        GameManager.Instance.DelayAction(SecondsForPanelToOpen, GoOn);
+        ReportStep(10);
+    });
+
+    /// <summary>Upgrading until the task is done.</summary>
+    private void Step1_9() => PointAt(UINoviceFingerTag.UpgradeFingerGuide, () =>
+    {
+        UpgradeManager.instance.UpgradeUnit(FirstTaskUnit);
+        if (UpgradeManager.instance.GetUnitLevel(FirstTaskUnit) < FirstTaskLevel)
+        {
+            uINovice.ShowFinger(UINoviceFingerTag.UpgradeFingerGuide, null, null, 0);
+            return;
+        }
+
+        GoOn();
+        UIManager.Instance.HideUI(UIName.UpgradePanel);
+        ReportStep(11);
+    });
+
+    /// <summary>Claiming the reward.</summary>
+    private void Step1_10()
+    {
+        PutOnCtr();
+        PointAt(UINoviceFingerTag.TaskCanClick, afterClick: Step1_10_1, onClick: () =>
+        {
+            mainUI.tasksPanel.normalTaskList[0].GetRewardOnClick();
+            ReportStep(12);
+        });
+    }
+
+    private void Step1_10_1() => SayNext(() => EndRemark(13, GoOn));
+}

@@ -1,0 +1,80 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class NoviceGuidance
+{
+    public bool isTallGuide;
+    public int tallId = 1;
+
+    /// <summary>A line is being typed.</summary>
+    public bool isOnTalkStep;
+
+    /// <summary>A line is typed out and waits for its time or for a click.</summary>
+    public bool isOnWaitNextStep;
+
+    private readonly Dictionary<int, GuideTall> dicGuideTalls = [];
+    private string guiderName = "";
+    private float stepWaitTime = 1;
+    private float waitTimer;
+    private bool isAutoNext = true;
+    private Action? afterTalkAction;
+
+    public void ShowPlayerTallGuide(string tallStr, Sprite? manSprite = null, Action? finishCallBack = null)
+    {
+        AudioManager.instance?.Show_UI();
+        isOnTalkStep = true;
+        // Left running, the wait of a line that is cut short would end its successor before it is read.
+        isOnWaitNextStep = false;
+        uINovice.TallGuide.PlayGuide_Municipal(guiderName, tallStr, manSprite, finishCallBack + BeginWaiting, 1);
+    }
+
+    public void HidePlayerTallGuide()
+    {
+        AudioManager.instance?.Close_UI();
+        uINovice.TallGuide.HideGuide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isTallGuide) return;
+
+        if (isOnWaitNextStep) WaitAfterLine();
+        if (isOnTalkStep && Input.PointerWentDown) uINovice.TallGuide.SkipTall();
+    }
+
+    private void Say(Action then)
+    {
+        afterTalkAction = then;
+        ShowPlayerTallGuide(GetTallText());
+    }
+
+    private void SayNext(Action then)
+    {
+        tallId++;
+        Say(then);
+    }
+
+    private string GetTallText()
+    {
+        var line = dicGuideTalls[tallId];
+        (stepWaitTime, isAutoNext) = (line.waitDuration, line.isAutoNextStep);
+        return Words.Of(line.languageId);
+    }
+
+    private void BeginWaiting() => (isOnTalkStep, isOnWaitNextStep, waitTimer) = (false, true, 0);
+
+    private void WaitAfterLine()
+    {
+        waitTimer = Input.PointerWentDown ? stepWaitTime : isAutoNext ? waitTimer + Clock.DeltaTime : 0;
+        if (waitTimer < stepWaitTime) return;
+
+        var then = afterTalkAction;
+        CancelWait();
+        then?.Invoke();
+    }
+
+    private void CancelWait() => (isOnWaitNextStep, afterTalkAction) = (false, null);
+
+    private void ReportLine() => SDKLog.SDKNoviceGuidanceEvent(tallId);
+
+    private static void ReportStep(int step) => SDKLog.GuidanceEvent($"{step}");
+}
