@@ -1,0 +1,51 @@
+namespace Quorvale.Scripts;
+
+/// <summary>The overlay of a locked room: what it waits for, and a padlock once it can be bought.</summary>
+public sealed class BuildUnlockMask : Component
+{
+    public Label txtUnlockDec = null!;
+    public Node lockItem = null!;
+    public int id;
+    public bool isCompleteCondition;
+
+    private LanguageManager? languages;
+
+    // The wait runs on the shared host, since a locked building's rooms are inactive.
+    public void Init(int unlockId)
+    {
+        id = unlockId;
+        MonoHelper.DelayAction(static () => BuildManager.Instance.init, ShowCondition);
+    }
+
+    public void UpdateCondition()
+    {
+        if (isCompleteCondition) return;
+        isCompleteCondition = UpgradeManager.Instance.GetUnlockConditionMet(id);
+        lockItem.SetActive(isCompleteCondition);
+        txtUnlockDec.Node.SetActive(!isCompleteCondition);
+    }
+
+    public void ReloadLanguage()
+    {
+        if (Node.Active && !isCompleteCondition) WriteCondition();
+    }
+
+    private void ShowCondition()
+    {
+        UpdateCondition();
+        if (isCompleteCondition) return;
+
+        WriteCondition();
+        languages = LanguageManager.Instance;
+        languages.ReloadAction += ReloadLanguage;
+
+        // A mask that was never shown gets no word of its own destruction, so its building says when to stop listening.
+        Node.GetInParents<BuildSceneBase>()?.Destroyed += StopListening;
+    }
+
+    protected override void OnDestroy() => StopListening();
+
+    private void StopListening() => languages?.ReloadAction -= ReloadLanguage;
+
+    private void WriteCondition() => txtUnlockDec.Text = UpgradeManager.Instance.GetUnlockCondition(id, true);
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Quorvale.Scripts;
+
+/// <summary>The sign over a locked building: the stars it needs, or the mark that it can be unlocked.</summary>
+public sealed class BuildUnlockTips : Component
+{
+    public Node BuildUnlocking = null!;
+    public Node Locked_Cross = null!;
+    public Node NeedCanvas = null!;
+    public Node LimitObj = null!;
+    public Node NoEnoughObj = null!;
+    public Label? NeedStarText;
+    public Label StarText = null!;
+    public int BuildId;
+
+    private LanguageManager? languages;
+
+    public void Init(int id)
+    {
+        BuildId = id;
+        ReloadLanguage();
+        languages = LanguageManager.Instance;
+        languages.ReloadAction += ReloadLanguage;
+        UpgradeManager.Instance.AddBuildUnlockTips(this);
+    }
+
+    public void UnlockAndHideAll()
+    {
+        NeedCanvas.SetActive(false);
+        BuildUnlocking.SetActive(false);
+    }
+
+    public void UnlockingHide() => Node.SetActive(false);
+
+    public void SetUnlockStatus(bool IsEnough, bool IsLimit)
+    {
+        bool canUnlock = IsEnough && !IsLimit;
+        Locked_Cross.SetActive(canUnlock);
+        NeedCanvas.SetActive(!canUnlock);
+        LimitObj.SetActive(IsLimit);
+        NoEnoughObj.SetActive(!IsEnough && !IsLimit);
+    }
+
+    public void ReloadLanguage()
+    {
+        if (NeedStarText is null) return;
+        NeedStarText.Text = LanguageManager.Instance.GetNewLanguage(G.Ltext.TextData.Text_Need) + " ";
+        StarText.Text = UpgradeManager.Instance.BuildingDic[BuildId].UnlockNeedStartCount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnDestroy() => languages?.ReloadAction -= ReloadLanguage;
+}

@@ -1,0 +1,147 @@
+namespace Quorvale.Scripts;
+
+/// <summary>Where a group takes a pew and prays while its nun lights a candle. Every follower pays.</summary>
+public sealed class Churches : BuildSceneBase
+{
+    public const int CandlesPerStick = 15;
+
+    private const float SecondsUntilSnuffed = 0.5f;
+    private const float SmokeHeight = 0.5f;
+    private const float PewGrowSeconds = 0.5f;
+
+    public List<ChurchesSeat> churchesSeats = [];
+    public CQueue CivilianQueues = null!;
+    public CQueue VIPQueues = null!;
+    public float WorkTime;
+    public LinePath OutPath = null!;
+
+    /// <summary>The pews' looks in the current evolve model.</summary>
+    public Seat? ChurchesSeat;
+    public Node[] Candlesticks = [];
+    public List<int> CandleNumber = [0, 0];
+    public List<ChurchesSeat> WaitCanteenList = [];
+    public int NowCivilianNumber;
+
+    private readonly List<ChurchesSeat> waitingThisTick = [];
+    private float nowtime;
+
+    protected override void OnStart()
+    {
+        var unit = RequireUnit(BuildUnitId.ChurchesIncome);
+        unit.AddAction(() =>
+        {
+            if (unit.curEvolveModel is not { } model) return;
+            ChurchesSeat = model.Get<Seat>();
+            UpdateSeat();
+        });
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Service.Elapses(ref nowtime, Service.Tick)) return;
+
+        foreach (var pew in churchesSeats) pew.SeatUpdate();
+        JudgeInSeat();
+        waitingThisTick.Clear();
+        waitingThisTick.AddRange(WaitCanteenList);
+        foreach (var pew in waitingThisTick) pew.OutBuilding();
+    }
+
+    public override void InBuilding(Character character)
+    {
+        bool isVip = character.Type == CharacterType.VIPNun;
+        if (!isVip) SaveNowCivilianNumber(true);
+        (isVip ? VIPQueues : CivilianQueues).JoinAfresh(character);
+    }
+
+    public void JudgeInSeat()
+    {
+        SeatHeadOf(VIPQueues);
+        SeatHeadOf(CivilianQueues);
+    }
+
+    public ChurchesSeat? GetOneSeat() => churchesSeats.Find(static pew => !pew.HaveOne);
+
+    public void CreateSeat()
+    {
+        int index = churchesSeats.Count;
+        var pew = PlacesOf(BuildUnitId.ChurchesSeatingNumber)[index];
+        if (UpgradeManager.Instance.IsInitUnit)
+        {
+            Service.Sparkle(pew);
+            if (ChurchesSeat is not null) Grow(ChurchesSeat.gameObjects[index]);
+        }
+        pew.SetActive(true);
+        churchesSeats.Add(new ChurchesSeat(this, pew, Candlesticks[index / 2 % 2]));
+    }
+
+    public void UpdateSeat()
+    {
+        if (ChurchesSeat is null) return;
+        foreach (var look in ChurchesSeat.gameObjects.Take(churchesSeats.Count)) look.SetActive(true);
+    }
+
+    public void LightTheCandle(Node candlestick)
+    {
+        MunicipalManager.Instance.AddWeight(1, candlestick.Position);
+        int index = Array.IndexOf(Candlesticks, candlestick);
+        candlestick.Child(CandleNumber[index]++).SetActive(true);
+        if (CandleNumber[index] < CandlesPerStick) return;
+
+        CandleNumber[index] = 0;
+        Service.After(SecondsUntilSnuffed, () => Snuff(candlestick));
+    }
+
+    public void AddWaitCanteenList(ChurchesSeat seat)
+    {
+        if (!WaitCanteenList.Contains(seat)) WaitCanteenList.Add(seat);
+    }
+
+    public void RemoveWaitCanteenList(ChurchesSeat seat) => WaitCanteenList.Remove(seat);
+
+    public void SaveNowCivilianNumber(bool Add) => FamilyCount.Change(ref NowCivilianNumber, FamilyCount.ChurchesKey, Add);
+
+    public override void UnitUpGrade(int unitId, int level)
+    {
+        base.UnitUpGrade(unitId, level);
+        switch (BuildUnitId.GetUnitType(unitId))
+        {
+            case UnitType.ChurchesTime:
+                UpdateBuildingTime();
+                break;
+            case UnitType.ChurchesSeatingNumber:
+                while (churchesSeats.Count < UpgradeManager.Instance.GetUnitValue(unitId, level)) CreateSeat();
+                UpdateSeat();
+                break;
+        }
+    }
+
+    public override void UpdateBuildingTime() => WorkTime = Service.Seconds(BuildUnitId.ChurchesTime);
+
+    public override void CreateGreenMode(int Id)
+    {
+        if (BuildUnitId.GetUnitType(Id) != UnitType.ChurchesSeatingNumber) return;
+        if (PlacesOf(Id).ElementAtOrDefault(churchesSeats.Count) is { } nextPew) Service.ShowTip(Id, nextPew);
+    }
+
+    private void SeatHeadOf(CQueue queue)
+    {
+        if (queue.IsArrive() && GetOneSeat() is { } pew) pew.CharacterSeat(queue.TakeGroup());
+    }
+
+    private static void Grow(Node look)
+    {
+        look.SetActive(true);
+        look.LocalScale = Vector3.Zero;
+        look.TweenScale(1, PewGrowSeconds).WithEase(Ease.OutElastic);
+    }
+
+    private static void Snuff(Node candlestick)
+    {
+        foreach (var candle in candlestick.Children)
+        {
+            candle.SetActive(false);
+            EffectManager.Instance.GetSmoke(candle.Above(SmokeHeight), Vector3.One);
+        }
+    }
+}

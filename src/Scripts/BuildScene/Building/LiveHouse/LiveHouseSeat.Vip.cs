@@ -1,0 +1,70 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class LiveHouseSeat
+{
+    private const float VipSeatDepth = 0.5f;
+    private const float VipSeatHeight = 0.2f;
+
+    /// <summary>The point of the exit path at which a VIP party meets its nun again.</summary>
+    private const int MeetingPoint = 6;
+
+    public void VIPWalkToPos(Character LeadC)
+    {
+        foreach (var guest in LeadC.CList)
+        {
+            guest.Node.Position = guest.Node.Ahead(-1) - Vector3.UnitY * VipSeatHeight;
+
+            // Whichever their place, the guests reach the aisle in about a second.
+            guest.AddSpeed = Vector3.Distance(guest.Node.Position, OutPathList[0]) - guest.speed;
+            guest.PlayFromAnywhere("Walk");
+            guest.NavMove(OutPathList[0], () =>
+            {
+                guest.AddSpeed = 0;
+                guest.LineMove(OutPathList[1], () => MeetOutside(LeadC, guest));
+            });
+        }
+    }
+
+    private void MeetOutside(Character nun, Character guest)
+    {
+        nun.NavMove(OutPathList[MeetingPoint], () =>
+        {
+            foreach (var member in nun.GetClistIncludeMyself()) member.AddSpeed = 0;
+            liveHouse.OutBuilding(nun);
+        });
+        guest.LineMove(OutPathList[2..(MeetingPoint + 1)]);
+    }
+
+    private void SeatVipParty(List<Character> party, Node layout)
+    {
+        ShowTheWayAndWait(party[0]);
+        foreach (var guest in party.Skip(1))
+        {
+            var place = layout.Child(UseSeatNumber++);
+            guest.LineMove(InPathList, () =>
+            {
+                guest.PlayFromAnywhere("Walk");
+                guest.NavMove(place.Ahead(-VipSeatDepth), () => SitDown(guest, place));
+            });
+        }
+    }
+
+    private void ShowTheWayAndWait(Character nun) => nun.LineMove(InPathList, () =>
+    {
+        nun.Clean();
+        nun.LineMove(InPathListRe, () =>
+        {
+            nun.Clean();
+            nun.NavMove(liveHouse.WaitPos.Ahead(liveHouse.WaitNumber), () => nun.Node.Forward = -liveHouse.WaitPos.Right);
+        });
+    });
+
+    private static void SitDown(Character guest, Node place)
+    {
+        guest.actorNav.CloseNavMeshAgent();
+        guest.AddSpeed = 0;
+        guest.PlayAnimation("Sit", 0);
+        guest.Node.Position = place.Ahead(VipSeatDepth) + Vector3.UnitY * VipSeatHeight;
+        guest.Node.Forward = place.Forward;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Quorvale.Scripts;
+
+/// <summary>One row of the live house, for families or for VIP guests.</summary>
+public sealed partial class LiveHouseSeat
+{
+    private const float Hurry = 4;
+    private const float SeatDepth = 0.3f;
+    private const float SeatHeight = 0.3f;
+    private const int FirstFigure = 1;
+    private const int FigureLimit = 4;
+    private const int MostRedraws = 20;
+    private const string FigureParameter = "LiveHouse";
+
+    public int UnitId;
+    public bool IsVIP;
+    public LiveHouse liveHouse = null!;
+    public Node SeatObj = null!;
+    public List<Character> SeatLeadCharacterList = [];
+    public int UseSeatNumber;
+    public int MaxNumber = 4;
+    public Vector3[] InPathList = [];
+    public Vector3[] InPathListRe = [];
+    public Vector3[] OutPathList = [];
+
+    public void Init(Seat seat, List<Vector3> InPos, List<Vector3> OutPos, LiveHouse liveHouse, int MaxNumber)
+    {
+        (this.liveHouse, this.MaxNumber, SeatObj) = (liveHouse, MaxNumber, seat.gameObjects[0]);
+        SeatObj.SetActive(true);
+
+        var firstPlace = SeatObj.Part("3").Child(0);
+        InPathList = [.. InPos, Walks.Corner(InPos[^1], firstPlace.Position, firstPlace.Right)];
+        InPathListRe = [.. Enumerable.Reverse(InPathList)];
+        OutPathList = [Walks.Corner(OutPos[0], firstPlace.Position, firstPlace.Right), .. OutPos];
+    }
+
+    /// <summary>The number of free places.</summary>
+    public int GetSeatNumber() => MaxNumber - UseSeatNumber;
+
+    public void CharacterGoToSeat(List<Character> clist)
+    {
+        SeatLeadCharacterList.Add(clist[0]);
+        foreach (var member in clist)
+        {
+            member.AddSpeed = Hurry;
+            member.Clean();
+        }
+
+        var layout = SeatObj.Part(IsVIP || clist.Count < 3 ? "4" : "3");
+        if (IsVIP) SeatVipParty(clist, layout);
+        else clist.ForEach(member => SeatCivilian(member, layout.Child(UseSeatNumber++)));
+    }
+
+    /// <summary>Gives everybody a figure unlike their neighbour's, or stops the dance.</summary>
+    public void ChangeCharacterAniamtion(bool IsEnd)
+    {
+        int figure = 0;
+        foreach (var dancer in SeatLeadCharacterList.SelectMany(lead => lead.GetClistIncludeMyself()))
+        {
+            if (!IsEnd) figure = GetRandom(figure, FirstFigure, FigureLimit);
+            dancer.SetAnimationInt(FigureParameter, figure);
+        }
+    }
+
+    public void CharacterOutSeat(Currency money)
+    {
+        UseSeatNumber = 0;
+        foreach (var lead in SeatLeadCharacterList)
+        {
+            foreach (var member in lead.GetClistIncludeMyself()) Service.PayQuietly(money, member.Node, "LiveHouseIncome");
+            lead.PlayAnimationWithClist("Idle", Dice.Range(0f, 1f));
+            if (IsVIP) VIPWalkToPos(lead);
+            else lead.LineMoveWithCList(OutPathList, () => liveHouse.OutBuilding(lead), 0);
+        }
+        SeatLeadCharacterList.Clear();
+    }
+
+    public int GetRandom(int nowindex, int min, int max)
+    {
+        int drawn = Dice.Range(min, max);
+        for (int redraws = 0; drawn == nowindex && redraws < MostRedraws; redraws++) drawn = Dice.Range(min, max);
+        return drawn;
+    }
+
+    private void SeatCivilian(Character member, Node place) => member.LineMove([.. InPathList, place.Position], () =>
+    {
+        member.AddSpeed = 0;
+        member.PlayAnimation("Sit", 0);
+        if (liveHouse.liveHouseType == LiveHouseType.Run) member.SetAnimationInt(FigureParameter, Dice.Range(FirstFigure, FigureLimit));
+        member.Node.Position = place.Ahead(SeatDepth) + Vector3.UnitY * SeatHeight;
+        member.Node.Forward = -place.Forward;
+    });
+}

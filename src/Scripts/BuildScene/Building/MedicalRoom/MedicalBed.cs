@@ -1,0 +1,145 @@
+namespace Quorvale.Scripts;
+
+/// <summary>One bed of the medical room and the operation on it. Its model changes with the building's level.</summary>
+public sealed class MedicalBed : QueueSeat
+{
+    /// <summary>A handcart stops this far up the z axis from the bed.</summary>
+    public const float HandcartDistance = 4;
+
+    private const float BarHeight = 3;
+    private const float NurseDelay = 0.3f;
+    private static readonly Vector3 NurseOffset = new(0, 0, 0.9f);
+
+    public float duration = 10;
+    public float timer;
+
+    /// <summary>Leads from the bed to the doctors' area.</summary>
+    public LinePath path = null!;
+    public Character? doctor;
+    public Character? patient;
+    public Bar bar = null!;
+    public Node bedModel = null!;
+    public Animator[] decorationAnimator = [];
+    public Node bedPoint = null!;
+    public Node doctorPoint = null!;
+    public Node modelPoint = null!;
+    public bool isStartOperation;
+    public bool isInit;
+    public int curOperation = 1;
+
+    public void Init()
+    {
+        bar = Service.NewBar();
+        isInit = true;
+    }
+
+    public void ResetBedModel(Node bed)
+    {
+        if (!isInit) Init();
+        bedModel = bed;
+        seat.Position = bed.Position;
+        bar.Node.Position = bed.Above(BarHeight);
+        (bedPoint, doctorPoint, modelPoint) = (bed.Part("PatientSeat"), bed.Part("DoctorSeat"), bed.Part("Model"));
+        decorationAnimator = [.. modelPoint.GetAllInChildren<Animator>(includeInactive: true)];
+        path = bed.GetInChildren<LinePath>(includeInactive: true)!;
+        if (patient is not null) SetPatientSeat();
+        if (doctor is not null) SetDoctorSeat();
+    }
+
+    public Vector3 GetHandcartPoint() => bedModel.Position + Vector3.UnitZ * HandcartDistance;
+
+    public void PreparePatient() => seatState = SeatState.Going;
+
+    public void PutDownPatient(Character character)
+    {
+        (patient, timer, isStartOperation, seatState) = (character, 0, false, SeatState.Using);
+        SetPatientSeat();
+    }
+
+    public void SetPatientSeat()
+    {
+        patient!.PlayAnimation("BedLie", 0);
+        patient.Node.Mount(bedPoint);
+    }
+
+    public void IntoDoctor(Character doctor)
+    {
+        curOperation = Dice.Range(1, 3);
+        this.doctor = doctor;
+        var way = path.GetReversePath();
+        doctor.Clean();
+        doctor.LineMove([.. way, doctorPoint.Position], DoctorArrives);
+
+        var nurse = doctor.CList[0];
+        MonoHelper.DelayAction(NurseDelay, () => nurse.LineMove([.. way, doctorPoint.Position + Vector3.UnitZ], () => Assist(nurse)));
+    }
+
+    /// <summary>Brings the doctor to a new model's operating spot.</summary>
+    public void SetDoctorSeat()
+    {
+        if (isStartOperation)
+        {
+            doctor!.Node.TakePose(doctorPoint);
+            return;
+        }
+
+        doctor!.Clean();
+        doctor.LineMove(doctorPoint.Position, DoctorArrives);
+        var nurse = doctor.CList[0];
+        nurse.LineMove(doctorPoint.Position + NurseOffset, () => Assist(nurse));
+    }
+
+    public void StartOperation()
+    {
+        BedStartOperation();
+        isStartOperation = true;
+        bar.Show();
+    }
+
+    public void UpdateUsingTime(float delay)
+    {
+        if (!isStartOperation) return;
+        timer += delay;
+        bar.SetBar(timer / duration);
+        if (timer > duration) OperationEnd();
+    }
+
+    public bool IsOperationEnd() => doctor is not null && patient is not null && seatState == SeatState.Using && timer > duration;
+
+    public void OperationEnd()
+    {
+        bar.Hide();
+        isStartOperation = false;
+    }
+
+    public void ClearBed()
+    {
+        BedStopOperation();
+        (doctor, patient, isStartOperation, seatState) = (null, null, false, SeatState.Idle);
+    }
+
+    public void BedStartOperation() => PlayDecorations("Walk");
+
+    public void BedStopOperation() => PlayDecorations("Idle");
+
+    private void PlayDecorations(string state)
+    {
+        foreach (var animator in decorationAnimator)
+            if (animator.IsAlive()) animator.Play(state);
+    }
+
+    private void DoctorArrives()
+    {
+        doctor!.Node.TakePose(doctorPoint);
+        doctor.PlayAnimation($"Operation_{curOperation}", 0);
+        patient!.PlayAnimation($"Operation_{curOperation}_Feedback", 0);
+        StartOperation();
+    }
+
+    private void Assist(Character nurse)
+    {
+        nurse.Node.TakePose(doctorPoint);
+        nurse.Node.Position += NurseOffset;
+        nurse.PlayAnimation("Operation", 0);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class MedicalRoom
+{
+    private const float NurseDelay = 1;
+    private const float SecondsToRise = 0.5f;
+    private const float SecondsToLeaveTheBed = 2;
+    private const float WeightHeight = 2;
+
+    public List<QueueSeat> lstDoctorSeat = [];
+
+    private readonly List<MedicalBed> finishedBeds = [];
+
+    /// <summary>Sends a doctor and his nurse back to their station.</summary>
+    public void DoctorIntoBuilding(Character doctor)
+    {
+        if (lstDoctorSeat.Find(seat => seat.seatState == SeatState.Idle && seat.user == doctor.Node) is not { } station) return;
+
+        station.seatState = SeatState.Going;
+        doctor.LineMove(station.seat.Position, () =>
+        {
+            station.seatState = SeatState.Using;
+            doctor.Node.Forward = station.seat.Forward;
+        });
+        var nurse = doctor.CList[0];
+        nurse.LineMove(station.seat.Position - Vector3.UnitX, () => nurse.Node.Forward = station.seat.Forward);
+    }
+
+    public void UpdateDoctorToWork()
+    {
+        if (lstDoctorSeat.FirstIn(SeatState.Using) is not { } station) return;
+        if (lstUsingMedicalBeds.Find(static bed => bed is { patient: not null, doctor: null }) is not { } waiting) return;
+
+        station.seatState = SeatState.Idle;
+        waiting.IntoDoctor(station.user!.Require<Character>());
+    }
+
+    public void UpdateMedicalBed(float time)
+    {
+        finishedBeds.Clear();
+        foreach (var bed in lstUsingMedicalBeds)
+        {
+            bed.UpdateUsingTime(time);
+            if (!bed.IsOperationEnd()) continue;
+            Service.Pay(Service.Income(BuildUnitId.MedicalRoomIncome), bed.seat, "MedicalRoomIncome");
+            finishedBeds.Add(bed);
+        }
+        foreach (var bed in finishedBeds) lstUsingMedicalBeds.Remove(bed);
+        DoctorOperationEnd(finishedBeds);
+    }
+
+    public void DoctorOperationEnd(List<MedicalBed> endBed)
+    {
+        foreach (var bed in endBed) Discharge(bed, bed.doctor!, bed.patient!);
+    }
+
+    private void Discharge(MedicalBed bed, Character doctor, Character patient)
+    {
+        bed.ClearBed();
+        doctor.LineMoveWithCList(bed.path.GetPath(), () => DoctorIntoBuilding(doctor), NurseDelay);
+        var bedside = doctor.Node.Position;
+
+        // The bed's model goes with the next level-up, and would take the patient along.
+        patient.Node.Dismount(CharacterManager.Instance.Node);
+        patient.Node.Find(SicknessName)?.SetActive(false);
+        Service.Sparkle(patient.Node);
+        MunicipalManager.Instance.AddWeight(1, patient.Node.Above(WeightHeight));
+
+        MonoHelper.DelayAction(SecondsToRise, () => Rise(patient, bedside));
+        MonoHelper.DelayAction(SecondsToLeaveTheBed, () =>
+        {
+            lstIdleMedicalBeds.Add(bed);
+            patient.LineMove(bed.path.GetPath(), () => PatientLeave(patient));
+        });
+    }
+
+    private static void Rise(Character patient, Vector3 bedside)
+    {
+        var bed = patient.Node.Position with { Y = bedside.Y };
+        patient.Node.Position = bedside;
+        patient.Node.LookAt(bed);
+        patient.PlayAnimation("Strong", 0);
+    }
+
+    private void HireDoctor(QueueSeat station)
+    {
+        var (doctor, nurse) = (CharacterManager.Instance.CreateDoctor(), CharacterManager.Instance.CreateNurse());
+        doctor.Node.TakePose(station.seat);
+        nurse.Node.TakePose(station.seat);
+        nurse.Node.Position -= Vector3.UnitX;
+        doctor.CList.Add(nurse);
+        Service.SparkleIfNew(doctor.Node);
+        Service.SparkleIfNew(nurse.Node);
+        station.user = doctor.Node;
+        DoctorIntoBuilding(doctor);
+    }
+}

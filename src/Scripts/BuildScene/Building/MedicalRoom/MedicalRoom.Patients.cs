@@ -1,0 +1,82 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class MedicalRoom
+{
+    /// <summary>How far up or down the z axis a patient who takes no path sets out.</summary>
+    public const float FarApproach = 24, NearApproach = -20;
+
+    private const string SicknessName = "PatientFx";
+    private const int SickVariants = 3;
+    private const float SecondsToReel = 0.5f;
+
+    public PathManager patienLeave = null!;
+    public Seat patientPoints = null!;
+
+    /// <summary>Each child is one kind of sickness.</summary>
+    public Node patientFx = null!;
+
+    /// <summary>Ways in, each walked from its last point to its first.</summary>
+    public List<LinePath> lstPatientPath = [];
+    public float patientTimer;
+    public float patientDelay = 15;
+    public List<PatientSeat> lstIdlePatientSeat = [];
+    public List<PatientSeat> lstUsingPatientSeat = [];
+
+    public void CreatePatient()
+    {
+        if (lstIdlePatientSeat is not [.., var place]) return;
+
+        var way = WayTo(place.seat.Position);
+        var patient = CharacterManager.Instance.CreateCharacter(way[0], CharacterType.patient, -1).Require<Character>();
+        Infect(patient);
+        place.EnterPatient(patient);
+        lstIdlePatientSeat.Remove(place);
+        patient.LineMove(way, () => Collapse(patient, place));
+        patient.PlayAnimation($"SickWalk_{Dice.Range(0, SickVariants) + 1}", 0);
+    }
+
+    public void UpdatePatientUsingSeat(float time)
+    {
+        foreach (var place in lstUsingPatientSeat) place.OnUpdate(time);
+        while (lstUsingPatientSeat.Find(static place => place.IsPatientDeath()) is { } bereft) RemoveUsingPatient(bereft);
+    }
+
+    public void RemoveUsingPatient(PatientSeat patientSeat)
+    {
+        patientSeat.LeavePatient();
+        lstUsingPatientSeat.Remove(patientSeat);
+        if (!lstIdlePatientSeat.Contains(patientSeat)) lstIdlePatientSeat.Add(patientSeat);
+    }
+
+    public void PatientLeave(Character character) => character.LineMove(patienLeave.GetPath(1)!, () => OutBuilding(character));
+
+    private void CountDownToNextPatient()
+    {
+        patientTimer += updateDelay;
+        if (patientTimer <= patientDelay) return;
+        patientTimer = 0;
+        if (unlock) CreatePatient();
+    }
+
+    private Vector3[] WayTo(Vector3 place) => Utility.Guess(0.5f)
+        ? [.. Dice.Pick(lstPatientPath).GetReversePath(), place]
+        : [place + Vector3.UnitZ * (Utility.Guess(0.5f) ? FarApproach : NearApproach), place];
+
+    private void Infect(Character patient)
+    {
+        var sickness = patientFx.Copy(patient.Node);
+        sickness.Mount(patient.Node);
+        sickness.Name = SicknessName;
+        var shown = Dice.Pick(sickness.Children);
+        foreach (var kind in sickness.Children) kind.SetActive(kind == shown);
+        sickness.SetActive(true);
+    }
+
+    private void Collapse(Character patient, PatientSeat place)
+    {
+        patient.Node.TweenEuler(new Vector3(0, Dice.Range(0, 360), 0), SecondsToReel);
+        patient.PlayAnimation($"SickFall_{Dice.Range(0, SickVariants) + 1}", 0);
+        place.StandPatient();
+        lstUsingPatientSeat.Add(place);
+    }
+}

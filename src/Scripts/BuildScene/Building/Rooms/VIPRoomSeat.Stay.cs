@@ -1,0 +1,118 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class VIPRoomSeat
+{
+    private const float ActivityChance = 0.8f;
+    private const float ShortestActivity = 5;
+    private const float LongestActivity = 10;
+    private const float QuietEnd = 2;
+    private const int StrollPoints = 10;
+
+    public float timer;
+    public float usingDuration = 15;
+
+    /// <summary>The party's noble.</summary>
+    public Character? player;
+
+    /// <summary>The activities that are free.</summary>
+    public readonly List<DoAction> lstActions = [];
+    public readonly List<Character> lstPlayers = [];
+    public readonly OrderedDictionary<Character, DoAction> dicDoAction = [];
+
+    private readonly Dictionary<Character, float> dicDoActionDuration = [];
+    private readonly DoAction walkAroundAction = new("WalkAround", null, null);
+
+    public void PlayInRoom(Character nun)
+    {
+        player = nun.CList[0];
+        (user, seatState) = (player.Node, SeatState.Using);
+        bar.Show();
+
+        dicDoAction.Clear();
+        dicDoActionDuration.Clear();
+        lstActions.Clear();
+        lstActions.AddRange(doActions);
+        lstPlayers.Clear();
+        lstPlayers.AddRange(nun.CList);
+        foreach (var (index, guest) in lstPlayers.Index()) Occupy(guest, mayTakeActivity: index < lstActions.Count);
+    }
+
+    public void UpdateUsingTime(float delay)
+    {
+        timer += delay;
+        bar.SetBar(timer / usingDuration);
+        if (usingDuration - timer <= QuietEnd) return;
+
+        foreach (var guest in lstPlayers)
+            if ((dicDoActionDuration[guest] -= delay) <= 0) SwitchAction(guest);
+    }
+
+    public bool IsTimeOver() => timer > usingDuration;
+
+    /// <summary>The old activity is given back last, so that nobody takes it straight up again.</summary>
+    public void SwitchAction(Character character)
+    {
+        var old = dicDoAction[character];
+        bool wasBusy = old != walkAroundAction;
+        if (wasBusy)
+        {
+            character.PlayAnimation("Walk", 0);
+            character.Node.Position = old.GetFirstPos(character.Node.Position);
+        }
+
+        Occupy(character, mayTakeActivity: lstActions.Count > 0);
+        if (wasBusy) lstActions.Add(old);
+    }
+
+    public void DoRandomAction(Character character, DoAction action)
+    {
+        Assign(character, action);
+        character.LineMove(action.linePath!.GetReversePath(), () =>
+        {
+            character.PlayAnimation(action.playName, 0);
+            character.Node.TakePose(action.playPoint!);
+        });
+    }
+
+    public void DoWalkAround(Character character)
+    {
+        Assign(character, walkAroundAction);
+        character.LineMove([.. Enumerable.Range(0, StrollPoints).Select(_ => Dice.Pick(walkAround.Children).Position)]);
+    }
+
+    /// <summary>The nun leads her party along a way and through the door, then waits outside and shuts it.</summary>
+    internal void ShowIn(Character nun, Vector3[] wayToTheDoor)
+    {
+        seatState = SeatState.Going;
+        nun.LineMoveWithCList([.. wayToTheDoor, .. inRoomDoorPath!.GetPath()], () =>
+        {
+            PlayInRoom(nun);
+            nun.LineMove([.. inRoomDoorPath.GetReversePath(), nunStand.Position], () =>
+            {
+                nun.Node.Forward = nunStand.Forward;
+                if (seatState == SeatState.Using) UpdateDoor(false);
+            });
+        }, 0);
+    }
+
+    private void Occupy(Character guest, bool mayTakeActivity)
+    {
+        if (mayTakeActivity && Utility.Guess(ActivityChance))
+        {
+            var activity = Dice.Pick(lstActions);
+            lstActions.Remove(activity);
+            DoRandomAction(guest, activity);
+        }
+        else
+        {
+            DoWalkAround(guest);
+        }
+    }
+
+    private void Assign(Character guest, DoAction action)
+    {
+        dicDoAction[guest] = action;
+        dicDoActionDuration[guest] = Dice.Range(ShortestActivity, LongestActivity);
+        guest.Clean();
+    }
+}

@@ -1,0 +1,113 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class VIPDormitory
+{
+    /// <summary>A carriage pulls out of its place this far up the z axis.</summary>
+    public const float PullOut = 4;
+
+    private const float PickUpLaneOffset = 1.5f;
+    private const float WayOut = 50;
+
+    public CQueue dormitoryQueue = null!;
+    public CQueue carriageWaitingQueue = null!;
+    public CQueue vipWaitingQueue = null!;
+    public int intoDormitoryPath = 1;
+    public int intoRoomPath = 2;
+    public int leaveRoomPath = 3;
+    public int leaveDormitoryPath = 4;
+
+    public void UpdateDormitoryQueue()
+    {
+        if (!dormitoryQueue.HeadIsStanding()) return;
+
+        var room = lstDormitory.FirstIn(SeatState.Idle);
+        if (room is null) LeaveDormitory(dormitoryQueue.TakeGroup(), true);
+        else if (!room.IsBeingLeft) IntoDormitory(dormitoryQueue.Take<Character>(), room);
+    }
+
+    public void IntoDormitory(Character nun, VIPRoomSeat roomSeat)
+    {
+        dormitoryQueue.TakeFollowers(nun);
+        roomSeat.ShowIn(nun, Path(intoRoomPath));
+    }
+
+    public void UpdateCharacterInRoom()
+    {
+        foreach (var room in lstDormitory)
+        {
+            if (room.seatState == SeatState.Using)
+            {
+                room.UpdateUsingTime(Clock.DeltaTime);
+                if (room.IsTimeOver()) RoomUsingFinish(room);
+            }
+            else if (room.isLeavingEnd)
+            {
+                LeaveDormitory(room.SendOn(), false);
+            }
+        }
+    }
+
+    public void RoomUsingFinish(VIPRoomSeat roomSeat) => roomSeat.PayAndStop(BuildUnitId.VIPDecorationIncome, "VipRoomIncome");
+
+    public void LeaveDormitory(Character nun, bool isQueueFull)
+    {
+        var noble = nun.CList[0];
+        CallToGetUser(noble);
+        Vector3[] way = isQueueFull ? Path(leaveDormitoryPath) : [.. Path(leaveRoomPath), .. Path(leaveDormitoryPath)];
+        nun.LineMoveWithCList(way, () =>
+        {
+            VIPLeave(noble);
+            nun.NavMove(vipIntoPos.Position, () => NunIntoBuilding(nun));
+        }, isQueueFull ? SulkDelay : 0);
+    }
+
+    /// <summary>Brings the noble's carriage round to the pick-up line.</summary>
+    public void CallToGetUser(Character character)
+    {
+        if (character.car is not { stopSeat: { } place } car || !car.IsAlive())
+        {
+            Log.Info("VIP回去找不到车了！");
+            return;
+        }
+        if (place.seatState != SeatState.Using) Log.Info("VIP车状态不对！");
+
+        place.seatState = SeatState.Going;
+        car.Move(CarriageLeaveSpacePath(car), () =>
+        {
+            place.seatState = SeatState.Idle;
+            carriageWaitingQueue.Join(car);
+        }, true);
+    }
+
+    public Vector3[] CarriageLeaveSpacePath(Car car)
+    {
+        var clear = car.Node.Position + Vector3.UnitZ * PullOut;
+        return [clear, clear with { X = carriageWaitingQueue.GetFirstPos().Position.X + PickUpLaneOffset }];
+    }
+
+    public void VIPLeave(Character character) => vipWaitingQueue.JoinAfresh(character);
+
+    /// <summary>The guests at the head of the line take whichever carriage is there.</summary>
+    public void UpdateVIPLeaveQueue()
+    {
+        if (carriageWaitingQueue.HeadIsStanding() && vipWaitingQueue.HeadIsStanding())
+            VIPBoarding(vipWaitingQueue.Take<Character>(), carriageWaitingQueue.Take<Car>(), true);
+    }
+
+    public void VIPBoarding(Character family, Car car, bool isFinishPlay)
+    {
+        if (isFinishPlay) vipWaitingQueue.TakeFollowers(family);
+        foreach (var (seat, guest) in family.GetClistIncludeMyself().Index()) IntoCar(car, guest, seat);
+
+        if (isFinishPlay) FinishVIPLeave(car);
+        else NotFinishVIPLeave(car);
+    }
+
+    public void FinishVIPLeave(Car car) => car.DriveAway(car.Node.Ahead(WayOut));
+
+    public void NotFinishVIPLeave(Car car) => car.Move(CarriageLeaveSpacePath(car), () =>
+    {
+        car.stopSeat?.seatState = SeatState.Idle;
+        car.DriveAway(car.Node.Position - Vector3.UnitZ * WayHome);
+    }, true);
+}

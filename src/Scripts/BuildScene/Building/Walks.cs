@@ -1,0 +1,82 @@
+namespace Quorvale.Scripts;
+
+/// <summary>How buildings line people up, place them and route them round corners.</summary>
+internal static class Walks
+{
+    /// <summary>The corner of a right-angled walk: from a start towards an end, without moving along the axis.</summary>
+    public static Vector3 Corner(Vector3 from, Vector3 to, Vector3 axis)
+    {
+        var offset = to - from;
+        float squaredLength = axis.LengthSquared();
+        return squaredLength < float.Epsilon ? to : from + offset - axis * (Vector3.Dot(offset, axis) / squaredLength);
+    }
+
+    /// <summary>The point so far along a place's forward direction; against it for a negative distance.</summary>
+    public static Vector3 Ahead(this Node place, float distance) => place.Position + place.Forward * distance;
+
+    public static void TakePose(this Node node, Node of) => (node.Position, node.Rotation) = (of.Position, of.Rotation);
+
+    /// <summary>Puts a node on a seat, a bed or a stretcher, with which it moves from then on.</summary>
+    public static void Mount(this Node node, Node carrier)
+    {
+        node.SetParent(carrier, keepWorldPose: false);
+        (node.LocalPosition, node.LocalEuler) = (Vector3.Zero, Vector3.Zero);
+    }
+
+    /// <summary>Leaves a node where it is, at its own size, under a parent that stays put.</summary>
+    public static void Dismount(this Node node, Node ground)
+    {
+        node.SetParent(ground);
+        node.LocalScale = Vector3.One;
+    }
+
+    public static void PlayFromAnywhere(this Character character, string state) => character.PlayAnimation(state, Dice.Range(0f, 1f));
+
+    public static void Join(this CQueue queue, Character character) => queue.Enqueue(character.Node, character.LineMove);
+
+    public static void Join(this CQueue queue, Car car) => queue.Enqueue(car.Node, car.Move);
+
+    /// <summary>Queues a lead and then the followers, each of whom first drops any walk under way.</summary>
+    public static void JoinAfresh(this CQueue queue, Character lead)
+    {
+        foreach (var member in lead.GetClistIncludeMyself())
+        {
+            member.Clean();
+            queue.Join(member);
+        }
+    }
+
+    /// <summary>Queues a lead and then the followers, who finish the walks they are on first.</summary>
+    public static void JoinAsTheyAre(this CQueue queue, Character lead)
+    {
+        foreach (var member in lead.GetClistIncludeMyself()) queue.Join(member);
+    }
+
+    /// <summary>Whether the queue has noticed somebody standing on its head place.</summary>
+    public static bool HeadIsStanding(this CQueue queue) => queue.queueSeats[0] is { user: not null, seatState: SeatState.Using };
+
+    public static T Head<T>(this CQueue queue) where T : Component => queue.GetQueueLast()!.Require<T>();
+
+    public static T Take<T>(this CQueue queue) where T : Component => queue.Dequeue()!.Require<T>();
+
+    /// <summary>Takes out the followers of a lead who has just left the head.</summary>
+    public static void TakeFollowers(this CQueue queue, Character lead)
+    {
+        for (int i = 0; i < lead.CList.Count; i++) queue.Arrive();
+    }
+
+    /// <summary>Takes out the head and all followers, and gives the head.</summary>
+    public static Character TakeGroup(this CQueue queue)
+    {
+        var lead = queue.Take<Character>();
+        queue.TakeFollowers(lead);
+        return lead;
+    }
+
+    public static T? FirstIn<T>(this List<T> seats, SeatState state) where T : QueueSeat
+    {
+        foreach (var seat in seats)
+            if (seat.seatState == state) return seat;
+        return null;
+    }
+}

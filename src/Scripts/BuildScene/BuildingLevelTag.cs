@@ -1,0 +1,27 @@
+namespace Quorvale.Scripts;
+
+/// <summary>The task marker that stands over a building during the novice guide.</summary>
+public sealed class BuildingLevelTag : Component
+{
+    public int BuildId;
+    public int TaskId;
+
+    /// <summary>The highlight that says an upgrade is possible.</summary>
+    public Node M_renderer = null!;
+
+    public void ShowObj(int bid, int tid)
+    {
+        bool isGuiding = !NoviceGuidance.Instance.isFinishGuide;
+        if (isGuiding) (BuildId, TaskId) = (bid, tid);
+        Node.SetActive(isGuiding);
+    }
+
+    public void HideObj(int bid, int tid)
+    {
+        if (BuildId == bid && TaskId == tid) Node.SetActive(false);
+    }
+
+    public void ShowUI() => MissionManager.Instance.MissionTipGuide(TaskId);
+
+    public void ChangeMaterial(bool CanUpgard) => M_renderer.SetActive(CanUpgard && NoviceGuidance.Instance.isFinishGuide);
+}
