@@ -25,6 +25,9 @@ public abstract partial class Component : SceneObject
     /// <summary>Enabled, on a node that is active in the scene: its steps run.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Components start in the order of their creation, except that these let all others go first.</summary>
+    protected internal virtual bool StartsLast => false;
+
     /// <summary>Runs once, when the node is first active in the scene.</summary>
     protected virtual void OnCreate() { }
 

@@ -25,6 +25,7 @@ internal sealed class Steps(Phases phase, string hookName, Action<Component> hoo
     private static readonly Steps[] All = [Fixed, Frame, Late, Draw];
     private static readonly Dictionary<Type, Phases> PhasesByType = [];
     private static readonly Queue<Component> WaitingToStart = [];
+    private static readonly Queue<Component> WaitingToStartLast = [];
 
     private readonly List<Component> members = [];
     private int countAfterSweep;
@@ -32,7 +33,7 @@ internal sealed class Steps(Phases phase, string hookName, Action<Component> hoo
 
     public static void Enlist(Component component)
     {
-        if (!component.IsStarted) WaitingToStart.Enqueue(component);
+        if (!component.IsStarted) (component.StartsLast ? WaitingToStartLast : WaitingToStart).Enqueue(component);
 
         var missing = PhasesOf(component.GetType()) & ~component.Listed;
         foreach (var steps in All) steps.AddIfAmong(missing, component);
@@ -40,12 +41,13 @@ internal sealed class Steps(Phases phase, string hookName, Action<Component> hoo
 
     public static void StartNewcomers()
     {
-        while (WaitingToStart.TryDequeue(out var component)) component.Start();
+        while (WaitingToStart.TryDequeue(out var component) || WaitingToStartLast.TryDequeue(out component)) component.Start();
     }
 
     public static void Reset()
     {
         WaitingToStart.Clear();
+        WaitingToStartLast.Clear();
         foreach (var steps in All) steps.members.Clear();
     }
 

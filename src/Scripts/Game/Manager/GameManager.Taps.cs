@@ -46,9 +46,9 @@ public sealed partial class GameManager
 
     public void OnClick(Vector2 position)
     {
-        if (!Physics.Raycast(Camera.Main!.ScreenToRay(position), out var hit, RayLength, ~(1 << UntappableLayer))) return;
+        var ray = Camera.Main!.ScreenToRay(position);
+        if (Physics.Raycast(ray, RayLength, ~(1 << UntappableLayer))?.Node is not { } tapped) return;
 
-        var tapped = hit.Collider.Node;
         if (tapped.Tag == AdCarriageTag) OfferLumpSum();
         if (tapped.Layer != BuildingLayer) return;
 
