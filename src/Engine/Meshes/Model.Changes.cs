@@ -12,7 +12,7 @@ public sealed partial class Model
     /// <summary>Scales the last part about its <c>at</c>.</summary>
     public Model Stretched(float x = 1, float y = 1, float z = 1) => TransformAboutPivot(Matrix4x4.CreateScale(x, y, z));
 
-    /// <summary>Makes the last part shine in its own colour. By day, a part that glows at night is a dull pane.</summary>
+    /// <summary>Makes the last part shine in its own colour.</summary>
     public Model Glowing(Glow when = Glow.AtNight) => ChangePart(facet => facet with { Glow = when });
 
     /// <summary>Lets the renderer's material of that index tint the last part. Model the part white.</summary>

@@ -1,0 +1,67 @@
+using Raylib_cs;
+
+namespace Quorvale.Desktop;
+
+/// <summary>A multisampled surface outside the window, and the texture that it resolves into (bottom row first).</summary>
+public sealed unsafe class OffscreenPicture : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly uint colorBuffer;
+    private readonly uint depthBuffer;
+    private readonly uint resolved = Rlgl.LoadFramebuffer();
+
+    public OffscreenPicture(int width, int height)
+    {
+        Texture = Gl.MakeTexture(width, height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+        Rlgl.EnableFramebuffer(resolved);
+        Gl.AttachTexture(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Texture, 0);
+
+        Surface = new(Rlgl.LoadFramebuffer(), width, height);
+        Surface.Bind();
+        colorBuffer = Attach(Gl.ColorAttachment, Gl.Rgba8);
+        depthBuffer = Attach(Gl.DepthAttachment, Gl.Depth24);
+    }
+
+    public Surface Surface { get; }
+    public uint Texture { get; }
+
+    public void Resolve()
+    {
+        var (framebuffer, width, height) = Surface;
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, resolved);
+        Gl.Blit(0, 0, width, height, 0, 0, width, height, Gl.ColorBit, Gl.Nearest);
+    }
+
+    /// <summary>The picture as red, green, blue and alpha bytes, top row first.</summary>
+    public byte[] ReadPixels()
+    {
+        Resolve();
+        Rlgl.EnableFramebuffer(resolved);
+        var (width, height, rowBytes) = (Surface.Width, Surface.Height, Surface.Width * 4);
+        var (upsideDown, pixels) = (new byte[rowBytes * height], new byte[rowBytes * height]);
+        fixed (byte* start = upsideDown) Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, start);
+        for (int row = 0; row < height; row++)
+            Array.Copy(upsideDown, row * rowBytes, pixels, (height - 1 - row) * rowBytes, rowBytes);
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        uint* names = stackalloc[] { colorBuffer, depthBuffer, Surface.Framebuffer, resolved };
+        Gl.DeleteRenderbuffers(2, names);
+        Gl.DeleteFramebuffers(2, names + 2);
+        Rlgl.UnloadTexture(Texture);
+    }
+
+    private uint Attach(uint attachment, uint storage)
+    {
+        uint buffer;
+        Gl.MakeRenderbuffers(1, &buffer);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.MultisampleStorage(Gl.Renderbuffer, Samples, storage, Surface.Width, Surface.Height);
+        Gl.AttachRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quorvale.Desktop;
+
+/// <summary>The light of the hour: a warm sun from the viewer's left and a cool sky, both tinted by the sky's colour.</summary>
+internal readonly record struct Daylight(Vector3 ToSun, Vector3 Tint, float Night)
+{
+    private const float UsualYaw = 45;
+    private const float MoonStrength = 0.55f;
+
+    private static readonly Vector3 UsualToSun = Vector3.Normalize(new(-0.66f, 0.8f, 0.22f));
+    private static readonly Vector3 Sunlight = new(0.325f, 0.245f, 0.105f);
+    private static readonly Vector3 SkyAbove = new(0.765f, 0.825f, 0.925f);
+    private static readonly Vector3 SkyAround = new(0.665f, 0.69f, 0.8f);
+
+    /// <summary>How a flat, sunlit surface is lit.</summary>
+    public Vector3 OnOpenGround => (SkyAbove + Sun * ToSun.Y) * Tint;
+
+    private Vector3 Sun => Vector3.Lerp(Sunlight, new Vector3(Sunlight.Y * MoonStrength), Night);
+
+    public static Daylight Noon(in View view)
+    {
+        float yaw = float.RadiansToDegrees(MathF.Atan2(-view.Right.Z, view.Right.X));
+        return new(Vector3.Transform(UsualToSun, Rotations.Yaw(MathF.Round(yaw) - UsualYaw)), Vector3.One, 0);
+    }
+
+    public static Daylight Now(in View view) => Noon(view) with
+    {
+        Tint = ShaderGlobals.GetColor(ShaderGlobals.SkyColor).ToVector().AsVector3(),
+        Night = Maths.Clamp01(ShaderGlobals.GetFloat(ShaderGlobals.NightValue)),
+    };
+
+    public void ApplyTo(ShaderProgram shader)
+    {
+        shader.Set("toSun", ToSun);
+        shader.Set("sun", Sun * Tint);
+        shader.Set("skyAbove", SkyAbove * Tint);
+        shader.Set("skyAround", SkyAround * Tint);
+        shader.Set("night", Night);
+    }
+}

@@ -1,0 +1,64 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Quorvale.Desktop;
+
+/// <summary>The lights of the night: their pools, painted onto a small map of the ground in view, and their halos.</summary>
+internal sealed unsafe class Lamps
+{
+    private const int Pixels = 256;
+    private const float HaloOpacity = 0.6f, HaloByDay = 0.35f;
+
+    /// <summary>The foot of something tall at the picture's edge lies below the picture.</summary>
+    private static readonly Vector3 Margin = new(1, 6, 0);
+
+    private readonly Spots pools = new();
+    private readonly Surface surface = new(Rlgl.LoadFramebuffer(), Pixels, Pixels);
+    private readonly uint texture = Gl.MakeTexture(Pixels, Pixels, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+    private Matrix4x4 worldToPools;
+
+    public Lamps()
+    {
+        surface.Bind();
+        Gl.AttachTexture(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
+    }
+
+    public void Gather(List<Drawable> lit, in View view, float night, Spots halos)
+    {
+        foreach (var drawable in lit)
+        {
+            float lamp = drawable.Renderer.Materials is [{ } first, ..] ? first.GetFloat(Material.LampStrength, night) : night;
+            float scale = drawable.Pose.Matrix.X.Length();
+            foreach (var light in drawable.Pose.Mesh.Lights)
+            {
+                float strength = light.When switch { Glow.Always => 1, Glow.AtNight => lamp, _ => 0 };
+                var at = Vector3.Transform(light.Position, drawable.Pose.Matrix);
+                var (range, halo) = (light.Range * scale, light.Halo * scale);
+                if (strength <= 0 || !view.Sees(at, range + halo + Margin.Y)) continue;
+
+                var color = light.Color.WithAlpha(light.Color.A * strength).ToVector();
+                if (night > 0) pools.Add(SpotShape.Pool, at, Vector3.UnitX * range, Vector3.UnitZ * range, color);
+                color.W *= HaloOpacity * float.Lerp(HaloByDay, 1, night);
+                if (halo > 0) halos.Add(SpotShape.Glow, at - view.Forward * halo, view.Right * halo, view.Up * halo, color);
+            }
+        }
+    }
+
+    public void PaintPools(in View view)
+    {
+        var flatten = Matrix4x4.CreateScale(1, 0, 1);
+        worldToPools = flatten * view.WorldToSeen * View.ToClip(new(view.Visible.Min - Margin, view.Visible.Max + Vector3.One));
+
+        surface.Bind();
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(Gl.ColorBit);
+        Rlgl.EnableColorBlend();
+        Gl.BlendFunction(Gl.One, Gl.OneMinusSourceAlpha);
+        pools.Draw(worldToPools);
+    }
+
+    public void ApplyTo(ShaderProgram town)
+    {
+        town.Set("worldToPools", worldToPools);
+        town.SetTexture("poolMap", 2, texture);
+    }
+}

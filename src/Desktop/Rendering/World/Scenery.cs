@@ -1,0 +1,40 @@
+namespace Quorvale.Desktop;
+
+/// <summary>Everything that stands still, merged into tiles of the picture so that a view takes a few dozen draw calls.</summary>
+internal sealed class Scenery
+{
+    private const float TileWidth = 9;
+    private const float BackdropWidth = 2 * TileWidth;
+    private const int BackdropRow = int.MaxValue;
+
+    private readonly PolygonBatch scratch = new();
+
+    // Bottom rows are nearest and the ground comes last, so most hidden pixels are never shaded.
+    private readonly SortedList<(int Row, int Column), SceneryTile> tiles = [];
+
+    public void Add(Drawable drawable, in View view)
+    {
+        var toSeen = drawable.Pose.Matrix * view.WorldToSeen;
+        foreach (var patch in drawable.Pose.Mesh.Patches)
+        {
+            var extent = patch.Extent.Transformed(toSeen);
+            var cell = extent.Centre / TileWidth;
+            var key = extent.Size.X > BackdropWidth ? (BackdropRow, 0) : ((int)MathF.Floor(cell.Y), (int)MathF.Floor(cell.X));
+            if (!tiles.TryGetValue(key, out var tile)) tiles.Add(key, tile = new());
+
+            tile.Add(drawable, patch, extent);
+            if (!drawable.Tiles.Contains(tile)) drawable.Tiles.Add(tile);
+        }
+    }
+
+    public void Remove(Drawable drawable)
+    {
+        foreach (var tile in drawable.Tiles) tile.Remove(drawable);
+        drawable.Tiles.Clear();
+    }
+
+    public void Draw(in View view)
+    {
+        for (int i = 0; i < tiles.Count; i++) tiles.GetValueAtIndex(i).DrawIfSeen(view, scratch);
+    }
+}

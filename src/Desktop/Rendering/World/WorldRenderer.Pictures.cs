@@ -1,0 +1,42 @@
+namespace Quorvale.Desktop;
+
+// The small cameras that draw a model for the interface to show.
+internal sealed partial class WorldRenderer
+{
+    private readonly Dictionary<string, OffscreenPicture> pictures = [];
+    private ShaderProgram? pictureShader;
+
+    /// <summary>The texture of a <see cref="CameraPicture"/>: bottom row first, colours multiplied by alpha.</summary>
+    public uint? TextureOf(string pictureName) => pictures.GetValueOrDefault(pictureName)?.Texture;
+
+    private void DrawPictures()
+    {
+        for (int i = 0; i < CameraPicture.Running.Count; i++)
+        {
+            var wanted = CameraPicture.Running[i];
+            if (!pictures.TryGetValue(wanted.PictureName, out var picture))
+                pictures[wanted.PictureName] = picture = new(wanted.Pixels, wanted.Pixels);
+
+            var camera = wanted.Node.Require<Camera>();
+            DrawPicture(new View(camera, new(camera.Size)), picture);
+        }
+    }
+
+    private void DrawPicture(in View view, OffscreenPicture picture)
+    {
+        var daylight = Daylight.Noon(view);
+        var renderers = MeshRenderer.Running;
+        for (int i = 0; i < renderers.Count; i++)
+            if (renderers[i] is { Mesh: { } mesh } renderer && view.Draws(renderer.Node))
+                new MeshPose(mesh, renderer.Node.LocalToWorld).Write(mesh.Faces, view.Forward, solid, glass, renderer.Materials);
+        particles.Gather(view, daylight);
+
+        pictureShader ??= new("Town");
+        pictureShader.Use();
+        pictureShader.Set("worldToClip", view.WorldToClip);
+        daylight.ApplyTo(pictureShader);
+        BeginSolids(picture.Surface, Vector4.Zero);
+        DrawLoose(view, pictureShader);
+        picture.Resolve();
+    }
+}

@@ -1,0 +1,116 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Quorvale.Desktop;
+
+/// <summary>Draws the town: merged scenery, blob shadows, whatever moves, glass, and last the halos and particles.</summary>
+internal sealed unsafe partial class WorldRenderer
+{
+    /// <summary>Towards the camera, so that a blob lies on a rug or a kerb and not under it.</summary>
+    private const float BlobLift = 0.25f;
+
+    private static readonly Vector4 BlobColor = new(0.1f, 0.15f, 0.36f, 0.36f);
+    private static readonly Vector3 Snow = new(0.949f, 0.965f, 0.988f);
+
+    private readonly ShaderProgram dayShader = new("Town", "SHADOWS");
+    private readonly ShaderProgram nightShader = new("Town", "SHADOWS", "POOLS");
+    private readonly Scenery scenery = new();
+    private readonly ShadowMap shadows = new();
+    private readonly Lamps lamps = new();
+    private readonly Spots blobs = new(), spots = new();
+    private readonly PolygonBatch solid = new(), glass = new();
+    private readonly GpuBatch solidStream = new(), glassStream = new();
+    private readonly Census census;
+    private readonly ParticlePainter particles;
+
+    public WorldRenderer() => (census, particles) = (new(scenery, shadows), new(spots, solid, glass));
+
+    public void Draw(Surface surface)
+    {
+        Rlgl.DisableBackfaceCulling();
+        DrawPictures();
+        if (Camera.Main is not { } camera)
+        {
+            BeginSolids(surface, new(Snow, 1));
+            return;
+        }
+
+        var view = new View(camera, Screen.Window.Size * camera.Size / Screen.Height);
+        var daylight = Daylight.Now(view);
+        Gather(view, daylight);
+        var shader = PrepareLight(view, daylight);
+
+        BeginSolids(surface, new(Snow * daylight.OnOpenGround, 1));
+        scenery.Draw(view);
+        BeginBlending();
+        blobs.Draw(view.WorldToClip);
+        DrawLoose(view, shader);
+        Rlgl.DisableVertexArray();
+    }
+
+    private void Gather(in View view, in Daylight daylight)
+    {
+        shadows.ToSun = daylight.ToSun;
+        census.Take(view);
+        foreach (var drawable in census.Loose)
+            drawable.Pose.Write(drawable.Pose.Mesh.Faces, view.Forward, solid, glass, drawable.Renderer.Materials);
+
+        lamps.Gather(census.Lit, view, daylight.Night, spots);
+        particles.Gather(view, daylight);
+        for (int i = 0; i < BlobShadow.Running.Count; i++) GatherBlob(BlobShadow.Running[i], view);
+    }
+
+    private void GatherBlob(BlobShadow blob, in View view)
+    {
+        ref readonly var pose = ref blob.Node.LocalToWorld;
+        if (!view.Draws(blob.Node) || !view.Sees(pose.Translation, blob.Size.Length())) return;
+
+        var (across, along) = (pose.X.AsVector3() * blob.Size.X / 2, pose.Z.AsVector3() * blob.Size.Y / 2);
+        blobs.Add(SpotShape.Shade, pose.Translation - view.Forward * BlobLift, across with { Y = 0 }, along with { Y = 0 }, BlobColor);
+    }
+
+    private ShaderProgram PrepareLight(in View view, in Daylight daylight)
+    {
+        bool isDark = daylight.Night > 0;
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        shadows.Repair();
+        if (isDark) lamps.PaintPools(view);
+
+        var shader = isDark ? nightShader : dayShader;
+        shader.Use();
+        shader.Set("worldToClip", view.WorldToClip);
+        daylight.ApplyTo(shader);
+        shadows.ApplyTo(shader);
+        if (isDark) lamps.ApplyTo(shader);
+        return shader;
+    }
+
+    private void DrawLoose(in View view, ShaderProgram shader)
+    {
+        shader.Use();
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableDepthMask();
+        solidStream.Stream(solid);
+        BeginBlending();
+        glassStream.Stream(glass);
+        spots.Draw(view.WorldToClip);
+    }
+
+    private static void BeginSolids(Surface surface, Vector4 background)
+    {
+        uint color = WorldVertex.PackColor(background);
+        surface.Bind();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.ClearColor((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    private static void BeginBlending()
+    {
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableColorBlend();
+        Gl.BlendFunction(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+}

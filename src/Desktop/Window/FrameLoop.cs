@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Quorvale.Desktop;
+
+/// <summary>Runs the started game in a window, at its pace whether focused, in the background or minimised.</summary>
+public sealed class FrameLoop(GameWindow window)
+{
+    private readonly FrameRenderer renderer = new();
+    private readonly Stopwatch watch = new();
+    private volatile bool isStopping;
+    private TimeSpan nextFrame;
+
+    /// <summary>Advances the game by so many real seconds.</summary>
+    public Action<float> Step { get; set; } = Runtime.Frame;
+
+    /// <summary>Ends <see cref="Run"/> after the current frame. Any thread may call it.</summary>
+    public void Stop() => isStopping = true;
+
+    /// <summary>Returns when the window is closed or the game asks to quit. The caller then quits the runtime.</summary>
+    public void Run()
+    {
+        watch.Restart();
+        var lastFrame = nextFrame = TimeSpan.Zero;
+        while (!isStopping && !Runtime.IsQuitRequested && !window.IsCloseRequested)
+        {
+            window.PollInput();
+            Runtime.SetFocus(window.HasFocus);
+            Runtime.SetPaused(window.IsMinimized);
+
+            var now = watch.Elapsed;
+            Step((float)(now - lastFrame).TotalSeconds);
+            lastFrame = now;
+
+            if (!window.IsMinimized) Draw();
+            WaitForNextFrame();
+        }
+    }
+
+    private void Draw()
+    {
+        renderer.Draw(window.Surface);
+        window.Present();
+    }
+
+    private void WaitForNextFrame()
+    {
+        nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(Runtime.TargetFrameRate, 1));
+        var wait = nextFrame - watch.Elapsed;
+        if (wait > TimeSpan.Zero) Thread.Sleep(wait);
+        else nextFrame = watch.Elapsed;
+    }
+}

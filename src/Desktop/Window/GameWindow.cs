@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Quorvale.Desktop;
+
+/// <summary>The program's one window. Ask <see cref="Display.FindProblem"/> before opening it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float ShareOfDesktop = 0.88f;
+    private const int SmallestWidth = 270, SmallestHeight = 480;
+
+    private const ConfigFlags Usual = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow;
+
+    private readonly WindowInput input;
+    private bool showsHand;
+
+    private GameWindow(int width, int height, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, Device.ProductName);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        input = new();
+    }
+
+    /// <summary>The window's real pixels, which on a dense screen outnumber its points.</summary>
+    public Surface Surface => new(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    /// <summary>Opens the player's window in the column's shape, as tall as fits the desktop.</summary>
+    public static GameWindow Open()
+    {
+        // Elsewhere a window is measured in real pixels to begin with.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var window = new GameWindow(SmallestWidth, SmallestHeight, Usual | density | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        FitOnDesktop();
+        WindowIcon.Apply();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return window;
+    }
+
+    /// <summary>Opens a window of an exact size that does not wait for the screen's refresh.</summary>
+    public static GameWindow Open(int width, int height) => new(width, height, Usual);
+
+    /// <summary>Opens a window that is never shown, for drawing into pictures.</summary>
+    public static GameWindow OpenHidden() => new(SmallestWidth, SmallestHeight, ConfigFlags.HiddenWindow);
+
+    public void PollInput() => input.Poll();
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void ShowHand(bool showHand)
+    {
+        if (showsHand != showHand) Raylib.SetMouseCursor((showsHand = showHand) ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitOnDesktop()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var desktop = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = Screen.Column * Math.Max(desktop.Y * ShareOfDesktop, SmallestHeight) / Screen.Column.Y;
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max((desktop - size) / 2, Vector2.Zero);
+        Raylib.SetWindowSize((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}

@@ -1,0 +1,12 @@
+using System.CommandLine;
+
+namespace Quorvale.Workbench;
+
+/// <summary>The developer's tool. Each command has a file of its own in Commands.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments) => new RootCommand("Tools for working on Quorvale.")
+    {
+        ShotsCommand.Create(),
+    }.Parse(arguments).Invoke();
+}
