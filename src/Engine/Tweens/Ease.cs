@@ -11,12 +11,14 @@ public enum Ease
     InBack,
     OutBack,
     OutBounce,
+    OutElastic,
 }
 
 /// <summary>The shapes of <see cref="Ease"/>, each from (0, 0) to (1, 1).</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;
+    private const float ElasticPeriod = 0.3f;
 
     public static float At(this Ease ease, float t) => ease switch
     {
@@ -28,6 +30,7 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutBounce => Bounce(t),
+        Ease.OutElastic => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / ElasticPeriod),
         _ => t,
     };
 

@@ -38,7 +38,7 @@ internal static class Service
 
     public static void Chime(Node payer)
     {
-        if (AudioManager.Exists) AudioManager.Instance.Money_ScreenInside(payer.Above(PayHeight));
+        if (!AudioManager.IsNull()) AudioManager.Instance.Money_ScreenInside(payer.Above(PayHeight));
     }
 
     public static Currency Income(int unitId) => UpgradeManager.Instance.GetBuildIncome(unitId);

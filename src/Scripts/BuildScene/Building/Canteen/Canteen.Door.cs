@@ -58,7 +58,7 @@ public sealed partial class Canteen
 
     private void HandOverFamily(Character nun)
     {
-        nun.PhysicalStrength -= G.dc.gameData.baseData.CutPhysicalStrength;
+        nun.PhysicalStrength -= G.dc.gd.baseData.CutPhysicalStrength;
         nun.NavMove(HandoverPoint(), () => ReturnOrRetire(nun));
 
         foreach (var member in nun.CList)

@@ -88,7 +88,7 @@ public sealed partial class Canteen : BuildSceneBase
 
     public override void UpdateBuildingTime()
     {
-        var times = G.dc.gameSceneData.sceneBase;
+        var times = G.dc.gsd.sceneBase;
         TakeTime = UpgradeManager.Instance.GetUnitTime(BuildUnitId.Canteen, (float)times.CanteenTakeTime);
         EatTime = UpgradeManager.Instance.GetUnitTime(BuildUnitId.Canteen, (float)times.CanteenEatTime);
     }

@@ -43,7 +43,7 @@ public sealed class CanteenCookSeat
         Cooker.cProp?.ShowPropHideOther(PropName.ladle);
         seat.gameObjects[Food].SetActive(true);
 
-        float seconds = Canteen.IsGuidedMeal ? G.dc.gameData.baseData.NoviceGuidanceCookTime : canteen.TakeTime;
+        float seconds = Canteen.IsGuidedMeal ? G.dc.gd.baseData.NoviceGuidanceCookTime : canteen.TakeTime;
         bar.SetBar(0, 1, seconds, () => Serve(whenServed));
     }
 

@@ -20,7 +20,7 @@ public sealed class CanteenSeatUseData() : CanteenChair(seatDepth: 0.5f, seatHei
         {
             NoviceGuidance.Instance.CutOffCtr();
             CameraManager.Instance.CameraFollowStop();
-            seconds = G.dc.gameData.baseData.NoviceGuidanceEatTime;
+            seconds = G.dc.gd.baseData.NoviceGuidanceEatTime;
         }
 
         bar.SetBar(0, 1, seconds, () =>

@@ -124,7 +124,7 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
     {
         var guide = NoviceGuidance.Instance;
         if (!guide.isFinishGuide) guide.prayStart = true;
-        float seconds = guide.isFinishGuide || guide.isArriveDoor ? churches.WorkTime : G.dc.gameData.baseData.NoviceGuidancePrayTime;
+        float seconds = guide.isFinishGuide || guide.isArriveDoor ? churches.WorkTime : G.dc.gd.baseData.NoviceGuidancePrayTime;
 
         for (int i = 0; i < PosList.Count; i++)
         {

@@ -40,7 +40,7 @@ public sealed class DormitorySeat
     private void Wake(Character nun)
     {
         IsUse = false;
-        var tuning = G.dc.gameData.baseData;
+        var tuning = G.dc.gd.baseData;
         nun.PhysicalStrength = nun.Type == CharacterType.Nun ? tuning.NunPhysicalStrength : tuning.VipNunPhysicalStrength;
         nun.PlayAnimation("Strong Gesture", 0);
         nun.ShowEmoji(EmojiType.Flexed, false);

@@ -94,7 +94,7 @@ public sealed partial class MedicalRoom
 
     public void CreatHandcart(QueueSeat seat)
     {
-        var car = Vehicles.Create(this);
+        var car = Driving.NewVehicle(this);
         var body = handcartPrefab!.Copy();
         car.ResetCarModel(body);
         body.Mount(car.modelParent);

@@ -20,7 +20,7 @@ public sealed partial class MedicalRoom : BuildSceneBase
     {
         if (isInitBuilding) return;
         isInitBuilding = true;
-        patientDelay = G.dc.gameSceneData.sceneBase.patientDelay;
+        patientDelay = G.dc.gsd.sceneBase.patientDelay;
         patientTimer = patientDelay - SecondsToFirstPatient;
 
         lstHandcartSeat.AddRange(Service.ClosedSeats(PlacesOf(BuildUnitId.MedicalRoomHandcart)));

@@ -31,7 +31,7 @@ public sealed class PatientSeat : QueueSeat
         patient = character;
         AddUser(character.Node);
         (isWaiting, isDeath, deathTimer) = (false, false, 0);
-        deathDelay = G.dc.gameSceneData.sceneBase.patientDuration;
+        deathDelay = G.dc.gsd.sceneBase.patientDuration;
         emojDelay = Dice.Range(0, 0.2f);
         emoji?.SetActive(false);
 
@@ -93,7 +93,7 @@ public sealed class PatientSeat : QueueSeat
         {
             isWaiting = false;
             dead.HideEmoji();
-            MonoHelper.DestoryObj(dead.Node);
+            dead.Node.Destroy();
         });
     }
 

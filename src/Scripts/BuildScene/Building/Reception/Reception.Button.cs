@@ -6,7 +6,7 @@ public sealed partial class Reception
     private float cuttime = 45;
     private int? secondsShown;
 
-    private static float Cooldown => G.dc.gameSceneData.civilianCD.cd;
+    private static float Cooldown => G.dc.gsd.civilianCD.cd;
 
     /// <summary>Refills the main screen's button that calls a family.</summary>
     private void RunButtonCooldown()

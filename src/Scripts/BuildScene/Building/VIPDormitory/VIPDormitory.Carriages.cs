@@ -22,7 +22,7 @@ public sealed partial class VIPDormitory
     {
         if (carriageQueue.Full()) return;
 
-        var car = Vehicles.Create(this);
+        var car = Driving.NewVehicle(this);
         var start = carriageQueue.GetLastPos();
         car.Node.Position = start.Position;
         car.Node.Forward = start.Forward;

@@ -30,7 +30,7 @@ public sealed partial class VIPDormitory
     public void GoWork(QueueSeat seat, Character character)
     {
         var nun = seat.user!.Require<Character>();
-        (seat.user, seat.seatState) = (null, SeatState.Idle);
+        seat.Vacate();
         character.FollowCharacter = nun;
         nun.CList.AddRange(character.GetClistIncludeMyself());
         doorQueue.TakeFollowers(character);
@@ -86,6 +86,6 @@ public sealed partial class VIPDormitory
     {
         to.AddUser(from.user!);
         to.user!.Require<Character>().LineMove(to.seat.Position, null);
-        (from.user, from.seatState) = (null, SeatState.Idle);
+        from.Vacate();
     }
 }

@@ -29,8 +29,8 @@ public sealed partial class VIPDormitory : BuildSceneBase
     {
         if (isInitBuilding) return;
         isInitBuilding = true;
-        vipCreatDelay = G.dc.gameSceneData.sceneBase.vipComeDelay;
-        waitingDuration = G.dc.gameSceneData.sceneBase.vipWaitingDuration;
+        vipCreatDelay = G.dc.gsd.sceneBase.vipComeDelay;
+        waitingDuration = G.dc.gsd.sceneBase.vipWaitingDuration;
 
         lstCarriageSeat.AddRange(Service.ClosedSeats(PlacesOf(BuildUnitId.VIPCarriageNumber)));
         lstNunsSeat.AddRange(Service.ClosedSeats(PlacesOf(BuildUnitId.VIPNunNumber)));

@@ -1,9 +1,9 @@
 namespace Quorvale.Scripts;
 
 /// <summary>What the handcarts and the carriages have in common.</summary>
-internal static class Vehicles
+internal static class Driving
 {
-    public static Car Create(BuildSceneBase owner)
+    public static Car NewVehicle(BuildSceneBase owner)
     {
         var vehicle = CarManager.Instance.carPrefab.Copy(owner.units[0]!.Node);
         vehicle.SetActive(true);
