@@ -1,0 +1,111 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quorvale.Desktop;
+
+/// <summary>Where a picture lies in a texture: turns a vertex's place in the picture into a texture coordinate.</summary>
+internal readonly record struct Cell(Vector2 Origin, Vector2 Scale)
+{
+    public Vector2 At(Vector2 uv) => Origin + uv * Scale;
+}
+
+/// <summary>Rasterises sprites and glyphs when they are first drawn, at the size in pixels that they are drawn at.</summary>
+internal sealed class Pictures : IDisposable
+{
+    /// <summary>Sprites seldom lie on the pixel grid; some spare resolution keeps their edges crisp.</summary>
+    private const float SpriteOversampling = 1.4f;
+
+    /// <summary>Text sits on whole pixel rows but anywhere along them.</summary>
+    private const float GlyphOversampling = 2;
+
+    private const float SpriteSizesPerOctave = 3;
+    private const float GlyphSizesPerPixel = 4;
+    private const float LargestSprite = 1536;
+    private const float LargestGlyph = 400;
+    private const int Gutter = 2;
+
+    private readonly PictureAtlas atlas;
+    private readonly Dictionary<Sprite, SKSvg> drawings = [];
+    private readonly Dictionary<(Sprite?, float Scale), Cell> sprites = [];
+    private readonly Dictionary<(Glyph, float Size, float Outline, bool IsOutline), Cell> glyphs = [];
+
+    /// <param name="flush">Draws whatever still refers to the cells given out so far.</param>
+    public Pictures(Action flush) => atlas = new(() =>
+    {
+        flush();
+        sprites.Clear();
+        glyphs.Clear();
+    });
+
+    public uint Texture => atlas.Texture;
+
+    /// <summary>A sprite with so many pixels to each of its units, or plain white for none.</summary>
+    public Cell Of(Sprite? sprite, float pixelsPerUnit)
+    {
+        float step = MathF.Ceiling(MathF.Log2(pixelsPerUnit * SpriteOversampling) * SpriteSizesPerOctave);
+        float scale = sprite is null ? 1 : MathF.Pow(2, step / SpriteSizesPerOctave);
+        if (sprites.TryGetValue((sprite, scale), out var cell)) return cell;
+        return sprites[(sprite, scale)] = sprite is null ? PaintWhite() : Paint(sprite, scale);
+    }
+
+    /// <summary>A glyph's face or its outline, whose width is in ems.</summary>
+    public Cell Of(Glyph glyph, float pixelsPerEm, float outline, bool isOutline)
+    {
+        float size = Math.Clamp(MathF.Round(pixelsPerEm * GlyphSizesPerPixel) / GlyphSizesPerPixel, 1, LargestGlyph);
+        var key = (glyph, size, outline, isOutline);
+        return glyphs.TryGetValue(key, out var cell) ? cell : glyphs[key] = Paint(glyph, size, outline, isOutline);
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        foreach (var drawing in drawings.Values) drawing.Dispose();
+    }
+
+    private static Cell CellAt(Vector2 origin, Vector2 pixelsPerUv) =>
+        new(origin / PictureAtlas.Side, pixelsPerUv * new Vector2(1, -1) / PictureAtlas.Side);
+
+    private static Vector2 Ceiling(Vector2 size) => new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
+
+    private Cell PaintWhite() =>
+        CellAt(atlas.Add(2 * Gutter, 2 * Gutter, canvas => canvas.Clear(SKColors.White)) + new Vector2(Gutter), Vector2.Zero);
+
+    private Cell Paint(Sprite sprite, float scale)
+    {
+        if (!drawings.TryGetValue(sprite, out var drawing)) drawings[sprite] = drawing = SKSvg.CreateFromSvg(sprite.Svg);
+
+        var picture = drawing.Picture!;
+        var size = Vector2.Clamp(Ceiling(sprite.SizeWithBleed * scale), Vector2.One, new Vector2(LargestSprite));
+        var corner = atlas.Add((int)size.X + 2 * Gutter, (int)size.Y + 2 * Gutter, canvas =>
+        {
+            canvas.Translate(Gutter, Gutter);
+            canvas.ClipRect(SKRect.Create(size.X, size.Y));
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+        return CellAt(corner + new Vector2(Gutter, Gutter + size.Y), size);
+    }
+
+    private Cell Paint(Glyph glyph, float size, float outline, bool isOutline)
+    {
+        var pixelsPerEm = new Vector2(size * GlyphOversampling, size);
+        var margin = new Vector2(Label.EdgeMargin + outline);
+        var leftAndBelow = Ceiling((margin - glyph.InkMin) * pixelsPerEm) + Vector2.One;
+        var rightAndAbove = Ceiling((margin + glyph.InkMax) * pixelsPerEm) + Vector2.One;
+        var (origin, extent) = (new Vector2(leftAndBelow.X, rightAndAbove.Y), leftAndBelow + rightAndAbove);
+
+        var corner = atlas.Add((int)extent.X, (int)extent.Y, canvas =>
+        {
+            using var contour = glyph.Trace(size);
+            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            if (contour is null) return;
+
+            canvas.Translate(origin.X, origin.Y);
+            canvas.Scale(GlyphOversampling, 1);
+            canvas.DrawPath(contour, ink);
+            (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 2 * outline * size);
+            if (isOutline) canvas.DrawPath(contour, ink);
+        });
+        return CellAt(corner + origin, pixelsPerEm);
+    }
+}
