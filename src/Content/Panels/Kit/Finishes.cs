@@ -32,7 +32,6 @@ public static class Finishes
     {
         (node.Get<Graphic>() ?? node.Add(new Image { Color = Color.Clear })).CatchesPointer = true;
         node.Add<Button>();
-        //BTNANI
         return node;
     }
 

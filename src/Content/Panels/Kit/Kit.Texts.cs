@@ -6,7 +6,7 @@ public static partial class Kit
 
     /// <summary>One line with the text of a key, in the player's language. It shrinks rather than overflow.</summary>
     public static Node Text(string key, TextStyle style, float width = DefaultTextWidth) =>
-        Blank(style, width, key);//LANG
+        Blank(style, width).With(new LangugeText { isUseStringId = true, languageId = key });
 
     /// <summary>One line that a script fills.</summary>
     public static Node Blank(TextStyle style, float width = DefaultTextWidth, string text = "")

@@ -1,7 +1,7 @@
 namespace Quorvale.Engine;
 
-/// <summary>Shows what a second camera sees; the camera's size spans half the rectangle's height.</summary>
+/// <summary>Shows what a second camera sees: the <see cref="CameraPicture"/> of the same name.</summary>
 public sealed class TextureImage : Graphic
 {
-    public Camera? Source { get; set; }
+    public string PictureName { get; set; } = "";
 }

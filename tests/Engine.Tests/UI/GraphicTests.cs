@@ -1,0 +1,71 @@
+namespace Quorvale.Engine.Tests;
+
+public sealed class GraphicTests : InterfaceTest
+{
+    [Theory]
+    [InlineData("An uncommonly long caption for so small a button", false)]
+    [InlineData("An uncommonly long caption for so small a button", true)]
+    [InlineData("Supercalifragilisticexpialidocious", true)]
+    [InlineData("外面风雪正紧，请进来暖暖身子，汤马上就好。", true)]
+    [InlineData("one\ntwo\n<size=60>three</size>", false)]
+    public void A_text_never_leaves_its_rectangle(string text, bool wraps)
+    {
+        var label = LabelOf(text, wraps);
+
+        var room = label.Rect.Bounds.Grown(label.FontSize * Label.EdgeMargin + 1);
+
+        Assert.InRange(label.ShownFontSize, 5, label.FontSize - 1);
+        Assert.All(label.Mesh.Vertices, vertex => Assert.True(room.Contains(vertex.Position), $"{vertex.Position} is outside."));
+    }
+
+    [Theory]
+    [InlineData("a<color=#FF0000>b</color>c", 3, 1)]
+    [InlineData("<color=#FF0000>a<color=#00FF00>b</color>c", 3, 2)]
+    [InlineData("1<2>0", 5, 0)]
+    [InlineData("<color=#F>a</color>", 19, 0)]
+    public void Tags_colour_the_text_and_anything_else_is_shown_as_it_stands(string text, int glyphs, int redGlyphs)
+    {
+        var corners = LabelOf(text).Mesh.Vertices;
+
+        Assert.Equal(glyphs * 6, corners.Count);
+        Assert.Equal(redGlyphs * 6, corners.Count(corner => corner.Color == Color.Hex(0xFF0000)));
+    }
+
+    [Fact]
+    public void A_copied_label_builds_its_own_mesh()
+    {
+        var original = LabelOf("ab");
+        Assert.Equal(12, original.Mesh.Vertices.Count);
+
+        var copy = original.Copy(Root);
+        Assert.Equal(original.Mesh.Vertices, copy.Mesh.Vertices);
+        copy.Text = "abc";
+
+        Assert.Equal((12, 18), (original.Mesh.Vertices.Count, copy.Mesh.Vertices.Count));
+    }
+
+    [Theory]
+    [InlineData(ImageType.Sliced, FillMethod.Horizontal, 0.1f)]
+    [InlineData(ImageType.Sliced, FillMethod.Horizontal, 1)]
+    [InlineData(ImageType.Filled, FillMethod.Vertical, 0.3f)]
+    [InlineData(ImageType.Filled, FillMethod.Radial, 0.625f)]
+    [InlineData(ImageType.Filled, FillMethod.Radial, 0)]
+    public void A_fill_covers_its_share_of_the_rectangle(ImageType type, FillMethod method, float amount)
+    {
+        var image = Box(Root, 200, 30).Require<Image>();
+        image.Sprite = Sprite.FromSvg("Bar", """<svg viewBox="0 0 64 64" data-slice="20"/>""");
+        (image.Type, image.FillMethod, image.FillAmount) = (type, method, amount);
+
+        float area = image.Mesh.Vertices.Select(vertex => new Vector3(vertex.Position, 0)).Chunk(3)
+            .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
+
+        Assert.Equal(200 * 30 * amount, area, 0.5f);
+    }
+
+    private Label LabelOf(string text, bool wraps = false)
+    {
+        var label = Root.AddChild("Text").Add(new Label { Text = text, Wraps = wraps });
+        label.Rect.Size = new(180, 60);
+        return label;
+    }
+}

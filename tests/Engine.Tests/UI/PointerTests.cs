@@ -1,0 +1,160 @@
+namespace Quorvale.Engine.Tests;
+
+public sealed class PointerTests : InterfaceTest
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void A_click_goes_to_the_nearest_button_of_the_topmost_graphic_only()
+    {
+        Listen(Box(Root), "under");
+        var outer = Listen(Box(Root), "outer");
+        var inner = Listen(Box(outer.Node), "inner");
+        Box(inner.Node);
+
+        ClickAt(Middle);
+        inner.Interactable = false;
+        ClickAt(Middle);
+        inner.Enabled = false;
+        ClickAt(Middle);
+
+        Assert.Equal(["inner", "outer"], heard);
+    }
+
+    [Theory]
+    [InlineData(0, true, true, "over")]
+    [InlineData(1, false, true, null)]
+    [InlineData(1, true, false, "under")]
+    public void A_group_decides_who_gets_the_click(float alpha, bool interactable, bool blocks, string? expected)
+    {
+        Listen(Box(Root), "under");
+        var group = Root.AddChild("Group").With(new CanvasGroup { Alpha = alpha, Interactable = interactable, BlocksPointer = blocks });
+        Listen(Box(group), "over");
+
+        ClickAt(Middle);
+
+        Assert.Equal(expected, heard.SingleOrDefault());
+    }
+
+    [Fact]
+    public void A_press_that_hides_its_target_stays_off_the_town_and_still_gets_its_release()
+    {
+        var trigger = Listen(Box(Root), "click").Node.Add<EventTrigger>();
+        trigger.OnDown.AddListener(_ => trigger.Node.SetActive(false));
+        trigger.OnUp.AddListener(_ => heard.Add("up"));
+
+        PressAt(Middle);
+        Assert.True(Pointer.IsOverInterface);
+        MoveTo(new(-500, -500));
+        Release();
+
+        Assert.Equal(["up"], heard);
+    }
+
+    [Fact]
+    public void Beside_the_column_only_a_window_cover_catches_the_pointer()
+    {
+        Screen.FitInto(1920, 1080);
+        var beside = new Vector2(-200, Middle.Y);
+        Box(Root, width: 3000);
+        Assert.Null(Pointer.TopHit(beside));
+
+        var cover = Box(Root).With(new WindowCover());
+        Box(cover, width: 3000);
+        Assert.Same(cover, Pointer.TopHit(beside)?.Node);
+
+        cover.LocalScale = Vector3.Zero;
+        Assert.Null(Pointer.TopHit(beside));
+    }
+
+    [Fact]
+    public void A_world_canvas_takes_clicks_on_its_buttons_only_and_lies_under_the_screen()
+    {
+        var camera = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, Euler = new(50, 45, 0) }).Add<Camera>();
+        var sign = Box(Scene.Create("Signs").With(new Canvas { IsInWorld = true, SortingOrder = 9 }));
+        (sign.Position, sign.Forward, sign.LocalScale) = (new(3, 0, 2), camera.Node.Forward, new(0.01f));
+        var point = camera.WorldToScreen(sign.Position).XY();
+        Assert.Null(Pointer.TopHit(point));
+
+        Listen(sign, "sign");
+        ClickAt(point);
+        Box(Root, 750, 1334);
+        ClickAt(point);
+
+        Assert.Equal(["sign"], heard);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_and_cancels_the_click_but_a_tremble_does_not()
+    {
+        var view = ScrollingList();
+        var trigger = Listen(Box(view.Content.Node, 200, 1000), "click").Node.Add<EventTrigger>();
+        trigger.OnUp.AddListener(_ => heard.Add("up"));
+
+        PressAt(Middle);
+        MoveTo(Middle + new Vector2(0, 4));
+        Release();
+        PressAt(Middle);
+        MoveTo(Middle + new Vector2(0, 80));
+        RunSeconds(1);
+        Release();
+        RunSeconds(1);
+
+        Assert.Equal(["up", "click", "up"], heard);
+        Assert.Equal(80, view.Content.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(0.9f, view.NormalizedPosition.Y, 0.001f);
+        Assert.Null(Pointer.TopHit(Middle - new Vector2(0, 150)));
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_no_further_than_the_end_and_reports_each_change_once()
+    {
+        var view = ScrollingList();
+        MoveTo(Middle);
+        List<float> reports = [];
+        view.OnValueChanged.AddListener(position => reports.Add(position.Y));
+
+        Input.TurnWheel(-50);
+        RunFrames(10);
+
+        Assert.Equal([0], reports);
+        Assert.Equal(800, view.Content.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void A_toggle_group_keeps_one_on_and_a_field_takes_typing_until_enter()
+    {
+        var group = Root.Add<ToggleGroup>();
+        var first = Box(Root, x: -200).Add(new Toggle { IsOn = true });
+        var second = Box(Root, x: 200).Add<Toggle>();
+        var field = Box(Root).Add<InputField>();
+        field.OnEndEdit.AddListener(heard.Add);
+
+        ClickAt(second.Node.Position.XY());
+        ClickAt(second.Node.Position.XY());
+        ClickAt(Middle);
+        Input.Type("Amen!");
+        Input.Press(Key.Backspace);
+        Input.Press(Key.Enter);
+        RunFrames(1);
+
+        Assert.Same(second, group.ActiveToggle);
+        Assert.False(first.IsOn);
+        Assert.Equal(["Amen"], heard);
+    }
+
+    private Button Listen(Node node, string name)
+    {
+        var button = node.Add<Button>();
+        button.OnClick.AddListener(() => heard.Add(name));
+        return button;
+    }
+
+    private ScrollView ScrollingList()
+    {
+        var viewport = Box(Root, 200, 200).With(new ClipRect());
+        var content = Box(viewport, 200, 1000).Rect;
+        content.AnchorMin = content.AnchorMax = content.Pivot = Alignment.Top.ToPoint();
+        return viewport.Add(new ScrollView { Content = content });
+    }
+}
