@@ -1,0 +1,73 @@
+namespace Quorvale.Content;
+
+/// <summary>A stretch of sound that instruments play onto. On a loop, what rings past the end comes round to the start.</summary>
+public sealed partial class Tape(double seconds, bool loops = false)
+{
+    private const int Rate = AudioClip.SampleRate;
+    private const double FadeOutShare = 0.3;
+
+    private static readonly double[] EchoSeconds = [0.0531, 0.0617, 0.0713, 0.0797, 0.0883, 0.0971];
+    private static readonly double[] SmearSeconds = [0.0123, 0.0041];
+
+    private readonly float[] samples = new float[Count(seconds)];
+
+    /// <summary>Sets the sound in a stone room whose echo takes so long to die away.</summary>
+    public Tape Echoing(double decaySeconds, float wetness)
+    {
+        const float Brightness = 0.55f, Smear = 0.6f;
+        // A loop's echo must already be ringing with its end when it begins.
+        int runUp = loops ? Count(2 * decaySeconds) : 0;
+        float[] dry = [.. samples[^runUp..], .. samples], wet = new float[dry.Length];
+
+        foreach (double delay in EchoSeconds)
+        {
+            float[] line = new float[Count(delay)];
+            float feedback = (float)Math.Pow(0.001, delay / decaySeconds), dulled = 0;
+            for (int i = 0, head = 0; i < dry.Length; i++, head = head + 1 == line.Length ? 0 : head + 1)
+            {
+                dulled += (line[head] - dulled) * Brightness;
+                wet[i] += dulled / EchoSeconds.Length;
+                line[head] = dry[i] + dulled * feedback;
+            }
+        }
+
+        foreach (double delay in SmearSeconds)
+        {
+            float[] line = new float[Count(delay)];
+            for (int i = 0, head = 0; i < wet.Length; i++, head = head + 1 == line.Length ? 0 : head + 1)
+            {
+                float delayed = line[head];
+                line[head] = wet[i] + delayed * Smear;
+                wet[i] = delayed - line[head] * Smear;
+            }
+        }
+
+        for (int i = 0; i < samples.Length; i++) samples[i] += wet[runUp + i] * wetness;
+        return this;
+    }
+
+    /// <summary>The samples, scaled to a peak. Unless they loop they end in silence.</summary>
+    public float[] Mastered(float peak)
+    {
+        float gain = peak / MathF.Max(samples.Max(), -samples.Min());
+        int fade = loops ? 0 : (int)(samples.Length * FadeOutShare);
+        for (int i = 0; i < samples.Length; i++) samples[i] *= gain * (float)Rise(samples.Length - 1 - i, fade);
+        return samples;
+    }
+
+    private static int Count(double seconds) => (int)(seconds * Rate);
+
+    /// <summary>Eases from 0 to 1 over so many samples.</summary>
+    private static double Rise(int sample, int length)
+    {
+        if (sample >= length) return 1;
+        double share = (double)sample / length;
+        return share * share * (3 - 2 * share);
+    }
+
+    private void Add(int index, double value)
+    {
+        if (index < samples.Length) samples[index] += (float)value;
+        else if (loops) samples[index - samples.Length] += (float)value;
+    }
+}
