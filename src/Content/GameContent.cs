@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register()
     {
         Tables.Register();
+        GameScenes.Register();
         Art.Register();
     }
 }
