@@ -42,7 +42,7 @@ public sealed partial class AdsCtrl
         new Sequence(btn)
             .Append(btn.TweenScale(PressedShare * scale, PressSeconds).WithEase(Ease.Linear))
             .Append(btn.TweenScale(scale, PressSeconds).WithEase(Ease.Linear));
-        if (PlayerPrefsDictionary.GetInt(G.HAPTICS, 1) == 1) Haptics.Selection();
+        HapticFeedback.Selection();
     }
 
     public void SlideDown() => adsParent.TweenAnchoredPosition(new(0, startAdsPosition.Y), ColumnSeconds);

@@ -50,9 +50,9 @@ public sealed partial class AdsCtrl : Component
     public void InIt()
     {
         AdsIsEnable.Clear();
-        lumpSums = UIManager.Instance.GetPanel<Ads_ASumOfResource>(UIName.Ads_ASumOfResource)!;
-        doubleIncome = UIManager.Instance.GetPanel<AdsDouble>(UIName.AdsDouble)!;
-        efficiency = UIManager.Instance.GetPanel<AdsEfficient>(UIName.AdsEfficient)!;
+        lumpSums = UIManager.Instance.GetPanel<Ads_ASumOfResource>(UIName.Ads_ASumOfResource);
+        doubleIncome = UIManager.Instance.GetPanel<AdsDouble>(UIName.AdsDouble);
+        efficiency = UIManager.Instance.GetPanel<AdsEfficient>(UIName.AdsEfficient);
         RestoreBoosts();
         GameManager.refreshDataAction += ResetAdsNumber;
 

@@ -43,8 +43,8 @@ public sealed partial class AdsDouble
     public void GetDiamnodsBtnClick()
     {
         ShowCooldown(true);
-        UIEffect.Instance.FlyResCenter(ResourcesType.Diamond, DiamnodsNumber);
-        GameManager.Instance.AddResource(ResourcesType.Diamond, new(DiamnodsNumber), BonusChannel, false, false);
+        UIEffect.FlyResCenter(ResourcesType.Diamond, DiamnodsNumber);
+        GameManager.Instance.AddResource(ResourcesType.Diamond, new(DiamnodsNumber), BonusChannel);
         DoubleDiamnodsNumberFull();
         Preferences.SetInt(AdsData.Key(Data_GetDiamons), 0);
         Preferences.SetInt(AdsData.Key(Data_DiamonsUnlock), 1);
@@ -77,7 +77,7 @@ public sealed partial class AdsDouble
 
     private void ShowBonus()
     {
-        Diamons.Text = new Currency(DiamnodsNumber).GetValueText("");
+        Diamons.Text = new Currency(DiamnodsNumber).GetValueText();
         Cumulative = Preferences.GetInt(AdsData.Key(Data_AdsCount), NoPip);
         for (int pip = 0; pip <= Math.Min(Cumulative, LastPip); pip++) Mark(pip, true);
         if (hasGetDiamond) ShowCooldown(true);
@@ -129,5 +129,5 @@ public sealed partial class AdsDouble
         ShowCooldownTime();
     }
 
-    private void ShowCooldownTime() => UI_UnlockTime.Text = Utility.FormatTimeHMS((int)(GetDiamonsUnlockTime - unlocktimer), false);
+    private void ShowCooldownTime() => UI_UnlockTime.Text = Utility.FormatTimeHMS((int)(GetDiamonsUnlockTime - unlocktimer));
 }

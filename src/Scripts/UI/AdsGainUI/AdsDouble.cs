@@ -25,17 +25,14 @@ public sealed partial class AdsDouble : BoostPanel
     private Node? adsUsingStatus;
     private Node? adsNotUsingStatus;
     private Sprite? LookAdsBtnSprite;
-    private Material? LookAdsBtnMaterial;
 
     private static ADSMessage Record => Boost((int)ADSTag.Ads_Double);
-
-    private Image WatchButtonImage => Btn_StartAds.Node.Require<Image>();
 
     public void InitStatus(int dataID)
     {
         adTimerSaveTag = AdsData.Key("adDouble" + AdsData.RecordData);
         Boost(dataID).FirstLogin = true;
-        (LookAdsBtnSprite, LookAdsBtnMaterial) = (WatchButtonImage.Sprite, WatchButtonImage.Material);
+        LookAdsBtnSprite = Btn_StartAds.Image.Sprite;
         LoadData(dataID);
         SetUpBonus();
     }
@@ -141,12 +138,12 @@ public sealed partial class AdsDouble : BoostPanel
         (adsNotUsingStatus ??= adsButtonObj.FindDeep("NotMask"))?.SetActive(!isRunning);
 
         Controller.ads_double_fillmount.FillAmount = fillmount;
-        if (timer > 0) Controller.ads_double_time.Text = Utility.FormatTimeHMS((int)timer, false);
+        if (timer > 0) Controller.ads_double_time.Text = Utility.FormatTimeHMS((int)timer);
     }
 
-    public void UI_LookAdsBtnInvalid() => SetWatchButton(isEnabled: false, AdsCtrl.Instance.grayBtn, material: null);
+    public void UI_LookAdsBtnInvalid() => SetWatchButton(isEnabled: false, AdsCtrl.Instance.grayBtn);
 
-    public void UI_LookAdsBtnEnable() => SetWatchButton(isEnabled: true, LookAdsBtnSprite, LookAdsBtnMaterial);
+    public void UI_LookAdsBtnEnable() => SetWatchButton(isEnabled: true, LookAdsBtnSprite);
 
     protected override void Fill()
     {
@@ -156,10 +153,10 @@ public sealed partial class AdsDouble : BoostPanel
 
     protected override void Appear() => Ani();
 
-    private void SetWatchButton(bool isEnabled, Sprite? sprite, Material? material)
+    private void SetWatchButton(bool isEnabled, Sprite? sprite)
     {
-        Btn_StartAds.Enabled = isEnabled;
-        (WatchButtonImage.Sprite, WatchButtonImage.Material) = (sprite, material);
+        Btn_StartAds.Interactable = isEnabled;
+        Btn_StartAds.Image.Sprite = sprite;
     }
 
     private void CountEffectDown(ADSMessage boost)
@@ -182,7 +179,7 @@ public sealed partial class AdsDouble : BoostPanel
 
         float share = seconds / DoubleDUnlockTime;
         UI_TimeProgress.FillAmount = share;
-        UI_Time.Text = Utility.FormatTimeHMS((int)seconds, false);
+        UI_Time.Text = Utility.FormatTimeHMS((int)seconds);
         EffectCountDown(seconds, share);
     }
 }

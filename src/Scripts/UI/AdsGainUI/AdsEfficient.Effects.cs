@@ -71,7 +71,7 @@ public sealed partial class AdsEfficient
         label.UI_EffectTimer.Text = TimeFormat((int)timer);
     }
 
-    public static string TimeFormat(int time) => Utility.FormatTimeHMS(time, false);
+    public static string TimeFormat(int time) => Utility.FormatTimeHMS(time);
 
     private void StartEffect(ADSMessage boost)
     {

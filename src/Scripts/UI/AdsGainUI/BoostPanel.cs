@@ -18,9 +18,9 @@ public abstract class BoostPanel : PanelBase
     protected static ADSMessage Boost(int id) => AdsData.Instance.adsMessageDic[id];
 
     /// <param name="paramArray">The boost's record id and its tag.</param>
-    public override void ShowPanel(object[]? paramArray)
+    public override void ShowPanel(object[] paramArray)
     {
-        DataId = (int)paramArray![0];
+        DataId = (int)paramArray[0];
         Ads_tag = (ADSTag)paramArray[1];
         isActive = true;
         Fill();

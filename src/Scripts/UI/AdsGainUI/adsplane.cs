@@ -42,6 +42,8 @@ public sealed class adsplane : Component
 
     protected override void OnFrame() => MoveUpdate();
 
+    protected override void OnDestroy() => carTure.DestroyGuides();
+
     /// <summary>Takes the two roads below a node and stands at the far end of the one into town.</summary>
     public void SetPosition(Node pos)
     {

@@ -14,7 +14,7 @@ public sealed partial class MainUI
         else if (IsInit) ShowCounter(kind);
         else ShowCounterLater(kind);
 
-        UIManager.Instance.GetPanel<ResPanel>(UIName.ResPanel)?.UpdateUI(kind);
+        UIManager.Instance.GetPanel<ResPanel>(UIName.ResPanel).UpdateUI(kind);
     }
 
     public void StarImageSize()

@@ -88,7 +88,7 @@ public sealed partial class MainUI : PanelBase
 
     private void WireFunctionButtons()
     {
-        SetButton("ShopBtn", () => UIManager.Instance.ShowUI(UIName.ShopPanel, null));
+        SetButton("ShopBtn", () => UIManager.Instance.ShowUI(UIName.ShopPanel, []));
         SetButton("ManageBtn", () => UIManager.Instance.ShowUI(UIName.DirectorPanel));
         SetButton("MoneyAddButton", () => OpenShopAt(ProductType.TimeMachine));
         SetButton("CoinAddButton", () => OpenShopAt(ProductType.Coin));
@@ -110,7 +110,7 @@ public sealed partial class MainUI : PanelBase
     {
         var group = safeArea.GetOrAdd<CanvasGroup>();
         group.Alpha = isShown ? 1 : 0;
-        group.BlocksInput = isShown;
+        group.BlocksPointer = isShown;
     }
 
     private void ReloadLanguage() => civi_Text.Text = Localised.Text(G.Ltext.TextData.Text_Civil);

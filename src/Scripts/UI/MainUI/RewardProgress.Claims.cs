@@ -18,8 +18,8 @@ public sealed partial class RewardProgress
         isCanGetReward = enable;
 
         getRewardBtnImg.Sprite = enable ? getRewardSprite : nextRewardSprite;
-        getRewardBtnImg.Material = enable ? LightMaterial : null;
-        getRewardBtn.Enabled = getRewardBtn.Interactable = enable;
+        LightMaterial.IsPlaying = enable;
+        getRewardBtn.Interactable = enable;
         getRewardBtnTip.SetActive(enable);
         nextRewardBtnTip.SetActive(!enable);
         getRewardBtn.Node.SetActive(!HasGotAllReward() && (adsAreOn || !enable));

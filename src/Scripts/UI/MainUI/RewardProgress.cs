@@ -11,7 +11,9 @@ public sealed partial class RewardProgress : Component
     public Label tipText = null!;
     public MunicipalRewardTip rewardTip = null!;
     public Node adImage = null!;
-    public Material? LightMaterial;
+
+    /// <summary>The light on the plain button while a claim is possible.</summary>
+    public Shine LightMaterial = null!;
     public ScrollView scrollRect = null!;
     public Image progressBg = null!;
     public Image progress = null!;

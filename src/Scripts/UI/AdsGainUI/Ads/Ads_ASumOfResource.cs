@@ -79,7 +79,7 @@ public sealed partial class Ads_ASumOfResource : OfferPanel
                 ShowOffer(aDSTag, "", "");
                 break;
         }
-        UI_AdsReward.Text = RewardOf(aDSTag)?.Amount.GetValueText("") ?? "";
+        UI_AdsReward.Text = RewardOf(aDSTag)?.Amount.GetValueText() ?? "";
         ShowAdsTagIcon(rewardIcon, aDSTag);
     }
 
@@ -108,8 +108,8 @@ public sealed partial class Ads_ASumOfResource : OfferPanel
     {
         if (RewardOf(aDSTag) is var (kind, amount))
         {
-            UIEffect.Instance.FlyResCenter(kind, Dice.Range(FewestIcons, MostIcons + 1));
-            GameManager.Instance.AddResource(kind, amount, RewardChannel, false, false);
+            UIEffect.FlyResCenter(kind, Dice.Range(FewestIcons, MostIcons + 1));
+            GameManager.Instance.AddResource(kind, amount, RewardChannel);
             SendCarriageOff(wasWatched: true);
         }
         isAdsClose = true;

@@ -1,0 +1,115 @@
+namespace Quorvale.Scripts;
+
+/// <summary>Offers what the town earned while the player was away: plain, doubled for a video or tripled for diamonds.</summary>
+public sealed class OfflinePanel : PanelBase
+{
+    private const string RewardChannel = "OfflineReward";
+    private const string TripleChannel = "OfflineTribe";
+    private const string AdPlacement = "Offline_Double";
+    private const float ScaleInSeconds = 0.5f;
+    private const float ScaleOutSeconds = 0.2f;
+
+    public Label WelcomeText = null!;
+    public Label TimeSpentText = null!;
+    public Label LimitText = null!;
+    public Label AwayText = null!;
+    public Label DesText = null!;
+    public Label INCOME_Text = null!;
+    public Label LimitTimeText = null!;
+    public Label NowTimeText = null!;
+    public Label AddMoneyText = null!;
+    public Label TriberNumberText = null!;
+    public Button DoubleBtn = null!;
+    public Button TripleBtn = null!;
+    public Button CloseBtn = null!;
+
+    /// <summary>An offer is open and not yet taken.</summary>
+    public bool IsActive;
+    public Currency CanGetReward = new(0);
+    public int offlineSeconds;
+
+    private static int TriplePrice => GameManager.Instance.StarRelationData.OfflineTripeDiamonds;
+
+    private Node Backdrop => Node.Child(0);
+    private Node Card => Node.Child(1);
+
+    protected override void OnCreate()
+    {
+        Localised.Follow(ReloadLanguage);
+        DoubleBtn.OnClick.AddListener(GetRewardDouble);
+        TripleBtn.OnClick.AddListener(GetRewardTribe);
+        CloseBtn.OnClick.AddListener(GetReward);
+    }
+
+    protected override void OnDestroy() => Localised.Unfollow(ReloadLanguage);
+
+    /// <param name="paramArray">The whole seconds away, and seconds to add to the cap.</param>
+    public override void ShowPanel(object[] paramArray)
+    {
+        offlineSeconds = (int)paramArray[0];
+        int limit = (int)MathF.Floor((float)paramArray[1] + G.dc.gd.baseData.OfflineMaxSec);
+        int counted = Math.Min(offlineSeconds, limit);
+        CanGetReward = GameManager.Instance.GetIncome() * (counted / 60) * G.dc.gsd.sceneBase.OfflineCoefficient;
+
+        LimitTimeText.Text = GameTimeManager.GetTimeWithHours(limit);
+        NowTimeText.Text = GameTimeManager.GetTimeWithHours(counted);
+        AddMoneyText.Text = "+" + CanGetReward.GetValueText();
+        TriberNumberText.Text = $"{TriplePrice}";
+        if (!IsActive) Open();
+    }
+
+    /// <summary>However the popup is closed, an offer that is still open is paid.</summary>
+    public override void HidePanel()
+    {
+        Backdrop.SetActive(false);
+        Card.KillTweens();
+        Card.TweenScale(0, ScaleOutSeconds).OnComplete(() => Card.SetActive(false));
+        GetReward();
+    }
+
+    public void GetReward() => Take(multiple: 1);
+
+    public void GetRewardDouble()
+    {
+        if (IsActive) GameManager.Instance.PlayAd(AdPlacement, () => Take(multiple: 2));
+    }
+
+    public void GetRewardTribe()
+    {
+        if (!IsActive) return;
+        if (GameManager.Instance.UseResource(ResourcesType.Diamond, new(TriplePrice), TripleChannel)) Take(multiple: 3);
+        else ToastManager.ShowNoEnoughtToast(ResourcesType.Diamond);
+    }
+
+    public void ReloadLanguage()
+    {
+        var keys = G.Ltext.TextData;
+        WelcomeText.Text = Localised.Text(keys.OfflinePanel_OfflineTitle);
+        TimeSpentText.Text = Localised.Text(keys.OfflinePanel_OfflineTopBackTitle);
+        LimitText.Text = Localised.Text(keys.OfflinePanel_OfflineLimit);
+        AwayText.Text = Localised.Text(keys.OfflinePanel_OfflineNowTime);
+        DesText.Text = Localised.Text(keys.OfflinePanel_OfflineDes);
+        INCOME_Text.Text = Localised.Text(keys.OfflinePanel_Income);
+    }
+
+    private void Open()
+    {
+        IsActive = true;
+        CloseBtn.Interactable = false;
+        Backdrop.SetActive(true);
+        Card.SetActive(true);
+        Card.KillTweens();
+        Card.LocalScale = Vector3.Zero;
+        Card.TweenScale(1, ScaleInSeconds).OnComplete(() => CloseBtn.Interactable = true);
+    }
+
+    private void Take(int multiple)
+    {
+        if (!IsActive) return;
+
+        IsActive = false;
+        GameManager.Instance.AddResourceEffect(ResourcesType.Money, CanGetReward * multiple, RewardChannel);
+        GameTimeManager.Instance.ChangeOfflineTime();
+        UIManager.Instance.HideUI(UIName.OfflinePanel);
+    }
+}

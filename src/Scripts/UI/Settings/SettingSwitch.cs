@@ -1,0 +1,101 @@
+namespace Quorvale.Scripts;
+
+/// <summary>The slide switch of one saved setting. A click toggles it, and a dragged knob snaps to the nearer end.</summary>
+public sealed class SettingSwitch
+{
+    public static readonly Vector2 OffEnd = new(4, 0);
+    public static readonly Vector2 OnEnd = new(52, -1);
+
+    private const float SlideSeconds = 0.2f;
+
+    private readonly SettingsUI panel;
+    private readonly string key;
+    private readonly string eventWord;
+    private readonly Node background;
+    private readonly Button knob;
+    private Routine? slide;
+    private bool isDragged;
+    private float pointerX;
+
+    /// <param name="background">Its first child is the OFF label and its second the ON label.</param>
+    public SettingSwitch(SettingsUI panel, string key, string eventWord, Node background, Button knob)
+    {
+        (this.panel, this.key, this.eventWord, this.background, this.knob) = (panel, key, eventWord, background, knob);
+
+        var trigger = background.Require<EventTrigger>();
+        trigger.OnClick.AddListener(_ => Click());
+        trigger.OnDown.AddListener(Press);
+        trigger.OnDrag.AddListener(Drag);
+        trigger.OnUp.AddListener(_ => Release());
+        knob.OnClick.AddListener(Click);
+    }
+
+    public Action? Changed { get; init; }
+
+    public bool IsOn => PlayerPrefsDictionary.GetInt(key, 1) == 1;
+
+    private Vector2 KnobPosition { get => knob.Node.Rect.AnchoredPosition; set => knob.Node.Rect.AnchoredPosition = value; }
+
+    public void Caption(string off, string on)
+    {
+        background.Child(0).Require<Label>().Text = off;
+        background.Child(1).Require<Label>().Text = on;
+    }
+
+    /// <summary>Shows the saved state, the knob coming in from the far end.</summary>
+    public void SlideIn() => Show(from: EndOf(!IsOn));
+
+    public void Toggle() => Set(!IsOn, from: EndOf(IsOn));
+
+    /// <summary>Sets the state, the knob sliding on from where a drag left it.</summary>
+    public void Settle(bool on) => Set(on, from: KnobPosition);
+
+    private static Vector2 EndOf(bool on) => on ? OnEnd : OffEnd;
+
+    private void Set(bool on, Vector2 from)
+    {
+        PlayerPrefsDictionary.SetInt(key, on ? 1 : 0);
+        Show(from);
+        Changed?.Invoke();
+        SDKLog.DesignEvent($"{GameGAEvent.SETTING}:{eventWord}:{(on ? "on" : "off")}");
+    }
+
+    private void Show(Vector2 from)
+    {
+        background.Require<Image>().Sprite = IsOn ? panel.siwtchON : panel.siwtchOFF;
+        background.Child(0).SetActive(!IsOn);
+        background.Child(1).SetActive(IsOn);
+        slide?.Stop();
+        slide = panel.StartRoutine(SwitchButtonMove(from, EndOf(IsOn)));
+    }
+
+    private IEnumerator<Wait> SwitchButtonMove(Vector2 from, Vector2 to)
+    {
+        knob.Interactable = false;
+        for (float left = SlideSeconds; left > 0;)
+        {
+            left -= Clock.DeltaTime;
+            KnobPosition = Vector2.Lerp(from, to, Maths.Clamp01(1 - left / SlideSeconds));
+            yield return Wait.Frame;
+        }
+        knob.Interactable = true;
+    }
+
+    private void Click()
+    {
+        if (!isDragged) Toggle();
+    }
+
+    private void Press(PointerEvent pointer) => (isDragged, pointerX) = (false, pointer.Position.X);
+
+    private void Drag(PointerEvent pointer)
+    {
+        KnobPosition = KnobPosition with { X = Math.Clamp(KnobPosition.X + pointer.Position.X - pointerX, OffEnd.X, OnEnd.X) };
+        (isDragged, pointerX) = (true, pointer.Position.X);
+    }
+
+    private void Release()
+    {
+        if (isDragged) Settle(KnobPosition.X >= (OffEnd.X + OnEnd.X) / 2);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Quorvale.Scripts;
+
+/// <summary>The settings: sound, music and haptics, the language, the legal pages and the version.</summary>
+public sealed partial class SettingsUI : PanelBase
+{
+    public Node panel = null!;
+    public Button hidebutton = null!;
+    public Button privacyPolicy = null!;
+    public Button userTerms = null!;
+    public Button gdpr = null!;
+
+    public Button audioSwitch = null!;
+    public Button hapticsSwitch = null!;
+    public Button bgmSwitch = null!;
+    public Node AudioSwith = null!;
+    public Node HapticSwitch = null!;
+    public Node BgmSwitch = null!;
+    public Sprite? siwtchON;
+    public Sprite? siwtchOFF;
+
+    public Label Setting_Text = null!;
+    public Label Language_Text = null!;
+    public Label LanguagePanel_Title_Text = null!;
+    public Label PrivacyPolocy_Text = null!;
+    public Label UserTerms_Text = null!;
+    public Label GDPR_Text = null!;
+    public Label Music_Text = null!;
+    public Label Sound_Text = null!;
+    public Label Haptic_Text = null!;
+    public Label txtVersion = null!;
+
+    private SettingSwitch audio = null!;
+    private SettingSwitch haptics = null!;
+    private SettingSwitch music = null!;
+
+    public bool audioOn => audio.IsOn;
+    public bool hapticsOn => haptics.IsOn;
+    public bool bgmOn => music.IsOn;
+
+    private SettingSwitch[] Switches => [audio, haptics, music];
+
+    protected override void OnDestroy() => Localised.Unfollow(ReloadLanguage);
+
+    public override void ShowPanel()
+    {
+        if (!isInit) InitSet();
+        panel.SetActive(true);
+        foreach (var setting in Switches) setting.SlideIn();
+    }
+
+    public override void HidePanel()
+    {
+        panel.SetActive(false);
+        LanguagePanel.SetActive(false);
+    }
+
+    public void SwitchAudio() => audio.Toggle();
+
+    public void SwitchHaptics() => haptics.Toggle();
+
+    public void SwitchBgm() => music.Toggle();
+
+    public void SwitchAudio(bool on) => audio.Settle(on);
+
+    public void SwitchHaptics(bool on) => haptics.Settle(on);
+
+    public void SwitchBgm(bool on) => music.Settle(on);
+
+    public void PrivacyPolicyClick() => SDKManager.JumpPrivacyPolicyStatic();
+
+    public void UserTermsClick() => SDKManager.JumpTermsServiceStatic();
+
+    public void GdprClick() => SDKManager.JumpGDPRStatic();
+
+    private void InitSet()
+    {
+        isInit = true;
+        hidebutton.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.SettingsUI));
+        privacyPolicy.OnClick.AddListener(PrivacyPolicyClick);
+        userTerms.OnClick.AddListener(UserTermsClick);
+        gdpr.OnClick.AddListener(GdprClick);
+        Language.OnClick.AddListener(LanguageClick);
+
+        audio = new(this, G.AUDIO, nameof(SwitchAudio), AudioSwith, audioSwitch);
+        haptics = new(this, G.HAPTICS, nameof(SwitchHaptics), HapticSwitch, hapticsSwitch);
+        music = new(this, G.BGM, nameof(SwitchBgm), BgmSwitch, bgmSwitch) { Changed = () => AudioManager.instance?.PlayBgm() };
+
+        BtnInit();
+        Localised.Follow(ReloadLanguage);
+        txtVersion.Text = $"V{AppMgr.GetAppVersion()}({AppMgr.GetAppVersionCode()})";
+        gdpr.Node.SetActive(SDKManager.IsGDPR());
+    }
+
+    private void ReloadLanguage()
+    {
+        var keys = G.Ltext.TextData;
+        Setting_Text.Text = Localised.Text(keys.SettingsUI_Setting_Text);
+        Language_Text.Text = LanguagePanel_Title_Text.Text = Localised.Text(keys.SettingsUI_Language_Text);
+        PrivacyPolocy_Text.Text = Localised.Text(keys.SettingsUI_PrivacyPolocy_Text);
+        UserTerms_Text.Text = Localised.Text(keys.SettingsUI_UserTerms_Text);
+        GDPR_Text.Text = Localised.Text(keys.SettingsUI_GDPR_Text);
+        Music_Text.Text = Localised.Text(keys.SettingsUI_Music);
+        Sound_Text.Text = Localised.Text(keys.SettingsUI_Sound);
+        Haptic_Text.Text = Localised.Text(keys.SettingsUI_Haptics);
+        foreach (var setting in Switches) setting.Caption(Localised.Text(keys.SettingsUI_OFF), Localised.Text(keys.SettingsUI_ON));
+    }
+}

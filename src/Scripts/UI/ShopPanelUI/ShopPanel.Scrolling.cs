@@ -1,0 +1,66 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class ShopPanel
+{
+    private const float JumpSeconds = 0.3f;
+    private const float BottomOfList = 0.1f;
+
+    /// <summary>A section is the current one from when its card comes within this share of the view's top.</summary>
+    private const float SectionReach = 0.2f;
+
+    /// <summary>The gap kept above a card that the list jumps to.</summary>
+    public float top = 40;
+
+    public void JumpToProductCard(ProductType product) => JumpToPanel(product, "");
+
+    public void JumpToPanel(ProductType product, string productId)
+    {
+        scrollView.Vertical = true;
+        scrollView.StopMovement();
+        var content = scrollView.Content;
+        content.KillTweens();
+
+        if (GetShowRectTransform(product, productId) is not { } target)
+        {
+            content.AnchoredPosition = Vector2.Zero;
+            JumpToBottom(lstShowButtons[0].cardType);
+            return;
+        }
+
+        float overflow = content.Height - GetCurViewSize();
+        if (overflow > 0) content.TweenAnchoredY(Math.Clamp(Math.Abs(target.AnchoredPosition.Y) - top, 0, overflow), JumpSeconds);
+        JumpToBottom(product);
+    }
+
+    /// <summary>Selects a section's button.</summary>
+    public void JumpToBottom(ProductType product)
+    {
+        if (!dicBottoms.ContainsKey(product)) return;
+        foreach (var (section, button) in dicBottoms) button.SetSelected(section == product);
+    }
+
+    public void ScrollUpdateView(Vector2 position) => JumpToBottom(lstShowButtons[GetIndexFromProductType()].cardType);
+
+    public int GetIndexFromProductType()
+    {
+        int last = lstShowButtons.Count - 1;
+        if (scrollView.NormalizedPosition.Y < BottomOfList) return last;
+
+        int firstBelowReach = lstShowButtons.FindIndex(button => GetShowFirstCard(button.cardType) is { } card && !IsReached(card));
+        return firstBelowReach < 0 ? last : Math.Max(firstBelowReach - 1, 0);
+    }
+
+    public UIProductCardBase? GetShowFirstCard(ProductType product) => ShownCards(product).FirstOrDefault();
+
+    public UiRect? GetShowRectTransform(ProductType product, string productId) => productId.Length == 0
+        ? GetShowFirstCard(product)?.GetRectTransform()
+        : ShownCards(product).Select(card => card.GetProductRectTransform(productId)).FirstOrDefault(rect => rect is not null);
+
+    public float GetCurViewSize() => scrollView.Viewport.Height;
+
+    private IEnumerable<UIProductCardBase> ShownCards(ProductType section) =>
+        dicSortProduct.GetValueOrDefault(section, []).Where(card => card.IsShow());
+
+    private bool IsReached(UIProductCardBase card) =>
+        scrollView.Content.AnchoredPosition.Y >= Math.Abs(card.GetRectTransform().AnchoredPosition.Y) - SectionReach * GetCurViewSize();
+}
