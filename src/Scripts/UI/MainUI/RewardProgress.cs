@@ -152,11 +152,11 @@ public sealed partial class RewardProgress : Component
     {
         yield return Wait.Seconds(delay);
 
-        var from = scrollRect.NormalizedPosition;
-        var to = from with { X = ScrollTarget() };
+        var origin = scrollRect.NormalizedPosition;
+        var to = origin with { X = ScrollTarget() };
         for (float time = Clock.DeltaTime; time < ScrollSeconds; time += Clock.DeltaTime)
         {
-            scrollRect.NormalizedPosition = Vector2.Lerp(from, to, time / ScrollSeconds);
+            scrollRect.NormalizedPosition = Vector2.Lerp(origin, to, time / ScrollSeconds);
             yield return Wait.Frame;
         }
         scrollRect.NormalizedPosition = to;
