@@ -1,5 +1,7 @@
 namespace Quorvale.Scripts;
 
+#pragma warning disable CS8981 // The name is an established one.
+
 /// <summary>The VIP's carriage: it drives in with a lump sum, waits to be tapped and drives off again.</summary>
 public sealed class adsplane : Component
 {
