@@ -39,6 +39,7 @@ public sealed class FrameLoop(GameWindow window)
     private void Draw()
     {
         renderer.Draw(window.Surface);
+        window.ShowHand(Pointer.WantsHandCursor);
         window.Present();
     }
 

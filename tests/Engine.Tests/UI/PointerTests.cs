@@ -28,7 +28,8 @@ public sealed class PointerTests : InterfaceTest
     public void A_group_decides_who_gets_the_click(float alpha, bool interactable, bool blocks, string? expected)
     {
         Listen(Box(Root), "under");
-        var group = Root.AddChild("Group").With(new CanvasGroup { Alpha = alpha, Interactable = interactable, BlocksPointer = blocks });
+        var group = Root.AddChild("Group")
+            .With(new CanvasGroup { Alpha = alpha, Interactable = interactable, BlocksPointer = blocks });
         Listen(Box(group), "over");
 
         ClickAt(Middle);

@@ -9,15 +9,19 @@ public static class KitGallery
     public static Node Dialogs() => ScreenCanvas("Gallery", Dimmer(), Offer().At(0, 300), Controls().At(0, -345));
 
     public static Node Overlays() => ScreenCanvas("Gallery",
-        Row(34, Sample(Counter(Art.Money, 220), "128.4K"), Sample(Counter(Art.Coin, 190), "960"), Sample(Counter(Art.Diamond, 190), "45"))
-            .AnchorTop(30),
+        Row(34,
+            Sample(Counter(Art.Money, 220), "128.4K"),
+            Sample(Counter(Art.Coin, 190), "960"),
+            Sample(Counter(Art.Diamond, 190), "45")).AnchorTop(30),
         Row(22, RoundButton(Art.Shop).With(AlertDot()), RoundButton(Art.Directors), RoundButton(Art.Mayor), RoundButton(Art.Gift),
             RoundButton(Art.Gear)).AnchorTop(116),
         Row(12, TaskPlate(Art.Candle, 0.6f), TaskPlate(Art.Clock, 0.05f), TaskPlate(Art.UpArrow, 1)).AnchorTop(256),
-        SpeechBubble(600, 130, Blank(Theme.Body, 540, "外面风雪正紧，请进来暖暖身子。The soup is <color=#2E8534>nearly</color> ready.").Wrapped(100))
+        SpeechBubble(600, 130,
+                Blank(Theme.Body, 540, "外面风雪正紧，请进来暖暖身子。The soup is <color=#2E8534>nearly</color> ready.").Wrapped(100))
             .AnchorTop(400),
         Blank(Theme.Hero, 600, "+1.5K").AnchorTop(556),
-        Dialog(600, Scroll(Grid(5, new(104), 12, Art.Atlas("Common").Sprites.Select(IconCard)).Padded(0, 8)).Stretch(24, 56, 24, 30))
+        Dialog(600, Scroll(Grid(5, new(104), 12, Art.Atlas("Common").Sprites.Select(IconCard)).Padded(0, 8))
+                .Stretch(24, 56, 24, 30))
             .With(Ribbon(Blank(Theme.Title, text: "Pictures"), 420, Frames.BlueRibbon).Astride(Alignment.Top))
             .AnchorBottom(30));
 
@@ -25,7 +29,8 @@ public static class KitGallery
             Inset(568, 250, LightRays(420), Picture(Art.EpicChest, 200).Bobbing()).Clipped().AnchorTop(62),
             Blank(Theme.Body, 560, "The sisters kept the candles lit while you were away.").Wrapped(68).AnchorTop(322),
             Sample(Amount(Art.Money, Theme.Heading), "12.8K").AnchorTop(392),
-            Row(Theme.Gap, Sample(WatchButton(null), "Double"), Sample(PriceButton(Art.Diamond).Shining(), "25")).AnchorBottom(44))
+            Row(Theme.Gap, Sample(WatchButton(null), "Double"), Sample(PriceButton(Art.Diamond).Shining(), "25"))
+                .AnchorBottom(44))
         .Titled(out var title).Closable(out _).Set<Image>(_ => title.Text = "Welcome Back");
 
     private static Node Controls() => Dialog(600, Column(14,
@@ -38,9 +43,10 @@ public static class KitGallery
             Row(12, Sample(TextButton(null, null, 180), "Claim"), Sample(TextButton(null, Frames.CreamButton, 180), "Later"),
                 Sample(PriceButton(Art.Coin, 180), "300").Set<Button>(button => button.Interactable = false)),
             Divider(540),
-            Row(18, Sample(SwitchTrack(null, null), "OFF"), Sample(Badge(Theme.Purple, 100), "Lv 12"), CheckBox("Bells", "Bells", 140),
-                Dial(Frames.Ring, 60, Theme.Pine).Set<Image>(ring => ring.FillAmount = 0.7f)),
-            Row(18, TextEntry("Your name", 260), Blank(Theme.Gain, 100, "+25%"), Blank(Theme.Warning, 170, "Needs a much longer name"))).At(0, -8))
+            Row(18, Sample(SwitchTrack(null, null), "OFF"), Sample(Badge(Theme.Purple, 100), "Lv 12"),
+                CheckBox("Bells", "Bells", 140), Dial(Frames.Ring, 60, Theme.Pine).Set<Image>(ring => ring.FillAmount = 0.7f)),
+            Row(18, TextEntry("Your name", 260), Blank(Theme.Gain, 100, "+25%"),
+                Blank(Theme.Warning, 170, "Needs level 12"))).At(0, -8))
         .With(Ribbon(Blank(Theme.Title, text: "Pieces"), 420, Frames.GreenRibbon).Astride(Alignment.Top));
 
     private static Node TaskPlate(Sprite icon, float progress) => Plate(236, 120,

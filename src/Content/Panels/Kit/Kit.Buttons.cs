@@ -16,7 +16,8 @@ public static partial class Kit
     public static Node OnFace(this Node content) => content.Stretch(ButtonSide, 4, ButtonSide, ButtonLip + 2);
 
     /// <summary>A button whose only child is its caption. Without a key, a script fills it.</summary>
-    public static Node TextButton(string? key, Sprite? face = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight) =>
+    public static Node TextButton(
+        string? key, Sprite? face = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight) =>
         ThickButton(face ?? Frames.GreenButton, width, height, Words(key, Theme.Caption, width).OnFace());
 
     /// <summary>The blue button that plays a video.</summary>
@@ -47,10 +48,11 @@ public static partial class Kit
     public static Node CloseButton() => IconButton(Art.Close, 80);
 
     public static Node Tab(string? key, bool isSelected, float width, float height = 72) =>
-        Surface(isSelected ? Frames.Tab : Frames.TabIdle, width, height, Words(key, Theme.Body, width).Stretch(ButtonSide, 8, ButtonSide, 4))
+        Surface(isSelected ? Frames.Tab : Frames.TabIdle, width, height,
+                Words(key, Theme.Body, width).Stretch(ButtonSide, 8, ButtonSide, 12))
             .Clickable(squashes: false);
 
-    /// <summary>The track of a switch. Its children are the word for off, the word for on, and the knob, at the left end.</summary>
+    /// <summary>The track of a switch. Its children are the words for off and for on, then the knob.</summary>
     public static Node SwitchTrack(string? offKey, string? onKey) => Surface(Frames.Badge, 140, 56,
             Words(offKey, Theme.SmallCaption, 68).Named("Off").At(24, 2),
             Words(onKey, Theme.SmallCaption, 68).Named("On").At(-24, 2).Hidden(),
@@ -71,5 +73,6 @@ public static partial class Kit
 
     private static Sprite FaceFor(Sprite currency) => currency == Art.Diamond ? Frames.GoldButton : Frames.GreenButton;
 
-    private static Node Words(string? key, TextStyle style, float width) => key is null ? Blank(style, width) : Text(key, style, width);
+    private static Node Words(string? key, TextStyle style, float width) =>
+        key is null ? Blank(style, width) : Text(key, style, width);
 }

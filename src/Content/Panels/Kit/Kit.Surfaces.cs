@@ -9,7 +9,13 @@ public static partial class Kit
 
     /// <summary>A picture fitted into a square. The pointer passes through it.</summary>
     public static Node Picture(Sprite? sprite, float size) =>
-        Group(sprite?.Name ?? "Picture").With(new Image { Sprite = sprite, PreserveAspect = true, CatchesPointer = false }).Sized(size);
+        Group(sprite?.Name ?? "Picture")
+            .With(new Image { Sprite = sprite, PreserveAspect = true, CatchesPointer = false })
+            .Sized(size);
+
+    /// <summary>Shows the <see cref="CameraPicture"/> of that name: a model standing in the interface.</summary>
+    public static Node ModelView(string pictureName, float size) =>
+        Group(pictureName).With(new TextureImage { PictureName = pictureName, CatchesPointer = false }).Sized(size);
 
     /// <summary>One of the <see cref="Frames"/> at any size. It stops the pointer.</summary>
     public static Node Surface(Sprite frame, float width, float height, params IEnumerable<Node> children) =>
@@ -29,7 +35,8 @@ public static partial class Kit
         Surface(Frames.Panel, Theme.DialogWidth, height, children).Named("Dialog");
 
     /// <summary>Hangs a ribbon with the text of a key over the top edge, as the next child.</summary>
-    public static Node Titled(this Node dialog, string key, Sprite? ribbon = null) => dialog.Titled(Text(key, Theme.Title), ribbon);
+    public static Node Titled(this Node dialog, string key, Sprite? ribbon = null) =>
+        dialog.Titled(Text(key, Theme.Title), ribbon);
 
     public static Node Titled(this Node dialog, out Label title, Sprite? ribbon = null) =>
         dialog.Titled(Blank(Theme.Title).As(out title), ribbon);
@@ -39,7 +46,8 @@ public static partial class Kit
         dialog.With(CloseButton().Astride(Alignment.TopRight, -CloseButtonInset, -CloseButtonInset).Floating().As(out close));
 
     public static Node Ribbon(Node title, float width, Sprite? ribbon = null) =>
-        Surface(ribbon ?? Frames.WineRibbon, width, RibbonHeight, title.Named("Title").Stretch(RibbonTextInset, 16, RibbonTextInset, 26))
+        Surface(ribbon ?? Frames.WineRibbon, width, RibbonHeight,
+                title.Named("Title").Stretch(RibbonTextInset, 16, RibbonTextInset, 26))
             .Named("Ribbon");
 
     /// <summary>A raised, pale card on parchment.</summary>
@@ -86,7 +94,8 @@ public static partial class Kit
 
     /// <summary>A ring or disc that fills clockwise.</summary>
     public static Node Dial(Sprite face, float size, Color color) =>
-        Picture(face, size).Tinted(color).Set<Image>(image => (image.Type, image.FillMethod) = (ImageType.Filled, FillMethod.Radial));
+        Picture(face, size).Tinted(color)
+            .Set<Image>(image => (image.Type, image.FillMethod) = (ImageType.Filled, FillMethod.Radial));
 
     /// <summary>A resource's figure in a pill, with its icon on the left end: "Icon" and "Text".</summary>
     public static Node Counter(Sprite icon, float width) => Pill(width, 52,

@@ -34,8 +34,11 @@ public static partial class Kit
     public static Node Column(float gap, params IEnumerable<Node> children) =>
         Arranged("Column", new VerticalLayout { Spacing = gap, ChildAlignment = Alignment.Center }, children);
 
-    public static Node Grid(int columns, Vector2 cell, float gap, params IEnumerable<Node> children) => Arranged(
-        "Grid", new GridLayout { Columns = columns, CellSize = cell, Spacing = new(gap), ChildAlignment = Alignment.Top }, children);
+    public static Node Grid(int columns, Vector2 cell, float gap, params IEnumerable<Node> children) =>
+        Arranged(
+            "Grid",
+            new GridLayout { Columns = columns, CellSize = cell, Spacing = new(gap), ChildAlignment = Alignment.Top },
+            children);
 
     public static Node Spacer(float size) => Group("Spacer").Sized(size);
 

@@ -15,8 +15,8 @@ public static class Theme
     public static readonly Color Parchment = Color.Hex(0xFFF6E3);
     public static readonly Color Sand = Color.Hex(0xDCC290);
     public static readonly Color Walnut = Color.Hex(0x6B4430);
-    public static readonly Color Night = Color.Hex(0x1B1B3A);
-    public static readonly Color Dim = Night.WithAlpha(0.66f);
+    public static readonly Color Night = Color.Hex(0x121847);
+    public static readonly Color Dim = Night.WithAlpha(0.7f);
     public static readonly Color Candle = Color.Hex(0xFFC45C);
     public static readonly Color Gold = Color.Hex(0xFFD44A);
     public static readonly Color Green = Color.Hex(0x7EDB4A);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quorvale.Desktop;
 
 /// <summary>Draws every canvas over what is already in the frame. It needs an open window.</summary>
-public sealed class InterfaceRenderer : IDisposable
+internal sealed class InterfaceRenderer
 {
     /// <summary>How white a full flash turns a graphic.</summary>
     private const float FlashStrength = 0.7f;
@@ -13,14 +13,14 @@ public sealed class InterfaceRenderer : IDisposable
     private readonly List<PlacedGraphic> graphics = [];
     private readonly TriangleBatch batch = new();
     private readonly Pictures pictures;
+    private readonly Func<string, uint?> cameraTexture;
 
-    public InterfaceRenderer() => pictures = new(batch.Flush);
-
-    public int DrawCalls => batch.DrawCalls;
+    /// <param name="cameraTexture">Gives the texture of a camera's picture by its name.</param>
+    public InterfaceRenderer(Func<string, uint?> cameraTexture) =>
+        (this.cameraTexture, pictures) = (cameraTexture, new(batch.Flush));
 
     /// <summary>Draws into the current target, which is so many pixels large.</summary>
-    /// <param name="cameraTexture">Gives the texture that holds a picture's camera view, or 0 for none.</param>
-    public void Draw(int width, int height, Func<TextureImage, uint>? cameraTexture = null)
+    public void Draw(int width, int height)
     {
         var window = Screen.Window;
         float density = height / window.Height;
@@ -33,19 +33,13 @@ public sealed class InterfaceRenderer : IDisposable
             if (!IsVisible(placed)) continue;
 
             var clip = new Box2(Vector2.Transform(placed.Clip.Min, toPixels), Vector2.Transform(placed.Clip.Max, toPixels));
-            uint texture = placed.Graphic is TextureImage view ? cameraTexture?.Invoke(view) ?? 0 : pictures.Texture;
+            uint texture = placed.Graphic is TextureImage view ? cameraTexture(view.PictureName) ?? 0 : pictures.Texture;
             if (texture == 0) continue;
 
             batch.Use(texture, clip);
             Draw(placed, new Projection(placed, toPixels));
         }
         batch.End();
-    }
-
-    public void Dispose()
-    {
-        pictures.Dispose();
-        batch.Dispose();
     }
 
     private static bool IsVisible(in PlacedGraphic placed)
@@ -84,7 +78,8 @@ public sealed class InterfaceRenderer : IDisposable
     {
         if (label.OutlineWidth > 0)
         {
-            if (label.OutlineDrop != 0) DrawGlyphs(label, placed, projection, isOutline: true, label.OutlineDrop / label.FontSize);
+            float drop = label.OutlineDrop / label.FontSize;
+            if (drop != 0) DrawGlyphs(label, placed, projection, isOutline: true, drop);
             DrawGlyphs(label, placed, projection, isOutline: true);
         }
         DrawGlyphs(label, placed, projection, isOutline: false);
@@ -106,11 +101,14 @@ public sealed class InterfaceRenderer : IDisposable
             {
                 // The outline fades faster than the face, or it would show through and muddy a fading text.
                 float alpha = vertex.Color.A * placed.Alpha;
-                var tint = isOutline ? label.OutlineColor.WithAlpha(label.OutlineColor.A * alpha * alpha * alpha) : vertex.Color.WithAlpha(alpha);
+                var tint = isOutline
+                    ? label.OutlineColor.WithAlpha(label.OutlineColor.A * alpha * alpha * alpha)
+                    : vertex.Color.WithAlpha(alpha);
                 batch.Add(projection.ToPixel(vertex.Position + drop) + snap, cell.At(vertex.Uv), tint.ToVector(), effects);
             }
         }
     }
 
-    private static Vector4 EffectsOf(in PlacedGraphic placed) => new(placed.IsGrey ? 1 : 0, placed.Graphic.Flash * FlashStrength, 0, 0);
+    private static Vector4 EffectsOf(in PlacedGraphic placed) =>
+        new(placed.IsGrey ? 1 : 0, placed.Graphic.Flash * FlashStrength, 0, 0);
 }

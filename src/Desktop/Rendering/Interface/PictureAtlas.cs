@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quorvale.Desktop;
 
 /// <summary>One texture that pictures are painted into, shelf by shelf. When it is full it starts again.</summary>
-internal sealed unsafe class PictureAtlas(Action beforeReuse) : IDisposable
+internal sealed unsafe class PictureAtlas(Action beforeReuse)
 {
     public const int Side = 4096;
 
@@ -28,8 +28,6 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse) : IDisposable
         return new(x, y);
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(Texture);
-
     private static uint CreateTexture()
     {
         uint texture = Rlgl.LoadTexture(null, Side, Side, PixelFormat.UncompressedR8G8B8A8, 1);
@@ -40,7 +38,8 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse) : IDisposable
     private (int X, int Y) Reserve(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2 && shelf.Used + width <= Side);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2 && shelf.Used + width <= Side);
         if (index < 0) index = AddShelf(shelfHeight);
 
         var found = shelves[index];

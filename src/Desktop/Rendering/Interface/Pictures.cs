@@ -10,7 +10,7 @@ internal readonly record struct Cell(Vector2 Origin, Vector2 Scale)
 }
 
 /// <summary>Rasterises sprites and glyphs when they are first drawn, at the size in pixels that they are drawn at.</summary>
-internal sealed class Pictures : IDisposable
+internal sealed class Pictures
 {
     /// <summary>Sprites seldom lie on the pixel grid; some spare resolution keeps their edges crisp.</summary>
     private const float SpriteOversampling = 1.4f;
@@ -54,12 +54,6 @@ internal sealed class Pictures : IDisposable
         float size = Math.Clamp(MathF.Round(pixelsPerEm * GlyphSizesPerPixel) / GlyphSizesPerPixel, 1, LargestGlyph);
         var key = (glyph, size, outline, isOutline);
         return glyphs.TryGetValue(key, out var cell) ? cell : glyphs[key] = Paint(glyph, size, outline, isOutline);
-    }
-
-    public void Dispose()
-    {
-        atlas.Dispose();
-        foreach (var drawing in drawings.Values) drawing.Dispose();
     }
 
     private static Cell CellAt(Vector2 origin, Vector2 pixelsPerUv) =>

@@ -18,7 +18,7 @@ internal readonly struct Projection
         Density = screenToPixels.M22 * (placed.IsInWorld ? Stepped(zoom) * WorldOversampling : SteppedOnScreen(zoom));
     }
 
-    /// <summary>The pixels to a unit to rasterise for. It moves in steps, so that a tween or a zoom reuses its pictures.</summary>
+    /// <summary>The pixels to a unit to rasterise for. It moves in steps, so that a zoom reuses its pictures.</summary>
     public float Density { get; }
 
     public Vector2 ToPixel(Vector2 point) => Vector2.Transform(point, toPixels);

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Quorvale.Desktop;
 
 /// <summary>Gathers the interface's triangles, and draws them only when the texture or the clip has to change.</summary>
-internal sealed unsafe class TriangleBatch : IDisposable
+internal sealed unsafe class TriangleBatch
 {
     private const int Capacity = 3 * 8192;
     private const int GlFloat = 0x1406;
@@ -64,11 +64,9 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public int DrawCalls { get; private set; }
-
     public void Begin(Vector2 targetPixels)
     {
-        (pixels, DrawCalls) = (targetPixels, 0);
+        pixels = targetPixels;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -104,8 +102,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* first = vertices) Rlgl.UpdateVertexBuffer(buffer, first, count * sizeof(Vertex), 0);
         Rlgl.DrawVertexArray(0, count);
+        DrawStatistics.CountCall(count / 3);
         count = 0;
-        DrawCalls++;
     }
 
     public void End()
@@ -117,12 +115,5 @@ internal sealed unsafe class TriangleBatch : IDisposable
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
-    }
-
-    public void Dispose()
-    {
-        Rlgl.UnloadVertexBuffer(buffer);
-        Rlgl.UnloadVertexArray(array);
-        Raylib.UnloadShader(shader);
     }
 }

@@ -46,7 +46,10 @@ public abstract class LayoutGroup : LayoutRule
     {
         members.Clear();
         for (int i = 0; i < Node.ChildCount; i++)
-            if (Node.Child(i) is { Active: true, HasRect: true } child && child.Get<IgnoresLayout>() is null) members.Add(child.Rect);
+        {
+            if (Node.Child(i) is { Active: true, HasRect: true } child && child.Get<IgnoresLayout>() is null)
+                members.Add(child.Rect);
+        }
         return members;
     }
 }

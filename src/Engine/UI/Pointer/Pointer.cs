@@ -17,7 +17,7 @@ public static class Pointer
         Graphics.Clear();
     });
 
-    /// <summary>Whether the interface keeps the pointer from the town. In the frame of a press: whether it took the press.</summary>
+    /// <summary>Whether the interface keeps the pointer from the town. On a press: whether it took that press.</summary>
     public static bool IsOverInterface => Input.PointerWentDown ? PressHitInterface : TopHit(Input.PointerPosition) is not null;
 
     /// <summary>Whether a click here would do something.</summary>
@@ -64,9 +64,9 @@ public static class Pointer
         var left = hovered;
         hovered = hit;
         for (var node = left; node is not null && hit?.IsWithin(node) != true; node = node.Parent)
-            Handlers.Send(node, pointer, static (IPointerExitHandler handler, PointerEvent what) => handler.OnPointerExit(what));
+            Send<IPointerExitHandler>(node, pointer, static (handler, what) => handler.OnPointerExit(what));
         for (var node = hit; node is not null && left?.IsWithin(node) != true; node = node.Parent)
-            Handlers.Send(node, pointer, static (IPointerEnterHandler handler, PointerEvent what) => handler.OnPointerEnter(what));
+            Send<IPointerEnterHandler>(node, pointer, static (handler, what) => handler.OnPointerEnter(what));
     }
 
     private static void Press(Node? hit, PointerEvent pointer)
@@ -75,7 +75,7 @@ public static class Pointer
         pressed = Handlers.NearestPressable(hit);
         clickable = Handlers.Nearest(hit, PointerAction.Click);
         draggable = Handlers.Nearest(hit, PointerAction.Drag);
-        Handlers.Send(pressed, pointer, static (IPointerDownHandler handler, PointerEvent what) => handler.OnPointerDown(what));
+        Send<IPointerDownHandler>(pressed, pointer, static (handler, what) => handler.OnPointerDown(what));
     }
 
     private static void Drag(PointerEvent pointer)
@@ -88,9 +88,9 @@ public static class Pointer
             pointer = pointer with { Delta = pointer.Position - pressPosition };
             if (clickable != draggable) clickable = null;
             if (pressed != draggable) LetGo(pointer);
-            Handlers.Send(draggable, pointer, static (IDragHandler handler, PointerEvent what) => handler.OnBeginDrag(what));
+            Send<IDragHandler>(draggable, pointer, static (handler, what) => handler.OnBeginDrag(what));
         }
-        Handlers.Send(draggable, pointer, static (IDragHandler handler, PointerEvent what) => handler.OnDrag(what));
+        Send<IDragHandler>(draggable, pointer, static (handler, what) => handler.OnDrag(what));
     }
 
     private static void Release(Node? hit, PointerEvent pointer)
@@ -98,18 +98,21 @@ public static class Pointer
         bool isClick = clickable is not null && clickable == Handlers.Nearest(hit, PointerAction.Click);
         LetGo(pointer);
         if (isClick)
-            Handlers.Send(clickable, pointer, static (IPointerClickHandler handler, PointerEvent what) => handler.OnPointerClick(what));
+            Send<IPointerClickHandler>(clickable, pointer, static (handler, what) => handler.OnPointerClick(what));
         if (isDragging)
-            Handlers.Send(draggable, pointer, static (IDragHandler handler, PointerEvent what) => handler.OnEndDrag(what));
+            Send<IDragHandler>(draggable, pointer, static (handler, what) => handler.OnEndDrag(what));
         (clickable, draggable, isDragging) = (null, null, false);
     }
 
     private static void LetGo(PointerEvent pointer)
     {
-        Handlers.Send(pressed, pointer, static (IPointerUpHandler handler, PointerEvent what) => handler.OnPointerUp(what));
+        Send<IPointerUpHandler>(pressed, pointer, static (handler, what) => handler.OnPointerUp(what));
         pressed = null;
     }
 
-    private static void TurnWheel(Node? hit) => Handlers.Send(
-        Handlers.Nearest(hit, PointerAction.Wheel), Input.Wheel, static (IWheelHandler handler, float axis) => handler.OnWheel(axis));
+    private static void TurnWheel(Node? hit) => Handlers.Send<IWheelHandler, float>(
+        Handlers.Nearest(hit, PointerAction.Wheel), Input.Wheel, static (handler, axis) => handler.OnWheel(axis));
+
+    private static void Send<THandler>(Node? node, PointerEvent pointer, Action<THandler, PointerEvent> call)
+        where THandler : class => Handlers.Send(node, pointer, call);
 }
