@@ -110,7 +110,7 @@ public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
     private void GuidancePrefare()
     {
         uINovice.SetActive(true);
-        mainUI = UIManager.Instance.GetPanel<MainUI>(UIName.MainPanel)!;
+        mainUI = UIManager.Instance.GetPanel<MainUI>(UIName.MainPanel);
         mainUI.tasksPanel.GuidanceStartHide();
         mainUI.GuidanceStartHide();
         uINovice.ShowMask();

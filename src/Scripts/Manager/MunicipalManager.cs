@@ -28,16 +28,16 @@ public sealed class MunicipalManager : SingleInstance<MunicipalManager>
 
     public override void Init()
     {
+        panel = UIManager.Instance.GetPanel<MunicipalPanel>(UIName.MunicipalPanel);
         if (IsSwitchedOn)
         {
-            panel = UIManager.Instance.GetPanel<MunicipalPanel>(UIName.MunicipalPanel)!;
             totalNum = PlayerPrefsDictionary.GetInt(TotalKey, 0);
             ShowTotal();
             missionLst = MissionManager.Instance.m_missionData.curMunicipalList;
         }
 
         if (missionLst.Count > 0) InitMissionReward(panel.rewardProgress);
-        else GameManager.Instance.mainUI.municipalShowBtn.Node.SetActive(false);
+        else panel.showBtn.Node.SetActive(false);
     }
 
     public MunicipalConfig DataInit()

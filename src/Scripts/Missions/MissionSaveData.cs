@@ -10,7 +10,7 @@ public sealed class MissionSaveData : IJsonOnSerializing
     [JsonIgnore] public Dictionary<int, MissionSave> idMissionSaveDic = [];
 
     /// <summary>False when a text that was well-formed JSON still left holes in the record.</summary>
-    public bool IsWhole => missionSaves?.All(save => save?.progressValue is not null) != false;
+    public bool IsWhole => missionSaves?.All(save => save is not null) != false;
 
     public void Init()
     {

@@ -25,8 +25,8 @@ public sealed partial class DirectorManager : SingleInstance<DirectorManager>
         DJD.Init();
         BuildCards(GameManager.Instance.WorldId);
 
-        directorPanel = UIManager.Instance.GetPanel<DirectorPanel>(UIName.DirectorPanel)!;
-        upgradePanel = UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel)!;
+        directorPanel = UIManager.Instance.GetPanel<DirectorPanel>(UIName.DirectorPanel);
+        upgradePanel = UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
         WatchForUpgrades();
 
         foreach (var points in Node.GetAllInChildren<DirectorPointParent>()) pointDic[points.BuildId] = points;
@@ -63,7 +63,7 @@ public sealed partial class DirectorManager : SingleInstance<DirectorManager>
         UpgradeManager.instance.DirectorUpgardeAfterDo();
         directorPanel.UpdateWindow();
         upgradePanel.UpdateDirectorPanel();
-        UIManager.Instance.GetPanel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel)!.UpdatePanel(card.level > 0);
+        UIManager.Instance.GetPanel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel).UpdatePanel(card.level > 0);
         return true;
     }
 

@@ -1,0 +1,112 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class UINoviceGuidance
+{
+    private static readonly Dictionary<UINoviceFingerTag, UINoviceFinger> dicUINoviceFinger = [];
+    private static UINoviceGuidance? uINovice;
+
+    public Button btnClick = null!;
+    public Button btnArea = null!;
+    public Node handGuide = null!;
+
+    /// <summary>The tag that the hand points at, or will as soon as its anchor exists.</summary>
+    public UINoviceFingerTag curShowFingerTag;
+
+    private readonly Dictionary<UINoviceFingerTag, Action> dicUIFingerAction = [];
+    private Button? curUseBtn;
+    private Action? showFinger;
+    private Action? hideFinger;
+    private float curDelay;
+
+    static UINoviceGuidance() => Runtime.AtShutdown(() =>
+    {
+        dicUINoviceFinger.Clear();
+        uINovice = null;
+    });
+
+    private UINoviceFinger? Anchor =>
+        curShowFingerTag == UINoviceFingerTag.None ? null : dicUINoviceFinger.GetValueOrDefault(curShowFingerTag);
+
+    public static void AddUIFinger(UINoviceFinger finger)
+    {
+        dicUINoviceFinger[finger.fingerTag] = finger;
+        if (uINovice?.Anchor == finger) uINovice.ShowFingerStatus(finger);
+    }
+
+    public static void RemoveFinger(UINoviceFinger finger)
+    {
+        if (dicUINoviceFinger.GetValueOrDefault(finger.fingerTag) == finger) dicUINoviceFinger.Remove(finger.fingerTag);
+    }
+
+    /// <summary>The action stays registered until another replaces it.</summary>
+    public void AddFingerAction(UINoviceFingerTag fingerTag, Action click) => dicUIFingerAction[fingerTag] = click;
+
+    public void ShowFinger(UINoviceFingerTag fingerTag, Action? showCallback, Action? hideCallback, float delayClick)
+    {
+        (curShowFingerTag, showFinger, hideFinger, curDelay) = (fingerTag, showCallback, hideCallback, delayClick);
+        SetBlocksRaycasts(true);
+        if (Anchor is { } anchor) ShowFingerStatus(anchor);
+    }
+
+    public void HideFinger(UINoviceFingerTag fingerTag)
+    {
+        handGuide.SetActive(false);
+        curUseBtn?.Node.SetActive(false);
+    }
+
+    public void AllBtnOnClick()
+    {
+        if (Anchor is not { } anchor) return;
+
+        anchor.ExecuteEvent();
+        var clickAction = dicUIFingerAction.GetValueOrDefault(anchor.fingerTag);
+        if (clickAction is not null) HideFinger(anchor.fingerTag);
+        curShowFingerTag = UINoviceFingerTag.None;
+        clickAction?.Invoke();
+        RunOnce(ref hideFinger);
+    }
+
+    protected override void OnStart()
+    {
+        uINovice = this;
+        btnClick.OnClick.AddListener(AllBtnOnClick);
+        btnArea.OnClick.AddListener(AllBtnOnClick);
+    }
+
+    // Late, so that the hand does not trail behind an anchor that a tween is moving.
+    protected override void OnLateFrame()
+    {
+        if (Anchor is { } anchor && curUseBtn is { } button) Follow(anchor, button);
+    }
+
+    private void ShowFingerStatus(UINoviceFinger anchor)
+    {
+        var button = curUseBtn = anchor.isUseAreaClick ? btnArea : btnClick;
+        if (anchor.isUseAreaClick) button.Node.Position = anchor.Node.Position;
+        button.Node.SetActive(true);
+        handGuide.SetActive(true);
+        Follow(anchor, button);
+        RunOnce(ref showFinger);
+
+        button.Interactable = curDelay <= 0;
+        if (!button.Interactable) Schedule(curDelay, () => button.Interactable = true);
+    }
+
+    private void Follow(UINoviceFinger anchor, Button button)
+    {
+        if (anchor.isSetArea)
+        {
+            button.Node.Rect.Size = new Vector2(anchor.width, anchor.heith);
+            button.Node.Position = anchor.Node.Position + anchor.offset;
+        }
+        (handGuide.Position, handGuide.Rotation, handGuide.LocalScale) =
+            (anchor.Node.Position, anchor.Node.Rotation, anchor.Node.LocalScale);
+    }
+
+    private static void RunOnce(ref Action? slot)
+    {
+        var action = slot;
+        slot = null;
+        action?.Invoke();
+    }
+}

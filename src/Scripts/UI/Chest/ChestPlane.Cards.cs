@@ -1,0 +1,72 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class ChestPlane
+{
+    private const int CardsInRow = 5;
+    private const float RowSpacing = 220;
+    private const float SecondsBetweenCards = 0.25f;
+    private const float SecondsBeforeClose = 0.5f;
+
+    private static readonly Vector2 Deck = new(0, 250);
+
+    /// <summary>How one, two, three, four, and five or more cards lie.</summary>
+    private static readonly (float Step, float Start, float Scale)[] Spreads =
+        [(0, 0, 1), (260, -130, 1), (245, -245, 1), (170, -255, 0.6f), (147.5f, -295, 0.6f)];
+
+    public List<ChestCoachItem> ItemList = [];
+    public int NowShowCount;
+
+    /// <summary>A card is being turned.</summary>
+    public bool IsOpenCard;
+
+    private bool IsOnShowAllItem;
+
+    private (float Step, float Start, float Scale) Spread => Spreads[Math.Clamp(NowShowCount, 1, CardsInRow) - 1];
+
+    private Vector2 PlaceOf(int card) => new(Spread.Start + Spread.Step * (card % CardsInRow), Deck.Y - RowSpacing * (card / CardsInRow));
+
+    private void DealFaceDown(List<WonCards> directors, List<ResData> resources)
+    {
+        NowShowCount = resources.Count + directors.Count;
+        while (ItemList.Count < NowShowCount) ItemList.Add(ItemList[0].Copy(ItemList[0].Node.Parent));
+
+        foreach (var (card, won) in ItemList.Zip(resources)) card.Init(won.eType, won.GetCurrency());
+        foreach (var (card, won) in ItemList.Skip(resources.Count).Zip(directors)) card.Init(won.DirectorId, won.IsNew, won.Count);
+    }
+
+    private void ShowItemAnimation()
+    {
+        for (int i = 0; i < NowShowCount; i++)
+        {
+            Action? onLanded = i == NowShowCount - 1 ? () => StartRoutine(ShowAllItem()) : null;
+            ItemList[i].ShowMoveScale(Deck, PlaceOf(i), Spread.Scale, SecondsBetweenCards * i, onLanded);
+        }
+    }
+
+    private IEnumerator<Wait> ShowAllItem()
+    {
+        IsOnShowAllItem = true;
+        foreach (var card in ItemList.Take(NowShowCount))
+        {
+            if (SpeedUpOpenChestItem) card.ClickEndOpenCard();
+            else yield return Wait.For(TurnSlowly(card));
+
+            if (!card.IsNew) continue;
+            ShowNewEnd = false;
+            yield return Wait.Until(() => ShowNewEnd);
+        }
+
+        IsOnShowAllItem = false;
+        SpeedUpBtn.Node.SetActive(false);
+        yield return Wait.Seconds(SecondsBeforeClose);
+        CloseUI.Node.SetActive(true);
+    }
+
+    private IEnumerator<Wait> TurnSlowly(ChestCoachItem card)
+    {
+        card.OpenCard();
+        yield return Wait.Until(() => !IsOpenCard || SpeedUpOpenChestItem);
+        if (IsOpenCard) card.ClickEndOpenCard();
+        yield return Wait.Until(() => !IsOpenCard);
+    }
+}

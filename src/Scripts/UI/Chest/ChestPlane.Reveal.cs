@@ -1,0 +1,39 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class ChestPlane
+{
+    public Animator NewCoachAnimator = null!;
+    public UIImageGradient ShowBg = null!;
+    public Image NewCoachIcon = null!;
+    public Label NewCoachName = null!;
+    public Label NewCoachRarity = null!;
+    public Button NewCoachNextBtn = null!;
+    public Button NewCoachEndBtn = null!;
+    public List<CoachQColorData> coachQColorDatas = [];
+
+    /// <summary>The player has dismissed the last reveal.</summary>
+    private bool ShowNewEnd = true;
+
+    /// <summary>Fills the screen with a director whose first card this is.</summary>
+    public void ShowWhitePlane(int id)
+    {
+        var directors = DirectorManager.Instance;
+        NewCoachIcon.Sprite = directors.GetDiretorIconSprite(id);
+        NewCoachName.Text = Words.Of(directors.GetDirectorName(id));
+        if (coachQColorDatas.Find(row => row.Quilty == (int)directors.GetDirectorQuality(id)) is { } look)
+        {
+            ShowBg.Repaint(look.gradientColor);
+            (NewCoachRarity.Text, NewCoachRarity.Color) = (Words.Of(look.LanguageId), look.TextColor);
+        }
+        PlayOpen(NewCoachAnimator);
+    }
+
+    private void DismissReveal()
+    {
+        ShowNewEnd = true;
+        NewCoachAnimator.Node.SetActive(false);
+    }
+}
+
+/// <summary>How the reveal looks for one quality of director.</summary>
+public sealed record CoachQColorData(int Quilty, Gradient gradientColor, string LanguageId, Color TextColor);

@@ -1,0 +1,85 @@
+namespace Quorvale.Scripts;
+
+/// <summary>Plays the opening of a chest whose contents have already been granted.</summary>
+public sealed partial class ChestPlane : PanelBase
+{
+    private const float LowerSeconds = 0.5f;
+    private const float SecondsBeforeBurst = 0.5f;
+    private const float SecondsBeforeCards = 1;
+
+    private static readonly Vector2 LoweredChest = new(0, -248);
+
+    public Node Main = null!;
+    public UiRect ChestImage = null!;
+    public Button IdleWaitClickBtn = null!;
+    public Button SpeedUpBtn = null!;
+    public Button CloseUI = null!;
+    public Animator OpenChestItemAnimator = null!;
+    public Label ItemYouGetText = null!;
+
+    private Tween? ChestImageSeq;
+    private bool SpeedUpOpenChestItem;
+
+    private static ChestBox Chest => ChestManager.Instance.M_ChestBox;
+
+    /// <summary>Takes the list of <see cref="WonCards"/> and the list of resources.</summary>
+    public override void ShowPanel(object[] paramArray)
+    {
+        Main.SetActive(true);
+        DealFaceDown((List<WonCards>)paramArray[0], (List<ResData>)paramArray[1]);
+    }
+
+    public override void HidePanel() => Main.SetActive(false);
+
+    protected override void OnCreate()
+    {
+        ItemList.ForEach(card => card.chestPlane = this);
+        IdleWaitClickBtn.OnClick.AddListener(StartOpenChest);
+        SpeedUpBtn.OnClick.AddListener(SpeedUpStartOpenChest);
+        CloseUI.OnClick.AddListener(ResetPanel);
+        NewCoachEndBtn.OnClick.AddListener(() => NewCoachAnimator.Play(ChestBox.Open, 1));
+        NewCoachNextBtn.OnClick.AddListener(DismissReveal);
+    }
+
+    private void StartOpenChest()
+    {
+        IdleWaitClickBtn.Node.SetActive(false);
+        SpeedUpBtn.Node.SetActive(true);
+        ChestImageSeq = new Sequence(this)
+            .Append(ChestImage.TweenAnchoredPosition(LoweredChest, LowerSeconds))
+            .AppendCallback(Chest.OpenNowBoxChest)
+            .AppendInterval(SecondsBeforeBurst)
+            .AppendCallback(() => PlayOpen(OpenChestItemAnimator))
+            .AppendInterval(SecondsBeforeCards)
+            .OnComplete(ShowItemAnimation);
+    }
+
+    private void SpeedUpStartOpenChest()
+    {
+        if (SpeedUpOpenChestItem) return;
+        SpeedUpOpenChestItem = true;
+
+        ChestImageSeq?.Kill();
+        ChestImage.AnchoredPosition = LoweredChest;
+        Chest.OpenNowBoxChestSpeedUp();
+        for (int i = 0; i < NowShowCount; i++) ItemList[i].KillMoveScale(PlaceOf(i), Spread.Scale);
+        if (!IsOnShowAllItem) StartRoutine(ShowAllItem());
+    }
+
+    private void ResetPanel()
+    {
+        UIManager.Instance.HideUI(UIName.ChestPanel);
+        ChestImage.AnchoredPosition = Vector2.Zero;
+        IdleWaitClickBtn.Node.SetActive(true);
+        Component[] hidden = [SpeedUpBtn, ItemYouGetText, OpenChestItemAnimator, NewCoachAnimator, CloseUI, .. ItemList];
+        foreach (var part in hidden) part.Node.SetActive(false);
+        ItemList.ForEach(card => card.RewardId = 0);
+        IsOnShowAllItem = SpeedUpOpenChestItem = false;
+    }
+
+    private static void PlayOpen(Animator animator)
+    {
+        animator.Node.SetActive(true);
+        animator.Play(ChestBox.Open);
+    }
+}

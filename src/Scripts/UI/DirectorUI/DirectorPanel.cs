@@ -1,0 +1,92 @@
+namespace Quorvale.Scripts;
+
+/// <summary>All directors of the world, in one window for each building that stands.</summary>
+public sealed class DirectorPanel : PanelBase
+{
+    private const float ScaleSeconds = 0.5f;
+    private const float SecondsBeforeScroll = 0.25f;
+    private const float ScrollSeconds = 0.5f;
+
+    public Node Parent = null!;
+
+    /// <summary>The hidden template of the windows.</summary>
+    public DirectorPanelWindow Window = null!;
+
+    public UiRect AllManagersCountent = null!;
+    public Button CloseBtn = null!;
+    public Label DirectorTitle = null!;
+    public Label GetMoreText = null!;
+
+    public List<DirectorPanelWindow> WindowList = [];
+    public bool IsActive;
+
+    public override void Init()
+    {
+        foreach (int buildingId in UpgradeManager.instance.BuildingDic.Keys)
+        {
+            if (DirectorManager.Instance.GetDirectorsByBuilding(buildingId).Count == 0) continue;
+
+            var window = Window.Copy(Window.Node.Parent);
+            window.Node.SetActive(true);
+            window.InitWindow(buildingId);
+            WindowList.Add(window);
+        }
+        Parent.SetActive(false);
+        Parent.LocalScale = Vector3.Zero;
+    }
+
+    public override void ShowPanel()
+    {
+        IsActive = true;
+        Parent.SetActive(true);
+        UpdateWindow();
+        // A closing that is still under way would otherwise hide the panel again.
+        Parent.KillTweens();
+        Parent.TweenScale(1, ScaleSeconds);
+
+        var promising = WindowList.Find(window => window.HaveOneUpgarde());
+        GameManager.Instance.DelayAction(SecondsBeforeScroll, () => ScrollTo(promising));
+    }
+
+    public override void HidePanel()
+    {
+        IsActive = false;
+        Parent.KillTweens();
+        Parent.TweenScale(0, ScaleSeconds).OnComplete(() => Parent.SetActive(false));
+    }
+
+    public void UpdateWindow()
+    {
+        if (!IsActive) return;
+
+        foreach (var window in WindowList)
+        {
+            window.Node.SetActive(UpgradeManager.instance.BuildingDic[window.BuildingId].IsUnlock);
+            if (window.Node.Active) window.UpdateWindow();
+        }
+    }
+
+    public void ReloadLanguage()
+    {
+        DirectorTitle.Text = Words.Of(Words.Keys.Text_Director);
+        GetMoreText.Text = Words.Of(Words.Keys.Text_GetMoreManager);
+    }
+
+    protected override void OnCreate()
+    {
+        CloseBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.DirectorPanel));
+        Words.Follow(ReloadLanguage);
+        Init();
+    }
+
+    private void ScrollTo(DirectorPanelWindow? window)
+    {
+        Layout.RebuildNow(AllManagersCountent);
+        AllManagersCountent.KillTweens();
+        AllManagersCountent.AnchoredPosition = Vector2.Zero;
+        if (window is null) return;
+
+        float furthest = MathF.Max(AllManagersCountent.Height - AllManagersCountent.Node.Parent!.Rect.Height, 0);
+        AllManagersCountent.TweenAnchoredY(MathF.Min(-window.Node.Rect.AnchoredPosition.Y, furthest), ScrollSeconds);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Quorvale.Scripts;
+
+/// <summary>Celebrates a new star level, and pays its rewards when it is closed.</summary>
+public sealed class StarRewardPlane : PanelBase
+{
+    private const float PopSeconds = 0.3f;
+    private const float SecondsBeforeItems = 1;
+    private const float SecondsBeforeButton = 0.5f;
+    private const float ButtonPopSeconds = 0.5f;
+
+    public Node Parent = null!;
+    public Animator UIAnimator = null!;
+    public Label LevelText = null!;
+
+    /// <summary>The hidden template of the items.</summary>
+    public StarRewardItem item = null!;
+
+    public Button RewardBtn = null!;
+
+    private readonly List<StarRewardItem> items = [];
+
+    /// <summary>The rewards that are shown and not yet paid.</summary>
+    private List<ResData> resData = [];
+
+    private static UpgradePanel Upgrades => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
+
+    /// <summary>Takes the list of entries; see <see cref="StarRewardEntry"/>.</summary>
+    public override void ShowPanel(object[] paramArray)
+    {
+        var entries = (List<string>)paramArray[0];
+        Upgrades.IsClose = true;
+        LevelText.Text = $"{StarLevelManager.Instance.curStarLevel}";
+        resData = [.. entries.Select(StarRewardEntry.Reward).OfType<ResData>()];
+
+        Parent.SetActive(true);
+        Parent.LocalScale = RewardBtn.Node.LocalScale = Vector3.Zero;
+        UIAnimator.Play("Idle");
+        UIAnimator.SetBool("Work", false);
+        new Sequence(this)
+            .Append(Parent.TweenScale(1, PopSeconds))
+            .AppendCallback(() => UIAnimator.SetBool("Work", true))
+            .AppendInterval(SecondsBeforeItems)
+            .AppendCallback(() => ShowItems(entries))
+            .AppendInterval(SecondsBeforeButton)
+            .Append(RewardBtn.Node.TweenScale(1, ButtonPopSeconds));
+    }
+
+    public override void HidePanel()
+    {
+        this.KillTweens();
+        Upgrades.IsClose = false;
+        items.ForEach(shown => shown.Node.SetActive(false));
+        Pay();
+        Parent.SetActive(false);
+    }
+
+    protected override void OnCreate() => RewardBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.StarRewardPlane));
+
+    // The level is already saved, so its rewards would be lost.
+    protected override void OnQuit() => Pay();
+
+    private void ShowItems(List<string> entries)
+    {
+        while (items.Count < entries.Count) items.Add(item.Copy(item.Node.Parent));
+        foreach (var (shown, entry) in items.Zip(entries)) shown.Init(entry);
+    }
+
+    private void Pay()
+    {
+        foreach (var reward in resData)
+            GameManager.Instance.AddResourceEffect(reward.eType, reward.GetCurrency(), StarLevelManager.RewardChannel);
+        resData = [];
+    }
+}

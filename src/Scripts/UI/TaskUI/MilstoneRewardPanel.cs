@@ -1,0 +1,87 @@
+namespace Quorvale.Scripts;
+
+/// <summary>The box that bounces in with a reached milestone's reward, and pays it when it is closed.</summary>
+public sealed class MilstoneRewardPanel : PanelBase
+{
+    private const float SecondsBeforeBounce = 0.02f;
+    private const float Overshoot = 1.2f;
+
+    public Button cotinueHideBtn = null!;
+
+    /// <summary>The child that is shown as the pop-up.</summary>
+    public Node taskRewardShowPanelObj = null!;
+
+    public Node box = null!;
+    public Node rewardBg = null!;
+    public Label taskRewardProgressTitle = null!;
+    public Label taskRewardTitle = null!;
+    public Label taskRewardContinue = null!;
+    public Label taskRewardcount = null!;
+    public Node resourceTip = null!;
+    public RewardIcon[] iconSprites = [];
+    public ResourcesType rewardType;
+
+    public static MilstoneRewardPanel Popup => UIManager.Instance.GetPanel<MilstoneRewardPanel>(UIName.MilstoneRewardPanel);
+
+    public override string GetName() => UIName.MilstoneRewardPanel;
+
+    public override void Init()
+    {
+        if (isInit) return;
+        isInit = true;
+
+        cotinueHideBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(taskRewardShowPanelObj));
+        Words.Follow(ReloadLanguage);
+    }
+
+    public void ReloadLanguage()
+    {
+        taskRewardTitle.Text = Words.Of(Words.Keys.task_messageReward);
+        taskRewardContinue.Text = Words.Of(Words.Keys.task_TapToContinue);
+    }
+
+    public void ShowRewardPanel()
+    {
+        taskRewardShowPanelObj.SetActive(true);
+        GetRewardValue();
+
+        this.KillTweens();
+        box.LocalScale = rewardBg.LocalScale = Vector3.Zero;
+        new Sequence(this)
+            .AppendInterval(SecondsBeforeBounce)
+            .Append(box.TweenScale(Overshoot, seconds: 0.7f))
+            .Append(box.TweenScale(1, seconds: 0.3f))
+            .Append(rewardBg.TweenScale(Overshoot, seconds: 0.3f))
+            .Append(rewardBg.TweenScale(1, seconds: 0.15f));
+    }
+
+    public void HideRewardPanel()
+    {
+        taskRewardShowPanelObj.SetActive(false);
+        var strip = TaskProgress.Popup.achievelMission;
+        if (!strip.isCanGetReward) return;
+
+        if (strip.rewardTipList.Find(icon => icon.isCanGetReward) is { } reached)
+        {
+            MissionManager.Instance.GetMilestoneMissionReward(reached.missionId, 1);
+            strip.getRewardCount++;
+            strip.UpdateProgress();
+        }
+        TasksPanel.OnMainScreen.RereshProgress();
+    }
+
+    public void GetRewardValue()
+    {
+        if (MissionManager.Instance.m_missionData.curAchieveList.Find(milestone => milestone.IsClaimable) is { } reached)
+            ShowValue(reached.resourcesData.eType, reached.resourcesData.value, reached.resourcesData.GetCurrency());
+        taskRewardProgressTitle.Text = Words.Of(Words.Keys.task_RewardPanelTitle).Replace("**", $"{TaskProgress.ClaimsStarted}");
+    }
+
+    public void ShowValue(ResourcesType rewardType, int rewardValue, Currency currency)
+    {
+        this.rewardType = rewardType;
+        RewardIcon.ShowOnly(iconSprites, rewardType);
+        resourceTip.SetActive(MissionReward.ShowsAmount(rewardType));
+        if (resourceTip.Active) taskRewardcount.Text = "+" + MissionReward.Worth(rewardType, rewardValue, currency).GetValueText();
+    }
+}

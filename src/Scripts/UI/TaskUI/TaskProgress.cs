@@ -1,0 +1,106 @@
+namespace Quorvale.Scripts;
+
+/// <summary>The milestones. Opened with one reached, it stamps that one and hands over to the reward box.</summary>
+public sealed class TaskProgress : PanelBase
+{
+    private const float FadeInSeconds = 0.12f;
+    private const float SecondsBeforeStamp = 0.31f;
+
+    public AchievelMission achievelMission = null!;
+
+    /// <summary>The panel's own node, by which the hand-over closes it.</summary>
+    public Node taskProgressObj = null!;
+
+    public Node taskProgressbg = null!;
+    public Node mask = null!;
+    public Label ProgressDes = null!;
+    public Label rewardValueProgress = null!;
+    public Label rewardTitleProgress = null!;
+    public Label ProgressTitle = null!;
+    public Label ProgressTitle1 = null!;
+    public Button taskProgressHideBtn = null!;
+    public Node resourceTipProgress = null!;
+    public RewardIcon[] iconSpritesProgress = [];
+
+    /// <summary>Runs when a milestone's stamp has settled.</summary>
+    public Action? callBackAni;
+
+    private DroppingCard card = null!;
+
+    public static TaskProgress Popup => UIManager.Instance.GetPanel<TaskProgress>(UIName.TaskProgress);
+
+    /// <summary>How many milestone claims have been started in this world.</summary>
+    public static int ClaimsStarted
+    {
+        get => PlayerPrefsDictionary.GetInt(ClaimsKey, 0);
+        private set => PlayerPrefsDictionary.SetInt(ClaimsKey, value);
+    }
+
+    private static string ClaimsKey => "Milestonenum" + GameManager.Instance.WorldId;
+    private static List<Mission> Milestones => MissionManager.Instance.m_missionData.curAchieveList;
+
+    public override string GetName() => UIName.TaskProgress;
+
+    public override void Init()
+    {
+        if (isInit) return;
+        isInit = true;
+
+        taskProgressHideBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.TaskProgress));
+        achievelMission.InitValue(Milestones);
+        achievelMission.UpdateProgress();
+        card = new DroppingCard(taskProgressObj, taskProgressbg);
+        Words.Follow(ReloadLanguage);
+    }
+
+    public void ReloadLanguage()
+    {
+        ProgressTitle.Text = ProgressTitle1.Text = Words.Of(Words.Keys.task_progressTitle);
+        ProgressDes.Text = Words.Of(Words.Keys.task_ProgressDec);
+        rewardTitleProgress.Text = Words.Of(Words.Keys.task_messageReward);
+    }
+
+    public override void ShowPanel()
+    {
+        isActive = true;
+        mask.SetActive(true);
+        card.Drop(FadeInSeconds);
+        achievelMission.UpdateShow();
+        // An income reward has grown since the strip was last filled.
+        achievelMission.RefreshValue(Milestones);
+        GameManager.Instance.DelayAction(SecondsBeforeStamp, StampReachedMilestone);
+        TasksPanel.OnMainScreen.PutOutGlow();
+    }
+
+    public override void HidePanel()
+    {
+        if (!isActive) return;
+        isActive = false;
+        mask.SetActive(false);
+        card.Lift();
+    }
+
+    public void RereshProgress(int taskId) => RewardIcon.ShowReward(
+        iconSpritesProgress, MissionManager.Instance.GetMission(taskId).resourcesData, resourceTipProgress, rewardValueProgress);
+
+    private void StampReachedMilestone()
+    {
+        if (!isActive || !achievelMission.isCanGetReward) return;
+
+        ClaimsStarted++;
+        callBackAni = HandOver;
+        achievelMission.StartRoutine(achievelMission.GetRewardAni());
+    }
+
+    private void HandOver()
+    {
+        // A stamp outlives the pop-up, so one begun before a reopening may find its milestone already paid.
+        if (!achievelMission.isCanGetReward) return;
+
+        var box = MilstoneRewardPanel.Popup;
+        TasksPanel.OnMainScreen.EmptyPips();
+        UIManager.Instance.ShowPopUI(box.taskRewardShowPanelObj, box.ShowRewardPanel, box.HideRewardPanel);
+        UIManager.Instance.HideUI(taskProgressObj);
+        achievelMission.RefreshValue(Milestones);
+    }
+}

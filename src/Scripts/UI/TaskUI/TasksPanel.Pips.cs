@@ -1,0 +1,81 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class TasksPanel
+{
+    private const float InstantSeconds = 0.01f;
+    private const float PipFillSeconds = 0.1f;
+    private const float GlowRiseSeconds = 1.5f;
+    private const float BrightestGlow = 0.5f;
+
+    public Button giftProgress = null!;
+    public Button gift = null!;
+    public Node firstProgress = null!;
+    public Node secondProgress = null!;
+
+    /// <summary>The pips. Each has an image of its own, visible when it is filled, and a glow as its child 1.</summary>
+    public List<Node> progressParent = [];
+
+    /// <summary>The first one shakes the gift.</summary>
+    public List<Animator> animators = [];
+
+    public Node redot = null!;
+    public Node maskGift = null!;
+    public Node allFinishTask = null!;
+
+    private AchievelMission strip = null!;
+
+    private static List<Mission> Milestones => Missions.m_missionData.curAchieveList;
+
+    /// <summary>Redraws the pips and the gift button.</summary>
+    public void RereshProgress()
+    {
+        if (Milestones.FindIndex(milestone => milestone.IsOpen) is >= 0 and var next) ShowPipsFor(next);
+
+        bool isSpent = isAllFinish && !strip.isCanGetReward;
+        maskGift.SetActive(isSpent);
+        giftProgress.Enabled = !isSpent;
+        animators[0].Enabled = strip.isCanGetReward;
+        redot.SetActive(strip.isCanGetReward);
+        if (isSpent) allFinishTask.SetActive(true);
+    }
+
+    public void EmptyPips() => FadePips(progressParent.Count, 0, InstantSeconds);
+
+    public void PutOutGlow() => progressParent.ForEach(pip => GlowOf(pip).Alpha = 0);
+
+    // The pips that the waiting claims would fill breathe.
+    protected override void OnFrame()
+    {
+        if (!HaveNormalTaskFinish || strip.isCanGetReward) return;
+
+        float phase = 1 - MathF.Abs(Clock.Time % (2 * GlowRiseSeconds) - GlowRiseSeconds) / GlowRiseSeconds;
+        int firstEmpty = Math.Max(progressParent.FindIndex(static pip => pip.Require<Image>().Alpha == 0), 0);
+        int end = Math.Min(firstEmpty + canGetRewardNum, progressParent.Count);
+        for (int i = firstEmpty; i < end; i++) GlowOf(progressParent[i]).Alpha = BrightestGlow * phase;
+    }
+
+    private static Image GlowOf(Node pip) => pip.Child(1).Require<Image>();
+
+    private void ShowPipsFor(int milestone)
+    {
+        int target = Milestones[milestone].conditionValue1.GetValueInt();
+        int previous = milestone == 0 ? 0 : Milestones[milestone - 1].conditionValue1.GetValueInt();
+        while (progressParent.Count < target - previous) progressParent.Add(NewPip());
+
+        int remaining = target - Milestones[milestone].progressValue.GetValueInt();
+        if (strip.isCanGetReward) FadePips(progressParent.Count, 1, InstantSeconds);
+        else FadePips(progressParent.Count - remaining, 1, PipFillSeconds);
+    }
+
+    private Node NewPip()
+    {
+        var pip = secondProgress.Copy(secondProgress.Parent);
+        pip.Require<Image>().Alpha = GlowOf(pip).Alpha = 0;
+        return pip;
+    }
+
+    private void FadePips(int count, float alpha, float seconds)
+    {
+        foreach (var pip in progressParent.Take(count)) pip.Require<Image>().TweenAlpha(alpha, seconds);
+    }
+}
