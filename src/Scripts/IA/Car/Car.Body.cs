@@ -5,7 +5,7 @@ public sealed partial class Car
     public Node modelParent = null!;
 
     /// <summary>The part of the body that looks different while moving.</summary>
-    public MeshView? meshRenderer;
+    public MeshRenderer? meshRenderer;
 
     /// <summary>For each of the leading material slots, its place in the manager's two sets.</summary>
     public List<int> carMaterialIndex = [];
@@ -37,8 +37,8 @@ public sealed partial class Car
         modelParent = Node.Find("ModelParent")!;
         var model = CarManager.Instance.GetModel(modelParent);
         meshRenderer = model.Child(0).Children
-            .Select(part => part.Get<MeshView>())
-            .FirstOrDefault(view => view is not null && view.Materials.Any());
+            .Select(part => part.Get<MeshRenderer>())
+            .FirstOrDefault(view => view is { Materials.Length: > 0 });
         if (meshRenderer is null) Log.Info($"模型{model.Name}没有找到运动材质");
         else carMaterialIndex.AddRange(meshRenderer.Materials.Select(CarManager.Instance.IsCarBodyMaterial).Where(index => index >= 0));
     }

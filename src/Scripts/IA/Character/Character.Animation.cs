@@ -62,7 +62,7 @@ public partial class Character
     public void SetAnimationInt(string name, int IntNumber)
     {
         EndShiverFitFor(name);
-        animator?.SetInteger(name, IntNumber);
+        animator?.SetInt(name, IntNumber);
     }
 
     public string GetNowAnimationName() => lastAnimationName;
@@ -95,7 +95,7 @@ public partial class Character
     private void EndShiverFitFor(string name)
     {
         if (characterTrigger.IsOtherIdle && name is not (Idle or Walk or ShiverIdle or ShiverWalk or Shiver))
-            animator?.SetInteger(Shiver, 0);
+            animator?.SetInt(Shiver, 0);
     }
 
     private void StartRequestedAnimation()

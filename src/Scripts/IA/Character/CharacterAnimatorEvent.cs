@@ -1,7 +1,7 @@
 namespace Quorvale.Scripts;
 
 /// <summary>Hears the footfalls of the walk animations and leaves prints in the snow.</summary>
-public sealed class CharacterAnimatorEvent : Component, IAnimationListener
+public sealed class CharacterAnimatorEvent : Component, IAnimationEventReceiver
 {
     public const string LeftFoot = "LeftFoot";
     public const string RightFoot = "RightFoot";

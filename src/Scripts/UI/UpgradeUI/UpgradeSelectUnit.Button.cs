@@ -1,0 +1,120 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class UpgradeSelectUnit
+{
+    private const float LongestTap = 0.5f;
+    private const float SlowestRepeat = 0.5f;
+    private const float FastestRepeat = 0.1f;
+    private const float RepeatSpeedUp = 0.1f;
+
+    public EventTrigger ClickBtn = null!;
+    public Label BtnText = null!;
+    public Label MoneyText = null!;
+    public ResIcon resIcon = null!;
+    public Node ClickMask = null!;
+    public List<UpgradeSelectUnitBtnData> DataList = [];
+
+    public bool IsHold;
+
+    /// <summary>Holding buys nothing more until the button is next refreshed.</summary>
+    public bool BtnStop;
+
+    /// <summary>The repeats of all holds so far, which is why only the very first hold starts slowly.</summary>
+    public int ClickNumber;
+
+    private readonly Dictionary<(UIButtonStatusType, ResourcesType), UpgradeSelectUnitBtnData> DataDic = [];
+    private bool isWired;
+    private float clickTime;
+    private float holdTime;
+    private float nextUpgradeTime = SlowestRepeat;
+
+    public void Init()
+    {
+        if (isWired) return;
+
+        isWired = true;
+        foreach (var look in DataList) DataDic[(look.Type, look.Restype)] = look;
+        ClickBtn.OnDown.AddListener(_ => ButtonHoldStart());
+        ClickBtn.OnUp.AddListener(_ => ButtonHoldOver());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsHold || BtnStop) return;
+
+        clickTime += Clock.DeltaTime;
+        if (clickTime < LongestTap) return;
+
+        holdTime += Clock.DeltaTime;
+        if (holdTime < nextUpgradeTime) return;
+
+        ClickNumber++;
+        nextUpgradeTime = Math.Clamp(nextUpgradeTime - ClickNumber * RepeatSpeedUp, FastestRepeat, SlowestRepeat);
+        holdTime = 0;
+        ButtonClick();
+    }
+
+    // A hidden button never hears of its release, and would go on buying when the panel next opens.
+    protected override void OnDisable() => LetGo();
+
+    public void ButtonHoldStart()
+    {
+        IsHold = true;
+        clickTime = 0;
+        holdTime = nextUpgradeTime = SlowestRepeat;
+        ChangeChildrenColor(true);
+    }
+
+    public void ButtonHoldOver()
+    {
+        LetGo();
+        if (clickTime < LongestTap) ButtonClick();
+    }
+
+    /// <summary>One attempt to buy what is on offer.</summary>
+    public void ButtonClick()
+    {
+        if (Panel.IsClose || !Panel.IsActive) return;
+        if (Unit.uIStatusType != UIStatusType.None)
+        {
+            BtnStop = true;
+            if (Unit.GetNowCost() is { } cost) ToastManager.ShowNoEnoughtToast(cost.GetResourcesType());
+            return;
+        }
+
+        var upgrades = UpgradeManager.instance;
+        if (State == UIButtonStatusType.Lock) upgrades.UnlockUnit(Unit.UnitId, IsFree: false);
+        else if (State == UIButtonStatusType.Evolve) upgrades.EvolveUnit(Unit.UnitId);
+        else if (State == UIButtonStatusType.Normal) upgrades.UpgradeUnit(Unit.UnitId);
+        else if (State == UIButtonStatusType.Max) BtnStop = true;
+    }
+
+    public void UpdateButton()
+    {
+        if (saveData is null) return;
+
+        BtnStop = Unit.uIStatusType != UIStatusType.None;
+        var resource = Unit.GetNowCost()?.GetResourcesType() ?? ResourcesType.None;
+        if (resource == ResourcesType.None) Log.Debug($"{State}");
+        DataDic.GetValueOrDefault((State, resource))?.ChageBtn(Unit.uIStatusType, ClickBtn.Node, BtnText, MoneyText);
+    }
+
+    public void SetBtnStop(bool isstop) => BtnStop = isstop;
+
+    public void ChangeChildrenColor(bool IsOn) => ClickMask.SetActive(IsOn);
+
+    private void LetGo()
+    {
+        IsHold = false;
+        ChangeChildrenColor(false);
+    }
+
+    private void ShowCost()
+    {
+        if (Unit.GetNowCost() is not { } cost) return;
+
+        bool isGuidesGift = NoviceGuidance.Instance is { isFinishGuide: false, hasNunCreated: false };
+        MoneyText.Text = isGuidesGift ? "0" : cost.AmountText;
+        resIcon.ShowIcon(cost.GetResourcesType());
+    }
+}

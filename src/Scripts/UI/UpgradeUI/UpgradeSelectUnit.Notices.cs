@@ -1,0 +1,73 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class UpgradeSelectUnit
+{
+    private const int NoDirector = -1;
+
+    /// <summary>What is missing, or the word for the last level.</summary>
+    public Label NeedText = null!;
+
+    /// <summary>The box for an evolve step's multiplier; its first child is the look of a building requirement.</summary>
+    public Node NeedNextWindow = null!;
+
+    public Label EvolveMultipleText = null!;
+    public EffectIcon EvolveMultipleEffect = null!;
+
+    public Node DirectorLimitObj = null!;
+    public DirectorPanelItem Directoritem = null!;
+    public Label DirectorLimitNeedText = null!;
+    public Label DirectorLimitNameText = null!;
+    public Label DirectorLimitLvText = null!;
+    public Button DirectorLimitGoBtn = null!;
+    public int directorid = NoDirector;
+
+    protected override void OnCreate() => DirectorLimitGoBtn.OnClick.AddListener(VisitDirector);
+
+    private void VisitDirector()
+    {
+        if (directorid != NoDirector) UIManager.Instance.ShowPopUI("DirectorUpgardePanel", [directorid]);
+    }
+
+    private void ShowNotice()
+    {
+        NeedNextWindow.SetActive(false);
+        DirectorLimitObj.SetActive(false);
+        if (State == UIButtonStatusType.Evolve) ShowMultiplier();
+        else if (State == UIButtonStatusType.Max) NeedText.Text = $"<color=#27253D><size=30>{UpgradeLook.MaxWord}</size></color>";
+        else if (State != UIButtonStatusType.Limit) return;
+        else if (Unit.uIStatusType == UIStatusType.DirectorLimit) ShowNeededDirector();
+        else ShowNeededBuilding();
+    }
+
+    private void OpenBox(bool isRequirement)
+    {
+        NeedNextWindow.SetActive(true);
+        NeedNextWindow.Child(0).SetActive(isRequirement);
+        EvolveMultipleText.Node.SetActive(!isRequirement);
+    }
+
+    private void ShowMultiplier()
+    {
+        OpenBox(isRequirement: false);
+        Unit.GetNextEvolveData(out float multiple, out var kind);
+        EvolveMultipleText.Text = $"X {Number(multiple)}";
+        EvolveMultipleEffect.ShowIcon(kind);
+    }
+
+    private void ShowNeededBuilding()
+    {
+        OpenBox(isRequirement: true);
+        var nameAndLevel = Unit.GetLimitString().Split('/');
+        NeedText.Text = $"{nameAndLevel[0]}\n<color=#f7ce38><size=25>Lv.{nameAndLevel[1]}</size></color>";
+    }
+
+    private void ShowNeededDirector()
+    {
+        directorid = Unit.LimitedId;
+        DirectorLimitObj.SetActive(true);
+        Directoritem.ShowCardUpgrade(directorid);
+        DirectorLimitNeedText.Text = UpgradeLook.NeedWord;
+        DirectorLimitNameText.Text = UpgradeLook.Text(DirectorManager.Instance.GetDirectorName(directorid));
+        DirectorLimitLvText.Text = UpgradeLook.Text(G.Ltext.TextData.Text_Lv).Replace("*", $"{Unit.LimitedValue}");
+    }
+}

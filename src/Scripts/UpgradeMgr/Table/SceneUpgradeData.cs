@@ -1,0 +1,53 @@
+using System.Text.Json.Serialization;
+
+namespace Quorvale.Scripts;
+
+/// <summary>One world's upgrade table: its buildings and units, and what every level costs and yields.</summary>
+public sealed class SceneUpgradeData
+{
+    public UnitData[] unitData = null!;
+    public BuildModleData[] buildModleData = null!;
+    public UpgradeChargeData[] upgradeChargeData = null!;
+    public UnitEvolveLimit[] unitEvolveLimits = null!;
+    public UnitUpgradeLimit[] unitUpgradeLimit = null!;
+    public UnitTypeData[] unitTypeDatas = null!;
+
+    /// <summary>The buildings whose countdown goes on after a restart.</summary>
+    public int[] buildingUnlockTimes = null!;
+
+    [JsonIgnore] public Dictionary<int, UnitData> UnitDataDic = [];
+    [JsonIgnore] public Dictionary<int, UnitUpgradeLimit> unitUpgradeLimitDic = [];
+    [JsonIgnore] public Dictionary<int, UpgradeChargeData> UpgradeChargeDataDic = [];
+    [JsonIgnore] public Dictionary<int, UnitEvolveLimit> unitEvolveLimitDic = [];
+    [JsonIgnore] public Dictionary<int, UnitTypeData> unitTypeDataDic = [];
+
+    /// <summary>Reads, checks and indexes a table.</summary>
+    /// <exception cref="InvalidDataException">The table is missing, or the message names its faulty record.</exception>
+    public static SceneUpgradeData Load(string path)
+    {
+        var table = DataManager.ReadObject<SceneUpgradeData>(path) ?? throw new InvalidDataException($"{path} cannot be read.");
+        if (new UpgradeTableCheck(table).Faults().FirstOrDefault() is { } fault) throw new InvalidDataException($"{path}: {fault}");
+
+        table.Init();
+        return table;
+    }
+
+    public void Init()
+    {
+        UnitDataDic = Index(unitData, unit => unit.UnitId);
+        unitUpgradeLimitDic = Index(unitUpgradeLimit, limits => limits.Id);
+        UpgradeChargeDataDic = Index(upgradeChargeData, rows => rows.UnitUpgradeDataId);
+        unitEvolveLimitDic = Index(unitEvolveLimits, steps => steps.UnitEvolveLimitId);
+        unitTypeDataDic = Index(unitTypeDatas, type => type.UnitTypeId);
+        foreach (var steps in unitEvolveLimits) steps.Init();
+        foreach (var building in buildModleData) building.Init();
+    }
+
+    /// <summary>Records by their key; a later record replaces an earlier one.</summary>
+    internal static Dictionary<int, T> Index<T>(T[] records, Func<T, int> key)
+    {
+        Dictionary<int, T> index = [];
+        foreach (var record in records) index[key(record)] = record;
+        return index;
+    }
+}
