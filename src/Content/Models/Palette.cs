@@ -5,8 +5,11 @@ public static class Palette
 {
     public static readonly Color Snow = Color.Hex(0xF2F6FC);
     public static readonly Color SnowShade = Color.Hex(0xB9CBE8);
-    public static readonly Color TroddenSnow = Color.Hex(0xDDE6F4);
+    public static readonly Color TroddenSnow = Color.Hex(0xD3DEF0);
     public static readonly Color Ice = Color.Hex(0xA5D6EE);
+
+    /// <summary>The open ground, a touch bluer than <see cref="Snow"/> so that caps and drifts stand out against it.</summary>
+    public static readonly Color GroundSnow = Color.Hex(0xE4EDFA);
 
     public static readonly Color Stone = Color.Hex(0xCFC4B4);
     public static readonly Color PaleStone = Color.Hex(0xE9DFCD);
@@ -32,7 +35,7 @@ public static class Palette
 
     public static readonly Color Candle = Color.Hex(0xFFC45C);
     public static readonly Color Ember = Color.Hex(0xFF7A33);
-    public static readonly Color Lamplight = Color.Hex(0xFFA845);
+    public static readonly Color Lamplight = Color.Hex(0xFFB850);
 
     public static readonly Color Wine = Color.Hex(0x9C2F45);
     public static readonly Color Red = Color.Hex(0xD6493F);
@@ -48,7 +51,7 @@ public static class Palette
     public static readonly Color MorningSky = Color.Hex(0xFFF7F0);
     public static readonly Color NoonSky = Color.White;
     public static readonly Color AfternoonSky = Color.Hex(0xFFDCC2);
-    public static readonly Color NightSky = Color.Hex(0x586CAE);
+    public static readonly Color NightSky = Color.Hex(0x5264A0);
 
     /// <summary>The colour made lighter (above 1) or darker (below 1).</summary>
     public static Color Shaded(this Color color, float factor) =>

@@ -89,7 +89,15 @@ public sealed partial class Model
         return this;
     }
 
-    /// <summary>A thin convex polygon through any points of one plane, seen from both sides: a flag, a leaf, a brick's face.</summary>
+    /// <summary>One convex face through any points of a plane, seen only from the side that <c>outward</c> points to.</summary>
+    public Model Face(ReadOnlySpan<Vector3> corners, Vector3 outward, Color color)
+    {
+        BeginPart(corners[0]);
+        AddFacet([.. corners], outward, color);
+        return this;
+    }
+
+    /// <summary>A thin convex polygon through any points of one plane, seen from both sides: a flag, a leaf.</summary>
     public Model Sheet(ReadOnlySpan<Vector3> corners, Color color)
     {
         BeginPart(corners[0]);

@@ -16,7 +16,7 @@ public sealed class Stage : IDisposable
         if (templates.Length > 1) SetOutInRows(templates);
 
         Scene.Add(Camera.Node);
-        Scene.Add(new Model().Flat(new Vector2(GroundWidth), new(0, GroundHeight, 0), Palette.Snow).ToNode("Ground"));
+        Scene.Add(new Model().Flat(new Vector2(GroundWidth), new(0, GroundHeight, 0), Palette.GroundSnow).ToNode("Ground"));
         Frame(Scene.Add(new Node("Subjects").With(templates)));
     }
 

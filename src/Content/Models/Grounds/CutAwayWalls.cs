@@ -20,8 +20,8 @@ public static class CutAwayWalls
             .Repeat(windows, new(bay, 0, 0), window => window.Place(Window(), new(first, Sill, 0)))
             .Repeat(windows + 1, new(bay, 0, 0), pier => pier.Place(Pier(), new(first - bay / 2, 0, 0)))
             .Block(new(length + 0.1f, 0.22f, Thickness + 0.24f), new(0, Height, 0), Palette.Walnut)
-            .GableRoof(new(length + 0.7f, 0.7f, 1.5f), new(0, Height + 0.15f, 0.1f), Palette.Roof, gable: Palette.Oak)
-            .Snowy(cover: 0.6f);
+            .GableRoof(new(length + 0.7f, 0.8f, 1.4f), new(0, Height + 0.15f, 0.1f), Palette.Roof, gable: Palette.Oak)
+            .Snowy(cover: 0.5f);
     }
 
     /// <summary>A knee-high wall under snow, with posts at its ends and on both sides of a way in.</summary>

@@ -3,7 +3,7 @@ namespace Quorvale.Content;
 /// <summary>Snow-capped pines from 2 to 7 units tall. A forest needs hundreds, so they are kept very cheap.</summary>
 public static class Pines
 {
-    private const int Sides = 7;
+    private const int Branches = 5;
 
     public static readonly Model[] All =
     [
@@ -19,19 +19,26 @@ public static class Pines
 
     private static Model Pine(float height, float radius, int tiers, Color needles)
     {
-        float trunk = height * 0.13f, step = (height - trunk) / (tiers + 0.55f);
-        var pine = new Model().Cylinder(radius * 0.16f, trunk, default, Palette.Walnut, sides: 4);
+        float trunk = height * 0.12f, step = (height - trunk) / (tiers + 0.25f);
+        var pine = new Model().Cylinder(radius * 0.16f, trunk * 1.5f, default, Palette.Walnut, sides: 4);
         for (int tier = 0; tier < tiers; tier++)
         {
-            float reach = radius * (1 - 0.72f * tier / tiers);
-            float rise = step * (tier == tiers - 1 ? 1.55f : 1.9f);
-            pine.Place(Bough(reach, rise, needles.Shaded(1 + 0.07f * tier)), new(0, trunk + step * tier, 0), yaw: tier * 26);
+            var bough = Bough(radius * (1 - 0.8f * tier / tiers), step * 1.25f, needles.Shaded(1 + 0.08f * tier));
+            pine.Place(bough, new(0, trunk + step * tier, 0), yaw: tier * 180f / Branches);
         }
         return pine;
     }
 
-    // The snow is a second cone, half a side round, whose corners hang down over the needles as tongues.
-    private static Model Bough(float reach, float rise, Color needles) => new Model()
-        .Cone(reach, rise, default, needles, Sides)
-        .Cone(reach * 0.76f, rise * 0.74f, new(0, rise * 0.3f, 0), Palette.Snow, Sides).Turned(yaw: 180f / Sides);
+    /// <summary>A skirt of needles under a cap of snow, whose edge hangs down in tongues.</summary>
+    private static Model Bough(float reach, float rise, Color needles)
+    {
+        var (sine, cosine) = float.SinCosPi(1f / Branches);
+        var (ahead, aside) = (Vector3.UnitZ * reach, new Vector3(sine, 0, cosine) * reach);
+        var (peak, tongue, bay) = (At(default, 1), At(ahead * 0.74f, 0.33f), At(aside * 0.56f, 0.52f));
+        return new Model().Around(Branches, branch => branch.MirroredInX(side => side
+            .Face([peak, tongue, bay], Vector3.UnitY, Palette.Snow)
+            .Face([tongue, At(ahead, -0.04f), At(aside * 0.95f, 0.01f), bay], ahead + aside, needles)));
+
+        Vector3 At(Vector3 outward, float share) => outward with { Y = rise * share };
+    }
 }

@@ -5,6 +5,11 @@ namespace Quorvale.Desktop;
 /// <summary>A <see cref="PolygonBatch"/> on the graphics card, drawn in one call.</summary>
 internal sealed unsafe class GpuBatch : IDisposable
 {
+    /// <summary>A software driver fills pixels on other cores only once flushed, and meanwhile this one can go on.</summary>
+    private const int TrianglesPerFlush = 12_000;
+
+    private static int unflushedTriangles;
+
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -40,6 +45,10 @@ internal sealed unsafe class GpuBatch : IDisposable
         Rlgl.EnableVertexArray(vertexArray);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
         DrawStatistics.CountCall(indexCount / 3);
+
+        if ((unflushedTriangles += indexCount / 3) < TrianglesPerFlush) return;
+        unflushedTriangles = 0;
+        Gl.Flush();
     }
 
     /// <summary>Draws polygons that last for this frame only, and empties their batch.</summary>

@@ -42,9 +42,9 @@ internal sealed class Census(Scenery scenery, ShadowMap shadows)
 
     private void Notice(MeshRenderer renderer, Mesh mesh, in View view)
     {
-        if (renderer.DrawState is not Drawable { LastNoticed: > 0 } drawable)
+        if (renderer.DrawState is not Drawable drawable || drawable.Census != this)
         {
-            known.Add(drawable = renderer.Remember(new Drawable(renderer)));
+            known.Add(drawable = renderer.Remember(new Drawable(renderer, this)));
             drawable.Refresh(mesh, view);
         }
         else if (drawable.Refresh(mesh, view))
@@ -86,7 +86,7 @@ internal sealed class Census(Scenery scenery, ShadowMap shadows)
 
             scenery.Remove(drawable);
             shadows.Show(drawable, null);
-            drawable.LastNoticed = 0;
+            drawable.Census = null;
             known[i] = known[^1];
             known.RemoveAt(known.Count - 1);
         }

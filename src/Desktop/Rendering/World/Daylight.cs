@@ -4,17 +4,15 @@ namespace Quorvale.Desktop;
 internal readonly record struct Daylight(Vector3 ToSun, Vector3 Tint, float Night)
 {
     private const float UsualYaw = 45;
-    private const float MoonStrength = 0.55f;
+    private const float MoonStrength = 0.7f;
 
     private static readonly Vector3 UsualToSun = Vector3.Normalize(new(-0.66f, 0.8f, 0.22f));
-    private static readonly Vector3 Sunlight = new(0.325f, 0.245f, 0.105f);
-    private static readonly Vector3 SkyAbove = new(0.765f, 0.825f, 0.925f);
-    private static readonly Vector3 SkyAround = new(0.665f, 0.69f, 0.8f);
+    private static readonly Vector3 ShadeOnTheGround = new(0.765f, 0.825f, 0.925f);
 
-    /// <summary>How a flat, sunlit surface is lit.</summary>
-    public Vector3 OnOpenGround => (SkyAbove + Sun * ToSun.Y) * Tint;
+    /// <summary>How a flat surface in the open is lit.</summary>
+    public Vector3 OnOpenGround => Vector3.Lerp(ShadeOnTheGround, Vector3.One, SunStrength) * Tint;
 
-    private Vector3 Sun => Vector3.Lerp(Sunlight, new Vector3(Sunlight.Y * MoonStrength), Night);
+    private float SunStrength => float.Lerp(1, MoonStrength, Night);
 
     public static Daylight Noon(in View view)
     {
@@ -31,9 +29,8 @@ internal readonly record struct Daylight(Vector3 ToSun, Vector3 Tint, float Nigh
     public void ApplyTo(ShaderProgram shader)
     {
         shader.Set("toSun", ToSun);
-        shader.Set("sun", Sun * Tint);
-        shader.Set("skyAbove", SkyAbove * Tint);
-        shader.Set("skyAround", SkyAround * Tint);
+        shader.Set("tint", Tint);
+        shader.Set("sunStrength", SunStrength);
         shader.Set("night", Night);
     }
 }

@@ -1,11 +1,14 @@
 namespace Quorvale.Desktop;
 
 /// <summary>What the picture remembers about one mesh renderer from frame to frame.</summary>
-internal sealed class Drawable(MeshRenderer renderer)
+internal sealed class Drawable(MeshRenderer renderer, Census census)
 {
     private int poseVersion = -1;
 
     public MeshRenderer Renderer { get; } = renderer;
+
+    /// <summary>The census that follows it, until that forgets it.</summary>
+    public Census? Census { get; set; } = census;
 
     /// <summary>Someone who walks or drives about on a blob shadow, and is not worth merging when they pause.</summary>
     public bool Wanders { get; } = renderer.Node.GetInParents<BlobShadow>() is not null;

@@ -4,7 +4,7 @@ namespace Quorvale.Desktop;
 internal sealed class ParticlePainter(Spots spots, PolygonBatch solid, PolygonBatch glass)
 {
     /// <summary>Snowflakes stay brighter than the ground they fall on at night.</summary>
-    private const float WeatherGleam = 0.45f;
+    private const float WeatherGleam = 0.75f;
 
     private readonly List<Particle> particles = [];
     private readonly Material[] tint = [new()];

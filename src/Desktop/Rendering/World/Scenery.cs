@@ -3,8 +3,8 @@ namespace Quorvale.Desktop;
 /// <summary>Everything that stands still, merged into tiles of the picture so that a view takes a few dozen draw calls.</summary>
 internal sealed class Scenery
 {
-    private const float TileWidth = 9;
-    private const float BackdropWidth = 2 * TileWidth;
+    private const float TileWidth = 8;
+    private const float BackdropWidth = 3 * TileWidth;
     private const int BackdropRow = int.MaxValue;
 
     private readonly PolygonBatch scratch = new();

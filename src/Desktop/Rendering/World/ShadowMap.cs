@@ -11,7 +11,8 @@ internal sealed unsafe class ShadowMap
     private const int Pixels = 4096;
     private const float Lowest = -4, Highest = 44;
     private const float LowestCaster = 0.2f;
-    private const float Slack = 6, NarrowestArea = 140;
+    private const float MarginInPixels = 1.7f;
+    private const float Slack = 6, NarrowestArea = 60;
     private const int MostRepairs = 6, VerticesPerCall = 60_000;
 
     private readonly Dictionary<Drawable, Extent> casters = [];
@@ -35,6 +36,9 @@ internal sealed unsafe class ShadowMap
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
     }
+
+    /// <summary>How much ground one pixel of the map covers.</summary>
+    public float PixelWidth => area.Size.X / Pixels;
 
     /// <summary>Casters shown before the sun moved must be shown anew.</summary>
     public Vector3 ToSun
@@ -82,7 +86,7 @@ internal sealed unsafe class ShadowMap
     public void ApplyTo(ShaderProgram town)
     {
         town.Set("worldToShadow", worldToGround * View.ToClip(area));
-        town.Set("shadowPixel", area.Size.X / Pixels);
+        town.Set("shadowMargin", PixelWidth * MarginInPixels);
         town.SetTexture("shadowMap", 1, texture);
     }
 

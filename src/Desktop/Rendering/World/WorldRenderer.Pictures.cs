@@ -4,7 +4,6 @@ namespace Quorvale.Desktop;
 internal sealed partial class WorldRenderer
 {
     private readonly Dictionary<string, OffscreenPicture> pictures = [];
-    private ShaderProgram? pictureShader;
 
     /// <summary>The texture of a <see cref="CameraPicture"/>: bottom row first, colours multiplied by alpha.</summary>
     public uint? TextureOf(string pictureName) => pictures.GetValueOrDefault(pictureName)?.Texture;
@@ -31,12 +30,13 @@ internal sealed partial class WorldRenderer
                 new MeshPose(mesh, renderer.Node.LocalToWorld).Write(mesh.Faces, view.Forward, solid, glass, renderer.Materials);
         particles.Gather(view, daylight);
 
-        pictureShader ??= new("Town");
-        pictureShader.Use();
-        pictureShader.Set("worldToClip", view.WorldToClip);
-        daylight.ApplyTo(pictureShader);
+        var shader = shaders.With(TownFeatures.None);
+        shader.Use();
+        shader.Set("worldToClip", view.WorldToClip);
+        shader.Set("footDarkening", 0);
+        daylight.ApplyTo(shader);
         BeginSolids(picture.Surface, Vector4.Zero);
-        DrawLoose(view, pictureShader);
+        DrawLoose(view, shader);
         picture.Resolve();
     }
 }

@@ -8,11 +8,13 @@ internal sealed unsafe partial class WorldRenderer
     /// <summary>Towards the camera, so that a blob lies on a rug or a kerb and not under it.</summary>
     private const float BlobLift = 0.25f;
 
-    private static readonly Vector4 BlobColor = new(0.1f, 0.15f, 0.36f, 0.36f);
-    private static readonly Vector3 Snow = new(0.949f, 0.965f, 0.988f);
+    private const float FootDarkening = 0.22f;
+    private const float CoarsestShadowPixel = 1.3f;
 
-    private readonly ShaderProgram dayShader = new("Town", "SHADOWS");
-    private readonly ShaderProgram nightShader = new("Town", "SHADOWS", "POOLS");
+    private static readonly Vector4 BlobColor = new(0.1f, 0.18f, 0.45f, 0.36f);
+    private static readonly Vector3 Snow = new(0.894f, 0.929f, 0.98f);
+
+    private readonly TownShaders shaders = new();
     private readonly Scenery scenery = new();
     private readonly ShadowMap shadows = new();
     private readonly Lamps lamps = new();
@@ -37,7 +39,7 @@ internal sealed unsafe partial class WorldRenderer
         var view = new View(camera, Screen.Window.Size * camera.Size / Screen.Height);
         var daylight = Daylight.Now(view);
         Gather(view, daylight);
-        var shader = PrepareLight(view, daylight);
+        var shader = PrepareLight(view, daylight, surface.Height / view.Visible.Size.Y);
 
         BeginSolids(surface, new(Snow * daylight.OnOpenGround, 1));
         scenery.Draw(view);
@@ -68,7 +70,7 @@ internal sealed unsafe partial class WorldRenderer
         blobs.Add(SpotShape.Shade, pose.Translation - view.Forward * BlobLift, across with { Y = 0 }, along with { Y = 0 }, BlobColor);
     }
 
-    private ShaderProgram PrepareLight(in View view, in Daylight daylight)
+    private ShaderProgram PrepareLight(in View view, in Daylight daylight, float pixelsPerUnit)
     {
         bool isDark = daylight.Night > 0;
         Rlgl.EnableDepthTest();
@@ -76,9 +78,13 @@ internal sealed unsafe partial class WorldRenderer
         shadows.Repair();
         if (isDark) lamps.PaintPools(view);
 
-        var shader = isDark ? nightShader : dayShader;
+        // Shadows fade with the day. They need smoothing only from so near that the map's pixels would show.
+        var shader = shaders.With(
+            (isDark ? TownFeatures.Pools : 0) | (daylight.Night < 1 ? TownFeatures.Shadows : 0) |
+            (daylight.Night < 1 && shadows.PixelWidth * pixelsPerUnit > CoarsestShadowPixel ? TownFeatures.Soft : 0));
         shader.Use();
         shader.Set("worldToClip", view.WorldToClip);
+        shader.Set("footDarkening", FootDarkening);
         daylight.ApplyTo(shader);
         shadows.ApplyTo(shader);
         if (isDark) lamps.ApplyTo(shader);

@@ -3,8 +3,8 @@ layout(location = 1) in vec4 color;
 layout(location = 2) in vec4 normalAndGlow;
 
 uniform mat4 worldToClip, worldToShadow, worldToPools;
-uniform vec3 toSun, sun, skyAbove, skyAround;
-uniform float night, shadowPixel;
+uniform vec3 toSun, tint;
+uniform float sunStrength, night, shadowMargin, footDarkening;
 
 // A face has one colour in the shade and one more in the sun, so little is left to do for each pixel.
 flat out vec4 inShade;
@@ -18,30 +18,36 @@ flat out vec4 underLamp;
 out vec2 poolPoint;
 #endif
 
-const float FootDarkening = 0.24;
+const vec3 SkyAbove = vec3(0.765, 0.825, 0.925), SkyAround = vec3(0.69, 0.72, 0.87);
+const vec3 SunAbove = vec3(1.0), SunAround = vec3(1.02, 0.95, 0.85);
+
+// Keeps dark coats and pines readable at night.
+const vec3 NightHaze = vec3(0.015, 0.035, 0.06);
 
 void main()
 {
     vec3 normal = normalAndGlow.xyz / 127.0;
     float glow = normalAndGlow.w < 0.0 ? night : normalAndGlow.w / 100.0;
     float upward = max(normal.y, 0.0);
-    float facingSun = dot(normal, toSun);
-    vec3 lit = color.rgb * (1.0 - glow);
+    float facingSun = dot(normal, toSun) / toSun.y;
+    vec3 paint = color.rgb * (1.0 - glow);
 
-    // Faces turned from the sun go on darkening, which keeps round things round in the shade.
-    vec3 sky = mix(skyAround, skyAbove, upward) * (1.0 + 0.22 * min(facingSun, 0.0));
-    inShade = vec4(lit * sky + color.rgb * 1.12 * glow, color.a);
-    sunAndFoot = vec4(lit * sun * max(facingSun, 0.0), FootDarkening * (1.0 - upward) * (1.0 - glow));
+    // Blue light on warm paint would be grey, so the paint is lent some blue. Faces turned from the sun go on darkening.
+    vec3 cooled = vec3(paint.rg, mix(paint.b, max(paint.r, paint.b), 0.22));
+    vec3 shaded = cooled * mix(SkyAround, SkyAbove, upward) * (1.0 + 0.15 * min(facingSun, 0.0));
+    vec3 sunny = paint * mix(SunAround, SunAbove, min(upward * 2.0, 1.0));
+
+    inShade = vec4(shaded * tint + NightHaze * night * (1.0 - glow) + color.rgb * 1.12 * glow, color.a);
+    sunAndFoot.rgb = (sunny - shaded) * tint * sunStrength * clamp(facingSun, 0.0, 1.06);
+    sunAndFoot.a = footDarkening * (1.0 - glow) * max(1.0 - 1.6 * upward, 0.0);
     height = position.y;
 
 #ifdef SHADOWS
-    vec3 clearOfItself = position + normal * (1.3 * shadowPixel) + toSun * 0.02;
+    vec3 clearOfItself = position + normal * shadowMargin + toSun * 0.02;
     shadowPoint = (worldToShadow * vec4(clearOfItself, 1.0)).xyz * 0.5 + 0.5;
-#else
-    sunAndFoot.a = 0.0;
 #endif
 #ifdef POOLS
-    underLamp = vec4(lit * mix(0.85, 1.0, upward), 1.0 - glow) * night;
+    underLamp = vec4(paint * mix(0.85, 0.94, upward), 1.0 - glow) * night;
     // A wall takes the light that falls just in front of it.
     poolPoint = (worldToPools * vec4(position + normal * 0.5, 1.0)).xy * 0.5 + 0.5;
 #endif
