@@ -114,7 +114,7 @@ public sealed class UIManager : SingleInstance<UIManager>
         if (GameManager.Instance.mainUI is { } mainUI && mainUI.IsAlive()) mainUI.ShowPanelAndUpdateUI(name);
     }
 
-    private static void PlayOpenSound() => AudioManager.Instance?.Show_UI();
+    private static void PlayOpenSound() => AudioManager.instance?.Show_UI();
 
-    private static void PlayCloseSound() => AudioManager.Instance?.Close_UI();
+    private static void PlayCloseSound() => AudioManager.instance?.Close_UI();
 }

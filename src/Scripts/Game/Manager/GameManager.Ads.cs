@@ -28,14 +28,13 @@ public sealed partial class GameManager
 
         var listeners = FirstAd;
         AudioManager.instance?.CloseAudio();
-        AdsManager.successCallback = () =>
+        AdsManager.PlayAd(placement, () =>
         {
             PayAdReward(placement, reward);
             SDKLog.GALogRewardAd(world, placement);
             listeners?.Invoke();
             ShowAdToast(G.Ltext.ToastData.Toast_ADS_REWARD_SUCCESSCE);
-        };
-        AdsManager.Instance.ShowRewardedVideo(placement);
+        });
     }
 
     private void ReportNoVideo(string placement)

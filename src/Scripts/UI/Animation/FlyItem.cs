@@ -34,7 +34,7 @@ public sealed class FlyItem : Component
 
     private void RestartParticles()
     {
-        foreach (var particles in Node.GetAllInChildren<ParticleEmitter>()) particles.Restart();
+        foreach (var particles in Node.GetAllInChildren<ParticleSystem>()) particles.Restart();
     }
 
     private IEnumerator<Wait> Fly()

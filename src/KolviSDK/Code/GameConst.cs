@@ -1,0 +1,7 @@
+namespace KolviSDK;
+
+public static class GameConst
+{
+    /// <summary>The seconds between two timed reports.</summary>
+    public const int ReportIntervalTimes = 30;
+}

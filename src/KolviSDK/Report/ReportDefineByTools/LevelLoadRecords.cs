@@ -1,0 +1,170 @@
+namespace KolviSDK.Report.JsonProperties;
+
+public sealed class game_unlock : NewReportJsonPropertiesBase
+{
+    public int? mode_level { get; set; }
+    public string? mode_name { get; set; }
+    public string? activity_name { get; set; }
+    public string? activity_mode { get; set; }
+    public string? activity_mode1 { get; set; }
+    public string? activity_param { get; set; }
+    public string? mode_level_skin { get; set; }
+    public int? mode_level_error { get; set; }
+    public int? mode_maxscore { get; set; }
+    public int? mode_difficulty { get; set; }
+    public int? activity_step_old { get; set; }
+    public string? activity_param1 { get; set; }
+    public int? mode_level_progress { get; set; }
+    public int? activity_step_old2 { get; set; }
+    public int? activity_step_old3 { get; set; }
+    public string? activity_param2 { get; set; }
+    public string? activity_mode3 { get; set; }
+    public string? activity_mode2 { get; set; }
+    public string? activity_param3 { get; set; }
+    public int? mode_level_score { get; set; }
+    public int? mode_startnum { get; set; }
+    public int? mode_currentnum { get; set; }
+    public int? mode_maxnum { get; set; }
+    public int? _duration { get; set; }
+    public string? mode_level_answer { get; set; }
+    public string? mode_level_name { get; set; }
+    public int? comat_effectiveness { get; set; }
+    public string? combat_attribute { get; set; }
+    public int? user_level { get; set; }
+    public int? _current_diamond { get; set; }
+    public int? _current_gold { get; set; }
+    public int? _vr_mode2 { get; set; }
+    public int? model_level_param1 { get; set; }
+    public int? model_level_param2 { get; set; }
+    public int? model_level_param3 { get; set; }
+    public int? model_level_param4 { get; set; }
+    public int? model_level_param5 { get; set; }
+    public int? model_level_param6 { get; set; }
+}
+
+public sealed class game_loadstart : NewReportJsonPropertiesBase
+{
+    public int? mode_level { get; set; }
+    public string? mode_name { get; set; }
+    public string? activity_name { get; set; }
+    public string? activity_mode { get; set; }
+    public string? activity_mode1 { get; set; }
+    public string? activity_param { get; set; }
+    public string? mode_level_skin { get; set; }
+    public int? mode_level_error { get; set; }
+    public int? mode_maxscore { get; set; }
+    public int? mode_difficulty { get; set; }
+    public int? activity_step_old { get; set; }
+    public string? activity_param1 { get; set; }
+    public int? mode_level_progress { get; set; }
+    public int? activity_step_old2 { get; set; }
+    public int? activity_step_old3 { get; set; }
+    public string? activity_param2 { get; set; }
+    public string? activity_mode3 { get; set; }
+    public string? activity_mode2 { get; set; }
+    public string? activity_param3 { get; set; }
+    public int? mode_level_score { get; set; }
+    public int? mode_startnum { get; set; }
+    public int? mode_currentnum { get; set; }
+    public int? mode_maxnum { get; set; }
+    public int? _duration { get; set; }
+    public string? mode_level_answer { get; set; }
+    public string? mode_level_name { get; set; }
+    public int? comat_effectiveness { get; set; }
+    public string? combat_attribute { get; set; }
+    public int? user_level { get; set; }
+    public int? _current_diamond { get; set; }
+    public int? _current_gold { get; set; }
+    public int? _vr_mode2 { get; set; }
+    public int? model_level_param1 { get; set; }
+    public int? model_level_param2 { get; set; }
+    public int? model_level_param3 { get; set; }
+    public int? model_level_param4 { get; set; }
+    public int? model_level_param5 { get; set; }
+    public int? model_level_param6 { get; set; }
+}
+
+public sealed class game_loadover : NewReportJsonPropertiesBase
+{
+    public int? mode_level { get; set; }
+    public string? mode_name { get; set; }
+    public string? activity_name { get; set; }
+    public string? activity_mode { get; set; }
+    public string? activity_mode1 { get; set; }
+    public string? activity_param { get; set; }
+    public string? mode_level_skin { get; set; }
+    public int? mode_level_error { get; set; }
+    public int? mode_maxscore { get; set; }
+    public int? mode_difficulty { get; set; }
+    public int? activity_step_old { get; set; }
+    public string? activity_param1 { get; set; }
+    public int? mode_level_progress { get; set; }
+    public int? activity_step_old2 { get; set; }
+    public int? activity_step_old3 { get; set; }
+    public string? activity_param2 { get; set; }
+    public string? activity_mode3 { get; set; }
+    public string? activity_mode2 { get; set; }
+    public string? activity_param3 { get; set; }
+    public int? mode_level_score { get; set; }
+    public int? mode_startnum { get; set; }
+    public int? mode_currentnum { get; set; }
+    public int? mode_maxnum { get; set; }
+    public int? _duration { get; set; }
+    public string? mode_level_answer { get; set; }
+    public string? mode_level_name { get; set; }
+    public int? comat_effectiveness { get; set; }
+    public string? combat_attribute { get; set; }
+    public int? user_level { get; set; }
+    public int? _current_diamond { get; set; }
+    public int? _current_gold { get; set; }
+    public int? _vr_mode2 { get; set; }
+    public int? model_level_param1 { get; set; }
+    public int? model_level_param2 { get; set; }
+    public int? model_level_param3 { get; set; }
+    public int? model_level_param4 { get; set; }
+    public int? model_level_param5 { get; set; }
+    public int? model_level_param6 { get; set; }
+}
+
+public sealed class game_loadfail : NewReportJsonPropertiesBase
+{
+    public int? mode_level { get; set; }
+    public string? mode_name { get; set; }
+    public string? activity_name { get; set; }
+    public string? activity_mode { get; set; }
+    public string? activity_mode1 { get; set; }
+    public string? activity_param { get; set; }
+    public string? mode_level_skin { get; set; }
+    public int? mode_level_error { get; set; }
+    public int? mode_maxscore { get; set; }
+    public int? mode_difficulty { get; set; }
+    public int? activity_step_old { get; set; }
+    public string? activity_param1 { get; set; }
+    public int? mode_level_progress { get; set; }
+    public int? activity_step_old2 { get; set; }
+    public int? activity_step_old3 { get; set; }
+    public string? activity_param2 { get; set; }
+    public string? activity_mode3 { get; set; }
+    public string? activity_mode2 { get; set; }
+    public string? activity_param3 { get; set; }
+    public int? mode_level_score { get; set; }
+    public int? mode_startnum { get; set; }
+    public int? mode_currentnum { get; set; }
+    public int? mode_maxnum { get; set; }
+    public string? _case { get; set; }
+    public int? _duration { get; set; }
+    public string? mode_level_answer { get; set; }
+    public string? mode_level_name { get; set; }
+    public int? comat_effectiveness { get; set; }
+    public string? combat_attribute { get; set; }
+    public int? user_level { get; set; }
+    public int? _current_diamond { get; set; }
+    public int? _current_gold { get; set; }
+    public int? _vr_mode2 { get; set; }
+    public int? model_level_param1 { get; set; }
+    public int? model_level_param2 { get; set; }
+    public int? model_level_param3 { get; set; }
+    public int? model_level_param4 { get; set; }
+    public int? model_level_param5 { get; set; }
+    public int? model_level_param6 { get; set; }
+}

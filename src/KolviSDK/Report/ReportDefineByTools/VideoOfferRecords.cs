@@ -1,0 +1,170 @@
+namespace KolviSDK.Report.JsonProperties;
+
+public sealed class video_show : NewReportJsonPropertiesBase
+{
+    public int? _vr_mode_level { get; set; }
+    public int? mode_level { get; set; }
+    public string? mode_name { get; set; }
+    public string? activity_name { get; set; }
+    public string? activity_mode { get; set; }
+    public string? activity_mode1 { get; set; }
+    public string? activity_param { get; set; }
+    public string? mode_level_skin { get; set; }
+    public int? mode_level_error { get; set; }
+    public int? mode_maxscore { get; set; }
+    public int? mode_difficulty { get; set; }
+    public string? ui_name { get; set; }
+    public string? video_name { get; set; }
+    public string? ReportLable { get; set; }
+    public int? activity_step_old { get; set; }
+    public string? activity_param1 { get; set; }
+    public string? element_name { get; set; }
+    public int? mode_level_progress { get; set; }
+    public int? activity_step_old2 { get; set; }
+    public int? activity_step_old3 { get; set; }
+    public string? activity_param2 { get; set; }
+    public string? activity_mode3 { get; set; }
+    public string? activity_mode2 { get; set; }
+    public string? activity_param3 { get; set; }
+    public string? develop_type { get; set; }
+    public int? develop_lv { get; set; }
+    public string? develop_type2 { get; set; }
+    public string? develop_type3 { get; set; }
+    public string? develop_name { get; set; }
+    public string? ui_mode_last { get; set; }
+    public string? video_param { get; set; }
+    public int? _duration { get; set; }
+    public string? video_param1 { get; set; }
+    public string? video_param2 { get; set; }
+    public int? comat_effectiveness { get; set; }
+    public string? combat_attribute { get; set; }
+    public int? user_level { get; set; }
+    public int? _vr_mode2 { get; set; }
+}
+
+public sealed class video_click : NewReportJsonPropertiesBase
+{
+    public int? _vr_mode_level { get; set; }
+    public int? mode_level { get; set; }
+    public string? mode_name { get; set; }
+    public string? activity_name { get; set; }
+    public string? activity_mode { get; set; }
+    public string? activity_mode1 { get; set; }
+    public string? activity_param { get; set; }
+    public string? mode_level_skin { get; set; }
+    public int? mode_level_error { get; set; }
+    public int? mode_maxscore { get; set; }
+    public int? mode_difficulty { get; set; }
+    public string? ui_name { get; set; }
+    public string? video_name { get; set; }
+    public string? ReportLable { get; set; }
+    public int? activity_step_old { get; set; }
+    public string? activity_param1 { get; set; }
+    public string? element_name { get; set; }
+    public int? mode_level_progress { get; set; }
+    public int? activity_step_old2 { get; set; }
+    public int? activity_step_old3 { get; set; }
+    public string? activity_param2 { get; set; }
+    public string? activity_mode3 { get; set; }
+    public string? activity_mode2 { get; set; }
+    public string? activity_param3 { get; set; }
+    public int? mode_level_score { get; set; }
+    public string? develop_type { get; set; }
+    public int? develop_lv { get; set; }
+    public string? develop_type2 { get; set; }
+    public string? develop_type3 { get; set; }
+    public string? develop_name { get; set; }
+    public string? ui_mode_last { get; set; }
+    public string? video_param { get; set; }
+    public int? _duration { get; set; }
+    public string? mode_level_name { get; set; }
+    public string? video_param1 { get; set; }
+    public string? video_param2 { get; set; }
+    public int? mode_level_index { get; set; }
+    public int? comat_effectiveness { get; set; }
+    public string? combat_attribute { get; set; }
+    public int? user_level { get; set; }
+    public int? _vr_mode2 { get; set; }
+}
+
+public sealed class video_unable : NewReportJsonPropertiesBase
+{
+    public int? _vr_mode_level { get; set; }
+    public int? mode_level { get; set; }
+    public string? mode_name { get; set; }
+    public string? activity_name { get; set; }
+    public string? activity_mode { get; set; }
+    public string? activity_mode1 { get; set; }
+    public string? activity_param { get; set; }
+    public string? mode_level_skin { get; set; }
+    public int? mode_level_error { get; set; }
+    public int? mode_maxscore { get; set; }
+    public int? mode_difficulty { get; set; }
+    public string? ui_name { get; set; }
+    public string? video_name { get; set; }
+    public int? activity_step_old { get; set; }
+    public string? activity_param1 { get; set; }
+    public string? element_name { get; set; }
+    public int? activity_step_old2 { get; set; }
+    public int? activity_step_old3 { get; set; }
+    public string? activity_param2 { get; set; }
+    public string? activity_mode3 { get; set; }
+    public string? activity_mode2 { get; set; }
+    public string? activity_param3 { get; set; }
+    public string? develop_type { get; set; }
+    public int? develop_lv { get; set; }
+    public string? develop_type2 { get; set; }
+    public string? develop_type3 { get; set; }
+    public string? develop_name { get; set; }
+    public string? ui_mode_last { get; set; }
+    public string? video_param { get; set; }
+    public int? _duration { get; set; }
+    public string? video_param1 { get; set; }
+    public string? video_param2 { get; set; }
+    public int? comat_effectiveness { get; set; }
+    public string? combat_attribute { get; set; }
+    public int? user_level { get; set; }
+    public int? _vr_mode2 { get; set; }
+}
+
+public sealed class video_noAds : NewReportJsonPropertiesBase
+{
+    public int? _vr_mode_level { get; set; }
+    public int? mode_level { get; set; }
+    public string? mode_name { get; set; }
+    public string? activity_name { get; set; }
+    public string? activity_mode { get; set; }
+    public string? activity_mode1 { get; set; }
+    public string? activity_param { get; set; }
+    public string? mode_level_skin { get; set; }
+    public int? mode_level_error { get; set; }
+    public int? mode_maxscore { get; set; }
+    public int? mode_difficulty { get; set; }
+    public string? ui_name { get; set; }
+    public string? video_name { get; set; }
+    public string? ReportLable { get; set; }
+    public int? activity_step_old { get; set; }
+    public string? activity_param1 { get; set; }
+    public string? element_name { get; set; }
+    public int? mode_level_progress { get; set; }
+    public int? activity_step_old2 { get; set; }
+    public int? activity_step_old3 { get; set; }
+    public string? activity_param2 { get; set; }
+    public string? activity_mode3 { get; set; }
+    public string? activity_mode2 { get; set; }
+    public string? activity_param3 { get; set; }
+    public string? develop_type { get; set; }
+    public int? develop_lv { get; set; }
+    public string? develop_type2 { get; set; }
+    public string? develop_type3 { get; set; }
+    public string? develop_name { get; set; }
+    public string? ui_mode_last { get; set; }
+    public string? video_param { get; set; }
+    public int? _duration { get; set; }
+    public string? video_param1 { get; set; }
+    public string? video_param2 { get; set; }
+    public int? comat_effectiveness { get; set; }
+    public string? combat_attribute { get; set; }
+    public int? user_level { get; set; }
+    public int? _vr_mode2 { get; set; }
+}
