@@ -1,19 +1,7 @@
 namespace Quorvale.Desktop;
 
-/// <summary>Starts the game in its window.</summary>
+/// <summary>Starts the game on the player's own save.</summary>
 internal static class Program
 {
-    private static int Main()
-    {
-        if (Display.FindProblem() is { } problem)
-        {
-            Console.Error.WriteLine(problem);
-            return 1;
-        }
-
-        using var window = GameWindow.Open();
-        new FrameLoop(window).Run();
-        Runtime.Quit();
-        return 0;
-    }
+    private static int Main() => new DesktopGame(DataFolder.PlayersPath).Run();
 }

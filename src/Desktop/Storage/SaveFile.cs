@@ -2,14 +2,6 @@ using Microsoft.Data.Sqlite;
 
 namespace Quorvale.Desktop;
 
-/// <summary>Something about the save that the player must be told.</summary>
-public enum SaveTrouble
-{
-    RestoredFromCopy,
-    StartedAnew,
-    WriteFailed,
-}
-
 /// <summary>The player's save on disk, with a copy of how it stood at the last good start to fall back on.</summary>
 public sealed class SaveFile : IPreferenceStore, IDisposable
 {

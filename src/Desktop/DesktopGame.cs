@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Quorvale.Content;
+
+namespace Quorvale.Desktop;
+
+/// <summary>The game on this computer: its window, its sound, and its files in one folder.</summary>
+public sealed class DesktopGame(string dataPath)
+{
+    private const float SecondsToReadARefusal = 4;
+
+    public string FirstScene { get; init; } = GameContent.FirstScene;
+
+    /// <summary>Runs after the content is registered and before the first scene loads.</summary>
+    public Action? BeforeStart { get; init; }
+
+    /// <summary>Plays until the player quits, and gives the process's exit code.</summary>
+    public int Run()
+    {
+        if (Display.FindProblem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 1;
+        }
+
+        Device.Language = DisplayLanguage.Of(CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            using var folder = new DataFolder(dataPath);
+            using var log = new LogFile(folder);
+            using var save = new SaveFile(folder);
+            Play(save);
+            return 0;
+        }
+        catch (CannotStartException refusal)
+        {
+            Refuse(refusal.Message);
+            return 1;
+        }
+    }
+
+    private void Play(SaveFile save)
+    {
+        using var window = GameWindow.Open();
+        using var speakers = new Speakers();
+        var loop = new FrameLoop(window);
+        using var terminated = StopOn(PosixSignal.SIGTERM, loop);
+        using var interrupted = StopOn(PosixSignal.SIGINT, loop);
+        loop.Step = seconds =>
+        {
+            Runtime.Frame(seconds);
+            if (save.Troubles.TryDequeue(out var trouble)) Notice.Show(trouble.ToPlayersWords());
+        };
+
+        Preferences.Open(save);
+        GameContent.Register();
+        BeforeStart?.Invoke();
+        Runtime.Start(FirstScene);
+        loop.Run();
+        Runtime.Quit();
+    }
+
+    // Somebody who started the game from a file manager sees no console.
+    private static void Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        using var window = GameWindow.Open();
+        var notice = Notice.Show(reason);
+        notice.Require<Canvas>().Schedule(SecondsToReadARefusal, Runtime.RequestQuit);
+        notice.GetInChildren<Button>()!.OnClick.AddListener(Runtime.RequestQuit);
+        new FrameLoop(window).Run();
+        Runtime.Shutdown();
+    }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal, FrameLoop loop) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        loop.Stop();
+    });
+}

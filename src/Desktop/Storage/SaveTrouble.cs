@@ -1,0 +1,16 @@
+using Quorvale.Scripts;
+
+namespace Quorvale.Desktop;
+
+/// <summary>Something about the save that the player must be told. Each has a text, "Save_" and its name.</summary>
+public enum SaveTrouble
+{
+    RestoredFromCopy,
+    StartedAnew,
+    WriteFailed,
+}
+
+internal static class SaveTroubleTexts
+{
+    public static string ToPlayersWords(this SaveTrouble trouble) => LanguageManager.Instance.GetNewLanguage($"Save_{trouble}");
+}
