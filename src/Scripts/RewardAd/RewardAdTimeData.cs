@@ -13,6 +13,14 @@ public enum ADSTag_Test
     Ads_Civilian,
 }
 
+public enum ADSStatusType
+{
+    Lock,
+    Hide,
+    Show,
+    OnEffect,
+}
+
 /// <summary>One offer of <see cref="RewardAdMgr"/> and its timers. It is plain data: nothing moves it along.</summary>
 public sealed class RewardAdTimeData
 {
