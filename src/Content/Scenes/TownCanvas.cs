@@ -1,0 +1,57 @@
+using static Quorvale.Content.Kit;
+
+namespace Quorvale.Content;
+
+/// <summary>The canvas that stands in the town, with the templates of its bars, bubbles and labels.</summary>
+public static class TownCanvas
+{
+    /// <summary>Nothing activates the copies of the rising labels, so their templates are active, but far below the ground.</summary>
+    private static readonly Vector3 OutOfSight = new(0, -1000, 0);
+
+    /// <summary>The money label is shown at about two thirds of the usual scale.</summary>
+    private static readonly TextStyle Earnings = Theme.Hero with { Size = 66, OutlineWidth = 7 };
+
+    public static Node Build()
+    {
+        var canvas = new SceneCanvas { emoji = new Emoji() };
+        return WorldCanvas(nameof(SceneCanvas),
+                Group("Bars", SeatBar().As(out canvas.bar)),
+                Group("Emoji", Bubble().As(out canvas.emoji.emojiFrame)).With(canvas.emoji),
+                Group("Municipal", RisingLabel(Art.Candle, "1").As(out canvas.municipalObj)),
+                Group("X2", RisingLabel(Art.Money, "x2").As(out canvas.x2ani)),
+                Group("Money", Blank(Earnings, 400).Named("MoneyLabel").Hidden().As(out canvas.moneyTextObj)),
+                Group("Boards"))
+            .With(canvas);
+    }
+
+    private static Node SeatBar()
+    {
+        var track = Meter(76, 21, Theme.Green, out var fill).Named("BarBg").Zoomed(WorldScale);
+        fill.Node.Named("Bar");
+        return Group("SeatBar", track).With(new Bar()).Hidden();
+    }
+
+    private static Node Bubble()
+    {
+        const float Scale = 0.65f * WorldScale;
+        var bubble = SpeechBubble(96, 92, Picture(null, 72).Named("content")).ClickThrough();
+        return Group("Bubble", bubble.Pivoted(Alignment.Bottom).Zoomed(Scale)).Hidden();
+    }
+
+    // The copy is turned to face away from the camera, so its parts are turned back, and left and right change places.
+    private static Node RisingLabel(Sprite icon, string text)
+    {
+        var rise = new X2HeadAni();
+        var label = Group("RisingLabel",
+            TurnedBack(Picture(icon, 56).At(0.4f, 0)).As(out rise.img),
+            TurnedBack(Blank(Theme.Title, 80, text).At(-0.4f, 0)).As(out rise.text));
+        label.LocalPosition = OutOfSight;
+        return label.With(rise);
+    }
+
+    private static Node TurnedBack(Node part)
+    {
+        part.LocalRotation = Rotations.Yaw(180);
+        return part.Zoomed(WorldScale);
+    }
+}
