@@ -53,6 +53,22 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void A_button_that_squashes_keeps_a_click_on_its_rim_unless_the_pointer_is_taken_away()
+    {
+        var button = Listen(Box(Root), "click").Node;
+        foreach (float releaseAt in new[] { 49, 90 })
+        {
+            button.LocalScale = Vector3.One;
+            PressAt(Middle + new Vector2(49, 0));
+            button.LocalScale = new(0.9f);
+            MoveTo(Middle + new Vector2(releaseAt, 0));
+            Release();
+        }
+
+        Assert.Equal(["click"], heard);
+    }
+
+    [Fact]
     public void Beside_the_column_only_a_window_cover_catches_the_pointer()
     {
         Screen.FitInto(1920, 1080);

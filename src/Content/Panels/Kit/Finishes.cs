@@ -3,6 +3,8 @@ namespace Quorvale.Content;
 /// <summary>Changes how a piece looks, moves and meets the pointer.</summary>
 public static class Finishes
 {
+    private const float PressedScale = 0.94f;
+
     public static Node Tinted(this Node node, Color color) => node.Set<Graphic>(graphic => graphic.Color = color);
 
     public static Node Faded(this Node node, float alpha) => node.Set<Graphic>(graphic => graphic.Alpha = alpha);
@@ -32,7 +34,7 @@ public static class Finishes
     {
         (node.Get<Graphic>() ?? node.Add(new Image { Color = Color.Clear })).CatchesPointer = true;
         node.Add<Button>();
-        return node;
+        return squashes ? node.With(new BtnAni { ratio = PressedScale }) : node;
     }
 
     /// <summary>Lets the pointer through the piece and all that is in it so far.</summary>

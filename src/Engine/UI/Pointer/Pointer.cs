@@ -8,6 +8,7 @@ public static class Pointer
     private static readonly List<PlacedGraphic> Graphics = [];
     private static Node? hovered, pressed, clickable, draggable;
     private static Vector2 lastPosition, pressPosition;
+    private static Vector3 scaleAtPress;
     private static bool isDragging;
 
     static Pointer() => Runtime.AtShutdown(() =>
@@ -74,6 +75,7 @@ public static class Pointer
         PressHitInterface = hit is not null;
         pressed = Handlers.NearestPressable(hit);
         clickable = Handlers.Nearest(hit, PointerAction.Click);
+        scaleAtPress = clickable?.LocalScale ?? default;
         draggable = Handlers.Nearest(hit, PointerAction.Drag);
         Send<IPointerDownHandler>(pressed, pointer, static (handler, what) => handler.OnPointerDown(what));
     }
@@ -95,7 +97,8 @@ public static class Pointer
 
     private static void Release(Node? hit, PointerEvent pointer)
     {
-        bool isClick = clickable is not null && clickable == Handlers.Nearest(hit, PointerAction.Click);
+        bool isClick = clickable is { ActiveInScene: true }
+            && (clickable == Handlers.Nearest(hit, PointerAction.Click) || HasShrunkAway(clickable, pointer));
         LetGo(pointer);
         if (isClick)
             Send<IPointerClickHandler>(clickable, pointer, static (handler, what) => handler.OnPointerClick(what));
@@ -103,6 +106,10 @@ public static class Pointer
             Send<IDragHandler>(draggable, pointer, static (handler, what) => handler.OnEndDrag(what));
         (clickable, draggable, isDragging) = (null, null, false);
     }
+
+    // A button that squashes under a press on its rim must not lose the click for it.
+    private static bool HasShrunkAway(Node button, PointerEvent pointer) =>
+        button.LocalScale.X < scaleAtPress.X && Vector2.Distance(pointer.Position, pressPosition) < DragThreshold;
 
     private static void LetGo(PointerEvent pointer)
     {
