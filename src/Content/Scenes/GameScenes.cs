@@ -27,6 +27,8 @@ public static class GameScenes
             Weather.DayAndNight(),
             Weather.Snow(),
             Holding(new UIResourceMgr()),
+            TownCanvas.Build(),
+            SharedProps(),
             People.Manager(),
             Vehicles.Manager(),
             town,
@@ -35,4 +37,17 @@ public static class GameScenes
 
     /// <summary>A node named after its one component.</summary>
     public static Node Holding(Component manager) => new Node(manager.GetType().Name).With(manager);
+
+    private static Node SharedProps()
+    {
+        var pop = new Node("BuildingPop").With(new UIAnimation
+        {
+            m_enable = false,
+            animationType = AnimationType.LocalScale,
+            initialV3 = new(1.1f, 0.4f, 1),
+            targetV3 = Vector3.One,
+            animationCurveShow = Curve.Through((0, 0), (0.35f, 1.25f), (0.6f, 0.9f), (0.82f, 1.04f), (1, 1)),
+        });
+        return Holding(new GameSceneManager { buildUpgreateObj = pop }).With(pop);
+    }
 }
