@@ -15,6 +15,9 @@ public static class Device
 
     public static string Name { get; set; } = "";
 
+    /// <summary>Where the game may write files of its own.</summary>
+    public static string DataFolder { get; set; } = ".";
+
     public static INativeBridge? Bridge { get; set; }
 
     public static IAnalytics? Analytics { get; set; }

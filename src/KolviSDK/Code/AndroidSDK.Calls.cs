@@ -33,7 +33,7 @@ public sealed partial class AndroidSDK
     {
         object?[] values = arguments.IsEmpty ? [] : new object?[arguments.Length];
         for (int i = 0; i < values.Length; i++) values[i] = arguments[i].Value;
-        return Host.Bridge?.Call(JavaClassName, JavaName(operation), values);
+        return Device.Bridge?.Call(JavaClassName, JavaName(operation), values);
     }
 
     private static string JavaName(string operation) => JavaNames.TryGetValue(operation, out string? name)

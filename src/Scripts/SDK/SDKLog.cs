@@ -11,7 +11,7 @@ public static partial class SDKLog
     public static void DesignEvent(string placement)
     {
         Log.Debug($"【Log】{placement}");
-        Host.Analytics?.DesignEvent(placement);
+        Device.Analytics?.DesignEvent(placement);
     }
 
     public static void GADebugEvent(string placement) => DesignEvent("Debug:" + placement);
@@ -71,6 +71,6 @@ public static partial class SDKLog
     private static void AdEvent(AdAction action, string curlevel, string placement)
     {
         Log.Debug($"【Log】GA:Ad {placement}");
-        Host.Analytics?.AdEvent(action, AdKind.RewardedVideo, curlevel, placement);
+        Device.Analytics?.AdEvent(action, AdKind.RewardedVideo, curlevel, placement);
     }
 }

@@ -11,36 +11,36 @@ public sealed partial class SDKManager
     /// <summary>Gives the analytics client its build string and starts it. A second call does no harm.</summary>
     public static void GAInit()
     {
-        var builds = Host.Analytics?.Builds ?? [];
+        var builds = Device.Analytics?.Builds ?? [];
         for (int i = 0; i < builds.Count; i++) builds[i] = $"{AppMgr.GetAppVersion()}({AppMgr.GetAppVersionCode()})";
 
         if (Array.Find(FirstRunDimensions, AppMgr.IsCustom) is { } dimension) StoreFirstRunDimensions(dimension);
-        Host.Analytics?.Initialize();
+        Device.Analytics?.Initialize();
     }
 
-    public void SentEventLog(string eventName) => Host.Analytics?.DesignEvent(eventName);
+    public void SentEventLog(string eventName) => Device.Analytics?.DesignEvent(eventName);
 
     public void GALogRewardAd(string curlevel, string placement) =>
-        Host.Analytics?.AdEvent(AdAction.RewardReceived, AdKind.RewardedVideo, curlevel, placement);
+        Device.Analytics?.AdEvent(AdAction.RewardReceived, AdKind.RewardedVideo, curlevel, placement);
 
     public void GALogRewardAdShow(string curlevel, string placement) =>
-        Host.Analytics?.AdEvent(AdAction.Show, AdKind.RewardedVideo, curlevel, placement);
+        Device.Analytics?.AdEvent(AdAction.Show, AdKind.RewardedVideo, curlevel, placement);
 
-    public void GALogStart(string curLevel) => Host.Analytics?.ProgressionEvent(ProgressionStatus.Start, curLevel);
+    public void GALogStart(string curLevel) => Device.Analytics?.ProgressionEvent(ProgressionStatus.Start, curLevel);
 
-    public void GALogComplete(string curLevel) => Host.Analytics?.ProgressionEvent(ProgressionStatus.Complete, curLevel);
+    public void GALogComplete(string curLevel) => Device.Analytics?.ProgressionEvent(ProgressionStatus.Complete, curLevel);
 
-    public void GALogFail(string curLevel) => Host.Analytics?.ProgressionEvent(ProgressionStatus.Fail, curLevel);
+    public void GALogFail(string curLevel) => Device.Analytics?.ProgressionEvent(ProgressionStatus.Fail, curLevel);
 
     public void AddResourcesEvent(string currency, float amount, string itemId) =>
-        Host.Analytics?.ResourceEvent(ResourceFlow.Source, currency, amount, "Earn", itemId);
+        Device.Analytics?.ResourceEvent(ResourceFlow.Source, currency, amount, "Earn", itemId);
 
     public void DeleteResourcesEvent(string currency, float amount, string itemId) =>
-        Host.Analytics?.ResourceEvent(ResourceFlow.Sink, currency, amount, "Consume", itemId);
+        Device.Analytics?.ResourceEvent(ResourceFlow.Sink, currency, amount, "Consume", itemId);
 
     public void GASetCustom(string dimension, int index)
     {
-        if (index is >= 1 and <= 3) Host.Analytics?.SetCustomDimension(index, dimension);
+        if (index is >= 1 and <= 3) Device.Analytics?.SetCustomDimension(index, dimension);
     }
 
     private static void StoreFirstRunDimensions(string dimension)

@@ -35,8 +35,8 @@ public sealed partial class LanguageManager : Component
 
     protected override void OnCreate()
     {
-        allLanguageCorresponding = DataManager.ReadObject<AllLanguageCorresponding>("GameData/Language_data") ?? new();
-        allLanguageInformation = DataManager.ReadObject<AllLanguagInformation>("GameData/Language_Setting") ?? new();
+        allLanguageCorresponding = DataManager.Instance.ReadObject<AllLanguageCorresponding>("GameData/Language_data") ?? new();
+        allLanguageInformation = DataManager.Instance.ReadObject<AllLanguagInformation>("GameData/Language_Setting") ?? new();
         G.Ltext.Init();
         foreach (var entry in allLanguageCorresponding.languageCorrespondings) LanguageDic.Add(entry.Language, entry.LanguageJson);
 
@@ -59,7 +59,7 @@ public sealed partial class LanguageManager : Component
         if (nameConfig is not null) return nameConfig;
 
         string? path = nameDic.GetValueOrDefault($"{NowLanguageType}") ?? nameDic.GetValueOrDefault(nameof(SystemLanguage.English));
-        nameConfig = (path is null ? null : DataManager.ReadObject<NameConfig>(path)) ?? new();
+        nameConfig = (path is null ? null : DataManager.Instance.ReadObject<NameConfig>(path)) ?? new();
         nameConfig.Init();
         return nameConfig;
     }
@@ -95,7 +95,7 @@ public sealed partial class LanguageManager : Component
     {
         if (!LanguageDic.TryGetValue($"{language}", out string? path)) return;
 
-        LanguageData = DataManager.ReadObject<NowLanguageData>(path) ?? new();
+        LanguageData = DataManager.Instance.ReadObject<NowLanguageData>(path) ?? new();
         foreach (var entry in LanguageData.datas) into[entry.Type] = entry.Language;
     }
 

@@ -9,8 +9,8 @@ public sealed class LanguageTextData
 
     public void Init()
     {
-        ButtonData = DataManager.ReadObject<UIButtonData>("LanguageText/UIButtonData") ?? new();
-        TextData = DataManager.ReadObject<UITextData>("LanguageText/UITextData") ?? new();
-        ToastData = DataManager.ReadObject<UIToastData>("LanguageText/UIToastData") ?? new();
+        ButtonData = DataManager.Instance.ReadObject<UIButtonData>("LanguageText/UIButtonData") ?? new();
+        TextData = DataManager.Instance.ReadObject<UITextData>("LanguageText/UITextData") ?? new();
+        ToastData = DataManager.Instance.ReadObject<UIToastData>("LanguageText/UIToastData") ?? new();
     }
 }

@@ -44,7 +44,7 @@ public static partial class Qesk
     /// <summary>Writes a rendered picture, given as rows from the top, into the game's data folder.</summary>
     public static void SaveTexture2d(string path, string name, Color[,] texture)
     {
-        string file = $"{Host.DataFolder}/{path}{name}.png";
+        string file = $"{Device.DataFolder}/{path}{name}.png";
         File.WriteAllBytes(file, Png.Encode(texture));
         Log.Info(file);
     }

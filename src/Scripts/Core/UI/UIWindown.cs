@@ -8,7 +8,7 @@ public sealed partial class UIWindown : Component
 {
     private static readonly List<PanelHaviour> topList = [];
     private static readonly List<PanelHaviour> buttomList = [];
-    private static readonly List<PanelHaviour> popUpList = [];
+    public static readonly List<PanelHaviour> popUpList = [];
 
     public static UIWindown uIWindown = null!;
 
