@@ -18,9 +18,9 @@ public static class Wiring
     public static Node As(this Node node, out Node field) => field = node;
 
     /// <summary>Hands over the piece's own component of the field's type, or else the first one inside it.</summary>
-    public static Node As<T>(this Node node, out T field) where T : Component
+    public static Node As<T>(this Node node, out T field) where T : Component?
     {
-        field = node.GetInChildren<T>(includeInactive: true)
+        field = node.Subtree().SelectMany(part => part.Components).OfType<T>().FirstOrDefault()
             ?? throw new InvalidOperationException($"{node.Path} has no {typeof(T).Name}.");
         return node;
     }
