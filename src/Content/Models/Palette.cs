@@ -57,7 +57,7 @@ public static class Palette
     public static Color Shaded(this Color color, float factor) =>
         Color.From(Vector4.Min(color.ToVector() * new Vector4(factor, factor, factor, 1), Vector4.One));
 
-    /// <summary>The colour a little lighter or darker, always alike for the same two numbers: for planks, tiles and stones.</summary>
+    /// <summary>The colour a little lighter or darker, always alike for the same numbers: for planks and stones.</summary>
     public static Color Varied(this Color color, int first, int second = 0, float by = 0.06f)
     {
         var scrambled = (uint)(first * 73856093 ^ second * 19349663) * 2654435761u;

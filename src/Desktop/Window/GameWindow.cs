@@ -34,7 +34,8 @@ public sealed class GameWindow : IDisposable
     {
         // Elsewhere a window is measured in real pixels to begin with.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        var window = new GameWindow(SmallestWidth, SmallestHeight, Usual | density | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        var flags = Usual | density | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow;
+        var window = new GameWindow(SmallestWidth, SmallestHeight, flags);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         FitOnDesktop();
         WindowIcon.Apply();

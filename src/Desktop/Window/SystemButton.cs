@@ -11,7 +11,8 @@ internal sealed class SystemButton
 
     public bool WasPressed()
     {
-        if (OperatingSystem.IsWindows()) return (GetAsyncKeyState(GetSystemMetrics(ButtonsAreSwapped) == 0 ? Left : Right) & 1) != 0;
+        if (OperatingSystem.IsWindows())
+            return (GetAsyncKeyState(GetSystemMetrics(ButtonsAreSwapped) == 0 ? Left : Right) & 1) != 0;
         if (!OperatingSystem.IsMacOS()) return false;
 
         uint before = presses;

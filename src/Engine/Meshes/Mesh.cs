@@ -51,7 +51,7 @@ public sealed class Mesh : IAsset
     public bool HasSlots { get; }
     public int TriangleCount => corners.Length - 2 * faces.Length;
 
-    /// <summary>A matrix that keeps normals perpendicular and outward under any scale or mirroring. It keeps no lengths.</summary>
+    /// <summary>A matrix that keeps normals perpendicular and outward (but not unit long) under any scale.</summary>
     public static Matrix4x4 NormalMatrix(in Matrix4x4 matrix)
     {
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());

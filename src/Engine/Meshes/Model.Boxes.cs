@@ -47,7 +47,7 @@ public sealed partial class Model
         return this;
     }
 
-    /// <summary>A block whose top has another width (x) and depth (z), shifted by <c>lean</c>: a skirt, a buttress, a spire.</summary>
+    /// <summary>A block whose top has another width (x) and depth (z), shifted by <c>lean</c>: a skirt, a buttress.</summary>
     public Model Taper(Vector3 size, Vector2 top, Vector3 at, Color color, Vector2 lean = default)
     {
         BeginPart(at);
@@ -66,18 +66,18 @@ public sealed partial class Model
 
     /// <summary>A floor plan of (x, z) corners, concave or not, raised to a height.</summary>
     public Model Prism(ReadOnlySpan<(float X, float Z)> plan, float height, Vector3 at, Color color) =>
-        Sweep([.. plan.ToArray().Select(corner => at + new Vector3(corner.X, 0, corner.Z))], new(0, height, 0), at, color);
+        Sweep(LaidOut(plan, at), new(0, height, 0), at, color);
 
-    /// <summary>An upright outline of (x, y) corners, concave or not, given a depth along z: a gable, a banner, a pew's end.</summary>
+    /// <summary>An upright outline of (x, y) corners, concave or not, given a depth along z: a gable, a banner.</summary>
     public Model Extrude(ReadOnlySpan<(float X, float Y)> outline, float depth, Vector3 at, Color color) =>
-        Sweep([.. outline.ToArray().Select(corner => at + new Vector3(corner.X, corner.Y, -depth / 2))], new(0, 0, depth), at, color);
+        Sweep([.. outline.ToArray().Select(corner => at + new Vector3(corner.X, corner.Y, -depth / 2))],
+            new(0, 0, depth), at, color);
 
     /// <summary>A flat polygon of (x, z) corners that faces up. Lay it 0.01 or more above whatever lies under it.</summary>
     public Model Flat(ReadOnlySpan<(float X, float Z)> plan, Vector3 at, Color color)
     {
         BeginPart(at);
-        foreach (var piece in Polygons.ConvexPieces([.. plan.ToArray().Select(corner => at + new Vector3(corner.X, 0, corner.Z))]))
-            AddFacet(piece, Vector3.UnitY, color);
+        foreach (var piece in Polygons.ConvexPieces(LaidOut(plan, at))) AddFacet(piece, Vector3.UnitY, color);
         return this;
     }
 
@@ -105,7 +105,7 @@ public sealed partial class Model
         return this;
     }
 
-    /// <summary>A flat floor (x by z) of tiles about <c>tile</c> large, each coloured by its column and row, <c>gap</c> apart.</summary>
+    /// <summary>A flat floor (x by z) of tiles about <c>tile</c> large, coloured by column and row, <c>gap</c> apart.</summary>
     public Model Tiles(Vector2 size, Vector2 tile, Vector3 at, Func<int, int, Color> colorOf, float gap = 0)
     {
         BeginPart(at);
@@ -127,6 +127,9 @@ public sealed partial class Model
     /// <summary>A chequered floor of square tiles.</summary>
     public Model Tiles(Vector2 size, float tile, Vector3 at, Color first, Color second) =>
         Tiles(size, new Vector2(tile), at, (column, row) => (column + row) % 2 == 0 ? first : second);
+
+    private static Vector3[] LaidOut(ReadOnlySpan<(float X, float Z)> plan, Vector3 at) =>
+        [.. plan.ToArray().Select(corner => at + new Vector3(corner.X, 0, corner.Z))];
 
     private static Vector3[] Rectangle(Vector3 centre, float width, float depth)
     {

@@ -58,7 +58,7 @@ public sealed partial class Model
     public Model Pane(Vector3 size, Vector3 at, Color color, ArchShape shape = ArchShape.Round) =>
         Extrude(ArchOutline(size.X, size.Y, shape), size.Z, at, color);
 
-    /// <summary>Two slopes (length, rise, span) with the ridge along x. With a <c>gable</c> colour its ends are walled up.</summary>
+    /// <summary>Two slopes (length, rise, span) with the ridge along x. A <c>gable</c> colour walls up the ends.</summary>
     public Model GableRoof(Vector3 size, Vector3 at, Color color, Color? gable = null, float thickness = 0.16f)
     {
         var (half, rise) = (size.Z / 2, size.Y);

@@ -5,7 +5,7 @@ public sealed partial class Model
 {
     private const int UsualSides = 8;
 
-    /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, round the upright. Both ends are closed.</summary>
+    /// <summary>Spins a profile of (radius, height) points, bottom first, round the upright, and closes both ends.</summary>
     /// <remarks>For a bowl, go up the outside and down the inside.</remarks>
     public Model Lathe(ReadOnlySpan<(float Radius, float Y)> profile, Vector3 at, Color color, int sides = UsualSides)
     {

@@ -43,7 +43,7 @@ public sealed partial class ParticleSystem
     /// <summary>Drawn for each particle in place of the <see cref="Look"/>: a coin, a scrap of confetti.</summary>
     public Mesh? Mesh { get; set; }
 
-    /// <summary>Weather: the particles are repeated sideways, <see cref="Area"/>'s x apart, over all that the camera sees.</summary>
+    /// <summary>Weather: the particles repeat, <see cref="Area"/>'s x apart, over all that the camera sees.</summary>
     public bool FillsView { get; set; }
 
     /// <summary>Appends the particles that are alive at this moment.</summary>
@@ -77,9 +77,10 @@ public sealed partial class ParticleSystem
         var size = luck.Within(Size) * float.Lerp(1, Growth, lived) * scale;
         var color = Colors[(int)(luck.Next() * Colors.Length)];
         var presence = Math.Min(Math.Min(lived / AppearShare, (1 - lived) / Math.Max(FadeShare, 1e-4f)), 1);
+        var turn = float.DegreesToRadians(Spin * age);
         return Mesh is null
-            ? new(position, size, color.WithAlpha(color.A * presence), Vector3.UnitZ, float.DegreesToRadians(Spin * age))
-            : new(position, size * presence, color, luck.Direction(180), luck.Next() * MathF.Tau + float.DegreesToRadians(Spin * age));
+            ? new(position, size, color.WithAlpha(color.A * presence), Vector3.UnitZ, turn)
+            : new(position, size * presence, color, luck.Direction(180), luck.Next() * MathF.Tau + turn);
     }
 
     /// <summary>The random numbers of one particle, the same every time it is looked at.</summary>

@@ -21,7 +21,7 @@ public sealed class ModelTests
         ["beam"] = (model => model.Beam(Away, Away + new Vector3(3, -4, 0), 1, Paint), 5),
         ["turned and stretched"] = (model => model.Box(new(1), Away, Paint).Turned(20, 30, 40).Stretched(2, 3, -1), 6),
         ["mirrored"] = (model => model.MirroredInX(half => half.Prism(Ell, 1, Away, Paint)), 8),
-        ["wall with a window"] = (model => model.Wall(new(6, 4, 0.5f), default, Paint, new Opening(1, 2, 2, Sill: 1)), 12 - 1.75f),
+        ["pierced wall"] = (model => model.Wall(new(6, 4, 0.5f), default, Paint, new Opening(1, 2, 2, Sill: 1)), 12 - 1.75f),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -63,7 +63,8 @@ public sealed class ModelTests
     {
         var crate = new Model().Block(new(1), default, Paint);
 
-        var yard = new Model().Block(new(1), new(-5, 0, 0), Paint).Repeat(2, new(2, 0, 0), row => row.Place(crate)).Glowing().Snowy(0.25f);
+        var yard = new Model().Block(new(1), new(-5, 0, 0), Paint)
+            .Repeat(2, new(2, 0, 0), row => row.Place(crate)).Glowing().Snowy(0.25f);
 
         var mesh = yard.ToMesh();
         Assert.Equal(12, mesh.Faces.ToArray().Count(face => face.Glow == Glow.AtNight));

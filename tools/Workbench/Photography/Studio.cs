@@ -28,7 +28,7 @@ public sealed class Studio(DirectoryInfo folder)
         Console.WriteLine($"{path}  {DrawStatistics.Calls} calls, {DrawStatistics.Triangles} triangles");
     }
 
-    /// <summary>Writes name.png and name-night.png of models set out side by side in the snow. It ends any running game.</summary>
+    /// <summary>Writes name.png and name-night.png of models side by side in the snow. It ends any running game.</summary>
     public void Portray(string name, params Model[] models) => Portray(name, [.. models.Select(model => model.ToNode())]);
 
     /// <summary>The same for templates, which come to life on the stage.</summary>

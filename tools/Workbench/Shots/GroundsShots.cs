@@ -23,7 +23,8 @@ public sealed class GroundsShots : IShotSet
             .Place(CutAwayWalls.Back(length: 8.5f, windows: 3), new(4, 0, 0), yaw: 90)
             .Place(CutAwayWalls.Front(length: 8), new(0, 0, -4))
             .Place(CutAwayWalls.Front(length: 8, gap: 2.4f), new(-4, 0, 0), yaw: 90)
-            .Tiles(new(14, 2.4f), new(0.7f, 0.6f), new(-11.2f, 0.01f, 0), (x, z) => Palette.Cobble.Varied(x, z, by: 0.1f), gap: 0.06f)
+            .Tiles(new(14, 2.4f), new(0.7f, 0.6f), new(-11.2f, 0.01f, 0),
+                (x, z) => Palette.Cobble.Varied(x, z, by: 0.1f), gap: 0.06f)
             .Repeat(2, new(-5, 0, 0), lamp => lamp.Place(LampPost.Model, new(-6, 0, -2)));
 
         var random = new Random(4);

@@ -11,8 +11,8 @@ public static class CutAwayWalls
     public static Model Back(float length, int windows)
     {
         float bay = (length - Thickness) / windows, first = -bay * (windows - 1) / 2;
-        Opening[] openings =
-            [.. Enumerable.Range(0, windows).Select(i => new Opening(first + bay * i, WindowWidth, WindowHeight, Sill, ArchShape.Pointed))];
+        var opening = new Opening(first, WindowWidth, WindowHeight, Sill, ArchShape.Pointed);
+        Opening[] openings = [.. Enumerable.Range(0, windows).Select(i => opening with { X = first + bay * i })];
 
         return new Model()
             .Wall(new(length, Height, Thickness), default, Palette.Plaster, openings)
@@ -43,5 +43,6 @@ public static class CutAwayWalls
         .Block(new(0.36f, Height, Thickness + 0.2f), default, Palette.Stone)
         .Taper(new(0.5f, 2.8f, 0.9f), top: new(0.5f, 0.3f), new(0, 0, 0.7f), Palette.Stone, lean: new(0, -0.3f)).Snowy();
 
-    private static Model Post() => new Model().Block(new(0.62f, ParapetHeight + 0.3f, 0.62f), default, Palette.DarkStone).Snowy(0.14f);
+    private static Model Post() =>
+        new Model().Block(new(0.62f, ParapetHeight + 0.3f, 0.62f), default, Palette.DarkStone).Snowy(0.14f);
 }

@@ -34,7 +34,7 @@ public static class Pines
     {
         var (sine, cosine) = float.SinCosPi(1f / Branches);
         var (ahead, aside) = (Vector3.UnitZ * reach, new Vector3(sine, 0, cosine) * reach);
-        var (peak, tongue, bay) = (At(default, 1), At(ahead * 0.74f, 0.33f), At(aside * 0.56f, 0.52f));
+        var (peak, tongue, bay) = (At(default, 1), At(ahead * 0.8f, 0.32f), At(aside * 0.7f, 0.42f));
         return new Model().Around(Branches, branch => branch.MirroredInX(side => side
             .Face([peak, tongue, bay], Vector3.UnitY, Palette.Snow)
             .Face([tongue, At(ahead, -0.04f), At(aside * 0.95f, 0.01f), bay], ahead + aside, needles)));

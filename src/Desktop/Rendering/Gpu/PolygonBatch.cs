@@ -2,7 +2,7 @@ using System.Runtime.Intrinsics;
 
 namespace Quorvale.Desktop;
 
-/// <summary>A corner in world space. <c>Detail</c> is four signed bytes: a face's normal and glow, or a spot's corner and shape.</summary>
+/// <summary>A corner in world space. <c>Detail</c> packs a face's normal and glow, or a spot's corner and shape.</summary>
 internal readonly record struct WorldVertex(Vector3 Position, uint Color, uint Detail)
 {
     public static uint PackColor(Vector4 color) => PackBytes(Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255);

@@ -11,7 +11,7 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         Rlgl.Viewport(0, 0, Width, Height);
     }
 
-    /// <summary>Binds the surface for the window library's flat drawing: pixels from the top left, blended, without depth.</summary>
+    /// <summary>Binds the surface for flat drawing: pixels from the top left, blended, without depth.</summary>
     public unsafe void BindForFlatDrawing()
     {
         Bind();

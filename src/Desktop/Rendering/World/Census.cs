@@ -75,7 +75,8 @@ internal sealed class Census(Scenery scenery, ShadowMap shadows)
     }
 
     private static bool HasStrayedFromItsShadow(Drawable drawable) =>
-        drawable.ShadowPose is { } cast && Vector3.Distance(cast.Matrix.Translation, drawable.Pose.Matrix.Translation) > StrayDistance;
+        drawable.ShadowPose is { } cast &&
+        Vector3.Distance(cast.Matrix.Translation, drawable.Pose.Matrix.Translation) > StrayDistance;
 
     private void ForgetTheUnnoticed()
     {

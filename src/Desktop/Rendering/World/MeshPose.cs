@@ -8,7 +8,7 @@ internal readonly record struct MeshPose(Mesh Mesh, Matrix4x4 Matrix)
 
     public Extent Extent => Mesh.Extent.Transformed(Matrix);
 
-    /// <summary>Writes the faces that are seen when looking along a direction; see-through ones go to <c>glass</c>, if given.</summary>
+    /// <summary>Writes the faces seen along a direction; see-through ones go to <c>glass</c>, if given.</summary>
     public void Write(ReadOnlySpan<Mesh.Face> faces, Vector3 looking, PolygonBatch solid, PolygonBatch? glass = null,
         ReadOnlySpan<Material> materials = default)
     {

@@ -49,7 +49,8 @@ internal sealed class ParticlePainter(Spots spots, PolygonBatch solid, PolygonBa
         var (sine, cosine) = MathF.SinCos(particle.Turn);
         float radius = particle.Size / 2;
         var (right, up) = (view.Right * radius, view.Up * radius);
-        spots.Add(shape, particle.Position - view.Forward * radius, right * cosine + up * sine, up * cosine - right * sine, color);
+        var centre = particle.Position - view.Forward * radius;
+        spots.Add(shape, centre, right * cosine + up * sine, up * cosine - right * sine, color);
     }
 
     private void AddAllOver(in View view, in Particle flake, float spacing, Vector3 light)

@@ -67,7 +67,8 @@ internal sealed unsafe partial class WorldRenderer
         if (!view.Draws(blob.Node) || !view.Sees(pose.Translation, blob.Size.Length())) return;
 
         var (across, along) = (pose.X.AsVector3() * blob.Size.X / 2, pose.Z.AsVector3() * blob.Size.Y / 2);
-        blobs.Add(SpotShape.Shade, pose.Translation - view.Forward * BlobLift, across with { Y = 0 }, along with { Y = 0 }, BlobColor);
+        var centre = pose.Translation - view.Forward * BlobLift;
+        blobs.Add(SpotShape.Shade, centre, across with { Y = 0 }, along with { Y = 0 }, BlobColor);
     }
 
     private ShaderProgram PrepareLight(in View view, in Daylight daylight, float pixelsPerUnit)
