@@ -18,7 +18,7 @@ public sealed partial class GameManager
     /// <summary>The estimate's weights at the current star level.</summary>
     public StarLevelRelationConfig StarRelationData = null!;
 
-    private static UpgradeManager Upgrades => UpgradeManager.Instance;
+    private static UpgradeManager Upgrades => UpgradeManager.instance;
 
     public Currency GetIncome()
     {

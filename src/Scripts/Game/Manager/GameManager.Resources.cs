@@ -51,7 +51,7 @@ public sealed partial class GameManager
             return;
         }
 
-        UIEffect.Instance.FlyResCenter(item, currency.GetValueInt());
+        UIEffect.FlyResCenter(item, currency.GetValueInt());
         rewardsInFlight.Add(pay);
         DelayAction(G.FLY_COINS_DURATION, () =>
         {
@@ -65,7 +65,7 @@ public sealed partial class GameManager
         if (rewardType == ResourcesType.Income) rewardType = ResourcesType.Money;
 
         if (rewardType is ResourcesType.Money or ResourcesType.Diamond or ResourcesType.Coin)
-            UIEffect.Instance.FlyResCenter(rewardType, rewardValue);
+            UIEffect.FlyResCenter(rewardType, rewardValue);
         else if (rewardType is ResourcesType.FreeChest or ResourcesType.RareChest or ResourcesType.EpicChest)
             ChestManager.Instance.OpenChest(rewardType, currency.GetValueInt());
         AddResource(rewardType, currency, channel);

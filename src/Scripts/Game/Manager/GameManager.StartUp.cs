@@ -101,11 +101,11 @@ public sealed partial class GameManager
         GetStarRelationData();
         NoviceGuidance.Instance.Init();
         BuildManager.Instance.Init();
-        UpgradeManager.Instance.Init();
-        UpgradeManager.Instance.InitUnit();
+        UpgradeManager.instance.Init();
+        UpgradeManager.instance.InitUnit();
         BuildManager.Instance.BuildAllInit();
         mainUI.tasksPanel.InitTaskPanel();
-        UpgradeManager.Instance.InitValue();
+        UpgradeManager.instance.InitValue();
         AppMgr.Instance.Init();
         ShowMissionTips();
         UIManager.Instance.GetPanel<PanelBase>(UIName.MunicipalPanel).Init();

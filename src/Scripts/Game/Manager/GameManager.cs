@@ -40,7 +40,7 @@ public sealed partial class GameManager : SingleInstance<GameManager>
     /// <summary>Starts the world afresh.</summary>
     public void ClearUpGameData()
     {
-        UpgradeManager.Instance.ClearWorldData(WorldId);
+        UpgradeManager.instance.ClearWorldData(WorldId);
         G.dc.CleanAllItem();
         ReloadLevel();
     }

@@ -101,7 +101,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     {
         if (unannounced.Count == 0) return;
         var popUp = UIManager.Instance.GetPanel<PanelBase>(UIName.StarRewardPlane).Node;
-        if (UIWindown.uIWindown.popUpList.Exists(open => open.panelTransform == popUp)) return;
+        if (UIWindown.popUpList.Exists(open => open.panelTransform == popUp)) return;
 
         UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [unannounced.Dequeue().Entries()]);
     }
