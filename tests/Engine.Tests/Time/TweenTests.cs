@@ -53,7 +53,7 @@ public sealed class TweenTests : EngineTest
         {
             Assert.Equal(0, ease.At(0), 1e-5f);
             Assert.Equal(1, ease.At(1), 1e-5f);
-            for (float t = 0; t < 0.99f; t += 0.005f) Assert.Equal(ease.At(t), ease.At(t + 0.005f), 0.03f);
+            for (float t = 0; t < 0.999f; t += 0.0001f) Assert.Equal(ease.At(t), ease.At(t + 0.0001f), 0.02f);
         }
     }
 
