@@ -51,7 +51,7 @@ public sealed class BuildManager : SingleInstance<BuildManager>
     public int GetUnitId(int unitType, int index) => unitType * BuildUnitId.TwoDigits + index;
 
     public int GetUnitType(int unitId) =>
-        UpgradeManager.Instance.UnitDic.TryGetValue(unitId, out var unit) ? unit.UnitTypeId : unitId / BuildUnitId.TwoDigits;
+        UpgradeManager.instance.UnitDic.TryGetValue(unitId, out var unit) ? unit.UnitTypeId : unitId / BuildUnitId.TwoDigits;
 
     public int GetBuildIdFromUnitId(int unitId) => GetBuildIdFromUnitType(GetUnitType(unitId));
 

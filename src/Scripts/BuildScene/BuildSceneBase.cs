@@ -37,7 +37,7 @@ public partial class BuildSceneBase : Component
         if (buildUnlockTips is null) return;
 
         if (unlock) buildUnlockTips.UnlockAndHideAll();
-        else if (UpgradeManager.Instance.BuildingDic[unitId].IsUnlocking) buildUnlockTips.UnlockingHide();
+        else if (UpgradeManager.instance.BuildingDic[unitId].IsUnlocking) buildUnlockTips.UnlockingHide();
         else buildUnlockTips.Init(unitId);
     }
 

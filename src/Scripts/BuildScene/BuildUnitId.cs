@@ -80,7 +80,7 @@ public static class BuildUnitId
     /// <summary>The first unit of a building or of a kind; a unit id stands for itself.</summary>
     public static int GetUnitId(int id) => id switch
     {
-        < TwoDigits => UpgradeManager.Instance.BuildingDic[id].UnitIdList[0],
+        < TwoDigits => UpgradeManager.instance.BuildingDic[id].UnitIdList[0],
         < FourDigits => GetUnitId((UnitType)id, 1),
         _ => id,
     };

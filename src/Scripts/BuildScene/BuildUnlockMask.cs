@@ -20,7 +20,7 @@ public sealed class BuildUnlockMask : Component
     public void UpdateCondition()
     {
         if (isCompleteCondition) return;
-        isCompleteCondition = UpgradeManager.Instance.GetUnlockConditionMet(id);
+        isCompleteCondition = UpgradeManager.instance.GetUnlockConditionMet(id);
         lockItem.SetActive(isCompleteCondition);
         txtUnlockDec.Node.SetActive(!isCompleteCondition);
     }
@@ -37,7 +37,7 @@ public sealed class BuildUnlockMask : Component
 
         WriteCondition();
         languages = LanguageManager.Instance;
-        languages.ReloadAction += ReloadLanguage;
+        languages.ReloadAction.Add(ReloadLanguage);
 
         // A mask that was never shown gets no word of its own destruction, so its building says when to stop listening.
         Node.GetInParents<BuildSceneBase>()?.Destroyed += StopListening;
@@ -45,7 +45,7 @@ public sealed class BuildUnlockMask : Component
 
     protected override void OnDestroy() => StopListening();
 
-    private void StopListening() => languages?.ReloadAction -= ReloadLanguage;
+    private void StopListening() => languages?.ReloadAction.Remove(ReloadLanguage);
 
-    private void WriteCondition() => txtUnlockDec.Text = UpgradeManager.Instance.GetUnlockCondition(id, true);
+    private void WriteCondition() => txtUnlockDec.Text = UpgradeManager.instance.GetUnlockCondition(id, true);
 }

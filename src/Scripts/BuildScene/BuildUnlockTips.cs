@@ -21,8 +21,8 @@ public sealed class BuildUnlockTips : Component
         BuildId = id;
         ReloadLanguage();
         languages = LanguageManager.Instance;
-        languages.ReloadAction += ReloadLanguage;
-        UpgradeManager.Instance.AddBuildUnlockTips(this);
+        languages.ReloadAction.Add(ReloadLanguage);
+        UpgradeManager.instance.AddBuildUnlockTips(this);
     }
 
     public void UnlockAndHideAll()
@@ -46,8 +46,8 @@ public sealed class BuildUnlockTips : Component
     {
         if (NeedStarText is null) return;
         NeedStarText.Text = LanguageManager.Instance.GetNewLanguage(G.Ltext.TextData.Text_Need) + " ";
-        StarText.Text = UpgradeManager.Instance.BuildingDic[BuildId].UnlockNeedStartCount.ToString(CultureInfo.InvariantCulture);
+        StarText.Text = UpgradeManager.instance.BuildingDic[BuildId].UnlockNeedStartCount.ToString(CultureInfo.InvariantCulture);
     }
 
-    protected override void OnDestroy() => languages?.ReloadAction -= ReloadLanguage;
+    protected override void OnDestroy() => languages?.ReloadAction.Remove(ReloadLanguage);
 }

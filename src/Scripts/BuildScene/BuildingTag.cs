@@ -19,7 +19,7 @@ public sealed class BuildingTag : Component
         if (TargetUnitId == 0) TargetUnitId = UnitId;
     }
 
-    public int GetCameraLevel() => UpgradeManager.Instance.GetUnitLevel(TargetUnitId);
+    public int GetCameraLevel() => UpgradeManager.instance.GetUnitLevel(TargetUnitId);
 
     public void GetCameraPos(int level, out Vector3 Pos, out float Size) => (Pos, Size) = Choose(cameraList, level);
 

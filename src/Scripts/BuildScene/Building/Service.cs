@@ -36,14 +36,11 @@ internal static class Service
     public static void PayQuietly(Currency amount, Node payer, string channel) =>
         GameManager.Instance.BuildAddMoney(amount, payer.Above(PayHeight), channel);
 
-    public static void Chime(Node payer)
-    {
-        if (!AudioManager.IsNull()) AudioManager.Instance.Money_ScreenInside(payer.Above(PayHeight));
-    }
+    public static void Chime(Node payer) => AudioManager.instance?.Money_ScreenInside(payer.Above(PayHeight));
 
-    public static Currency Income(int unitId) => UpgradeManager.Instance.GetBuildIncome(unitId);
+    public static Currency Income(int unitId) => UpgradeManager.instance.GetBuildIncome(unitId);
 
-    public static float Seconds(int unitId) => UpgradeManager.Instance.GetUnitTime(unitId, false);
+    public static float Seconds(int unitId) => UpgradeManager.instance.GetUnitTime(unitId, false);
 
     public static void After(float seconds, Action action) => GameManager.Instance.DelayAction(seconds, action);
 
@@ -59,7 +56,7 @@ internal static class Service
 
     /// <summary>The index of the place that a count unit brings into service next.</summary>
     public static int NextPlaceOf(int unitId) =>
-        (int)MathF.Round(UpgradeManager.Instance.GetUnitValue(unitId, UpgradeManager.Instance.GetUnitLevel(unitId)));
+        (int)MathF.Round(UpgradeManager.instance.GetUnitValue(unitId, UpgradeManager.instance.GetUnitLevel(unitId)));
 
     /// <summary>The first seat holder in a node, hidden or not.</summary>
     public static Seat SeatHolder(this Node node) =>

@@ -30,7 +30,7 @@ public sealed partial class Canteen : BuildSceneBase
     {
         VIPTableSeats = new VIPCanteenSeat();
         VIPTableSeats.Init(this, VIPSeat);
-        GameManager.Instance.InitFinishAction += UpdateBuildingTime;
+        GameManager.InitFinishAction += UpdateBuildingTime;
 
         var unit = RequireUnit(BuildUnitId.CanteenCookIncome);
         unit.AddAction(() =>
@@ -78,10 +78,10 @@ public sealed partial class Canteen : BuildSceneBase
         switch (BuildUnitId.GetUnitType(unitId))
         {
             case UnitType.CanteenSeatingNumber:
-                while (TableSeats.Count < UpgradeManager.Instance.GetUnitValue(unitId, level)) AddTable(PlacesOf(unitId));
+                while (TableSeats.Count < UpgradeManager.instance.GetUnitValue(unitId, level)) AddTable(PlacesOf(unitId));
                 break;
             case UnitType.CanteenCookNumber:
-                while (CookSeats.Count < UpgradeManager.Instance.GetUnitValue(unitId, level)) AddCook(PlacesOf(unitId));
+                while (CookSeats.Count < UpgradeManager.instance.GetUnitValue(unitId, level)) AddCook(PlacesOf(unitId));
                 break;
         }
     }
@@ -89,8 +89,8 @@ public sealed partial class Canteen : BuildSceneBase
     public override void UpdateBuildingTime()
     {
         var times = G.dc.gsd.sceneBase;
-        TakeTime = UpgradeManager.Instance.GetUnitTime(BuildUnitId.Canteen, (float)times.CanteenTakeTime);
-        EatTime = UpgradeManager.Instance.GetUnitTime(BuildUnitId.Canteen, (float)times.CanteenEatTime);
+        TakeTime = UpgradeManager.instance.GetUnitTime(BuildUnitId.Canteen, (float)times.CanteenTakeTime);
+        EatTime = UpgradeManager.instance.GetUnitTime(BuildUnitId.Canteen, (float)times.CanteenEatTime);
     }
 
     public override void CreateGreenMode(int Id)

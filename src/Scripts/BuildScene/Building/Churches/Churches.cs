@@ -66,7 +66,7 @@ public sealed class Churches : BuildSceneBase
     {
         int index = churchesSeats.Count;
         var pew = PlacesOf(BuildUnitId.ChurchesSeatingNumber)[index];
-        if (UpgradeManager.Instance.IsInitUnit)
+        if (UpgradeManager.instance.IsInitUnit)
         {
             Service.Sparkle(pew);
             if (ChurchesSeat is not null) Grow(ChurchesSeat.gameObjects[index]);
@@ -110,7 +110,7 @@ public sealed class Churches : BuildSceneBase
                 UpdateBuildingTime();
                 break;
             case UnitType.ChurchesSeatingNumber:
-                while (churchesSeats.Count < UpgradeManager.Instance.GetUnitValue(unitId, level)) CreateSeat();
+                while (churchesSeats.Count < UpgradeManager.instance.GetUnitValue(unitId, level)) CreateSeat();
                 UpdateSeat();
                 break;
         }

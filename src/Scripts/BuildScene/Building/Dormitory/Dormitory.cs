@@ -73,7 +73,7 @@ public sealed class Dormitory : BuildSceneBase
                 UpdateBuildingTime();
                 break;
             case UnitType.DormitoryBedNumber:
-                while (dormitorySeats.Count < UpgradeManager.Instance.GetUnitValue(unitId, level)) CreateDormitorySeats();
+                while (dormitorySeats.Count < UpgradeManager.instance.GetUnitValue(unitId, level)) CreateDormitorySeats();
                 ShowRoomAndBed();
                 break;
         }

@@ -97,7 +97,7 @@ public sealed partial class LiveHouse : BuildSceneBase
 
     public override void CreateGreenMode(int Id)
     {
-        if (BuildUnitId.GetUnitType(Id) == UnitType.LiveHouseSeatingNumber && UpgradeManager.Instance.GetUnitLevel(Id) < 1)
+        if (BuildUnitId.GetUnitType(Id) == UnitType.LiveHouseSeatingNumber && UpgradeManager.instance.GetUnitLevel(Id) < 1)
             Service.ShowTip((int)UnitType.LiveHouseSeatingNumber, PlacesOf(Id)[0]);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class MedicalRoom : BuildSceneBase
                 break;
         }
 
-        float Value() => UpgradeManager.Instance.GetUnitValue(unitId, level);
+        float Value() => UpgradeManager.instance.GetUnitValue(unitId, level);
     }
 
     public override void UpdateBuildingTime()

@@ -36,7 +36,7 @@ public sealed partial class Reception : BuildSceneBase
             receptionSeats.Add(desk);
         }
         nowtime = 0;
-        GameManager.Instance.InitFinishAction += InitCreateFamily;
+        GameManager.InitFinishAction += InitCreateFamily;
         cuttime = Cooldown;
     }
 
@@ -89,7 +89,7 @@ public sealed partial class Reception : BuildSceneBase
                 UpdateBuildingTime();
                 break;
             case UnitType.ReceptionNumsNumber:
-                MaxNunNumber = (int)UpgradeManager.Instance.GetUnitEffect(unitId);
+                MaxNunNumber = (int)UpgradeManager.instance.GetUnitEffect(unitId);
                 break;
         }
     }

@@ -20,7 +20,7 @@ public sealed partial class VIPRoomSeat
     public readonly OrderedDictionary<Character, DoAction> dicDoAction = [];
 
     private readonly Dictionary<Character, float> dicDoActionDuration = [];
-    private readonly DoAction walkAroundAction = new("WalkAround", null, null);
+    private readonly DoAction walkAroundAction = new("WalkAround", null!, null);
 
     public void PlayInRoom(Character nun)
     {
@@ -70,7 +70,7 @@ public sealed partial class VIPRoomSeat
         character.LineMove(action.linePath!.GetReversePath(), () =>
         {
             character.PlayAnimation(action.playName, 0);
-            character.Node.TakePose(action.playPoint!);
+            character.Node.TakePose(action.playPoint);
         });
     }
 

@@ -92,7 +92,7 @@ public sealed partial class VIPDormitory : BuildSceneBase
                 break;
         }
 
-        float Value() => UpgradeManager.Instance.GetUnitValue(unitId, level);
+        float Value() => UpgradeManager.instance.GetUnitValue(unitId, level);
     }
 
     public override void UpdateBuildingTime()
