@@ -17,10 +17,11 @@ public static class GameScenes
     /// </summary>
     public static IEnumerable<Node> PlayScene()
     {
-        var town = Holding(new ShotManager());
+        var town = Town.Create();
+        var shots = Holding(new ShotManager()).With(town.CameraMarks);
         return
         [
-            Holding(new GameManager { WorldId = WorldId, shotManager = town.Require<ShotManager>() }),
+            Holding(new GameManager { WorldId = WorldId, shotManager = shots.Require<ShotManager>() }),
             CameraRig.Build(),
             SoundEffects.Manager(),
             Effects.Manager(),
@@ -28,10 +29,17 @@ public static class GameScenes
             Weather.Snow(),
             Holding(new UIResourceMgr()),
             TownCanvas.Build(),
-            SharedProps(),
+            SharedProps().With(new Node("Ads").With(town.AdRoad)),
             People.Manager(),
             Vehicles.Manager(),
-            town,
+            shots,
+            town.Scenery,
+            town.Routes,
+            Holding(new UnlockFxMgr { DataList = town.UnlockEffects }),
+            Holding(new UpgradeManager()).With(town.TaskMarkers),
+            Holding(new UpgradeTipsMgr()).With(town.Tips),
+            Holding(new DirectorManager()).With(town.DirectorRounds),
+            Holding(new NoviceGuidance { NobleIntoPath = town.NobleWay }),
         ];
     }
 

@@ -1,0 +1,104 @@
+using static Quorvale.Content.Palette;
+using static Quorvale.Content.Points;
+
+namespace Quorvale.Content;
+
+/// <summary>What comes with each level of the churches: the bell tower, stained glass, the red aisle and the dais.</summary>
+public static class ChurchesNave
+{
+    public const float DaisHeight = 0.3f;
+
+    private static readonly Color[] Glass = [Color.Hex(0x5B9BF0), Color.Hex(0xF0566A), Candle, Color.Hex(0x55C79A), Color.Hex(0x9C7BEA)];
+
+    public static readonly ShellStyle Style = new(Royal)
+    {
+        Roof = Slate.Shaded(1.15f),
+        Tiles = (Linen, SnowShade.Shaded(0.9f)),
+        ExtraHeight = 0.7f,
+        Bare = [(Side.North, -1.3f, 1.3f)],
+        Glazing = StainedGlass,
+    };
+
+    public static Model Fittings(Grade grade) => new Model()
+        .Place(BellTower(grade), At(-5.4f, 9.9f))
+        .Place(RoseGable(grade), At(0, TownPlan.Churches.Floor.North))
+        .Place(Furnishings.Rug(1.9f, 12.3f, Wine.Shaded(1.15f), grade.Pick(Terracotta, Straw, Gold)), At(0, -1.7f))
+        .Place(Dais(grade), At(0, 6.15f))
+        .Place(CandleStand.Of(grade), CandleStand.PlaceOf(-ChurchesSite.SideAisleX))
+        .Place(CandleStand.Of(grade), CandleStand.PlaceOf(ChurchesSite.SideAisleX))
+        .MirroredInX(half => half
+            .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(1.95f, 5.5f, DaisHeight))
+            .When(grade > Grade.Plain, door => door.Place(Furnishings.PottedFir, At(2.3f, -7.25f))))
+        .Place(HymnTable(grade), At(4.4f, -7.25f));
+
+    private static Model StainedGlass(Vector2 size, ArchShape shape)
+    {
+        const int Columns = 3;
+        float piece = size.X / Columns, crown = shape == ArchShape.Square ? 0 : size.X * 0.8f;
+        int rows = (int)MathF.Round((size.Y - crown) / piece);
+        float rise = (size.Y - crown) / rows;
+        return new Model()
+            .Pane(new(size.X, size.Y, 0.06f), default, Habit, shape)
+            .Repeat(rows, new(0, rise, 0), (pane, row) => pane.Repeat(Columns, new(piece, 0, 0), (light, column) => light
+                .Block(new(piece - 0.05f, rise - 0.05f, 0.1f), At(-piece, 0, 0.025f), Glass[(row + column % 2 * 2) % Glass.Length])))
+            .Glowing(Glow.Always)
+            .When(crown > 0, top => top.Pane(new(size.X - 0.08f, crown - 0.06f, 0.1f), At(0, 0, size.Y - crown + 0.03f), Candle, shape))
+            .Glowing(Glow.Always);
+    }
+
+    /// <summary>The gable behind the altar, with its round window.</summary>
+    private static Model RoseGable(Grade grade)
+    {
+        float eaves = grade.Pick(4.7f, 5.3f, 6), radius = grade.Pick(0.85f, 1.1f, 1.35f), rise = grade.Pick(1.3f, 1.7f, 2.2f);
+        var (wall, trim) = (grade.Pick(Plaster, Stone, PaleStone), grade.Pick(Walnut, PaleStone, Gold));
+        var rose = new Model()
+            .Cylinder(radius + 0.2f, 0.14f, default, trim, sides: 12)
+            .Disc(radius + 0.02f, At(0, 0, 0.15f), Habit)
+            .Disc(radius * 0.26f, At(0, 0, 0.17f), Candle, sides: 8).Glowing(Glow.Always);
+        for (int petal = 0; petal < 12; petal++)
+            rose.Flat([(-0.06f, 0.32f), (-0.2f, 0.82f), (0, 0.98f), (0.2f, 0.82f), (0.06f, 0.32f)], At(0, 0, 0.17f), Glass[petal % 4])
+                .Stretched(radius, 1, radius).Turned(yaw: petal * 30).Glowing(Glow.Always);
+
+        return new Model()
+            .Extrude([(-1.9f, 0), (1.9f, 0), (1.9f, eaves), (0, eaves + rise), (-1.9f, eaves)], 1.3f, default, wall)
+            .MirroredInX(edge => edge.Block(new(0.3f, eaves, 1.44f), At(1.85f, 0), grade.Pick(Walnut, PaleStone, Linen)))
+            .GableRoof(new(1.8f, rise + 0.3f, 4.6f), At(0, 0.1f, eaves - 0.3f), Style.Roof).Turned(yaw: 90).Snowy(cover: 0.6f)
+            .Place(rose, At(0, -0.65f, eaves - radius * 0.6f)).Turned(pitch: -90);
+    }
+
+    private static Model BellTower(Grade grade)
+    {
+        float width = grade.Pick(2.5f, 2.9f, 3.1f), shaft = grade.Pick(6, 7.2f, 8.2f), belfry = 2.1f, spire = grade.Pick(2, 3.2f, 4.6f);
+        var (wall, trim) = (grade.Pick(Plaster, Stone, PaleStone), grade.Pick(Walnut, DarkStone, Gold));
+        var arch = new Opening(0, width - 1, belfry - 0.3f, 0, grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Pointed));
+        float top = shaft + belfry;
+        return new Model()
+            .Block(new(width, shaft, width), default, wall)
+            .Block(new(width + 0.3f, 1, width + 0.3f), default, DarkStone).Snowy()
+            .Around(4, side => side
+                .Block(new(0.4f, top, 0.4f), At(width / 2 - 0.12f, width / 2 - 0.12f), grade.Pick(Walnut, PaleStone, Linen))
+                .Pane(new(0.5f, 1.3f, 0.08f), At(0, width / 2, shaft - 3.4f), Candle, arch.Shape).Glowing()
+                .Wall(new(width, belfry, 0.24f), At(0, width / 2 - 0.12f, shaft), grade.Pick(Oak, wall, wall), arch)
+                .When(grade == Grade.Grand, corner => corner.Cone(0.3f, 1.3f, At(width / 2, width / 2, top + 0.2f), Gold, sides: 4)))
+            .Repeat(3, new(0, belfry, 0), band => band.Block(new(width + 0.36f, 0.2f, width + 0.36f), At(0, 0, shaft - belfry - 0.02f), trim))
+            .Lathe([(0.72f, 0), (0.5f, 0.25f), (0.4f, 0.85f), (0.12f, 1.1f), (0.08f, 1.7f)], At(-0.25f, -0.25f, shaft + 0.3f), grade.Pick(Copper, Gold, Gold))
+            .HipRoof(new(width + 0.5f, spire, width + 0.5f), At(0, 0, top + 0.18f), Style.Roof).Snowy(cover: 0.45f)
+            .Place(ChurchesOrnaments.Star(0.5f), At(0, 0, top + spire + 0.7f), yaw: CameraRig.Yaw)
+            .Light(At(0, 0, shaft + 1), Lamplight, range: 3.5f);
+    }
+
+    private static Model Dais(Grade grade)
+    {
+        var stone = grade.Pick(Oak, PaleStone, Linen);
+        return new Model()
+            .Block(new(8.8f, DaisHeight / 2, 3.3f), default, stone.Shaded(0.88f))
+            .Block(new(8.2f, DaisHeight, 2.9f), At(0, 0.2f), stone)
+            .Block(new(1.9f, DaisHeight / 2 + 0.02f, 0.5f), At(0, -1.42f), Wine.Shaded(1.15f))
+            .Block(new(1.9f, DaisHeight + 0.02f, 1.6f), At(0, -0.47f), Wine.Shaded(1.15f));
+    }
+
+    private static Model HymnTable(Grade grade) => new Model()
+        .Block(new(1.7f, 0.62f, 0.55f), default, grade.Pick(Oak, Walnut, Walnut))
+        .Block(new(1.84f, 0.08f, 0.66f), At(0, 0, 0.62f), grade.Pick(Birch, Oak, Gold))
+        .Place(Furnishings.Books(1.4f, seed: 3), At(0, 0, 0.7f));
+}

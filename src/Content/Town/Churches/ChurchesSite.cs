@@ -1,0 +1,90 @@
+using static Quorvale.Content.Points;
+
+namespace Quorvale.Content;
+
+/// <summary>
+/// The churches: two columns of pews facing the altar in the north. Groups come up the middle aisle, their nuns go to the
+/// candles by the side aisles, and all leave by the east door.
+/// </summary>
+public static class ChurchesSite
+{
+    public const int PewCount = 8;
+    public const float SideAisleX = 5.9f;
+
+    private const int Ornaments = 110401;
+    private const int PlacesPerPew = 4;
+    private const float PlaceGap = 0.92f;
+    private const float PewX = 3.15f;
+    private const float FrontRowZ = 2.6f;
+    private const float RowGap = 2.15f;
+    private const float CrossAisleZ = -5.9f;
+    private const float CandleSpotZ = 5;
+
+    /// <summary>A pew's bench stands this far behind the line along which its sitters walk in.</summary>
+    private const float BenchBehind = 0.38f;
+
+    private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f), Font = (-4.6f, -7.05f);
+
+    /// <summary>Two pews on the west side, two on the east, and so on back: the order in which they share the candle stands.</summary>
+    private static readonly (float X, float Z)[] Pews =
+        [.. Enumerable.Range(0, PewCount).Select(i => (i / 2 % 2 == 0 ? -PewX : PewX, FrontRowZ - RowGap * (i / 4 * 2 + i % 2)))];
+
+    public static void Build(Town town)
+    {
+        var churches = new Churches();
+        var site = new Site(town, TownPlan.Churches, churches);
+        site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
+        site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
+
+        churches.CivilianQueues = site.Add(Queue("Queue", Along((-0.5f, -7.1f), (-0.5f, -10.6f), (5.6f, -10.6f))).Grumbling());
+        churches.VIPQueues = site.Add(Queue("VIPQueue", Along((0.5f, -7.1f), (0.5f, -9.4f), (6.2f, -9.4f))));
+        churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
+        churches.Candlesticks = [site.Add(Candlestick(-SideAisleX)), site.Add(Candlestick(SideAisleX))];
+        AddUnits(site);
+    }
+
+    private static void AddUnits(Site site)
+    {
+        Area[] pews = [.. Pews.Select(spot => Area.Around(spot.X, spot.Z - BenchBehind, ChurchesFurniture.PewLength, 1.2f))];
+        var altar = Area.Around(At(Altar), 4, 2.4f);
+        site.Block([.. pews, altar]);
+
+        var seating = site.Unit(BuildUnitId.ChurchesSeatingNumber, pews).Places(Pews.Select(PewPoints));
+        var income = site.Unit(BuildUnitId.ChurchesIncome, [altar, .. pews], clickedAt: [altar]).Looks(PewsAndAltar);
+        site.FlashFirst(seating, BuildUnitId.ChurchesSeatingNumber);
+        site.FlashFirst(income, BuildUnitId.ChurchesSeatingNumber);
+        site.Tip(BuildUnitId.ChurchesSeatingNumber, ChurchesFurniture.PewLength, 1.3f);
+
+        site.Unit(BuildUnitId.ChurchesTime, Area.Around(At(Lectern), 1.6f, 1.6f)).Looks(ChurchesFurniture.Lectern, North, Lectern);
+        site.Unit(Ornaments, [Area.Around(3.2f, 6.2f, 1.6f, 2), Area.Around(At(Font), 1.5f, 1.3f)]).Looks(grade =>
+            [ChurchesOrnaments.Angel(grade).ToNode("Angel", At(3.15f, 6.3f, ChurchesNave.DaisHeight)), ChurchesOrnaments.Font(grade).ToNode("Font", At(Font))]);
+    }
+
+    private static IEnumerable<Node> PewsAndAltar(Grade grade) =>
+    [
+        .. ChurchesFurniture.Pew(grade).On(Pews.Select(spot => (spot.X, spot.Z - BenchBehind))).Select(pew => pew.Hidden()),
+        ChurchesFurniture.Altar(grade).ToNode("Altar", At(Altar, ChurchesNave.DaisHeight)),
+    ];
+
+    // Every layout fills from the outer end, so the nun has the same place, next to the side aisle, whatever her group's size.
+    private static Node PewPoints((float X, float Z) spot)
+    {
+        float outward = Math.Sign(spot.X), outerEnd = (PlacesPerPew - 1) * PlaceGap / 2;
+        Node Place(int fromOuterEnd) => Point("Place", (outward * (outerEnd - fromOuterEnd * PlaceGap), 0), South);
+        Node Layout(int size) => Point($"{size}").With(Enumerable.Range(0, size).Reverse().Select(Place));
+
+        return Point("Pew", spot)
+            .With(Enumerable.Range(1, PlacesPerPew).Select(Layout))
+            .With(Point("Out", (outward * SideAisleX - spot.X, 0)))
+            .Hidden();
+    }
+
+    /// <summary>The spot on which a nun stands, turned so that she reaches it by the side aisle. Its candles are on the stand beyond.</summary>
+    private static Node Candlestick(float x)
+    {
+        var spot = Point("Candlestick", (x, CandleSpotZ), East);
+        foreach (var socket in CandleStand.Sockets)
+            CandleStand.LitCandle.ToNode("Candle", CandleStand.PlaceOf(x) + socket).Hidden().SetParent(spot);
+        return spot;
+    }
+}

@@ -1,0 +1,42 @@
+using static Quorvale.Content.Palette;
+
+namespace Quorvale.Content;
+
+/// <summary>The pointers that bob over the town.</summary>
+public static class Markers
+{
+    private const float Line = 0.12f;
+    private const float Lift = 0.09f;
+
+    private static readonly Color Go = Color.Hex(0x6FE04A);
+
+    /// <summary>Where the next seat will stand.</summary>
+    public static Node NextSeat(float width, float depth)
+    {
+        var outline = new Model()
+            .Flat(new Vector2(width, depth), new(0, Lift, 0), Go.WithAlpha(0.4f)).Glowing(Glow.Always)
+            .MirroredInX(edge => edge.Box(new(Line, 0.05f, depth + Line), new(width / 2, Lift, 0), Go)).Glowing(Glow.Always)
+            .MirroredInZ(edge => edge.Box(new(width, 0.05f, Line), new(0, Lift, depth / 2), Go)).Glowing(Glow.Always);
+        return new Node("NextSeat").With(Shadowless(outline, "Outline"), Bobbing(Go, height: 0.9f));
+    }
+
+    /// <summary>The guide's pointer over a building, which can be clicked.</summary>
+    public static Node Task(out Node highlight)
+    {
+        highlight = Shadowless(new Model().Tube(1, 0.15f, 0.08f, default, Go, sides: 14).Glowing(Glow.Always), "Highlight").Hidden();
+        return new Node("TaskMarker") { Layer = GameManager.BuildingLayer }
+            .With(new BoxCollider { Size = new(2), Centre = new(0, 1, 0) })
+            .With(Bobbing(Gold, height: 0, scale: 1.6f), highlight);
+    }
+
+    private static Node Bobbing(Color color, float height, float scale = 1)
+    {
+        var arrow = new Model()
+            .Lathe([(0, 0), (0.5f, 0.65f), (0.2f, 0.65f), (0.2f, 1.2f)], default, color, sides: 6).Stretched(scale, scale, scale);
+        var pointer = new Node("Pointer") { LocalPosition = new(0, height, 0) }.With(Shadowless(arrow, "Arrow"));
+        return pointer.With(Timeline.Looping(1.1f, (pose, t) => pose.Move("Arrow", y: 0.35f * float.SinPi(t))));
+    }
+
+    private static Node Shadowless(Model model, string name) =>
+        new Node(name).With(new MeshRenderer { Mesh = model.ToMesh(), CastsShadow = false });
+}

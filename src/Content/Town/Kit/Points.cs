@@ -1,0 +1,95 @@
+namespace Quorvale.Content;
+
+/// <summary>The invisible things of a building, from (x, z) numbers: points, paths, queues, seat holders and walkable ground.</summary>
+public static class Points
+{
+    /// <summary>Yaws, by where they face.</summary>
+    public const float North = 0, East = 90, South = 180, West = 270;
+
+    /// <summary>The gap between two people in a line.</summary>
+    public const float QueueGap = 0.85f;
+
+    public static Vector3 At(float x, float z, float y = 0) => new(x, y, z);
+
+    public static Vector3 At((float X, float Z) spot, float y = 0) => new(spot.X, y, spot.Z);
+
+    /// <summary>An empty node that level-up effects leave alone.</summary>
+    public static Node Point(string name, (float X, float Z) spot = default, float yaw = North, float y = 0) =>
+        new(name) { Tag = BuildSceneBase.NoEffectTag, LocalPosition = At(spot, y), LocalEuler = new(0, yaw, 0) };
+
+    public static LinePath Path(string name, params IEnumerable<(float X, float Z)> spots) =>
+        Point(name).With(spots.Select((spot, index) => Point($"{index + 1}", spot))).Add<LinePath>();
+
+    /// <summary>A path that is looked up by its number.</summary>
+    public static LinePath Path(int id, params IEnumerable<(float X, float Z)> spots)
+    {
+        var path = Path($"Path{id}", spots);
+        path.id = id;
+        return path;
+    }
+
+    public static PathManager Paths(string name, params LinePath[] paths) =>
+        Point(name).With(paths.Select(path => path.Node)).Add(new PathManager { rubbishPaths = [.. paths] });
+
+    /// <summary>A queue, head first. Each place faces the one ahead, and the head as the second does.</summary>
+    public static CQueue Queue(string name, params IReadOnlyList<(float X, float Z)> spots)
+    {
+        var queue = Point(name).With(spots.Select((spot, index) => Point($"{index + 1}", spot)));
+        for (int i = 0; i < spots.Count && spots.Count > 1; i++)
+            queue.Child(i).Forward = At(spots[Math.Max(i, 1) - 1]) - At(spots[Math.Max(i, 1)]);
+        return queue.Add<CQueue>();
+    }
+
+    /// <summary>Lets the people in a queue show that they are cold and, later, fed up.</summary>
+    public static CQueue Grumbling(this CQueue queue)
+    {
+        queue.NeedEmoji = true;
+        queue.EmojiDatas =
+        [
+            new() { Time = 15, UseGroup = true, groupType = EmojiGroupType.Cold },
+            new() { Time = 40, UseGroup = true, groupType = EmojiGroupType.Sleepy },
+        ];
+        return queue;
+    }
+
+    /// <summary>Sends newcomers straight to their place instead of along the line from its back.</summary>
+    public static CQueue JoinedDirectly(this CQueue queue)
+    {
+        queue.backToFront = false;
+        return queue;
+    }
+
+    /// <summary>Spots a queue's gap apart along a line with corners, from its first corner on.</summary>
+    public static (float X, float Z)[] Along(params (float X, float Z)[] corners) => Along(QueueGap, corners);
+
+    public static (float X, float Z)[] Along(float gap, params (float X, float Z)[] corners)
+    {
+        List<(float, float)> spots = [];
+        float next = 0;
+        foreach (var (from, to) in corners.Zip(corners.Skip(1), (from, to) => (At(from), At(to))))
+        {
+            float length = Vector3.Distance(from, to);
+            for (; next <= length + 1e-3f; next += gap)
+            {
+                var spot = Vector3.Lerp(from, to, next / length);
+                spots.Add((spot.X, spot.Z));
+            }
+            next -= length;
+        }
+        return [.. spots];
+    }
+
+    /// <summary>A node whose children are the places, listed in that order.</summary>
+    public static Seat Seats(string name, params IEnumerable<Node> places)
+    {
+        Node[] listed = [.. places];
+        return Point(name).With(listed).Add(new Seat { gameObjects = listed });
+    }
+
+    public static Node Walkable(Area area) => Over("Floor", area).With(new NavFloor { Size = area.Size });
+
+    public static Node Obstacle(Area area) => Over("Obstacle", area).With(new NavObstacle { Size = area.Size });
+
+    /// <summary>A point in the middle of an area.</summary>
+    public static Node Over(string name, Area area) => Point(name, (area.Centre.X, area.Centre.Z));
+}

@@ -1,0 +1,22 @@
+namespace Quorvale.Content;
+
+/// <summary>What sets one building's shell apart from the others'.</summary>
+public sealed record ShellStyle(Color Accent)
+{
+    public Color Roof { get; init; } = Palette.Roof;
+
+    /// <summary>The back walls at each level.</summary>
+    public (Color Plain, Color Better, Color Grand) Walls { get; init; } = (Palette.Plaster, Palette.Stone, Palette.PaleStone);
+
+    /// <summary>The two tiles of the last level's floor.</summary>
+    public (Color Light, Color Dark) Tiles { get; init; } = (Palette.PaleStone, Palette.Terracotta);
+
+    /// <summary>Added to the height of the back walls and their windows.</summary>
+    public float ExtraHeight { get; init; }
+
+    /// <summary>Stretches of the back walls, by x or z, that have no window, pier or banner because something stands there.</summary>
+    public (Side Side, float From, float To)[] Bare { get; init; } = [];
+
+    /// <summary>What fills a window of that width and height, in place of the usual pane. It stands on its origin.</summary>
+    public Func<Vector2, ArchShape, Model>? Glazing { get; init; }
+}

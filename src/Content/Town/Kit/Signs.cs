@@ -1,0 +1,43 @@
+using static Quorvale.Content.Kit;
+
+namespace Quorvale.Content;
+
+/// <summary>The writing that hangs over the town.</summary>
+public static class Signs
+{
+    /// <summary>A canvas that faces the camera. Its pieces are sized as in a panel.</summary>
+    public static Node Facing(string name, params IEnumerable<Node> pieces)
+    {
+        var canvas = WorldCanvas(name, Group("Face", pieces).Zoomed(WorldScale * 1.4f).ClickThrough());
+        canvas.LocalRotation = CameraRig.Facing;
+        return new Node(name) { Tag = BuildSceneBase.NoEffectTag }.With(canvas);
+    }
+
+    /// <summary>The stars that a locked building needs, with a padlock or a purse for what is missing; or the mark that nothing is.</summary>
+    public static BuildUnlockTips UnlockSign()
+    {
+        var (need, stars) = (Blank(Theme.Heading, 130).Hugging(), Blank(Theme.Heading, 70).Hugging());
+        var (padlock, purse) = (Picture(Art.Lock, 84).At(0, 72), Picture(Art.Money, 84).At(0, 72).Hidden());
+        var plate = Group("Needs", Plate(270, 92, Row(4, need, stars, Picture(Art.Star, 46))), padlock, purse);
+        var ready = Group("Ready", LightRays(280), Picture(Frames.Medallion, 140), Picture(Art.UpArrow, 92).Bobbing()).Hidden();
+
+        return Facing("Sign", plate, ready).Add(new BuildUnlockTips
+        {
+            NeedCanvas = plate,
+            Locked_Cross = ready,
+            LimitObj = padlock,
+            NoEnoughObj = purse,
+            NeedStarText = need.Require<Label>(),
+            StarText = stars.Require<Label>(),
+        });
+    }
+
+    /// <summary>What a shut room waits for, or a padlock once it can be bought.</summary>
+    public static BuildUnlockMask RoomMask()
+    {
+        var condition = Blank(Theme.SmallCaption, 170).Wrapped(100);
+        var padlock = Picture(Art.Lock, 64).Pulsing().Hidden();
+        return Facing("Mask", condition, padlock)
+            .Add(new BuildUnlockMask { txtUnlockDec = condition.Require<Label>(), lockItem = padlock });
+    }
+}

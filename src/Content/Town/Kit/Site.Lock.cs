@@ -1,0 +1,24 @@
+namespace Quorvale.Content;
+
+public sealed partial class Site
+{
+    private const float SignHeight = 3.4f;
+    private const float MarkerHeight = 5;
+
+    // The sign stands in the ruin, so that it goes with it. The ruin itself outlasts the sign while the builders work.
+    private void AddRuin()
+    {
+        var sign = Signs.UnlockSign();
+        sign.Node.LocalPosition = new(0, SignHeight, 0);
+        sign.BuildUnlocking = Add(Ruin.Of(Plot).ToNode("Ruin").With(sign.Node));
+        Building.buildUnlockTips = sign;
+        town.UnlockEffects.Add(new() { Id = Plot.Id, ShowFxObj = Add(Ruin.Works(Plot).With(Effects.BuildingWork(Plot.Area.Size)).Hidden()) });
+    }
+
+    private void AddTaskMarker()
+    {
+        var marker = Markers.Task(out var highlight).With(new BuildingLevelTag { BuildId = Plot.Id, M_renderer = highlight });
+        marker.LocalPosition = Plot.Area.Centre + Vector3.UnitY * MarkerHeight;
+        town.TaskMarkers.With(marker.Hidden());
+    }
+}

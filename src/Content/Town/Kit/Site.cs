@@ -1,0 +1,103 @@
+using static Quorvale.Content.Points;
+
+namespace Quorvale.Content;
+
+/// <summary>
+/// A building under construction. Making one gives it walls to walk round, a room volume, a ruin and sign for while it is
+/// locked, a tap target, camera marks and a task marker. All numbers are measured from the middle of the plot.
+/// </summary>
+public sealed partial class Site
+{
+    private const float RoomHeight = 3;
+
+    /// <summary>How far apart a level-up's sparkles are.</summary>
+    private const float SparkleGap = 4;
+
+    private readonly Town town;
+
+    public Site(Town town, Plot plot, BuildSceneBase building)
+    {
+        (this.town, Plot, Building) = (town, plot, building);
+        building.unitId = plot.Id;
+        Node = town.Scenery.AddChild(plot.Building.ToString(), plot.Area.Centre).With(building);
+        Interior = Node.AddChild("Interior").Hidden();
+        Node.With(new ShownOnceUnlocked { contents = Interior });
+
+        Node.With(Walkable(plot.Floor), RoomVolume(), TapTarget(plot.Id, plot.Floor, height: 0.2f));
+        foreach (var side in Enum.GetValues<Side>())
+            foreach (var (from, to) in plot.SolidStretches(side))
+                Block(plot.Strip(side, from, to, -Shell.Thickness / 2, Shell.Thickness / 2));
+
+        AddRuin();
+        AddTaskMarker();
+        AddBuildingCameraMark();
+    }
+
+    public Plot Plot { get; }
+    public BuildSceneBase Building { get; }
+
+    /// <summary>The building's own node, which is always active. Queues, paths and points belong here.</summary>
+    public Node Node { get; }
+
+    /// <summary>Hidden while the building is locked.</summary>
+    public Node Interior { get; }
+
+    /// <summary>Puts a queue, a path or a seat holder under the building and hands it on.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        Node.With(component.Node);
+        return component;
+    }
+
+    public Node Add(Node node)
+    {
+        Node.With(node);
+        return node;
+    }
+
+    /// <summary>Makes people walk round something, at every level and whether or not it is bought yet.</summary>
+    public void Block(params IEnumerable<Area> areas) => Node.With(areas.Select(Obstacle));
+
+    /// <summary>Makes the three level models: the shell, and the fittings that come with each level. Add to them as needed.</summary>
+    public Node[] Levels(ShellStyle style, Func<Grade, Model>? fittings = null)
+    {
+        Node[] levels = [.. Grades.All.Select(grade => Level(new Shell(Plot, style, grade), fittings?.Invoke(grade), grade))];
+        Building.models = [.. levels];
+        return levels;
+    }
+
+    /// <summary>The stops between which this building's directors stroll in straight lines, each next to the one before.</summary>
+    public void DirectorsStroll(params (float X, float Z)[] spots)
+    {
+        var stops = spots.Select(spot => Point("Stop", spot).Add<DirectorPathPoint>()).ToList();
+        foreach (var (one, next) in stops.Zip(stops.Skip(1)))
+        {
+            one.CanWalkPoint.Add(next);
+            next.CanWalkPoint.Add(one);
+        }
+        Outpost(town.DirectorRounds).With(new DirectorPointParent { BuildId = Plot.Id }).With(stops.Select(stop => stop.Node));
+    }
+
+    private Node Level(Shell shell, Model? fittings, Grade grade)
+    {
+        var floor = shell.Floor().ToNode("Floor");
+        floor.Tag = BuildSceneBase.NoEffectTag;
+        var level = new Node($"Level{(int)grade + 1}").With(floor, shell.Walls().ToNode("Walls"));
+        if (fittings is not null) level.With(fittings.ToNode("Fittings"));
+
+        for (float x = Plot.Floor.West + SparkleGap / 2; x < Plot.Floor.East; x += SparkleGap)
+            for (float z = Plot.Floor.South + SparkleGap / 2; z < Plot.Floor.North; z += SparkleGap)
+                level.AddChild("Sparkle", At(x, z));
+        return level;
+    }
+
+    private Node RoomVolume() => new Node("Room") { Layer = CharacterTrigger.RoomLayer }.With(new BoxCollider
+    {
+        IsTrigger = true,
+        Size = new(Plot.Area.Width, RoomHeight, Plot.Area.Depth),
+        Centre = new(0, RoomHeight / 2, 0),
+    });
+
+    /// <summary>A node at the building's place under one of the managers' groups.</summary>
+    private Node Outpost(Node group) => group.AddChild(Node.Name, Plot.Area.Centre);
+}

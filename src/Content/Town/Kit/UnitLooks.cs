@@ -1,0 +1,37 @@
+namespace Quorvale.Content;
+
+/// <summary>Gives a unit its places and its looks. All of it is measured from the middle of the building.</summary>
+public static class UnitLooks
+{
+    /// <summary>The unit's seat holder: the pews, tables, beds or stations that it brings into service, in order.</summary>
+    public static BuildUnit Places(this BuildUnit unit, IEnumerable<Node> places)
+    {
+        unit.Node.With(Points.Seats("Places", places).Node);
+        return unit;
+    }
+
+    /// <summary>What appears, with a pop, when the unit reaches level 1.</summary>
+    public static BuildUnit Shows(this BuildUnit unit, params IEnumerable<Node> pieces)
+    {
+        unit.level0 = unit.Node.AddChild("Bought").With(pieces).Hidden();
+        return unit;
+    }
+
+    /// <summary>The three evolve looks. Each piece pops about its own origin, and the look's seat holder lists them in order.</summary>
+    public static BuildUnit Looks(this BuildUnit unit, Func<Grade, IEnumerable<Node>> piecesOf)
+    {
+        unit.evolveModels = [.. Grades.All.Select(grade => Look(grade, [.. piecesOf(grade)]))];
+        return unit;
+    }
+
+    /// <summary>Looks that are one model, set on each of these spots.</summary>
+    public static BuildUnit Looks(this BuildUnit unit, Func<Grade, Model> modelOf, float yaw, params (float X, float Z)[] spots) =>
+        unit.Looks(grade => modelOf(grade).On(spots, yaw));
+
+    /// <summary>One node of the model on each spot.</summary>
+    public static IEnumerable<Node> On(this Model model, IEnumerable<(float X, float Z)> spots, float yaw = 0) =>
+        spots.Select(spot => model.ToNode(at: Points.At(spot), yaw: yaw));
+
+    private static Node Look(Grade grade, Node[] pieces) =>
+        new Node($"{grade}Look").With(new Seat { gameObjects = pieces }).With(new Node("Pieces").With(pieces));
+}

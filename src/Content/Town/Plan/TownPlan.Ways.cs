@@ -1,0 +1,77 @@
+namespace Quorvale.Content;
+
+public static partial class TownPlan
+{
+    /// <summary>The middle of the road on which carriages come north, and of the lane on which they go south again.</summary>
+    public const float InboundLaneX = 61, OutboundLaneX = 58.5f;
+
+    /// <summary>Where carriages wait for their guests, and from where they leave northwards.</summary>
+    public const float PickUpLaneX = 57;
+
+    /// <summary>The line along which empty handcarts fetch patients.</summary>
+    public const float HandcartLaneZ = 6;
+
+    public static readonly Area SouthRoad = new(-1.9f, -60, 1.9f, -14);
+    public static readonly Area MarketStreet = new(-13.5f, 10, 38, 13.5f);
+    public static readonly Area UpperStreet = new(4.75f, 37.5f, 47, 41);
+    public static readonly Area NorthRoad = new(4.75f, 10, 8.25f, 100);
+    public static readonly Area GuestLane = new(32, 10, 35, 41);
+    public static readonly Area DormitoryLane = new(11, -3, 14, 13.5f);
+    public static readonly Area InfirmaryLane = new(-13.5f, -3.5f, -10.5f, 13.5f);
+
+    public static readonly Area ReceptionCourt = new(-4.5f, -14.5f, 4.5f, -6);
+    public static readonly Area ChurchCourt = new(-7.5f, 13, 5, 17);
+    public static readonly Area CanteenCourt = new(8, 13, 29, 17);
+    public static readonly Area LiveHouseCourt = new(8, 40.5f, 22, 44);
+    public static readonly Area LibraryCourt = new(36, 40.5f, 47, 44);
+    public static readonly Area GuestCourt = new(37, 3, 55.5f, 17);
+
+    /// <summary>Carriages only, from forest to forest.</summary>
+    public static readonly Area CarriageRoad = new(55.5f, -190, 62.5f, 90);
+
+    /// <summary>Three rows of four places, each entered from the south. The VIP dormitory surfaces it as it grows.</summary>
+    public static readonly Area CarriageYard = new(62.5f, -21, 75, 8.5f);
+
+    /// <summary>The handcarts' parking places and their lane to the patients.</summary>
+    public static readonly Area HandcartYard = new(-38, 0.5f, -32, 7.5f);
+    public static readonly Area HandcartLane = new(-47, HandcartLaneZ - 1.1f, -32, HandcartLaneZ + 1.1f);
+
+    /// <summary>Patients cross this open snow in straight lines along z, so nothing may stand on it.</summary>
+    public static readonly Area PatientField = new(-47, -14, -39, 34);
+
+    /// <summary>The gates in the town wall, on the south and the north road.</summary>
+    public static readonly (float X, float Z) SouthGate = (0, -20), NorthGate = (6.5f, 63);
+
+    /// <summary>Open ground that is meant for the frozen pond.</summary>
+    public static readonly Area PondGarden = new(-20, 39, 2, 58);
+
+    /// <summary>The walk out of town at the end of a route.</summary>
+    public static readonly (float X, float Z)[] WayOut = [(6.5f, 52), (6.5f, 84)];
+
+    /// <summary>The walk home of a family that the reception kept waiting.</summary>
+    public static readonly (float X, float Z)[] WayBack = [(0, -14), (0, -36)];
+
+    /// <summary>Where families appear on the south road.</summary>
+    public static readonly (float X, float Z)[] FamilySpawns = [(-1.1f, -32), (1.1f, -32)];
+
+    /// <summary>The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves.</summary>
+    public static readonly (float X, float Z)[] AdArrival = [(-11, -12), (-11, -48)];
+    public static readonly (float X, float Z)[] AdDeparture =
+        [(-11, -12), (-11.4f, -9.8f), (-13.5f, -8.6f), (-15.6f, -9.8f), (-16, -12), (-16, -48)];
+
+    /// <summary>The carriage queue, head first. The last place is where carriages appear.</summary>
+    public static readonly (float X, float Z)[] CarriageQueue =
+        [(InboundLaneX, -25), (InboundLaneX, -31), (InboundLaneX, -37), (InboundLaneX, -60)];
+
+    /// <summary>Where those places stand during the guide, whose carriage has five seconds to reach the head.</summary>
+    public static readonly (float X, float Z)[] NobleWay =
+        [(InboundLaneX, 9), (InboundLaneX, 5), (InboundLaneX, 1), (InboundLaneX, -3)];
+
+    /// <summary>All cobbled ground. It is also where people may walk outdoors.</summary>
+    public static IEnumerable<Area> Paving =>
+    [
+        SouthRoad, MarketStreet, UpperStreet, NorthRoad, GuestLane, DormitoryLane, InfirmaryLane,
+        ReceptionCourt, ChurchCourt, CanteenCourt, LiveHouseCourt, LibraryCourt, GuestCourt,
+        .. Plots.SelectMany(plot => plot.Doors.Select(plot.StepOf)),
+    ];
+}

@@ -1,0 +1,96 @@
+using static Quorvale.Content.Palette;
+using static Quorvale.Content.Points;
+
+namespace Quorvale.Content;
+
+/// <summary>The looks of the reception's units. Each has its back towards +z.</summary>
+public static class ReceptionFurniture
+{
+    public const float DeskWidth = 2;
+
+    private const float DeskTop = 0.82f;
+
+    public static Model Desk(Grade grade)
+    {
+        var (body, top) = (grade.Pick(Oak, Walnut, Linen), grade.Pick(Birch, Oak, Wine));
+        return new Model()
+            .When(grade == Grade.Plain, trestle => trestle
+                .MirroredInX(end => end.Block(new(0.14f, DeskTop - 0.1f, 0.62f), At(0.8f, 0), Walnut))
+                .Block(new(1.6f, 0.42f, 0.06f), At(0, -0.26f, 0.28f), body))
+            .When(grade > Grade.Plain, counter => counter
+                .Block(new(DeskWidth - 0.12f, DeskTop - 0.1f, 0.66f), default, body)
+                .Block(new(DeskWidth, 0.14f, 0.76f), default, grade.Pick(Oak, Oak, Gold))
+                .Repeat(3, new(0.6f, 0, 0), panel => panel.Block(new(0.44f, 0.38f, 0.04f), At(-0.6f, -0.34f, 0.24f), grade.Pick(Oak, Oak, Wine))))
+            .Block(new(DeskWidth + 0.1f, 0.1f, 0.84f), At(0, 0, DeskTop - 0.1f), grade.Pick(top, top, Gold), bevel: 0.02f)
+            .Flat(new Vector2(DeskWidth - 0.14f, 0.62f), At(0, 0, DeskTop + 0.005f), grade.Pick(top, Pine, top))
+            .Place(Ledger(grade.Pick(Walnut, Wine, Royal)), At(0, 0.08f, DeskTop))
+            .Cylinder(0.09f, 0.13f, At(0.55f, 0.12f, DeskTop), Habit, sides: 6)
+            .Sheet([At(0.55f, 0.12f, DeskTop + 0.1f), At(0.7f, 0.05f, DeskTop + 0.32f), At(0.72f, 0, DeskTop + 0.62f), At(0.58f, 0.07f, DeskTop + 0.38f)], Linen)
+            .Place(grade == Grade.Grand ? Furnishings.Lantern : Furnishings.WaxCandle, At(-0.75f, 0.15f, DeskTop))
+            .Light(At(-0.75f, 0, DeskTop + 0.5f), Lamplight, range: 3.5f, halo: 0.5f)
+            .Repeat(grade.Pick(1, 2, 3), new(0.1f, 0, 0.12f), (coins, pile) => coins
+                .Cylinder(0.08f, 0.07f + 0.06f * pile, At(0.66f, -0.24f, DeskTop), Gold, sides: 6))
+            .When(grade > Grade.Plain, bell => bell.Dome(0.13f, At(-0.55f, -0.2f, DeskTop), Gold).Sphere(0.04f, At(-0.55f, -0.2f, DeskTop + 0.16f), Gold, sides: 4));
+    }
+
+    /// <summary>Where the nuns' spare lanterns wait.</summary>
+    public static Model LanternRack(Grade grade)
+    {
+        var wood = grade.Pick(Oak, Walnut, Walnut);
+        return new Model()
+            .Block(new(1.9f, 0.7f, 0.55f), default, wood)
+            .Block(new(2.04f, 0.08f, 0.66f), At(0, 0, 0.7f), grade.Pick(Birch, Oak, Gold))
+            .MirroredInX(door => door.Block(new(0.76f, 0.46f, 0.04f), At(0.44f, -0.28f, 0.12f), wood.Shaded(1.2f)))
+            .Repeat(grade.Pick(2, 3, 4), new(grade.Pick(0.9f, 0.62f, 0.48f), 0, 0), rack => rack
+                .Place(Furnishings.Lantern, At(grade.Pick(-0.45f, -0.62f, -0.72f), 0, 0.78f)));
+    }
+
+    public static Model ClockAndPigeonholes(Grade grade)
+    {
+        var (wood, trim) = (grade.Pick(Oak, Walnut, Walnut), grade.Pick(Birch, Oak, Gold));
+        int rows = grade.Pick(3, 4, 5);
+        return new Model()
+            .Place(TallClock(wood, trim), At(0.95f, 0), scale: grade.Pick(0.9f, 1, 1.12f))
+            .Block(new(1.75f, 0.72f + rows * 0.36f, 0.5f), At(-0.55f, 0.05f), wood)
+            .Block(new(1.9f, 0.1f, 0.62f), At(-0.55f, 0.05f, 0.72f + rows * 0.36f), trim)
+            .Block(new(1.85f, 0.62f, 0.7f), At(-0.55f, 0), wood.Shaded(1.15f))
+            .Repeat(rows, new(0, 0.36f, 0), (shelf, row) => shelf.Repeat(4, new(0.41f, 0, 0), (hole, column) => hole
+                .Block(new(0.33f, 0.28f, 0.03f), At(-1.165f, -0.2f, 0.72f), wood.Shaded(0.5f))
+                .When((row * 3 + column * 2) % 5 < 3, letter => letter
+                    .Rod(At(-1.165f, -0.32f, 0.82f), At(-1.165f, -0.1f, 0.82f), 0.09f, (row + column) % 3 == 0 ? Rose : Linen, sides: 5))));
+    }
+
+    /// <summary>Posters and a signpost that bring travellers in off the road.</summary>
+    public static Model NoticeBoard(Grade grade)
+    {
+        Color[] posters = [Linen, Straw, Rose, Ice];
+        var wood = grade.Pick(Oak, Walnut, Walnut);
+        return new Model()
+            .MirroredInX(post => post.Block(new(0.16f, 1.85f, 0.16f), At(0.9f, 0), Walnut))
+            .Block(new(1.8f, 1, 0.08f), At(0, 0, 0.65f), wood)
+            .Repeat(grade.Pick(2, 3, 4), new(grade.Pick(0.75f, 0.52f, 0.4f), 0, 0), (board, i) => board
+                .Box(new(0.34f, 0.5f, 0.03f), At(grade.Pick(-0.38f, -0.52f, -0.6f), -0.06f, 1.1f + i % 2 * 0.12f), posters[i]).Turned(roll: i * 7 - 9))
+            .GableRoof(new(2.3f, 0.3f, 0.6f), At(0, 0.05f, 1.85f), grade.Pick(Oak, Roof, Royal), thickness: 0.08f).Snowy(0.08f, cover: 0.6f)
+            .When(grade > Grade.Plain, lamp => lamp.Place(LampPost.Model, At(1.6f, -0.2f), scale: 0.8f))
+            .When(grade == Grade.Grand, flags => flags.MirroredInX(flag => flag.Sphere(0.14f, At(1.1f, 0.05f, 2.4f), Gold, sides: 6)));
+    }
+
+    private static Model Ledger(Color cover) => new Model()
+        .Block(new(0.72f, 0.04f, 0.48f), default, cover)
+        .MirroredInX(page => page
+            .Block(new(0.31f, 0.05f, 0.42f), At(0.165f, 0, 0.03f), Linen)
+            .Repeat(3, new(0, 0, 0.1f), line => line.Flat(new Vector2(0.2f, 0.025f), At(0.165f, -0.1f, 0.085f), Slate)));
+
+    private static Model TallClock(Color wood, Color trim) => new Model()
+        .Block(new(0.8f, 0.45f, 0.56f), default, wood)
+        .Block(new(0.6f, 1.35f, 0.44f), At(0, 0, 0.45f), wood)
+        .Block(new(0.34f, 1.05f, 0.03f), At(0, -0.22f, 0.6f), wood.Shaded(0.5f))
+        .Rod(At(0, -0.26f, 1.6f), At(0.05f, -0.26f, 0.9f), 0.02f, Gold, sides: 4)
+        .Sphere(0.11f, At(0.05f, -0.24f, 0.85f), Gold, sides: 6)
+        .Pane(new(0.84f, 0.95f, 0.54f), At(0, 0, 1.8f), wood)
+        .Block(new(0.92f, 0.08f, 0.62f), At(0, 0, 1.76f), trim)
+        .Rod(At(0, -0.29f, 2.25f), At(0, -0.2f, 2.25f), 0.35f, trim, sides: 12)
+        .Rod(At(0, -0.31f, 2.25f), At(0, -0.2f, 2.25f), 0.29f, Linen, sides: 12)
+        .Beam(At(0, -0.31f, 2.25f), At(0, -0.31f, 2.48f), 0.04f, Habit)
+        .Beam(At(0, -0.31f, 2.25f), At(0.15f, -0.31f, 2.18f), 0.04f, Habit);
+}

@@ -1,0 +1,91 @@
+using static Quorvale.Content.Palette;
+using static Quorvale.Content.Points;
+
+namespace Quorvale.Content;
+
+/// <summary>What comes with each level of the reception: the gatehouse, the runners and ropes, and the travellers' luggage.</summary>
+public static class ReceptionHall
+{
+    public static readonly ShellStyle Style = new(Wine)
+    {
+        Bare = [(Side.East, -3.6f, -1.2f), (Side.East, 2.2f, 3.6f)],
+    };
+
+    private const float LaneHalfWidth = 0.85f;
+    private const float RopeGap = 1.2f;
+    private const int Stanchions = 4;
+
+    public static Model Fittings(Grade grade) => new Model()
+        .Place(Gatehouse(grade), At(0, TownPlan.Reception.Floor.North))
+        .Place(Furnishings.Rug(1.8f, 5.6f, grade.Pick(Terracotta, Wine, Wine), grade.Pick(Straw, Straw, Gold)), At(0, 3.1f))
+        .MirroredInX(half => half
+            .Place(Furnishings.Rug(1.35f, 7, grade.Pick(Pine, Blue, Royal), grade.Pick(Straw, Linen, Gold)), At(ReceptionSite.LaneX, -2.2f))
+            .Place(Ropes(grade), At(ReceptionSite.LaneX - LaneHalfWidth, -0.1f))
+            .Place(Ropes(grade), At(ReceptionSite.LaneX + LaneHalfWidth, -0.1f))
+            .When(grade > Grade.Plain, corner => corner.Place(Furnishings.PottedFir, At(6.1f, -5.2f))))
+        .Place(Furnishings.Bench(2.6f, grade.Pick(Oak, Oak, Walnut)), At(-6.2f, 1.6f), yaw: East)
+        .When(grade > Grade.Plain, seat => seat.Block(new(0.44f, 0.08f, 2.4f), At(-6.2f, 1.6f, 0.5f), Wine, bevel: 0.03f))
+        .Place(Luggage(grade), At(-6.1f, -2.2f), yaw: East)
+        .Place(grade == Grade.Plain ? Furnishings.Barrel : Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(5.4f, 5.1f))
+        .When(grade == Grade.Plain, stores => stores
+            .Place(Furnishings.Crate, At(-6.1f, -5.1f), yaw: 12)
+            .Place(Furnishings.Barrel, At(6.1f, -5.25f)));
+
+    /// <summary>Two turrets and a gable with the town's lantern, over the arch in the north wall.</summary>
+    private static Model Gatehouse(Grade grade)
+    {
+        float height = grade.Pick(4.5f, 5.4f, 6.3f), eaves = height - 0.6f;
+        var (wall, trim) = (grade.Pick(Plaster, Stone, PaleStone), grade.Pick(Walnut, DarkStone, Gold));
+        return new Model()
+            .MirroredInX(turret => turret.Place(Turret(grade, height), At(2.1f, 0.25f)))
+            .Block(new(3.4f, eaves - 3.25f, 1.1f), At(0, 0.05f, 3.25f), wall)
+            .Block(new(3.4f, 0.16f, 1.24f), At(0, 0.05f, 3.2f), trim)
+            .GableRoof(new(2.1f, 1.25f, 3.5f), At(0, 0.25f, eaves), Roof, gable: wall).Turned(yaw: 90).Snowy(cover: 0.6f)
+            .Rod(At(0, -0.66f, eaves), At(0, -0.5f, eaves), 0.56f, trim, sides: 10)
+            .Rod(At(0, -0.7f, eaves), At(0, -0.5f, eaves), 0.44f, Wine, sides: 10)
+            .Place(Furnishings.Lantern, At(0, -0.76f, eaves - 0.36f), scale: 1.3f)
+            .Light(At(0, -1.6f, 2.6f), Lamplight, range: 5);
+    }
+
+    private static Model Turret(Grade grade, float height) => new Model()
+        .When(grade == Grade.Plain, timber => timber
+            .Block(new(1.1f, height, 1.2f), default, Plaster)
+            .Around(4, post => post.Block(new(0.2f, height, 0.2f), At(0.52f, 0.54f), Walnut))
+            .Repeat(3, new(0, 1.75f, 0), rail => rail.Block(new(1.18f, 0.16f, 1.28f), At(0, 0, 0.7f), Walnut))
+            .Block(new(1.3f, 0.7f, 1.36f), default, Stone)
+            .HipRoof(new(1.7f, 1, 1.7f), At(0, 0, height), Roof).Snowy(cover: 0.5f))
+        .When(grade > Grade.Plain, stone => stone
+            .Lathe([(0.78f, 0), (0.78f, 0.8f), (0.66f, 0.95f), (0.66f, height - 0.6f), (0.84f, height - 0.35f), (0.84f, height)],
+                default, grade.Pick(Stone, PaleStone, Linen.Shaded(0.96f)))
+            .Cylinder(0.88f, 0.14f, At(0, 0, height - 0.1f), grade.Pick(Walnut, DarkStone, Gold))
+            .Pane(new(0.26f, 0.8f, 0.08f), At(0, -0.61f, height - 1.7f), Candle).Glowing()
+            .Cone(1.05f, grade.Pick(1, 1.6f, 2.2f), At(0, 0, height), Roof).Snowy(0.1f, cover: 0.5f)
+            .Place(Furnishings.Banner(Wine, length: 1.5f, width: 0.52f), At(0, -0.7f, 3.2f)))
+        .When(grade == Grade.Grand, flag => flag.Cylinder(0.05f, 0.6f, At(0, 0, height + 2.2f), Gold).Sphere(0.17f, At(0, 0, height + 2.8f), Gold));
+
+    /// <summary>A row of posts from its origin southwards, with a rope sagging between each two.</summary>
+    private static Model Ropes(Grade grade)
+    {
+        var (post, rope) = (grade.Pick(Walnut, Iron, Gold), grade.Pick(Straw, Red, Red));
+        var step = new Vector3(0, 0, -RopeGap);
+        return new Model()
+            .Repeat(Stanchions, step, row => row
+                .Lathe([(0.16f, 0.04f), (0.05f, 0.14f), (0.05f, 0.8f)], default, post, sides: 6)
+                .Sphere(0.1f, At(0, 0, 0.86f), post, sides: 6))
+            .Repeat(Stanchions - 1, step, row => row
+                .Rod(At(0, 0, 0.75f), At(0, -0.35f, 0.55f), 0.04f, rope, sides: 4)
+                .Rod(At(0, -0.35f, 0.55f), At(0, 0.35f - RopeGap, 0.55f), 0.04f, rope, sides: 4)
+                .Rod(At(0, 0.35f - RopeGap, 0.55f), At(0, -RopeGap, 0.75f), 0.04f, rope, sides: 4));
+    }
+
+    private static Model Luggage(Grade grade) => new Model()
+        .Place(Trunk(Walnut, grade))
+        .Place(Trunk(Teal, grade), At(0.05f, 0, 0.55f), yaw: 14, scale: 0.7f)
+        .Sphere(0.34f, At(1, 0.05f, 0.3f), Straw, sides: 6)
+        .Cone(0.1f, 0.2f, At(1, 0.05f, 0.58f), Straw.Shaded(0.85f), sides: 5, top: 0.17f)
+        .When(grade > Grade.Plain, more => more.Place(Trunk(Wine, grade), At(-1.15f, 0.05f), yaw: -8, scale: 0.85f));
+
+    private static Model Trunk(Color leather, Grade grade) => new Model()
+        .Block(new(1.1f, 0.55f, 0.65f), default, leather, bevel: 0.07f)
+        .MirroredInX(strap => strap.Block(new(0.1f, 0.57f, 0.67f), At(0.3f, 0), grade.Pick(Birch, Birch, Gold), bevel: 0.04f));
+}
