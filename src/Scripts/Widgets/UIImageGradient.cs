@@ -17,6 +17,12 @@ public sealed class UIImageGradient : MeshEffect
 
     private int Axis => isVertical ? 0 : 1;
 
+    public void Repaint(Gradient gradient)
+    {
+        gradientColor = gradient;
+        InvalidateMesh();
+    }
+
     public override void ModifyMesh(UiMesh mesh) => ModifyVertices(mesh);
 
     public void ModifyVertices(UiMesh vh)

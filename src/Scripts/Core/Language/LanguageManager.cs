@@ -35,8 +35,9 @@ public sealed partial class LanguageManager : Component
 
     protected override void OnCreate()
     {
-        allLanguageCorresponding = DataManager.Instance.ReadObject<AllLanguageCorresponding>("GameData/Language_data") ?? new();
-        allLanguageInformation = DataManager.Instance.ReadObject<AllLanguagInformation>("GameData/Language_Setting") ?? new();
+        var tables = DataManager.GetInstance();
+        allLanguageCorresponding = tables.ReadObject<AllLanguageCorresponding>("GameData/Language_data");
+        allLanguageInformation = tables.ReadObject<AllLanguagInformation>("GameData/Language_Setting");
         G.Ltext.Init();
         foreach (var entry in allLanguageCorresponding.languageCorrespondings) LanguageDic.Add(entry.Language, entry.LanguageJson);
 
@@ -59,7 +60,7 @@ public sealed partial class LanguageManager : Component
         if (nameConfig is not null) return nameConfig;
 
         string? path = nameDic.GetValueOrDefault($"{NowLanguageType}") ?? nameDic.GetValueOrDefault(nameof(SystemLanguage.English));
-        nameConfig = (path is null ? null : DataManager.Instance.ReadObject<NameConfig>(path)) ?? new();
+        nameConfig = path is null ? new() : DataManager.GetInstance().ReadObject<NameConfig>(path);
         nameConfig.Init();
         return nameConfig;
     }
@@ -95,7 +96,7 @@ public sealed partial class LanguageManager : Component
     {
         if (!LanguageDic.TryGetValue($"{language}", out string? path)) return;
 
-        LanguageData = DataManager.Instance.ReadObject<NowLanguageData>(path) ?? new();
+        LanguageData = DataManager.GetInstance().ReadObject<NowLanguageData>(path);
         foreach (var entry in LanguageData.datas) into[entry.Type] = entry.Language;
     }
 

@@ -9,8 +9,8 @@ public sealed class LanguageTextData
 
     public void Init()
     {
-        ButtonData = DataManager.Instance.ReadObject<UIButtonData>("LanguageText/UIButtonData") ?? new();
-        TextData = DataManager.Instance.ReadObject<UITextData>("LanguageText/UITextData") ?? new();
-        ToastData = DataManager.Instance.ReadObject<UIToastData>("LanguageText/UIToastData") ?? new();
+        ButtonData = DataManager.GetInstance().ReadObject<UIButtonData>("LanguageText/UIButtonData");
+        TextData = DataManager.GetInstance().ReadObject<UITextData>("LanguageText/UITextData");
+        ToastData = DataManager.GetInstance().ReadObject<UIToastData>("LanguageText/UIToastData");
     }
 }
