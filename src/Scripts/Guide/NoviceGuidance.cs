@@ -47,7 +47,7 @@ public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
         }
 
         uINovice = overlay;
-        if (!isFinishGuide && World == GuidedWorld && G.dc.gsd.guideTalls is { Length: > 0 } lines)
+        if (!isFinishGuide && World == GuidedWorld && G.dc.gsd.guideTalls is { Count: > 0 } lines)
         {
             ClearData();
             StartNoviceGuide(lines);
@@ -89,7 +89,7 @@ public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
         MissionManager.Instance.StartOver();
     }
 
-    private void StartNoviceGuide(GuideTall[] lines)
+    private void StartNoviceGuide(List<GuideTall> lines)
     {
         tallId = 1;
         isTallGuide = true;

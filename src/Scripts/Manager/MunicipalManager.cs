@@ -42,7 +42,7 @@ public sealed class MunicipalManager : SingleInstance<MunicipalManager>
 
     public MunicipalConfig DataInit()
     {
-        MunicipalConfig = DataManager.ReadObject<MunicipalConfig>(TablePath) ?? new MunicipalConfig();
+        MunicipalConfig = DataManager.GetInstance().ReadObject<MunicipalConfig>(TablePath);
         MunicipalConfig.Init();
         return MunicipalConfig;
     }

@@ -11,7 +11,7 @@ public sealed partial class MissionManager : SingleInstance<MissionManager>
     {
         m_iWorldID = worldId;
         conditionTypeCdDic.Clear();
-        m_missionData = DataManager.ReadObject<MissionData>(missionDataPath) ?? new MissionData();
+        m_missionData = DataManager.GetInstance().ReadObject<MissionData>(missionDataPath);
         m_missionData.Init(worldId);
 
         MissionUnlockUpdate(save: true, MissionType.All);

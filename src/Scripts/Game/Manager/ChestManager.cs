@@ -14,7 +14,7 @@ public sealed class ChestManager : SingleInstance<ChestManager>
     {
         if (IsInit) return;
 
-        chestData = new ChestData { chestData = G.dc.gd.chestData, chestRewardDatas = G.dc.gd.chestRewardDatas };
+        chestData = new ChestData { chestData = [.. G.dc.gd.chestData], chestRewardDatas = [.. G.dc.gd.chestRewardDatas] };
         chestData.Init();
         M_ChestBox = Resources.Template("ChestBox")!.Copy(Node).Require<ChestBox>();
         IsInit = true;

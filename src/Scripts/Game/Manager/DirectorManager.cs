@@ -21,7 +21,7 @@ public sealed partial class DirectorManager : SingleInstance<DirectorManager>
 
     public override void Init()
     {
-        DJD = DataManager.ReadObject<DirectorJsonData>(resetPath.Length > 0 ? resetPath : defaultPath) ?? new DirectorJsonData();
+        DJD = DataManager.GetInstance().ReadObject<DirectorJsonData>(resetPath.Length > 0 ? resetPath : defaultPath);
         DJD.Init();
         BuildCards(GameManager.Instance.WorldId);
 

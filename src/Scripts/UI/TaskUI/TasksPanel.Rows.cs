@@ -94,8 +94,16 @@ public sealed partial class TasksPanel
             row.KillTweens();
             fader.KillTweens();
             row.SetActive(true);
-            row.Rect.TweenAnchoredX(x, RowSlideSeconds).WithEase(animationCurve);
+            Slide(row.Rect, x);
             fader.TweenAlpha(1, RowFadeSeconds);
         }
+    }
+
+    private void Slide(UiRect row, float x)
+    {
+        var start = row.AnchoredPosition;
+        Tween.To(row.Node, () => 0f, ShowMoment, 1, RowSlideSeconds).WithEase(Ease.Linear);
+
+        void ShowMoment(float time) => row.AnchoredPosition = start with { X = float.Lerp(start.X, x, animationCurve.Evaluate(time)) };
     }
 }
