@@ -1,0 +1,46 @@
+using static Quorvale.Content.Kit;
+
+namespace Quorvale.Content;
+
+/// <summary>The screen's canvas: the layers that panels move between, the flying icons over them, and the toast on top.</summary>
+public static class InterfaceRoot
+{
+    public static void Register() => Resources.Register(Utility.GreyMaterialPath, () => new Material());
+
+    public static Node Build() => ScreenCanvas("Canvas", Layers(), FlyingIcons(), ToastLine());
+
+    // The mask is clear: some panels leave the town in view, and the others bring their own dimmer.
+    private static Node Layers() =>
+        Stack("UIRoot", Stack("Buttom"), Blocker().Named("Mask").Hidden(), Stack("Panel"), Stack("Popup"), Stack("Top"))
+            .With(new UIManager())
+            .With(new UIWindown());
+
+    // Its origin is the middle of the bottom edge, across which the banner slides.
+    private static Node FlyingIcons() => Group(nameof(UIEffect),
+            Group("UIFx_Money", Banner().Named("UIF_MoneySpeed").Hidden()).At(0, -160),
+            FlyingIcon("FlyMoney", Art.Money),
+            FlyingIcon("FlyDiamond", Art.Diamond),
+            FlyingIcon("FlyCoin", Art.Coin),
+            FlyingIcon("FlyFreeChest", Art.FreeChest, 110),
+            FlyingIcon("FlyRareChest", Art.RareChest, 110),
+            FlyingIcon("FlyEpicChest", Art.EpicChest, 110),
+            FlyingIcon("FlyStar", Art.StarExp, 56))
+        .Sized(0).AnchorBottom().ClickThrough().With(new UIEffect());
+
+    private static Node FlyingIcon(string name, Sprite picture, float size = 68) =>
+        Picture(picture, size).Named(name).With(new FlyItem { endScale = 0.75f }).Hidden();
+
+    private static Node Banner() => Group("Banner",
+        LightRays(300).At(0, 10),
+        Ribbon(Text("Banner_DoubleIncome", Theme.Title), 520, Frames.GreenRibbon),
+        Picture(Art.Money, 92).At(-250, 10).Tilted(12).Pulsing(),
+        Picture(Art.Money, 92).At(250, 10).Tilted(-12).Pulsing());
+
+    private static Node ToastLine()
+    {
+        var toast = new Toast();
+        return Row(0, Blank(Theme.Caption).As(out toast.toastText)).Padded(34, 18)
+            .With(new Image { Sprite = Frames.Pill, Type = ImageType.Sliced, CatchesPointer = false })
+            .Named(nameof(Toast)).At(0, 300).Fadable(0).As(out toast.cg).With(toast).Hidden();
+    }
+}
