@@ -8,6 +8,8 @@ public static class GameContent
     public static void Register()
     {
         Tables.Register();
+        Languages.Register();
+        InterfaceRoot.Register();
         GameScenes.Register();
         Art.Register();
     }

@@ -7,7 +7,7 @@ public static class GameScenes
 
     public static void Register()
     {
-        Scene.Register(GameContent.FirstScene, () => [Holding(new Prepare())]);
+        Scene.Register(GameContent.FirstScene, () => [LanguageOverlay.Manager(), Holding(new SDKManager()), Holding(new Prepare())]);
         Scene.Register(Prepare.PlayScene, PlayScene);
     }
 
@@ -27,7 +27,8 @@ public static class GameScenes
             Effects.Manager(),
             Weather.DayAndNight(),
             Weather.Snow(),
-            Holding(new UIResourceMgr()),
+            InterfaceRoot.Build(),
+            EmojiFaces(),
             TownCanvas.Build(),
             SharedProps().With(new Node("Ads").With(town.AdRoad)),
             People.Manager(),
@@ -45,6 +46,11 @@ public static class GameScenes
 
     /// <summary>A node named after its one component.</summary>
     public static Node Holding(Component manager) => new Node(manager.GetType().Name).With(manager);
+
+    private static Node EmojiFaces() => Holding(new UIResourceMgr
+    {
+        uIResDatas = [.. Enum.GetNames<EmojiType>().Select(name => new UIResData { Name = name, sprite = Art.Get("Emoji", name) })],
+    });
 
     private static Node SharedProps()
     {
