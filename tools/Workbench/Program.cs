@@ -8,5 +8,6 @@ internal static class Program
     private static int Main(string[] arguments) => new RootCommand("Tools for working on Quorvale.")
     {
         ShotsCommand.Create(),
+        TablesCommand.Create(),
     }.Parse(arguments).Invoke();
 }

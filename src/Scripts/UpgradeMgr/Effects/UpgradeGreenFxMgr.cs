@@ -12,7 +12,7 @@ public sealed class UpgradeGreenFxMgr : SingleInstance<UpgradeGreenFxMgr>
 
     protected override void OnStart()
     {
-        PoolManager.Instance.CreatePool(PoolName, UpgradeFxObj);
+        PoolManager.Instance.CreateObjectPool(PoolName, UpgradeFxObj);
         foreach (var marker in unitFxTags) FxTagDic[marker.UnitId] = marker;
     }
 

@@ -135,7 +135,7 @@ public sealed class UpgradeTableCheck(SceneUpgradeData table)
     private void RequireAmount(string? text)
     {
         bool isAmount = text?.Split('/') is { Length: <= 2 } parts && IsNumber(parts[0]) && !text.StartsWith('-')
-            && (parts.Length == 1 || Currency.Units.Contains(parts[1]));
+            && (parts.Length == 1 || Currency.unit.Contains(parts[1]));
         Require(isAmount, $"has \"{text}\", which is not an amount");
     }
 

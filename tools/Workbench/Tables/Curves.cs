@@ -1,0 +1,68 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quorvale.Workbench;
+
+/// <summary>
+/// The economy in short. Prices climb evenly, in orders of magnitude, through each building's levels, and what a unit
+/// earns follows from what its level cost.
+/// </summary>
+/// <param name="IncomeShare">A service pays this times its level's price to the power of the exponent. It sets the pace.</param>
+/// <param name="IncomeExponent">The further below 1, the more the game slows down as the amounts grow.</param>
+/// <param name="EvolveMultiples">What the first and the second evolve step multiply the income by.</param>
+/// <param name="EvolvePrice">An evolve step costs so many times the level before it.</param>
+/// <param name="StarExperience">What every level bought gives.</param>
+public sealed record Curves(
+    double IncomeShare, double IncomeExponent, double[] EvolveMultiples, double EvolvePrice, int StarExperience,
+    CountdownTerms Countdown, BuildingCurve[] Buildings)
+{
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public static Curves Parse(string json) => JsonSerializer.Deserialize<Curves>(json, Options)!;
+}
+
+/// <summary>How the countdown of a new building can be shortened.</summary>
+public sealed record CountdownTerms(int SecondsPerVideo, int Videos, int SecondsPerDiamond);
+
+/// <param name="Name">The stem of its text keys.</param>
+/// <param name="Prices">What a unit's level costs when the building opens, and at the end of each of its levels.</param>
+/// <param name="Coins">The price of each level-up.</param>
+/// <param name="Stars">The star level that each level-up needs.</param>
+/// <param name="Units">In the order of the upgrade panel.</param>
+/// <param name="Unlock">Left out for a building that is open from the start.</param>
+public sealed record BuildingCurve(
+    int Id, string Name, double[] Prices, int[] Coins, int[] Stars, UnitCurve[] Units, UnlockTerms? Unlock = null);
+
+/// <summary>What it takes to put a building up.</summary>
+public sealed record UnlockTerms(double Price, int Stars, int Seconds);
+
+/// <param name="Name">Its icon, and the stem of its text keys.</param>
+/// <param name="Levels">
+/// Its cap at each level of the building, which is also what that level asks of it. It is hidden while its cap is 0.
+/// </param>
+/// <param name="Free">It starts at level 1.</param>
+/// <param name="Price">A factor on its prices.</param>
+/// <param name="Worth">A factor on its income, to make up for how seldom it is paid.</param>
+/// <param name="Values">What it gives at level 1 and at its last level, unless it earns.</param>
+/// <param name="Evolve">The levels at which it gets its better and its grand look.</param>
+/// <param name="After">It appears when the unit before it reaches this level, and its prices begin there.</param>
+/// <param name="Director">A level that it cannot pass without a director.</param>
+public sealed record UnitCurve(
+    int Id, string Name, UpgradeChargeType Kind, int[] Levels, bool Free = false, double Price = 1, double Worth = 1,
+    double[]? Values = null, int[]? Evolve = null, int After = 0, DirectorGate? Director = null)
+{
+    public int TypeId => Id / 100;
+    public int MaxLevel => Levels[^1];
+
+    /// <summary>The building level at which a level of the unit is bought.</summary>
+    public int BuildingLevelFor(int level) => Array.FindIndex(Levels, cap => cap >= level) + 1;
+}
+
+/// <summary>Holds a unit at a level until a director has reached one.</summary>
+public sealed record DirectorGate(int AtLevel, int Id, int Level);

@@ -1,0 +1,49 @@
+namespace Quorvale.Workbench;
+
+/// <summary>Works out the price and the yield of every level of one unit.</summary>
+internal sealed class UnitLadder(Curves curves, BuildingCurve building, UnitCurve unit)
+{
+    public UnitCurve Unit => unit;
+
+    /// <summary>What it costs to reach a level, from 1 on.</summary>
+    public double Price(int level) => BuildingPrice(level) * unit.Price;
+
+    public double Value(int level)
+    {
+        // Level 0 is shown before the unit is bought: nothing yet, but a service still takes time.
+        if (level == 0) return unit.Kind == UpgradeChargeType.Time ? Value(1) : 0;
+
+        double share = (level - 1.0) / (unit.MaxLevel - 1);
+        return unit.Kind switch
+        {
+            UpgradeChargeType.Income => Income(level, share),
+            UpgradeChargeType.Time => Math.Round(Between(unit.Values![0], unit.Values[1], share), 1),
+            _ => Math.Round(double.Lerp(unit.Values![0], unit.Values[1], share)),
+        };
+    }
+
+    public double EvolveMultiple(int step) => unit.Kind == UpgradeChargeType.Income ? curves.EvolveMultiples[step] : 1;
+
+    /// <summary>So far along from one number to another, in equal factors.</summary>
+    private static double Between(double from, double to, double share) => from * Math.Pow(to / from, share);
+
+    // The evolve steps' multiples are taken out little by little, so that with them the income keeps to the curve.
+    private double Income(int level, double share)
+    {
+        double allMultiples = curves.EvolveMultiples.Take(unit.Evolve?.Length ?? 0).Aggregate(1.0, (a, b) => a * b);
+        return unit.Worth * curves.IncomeShare * Math.Pow(Price(level), curves.IncomeExponent) / Math.Pow(allMultiples, share);
+    }
+
+    private double BuildingPrice(int level)
+    {
+        int stage = unit.BuildingLevelFor(level) - 1;
+        int reached = stage == 0 ? 0 : unit.Levels[stage - 1];
+        var (firstLevel, firstPrice) = reached > 0 ? (reached, building.Prices[stage]) : (1, OpeningPrice(stage));
+        double share = (double)(level - firstLevel) / Math.Max(unit.Levels[stage] - firstLevel, 1);
+        return Between(firstPrice, building.Prices[stage + 1], share);
+    }
+
+    private double OpeningPrice(int stage) => unit.After == 0
+        ? building.Prices[stage]
+        : new UnitLadder(curves, building, building.Units.Single(other => other.Id == unit.Id - 1)).BuildingPrice(unit.After);
+}
