@@ -7,8 +7,6 @@ public sealed partial class UpgradeManager
     /// <summary>A purchase is being paid, and the panel must not be refreshed until its level has arrived too.</summary>
     public bool TemporaryNoResUpgrade;
 
-    private static AudioManager? Sounds => AudioManager.IsNull() ? null : AudioManager.Instance;
-
     public void UnlockUnit(int id, bool IsFree)
     {
         var unit = UnitDic[id];
@@ -30,7 +28,7 @@ public sealed partial class UpgradeManager
         UnitDic[id].Unlock();
         ShowModel(UnitDic[id]);
         MissionManager.Instance.UpdateMision(id);
-        Sounds?.Unlock();
+        AudioManager.instance?.Unlock();
     }
 
     public void DoUpgradeUnit(int id)
@@ -38,7 +36,7 @@ public sealed partial class UpgradeManager
         UnitDic[id].Upgrade();
         FlyStars();
         MissionManager.Instance.UpdateMision(id);
-        Sounds?.Star();
+        AudioManager.instance?.Star();
     }
 
     public void DoEvolveUnit(int id)
@@ -63,7 +61,7 @@ public sealed partial class UpgradeManager
         building.UpgradeBuilding();
         UnitEvolveOrBuildUpgradeCameraChange(buildingId, CameraPosType.LevelUp);
         MissionManager.Instance.UpdateMissionBuild(buildingId);
-        Sounds?.Unlock();
+        AudioManager.instance?.Unlock();
 
         var nextCost = building.UpgradeCost;
         SDKLog.SDKUpgradeBuildEvent(buildingId, building.curLevel, nextCost.GetResourcesType(), nextCost.AmountText);
@@ -134,7 +132,7 @@ public sealed partial class UpgradeManager
         if (mainScreen?.GetTag("StarText") is not { } starFigure) return;
 
         var button = Panel.SelectUnit.ClickBtn.Node;
-        UIEffect.Instance.FlyResources(
+        UIEffect.FlyResources(
             ResourcesType.StarEXP, button.Position, starFigure.Node.Position, StarsFlownPerLevel, mainScreen.StarImageSize);
     }
 

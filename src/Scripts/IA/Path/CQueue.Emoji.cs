@@ -26,12 +26,12 @@ public sealed partial class CQueue
 
     protected override void OnStart()
     {
-        if (NeedEmoji) GameManager.Instance.perSecondUpdataAction += EmojiTimeUpdate;
+        if (NeedEmoji) GameManager.perSecondUpdataAction += EmojiTimeUpdate;
     }
 
     protected override void OnDestroy()
     {
-        if (NeedEmoji && !GameManager.IsNull()) GameManager.Instance.perSecondUpdataAction -= EmojiTimeUpdate;
+        if (NeedEmoji) GameManager.perSecondUpdataAction -= EmojiTimeUpdate;
     }
 
     public void EmojiTimeUpdate()

@@ -118,7 +118,7 @@ public sealed class UpgradeTopPanel : Component
         ToastManager.ShowNoEnoughtToast(cost.GetResourcesType());
 
         var exchange = ResourcesTips.tips!;
-        exchange.GetSaveKey = exchange.GetKey(Coin, cost.ResourcesCurrency.GetValueInt());
+        exchange.GetSaveKey = ResourcesTips.GetKey(Coin, cost.ResourcesCurrency.GetValueInt());
         exchange.ShowTips(UpgradeManager.instance.UpgradeBuilding, ResourcesType.Diamond,
             UpgradeLook.Text(G.Ltext.TextData.ResourceLackOfBelief), needed, "BuildUpgrade");
     }

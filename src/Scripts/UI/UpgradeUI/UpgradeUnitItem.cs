@@ -30,7 +30,7 @@ public sealed class UpgradeUnitItem : Component
     {
         ButtonUp();
         UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName)!.ChangeUnitItem(UnitId);
-        if (!AudioManager.IsNull()) AudioManager.Instance.Select_UI();
+        AudioManager.instance?.Select_UI();
     }
 
     public void InitItem(int UnitId, string IconName, UnitItemColorData colorData)

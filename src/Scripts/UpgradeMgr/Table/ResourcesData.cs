@@ -16,7 +16,7 @@ public sealed class ResourcesData
     public string ResourcesValueUnit = "0";
 
     public int cardId;
-    public Currency ResourcesCurrency = null!;
+    public Currency ResourcesCurrency;
 
     private Kind cacheType;
 

@@ -22,10 +22,10 @@ public sealed class SceneUpgradeData
     [JsonIgnore] public Dictionary<int, UnitTypeData> unitTypeDataDic = [];
 
     /// <summary>Reads, checks and indexes a table.</summary>
-    /// <exception cref="InvalidDataException">The table is missing, or the message names its faulty record.</exception>
+    /// <exception cref="InvalidDataException">The message names the faulty record.</exception>
     public static SceneUpgradeData Load(string path)
     {
-        var table = DataManager.ReadObject<SceneUpgradeData>(path) ?? throw new InvalidDataException($"{path} cannot be read.");
+        var table = DataManager.GetInstance().ReadObject<SceneUpgradeData>(path);
         if (new UpgradeTableCheck(table).Faults().FirstOrDefault() is { } fault) throw new InvalidDataException($"{path}: {fault}");
 
         table.Init();
