@@ -92,8 +92,8 @@ public sealed class UnlockTip : PanelBase
     {
         this.title.Text = title;
         this.des.Text = des;
-        curBuildMoneyCostValue = cost.GetCurrency();
-        costText.Text = cost.GetCurrency().GetValueText();
+        curBuildMoneyCostValue = cost.ResourcesCurrency;
+        costText.Text = cost.AmountText;
         time.Text = GameTimeManager.GetTimeWithHours(timeValue);
         BuildBtn.OnClick.RemoveAllListeners();
         if (act is not null) BuildBtn.OnClick.AddListener(act);

@@ -84,9 +84,9 @@ public sealed partial class ChestOpenWindow : PanelBase
 
         foreach (var (row, content) in lstRewardsItems.Zip(contents))
         {
-            bool isCard = content.type is ResourcesType.EpicCard or ResourcesType.RareCard;
-            row.GetInChildren<Icon>()!.ShowIcon(content.type);
-            row.GetInChildren<Label>()!.Text = isCard ? $"{content.Number}" : Localised.Text($"{content.type}");
+            bool isCard = content.itemType is ResourcesType.EpicCard or ResourcesType.RareCard;
+            row.GetInChildren<Icon>()!.ShowIcon(content.itemType);
+            row.GetInChildren<Label>()!.Text = isCard ? $"{content.Number}" : Localised.Text($"{content.itemType}");
         }
     }
 
