@@ -25,7 +25,7 @@ public static class CanteenSite
         site.Unit(BuildUnitId.CanteenCookIncome, tables).Looks(_ => Tables.Select(spot => Point("Table", spot).Hidden()));
         site.Unit(BuildUnitId.CanteenSeatingNumber, tables).Places(Tables.Select(Table));
         site.Unit(BuildUnitId.CanteenCookNumber, new Area(-8, 5, 8, 8)).Places(Stoves.Select(Station));
-        site.Unit(120401, new Area(7, 0, 8.5f, 3)).Looks(_ => []);
+        site.Unit(120401, new Area(7, 0, 8.5f, 3));
         site.Tip(BuildUnitId.CanteenSeatingNumber, 2.4f, 2.4f);
         site.Tip(BuildUnitId.CanteenCookNumber, 1, 1);
         site.DirectorsStroll((-7.5f, -6), (-7.5f, -2), (-7.5f, 4), (-2, 4), (4, 4));

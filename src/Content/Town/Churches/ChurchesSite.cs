@@ -23,7 +23,8 @@ public static class ChurchesSite
     /// <summary>A pew's bench stands this far behind the line along which its sitters walk in.</summary>
     private const float BenchBehind = 0.38f;
 
-    private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f), Font = (-4.6f, -7.05f);
+    private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
+    private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
 
     /// <summary>Two pews on the west side, two on the east, and so on back: the order in which they share the candle stands.</summary>
     private static readonly (float X, float Z)[] Pews =
@@ -55,9 +56,13 @@ public static class ChurchesSite
         site.FlashFirst(income, BuildUnitId.ChurchesSeatingNumber);
         site.Tip(BuildUnitId.ChurchesSeatingNumber, ChurchesFurniture.PewLength, 1.3f);
 
-        site.Unit(BuildUnitId.ChurchesTime, Area.Around(At(Lectern), 1.6f, 1.6f)).Looks(ChurchesFurniture.Lectern, North, Lectern);
-        site.Unit(Ornaments, [Area.Around(3.2f, 6.2f, 1.6f, 2), Area.Around(At(Font), 1.5f, 1.3f)]).Looks(grade =>
-            [ChurchesOrnaments.Angel(grade).ToNode("Angel", At(3.15f, 6.3f, ChurchesNave.DaisHeight)), ChurchesOrnaments.Font(grade).ToNode("Font", At(Font))]);
+        site.Unit(BuildUnitId.ChurchesTime, Area.Around(At(Lectern), 1.6f, 1.6f))
+            .GrowsWithBuilding(ChurchesFurniture.Lectern, North, Lectern);
+        site.Unit(Ornaments, Area.Around(At(Angel), 2, 2.4f)).GrowsWithBuilding(grade =>
+        [
+            ChurchesOrnaments.Angel(grade).ToNode("Angel", At(Angel, ChurchesNave.DaisHeight)),
+            ChurchesOrnaments.Font(grade).ToNode("Font", At(Font)),
+        ]);
     }
 
     private static IEnumerable<Node> PewsAndAltar(Grade grade) =>

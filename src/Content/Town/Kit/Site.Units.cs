@@ -18,7 +18,7 @@ public sealed partial class Site
         Building.units.Add(unit);
 
         Interior.With((clickedAt ?? areas).Select(area => TapTarget(id, area, UnitTapHeight)));
-        Node.AddChild($"Flash{id}").With(new UnitFxTag { UnitId = id }).With(areas.Select(area => Over("Place", area)));
+        Node.AddChild($"Flash{id}").With(new UnitFxTag { UnitId = id }).With(areas.Select(Footprint));
         AddUnitCameraMark(id, areas.Aggregate((all, area) => all.Including(area)));
         return unit;
     }
@@ -35,6 +35,13 @@ public sealed partial class Site
     /// <summary>The marker of a unit's next seat: a green outline of that size under an arrow.</summary>
     public void Tip(int id, float width, float depth) =>
         town.Tips.With(Markers.NextSeat(width, depth).With(new UpgradeTipItem { Id = id }).Hidden());
+
+    private static Node Footprint(Area area)
+    {
+        var place = Over("Place", area);
+        place.LocalScale = new(area.Width, 1, area.Depth);
+        return place;
+    }
 
     private static Node TapTarget(int id, Area area, float height)
     {

@@ -17,6 +17,17 @@ public static class UnitLooks
         return unit;
     }
 
+    /// <summary>For a unit that never evolves: it appears at level 1 and grows grander with its building.</summary>
+    public static BuildUnit GrowsWithBuilding(this BuildUnit unit, Func<Grade, IEnumerable<Node>> piecesOf)
+    {
+        unit.Shows(Grades.All.Select(grade => Points.Point($"{grade}Look").With(piecesOf(grade))));
+        unit.level0!.Add<FollowsBuildingLevel>();
+        return unit;
+    }
+
+    public static BuildUnit GrowsWithBuilding(this BuildUnit unit, Func<Grade, Model> modelOf, float yaw, (float X, float Z) spot) =>
+        unit.GrowsWithBuilding(grade => modelOf(grade).On([spot], yaw));
+
     /// <summary>The three evolve looks. Each piece pops about its own origin, and the look's seat holder lists them in order.</summary>
     public static BuildUnit Looks(this BuildUnit unit, Func<Grade, IEnumerable<Node>> piecesOf)
     {

@@ -25,7 +25,12 @@ public static class ReceptionFireside
         .Lathe([(0.34f, 0.1f), (0.5f, 0.45f), (0.5f, 0.85f), (0.36f, 1.2f), (0.44f, 1.28f)], At(0, -0.55f), Iron)
         .Block(new(0.36f, 0.34f, 0.06f), At(0, -1.01f, 0.48f), Ember).Glowing(Glow.Always)
         .Cylinder(0.13f, 2.2f, At(0, -0.36f, 1.28f), Iron, sides: 6)
-        .Sphere(0.19f, At(0.12f, -0.7f, 1.42f), Copper, sides: 6);
+        .Sphere(0.19f, At(0.12f, -0.7f, 1.42f), Copper, sides: 6)
+        .MirroredInX(side => side.Place(Wreath(Red), At(0.8f, -0.02f, 2.2f)));
+
+    private static Model Wreath(Color bow) => new Model()
+        .Tube(0.42f, 0.17f, 0.12f, At(0, -0.12f), YoungPine).Turned(pitch: 90)
+        .Sphere(0.11f, At(0, -0.16f, -0.33f), bow, sides: 6);
 
     private static Model Hearth(Grade grade)
     {
@@ -38,8 +43,7 @@ public static class ReceptionFireside
             .Block(new(2.5f, 0.14f, 0.8f), At(0, -0.4f, 1.5f), trim)
             .Taper(new(1.9f, 2.1f, 0.5f), top: new(1.2f, 0.4f), At(0, -0.25f, 1.64f), stone)
             .MirroredInX(end => end.Place(Furnishings.WaxCandle, At(1, -0.62f, 1.64f)))
-            .Tube(0.42f, 0.17f, 0.12f, At(0, -0.58f, 2.45f), YoungPine).Turned(pitch: 90)
-            .Sphere(0.11f, At(0, -0.62f, 2.12f), grade.Pick(Red, Red, Gold), sides: 6);
+            .Place(Wreath(grade.Pick(Red, Red, Gold)), At(0, -0.48f, 2.45f));
     }
 
     private static Model Stool() => new Model()

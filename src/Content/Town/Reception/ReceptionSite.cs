@@ -51,13 +51,13 @@ public static class ReceptionSite
         site.Block([.. desks, clock, hearth]);
 
         site.Unit(BuildUnitId.ReceptionNumsNumber, [.. Sides.Select(side => Area.Around(side * 3.2f, 4, 3, 2.6f))])
-            .Looks(ReceptionFurniture.LanternRack, North, LanternRack);
+            .GrowsWithBuilding(ReceptionFurniture.LanternRack, North, LanternRack);
         site.Unit(BuildUnitId.ReceptionIncome, [.. desks.Select(desk => desk.Grown(0.3f))])
             .Looks(ReceptionFurniture.Desk, North, Desks);
-        site.Unit(BuildUnitId.ReceptionTime, clock).Looks(ReceptionFurniture.ClockAndPigeonholes, East, Clock);
+        site.Unit(BuildUnitId.ReceptionTime, clock).GrowsWithBuilding(ReceptionFurniture.ClockAndPigeonholes, East, Clock);
         site.Unit(BuildUnitId.ReceptionFrequency, Area.Around(At(NoticeBoard), 2.4f, 1.6f))
-            .Looks(ReceptionFurniture.NoticeBoard, North, NoticeBoard);
-        site.Unit(Fireside, hearth).Looks(ReceptionFireside.Of, East, Hearth);
+            .GrowsWithBuilding(ReceptionFurniture.NoticeBoard, North, NoticeBoard);
+        site.Unit(Fireside, hearth).GrowsWithBuilding(ReceptionFireside.Of, East, Hearth);
     }
 
     // The places face away from the desk, since that is the way a full lane grows.

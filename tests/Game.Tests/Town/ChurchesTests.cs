@@ -1,0 +1,57 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+public sealed class ChurchesTests
+{
+    [Fact]
+    public void The_fifteenth_candle_puts_them_all_out_half_a_second_later()
+    {
+        using var game = QuietTown();
+        var churches = The<Churches>();
+        var stick = churches.Candlesticks[1];
+        for (int i = 0; i < Churches.CandlesPerStick; i++) churches.LightTheCandle(stick);
+
+        game.Run(0.4f);
+        Assert.All(stick.Children, candle => Assert.True(candle.Active));
+        game.Run(0.2f);
+        Assert.All(stick.Children, candle => Assert.False(candle.Active));
+    }
+
+    [Fact]
+    public void Families_stay_on_their_pews_while_the_canteen_is_full_and_all_leave_in_one_tick()
+    {
+        using var game = QuietTown();
+        var (churches, line) = (The<Churches>(), The<Canteen>().CivilianQueues);
+        var lastPlace = line.queueSeats[line.maxCount - 1];
+        lastPlace.user = Scene.Create("Straggler");
+        var leads = Enumerable.Range(0, 3).Select(_ => SendFamily()).ToList();
+
+        game.RunUntil(() => churches.WaitCanteenList.Count == 3, withinSeconds: 120);
+        Assert.All(leads, lead => Assert.Equal(EmojiType.Knife, lead.emojiType));
+        var takings = WatchTakings();
+        lastPlace.user = null;
+        game.RunUntil(() => takings.Count > 0);
+
+        Assert.Equal(leads.Sum(lead => lead.CList.Count + 1), takings.Count);
+        Assert.Empty(churches.WaitCanteenList);
+    }
+
+    [Fact]
+    public void The_next_pew_is_marked_and_appears_there_once_it_is_bought()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var churches = The<Churches>();
+        churches.CreateGreenMode(BuildUnitId.ChurchesSeatingNumber);
+        var tip = Assert.Single(Scene.FindAll<UpgradeTipItem>());
+
+        UpgradeManager.instance.DoUpgradeUnit(BuildUnitId.ChurchesSeatingNumber);
+        game.Run(1);
+
+        var look = churches.ChurchesSeat!.gameObjects[1];
+        Assert.Equal(tip.Node.Position, churches.churchesSeats[1].seat.Position);
+        Assert.True(look.ActiveInScene);
+        Assert.Equal(Vector3.One, look.LocalScale);
+        Assert.False(churches.ChurchesSeat.gameObjects[2].Active);
+    }
+}

@@ -1,0 +1,74 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+public sealed class ReceptionTests
+{
+    [Fact]
+    public void A_family_that_no_nun_serves_gives_up_after_a_minute()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        StopArrivals();
+        var family = SendFamily().GetClistIncludeMyself();
+        game.RunUntil(() => Saved(FamilyCount.ReceptionKey) == 1);
+
+        float waited = game.RunUntil(() => Saved(FamilyCount.ReceptionKey) == 0, withinSeconds: 70);
+
+        Assert.Equal(60, waited, tolerance: 0.1f);
+        Assert.All(family, member => Assert.Equal(EmojiType.Symbols, member.emojiType));
+        Assert.All(The<Reception>().CivilianQueues, lane => Assert.True(lane.Null()));
+        game.RunUntil(() => family.TrueForAll(member => !member.IsAlive()));
+    }
+
+    [Fact]
+    public void The_families_of_three_buildings_come_back_to_the_reception_after_a_restart()
+    {
+        using var game = HeadlessGame.AfterGuide(
+            new GameSetup().With(FamilyCount.ReceptionKey, 2).With(FamilyCount.CanteenKey, 1).With(FamilyCount.ChurchesKey, 3));
+        game.Run(2);
+
+        Assert.Equal(6, All(CharacterType.Civilian).Count(one => one.CList.Count > 0));
+        Assert.Equal((6, 0, 0), (Saved(FamilyCount.ReceptionKey), Saved(FamilyCount.CanteenKey), Saved(FamilyCount.ChurchesKey)));
+    }
+
+    [Fact]
+    public void A_family_that_was_never_counted_in_is_not_counted_out()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        The<Reception>().SaveNowCivilianNumber(false);
+        The<Churches>().SaveNowCivilianNumber(false);
+        The<Canteen>().SaveNowCivilianNumber(false);
+
+        Assert.Equal((0, 0, 0), (Saved(FamilyCount.ReceptionKey), Saved(FamilyCount.CanteenKey), Saved(FamilyCount.ChurchesKey)));
+    }
+
+    [Fact]
+    public void The_button_brings_a_family_and_counts_down_until_it_can_again()
+    {
+        using var game = QuietTown();
+        var screen = GameManager.Instance.mainUI;
+        float cooldown = G.dc.gsd.civilianCD.cd;
+
+        screen.civilianButton.OnClick.Invoke();
+        game.Run(5.5f);
+
+        Assert.InRange(All(CharacterType.Civilian).Count, 2, 3);
+        Assert.Equal($"00:00:{(int)cooldown - 6:d2}", screen.civi_time.Text);
+        Assert.Equal(cooldown - 5.5f, game.RunUntil(() => screen.civilianButton.Interactable, cooldown), tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_family_is_drawn_to_the_desk_where_nuns_wait_even_if_its_lane_is_longer()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        StopArrivals();
+        var reception = The<Reception>();
+        reception.receptionSeats.Clear();
+        for (int i = 0; i < 2; i++) reception.NunQueues[1].Enqueue(Scene.Create("Nun"), _ => { });
+
+        reception.AdsComeFamily(3);
+        game.RunUntil(() => Saved(FamilyCount.ReceptionKey) == 3);
+
+        Assert.True(reception.CivilianQueues[0].Null());
+    }
+}
