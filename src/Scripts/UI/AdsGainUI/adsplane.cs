@@ -85,7 +85,7 @@ public sealed class adsplane : Component
 
         isLeaving = true;
         ShowDriving(true);
-        planeani.Speed = 1;
+        (planeani.Enabled, planeani.Speed) = (true, 1);
         if (isadstrue) Celebrate();
         AdsData.Instance.adsMessageDic[(int)nowdas1].StartEnable();
         planeCollider.Enabled = false;

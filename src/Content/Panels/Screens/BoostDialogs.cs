@@ -1,0 +1,60 @@
+using static Quorvale.Content.Kit;
+using static Quorvale.Content.ScreenPieces;
+
+namespace Quorvale.Content;
+
+/// <summary>The popups of the three families of boosts.</summary>
+public static partial class BoostDialogs
+{
+    private static readonly ADSTag[] TimedBoosts =
+        [ADSTag.Ads_SpeedFast, ADSTag.Ads_MoveSpeed, ADSTag.Ads_Park, ADSTag.Ads_Civilians, ADSTag.Ads_Bus];
+
+    private static readonly Dictionary<ADSTag, Sprite> LumpSums = new()
+    {
+        [ADSTag.Ads_ASumOfMoney] = Art.Money,
+        [ADSTag.Ads_ASumOfDiamonds] = Art.Diamond,
+        [ADSTag.Ads_ASumOfCoin] = Art.Coin,
+    };
+
+    public static Node LumpSum()
+    {
+        var panel = new Ads_ASumOfResource
+        {
+            adsIcon = [.. LumpSums.Keys.Select(tag => new AdsIcon(tag, Picture(BoostPicture(tag), 140).Tilted(-6)))],
+            rewardIcon = [.. LumpSums.Select(sum => new AdsIcon(sum.Key, Picture(sum.Value, 72)))],
+        };
+        var coffer = Group("Coffer", [LightRays(240), .. panel.adsIcon.Select(icon => icon.iconObj)]);
+        var amount = Row(10, [.. panel.rewardIcon.Select(icon => icon.iconObj), Blank(Theme.Hero, 400).Hugging().As(out panel.UI_AdsReward)]);
+
+        return Popup(panel, Dialog(704,
+                Illustration("Carriage", coffer.At(208, -62)),
+                Blank(Theme.Body, ContentWidth).Wrapped(108).AnchorTop(BelowIllustration).As(out panel.UI_AdsExplain),
+                Inset(ContentWidth, 96, amount).AnchorTop(456),
+                VideoOfferButton("Boost_Accept", "Boost_Accept", 320).AnchorBottom(ButtonInset).As(out panel.Btn_StartAds))
+            .Titled(out panel.UI_AdsTitle, Frames.PurpleRibbon));
+    }
+
+    public static Node Efficiency()
+    {
+        var panel = new AdsEfficient
+        {
+            adsIcon = [.. TimedBoosts.Select(tag => new AdsIcon(tag, Picture(BoostPicture(tag), 200).At(0, -4)))],
+            xcar = 2,
+        };
+        return Popup(panel, Dialog(600,
+                Illustration("Meadow", [LightRays(260), .. panel.adsIcon.Select(icon => icon.iconObj)]),
+                Blank(Theme.Body, ContentWidth).Wrapped(108).AnchorTop(BelowIllustration).As(out panel.UI_AdsExplain),
+                Row(Theme.Gap,
+                    TextButton("Button_Later", Frames.CreamButton, 220).As(out panel.XreturnBtn),
+                    VideoOfferButton("Boost_Accept", "Boost_Accept", 320).As(out panel.Btn_StartAds)).AnchorBottom(ButtonInset))
+            .Titled(out panel.UI_AdsTitle, Frames.BlueRibbon));
+    }
+
+    /// <summary>The clear mask takes the clicks while the camera glides and the card is not yet there.</summary>
+    private static Node Popup(BoostPanel panel, Node card)
+    {
+        panel.keepoutMask = Blocker().Hidden();
+        panel.Ads_UI = Stack("Body", Dimmer(), card.Closable(out panel.Btn_close)).Hidden();
+        return Stack("Boost", panel.keepoutMask, panel.Ads_UI).With(panel);
+    }
+}

@@ -1,0 +1,74 @@
+using static Quorvale.Content.Kit;
+using static Quorvale.Content.ScreenPieces;
+
+namespace Quorvale.Content;
+
+/// <summary>The window that shows what a chest of the shop holds and sells one or several.</summary>
+public static class ChestOfferDialog
+{
+    private const float BuyWidth = 270;
+
+    /// <summary>Every chest holds Rare and Epic cards in this ratio.</summary>
+    private static ChestProbability Odds => new() { RareQuality = 80, EpicQuality = 20, LegenQuality = 0 };
+
+    public static Node Build()
+    {
+        var window = new ChestOpenWindow { probability = Odds };
+        return Stack(UIName.ChestOpenWindow,
+            Dimmer(),
+            Dialog(860,
+                    Illustration("Meadow", LightRays(260), Picture(null, 210).Bobbing(4).As(out window.imgChestIcon)),
+                    Blank(Theme.Body, ContentWidth).Wrapped(72).AnchorTop(BelowIllustration).As(out window.txtDes),
+                    Inset(ContentWidth, 176, Row(10, ContentCard().As(out window.rewards))).AnchorTop(422),
+                    Blank(Theme.Note, ContentWidth).AnchorTop(612).As(out window.txtChestTips),
+                    Row(24, OnceButton(window), MostButton(window)).AnchorBottom(ButtonInset + 12),
+                    OddsButton(window).AnchorTopLeft(48, 76),
+                    Group("Selected").As(out window.selectedStatus),
+                    Group("Legendary").As(out window.legendaryStatus))
+                .Titled(out window.txtTitle, Frames.PurpleRibbon).Closable(out window.btnClose).EasingIn()).Hidden().With(window);
+    }
+
+    private static Node ContentCard() => Card(126, 146,
+        ResourceSwitcher(80, ResourcesType.Money, ResourcesType.Coin, ResourcesType.Diamond, ResourcesType.RareCard, ResourcesType.EpicCard)
+            .AnchorTop(14),
+        Blank(Theme.Body, 112).AnchorBottom(14));
+
+    private static Node OnceButton(ChestOpenWindow window) => BuyButton(
+            PriceLook(out window.txtOnce),
+            Look(Frames.BlueButton, Picture(Art.Video, 48), Picture(Art.Ticket, 48), Text("Text_Open", Theme.Caption, 170).Hugging()),
+            out window.txtOnceOpenTips)
+        .Named("OpenOne").As(out window.btnOnce);
+
+    private static Node MostButton(ChestOpenWindow window) => BuyButton(
+            PriceLook(out window.txtMost),
+            Look(Frames.BlueButton, Spacer(0), Picture(Art.Ticket, 48), Blank(Theme.Caption, 170).Hugging().As(out window.txtMostTicket)),
+            out window.txtMostOpenTips)
+        .Named("OpenSeveral").As(out window.btnMost);
+
+    private static Node BuyButton(Node priceLook, Node adLook, out Label count) => Group("Buy",
+            Look(Frames.GreenButton, Text("ShopPanel_Free", Theme.Caption, 220)),
+            priceLook,
+            adLook,
+            Blank(Theme.Heading, BuyWidth).Astride(Alignment.Top, 0, 30).As(out count))
+        .Sized(BuyWidth, Theme.ButtonHeight).Clickable();
+
+    /// <summary>The first child greys the face while the price is out of reach.</summary>
+    private static Node PriceLook(out Label price) => Surface(Frames.GoldButton, BuyWidth, Theme.ButtonHeight,
+        Surface(Frames.GreyButton, 0, 0).Stretch(),
+        Amount(Art.Diamond, Theme.Caption, BuyWidth - 40).OnFace().As(out price));
+
+    private static Node Look(Sprite face, params IEnumerable<Node> marks) => Surface(face, BuyWidth, Theme.ButtonHeight, marks)
+        .With(new HorizontalLayout { Spacing = 8, ChildAlignment = Alignment.Center, Padding = new Edges(0, 0, 0, 8) });
+
+    private static Node OddsButton(ChestOpenWindow window) => IconButton(Art.Info, 56).Named("Odds").With(
+            Plate(300, 170, Column(6,
+                    OddsLine("ChestOdds_Rare", out window.txtRareRatio),
+                    OddsLine("ChestOdds_Epic", out window.txtEpicRatio),
+                    OddsLine("ChestOdds_Legendary", out window.txtLegRatio)))
+                .AnchorTopLeft(0, 62).Hidden())
+        .As(out window.btnChestRatio).OnClick(window.ChestRatioBtnOnClick);
+
+    private static Node OddsLine(string key, out Label odds) => Row(0,
+        Text(key, Theme.Body, 160).Aligned(Alignment.Left),
+        Blank(Theme.Gain, 86).Aligned(Alignment.Right).As(out odds));
+}

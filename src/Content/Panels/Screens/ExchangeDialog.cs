@@ -1,0 +1,31 @@
+using static Quorvale.Content.Kit;
+using static Quorvale.Content.ScreenPieces;
+
+namespace Quorvale.Content;
+
+/// <summary>The popup that sells what an upgrade lacks.</summary>
+public static class ExchangeDialog
+{
+    public static Node Build()
+    {
+        var tips = new ResourcesTips { needResources = [Slot(ResourcesType.RareCard), Slot(ResourcesType.EpicCard), Slot(ResourcesType.Coin)] };
+        var price = Row(6,
+            ResourceSwitcher(48, ResourcesType.Diamond).As(out tips.replaceIcons),
+            Blank(Theme.Caption, 180).Hugging().As(out tips.countText));
+
+        return Stack(UIName.ResourcesTips,
+            Dimmer().Hidden().As(out tips.maskObj),
+            Dialog(540,
+                    Blank(Theme.Body, ContentWidth).Wrapped(80).AnchorTop(66).As(out tips.tipsText),
+                    Inset(ContentWidth, 226, Row(24, tips.needResources.Select(slot => slot.iconObj))).AnchorTop(158),
+                    ThickButton(Frames.GoldButton, 300, Theme.ButtonHeight, price.OnFace()).AnchorBottom(ButtonInset).As(out tips.usedBtn),
+                    TextButton("Button_GO").AnchorBottom(ButtonInset).Hidden().As(out tips.goBtn))
+                .Titled(out tips.titleText).Closable(out tips.closeBtn).Hidden().As(out tips.tipsObj)).With(tips);
+    }
+
+    private static ResourcesIcon Slot(ResourcesType kind) => new()
+    {
+        resourcesType = kind,
+        iconObj = Card(156, 186, Blank(Theme.Heading, 136).AnchorBottom(16), Picture(ResourcePicture(kind), 108).AnchorTop(16)),
+    };
+}

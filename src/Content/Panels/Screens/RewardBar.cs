@@ -1,0 +1,48 @@
+using static Quorvale.Content.Kit;
+using static Quorvale.Content.ScreenPieces;
+
+namespace Quorvale.Content;
+
+/// <summary>The bar of milestones with its claim buttons, for a panel to embed.</summary>
+public static class RewardBar
+{
+    public const float Width = 600;
+    public const float Height = 380;
+
+    private const float TrackHeight = 32;
+    private const float ButtonWidth = 280;
+
+    /// <param name="milestone">One milestone's icon. Its middle sits on the track, with 170 free above and 60 below.</param>
+    public static Node Build(Node milestone)
+    {
+        var bar = new RewardProgress { getRewardSprite = Frames.GreenButton, nextRewardSprite = Frames.GreyButton };
+        return Group("RewardBar",
+            Inset(Width, 270, SideScroll(Track(bar, milestone)).Stretch(6).As(out bar.scrollRect)).AnchorTop(),
+            Badge(Theme.Wine, 112).Astride(Alignment.TopRight, -70).As(out bar.tipText)
+                .With(Picture(Art.Gift, 48).Astride(Alignment.Left, -4, 4).As(out bar.rewardObj)),
+            Row(Theme.Gap, PlainButton(bar), DoubleButton(bar)).AnchorBottom()).Sized(Width, Height).With(bar);
+    }
+
+    /// <summary>The row around the track makes the scroll content follow the track's width.</summary>
+    private static Node Track(RewardProgress bar, Node milestone) => Row(0,
+        Surface(Frames.Track, RewardProgress.MilestoneWidth, TrackHeight,
+                MeterFill(Theme.Candle).Tall(TrackHeight - 8).AnchorLeft().As(out bar.progress),
+                Group("Start").Astride(Alignment.Left).As(out bar.start),
+                Group("End").Astride(Alignment.Right).As(out bar.end),
+                milestone.Astride(Alignment.Left).As(out bar.rewardTip))
+            .As(out bar.progressBg))
+        .Tall(258).Aligned(Alignment.BottomLeft).Set<LayoutGroup>(row => row.Padding = new Edges(24, 0, 76, 48));
+
+    private static Node PlainButton(RewardProgress bar) => ThickButton(Frames.GreenButton, ButtonWidth, Theme.ButtonHeight,
+            Text("Button_Claim", Theme.Caption).OnFace().As(out bar.getRewardBtnTip),
+            Text("RewardBar_Next", Theme.Caption).OnFace().Hidden().As(out bar.nextRewardBtnTip))
+        .Named("ClaimBtn").Shining().As(out bar.getRewardBtn).As(out bar.getRewardBtnImg).As(out bar.LightMaterial);
+
+    private static Node DoubleButton(RewardProgress bar) => ThickButton(Frames.BlueButton, ButtonWidth, Theme.ButtonHeight,
+            Row(8,
+                Group("Video", Picture(Art.Video, 48).As(out bar.adImage)).Sized(48).As(out bar.adsRewardBtnTip),
+                Picture(Art.Ticket, 48).Hidden().As(out bar.ticketRewardBtnTip),
+                Picture(Art.Gift, 48).Hidden().As(out bar.freeRewardBtnTip),
+                Blank(Theme.Caption, ButtonWidth - 96).Hugging().As(out bar.DoubleTips)).OnFace())
+        .Named("DoubleClaimBtn").As(out bar.doubleRewardBtn);
+}

@@ -1,0 +1,62 @@
+using static Quorvale.Content.Kit;
+using static Quorvale.Content.ScreenPieces;
+
+namespace Quorvale.Content;
+
+/// <summary>The shop: a card of products for each section, in one list, over the section buttons.</summary>
+public static partial class ShopScreen
+{
+    private const float SheetWidth = 714;
+    private const float ListWidth = 650;
+
+    public static Node Build()
+    {
+        var shop = new ShopPanel();
+        var table = ShopManager.ShopData;
+        var list = Column(20, Chests([table.adChest, .. table.chests]), TimeMachines(table.timeMachines), CoinPacks(table.coins));
+
+        return Stack(UIName.ShopPanel,
+            Dimmer(),
+            Dialog(1160,
+                    Scroll(list.Padded(0, 12)).Stretch(20, 52, 20, 144).As(out shop.scrollView),
+                    Divider(ListWidth).AnchorBottom(128),
+                    Row(10,
+                        SectionButton(ProductType.ManagerCard, Art.RareChest, "ShopPanel_Chests"),
+                        SectionButton(ProductType.TimeMachine, Art.Money, "ShopPanel_Money"),
+                        SectionButton(ProductType.Coin, Art.Coin, "ShopPanel_Coins")).AnchorBottom(34).As(out shop.bottomBar))
+                .Wide(SheetWidth).Titled("Text_Shop").Closable(out shop.btnClose).AnchorBottom(22)).Hidden().With(shop);
+    }
+
+    private static Node Chests(IEnumerable<ProductBaseData> products)
+    {
+        var card = new UIChestProductCard { card = ProductType.ManagerCard, lstChestUI = [.. products.Select(ChestItem)] };
+        return Section(card, "ShopPanel_Chests", "ShopPanel_Chests_Note", card.lstChestUI);
+    }
+
+    private static Node TimeMachines(IEnumerable<ProductBaseData> products)
+    {
+        var card = new UICashProductCard { card = ProductType.TimeMachine, lstCashProduct = [.. products.Select(TimeMachineItem)] };
+        return Section(card, "ShopPanel_TimeMachines", "ShopPanel_TimeMachines_Note", card.lstCashProduct);
+    }
+
+    private static Node CoinPacks(IEnumerable<ProductBaseData> products)
+    {
+        var card = new UICoinProductCard { card = ProductType.Coin, lstCoin = [.. products.Select(CoinItem)] };
+        return Section(card, "ShopPanel_Coins", "ShopPanel_Coins_Note", card.lstCoin);
+    }
+
+    private static Node Section(UIProductCardBase card, string titleKey, string noteKey, IEnumerable<Component> items)
+    {
+        var heading = Group("Heading",
+            Text(titleKey, Theme.Heading, ListWidth).AnchorTop(),
+            Text(noteKey, Theme.Note, ListWidth).AnchorTop(42)).Sized(ListWidth, 76);
+        return Column(12, [heading, .. items.Select(item => item.Node)]).Named(card.card.ToString()).AnchorTop().With(card);
+    }
+
+    /// <summary>A gold button under a cream cover, which comes off while it is selected.</summary>
+    private static Node SectionButton(ProductType section, Sprite picture, string key) =>
+        ThickButton(Frames.GoldButton, 210, Theme.ButtonHeight,
+                Surface(Frames.CreamButton, 0, 0).Stretch(),
+                Marked(picture, Text(key, Theme.Body, 116), 54).OnFace())
+            .Named($"{section}Tab").With(new UICardButton { cardType = section });
+}
