@@ -12,5 +12,6 @@ public static class GameContent
         InterfaceRoot.Register();
         GameScenes.Register();
         Art.Register();
+        ScreenPanels.Register();
     }
 }

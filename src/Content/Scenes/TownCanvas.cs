@@ -20,7 +20,7 @@ public static class TownCanvas
                 Group("Municipal", RisingLabel(Art.Candle, "1").As(out canvas.municipalObj)),
                 Group("X2", RisingLabel(Art.Money, "x2").As(out canvas.x2ani)),
                 Group("Money", Blank(Earnings, 400).Named("MoneyLabel").Hidden().As(out canvas.moneyTextObj)),
-                Group("Boards"))
+                Group("Boards", UnlockBoard.Build().As(out canvas.timeBuildingUnlock)))
             .With(canvas);
     }
 

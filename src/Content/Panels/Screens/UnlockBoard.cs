@@ -14,7 +14,7 @@ public static class UnlockBoard
     public static Node Build()
     {
         var board = new BuildUnlockTimeText();
-        return Plate(420, 232,
+        var plate = Plate(420, 232,
                 Blank(Theme.Heading, 380).AnchorTop(14).As(out board.TitleText),
                 Meter(350, 44, Theme.Green, out board.TimeSlider).AnchorTop(70, x: 14).With(
                     Blank(Theme.Caption).At(0, 1).As(out board.TimeText),
@@ -24,5 +24,7 @@ public static class UnlockBoard
                     .At(-98, -54).As(out board.AdBtn),
                 PriceButton(Art.Diamond, ButtonWidth, ButtonHeight).At(98, -54).As(out board.FinishBtn).As(out board.FinishNumberText))
             .Named("UnlockBoard").Zoomed(Zoom).Hidden().With(board);
+        plate.LocalRotation = CameraRig.Facing;
+        return plate;
     }
 }
