@@ -1,0 +1,134 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Column / 2;
+
+    private readonly HeadlessGame game = HeadlessGame.AfterGuide();
+
+    private static CameraManager View => CameraManager.Instance;
+    private static Vector3 LookedAt => View.cameraRoot.Position;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_town_follows_a_sideways_drag_and_glides_to_a_stop()
+    {
+        var grabbed = LookedAt;
+        game.Press(Middle);
+        for (int step = 1; step <= 20; step++) game.MovePointer(Middle + new Vector2(3 * step, 0));
+        Assert.Equal(Middle.X + 60, Camera.Main!.WorldToScreen(grabbed).X, tolerance: 0.5);
+
+        game.Release();
+
+        Assert.InRange(game.RunUntil(() => !View.inertialMove), 0.5, 2);
+        Assert.InRange(Camera.Main.WorldToScreen(grabbed).X, Middle.X + 80, Middle.X + 120);
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_button_moves_nothing()
+    {
+        var before = LookedAt;
+
+        game.Drag(game.PointOn(HeadlessGame.Named("DiamondAddButton").Concat(HeadlessGame.Named("ResPlane")).First())!.Value, Middle);
+
+        Assert.Equal(before, LookedAt);
+    }
+
+    [Theory]
+    [InlineData(100, 10)]
+    [InlineData(-100, 30)]
+    public void Zoom_and_view_stop_at_their_limits(float notches, float size)
+    {
+        var limits = G.dc.gsd.cameraBoundary;
+        float[] bounds = size == limits.maxSize ? limits.minBoundary : limits.maxBoundary;
+
+        game.TurnWheel(notches);
+        View.SetCameraPos(new(1000, 5, -1000));
+        game.Step();
+
+        Assert.Equal(size, View.GetCameraSize());
+        Assert.Equal(new Vector3(bounds[1], 0, bounds[2]), LookedAt);
+    }
+
+    [Fact]
+    public void The_wheel_rests_under_a_masking_panel()
+    {
+        UIManager.Instance.ShowUI(UIName.SettingsUI);
+
+        game.TurnWheel(3);
+
+        Assert.Equal(20, View.GetCameraSize());
+    }
+
+    [Fact]
+    public void Spreading_two_fingers_zooms_in()
+    {
+        Input.FeedTouches(new(0, Middle, TouchPhase.Stationary), new(1, Middle + new Vector2(50, 0), TouchPhase.Began));
+        game.MovePointer(Middle);
+        Input.FeedTouches(new(0, Middle, TouchPhase.Stationary), new(1, Middle + new Vector2(125, 0), TouchPhase.Moved));
+        game.Step();
+
+        Assert.Equal(18, View.GetCameraSize(), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_stretched_zoom_out_overshoots_and_settles()
+    {
+        View.MoveSizeByTime(25, 0.6f, isStretch: true);
+
+        Assert.Equal(0.6, game.RunUntil(() => View.GetCameraSize() >= 25.9f), tolerance: 0.04);
+        Assert.Equal(0.25, game.RunUntil(() => View.GetCameraSize() == 25), tolerance: 0.04);
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(21, false)]
+    public void A_press_that_hardly_moves_opens_and_frames_the_unit_under_it(float travel, bool isTap)
+    {
+        var point = BringIntoView(BuildingType.Churches);
+
+        game.Drag(point, point + new Vector2(travel, 0));
+        game.Run(0.65f);
+
+        Assert.Equal(isTap, View.InUpgardeUI);
+        if (!isTap) return;
+        Hub.shotManager.GetNowLevelPos(UpgradeManager.instance.SelectUnitId, CameraPosType.Normal, out var framed, out float size);
+        Assert.Equal((framed, size), (LookedAt, View.GetCameraSize()));
+    }
+
+    [Fact]
+    public void A_tap_on_a_locked_building_offers_to_unlock_it_and_leaves_the_camera()
+    {
+        var point = BringIntoView(BuildingType.Library);
+        var before = LookedAt;
+
+        game.ClickAt(point);
+        game.Run(1);
+
+        Assert.True(IsPopUpOpen(UIName.UnlockTip));
+        Assert.Equal(before, LookedAt);
+    }
+
+    [Fact]
+    public void A_tag_that_holds_a_building_id_opens_that_building()
+    {
+        Hub.OpenUpgradeUIByRay((int)BuildingType.Canteen);
+
+        Assert.Equal((int)BuildingType.Canteen, UpgradeManager.instance.SelectUnitId / 10000);
+    }
+
+    private Vector2 BringIntoView(BuildingType building)
+    {
+        var tags = Hub.shotManager.buildingTags.Where(tag => tag.Node.ActiveInScene && tag.Node.Get<BoxCollider>() is not null);
+        foreach (var tag in tags.Where(tag => BuildUnitId.GetUnitId(tag.UnitId) / 10000 == (int)building))
+        {
+            View.SetCameraPos(tag.Node.Position);
+            game.Step();
+            if (game.PointOn(tag.Node) is { } point) return point;
+        }
+        throw new InvalidOperationException($"Nothing of the {building} can be tapped.");
+    }
+}

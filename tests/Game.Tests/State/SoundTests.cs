@@ -1,0 +1,51 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class SoundTests
+{
+    private static AudioManager Audio => AudioManager.instance!;
+
+    [Fact]
+    public void Money_is_heard_only_from_a_seat_on_screen()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var heard = ListenToSounds();
+        var middle = CameraManager.Instance.cameraRoot;
+
+        Audio.Money_ScreenInside(middle.Position + middle.Right * 100);
+        Assert.Empty(heard);
+        Audio.Money_ScreenInside(middle.Position);
+        Assert.Equal(["money"], heard);
+    }
+
+    [Fact]
+    public void Saved_settings_silence_the_music_and_every_effect()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup().With("Bgm", 0).With("Audio", 0));
+        var heard = ListenToSounds();
+
+        Audio.Star();
+        Audio.Money_ScreenInside(CameraManager.Instance.cameraRoot.Position);
+        Grant(ResourcesType.Coin, 1);
+
+        Assert.Empty(heard);
+        Assert.False(Audio.srcBgm.IsPlaying);
+    }
+
+    [Fact]
+    public void Every_sound_is_audible_far_from_clipping_and_free_of_clicks()
+    {
+        var manager = SoundEffects.Manager().Require<AudioManager>();
+        foreach (var field in typeof(AudioManager).GetFields().Where(field => field.FieldType == typeof(AudioClip)))
+        {
+            float[] samples = Assert.IsType<AudioClip>(field.GetValue(manager)).Samples;
+            float largestStep = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+
+            Assert.True(samples.Max(MathF.Abs) is > 0.05f and < 0.5f, $"{field.Name} is too soft or too loud.");
+            Assert.True(largestStep < 0.1f, $"{field.Name} clicks.");
+            Assert.True(MathF.Abs(samples[0] - samples[^1]) < 0.005f, $"{field.Name} clicks at an end.");
+        }
+        Assert.True(Music.Carol.Samples.Length >= 60 * AudioClip.SampleRate);
+    }
+}

@@ -1,0 +1,126 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class TimeTests
+{
+    [Theory]
+    [InlineData(30, false, false)]
+    [InlineData(200, true, false)]
+    [InlineData(400, true, true)]
+    public void Time_away_is_noticed_after_a_minute_and_paid_after_five(int seconds, bool isNoticed, bool isOffered)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        bool noticed = false;
+        GameTimeManager.OfflineRefreshAction += _ => noticed = true;
+
+        game.Wall.Pass(TimeSpan.FromSeconds(seconds));
+        game.Run(1.1f);
+
+        Assert.Equal((isNoticed, isOffered), (noticed, IsPopUpOpen(UIName.OfflinePanel)));
+    }
+
+    [Fact]
+    public void A_long_absence_is_offered_after_a_restart_and_again_after_a_reload()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.True(IsPopUpOpen(UIName.OfflinePanel));
+
+        Hub.ReloadLevel();
+        game.Run(1.5f);
+
+        Assert.True(IsPopUpOpen(UIName.OfflinePanel));
+    }
+
+    [Fact]
+    public void Neither_the_guide_nor_a_clock_set_back_and_forth_earns_time_away()
+    {
+        using (var guided = HeadlessGame.Start())
+        {
+            guided.Restart(TimeSpan.FromHours(1));
+            Assert.False(IsPopUpOpen(UIName.OfflinePanel));
+        }
+
+        using var game = HeadlessGame.AfterGuide();
+        foreach (int hours in (int[])[-1, 1])
+        {
+            game.Wall.Pass(TimeSpan.FromHours(hours));
+            game.Run(2);
+        }
+        Assert.False(IsPopUpOpen(UIName.OfflinePanel));
+    }
+
+    [Fact]
+    public void Days_and_weeks_turn_at_midnight_and_on_monday()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        Assert.Equal(new DateTime(2026, 1, 12), GameTimeManager.GetWeekenTime());
+        Assert.Equal("1768348800", Preferences.GetString("first_login_time"));
+        Assert.Equal("04:14:59", GameTimeManager.GetToNextWeekWithDay());
+        game.Run(10);
+        int days = 0, weeks = 0;
+        GameTimeManager.DailyRefreshAction += () => days++;
+        GameTimeManager.Instance.AddWeekAction(() => weeks++);
+
+        game.Wall.Pass(TimeSpan.FromDays(4));
+        game.Run(1.1f);
+        Assert.Equal((1, 0), (days, weeks));
+        Assert.InRange(GameTimeManager.Instance.onlineIntradayTime, 0, 1);
+        Assert.InRange(Preferences.GetInt("s_day_time"), 11, 13);
+
+        game.Wall.Pass(TimeSpan.FromDays(1));
+        game.Run(1.1f);
+        Assert.Equal((2, 1, 6), (days, weeks, GameTimeManager.GetTodayIndex()));
+    }
+
+    [Fact]
+    public void Only_days_with_a_start_are_counted_as_logins()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        game.Restart(TimeSpan.FromHours(2));
+        Assert.Equal(1, Preferences.GetInt("last_day_tag"));
+
+        game.Restart(TimeSpan.FromDays(9));
+
+        Assert.Equal((2, 2), (Preferences.GetInt("last_day_tag"), Preferences.GetInt("actual_login_day")));
+    }
+
+    [Theory]
+    [InlineData(59.9f, "00:00:59", "00:59")]
+    [InlineData(3725, "01:02:05", "62:05")]
+    [InlineData(360_000, "100:00:00", "6000:00")]
+    public void Durations_read_as_clock_faces(float seconds, string withHours, string withMinutes) =>
+        Assert.Equal((withHours, withMinutes), (GameTimeManager.GetTimeWithHours(seconds), GameTimeManager.GetTimeWithMinute(seconds)));
+
+    [Fact]
+    public void Night_falls_and_lifts_on_time_and_the_lamps_follow_it()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var lamp = Scene.Add(new Node("Lamp").With(new MeshRenderer()).With(new OutRoomLight())).Require<MeshRenderer>().Material;
+        float Lit() => lamp.GetFloat(Material.LampStrength);
+
+        game.RunUntil(() => Lit() > 0, withinSeconds: 600);
+        Assert.Equal(495, Clock.Time, tolerance: 1);
+        Assert.Equal(45, game.RunUntil(() => Lit() == 1, withinSeconds: 60), tolerance: 1);
+        Assert.Equal(1, ShaderGlobals.GetFloat(ShaderGlobals.NightValue));
+
+        game.RunUntil(() => Lit() < 1, withinSeconds: 600);
+        Assert.Equal(945, Clock.Time, tolerance: 1);
+        game.Run(140);
+        Assert.Equal(0, Lit());
+        Assert.StartsWith("08:", GameTimeCtrl.Instance.TimeString);
+    }
+
+    [Fact]
+    public void Light_and_normal_snow_take_turns()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var snow = Scene.Find<SnowFXMgr>()!;
+        foreach (bool isLight in (bool[])[true, false, true])
+        {
+            Assert.Equal((isLight, !isLight, false), (snow.SnowMin.IsPlaying, snow.SnowNormal.IsPlaying, snow.SnowMax.IsPlaying));
+            game.Run(30);
+        }
+    }
+}
