@@ -1,0 +1,130 @@
+namespace Quorvale.Workbench;
+
+/// <summary>The main screen and every popup of the boosts, the shop and the settings: in both languages and in a wide window.</summary>
+public sealed class ScreenShots : IShotSet
+{
+    private const int StarLevel = 6;
+    private const int LockedBuilding = (int)BuildingType.Dormitory;
+    private const int FarOffBuilding = (int)BuildingType.Library;
+
+    private Studio studio = null!;
+    private HeadlessGame game = null!;
+    private SystemLanguage language;
+
+    private static UIManager Panels => UIManager.Instance;
+
+    public void Shoot(Studio studio)
+    {
+        this.studio = studio;
+        foreach (var spoken in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.Chinese])
+        {
+            language = spoken;
+            using (game = HeadlessGame.Start(Setup())) Tour();
+        }
+    }
+
+    private GameSetup Setup() => GrownTown.At(Grade.Plain).WithLevel(LockedBuilding, 0).WithLevel(FarOffBuilding, 0)
+        .With(G.STAR + HeadlessGame.WorldId, StarLevel) with { Language = language };
+
+    private void Tour()
+    {
+        GameManager.Instance.AddResource(ResourcesType.Money, new(1230, "K"), "Shots");
+        GameManager.Instance.AddResource(ResourcesType.Coin, new(340), "Shots");
+        GameManager.Instance.AddResource(ResourcesType.Diamond, new(285), "Shots");
+        Take("main");
+        Boosts();
+        Shop();
+        Settings();
+        Unlocking();
+        SmallPopups();
+    }
+
+    private void Boosts()
+    {
+        game.RunUntil(() => game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 200);
+        Take("main-offers");
+        Open(nameof(ADSTag.Ads_ASumOfMoney), "boost-carriage");
+        Panels.GetPanel<Ads_ASumOfResource>(UIName.Ads_ASumOfResource).Ads_UI.SetActive(false);
+        Take("carriage", seconds: 0);
+        Close(UIName.Ads_ASumOfResource);
+
+        Preferences.SetInt(ShopManager.NoAdsKey, 1);
+        Open(nameof(ADSTag.Ads_Civilians), "boost-families");
+        game.Click("Watch");
+        game.Run(1);
+        Open("DoubleBtn", "boost-double");
+        for (int video = 0; video < 3; video++) game.Click("Watch");
+        Preferences.Delete(ShopManager.NoAdsKey);
+        Take("boost-double-running", seconds: 4);
+        Close(UIName.AdsDouble);
+        Open("RecruitBtn", "main-boosted", seconds: 7);
+    }
+
+    private void Shop()
+    {
+        Open("ShopBtn", "shop");
+        Open("FreeChest", "chest-free");
+        Close(UIName.ChestOpenWindow);
+        game.Click("RareChest");
+        game.Run(0.5f);
+        Open("Odds", "chest-rare");
+        Close(UIName.ChestOpenWindow);
+        Open("TimeMachineTab", "shop-time-machines");
+        Open("CoinTab", "shop-coins");
+        Close(UIName.ShopPanel);
+    }
+
+    private void Settings()
+    {
+        Open("SettingsBtn", "settings");
+        game.Click(Panels.GetPanel<SettingsUI>(UIName.SettingsUI).Language);
+        Take("settings-language");
+        Close(UIName.SettingsUI);
+    }
+
+    private void Unlocking()
+    {
+        GameManager.Instance.OpenUpgradeUIByTask(FarOffBuilding);
+        Take("unlock-needs-stars");
+        Close(UIName.UnlockTip);
+
+        GameManager.Instance.OpenUpgradeUIByTask(LockedBuilding);
+        Take("unlock");
+        game.Click(Panels.GetPanel<UnlockTip>(UIName.UnlockTip).BuildBtn);
+        Take("unlock-board", seconds: 6);
+        GameManager.Instance.OpenUpgradeUIByTask(LockedBuilding);
+        Take("unlock-counting");
+        Close(UIName.UnlockTip);
+    }
+
+    private void SmallPopups()
+    {
+        List<ResourcesUsed> missing = [new(ResourcesType.RareCard, 3, cardId: 1), new(ResourcesType.Coin, new Currency(45))];
+        ResourcesTips.tips.ShowTips(null, ResourcesType.Diamond, Localised.Text(G.Ltext.TextData.ResourceLackOfCard), missing, "");
+        Take("exchange");
+        Close(UIName.ResourcesTips);
+
+        game.Restart(away: TimeSpan.FromMinutes(97));
+        Take("offline");
+    }
+
+    private void Open(string button, string shot, float seconds = 1.5f)
+    {
+        game.Click(button);
+        Take(shot, seconds);
+    }
+
+    private void Close(string panel)
+    {
+        Panels.HideUI(panel);
+        game.Run(1);
+    }
+
+    private void Take(string name, float seconds = 1.5f)
+    {
+        game.Run(seconds);
+        bool isEnglish = language == SystemLanguage.English;
+        studio.Take(isEnglish ? $"screen-{name}" : $"screen-{name}-chinese");
+        if (isEnglish) studio.Take($"screen-{name}-wide", wide: true);
+    }
+}
