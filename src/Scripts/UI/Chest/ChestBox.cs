@@ -13,6 +13,7 @@ public sealed class ChestBox : Component
 
     public void OpenChest(ResourcesType type, bool NeedRest)
     {
+        Node.SetActive(true);
         foreach (var model in chestModels)
         {
             if (model.type == type) (NowBox = model.Box).SetActive(true);
@@ -25,6 +26,9 @@ public sealed class ChestBox : Component
     public void OpenNowBoxChest() => Lid?.SetTrigger(Open);
 
     public void OpenNowBoxChestSpeedUp() => Lid?.Play(Open, 1);
+
+    /// <summary>Spares the stage's camera its work between openings.</summary>
+    public void PutAway() => Node.SetActive(false);
 }
 
 /// <summary>The model of one kind of chest.</summary>

@@ -29,7 +29,11 @@ public sealed partial class ChestPlane : PanelBase
         DealFaceDown((List<WonCards>)paramArray[0], (List<ResData>)paramArray[1]);
     }
 
-    public override void HidePanel() => Main.SetActive(false);
+    public override void HidePanel()
+    {
+        Main.SetActive(false);
+        Chest.PutAway();
+    }
 
     protected override void OnCreate()
     {

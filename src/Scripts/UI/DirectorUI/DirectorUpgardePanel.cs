@@ -81,7 +81,7 @@ public sealed partial class DirectorUpgardePanel : PanelBase
 
     private void ShowIdentity(Director director, bool isHired)
     {
-        Mask.Enabled = isHired;
+        Mask.IsStop = !isHired;
         IconMask.SetActive(!isHired);
         IconQ.SetActive(!isHired);
         QuilyText.Node.SetActive(isHired);

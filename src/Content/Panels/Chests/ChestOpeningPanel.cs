@@ -1,0 +1,82 @@
+using static Quorvale.Content.Kit;
+
+namespace Quorvale.Content;
+
+/// <summary>The chest, the cards that fly out of it, and the reveal of a new director.</summary>
+public static class ChestOpeningPanel
+{
+    /// <summary>Money, coins and every director.</summary>
+    private const int Slots = 18;
+
+    public static Node Build()
+    {
+        var panel = new ChestPlane
+        {
+            coachQColorDatas =
+            [
+                new((int)DirectorQuality.Rare, DirectorCard.Backdrop(Theme.Blue), "Director_Rare", Color.White),
+                new((int)DirectorQuality.Epic, DirectorCard.Backdrop(Theme.Purple), "Director_Epic", Theme.Gold),
+            ],
+        };
+        var cards = Stack("Cards", Enumerable.Range(0, Slots).Select(_ => Slot()));
+        panel.ItemList = cards.GetAllInChildren<ChestCoachItem>(includeInactive: true);
+
+        return Stack(UIName.ChestPanel, Stack("Body",
+                Dimmer().Tinted(Theme.Night.WithAlpha(0.92f)),
+                Burst(panel).Hidden().As(out panel.OpenChestItemAnimator),
+                Group("Chest", Picture(Frames.Glow, 720).Tinted(Theme.Candle).Faded(0.5f), ModelView(ChestModels.PictureName, 620))
+                    .As(out panel.ChestImage),
+                cards,
+                Blocker(Text("Chest_ClickToOpen", Theme.Title, 600).At(0, -340).Pulsing(0.04f))
+                    .Named("OpenChest").Clickable(squashes: false).As(out panel.IdleWaitClickBtn),
+                TextButton("Chest_Skip", Frames.BlueButton).Named("Skip").AnchorBottom(60).Hidden().As(out panel.SpeedUpBtn),
+                TextButton("Chest_Collect", width: 320).Named("Collect").AnchorBottom(60).EasingIn().Hidden().As(out panel.CloseUI),
+                Reveal(panel).Hidden().As(out panel.NewCoachAnimator))
+            .Hidden().As(out panel.Main)).With(panel);
+    }
+
+    private static Node Burst(ChestPlane panel) => Stack("Burst",
+            Group("Light", LightRays(1000)).At(0, -200),
+            Text("Chest_YouGet", Theme.Hero, 640).Named("Heading").At(0, 480).Hidden().As(out panel.ItemYouGetText))
+        .With(Opening(new AnimationState(ChestBox.Open, Seconds: 0.6f, Loops: false)
+        {
+            Drive = (burst, _) => burst.Find("Heading")!.SetActive(true),
+            Pose = (pose, time) => pose.Scale("Light", Ease.OutCubic.At(time)).Scale("Heading", Ease.OutBack.At(time)),
+        }));
+
+    private static Node Slot()
+    {
+        var card = new ChestCoachItem();
+        return Group("Slot",
+                Halo(Color.White, 300).As(out card.FX_Star1),
+                Halo(Theme.Blue, 380).As(out card.FX_Star2),
+                Halo(Theme.Gold, 440).As(out card.FX_Star3),
+                Surface(Art.Get("Cards", "Back"), DirectorCard.Width - 2, DirectorCard.Height - 2),
+                Stack("Front",
+                    DirectorCard.Build().As(out card.m_Director).As(out card.DirectorPanelItem),
+                    Plate(DirectorCard.Width, DirectorCard.Height, RewardPictures.Switcher(140).At(0, 14).As(out card.resIcon)).As(out card.m_Res),
+                    Pill(190, 60, Blank(Theme.Title with { Size = 40 }).Stretch(12, 2, 12, 4).As(out card.Number))
+                        .Astride(Alignment.Bottom, 0, -4)).As(out card.Bg))
+            .Sized(DirectorCard.Width, DirectorCard.Height).ClickThrough().Hidden().With(card);
+    }
+
+    private static Node Halo(Color color, float size) => LightRays(size).Tinted(color).Hidden();
+
+    private static Node Reveal(ChestPlane panel) => Stack("Reveal",
+            Blocker().Named("SkipReveal").Tinted(Color.White).With(new UIImageGradient { isVertical = false }).As(out panel.ShowBg)
+                .Clickable(squashes: false).As(out panel.NewCoachEndBtn),
+            Group("Star", LightRays(1100).Tinted(Color.White).Faded(0.6f), Picture(null, 500).As(out panel.NewCoachIcon)).At(0, 110),
+            Text("Chest_NewDirector", Theme.Hero, 680).At(0, 480),
+            Group("Plaque",
+                Ribbon(Blank(Theme.Title).As(out panel.NewCoachName), 620),
+                Blank(Theme.Title).At(0, -90).As(out panel.NewCoachRarity)).At(0, -160).ClickThrough(),
+            TextButton("Chest_Next", width: 320).Named("Next").AnchorBottom(190).As(out panel.NewCoachNextBtn))
+        .With(Opening(new AnimationState(ChestBox.Open, Seconds: 0.9f, Loops: false)
+        {
+            Pose = (pose, time) => pose
+                .Scale("Star", Ease.OutBack.At(Maths.InverseLerp(0, 0.6f, time)))
+                .Scale("Plaque", Ease.OutBack.At(Maths.InverseLerp(0.5f, 1, time))),
+        }));
+
+    private static Animator Opening(AnimationState clip) => new() { Controller = new(clip) };
+}

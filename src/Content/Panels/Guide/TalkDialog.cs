@@ -1,0 +1,26 @@
+using static Quorvale.Content.Kit;
+
+namespace Quorvale.Content;
+
+/// <summary>A speaker looking over a speech bubble at the foot of the screen. It takes no clicks.</summary>
+public static class TalkDialog
+{
+    private const float BubbleWidth = 700;
+    private const float BubbleHeight = 170;
+
+    public static Node Build(string speaker)
+    {
+        var dialog = new PlayerTallGuide();
+        float bubbleTop = PlayerTallGuide.BubbleRest.Y + BubbleHeight;
+        return Stack(nameof(PlayerTallGuide),
+                Picture(Art.Get("Speakers", speaker), 260).AnchorBottom(bubbleTop - 14, x: -215).As(out dialog.Man),
+                Surface(Frames.Bubble, BubbleWidth, BubbleHeight,
+                        Surface(Frames.Badge, 270, 52, Blank(Theme.Caption).Stretch(16, 3, 16, 7).As(out dialog.NameText))
+                            .Tinted(Theme.Red).Astride(Alignment.Top, 60, 4),
+                        Blank(Theme.Heading with { Typeface = Typeface.Bold, Size = 30 }).Wrapped(0).Aligned(Alignment.Left)
+                            .Stretch(36, 30, 36, 18).With(new TrendsText()).As(out dialog.TallText),
+                        Picture(Art.Right, 40).AnchorBottomRight(18, 14).Hidden().As(out dialog.Arrow))
+                    .AnchorBottom(PlayerTallGuide.BubbleRest.Y).As(out dialog.TallWindow))
+            .ClickThrough().Hidden().With(dialog);
+    }
+}

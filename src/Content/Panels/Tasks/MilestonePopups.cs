@@ -1,0 +1,77 @@
+using static Quorvale.Content.Kit;
+
+namespace Quorvale.Content;
+
+/// <summary>The strip of milestones, and the box that pays one.</summary>
+public static class MilestonePopups
+{
+    private const float MedallionSize = 104;
+
+    // The root itself is hidden, since the hand-over to the reward box closes the pop-up by this node.
+    public static Node Strip()
+    {
+        var panel = new TaskProgress();
+        var root = Stack(UIName.TaskProgress,
+            Dimmer().As(out panel.mask),
+            Dialog(480,
+                    Blank(Theme.Body, 600).AnchorTop(72).As(out panel.ProgressDes),
+                    Milestones().AnchorTop(128).As(out panel.achievelMission),
+                    Row(Theme.Gap,
+                            Blank(Theme.Body).Hugging().As(out panel.rewardTitleProgress),
+                            RewardPictures.WithAmount(72, Theme.Heading, out panel.iconSpritesProgress, out panel.rewardValueProgress))
+                        .AnchorBottom(56).As(out panel.resourceTipProgress))
+                .Wide(690).Titled(out panel.ProgressTitle, Frames.GoldRibbon).Closable(out panel.taskProgressHideBtn)
+                .At(0, 90).Fadable().As(out panel.taskProgressbg));
+        panel.ProgressTitle1 = panel.ProgressTitle;
+        return root.Hidden().As(out panel.taskProgressObj).With(panel);
+    }
+
+    public static Node RewardBox()
+    {
+        var panel = new MilstoneRewardPanel();
+        return Stack(UIName.MilstoneRewardPanel, Stack("MilestoneReward",
+                Dimmer().Named("Continue").Clickable(squashes: false).As(out panel.cotinueHideBtn),
+                Ribbon(Blank(Theme.Title).As(out panel.taskRewardProgressTitle), 640, Frames.GoldRibbon).At(0, 380).ClickThrough(),
+                Group("Box", LightRays(720), Picture(Art.Gift, 300).Bobbing()).At(0, 110).As(out panel.box),
+                Plate(420, 180,
+                        Blank(Theme.Body).AnchorTop(16).As(out panel.taskRewardTitle),
+                        RewardPictures.WithAmount(96, Theme.Hero, out panel.iconSprites, out panel.taskRewardcount)
+                            .AnchorBottom(24).As(out panel.resourceTip))
+                    .At(0, -180).ClickThrough().As(out panel.rewardBg),
+                Blank(Theme.Caption, 600).At(0, -400).Pulsing(0.04f).As(out panel.taskRewardContinue))
+            .Hidden().As(out panel.taskRewardShowPanelObj)).With(panel);
+    }
+
+    private static Node Milestones()
+    {
+        var strip = new AchievelMission();
+        var limit = new ScrollViewLimit { isLimitMinX = true };
+        var bar = Surface(Frames.Track, 100, 34,
+            MeterFill(Theme.Gold).Tall(24).AnchorLeft(4).As(out strip.progress),
+            Group("Start").Astride(Alignment.Left).As(out strip.start),
+            Group("End").Astride(Alignment.Right).As(out strip.end),
+            Milestone().Astride(Alignment.Left).As(out strip.rewardTip)).As(out strip.progressBg);
+
+        var scroll = SideScroll(Row(0, Spacer(24), bar, Spacer(80))).Stretch(6).With(limit).As(out strip.scrollRect);
+        strip.scrollRect.OnValueChanged.Bind(limit.OnValueChanged);
+        return Inset(618, 190, scroll,
+            Picture(Art.Left, 48).Astride(Alignment.Left).Hidden().As(out limit.leftTip),
+            Picture(Art.Right, 48).Astride(Alignment.Right).As(out limit.rightTip)).With(strip);
+    }
+
+    private static Node Milestone()
+    {
+        var tip = new RewardTip();
+        return Group("Milestone",
+                Group("Link", MeterFill(Theme.Green).Sized(56, 24).Set<Image>(fill => fill.FillAmount = 0).As(out tip.fill))
+                    .At(-70, 0).As(out tip.fillbg),
+                Surface(Frames.Medallion, MedallionSize, MedallionSize),
+                RewardPictures.Pile(72, out tip.iconSprites).As(out tip.resourceTip),
+                Picture(Art.Gift, 72).As(out tip.lastIcon),
+                Group("Status",
+                    Group("Waiting"),
+                    Picture(Frames.Ring, MedallionSize + 6).Tinted(Theme.Green),
+                    Picture(Art.Tick, 56).At(26, -32)).As(out tip.completeStatus))
+            .ClickThrough().With(tip);
+    }
+}

@@ -1,0 +1,75 @@
+using static Quorvale.Content.Kit;
+
+namespace Quorvale.Content;
+
+/// <summary>The main screen's "TaskPanel": milestone pips and their gift, over three task cards.</summary>
+public static class TaskBlock
+{
+    private const float Height = 235;
+    private const float StripHeight = 84;
+    private const float RowWidth = 236;
+    private const float RowHeight = 146;
+    private const float RowGap = 12;
+    private const float SideMargin = 9;
+
+    public static Node Build()
+    {
+        var panel = new TasksPanel { animationCurve = Curve.Through((0, 0), (0.7f, 1.04f), (1, 1)) };
+        var content = Group("Content", MilestoneStrip(panel), Rows(panel), GuideAnchorOverFirstRow())
+            .Sized(Screen.Column.X, Height).AnchorTop().Clipped().As(out panel.panelRoot).As(out panel.bgParent);
+        return Group(UIName.TaskPanel, content).Sized(Screen.Column.X, Height).AnchorTop().With(panel);
+    }
+
+    private static Node MilestoneStrip(TasksPanel panel) => Row(2,
+            Row(5, Pip().As(out panel.firstProgress), Pip().As(out panel.secondProgress)).Padded(14, 10)
+                .With(new Image { Sprite = Frames.Pill, Type = ImageType.Sliced })
+                .Named("Pips").Clickable(squashes: false).As(out panel.giftProgress),
+            Gift(panel),
+            Badge(Theme.Green, 290, Text("Task_AllDone", Theme.SmallCaption)).Hidden().As(out panel.allFinishTask))
+        .Named("Milestones").Tall(StripHeight).AnchorTopLeft(SideMargin);
+
+    private static Node Pip() => Picture(Art.Star, 34).Named("Pip").Faded(0).With(
+        Picture(Art.Star, 34).Named("Socket").Faded(0.22f),
+        Picture(Art.Star, 34).Named("Glow").Faded(0));
+
+    private static Node Gift(TasksPanel panel)
+    {
+        var shake = Timeline.Looping(seconds: 1.2f, (pose, time) =>
+        {
+            float vigour = MathF.Max(MathF.Sin(time * MathF.Tau), 0);
+            pose.Turn("Gift", z: 12 * vigour * MathF.Sin(time * 6 * MathF.Tau)).Scale("Gift", 1 + 0.14f * vigour);
+        });
+        panel.animators.Add(shake);
+        return Group("GiftButton",
+                Picture(Art.Gift, 68),
+                Picture(Art.Tick, 44).At(16, -14).Hidden().As(out panel.maskGift),
+                AlertDot().Hidden().As(out panel.redot))
+            .Sized(74).With(shake).Clickable().As(out panel.gift);
+    }
+
+    private static Node Rows(TasksPanel panel) =>
+        SideScroll(Row(RowGap, TaskCard().As(out panel.taskItem)).Padded(SideMargin, 0).Aligned(Alignment.Left)
+                .Sized(Screen.Column.X, RowHeight))
+            .Sized(Screen.Column.X, Height - StripHeight + 2).AnchorTop(StripHeight - 2)
+            .Set<ScrollView>(view => view.Horizontal = false).As(out panel.taskScroll);
+
+    private static Node TaskCard()
+    {
+        var row = new TaskItem();
+        return Plate(RowWidth, RowHeight,
+                Blank(Theme.Note.In(Theme.Ink), RowWidth - 24).Wrapped(58).AnchorTop(7).As(out row.taskDesc),
+                Picture(null, 62).AnchorBottomLeft(12, 16).As(out row.missionIcon),
+                Meter(144, 32, Theme.Blue, out row.progress).AnchorBottomRight(14, 48)
+                    .With(Blank(Theme.SmallCaption, 130).At(0, 1).As(out row.progressStr)),
+                RewardPictures.WithAmount(34, Theme.Note.In(Theme.Ink), out row.rewardIcons, out row.rewardDesc).AnchorBottom(13, x: 32),
+                Stack("Details").Clickable(squashes: false).As(out row.openMessageBtn),
+                Stack("Claim",
+                        Surface(Frames.Outline, 0, 0).Stretch().Tinted(Theme.Green),
+                        Badge(Theme.Green, 150).Shining().Astride(Alignment.BottomRight, -86, 65).Pulsing(0.04f).As(out row.rewardBtnText))
+                    .Clickable(squashes: false).Hidden().As(out row.getRewardsBtn))
+            .Named("Task").Astride(Alignment.Left, SideMargin + RowWidth / 2).Fadable().With(row);
+    }
+
+    private static Node GuideAnchorOverFirstRow() => GuideOverlay.Anchor(UINoviceFingerTag.TaskCanClick, RowWidth, RowHeight + 60)
+        .Astride(Alignment.TopLeft, SideMargin + RowWidth / 2, -StripHeight - RowHeight * 0.7f);
+}
