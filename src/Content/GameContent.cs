@@ -13,5 +13,6 @@ public static class GameContent
         GameScenes.Register();
         Art.Register();
         ScreenPanels.Register();
+        ProgressionPanels.Register();
     }
 }

@@ -17,5 +17,6 @@ public static class CameraRig
 
     public static Node Build() => new Node("CameraRig") { LocalRotation = Facing }
         .With(new CameraManager { moveSpeed = 2 * NeutralSize * Screen.Width / Screen.Height, inertialDecaySpeed = 0.01f })
-        .With(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 0, -Distance) }.With(new Camera()));
+        .With(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 0, -Distance) }
+            .With(new Camera { LayerMask = ~(1 << ChestModels.Layer) }));
 }

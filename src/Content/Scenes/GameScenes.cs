@@ -28,7 +28,7 @@ public static class GameScenes
             Weather.DayAndNight(),
             Weather.Snow(),
             InterfaceRoot.Build(),
-            EmojiFaces(),
+            NamedSprites(),
             TownCanvas.Build(),
             SharedProps().With(new Node("Ads").With(town.AdRoad)),
             People.Manager(),
@@ -47,9 +47,13 @@ public static class GameScenes
     /// <summary>A node named after its one component.</summary>
     public static Node Holding(Component manager) => new Node(manager.GetType().Name).With(manager);
 
-    private static Node EmojiFaces() => Holding(new UIResourceMgr
+    private static Node NamedSprites() => Holding(new UIResourceMgr
     {
-        uIResDatas = [.. Enum.GetNames<EmojiType>().Select(name => new UIResData { Name = name, sprite = Art.Get("Emoji", name) })],
+        uIResDatas =
+        [
+            .. Enum.GetNames<EmojiType>().Select(name => new UIResData { Name = name, sprite = Art.Get("Emoji", name) }),
+            .. DirectorCard.FrameSprites,
+        ],
     });
 
     private static Node SharedProps()

@@ -2,12 +2,12 @@ using static Quorvale.Content.Kit;
 
 namespace Quorvale.Content;
 
-/// <summary>The screen's canvas: the layers that panels move between, the flying icons over them, and the toast on top.</summary>
+/// <summary>The screen's canvas: the layers that panels move between, the flying icons and the guide over them, and the toast on top.</summary>
 public static class InterfaceRoot
 {
     public static void Register() => Resources.Register(Utility.GreyMaterialPath, () => new Material());
 
-    public static Node Build() => ScreenCanvas("Canvas", Layers(), FlyingIcons(), ToastLine());
+    public static Node Build() => ScreenCanvas("Canvas", Layers(), FlyingIcons(), GuideOverlay.Build(), ToastLine());
 
     // The mask is clear: some panels leave the town in view, and the others bring their own dimmer.
     private static Node Layers() =>
