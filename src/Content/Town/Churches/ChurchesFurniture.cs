@@ -14,20 +14,20 @@ public static class ChurchesFurniture
     /// <summary>Faces +z. Its back is low, so that the player sees who sits on it.</summary>
     public static Model Pew(Grade grade)
     {
-        var (wood, ends) = (grade.Pick(Oak, Oak.Shaded(0.85f), Walnut), grade.Pick(Walnut, Walnut, Walnut.Shaded(0.85f)));
+        var (wood, ends) = (grade.Pick(Walnut.Shaded(1.35f), Oak, Walnut.Shaded(1.2f)), grade.Pick(Walnut, Walnut, Walnut.Shaded(0.85f)));
         var cloth = grade.Pick(Straw, Blue, Red);
-        float back = grade.Pick(0.85f, 0.92f, 0.98f);
+        float back = grade.Pick(0.85f, 0.88f, 0.9f);
         return new Model()
-            .Block(new(PewLength, 0.1f, 0.56f), At(0, 0, SeatHeight - 0.14f), wood)
-            .Block(new(PewLength, grade.Pick(0.2f, 0.44f, 0.5f), 0.08f), At(0, -0.32f, grade.Pick(0.65f, 0.46f, 0.46f)), wood)
+            .Block(new(PewLength, 0.12f, 0.78f), At(0, 0.08f, SeatHeight - 0.16f), wood)
+            .Block(new(PewLength, grade.Pick(0.2f, 0.4f, 0.42f), 0.08f), At(0, -0.32f, grade.Pick(0.65f, 0.46f, 0.46f)), wood)
             .MirroredInX(end => end
-                .Extrude([(-0.4f, 0), (0.3f, 0), (0.3f, 0.58f), (-0.1f, 0.68f), (-0.2f, back + 0.1f), (-0.4f, back + 0.1f)], 0.12f, At(PewLength / 2, 0), ends)
+                .Extrude([(-0.4f, 0), (0.48f, 0), (0.48f, 0.58f), (-0.1f, 0.68f), (-0.2f, back + 0.1f), (-0.4f, back + 0.1f)], 0.12f, At(PewLength / 2, 0), ends)
                 .Turned(yaw: -90)
                 .When(grade == Grade.Grand, finial => finial.Sphere(0.12f, At(PewLength / 2, -0.3f, back + 0.2f), Gold, sides: 6)))
             .When(grade > Grade.Plain, comforts => comforts
                 .Block(new(PewLength, 0.06f, 0.14f), At(0, -0.32f, back - 0.03f), grade.Pick(ends, ends, Gold))
                 .Repeat(4, new(0.92f, 0, 0), place => place
-                    .Block(new(0.82f, 0.09f, 0.48f), At(-1.38f, 0.02f, SeatHeight - 0.05f), cloth, bevel: 0.03f)
+                    .Block(new(0.82f, 0.09f, 0.66f), At(-1.38f, 0.1f, SeatHeight - 0.05f), cloth, bevel: 0.03f)
                     .When(grade == Grade.Grand, panel => panel.Block(new(0.7f, 0.3f, 0.03f), At(-1.38f, -0.37f, 0.56f), Wine))));
     }
 
@@ -39,12 +39,12 @@ public static class ChurchesFurniture
             .Block(new(width, AltarHeight, 0.95f), default, body)
             .Block(new(width + 0.2f, 0.2f, 1.1f), At(0, 0, AltarHeight - 0.18f), Linen)
             .Block(new(0.9f, 0.72f, 1.14f), At(0, 0, AltarHeight - 0.68f), cloth)
-            .Place(ChurchesOrnaments.Star(0.2f), At(0, -0.58f, 0.6f))
+            .Place(Furnishings.Star(0.2f), At(0, -0.58f, 0.6f))
             .When(grade > Grade.Plain, screen => screen
                 .Place(Panel(1.1f, grade.Pick(0, 2.1f, 2.4f), cloth, metal), At(0, 0.62f))
                 .MirroredInX(wing => wing.Place(Panel(0.75f, grade.Pick(0, 1.65f, 1.95f), grade.Pick(Blue, Blue, Wine), metal), At(1.05f, 0.6f))))
             .Lathe([(0.2f, 0), (0.05f, 0.12f), (0.04f, 0.5f)], At(0, 0.25f, AltarHeight), metal, sides: 6)
-            .Place(ChurchesOrnaments.Star(grade.Pick(0.3f, 0.34f, 0.42f)), At(0, 0.25f, AltarHeight + 0.75f))
+            .Place(Furnishings.Star(grade.Pick(0.3f, 0.34f, 0.42f)), At(0, 0.25f, AltarHeight + 0.75f))
             .MirroredInX(side => side.Repeat(grade.Pick(1, 2, 3), new(0.27f, 0, 0), (row, i) => row
                 .Lathe([(0.1f, 0), (0.04f, 0.06f), (0.07f, 0.28f - 0.07f * i)], At(0.65f, -0.1f, AltarHeight), metal, sides: 5)
                 .Place(Furnishings.WaxCandle, At(0.65f, -0.1f, AltarHeight + 0.28f - 0.07f * i))))

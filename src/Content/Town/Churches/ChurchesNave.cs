@@ -13,7 +13,7 @@ public static class ChurchesNave
     public static readonly ShellStyle Style = new(Royal)
     {
         Roof = Slate.Shaded(1.15f),
-        Tiles = (Linen, SnowShade.Shaded(0.9f)),
+        Tiles = (Plaster, Color.Hex(0xC9B6CE)),
         ExtraHeight = 0.7f,
         Bare = [(Side.North, -1.3f, 1.3f)],
         Glazing = StainedGlass,
@@ -29,7 +29,8 @@ public static class ChurchesNave
         .MirroredInX(half => half
             .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(1.95f, 5.5f, DaisHeight))
             .When(grade > Grade.Plain, door => door.Place(Furnishings.PottedFir, At(2.3f, -7.25f))))
-        .Place(HymnTable(grade), At(4.4f, -7.25f));
+        .Place(HymnTable(grade), At(4.4f, -7.25f))
+        .Light(At(0, 5, 2.6f), Lamplight.WithAlpha(0.5f), range: 8, when: Glow.Always);
 
     private static Model StainedGlass(Vector2 size, ArchShape shape)
     {
@@ -60,15 +61,15 @@ public static class ChurchesNave
                 .Stretched(radius, 1, radius).Turned(yaw: petal * 30).Glowing(Glow.Always);
 
         return new Model()
-            .Extrude([(-1.9f, 0), (1.9f, 0), (1.9f, eaves), (0, eaves + rise), (-1.9f, eaves)], 1.3f, default, wall)
+            .Extrude([(-1.9f, 0), (1.9f, 0), (1.9f, eaves), (0, eaves + rise), (-1.9f, eaves)], 1.9f, At(0, 0.3f), wall)
             .MirroredInX(edge => edge.Block(new(0.3f, eaves, 1.44f), At(1.85f, 0), grade.Pick(Walnut, PaleStone, Linen)))
-            .GableRoof(new(1.8f, rise + 0.3f, 4.6f), At(0, 0.1f, eaves - 0.3f), Style.Roof).Turned(yaw: 90).Snowy(cover: 0.6f)
+            .GableRoof(new(2.2f, rise + 0.25f, 4.3f), At(0, 0.3f, eaves - 0.2f), Style.Roof).Turned(yaw: 90).Snowy(cover: 0.6f)
             .Place(rose, At(0, -0.65f, eaves - radius * 0.6f)).Turned(pitch: -90);
     }
 
     private static Model BellTower(Grade grade)
     {
-        float width = grade.Pick(2.5f, 2.9f, 3.1f), shaft = grade.Pick(6, 7.2f, 8.2f), belfry = 2.1f, spire = grade.Pick(2, 3.2f, 4.6f);
+        float width = grade.Pick(2.5f, 2.9f, 3.1f), shaft = grade.Pick(6, 7.2f, 8.2f), belfry = 2.8f, spire = grade.Pick(3, 4.4f, 6);
         var (wall, trim) = (grade.Pick(Plaster, Stone, PaleStone), grade.Pick(Walnut, DarkStone, Gold));
         var arch = new Opening(0, width - 1, belfry - 0.3f, 0, grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Pointed));
         float top = shaft + belfry;
@@ -80,16 +81,18 @@ public static class ChurchesNave
                 .Pane(new(0.5f, 1.3f, 0.08f), At(0, width / 2, shaft - 3.4f), Candle, arch.Shape).Glowing()
                 .Wall(new(width, belfry, 0.24f), At(0, width / 2 - 0.12f, shaft), grade.Pick(Oak, wall, wall), arch)
                 .When(grade == Grade.Grand, corner => corner.Cone(0.3f, 1.3f, At(width / 2, width / 2, top + 0.2f), Gold, sides: 4)))
-            .Repeat(3, new(0, belfry, 0), band => band.Block(new(width + 0.36f, 0.2f, width + 0.36f), At(0, 0, shaft - belfry - 0.02f), trim))
-            .Lathe([(0.72f, 0), (0.5f, 0.25f), (0.4f, 0.85f), (0.12f, 1.1f), (0.08f, 1.7f)], At(-0.25f, -0.25f, shaft + 0.3f), grade.Pick(Copper, Gold, Gold))
-            .HipRoof(new(width + 0.5f, spire, width + 0.5f), At(0, 0, top + 0.18f), Style.Roof).Snowy(cover: 0.45f)
-            .Place(ChurchesOrnaments.Star(0.5f), At(0, 0, top + spire + 0.7f), yaw: CameraRig.Yaw)
+            .Repeat(2, new(0, belfry + 0.2f, 0), band => band.Block(new(width + 0.3f, 0.2f, width + 0.3f), At(0, 0, shaft - 0.2f), trim))
+            .Block(new(width - 0.5f, 0.05f, width - 0.5f), At(0, 0, shaft), Habit)
+            .Lathe([(0.72f, 0), (0.5f, 0.25f), (0.4f, 0.85f), (0.12f, 1.1f), (0.08f, 1.7f)], At(-0.55f, 0, shaft + 0.7f), grade.Pick(Copper, Gold, Gold))
+            .Glowing(Glow.Always)
+            .HipRoof(new(width + 0.3f, spire, width + 0.3f), At(0, 0, top + 0.18f), Style.Roof).Snowy(cover: 0.45f)
+            .Place(Furnishings.Star(0.65f), At(0, 0, top + spire + 0.8f), yaw: CameraRig.Yaw).Stretched(y: 1.4f)
             .Light(At(0, 0, shaft + 1), Lamplight, range: 3.5f);
     }
 
     private static Model Dais(Grade grade)
     {
-        var stone = grade.Pick(Oak, PaleStone, Linen);
+        var stone = grade.Pick(Walnut.Shaded(1.3f), Terracotta, Royal.Shaded(1.25f));
         return new Model()
             .Block(new(8.8f, DaisHeight / 2, 3.3f), default, stone.Shaded(0.88f))
             .Block(new(8.2f, DaisHeight, 2.9f), At(0, 0.2f), stone)

@@ -3,21 +3,9 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>The angel on the dais, the font by the door, and the star that is the convent's sign.</summary>
+/// <summary>The angel on the dais and the font by the door.</summary>
 public static class ChurchesOrnaments
 {
-    private const int StarPoints = 8;
-
-    /// <summary>Upright and centred on its origin.</summary>
-    public static Model Star(float radius) => new Model().Extrude(
-    [
-        .. Enumerable.Range(0, 2 * StarPoints).Select(i =>
-        {
-            float reach = radius * (i % 4 == 0 ? 1 : i % 2 == 0 ? 0.65f : 0.36f);
-            return (reach * float.SinPi((float)i / StarPoints), reach * float.CosPi((float)i / StarPoints));
-        }),
-    ], 0.08f, default, Gold);
-
     /// <summary>Carved in wood, then in stone, then in marble with gilt wings. She faces -z.</summary>
     public static Model Angel(Grade grade)
     {

@@ -21,7 +21,7 @@ public static class ChurchesSite
     private const float CandleSpotZ = 5;
 
     /// <summary>A pew's bench stands this far behind the line along which its sitters walk in.</summary>
-    private const float BenchBehind = 0.38f;
+    private const float BenchBehind = 0.45f;
 
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);

@@ -6,6 +6,8 @@ namespace Quorvale.Content;
 /// <summary>Small things that any room may have. Each stands on its origin; those for a wall have their backs at z = 0.</summary>
 public static class Furnishings
 {
+    private const int StarPoints = 8;
+
     public static readonly Model Flame = new Model()
         .Lathe([(0, 0), (0.055f, 0.06f), (0, 0.2f)], default, Candle, sides: 4).Glowing(Glow.Always);
 
@@ -15,8 +17,8 @@ public static class Furnishings
 
     public static readonly Model Lantern = new Model()
         .Block(new(0.3f, 0.05f, 0.3f), default, Iron)
-        .Taper(new(0.2f, 0.32f, 0.2f), top: new(0.28f), At(0, 0, 0.05f), Candle).Glowing(Glow.Always)
-        .HipRoof(new(0.38f, 0.18f, 0.38f), At(0, 0, 0.37f), Iron);
+        .Taper(new(0.28f, 0.38f, 0.28f), top: new(0.24f), At(0, 0, 0.05f), Candle).Glowing(Glow.Always)
+        .HipRoof(new(0.29f, 0.2f, 0.29f), At(0, 0, 0.43f), Iron);
 
     public static readonly Model Sconce = new Model()
         .Block(new(0.14f, 0.4f, 0.05f), At(0, 0, -0.2f), Iron)
@@ -52,6 +54,16 @@ public static class Furnishings
             .Box(new(width * 0.42f, width * 0.42f, 0.07f), At(0, 0, -length * 0.42f), Gold).Turned(roll: 45)
             .Box(new(width, 0.07f, 0.06f), At(0, 0, -0.22f), Gold);
     }
+
+    /// <summary>The convent's sign, upright and centred on its origin.</summary>
+    public static Model Star(float radius) => new Model().Extrude(
+    [
+        .. Enumerable.Range(0, 2 * StarPoints).Select(i =>
+        {
+            float reach = radius * (i % 4 == 0 ? 1 : i % 2 == 0 ? 0.65f : 0.36f);
+            return (reach * float.SinPi((float)i / StarPoints), reach * float.CosPi((float)i / StarPoints));
+        }),
+    ], 0.08f, default, Gold);
 
     public static Model Pennant(Color color) => new Model()
         .Cylinder(0.04f, 1.1f, default, Gold, sides: 4)

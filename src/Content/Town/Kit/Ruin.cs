@@ -106,6 +106,7 @@ public static class Ruin
             .Repeat(bays + 1, new(bay, 0, 0), poles => poles.MirroredInZ(pole => pole.Cylinder(0.09f, 4.4f, At(left, 0.45f), Birch, sides: 5)))
             .Repeat(bays, new(bay, 0, 0), (brace, i) => brace
                 .Beam(At(left, -0.5f, i % 2 * 1.8f), At(left + bay, -0.5f, (i + 1) % 2 * 1.8f), 0.09f, Oak))
-            .Repeat(2, new(0, 1.8f, 0), deck => deck.Block(new(length + 0.5f, 0.1f, 0.9f), At(0, 0, 1.8f), Oak));
+            .Repeat(2, new(0, 1.8f, 0), deck => deck.Repeat(2, new(0, 0, 0.4f), (planks, i) => planks
+                .Block(new(length + 0.5f, 0.1f, 0.3f), At(0, -0.2f, 1.8f), Birch.Varied(i, by: 0.15f))));
     }
 }

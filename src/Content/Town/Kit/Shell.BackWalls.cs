@@ -114,8 +114,8 @@ public sealed partial class Shell
 
     private Model Eaves(float length) => new Model()
         .Block(new(length + 0.1f, 0.24f, Thickness + 0.3f), At(0, 0, -0.1f), grade.Pick(Walnut, PaleStone, Gold))
-        .GableRoof(new(length + 0.9f, grade.Pick(0.65f, 0.8f, 0.95f), 1.5f), At(0, 0.2f, 0.1f), style.Roof, gable: WallColor)
-        .Snowy(0.14f, cover: 0.5f);
+        .GableRoof(new(length + 0.9f, grade.Pick(0.8f, 0.9f, 1), 1.5f), At(0, 0.3f, 0.1f), style.Roof, gable: WallColor)
+        .Snowy(0.14f, cover: 0.42f);
 
     /// <summary>Props up a back wall's open end, which is towards -x.</summary>
     private Model Buttress() => grade == Grade.Plain
@@ -135,12 +135,12 @@ public sealed partial class Shell
 
     private Model CornerTurret()
     {
-        float width = grade.Pick(1.1f, 1.5f, 1.7f), top = Height + grade.Pick(0.9f, 1.4f, 1.9f), spire = grade.Pick(0.9f, 1.5f, 2.4f);
+        float width = grade.Pick(1.1f, 1.5f, 1.7f), top = Height + grade.Pick(1.5f, 1.9f, 2.3f), spire = grade.Pick(1.3f, 2, 2.9f);
         return new Model()
             .Block(new(width, top, width), default, grade.Pick(Oak, PaleStone, Trim))
             .Block(new(width + 0.14f, Plinth + 0.25f, width + 0.14f), default, grade.Pick(Stone, DarkStone, Stone))
             .Block(new(width + 0.24f, 0.18f, width + 0.24f), At(0, 0, top - 0.18f), grade.Pick(Walnut, DarkStone, Gold))
-            .HipRoof(new(width + 0.6f, spire, width + 0.6f), At(0, 0, top), style.Roof).Snowy(cover: 0.5f)
+            .HipRoof(new(width + 0.4f, spire, width + 0.4f), At(0, 0, top), style.Roof).Snowy(cover: 0.5f)
             .When(grade == Grade.Grand, flag => flag.Place(Furnishings.Pennant(style.Accent), At(0, 0, top + spire)));
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class Shell
 
     private Model Parapet(float length)
     {
-        int pieces = Math.Max(1, (int)MathF.Round(length / grade.Pick(1.4f, 0.9f, 0.45f)));
+        int pieces = Math.Max(1, (int)MathF.Round(length / grade.Pick(1.4f, 0.9f, 0.6f)));
         float pitch = length / pieces, first = (pitch - length) / 2;
         var step = new Vector3(pitch, 0, 0);
         return grade switch
@@ -42,9 +42,9 @@ public sealed partial class Shell
                 .Block(new(length, 0.09f, 0.36f), At(0, 0.08f, ParapetHeight + 0.1f), Snow),
             _ => new Model()
                 .Block(new(length, 0.2f, 0.52f), default, Stone)
-                .Repeat(pieces, step, baluster => baluster.Lathe([(0.08f, 0.2f), (0.15f, 0.36f), (0.07f, 0.72f)], At(first, 0), Trim, sides: 5))
-                .Block(new(length, 0.12f, 0.4f), At(0, 0, 0.72f), PaleStone)
-                .Block(new(length, 0.07f, 0.26f), At(0, 0.07f, 0.84f), Snow),
+                .Repeat(pieces, step, baluster => baluster.Lathe([(0.08f, 0.2f), (0.16f, 0.38f), (0.07f, 0.82f)], At(first, 0), Trim, sides: 5))
+                .Block(new(length, 0.1f, 0.26f), At(0, 0, 0.82f), Gold)
+                .Block(new(length, 0.06f, 0.17f), At(0, 0.04f, 0.92f), Snow),
         };
     }
 

@@ -14,6 +14,8 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
     private const float TileHeight = 0.03f;
     private const float Border = 0.85f;
 
+    private static readonly Color Sandstone = Color.Hex(0xE3CFAE);
+
     private float Height => grade.Pick(3.5f, 4, 4.6f) + style.ExtraHeight;
     private Color WallColor => grade.Pick(style.Walls.Plain, style.Walls.Better, style.Walls.Grand);
     private Color Trim => grade.Pick(Walnut, DarkStone, Linen.Shaded(0.96f));
@@ -37,7 +39,7 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
         };
 
         Color Flagstone(int x, int z) =>
-            ((x + z) % 2 == 0 ? PaleStone.Shaded(0.95f) : Color.Lerp(Stone, style.Tiles.Dark, 0.22f)).Varied(x, z, by: 0.04f);
+            Color.Lerp(Sandstone, style.Tiles.Dark, (x + z) % 2 * 0.3f).Varied(x, z, by: 0.04f);
     }
 
     public Model Walls()

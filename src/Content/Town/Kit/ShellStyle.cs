@@ -9,7 +9,7 @@ public sealed record ShellStyle(Color Accent)
     public (Color Plain, Color Better, Color Grand) Walls { get; init; } = (Palette.Plaster, Palette.Stone, Palette.PaleStone);
 
     /// <summary>The two tiles of the last level's floor.</summary>
-    public (Color Light, Color Dark) Tiles { get; init; } = (Palette.PaleStone, Palette.Terracotta);
+    public (Color Light, Color Dark) Tiles { get; init; } = (Palette.Plaster, Color.Hex(0xE0AE88));
 
     /// <summary>Added to the height of the back walls and their windows.</summary>
     public float ExtraHeight { get; init; }

@@ -7,9 +7,9 @@ namespace Quorvale.Content;
 public static class ReceptionFireside
 {
     public static Model Of(Grade grade) => new Model()
-        .Place(Furnishings.Rug(3.6f, 1.9f, grade.Pick(Terracotta, Pine, Wine), grade.Pick(Straw, Straw, Gold)), At(0, -1.65f))
+        .Place(Furnishings.Rug(3.6f, 1.9f, grade.Pick(Blue, Pine, Wine), grade.Pick(Straw, Straw, Gold)), At(0, -1.65f))
         .Place(grade == Grade.Plain ? Stove() : Hearth(grade))
-        .MirroredInX(seat => seat.Place(grade == Grade.Plain ? Stool() : Armchair(grade.Pick(Oak, Blue, Royal)), At(1.45f, -1.55f), yaw: 115))
+        .MirroredInX(seat => seat.Place(grade == Grade.Plain ? Stool() : Armchair(grade.Pick(Oak, Red, Teal)), At(1.45f, -1.55f), yaw: 115))
         .Place(Cat(), At(0.1f, -1.65f, Shell.RugHeight), yaw: 20)
         .Repeat(3, new(0, 0.2f, 0), (pile, layer) => pile.Repeat(3 - layer, new(0.24f, 0, 0), log => log
             .Rod(At(1.5f + 0.12f * layer, -0.1f, 0.14f), At(1.5f + 0.12f * layer, -0.7f, 0.14f), 0.12f, Oak.Varied(layer))))

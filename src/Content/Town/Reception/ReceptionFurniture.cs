@@ -12,7 +12,7 @@ public static class ReceptionFurniture
 
     public static Model Desk(Grade grade)
     {
-        var (body, top) = (grade.Pick(Oak, Walnut, Linen), grade.Pick(Birch, Oak, Wine));
+        var (body, top) = (grade.Pick(Oak, Walnut, Linen), grade.Pick(Walnut.Shaded(1.25f), Oak, Wine));
         return new Model()
             .When(grade == Grade.Plain, trestle => trestle
                 .MirroredInX(end => end.Block(new(0.14f, DeskTop - 0.1f, 0.62f), At(0.8f, 0), Walnut))
@@ -22,7 +22,7 @@ public static class ReceptionFurniture
                 .Block(new(DeskWidth, 0.14f, 0.76f), default, grade.Pick(Oak, Oak, Gold))
                 .Repeat(3, new(0.6f, 0, 0), panel => panel.Block(new(0.44f, 0.38f, 0.04f), At(-0.6f, -0.34f, 0.24f), grade.Pick(Oak, Oak, Wine))))
             .Block(new(DeskWidth + 0.1f, 0.1f, 0.84f), At(0, 0, DeskTop - 0.1f), grade.Pick(top, top, Gold), bevel: 0.02f)
-            .Flat(new Vector2(DeskWidth - 0.14f, 0.62f), At(0, 0, DeskTop + 0.005f), grade.Pick(top, Pine, top))
+            .Flat(new Vector2(DeskWidth - 0.14f, 0.62f), At(0, 0, DeskTop + 0.005f), grade.Pick(Wine, Pine, top))
             .Place(Ledger(grade.Pick(Walnut, Wine, Royal)), At(0, 0.08f, DeskTop))
             .Cylinder(0.09f, 0.13f, At(0.55f, 0.12f, DeskTop), Habit, sides: 6)
             .Sheet([At(0.55f, 0.12f, DeskTop + 0.1f), At(0.7f, 0.05f, DeskTop + 0.32f), At(0.72f, 0, DeskTop + 0.62f), At(0.58f, 0.07f, DeskTop + 0.38f)], Linen)

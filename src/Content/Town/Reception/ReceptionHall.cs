@@ -8,7 +8,7 @@ public static class ReceptionHall
 {
     public static readonly ShellStyle Style = new(Wine)
     {
-        Bare = [(Side.East, -3.6f, -1.2f), (Side.East, 2.2f, 3.6f)],
+        Bare = [(Side.East, -3.6f, -1.2f), (Side.East, 1.4f, 3.2f), (Side.North, -2.4f, 2.4f)],
     };
 
     private const float LaneHalfWidth = 0.85f;
@@ -17,34 +17,35 @@ public static class ReceptionHall
 
     public static Model Fittings(Grade grade) => new Model()
         .Place(Gatehouse(grade), At(0, TownPlan.Reception.Floor.North))
-        .Place(Furnishings.Rug(1.8f, 5.6f, grade.Pick(Terracotta, Wine, Wine), grade.Pick(Straw, Straw, Gold)), At(0, 3.1f))
+        .Place(Furnishings.Rug(1.8f, 5.6f, grade.Pick(Roof, Wine, Wine), grade.Pick(Straw, Straw, Gold)), At(0, 3.1f))
         .MirroredInX(half => half
             .Place(Furnishings.Rug(1.35f, 7, grade.Pick(Pine, Blue, Royal), grade.Pick(Straw, Linen, Gold)), At(ReceptionSite.LaneX, -2.2f))
             .Place(Ropes(grade), At(ReceptionSite.LaneX - LaneHalfWidth, -0.1f))
             .Place(Ropes(grade), At(ReceptionSite.LaneX + LaneHalfWidth, -0.1f))
             .When(grade > Grade.Plain, corner => corner.Place(Furnishings.PottedFir, At(6.1f, -5.2f))))
-        .Place(Furnishings.Bench(2.6f, grade.Pick(Oak, Oak, Walnut)), At(-6.2f, 1.6f), yaw: East)
+        .Place(Furnishings.Rug(1.9f, 3.6f, grade.Pick(Blue, Pine, Pine), grade.Pick(Linen, Straw, Gold)), At(-5.7f, 1.6f))
+        .Place(Furnishings.Bench(2.6f, Walnut), At(-6.2f, 1.6f), yaw: East)
         .When(grade > Grade.Plain, seat => seat.Block(new(0.44f, 0.08f, 2.4f), At(-6.2f, 1.6f, 0.5f), Wine, bevel: 0.03f))
-        .Place(Luggage(grade), At(-6.1f, -2.2f), yaw: East)
+        .Place(Luggage(grade), At(-5.95f, -2.4f), yaw: East, scale: 1.15f)
         .Place(grade == Grade.Plain ? Furnishings.Barrel : Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(5.4f, 5.1f))
         .When(grade == Grade.Plain, stores => stores
             .Place(Furnishings.Crate, At(-6.1f, -5.1f), yaw: 12)
             .Place(Furnishings.Barrel, At(6.1f, -5.25f)));
 
-    /// <summary>Two turrets and a gable with the town's lantern, over the arch in the north wall.</summary>
+    /// <summary>Two turrets and a gable with the convent's star, over the arch in the north wall.</summary>
     private static Model Gatehouse(Grade grade)
     {
-        float height = grade.Pick(4.5f, 5.4f, 6.3f), eaves = height - 0.6f;
+        float height = grade.Pick(5.6f, 6.4f, 7.2f), eaves = height - 0.9f;
         var (wall, trim) = (grade.Pick(Plaster, Stone, PaleStone), grade.Pick(Walnut, DarkStone, Gold));
         return new Model()
-            .MirroredInX(turret => turret.Place(Turret(grade, height), At(2.1f, 0.25f)))
-            .Block(new(3.4f, eaves - 3.25f, 1.1f), At(0, 0.05f, 3.25f), wall)
-            .Block(new(3.4f, 0.16f, 1.24f), At(0, 0.05f, 3.2f), trim)
-            .GableRoof(new(2.1f, 1.25f, 3.5f), At(0, 0.25f, eaves), Roof, gable: wall).Turned(yaw: 90).Snowy(cover: 0.6f)
-            .Rod(At(0, -0.66f, eaves), At(0, -0.5f, eaves), 0.56f, trim, sides: 10)
-            .Rod(At(0, -0.7f, eaves), At(0, -0.5f, eaves), 0.44f, Wine, sides: 10)
-            .Place(Furnishings.Lantern, At(0, -0.76f, eaves - 0.36f), scale: 1.3f)
-            .Light(At(0, -1.6f, 2.6f), Lamplight, range: 5);
+            .MirroredInX(turret => turret.Place(Turret(grade, height), At(2.2f, -0.05f)))
+            .Extrude([(-1.7f, 3.25f), (1.7f, 3.25f), (1.7f, eaves), (0, eaves + 1.2f), (-1.7f, eaves)], 1.7f, At(0, 0.25f), wall)
+            .Block(new(3.4f, 0.18f, 1.84f), At(0, 0.25f, 3.2f), trim)
+            .GableRoof(new(2, 1.25f, 3.5f), At(0, 0.25f, eaves), Roof).Turned(yaw: 90).Snowy(cover: 0.5f)
+            .Rod(At(0, -0.68f, eaves - 0.3f), At(0, -0.5f, eaves - 0.3f), 0.78f, trim, sides: 10)
+            .Rod(At(0, -0.72f, eaves - 0.3f), At(0, -0.5f, eaves - 0.3f), 0.64f, Wine, sides: 10)
+            .Place(Furnishings.Star(0.55f), At(0, -0.74f, eaves - 0.3f)).Glowing(Glow.Always)
+            .Light(At(0, -2.4f, 2.6f), Lamplight.WithAlpha(0.45f), range: 7, when: Glow.Always);
     }
 
     private static Model Turret(Grade grade, float height) => new Model()
@@ -53,7 +54,7 @@ public static class ReceptionHall
             .Around(4, post => post.Block(new(0.2f, height, 0.2f), At(0.52f, 0.54f), Walnut))
             .Repeat(3, new(0, 1.75f, 0), rail => rail.Block(new(1.18f, 0.16f, 1.28f), At(0, 0, 0.7f), Walnut))
             .Block(new(1.3f, 0.7f, 1.36f), default, Stone)
-            .HipRoof(new(1.7f, 1, 1.7f), At(0, 0, height), Roof).Snowy(cover: 0.5f))
+            .HipRoof(new(1.55f, 1.4f, 1.55f), At(0, 0, height), Roof).Snowy(cover: 0.5f))
         .When(grade > Grade.Plain, stone => stone
             .Lathe([(0.78f, 0), (0.78f, 0.8f), (0.66f, 0.95f), (0.66f, height - 0.6f), (0.84f, height - 0.35f), (0.84f, height)],
                 default, grade.Pick(Stone, PaleStone, Linen.Shaded(0.96f)))

@@ -20,14 +20,14 @@ public static class ReceptionSite
     private static readonly int[] Sides = [-1, 1];
     private static readonly (float X, float Z)[] Desks = [.. Sides.Select(side => (side * LaneX, DeskZ))];
     private static readonly (float X, float Z) LanternRack = (-5.4f, 5.45f), Clock = (6.3f, 2.9f), Hearth = (6.75f, -2.4f);
-    private static readonly (float X, float Z) NoticeBoard = (5.9f, -8.2f);
+    private static readonly (float X, float Z) NoticeBoard = (5.3f, -9.4f);
 
     public static void Build(Town town)
     {
         var reception = new Reception();
         var site = new Site(town, TownPlan.Reception, reception);
         site.Levels(ReceptionHall.Style, ReceptionHall.Fittings);
-        site.DirectorsStroll((-5, 3.4f), (-5, 0), (-5, -2.4f), (-4.4f, -4.6f), (0, -4.8f), (0, -2));
+        site.DirectorsStroll((-5, 3.4f), (-4.8f, 0), (-4.6f, -2.4f), (-4.4f, -4.6f), (0, -4.8f), (0, -2));
 
         LayOutWalks(site, reception);
         AddUnits(site);
@@ -55,8 +55,8 @@ public static class ReceptionSite
         site.Unit(BuildUnitId.ReceptionIncome, [.. desks.Select(desk => desk.Grown(0.3f))])
             .Looks(ReceptionFurniture.Desk, North, Desks);
         site.Unit(BuildUnitId.ReceptionTime, clock).GrowsWithBuilding(ReceptionFurniture.ClockAndPigeonholes, East, Clock);
-        site.Unit(BuildUnitId.ReceptionFrequency, Area.Around(At(NoticeBoard), 2.4f, 1.6f))
-            .GrowsWithBuilding(ReceptionFurniture.NoticeBoard, North, NoticeBoard);
+        site.Unit(BuildUnitId.ReceptionFrequency, Area.Around(At(NoticeBoard), 1.6f, 2.6f))
+            .GrowsWithBuilding(ReceptionFurniture.NoticeBoard, East, NoticeBoard);
         site.Unit(Fireside, hearth).GrowsWithBuilding(ReceptionFireside.Of, East, Hearth);
     }
 
