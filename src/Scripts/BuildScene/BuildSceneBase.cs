@@ -1,6 +1,8 @@
 namespace Quorvale.Scripts;
 
-/// <summary>What all buildings share: an id, units, a model for each level, and the hooks that upgrades and routes call.</summary>
+/// <summary>
+/// What all buildings share: an id, units, a model for each level, and the hooks that upgrades and routes call.
+/// </summary>
 public partial class BuildSceneBase : Component
 {
     /// <summary>The building's id.</summary>

@@ -85,7 +85,8 @@ public static class BuildUnitId
         _ => id,
     };
 
-    public static int GetBuildingId(BuildingType buildingType, int buildingNumber) => Join((int)buildingType, buildingNumber, "D");
+    public static int GetBuildingId(BuildingType buildingType, int buildingNumber) =>
+        Join((int)buildingType, buildingNumber, "D");
 
     /// <summary>Drops the last digit, or the last three of a long id. It is not the inverse of unit ids.</summary>
     public static BuildingType GetBuildingType(int id) => id switch

@@ -23,7 +23,8 @@ public sealed class BuildingTag : Component
 
     public void GetCameraPos(int level, out Vector3 Pos, out float Size) => (Pos, Size) = Choose(cameraList, level);
 
-    public void GetCameraPos_CloseUI(int level, out Vector3 Pos, out float Size) => (Pos, Size) = Choose(CloseUICameraList, level);
+    public void GetCameraPos_CloseUI(int level, out Vector3 Pos, out float Size) =>
+        (Pos, Size) = Choose(CloseUICameraList, level);
 
     public void GetCameraPos_EvolveUI(int level, out Vector3 Pos, out float Size) => (Pos, Size) =
         EvovleCamera.Count > 0 ? Choose(EvovleCamera, level) : (CameraManager.Instance.Node.Position, Camera.Main!.Size);

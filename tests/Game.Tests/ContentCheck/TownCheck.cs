@@ -33,7 +33,8 @@ public sealed class TownCheck : IDisposable
             Assert.True(GameManager.Instance.shotManager.GetNowLevelPos(id, CameraPosType.Normal, out _, out float size));
             Assert.InRange(size, 10, 30);
         });
-        Assert.Equal(UpgradeManager.instance.UnitDic.Keys.Order(), Scene.FindAll<UnitFxTag>().Select(flash => flash.UnitId).Order());
+        Assert.Equal(UpgradeManager.instance.UnitDic.Keys.Order(),
+            Scene.FindAll<UnitFxTag>().Select(flash => flash.UnitId).Order());
     }
 
     [Fact]
@@ -50,21 +51,25 @@ public sealed class TownCheck : IDisposable
         Node[] targets =
         [
             .. routes.buildPath.Values.SelectMany(entrance => entrance.Node.Children), routes.CivilianOutPath.GetFirstPoint(),
-            reception.EndPos, reception.EndPos2, canteen.NunOutPos, canteen.OutPos, canteen.OutPos2, The<VIPDormitory>().vipIntoPos,
+            reception.EndPos, reception.EndPos2, canteen.NunOutPos, canteen.OutPos, canteen.OutPos2,
+            The<VIPDormitory>().vipIntoPos,
             .. The<Dormitory>().dormitorySeats.Select(bed => bed.GoPos),
         ];
 
         Assert.All(targets, target => Assert.True(NavArea.Current!.Nearest(target.Position, 0.3f) is not null, target.Path));
-        Assert.All(reception.CivilianQueues, lane => Assert.True(NavArea.Current!.Contains(lane.GetFirstPos().Position + Vector3.UnitX)));
+        Assert.All(reception.CivilianQueues,
+            lane => Assert.True(NavArea.Current!.Contains(lane.GetFirstPos().Position + Vector3.UnitX)));
     }
 
     [Fact]
     public void Queues_and_paths_hold_only_points_and_queue_places_keep_apart()
     {
         var queues = Scene.FindAll<CQueue>(includeInactive: true);
-        var holders = queues.Select(queue => queue.Node).Concat(Scene.FindAll<LinePath>(includeInactive: true).Select(path => path.Node));
+        var holders = queues.Select(queue => queue.Node)
+            .Concat(Scene.FindAll<LinePath>(includeInactive: true).Select(path => path.Node));
 
-        Assert.All(holders.SelectMany(holder => holder.Children), point => Assert.True(point.Get<MeshRenderer>() is null, point.Path));
+        Assert.All(holders.SelectMany(holder => holder.Children),
+            point => Assert.True(point.Get<MeshRenderer>() is null, point.Path));
         Assert.All(queues.SelectMany(queue => queue.Node.Children.Zip(queue.Node.Children.Take(queue.maxCount).Skip(1))),
             pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) > 0.4f, pair.Second.Path));
         Assert.True(The<Canteen>().CivilianQueues.maxCount >= Canteen.LongLine);
@@ -78,7 +83,8 @@ public sealed class TownCheck : IDisposable
         Assert.All(churches.churchesSeats, pew =>
         {
             Assert.All(Enumerable.Range(1, 4), size => Assert.Equal(size, pew.seat.Find($"{size}")!.ChildCount));
-            Assert.Same(churches.Candlesticks.MinBy(stick => Vector3.Distance(stick.Position, pew.seat.Position)), pew.candlestick);
+            Assert.Same(churches.Candlesticks.MinBy(stick => Vector3.Distance(stick.Position, pew.seat.Position)),
+                pew.candlestick);
         });
         Assert.All(churches.Candlesticks, stick => Assert.Equal(Churches.CandlesPerStick, stick.ChildCount));
         Assert.All(The<Canteen>().TableSeats, table => Assert.True(table.seatUseDatas.Count >= 3));

@@ -115,7 +115,8 @@ public sealed class RoundsTests
         AssertEverythingIsFree();
     }
 
-    private static bool IsVisitor(Character one) => one.Type is CharacterType.Civilian or CharacterType.VIP or CharacterType.patient;
+    private static bool IsVisitor(Character one) =>
+        one.Type is CharacterType.Civilian or CharacterType.VIP or CharacterType.patient;
 
     private static void RebuildEverything(int level)
     {

@@ -7,7 +7,8 @@ internal static class Townsfolk
 
     public static T The<T>() where T : BuildSceneBase => Scene.Find<T>()!;
 
-    public static List<Character> All(CharacterType type) => CharacterManager.Instance.characters.FindAll(one => one.Type == type);
+    public static List<Character> All(CharacterType type) =>
+        CharacterManager.Instance.characters.FindAll(one => one.Type == type);
 
     public static Currency Income(int unitId) => UpgradeManager.instance.GetBuildIncome(unitId);
 

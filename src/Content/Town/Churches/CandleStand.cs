@@ -14,7 +14,8 @@ public static class CandleStand
     public static readonly Vector3[] Sockets =
     [
         .. Enumerable.Range(0, Churches.CandlesPerStick)
-            .Select(i => At((i % PerShelf - PerShelf / 2) * Gap, i / PerShelf * Gap, LowestShelf + i / PerShelf * ShelfRise + 0.03f)),
+            .Select(i => At((i % PerShelf - PerShelf / 2) * Gap, i / PerShelf * Gap,
+                LowestShelf + i / PerShelf * ShelfRise + 0.03f)),
     ];
 
     public static readonly Model LitCandle = new Model()
@@ -29,7 +30,8 @@ public static class CandleStand
         var (frame, cup) = (grade.Pick(Walnut, Iron, Wine), grade.Pick(Copper, Steel, Gold));
         var stand = new Model().Repeat(Churches.CandlesPerStick / PerShelf, new(0, 0, Gap), (steps, shelf) => steps
             .Block(new(PerShelf * Gap + 0.16f, 0.08f, Gap), At(0, 0, LowestShelf + shelf * ShelfRise - 0.08f), frame)
-            .MirroredInX(leg => leg.Block(new(0.08f, LowestShelf + shelf * ShelfRise, 0.1f), At(PerShelf * Gap / 2 + 0.06f, 0), grade.Pick(frame, frame, cup))));
+            .MirroredInX(leg => leg.Block(new(0.08f, LowestShelf + shelf * ShelfRise, 0.1f), At(PerShelf * Gap / 2 + 0.06f, 0),
+                grade.Pick(frame, frame, cup))));
         foreach (var socket in Sockets) stand.Cylinder(0.1f, 0.04f, socket - At(0, 0, 0.03f), cup, sides: 6);
         return stand;
     }

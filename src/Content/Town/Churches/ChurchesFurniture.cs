@@ -14,16 +14,19 @@ public static class ChurchesFurniture
     /// <summary>Faces +z. Its back is low, so that the player sees who sits on it.</summary>
     public static Model Pew(Grade grade)
     {
-        var (wood, ends) = (grade.Pick(Walnut.Shaded(1.35f), Oak, Walnut.Shaded(1.2f)), grade.Pick(Walnut, Walnut, Walnut.Shaded(0.85f)));
+        var (wood, ends) =
+            (grade.Pick(Walnut.Shaded(1.35f), Oak, Walnut.Shaded(1.2f)), grade.Pick(Walnut, Walnut, Walnut.Shaded(0.85f)));
         var cloth = grade.Pick(Straw, Blue, Red);
         float back = grade.Pick(0.85f, 0.88f, 0.9f);
         return new Model()
             .Block(new(PewLength, 0.12f, 0.78f), At(0, 0.08f, SeatHeight - 0.16f), wood)
             .Block(new(PewLength, grade.Pick(0.2f, 0.4f, 0.42f), 0.08f), At(0, -0.32f, grade.Pick(0.65f, 0.46f, 0.46f)), wood)
             .MirroredInX(end => end
-                .Extrude([(-0.4f, 0), (0.48f, 0), (0.48f, 0.58f), (-0.1f, 0.68f), (-0.2f, back + 0.1f), (-0.4f, back + 0.1f)], 0.12f, At(PewLength / 2, 0), ends)
+                .Extrude([(-0.4f, 0), (0.48f, 0), (0.48f, 0.58f), (-0.1f, 0.68f), (-0.2f, back + 0.1f), (-0.4f, back + 0.1f)],
+                    0.12f, At(PewLength / 2, 0), ends)
                 .Turned(yaw: -90)
-                .When(grade == Grade.Grand, finial => finial.Sphere(0.12f, At(PewLength / 2, -0.3f, back + 0.2f), Gold, sides: 6)))
+                .When(grade == Grade.Grand, finial => finial
+                    .Sphere(0.12f, At(PewLength / 2, -0.3f, back + 0.2f), Gold, sides: 6)))
             .When(grade > Grade.Plain, comforts => comforts
                 .Block(new(PewLength, 0.06f, 0.14f), At(0, -0.32f, back - 0.03f), grade.Pick(ends, ends, Gold))
                 .Repeat(4, new(0.92f, 0, 0), place => place
@@ -33,7 +36,8 @@ public static class ChurchesFurniture
 
     public static Model Altar(Grade grade)
     {
-        var (body, cloth, metal) = (grade.Pick(Oak, Stone, PaleStone), grade.Pick(Pine, Wine, Royal), grade.Pick(Copper, Gold, Gold));
+        var (body, cloth, metal) =
+            (grade.Pick(Oak, Stone, PaleStone), grade.Pick(Pine, Wine, Royal), grade.Pick(Copper, Gold, Gold));
         float width = grade.Pick(2.1f, 2.5f, 2.8f);
         return new Model()
             .Block(new(width, AltarHeight, 0.95f), default, body)
@@ -42,7 +46,8 @@ public static class ChurchesFurniture
             .Place(Furnishings.Star(0.2f), At(0, -0.58f, 0.6f))
             .When(grade > Grade.Plain, screen => screen
                 .Place(Panel(1.1f, grade.Pick(0, 2.1f, 2.4f), cloth, metal), At(0, 0.62f))
-                .MirroredInX(wing => wing.Place(Panel(0.75f, grade.Pick(0, 1.65f, 1.95f), grade.Pick(Blue, Blue, Wine), metal), At(1.05f, 0.6f))))
+                .MirroredInX(wing => wing
+                    .Place(Panel(0.75f, grade.Pick(0, 1.65f, 1.95f), grade.Pick(Blue, Blue, Wine), metal), At(1.05f, 0.6f))))
             .Lathe([(0.2f, 0), (0.05f, 0.12f), (0.04f, 0.5f)], At(0, 0.25f, AltarHeight), metal, sides: 6)
             .Place(Furnishings.Star(grade.Pick(0.3f, 0.34f, 0.42f)), At(0, 0.25f, AltarHeight + 0.75f))
             .MirroredInX(side => side.Repeat(grade.Pick(1, 2, 3), new(0.27f, 0, 0), (row, i) => row
@@ -56,7 +61,8 @@ public static class ChurchesFurniture
     {
         var (wood, trim) = (grade.Pick(Oak, Walnut, Gold), grade.Pick(Walnut, Gold, Gold));
         return new Model().Group(stand => stand
-            .Lathe([(0.4f, 0), (0.34f, 0.12f), (0.1f, 0.22f), (grade.Pick(0.08f, 0.16f, 0.2f), 0.55f), (0.08f, 1.05f)], default, wood, sides: 6)
+            .Lathe([(0.4f, 0), (0.34f, 0.12f), (0.1f, 0.22f), (grade.Pick(0.08f, 0.16f, 0.2f), 0.55f), (0.08f, 1.05f)], default,
+                wood, sides: 6)
             .Group(desk => desk
                 .Box(new(0.95f, 0.07f, 0.62f), default, grade.Pick(Birch, Wine, Royal))
                 .MirroredInX(page => page.Block(new(0.36f, 0.07f, 0.48f), At(0.19f, 0, 0.03f), Linen))

@@ -8,7 +8,8 @@ public static class ChurchesNave
 {
     public const float DaisHeight = 0.3f;
 
-    private static readonly Color[] Glass = [Color.Hex(0x5B9BF0), Color.Hex(0xF0566A), Candle, Color.Hex(0x55C79A), Color.Hex(0x9C7BEA)];
+    private static readonly Color[] Glass =
+        [Color.Hex(0x5B9BF0), Color.Hex(0xF0566A), Candle, Color.Hex(0x55C79A), Color.Hex(0x9C7BEA)];
 
     public static readonly ShellStyle Style = new(Royal)
     {
@@ -41,9 +42,11 @@ public static class ChurchesNave
         return new Model()
             .Pane(new(size.X, size.Y, 0.06f), default, Habit, shape)
             .Repeat(rows, new(0, rise, 0), (pane, row) => pane.Repeat(Columns, new(piece, 0, 0), (light, column) => light
-                .Block(new(piece - 0.05f, rise - 0.05f, 0.1f), At(-piece, 0, 0.025f), Glass[(row + column % 2 * 2) % Glass.Length])))
+                .Block(new(piece - 0.05f, rise - 0.05f, 0.1f), At(-piece, 0, 0.025f),
+                    Glass[(row + column % 2 * 2) % Glass.Length])))
             .Glowing(Glow.Always)
-            .When(crown > 0, top => top.Pane(new(size.X - 0.08f, crown - 0.06f, 0.1f), At(0, 0, size.Y - crown + 0.03f), Candle, shape))
+            .When(crown > 0, top => top
+                .Pane(new(size.X - 0.08f, crown - 0.06f, 0.1f), At(0, 0, size.Y - crown + 0.03f), Candle, shape))
             .Glowing(Glow.Always);
     }
 
@@ -57,7 +60,8 @@ public static class ChurchesNave
             .Disc(radius + 0.02f, At(0, 0, 0.15f), Habit)
             .Disc(radius * 0.26f, At(0, 0, 0.17f), Candle, sides: 8).Glowing(Glow.Always);
         for (int petal = 0; petal < 12; petal++)
-            rose.Flat([(-0.06f, 0.32f), (-0.2f, 0.82f), (0, 0.98f), (0.2f, 0.82f), (0.06f, 0.32f)], At(0, 0, 0.17f), Glass[petal % 4])
+            rose.Flat([(-0.06f, 0.32f), (-0.2f, 0.82f), (0, 0.98f), (0.2f, 0.82f), (0.06f, 0.32f)], At(0, 0, 0.17f),
+                Glass[petal % 4])
                 .Stretched(radius, 1, radius).Turned(yaw: petal * 30).Glowing(Glow.Always);
 
         return new Model()
@@ -69,7 +73,8 @@ public static class ChurchesNave
 
     private static Model BellTower(Grade grade)
     {
-        float width = grade.Pick(2.5f, 2.9f, 3.1f), shaft = grade.Pick(6, 7.2f, 8.2f), belfry = 2.8f, spire = grade.Pick(3, 4.4f, 6);
+        float width =
+            grade.Pick(2.5f, 2.9f, 3.1f), shaft = grade.Pick(6, 7.2f, 8.2f), belfry = 2.8f, spire = grade.Pick(3, 4.4f, 6);
         var (wall, trim) = (grade.Pick(Plaster, Stone, PaleStone), grade.Pick(Walnut, DarkStone, Gold));
         var arch = new Opening(0, width - 1, belfry - 0.3f, 0, grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Pointed));
         float top = shaft + belfry;
@@ -80,10 +85,13 @@ public static class ChurchesNave
                 .Block(new(0.4f, top, 0.4f), At(width / 2 - 0.12f, width / 2 - 0.12f), grade.Pick(Walnut, PaleStone, Linen))
                 .Pane(new(0.5f, 1.3f, 0.08f), At(0, width / 2, shaft - 3.4f), Candle, arch.Shape).Glowing()
                 .Wall(new(width, belfry, 0.24f), At(0, width / 2 - 0.12f, shaft), grade.Pick(Oak, wall, wall), arch)
-                .When(grade == Grade.Grand, corner => corner.Cone(0.3f, 1.3f, At(width / 2, width / 2, top + 0.2f), Gold, sides: 4)))
-            .Repeat(2, new(0, belfry + 0.2f, 0), band => band.Block(new(width + 0.3f, 0.2f, width + 0.3f), At(0, 0, shaft - 0.2f), trim))
+                .When(grade == Grade.Grand, corner => corner
+                    .Cone(0.3f, 1.3f, At(width / 2, width / 2, top + 0.2f), Gold, sides: 4)))
+            .Repeat(2, new(0, belfry + 0.2f, 0), band => band
+                .Block(new(width + 0.3f, 0.2f, width + 0.3f), At(0, 0, shaft - 0.2f), trim))
             .Block(new(width - 0.5f, 0.05f, width - 0.5f), At(0, 0, shaft), Habit)
-            .Lathe([(0.72f, 0), (0.5f, 0.25f), (0.4f, 0.85f), (0.12f, 1.1f), (0.08f, 1.7f)], At(-0.55f, 0, shaft + 0.7f), grade.Pick(Copper, Gold, Gold))
+            .Lathe([(0.72f, 0), (0.5f, 0.25f), (0.4f, 0.85f), (0.12f, 1.1f), (0.08f, 1.7f)], At(-0.55f, 0, shaft + 0.7f),
+                grade.Pick(Copper, Gold, Gold))
             .Glowing(Glow.Always)
             .HipRoof(new(width + 0.3f, spire, width + 0.3f), At(0, 0, top + 0.18f), Style.Roof).Snowy(cover: 0.45f)
             .Place(Furnishings.Star(0.65f), At(0, 0, top + spire + 0.8f), yaw: CameraRig.Yaw).Stretched(y: 1.4f)

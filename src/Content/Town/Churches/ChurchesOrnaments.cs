@@ -17,14 +17,17 @@ public static class ChurchesOrnaments
                 .Sphere(0.24f, At(0, 0, 1.27f), body)
                 .Tube(0.24f, 0.05f, 0.04f, At(0, 0, 1.6f), Gold, sides: 10)
                 .MirroredInX(side => side
-                    .Extrude([(0.1f, 0.7f), (0.5f, 0.3f), (0.78f, 0.85f), (0.8f, 1.5f), (0.35f, 1.2f)], 0.08f, At(0, 0.22f), wings)
+                    .Extrude([(0.1f, 0.7f), (0.5f, 0.3f), (0.78f, 0.85f), (0.8f, 1.5f), (0.35f, 1.2f)], 0.08f, At(0, 0.22f),
+                        wings)
                     .Rod(At(0.26f, 0, 0.9f), At(0.04f, -0.34f, 0.72f), 0.08f, body))
                 .Place(Furnishings.WaxCandle, At(0, -0.38f, 0.74f)), At(0, 0, 0.55f), scale: grade.Pick(0.85f, 1, 1.15f))
-            .When(grade > Grade.Plain, vases => vases.MirroredInX(side => side.Place(Flowers(grade.Pick(Rose, Rose, Red)), At(0.55f, -0.85f))));
+            .When(grade > Grade.Plain, vases => vases
+                .MirroredInX(side => side.Place(Flowers(grade.Pick(Rose, Rose, Red)), At(0.55f, -0.85f))));
     }
 
     public static Model Font(Grade grade) => new Model()
-        .Lathe([(0.45f, 0), (0.4f, 0.14f), (0.18f, 0.24f), (0.18f, 0.5f), (0.52f, 0.72f), (0.55f, 0.85f)], default, grade.Pick(DarkStone, PaleStone, Linen))
+        .Lathe([(0.45f, 0), (0.4f, 0.14f), (0.18f, 0.24f), (0.18f, 0.5f), (0.52f, 0.72f), (0.55f, 0.85f)], default,
+            grade.Pick(DarkStone, PaleStone, Linen))
         .Tube(0.58f, 0.12f, 0.08f, At(0, 0, 0.82f), grade.Pick(Stone, Stone, Gold))
         .Disc(0.48f, At(0, 0, 0.86f), Ice, sides: 8)
         .When(grade > Grade.Plain, vase => vase.Place(Flowers(Linen), At(-1.3f, 0)));

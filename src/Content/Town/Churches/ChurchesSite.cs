@@ -26,7 +26,9 @@ public static class ChurchesSite
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
 
-    /// <summary>Two pews on the west side, two on the east, and so on back: the order in which they share the candle stands.</summary>
+    /// <summary>
+    /// Two pews on the west side, two on the east, and so on back: the order in which they share the candle stands.
+    /// </summary>
     private static readonly (float X, float Z)[] Pews =
         [.. Enumerable.Range(0, PewCount).Select(i => (i / 2 % 2 == 0 ? -PewX : PewX, FrontRowZ - RowGap * (i / 4 * 2 + i % 2)))];
 
@@ -84,7 +86,9 @@ public static class ChurchesSite
             .Hidden();
     }
 
-    /// <summary>The spot on which a nun stands, turned so that she reaches it by the side aisle. Its candles are on the stand beyond.</summary>
+    /// <summary>
+    /// The spot on which a nun stands, turned so that she reaches it by the side aisle. Its candles are on the stand beyond.
+    /// </summary>
     private static Node Candlestick(float x)
     {
         var spot = Point("Candlestick", (x, CandleSpotZ), East);

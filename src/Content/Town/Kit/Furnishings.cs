@@ -94,7 +94,8 @@ public static class Furnishings
         Color[] bindings = [Wine, Pine, Blue, Straw, Royal, Terracotta, Teal];
         var (row, random) = (new Model(), new Random(seed));
         for (float x = -length / 2; x < length / 2 - 0.12f; x += 0.14f)
-            row.Block(new(0.125f, 0.28f + 0.12f * random.NextSingle(), 0.26f), At(x + 0.07f, 0), bindings[random.Next(bindings.Length)]);
+            row.Block(new(0.125f, 0.28f + 0.12f * random.NextSingle(), 0.26f), At(x + 0.07f, 0),
+                bindings[random.Next(bindings.Length)]);
         return row;
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvale.Content;
 
-/// <summary>The invisible things of a building, from (x, z) numbers: points, paths, queues, seat holders and walkable ground.</summary>
+/// <summary>
+/// The invisible things of a building, from (x, z) numbers: points, paths, queues, seat holders and walkable ground.
+/// </summary>
 public static class Points
 {
     /// <summary>Yaws, by where they face.</summary>

@@ -23,7 +23,9 @@ public static class Ruin
         }
 
         var inside = plot.Floor.Grown(-3);
-        Vector3 Anywhere() => At(float.Lerp(inside.West, inside.East, random.NextSingle()), float.Lerp(inside.South, inside.North, random.NextSingle()));
+        Vector3 Anywhere() =>
+            At(float.Lerp(inside.West, inside.East, random.NextSingle()),
+                float.Lerp(inside.South, inside.North, random.NextSingle()));
         for (int i = 0; i < 7; i++) ruin.Place(Flagstones(i), Anywhere() + Vector3.UnitY * (0.03f + 0.002f * i));
         for (int i = 0; i < 6; i++) ruin.Place(Drifts.Of(i), Anywhere(), yaw: random.Next(360));
         for (int i = 0; i < 4; i++) ruin.Place(Rubble(), Anywhere(), yaw: random.Next(360));
@@ -85,7 +87,8 @@ public static class Ruin
     }
 
     private static Model Flagstones(int patch) =>
-        new Model().Tiles(new(1.8f + patch % 2 * 0.9f, 1.8f), new(0.9f), default, (x, z) => Cobble.Varied(x + patch, z, by: 0.1f), gap: 0.12f);
+        new Model().Tiles(new(1.8f + patch % 2 * 0.9f, 1.8f), new(0.9f), default, (x, z) => Cobble.Varied(x + patch, z, by: 0.1f),
+            gap: 0.12f);
 
     private static Model Rubble() => new Model()
         .Block(new(0.9f, 0.45f, 0.55f), default, DarkStone).Snowy(0.08f)
@@ -94,7 +97,8 @@ public static class Ruin
 
     private static Model Signboard() => new Model()
         .MirroredInX(side => side.Block(new(0.24f, 3.2f, 0.24f), At(1.9f, 0), Walnut))
-        .Repeat(3, new(0, 0.46f, 0), (board, i) => board.Block(new(4.6f, 0.42f, 0.12f), At(0, -0.15f, 1.6f), Oak.Varied(i, by: 0.1f)))
+        .Repeat(3, new(0, 0.46f, 0), (board, i) => board
+            .Block(new(4.6f, 0.42f, 0.12f), At(0, -0.15f, 1.6f), Oak.Varied(i, by: 0.1f)))
         .Dome(1.2f, At(-1.9f, 0), Snow, sides: 6).Stretched(y: 0.35f)
         .Dome(1, At(1.9f, 0), Snow, sides: 6).Stretched(y: 0.35f);
 
@@ -103,7 +107,8 @@ public static class Ruin
         int bays = (int)MathF.Round(length / ScaffoldBay);
         float bay = length / bays, left = -length / 2;
         return new Model()
-            .Repeat(bays + 1, new(bay, 0, 0), poles => poles.MirroredInZ(pole => pole.Cylinder(0.09f, 4.4f, At(left, 0.45f), Birch, sides: 5)))
+            .Repeat(bays + 1, new(bay, 0, 0), poles => poles
+                .MirroredInZ(pole => pole.Cylinder(0.09f, 4.4f, At(left, 0.45f), Birch, sides: 5)))
             .Repeat(bays, new(bay, 0, 0), (brace, i) => brace
                 .Beam(At(left, -0.5f, i % 2 * 1.8f), At(left + bay, -0.5f, (i + 1) % 2 * 1.8f), 0.09f, Oak))
             .Repeat(2, new(0, 1.8f, 0), deck => deck.Repeat(2, new(0, 0, 0.4f), (planks, i) => planks

@@ -13,7 +13,8 @@ public sealed partial class Shell
     private const float Face = -Thickness / 2;
 
     private ArchShape Arches => grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Pointed);
-    private Vector2 WindowSize => grade.Pick<Vector2>(new(1.1f, 1.3f), new(1.05f, 1.85f), new(1.15f, 2.45f)) + new Vector2(0, style.ExtraHeight);
+    private Vector2 WindowSize =>
+        grade.Pick<Vector2>(new(1.1f, 1.3f), new(1.05f, 1.85f), new(1.15f, 2.45f)) + new Vector2(0, style.ExtraHeight);
 
     private Model BackWall(Side side)
     {
@@ -53,7 +54,8 @@ public sealed partial class Shell
     }
 
     private bool IsBare(Side side, float x, float reach) =>
-        style.Bare.Any(bare => bare.Side == side && AlongModel(side, x) > bare.From - reach && AlongModel(side, x) < bare.To + reach);
+        style.Bare.Any(bare => bare.Side == side && AlongModel(side, x) > bare.From - reach && AlongModel(side,
+            x) < bare.To + reach);
 
     private Model Skirting(float length) => new Model()
         .Block(new(length, Plinth, Thickness + 0.1f), default, grade.Pick(Stone, DarkStone, style.Accent))
@@ -68,7 +70,8 @@ public sealed partial class Shell
         {
             return facing
                 .Box(new(width, 0.14f, 0.08f), At(0, Face, Sill - 0.1f), Walnut)
-                .MirroredInX(brace => brace.Beam(At(width / 2, Face, Height - 0.8f), At(Math.Max(0, width / 2 - 0.7f), Face, Height), 0.13f, Walnut));
+                .MirroredInX(brace => brace
+                    .Beam(At(width / 2, Face, Height - 0.8f), At(Math.Max(0, width / 2 - 0.7f), Face, Height), 0.13f, Walnut));
         }
 
         var random = new Random(seed);
@@ -76,7 +79,9 @@ public sealed partial class Shell
         {
             float x = (random.NextSingle() - 0.5f) * (width - BlockWidth);
             bool isInWindow = hasWindow && Math.Abs(x) < (WindowSize.X + BlockWidth) / 2 && y > Sill - BlockHeight;
-            if (!isInWindow) facing.Box(new(BlockWidth, BlockHeight, 0.06f), At(x, Face, y), WallColor.Shaded(random.Next(2) == 0 ? 0.9f : 1.07f));
+            if (!isInWindow)
+                facing.Box(new(BlockWidth, BlockHeight, 0.06f), At(x, Face, y),
+                    WallColor.Shaded(random.Next(2) == 0 ? 0.9f : 1.07f));
         }
         return facing;
     }
@@ -135,7 +140,8 @@ public sealed partial class Shell
 
     private Model CornerTurret()
     {
-        float width = grade.Pick(1.1f, 1.5f, 1.7f), top = Height + grade.Pick(1.5f, 1.9f, 2.3f), spire = grade.Pick(1.3f, 2, 2.9f);
+        float width =
+            grade.Pick(1.1f, 1.5f, 1.7f), top = Height + grade.Pick(1.5f, 1.9f, 2.3f), spire = grade.Pick(1.3f, 2, 2.9f);
         return new Model()
             .Block(new(width, top, width), default, grade.Pick(Oak, PaleStone, Trim))
             .Block(new(width + 0.14f, Plinth + 0.25f, width + 0.14f), default, grade.Pick(Stone, DarkStone, Stone))

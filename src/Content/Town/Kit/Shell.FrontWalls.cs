@@ -42,7 +42,8 @@ public sealed partial class Shell
                 .Block(new(length, 0.09f, 0.36f), At(0, 0.08f, ParapetHeight + 0.1f), Snow),
             _ => new Model()
                 .Block(new(length, 0.2f, 0.52f), default, Stone)
-                .Repeat(pieces, step, baluster => baluster.Lathe([(0.08f, 0.2f), (0.16f, 0.38f), (0.07f, 0.82f)], At(first, 0), Trim, sides: 5))
+                .Repeat(pieces, step, baluster => baluster
+                    .Lathe([(0.08f, 0.2f), (0.16f, 0.38f), (0.07f, 0.82f)], At(first, 0), Trim, sides: 5))
                 .Block(new(length, 0.1f, 0.26f), At(0, 0, 0.82f), Gold)
                 .Block(new(length, 0.06f, 0.17f), At(0, 0.04f, 0.92f), Snow),
         };

@@ -3,7 +3,9 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>A building cut away like a doll's house: timber at first, then stone, then carved stone with banners and gilt.</summary>
+/// <summary>
+/// A building cut away like a doll's house: timber at first, then stone, then carved stone with banners and gilt.
+/// </summary>
 public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
 {
     public const float Thickness = 0.5f;
@@ -50,7 +52,9 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
         return walls.Place(CornerTurret(), At(plot.Floor.East, plot.Floor.North));
     }
 
-    /// <summary>A wall is modelled along x with the room on its -z side; this is where a place along the real wall falls on it.</summary>
+    /// <summary>
+    /// A wall is modelled along x with the room on its -z side; this is where a place along the real wall falls on it.
+    /// </summary>
     private static float AlongModel(Side side, float at) => side is Side.North or Side.West ? at : -at;
 
     private IEnumerable<(float From, float To)> Stretches(Side side) => plot.SolidStretches(side)
@@ -65,7 +69,8 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
         {
             var (from, to) = (Math.Max(start, floor.West), Math.Min(start + Length, floor.East));
             var wood = Color.Lerp(Oak, Birch, 0.55f).Varied(index, (int)start);
-            if (to - from > Joint) row.Flat(new Vector2(to - from - Joint, Width), At((from + to) / 2, floor.South + 0.25f, TileHeight), wood);
+            if (to - from > Joint)
+                row.Flat(new Vector2(to - from - Joint, Width), At((from + to) / 2, floor.South + 0.25f, TileHeight), wood);
         }
     }
 }

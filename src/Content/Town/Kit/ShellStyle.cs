@@ -14,7 +14,9 @@ public sealed record ShellStyle(Color Accent)
     /// <summary>Added to the height of the back walls and their windows.</summary>
     public float ExtraHeight { get; init; }
 
-    /// <summary>Stretches of the back walls, by x or z, that have no window, pier or banner because something stands there.</summary>
+    /// <summary>
+    /// Stretches of the back walls, by x or z, that have no window, pier or banner because something stands there.
+    /// </summary>
     public (Side Side, float From, float To)[] Bare { get; init; } = [];
 
     /// <summary>What fills a window of that width and height, in place of the usual pane. It stands on its origin.</summary>

@@ -13,7 +13,9 @@ public static class Signs
         return new Node(name) { Tag = BuildSceneBase.NoEffectTag }.With(canvas);
     }
 
-    /// <summary>The stars that a locked building needs, with a padlock or a purse for what is missing; or the mark that nothing is.</summary>
+    /// <summary>
+    /// The stars that a locked building needs, with a padlock or a purse for what is missing; or the mark that nothing is.
+    /// </summary>
     public static BuildUnlockTips UnlockSign()
     {
         var (need, stars) = (Blank(Theme.Heading, 130).Hugging(), Blank(Theme.Heading, 70).Hugging());

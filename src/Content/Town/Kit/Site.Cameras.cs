@@ -9,7 +9,9 @@ public sealed partial class Site
     /// <summary>The camera size at which a ground width plus depth of 1 just fills the column.</summary>
     private const float SizePerSpan = 0.64f;
 
-    /// <summary>The upgrade sheet covers the lower half, so the camera looks this share of its size short of its subject.</summary>
+    /// <summary>
+    /// The upgrade sheet covers the lower half, so the camera looks this share of its size short of its subject.
+    /// </summary>
     private const float ShortOfSubject = 0.52f;
 
     private static readonly Vector3 TowardsViewer = -Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(CameraRig.Yaw));

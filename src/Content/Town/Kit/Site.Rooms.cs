@@ -2,7 +2,9 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>Something to do in a room: the state played, where and facing which way, and the way back from there to the door.</summary>
+/// <summary>
+/// Something to do in a room: the state played, where and facing which way, and the way back from there to the door.
+/// </summary>
 public sealed record Activity(string State, (float X, float Z) Spot, float Yaw, params (float X, float Z)[] WayBack)
 {
     /// <summary>How high the guest is lifted, for a seat or a bed.</summary>
@@ -23,7 +25,9 @@ public sealed record RoomPlan(Area Area, (float X, float Z)[] DoorPath, (float X
 
 public sealed partial class Site
 {
-    /// <summary>A room's unit. Its children "Lock", which holds the mask, and "Unlock" take what shows before and after it opens.</summary>
+    /// <summary>
+    /// A room's unit. Its children "Lock", which holds the mask, and "Unlock" take what shows before and after it opens.
+    /// </summary>
     public BuildUnit Room(int id, RoomPlan plan)
     {
         var stroll = Path("WalkAround", plan.Stroll).Node;

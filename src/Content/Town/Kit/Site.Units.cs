@@ -25,7 +25,9 @@ public sealed partial class Site
 
     public BuildUnit Unit(int id, Area area) => Unit(id, [area]);
 
-    /// <summary>Lets only as many of a unit's areas flash as a count unit, which may be itself, has brought into service.</summary>
+    /// <summary>
+    /// Lets only as many of a unit's areas flash as a count unit, which may be itself, has brought into service.
+    /// </summary>
     public void FlashFirst(BuildUnit unit, int countUnitId)
     {
         var flash = Node.Find($"Flash{unit.unitId}")!.Require<UnitFxTag>();

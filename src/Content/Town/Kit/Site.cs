@@ -58,7 +58,9 @@ public sealed partial class Site
     /// <summary>Makes people walk round something, at every level and whether or not it is bought yet.</summary>
     public void Block(params IEnumerable<Area> areas) => Node.With(areas.Select(Obstacle));
 
-    /// <summary>Makes the three level models: the shell, and the fittings that come with each level. Add to them as needed.</summary>
+    /// <summary>
+    /// Makes the three level models: the shell, and the fittings that come with each level. Add to them as needed.
+    /// </summary>
     public Node[] Levels(ShellStyle style, Func<Grade, Model>? fittings = null)
     {
         Node[] levels = [.. Grades.All.Select(grade => Level(new Shell(Plot, style, grade), fittings?.Invoke(grade), grade))];
@@ -66,7 +68,9 @@ public sealed partial class Site
         return levels;
     }
 
-    /// <summary>The stops between which this building's directors stroll in straight lines, each next to the one before.</summary>
+    /// <summary>
+    /// The stops between which this building's directors stroll in straight lines, each next to the one before.
+    /// </summary>
     public void DirectorsStroll(params (float X, float Z)[] spots)
     {
         var stops = spots.Select(spot => Point("Stop", spot).Add<DirectorPathPoint>()).ToList();

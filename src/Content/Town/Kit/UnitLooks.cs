@@ -25,10 +25,13 @@ public static class UnitLooks
         return unit;
     }
 
-    public static BuildUnit GrowsWithBuilding(this BuildUnit unit, Func<Grade, Model> modelOf, float yaw, (float X, float Z) spot) =>
+    public static BuildUnit GrowsWithBuilding(this BuildUnit unit, Func<Grade, Model> modelOf, float yaw,
+        (float X, float Z) spot) =>
         unit.GrowsWithBuilding(grade => modelOf(grade).On([spot], yaw));
 
-    /// <summary>The three evolve looks. Each piece pops about its own origin, and the look's seat holder lists them in order.</summary>
+    /// <summary>
+    /// The three evolve looks. Each piece pops about its own origin, and the look's seat holder lists them in order.
+    /// </summary>
     public static BuildUnit Looks(this BuildUnit unit, Func<Grade, IEnumerable<Node>> piecesOf)
     {
         unit.evolveModels = [.. Grades.All.Select(grade => Look(grade, [.. piecesOf(grade)]))];
@@ -36,7 +39,8 @@ public static class UnitLooks
     }
 
     /// <summary>Looks that are one model, set on each of these spots.</summary>
-    public static BuildUnit Looks(this BuildUnit unit, Func<Grade, Model> modelOf, float yaw, params (float X, float Z)[] spots) =>
+    public static BuildUnit Looks(this BuildUnit unit, Func<Grade, Model> modelOf, float yaw,
+        params (float X, float Z)[] spots) =>
         unit.Looks(grade => modelOf(grade).On(spots, yaw));
 
     /// <summary>One node of the model on each spot.</summary>

@@ -9,7 +9,9 @@ public enum Side
     West,
 }
 
-/// <summary>A way through a wall, <c>At</c> an x or z from the building's middle, with a paved step of length <c>Reach</c>.</summary>
+/// <summary>
+/// A way through a wall, <c>At</c> an x or z from the building's middle, with a paved step of length <c>Reach</c>.
+/// </summary>
 public readonly record struct Door(Side Side, float At, float Width = 2.2f, float Reach = 4.5f);
 
 /// <summary>Where a building stands. Its walls run along the edges of the area.</summary>
@@ -42,7 +44,9 @@ public sealed record Plot(BuildingType Building, Area Area, params Door[] Doors)
         _ => new(Floor.West - outward, 0, at),
     };
 
-    /// <summary>The ground between two places along a wall and two distances out from it, in the building's coordinates.</summary>
+    /// <summary>
+    /// The ground between two places along a wall and two distances out from it, in the building's coordinates.
+    /// </summary>
     public Area Strip(Side side, float from, float to, float inner, float outer) =>
         Area.Around(OnWall(side, from, inner), 0, 0).Including(Area.Around(OnWall(side, to, outer), 0, 0));
 

@@ -54,7 +54,9 @@ public static partial class TownPlan
     /// <summary>Where families appear on the south road.</summary>
     public static readonly (float X, float Z)[] FamilySpawns = [(-1.1f, -32), (1.1f, -32)];
 
-    /// <summary>The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves.</summary>
+    /// <summary>
+    /// The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves.
+    /// </summary>
     public static readonly (float X, float Z)[] AdArrival = [(-11, -12), (-11, -48)];
     public static readonly (float X, float Z)[] AdDeparture =
         [(-11, -12), (-11.4f, -9.8f), (-13.5f, -8.6f), (-15.6f, -9.8f), (-16, -12), (-16, -48)];

@@ -63,5 +63,6 @@ public static partial class TownPlan
         Entrance = (38, 42.5f),
     };
 
-    public static readonly Plot[] Plots = [Reception, Churches, Canteen, LiveHouse, Dormitory, MedicalRoom, VIPDormitory, Library];
+    public static readonly Plot[] Plots =
+        [Reception, Churches, Canteen, LiveHouse, Dormitory, MedicalRoom, VIPDormitory, Library];
 }

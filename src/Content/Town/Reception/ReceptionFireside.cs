@@ -3,13 +3,16 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>The corner where travellers thaw: an iron stove, then a stone hearth, then a marble one. Its back is at z = 0.</summary>
+/// <summary>
+/// The corner where travellers thaw: an iron stove, then a stone hearth, then a marble one. Its back is at z = 0.
+/// </summary>
 public static class ReceptionFireside
 {
     public static Model Of(Grade grade) => new Model()
         .Place(Furnishings.Rug(3.6f, 1.9f, grade.Pick(Blue, Pine, Wine), grade.Pick(Straw, Straw, Gold)), At(0, -1.65f))
         .Place(grade == Grade.Plain ? Stove() : Hearth(grade))
-        .MirroredInX(seat => seat.Place(grade == Grade.Plain ? Stool() : Armchair(grade.Pick(Oak, Red, Teal)), At(1.45f, -1.55f), yaw: 115))
+        .MirroredInX(seat => seat
+            .Place(grade == Grade.Plain ? Stool() : Armchair(grade.Pick(Oak, Red, Teal)), At(1.45f, -1.55f), yaw: 115))
         .Place(Cat(), At(0.1f, -1.65f, Shell.RugHeight), yaw: 20)
         .Repeat(3, new(0, 0.2f, 0), (pile, layer) => pile.Repeat(3 - layer, new(0.24f, 0, 0), log => log
             .Rod(At(1.5f + 0.12f * layer, -0.1f, 0.14f), At(1.5f + 0.12f * layer, -0.7f, 0.14f), 0.12f, Oak.Varied(layer))))
@@ -17,7 +20,8 @@ public static class ReceptionFireside
 
     private static Model Fire() => new Model()
         .Rod(At(-0.35f, 0, 0.08f), At(0.35f, -0.08f, 0.08f), 0.09f, Walnut)
-        .Repeat(3, new(0.2f, 0, 0), (fire, i) => fire.Cone(0.17f, i == 1 ? 0.62f : 0.4f, At(-0.2f, 0, 0.12f), Ember, sides: 5)).Glowing(Glow.Always)
+        .Repeat(3, new(0.2f, 0, 0), (fire, i) => fire.Cone(0.17f, i == 1 ? 0.62f : 0.4f, At(-0.2f, 0, 0.12f), Ember, sides: 5))
+        .Glowing(Glow.Always)
         .Cone(0.12f, 0.34f, At(0, -0.1f, 0.12f), Candle, sides: 5).Glowing(Glow.Always);
 
     private static Model Stove() => new Model()

@@ -20,17 +20,20 @@ public static class ReceptionFurniture
             .When(grade > Grade.Plain, counter => counter
                 .Block(new(DeskWidth - 0.12f, DeskTop - 0.1f, 0.66f), default, body)
                 .Block(new(DeskWidth, 0.14f, 0.76f), default, grade.Pick(Oak, Oak, Gold))
-                .Repeat(3, new(0.6f, 0, 0), panel => panel.Block(new(0.44f, 0.38f, 0.04f), At(-0.6f, -0.34f, 0.24f), grade.Pick(Oak, Oak, Wine))))
+                .Repeat(3, new(0.6f, 0, 0), panel => panel
+                    .Block(new(0.44f, 0.38f, 0.04f), At(-0.6f, -0.34f, 0.24f), grade.Pick(Oak, Oak, Wine))))
             .Block(new(DeskWidth + 0.1f, 0.1f, 0.84f), At(0, 0, DeskTop - 0.1f), grade.Pick(top, top, Gold), bevel: 0.02f)
             .Flat(new Vector2(DeskWidth - 0.14f, 0.62f), At(0, 0, DeskTop + 0.005f), grade.Pick(Wine, Pine, top))
             .Place(Ledger(grade.Pick(Walnut, Wine, Royal)), At(0, 0.08f, DeskTop))
             .Cylinder(0.09f, 0.13f, At(0.55f, 0.12f, DeskTop), Habit, sides: 6)
-            .Sheet([At(0.55f, 0.12f, DeskTop + 0.1f), At(0.7f, 0.05f, DeskTop + 0.32f), At(0.72f, 0, DeskTop + 0.62f), At(0.58f, 0.07f, DeskTop + 0.38f)], Linen)
+            .Sheet([At(0.55f, 0.12f, DeskTop + 0.1f), At(0.7f, 0.05f, DeskTop + 0.32f), At(0.72f, 0, DeskTop + 0.62f),
+                At(0.58f, 0.07f, DeskTop + 0.38f)], Linen)
             .Place(grade == Grade.Grand ? Furnishings.Lantern : Furnishings.WaxCandle, At(-0.75f, 0.15f, DeskTop))
             .Light(At(-0.75f, 0, DeskTop + 0.5f), Lamplight, range: 3.5f, halo: 0.5f)
             .Repeat(grade.Pick(1, 2, 3), new(0.1f, 0, 0.12f), (coins, pile) => coins
                 .Cylinder(0.08f, 0.07f + 0.06f * pile, At(0.66f, -0.24f, DeskTop), Gold, sides: 6))
-            .When(grade > Grade.Plain, bell => bell.Dome(0.13f, At(-0.55f, -0.2f, DeskTop), Gold).Sphere(0.04f, At(-0.55f, -0.2f, DeskTop + 0.16f), Gold, sides: 4));
+            .When(grade > Grade.Plain, bell => bell
+                .Dome(0.13f, At(-0.55f, -0.2f, DeskTop), Gold).Sphere(0.04f, At(-0.55f, -0.2f, DeskTop + 0.16f), Gold, sides: 4));
     }
 
     /// <summary>Where the nuns' spare lanterns wait.</summary>
@@ -57,7 +60,8 @@ public static class ReceptionFurniture
             .Repeat(rows, new(0, 0.36f, 0), (shelf, row) => shelf.Repeat(4, new(0.41f, 0, 0), (hole, column) => hole
                 .Block(new(0.33f, 0.28f, 0.03f), At(-1.165f, -0.2f, 0.72f), wood.Shaded(0.5f))
                 .When((row * 3 + column * 2) % 5 < 3, letter => letter
-                    .Rod(At(-1.165f, -0.32f, 0.82f), At(-1.165f, -0.1f, 0.82f), 0.09f, (row + column) % 3 == 0 ? Rose : Linen, sides: 5))));
+                    .Rod(At(-1.165f, -0.32f, 0.82f), At(-1.165f, -0.1f, 0.82f), 0.09f, (row + column) % 3 == 0 ? Rose : Linen,
+                        sides: 5))));
     }
 
     /// <summary>Posters and a signpost that bring travellers in off the road.</summary>
@@ -69,10 +73,13 @@ public static class ReceptionFurniture
             .MirroredInX(post => post.Block(new(0.16f, 1.85f, 0.16f), At(0.9f, 0), Walnut))
             .Block(new(1.8f, 1, 0.08f), At(0, 0, 0.65f), wood)
             .Repeat(grade.Pick(2, 3, 4), new(grade.Pick(0.75f, 0.52f, 0.4f), 0, 0), (board, i) => board
-                .Box(new(0.34f, 0.5f, 0.03f), At(grade.Pick(-0.38f, -0.52f, -0.6f), -0.06f, 1.1f + i % 2 * 0.12f), posters[i]).Turned(roll: i * 7 - 9))
-            .GableRoof(new(2.3f, 0.3f, 0.6f), At(0, 0.05f, 1.85f), grade.Pick(Oak, Roof, Royal), thickness: 0.08f).Snowy(0.08f, cover: 0.6f)
+                .Box(new(0.34f, 0.5f, 0.03f), At(grade.Pick(-0.38f, -0.52f, -0.6f), -0.06f, 1.1f + i % 2 * 0.12f), posters[i])
+                .Turned(roll: i * 7 - 9))
+            .GableRoof(new(2.3f, 0.3f, 0.6f), At(0, 0.05f, 1.85f), grade.Pick(Oak, Roof, Royal), thickness: 0.08f)
+            .Snowy(0.08f, cover: 0.6f)
             .When(grade > Grade.Plain, lamp => lamp.Place(LampPost.Model, At(1.6f, -0.2f), scale: 0.8f))
-            .When(grade == Grade.Grand, flags => flags.MirroredInX(flag => flag.Sphere(0.14f, At(1.1f, 0.05f, 2.4f), Gold, sides: 6)));
+            .When(grade == Grade.Grand, flags => flags
+                .MirroredInX(flag => flag.Sphere(0.14f, At(1.1f, 0.05f, 2.4f), Gold, sides: 6)));
     }
 
     private static Model Ledger(Color cover) => new Model()

@@ -3,7 +3,9 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>What comes with each level of the reception: the gatehouse, the runners and ropes, and the travellers' luggage.</summary>
+/// <summary>
+/// What comes with each level of the reception: the gatehouse, the runners and ropes, and the travellers' luggage.
+/// </summary>
 public static class ReceptionHall
 {
     public static readonly ShellStyle Style = new(Wine)
@@ -19,7 +21,8 @@ public static class ReceptionHall
         .Place(Gatehouse(grade), At(0, TownPlan.Reception.Floor.North))
         .Place(Furnishings.Rug(1.8f, 5.6f, grade.Pick(Roof, Wine, Wine), grade.Pick(Straw, Straw, Gold)), At(0, 3.1f))
         .MirroredInX(half => half
-            .Place(Furnishings.Rug(1.35f, 7, grade.Pick(Pine, Blue, Royal), grade.Pick(Straw, Linen, Gold)), At(ReceptionSite.LaneX, -2.2f))
+            .Place(Furnishings.Rug(1.35f, 7, grade.Pick(Pine, Blue, Royal), grade.Pick(Straw, Linen, Gold)),
+                At(ReceptionSite.LaneX, -2.2f))
             .Place(Ropes(grade), At(ReceptionSite.LaneX - LaneHalfWidth, -0.1f))
             .Place(Ropes(grade), At(ReceptionSite.LaneX + LaneHalfWidth, -0.1f))
             .When(grade > Grade.Plain, corner => corner.Place(Furnishings.PottedFir, At(6.1f, -5.2f))))
@@ -62,7 +65,8 @@ public static class ReceptionHall
             .Pane(new(0.26f, 0.8f, 0.08f), At(0, -0.61f, height - 1.7f), Candle).Glowing()
             .Cone(1.05f, grade.Pick(1, 1.6f, 2.2f), At(0, 0, height), Roof).Snowy(0.1f, cover: 0.5f)
             .Place(Furnishings.Banner(Wine, length: 1.5f, width: 0.52f), At(0, -0.7f, 3.2f)))
-        .When(grade == Grade.Grand, flag => flag.Cylinder(0.05f, 0.6f, At(0, 0, height + 2.2f), Gold).Sphere(0.17f, At(0, 0, height + 2.8f), Gold));
+        .When(grade == Grade.Grand, flag => flag
+            .Cylinder(0.05f, 0.6f, At(0, 0, height + 2.2f), Gold).Sphere(0.17f, At(0, 0, height + 2.8f), Gold));
 
     /// <summary>A row of posts from its origin southwards, with a rope sagging between each two.</summary>
     private static Model Ropes(Grade grade)

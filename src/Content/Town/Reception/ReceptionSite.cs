@@ -70,5 +70,6 @@ public static class ReceptionSite
 
     /// <summary>Curls round from the arch, so that the last step to the desk is towards the family.</summary>
     private static CQueue NunLine(int side) => Queue("Nuns",
-        (side * LaneX, 2.7f), (side * LaneX, 3.6f), (side * 3.55f, 3.8f), (side * 3.65f, 4.75f), (side * 2.7f, 4.9f), (side * 1.75f, 4.9f));
+        (side * LaneX, 2.7f), (side * LaneX, 3.6f), (side * 3.55f, 3.8f), (side * 3.65f, 4.75f), (side * 2.7f, 4.9f),
+        (side * 1.75f, 4.9f));
 }

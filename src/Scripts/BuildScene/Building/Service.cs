@@ -52,7 +52,8 @@ internal static class Service
         if (BuildManager.Instance.init) Sparkle(node);
     }
 
-    public static void ShowTip(int tipId, Node at) => UpgradeTipsMgr.Instance.ShowNextUpgradeTip(tipId, at.Position, Vector3.Zero);
+    public static void ShowTip(int tipId, Node at) =>
+        UpgradeTipsMgr.Instance.ShowNextUpgradeTip(tipId, at.Position, Vector3.Zero);
 
     /// <summary>The index of the place that a count unit brings into service next.</summary>
     public static int NextPlaceOf(int unitId) =>

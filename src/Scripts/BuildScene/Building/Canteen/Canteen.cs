@@ -127,7 +127,8 @@ public sealed partial class Canteen : BuildSceneBase
         var points = seat.gameObjects;
         var station = new CanteenCookSeat();
         station.Init(
-            seat, points[CanteenCookSeat.CookingPoint], points[CanteenCookSeat.RestPoint], points[CanteenCookSeat.PickUpPoint], this);
+            seat, points[CanteenCookSeat.CookingPoint], points[CanteenCookSeat.RestPoint], points[CanteenCookSeat.PickUpPoint],
+            this);
         CookSeats.Add(station);
     }
 }

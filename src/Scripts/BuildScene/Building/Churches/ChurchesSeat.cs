@@ -142,7 +142,8 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
         }
 
         lead.PlayAnimationWithClist("Idle", 0);
-        foreach (var follower in lead.CList) Service.Pay(Service.Income(BuildUnitId.ChurchesIncome), follower.Node, "ChurchesIncome");
+        foreach (var follower in lead.CList)
+            Service.Pay(Service.Income(BuildUnitId.ChurchesIncome), follower.Node, "ChurchesIncome");
         FollowCharacter = null;
         Service.After(SecondsToRise, () => WalkOut(lead));
         Service.After(SecondsUntilFree, () => HaveOne = false);

@@ -75,7 +75,8 @@ public sealed class Library : BuildSceneBase
         }
     }
 
-    public void RoomUsingFinish(VIPRoomSeat roomSeat) => roomSeat.PayAndStop(BuildUnitId.LibraryDecorationIncome, "LibraryIncome");
+    public void RoomUsingFinish(VIPRoomSeat roomSeat) =>
+        roomSeat.PayAndStop(BuildUnitId.LibraryDecorationIncome, "LibraryIncome");
 
     public void LeaveLibrary(Character nun) => outQueue.JoinAsTheyAre(nun);
 

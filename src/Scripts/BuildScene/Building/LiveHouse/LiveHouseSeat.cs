@@ -85,7 +85,8 @@ public sealed partial class LiveHouseSeat
     {
         member.AddSpeed = 0;
         member.PlayAnimation("Sit", 0);
-        if (liveHouse.liveHouseType == LiveHouseType.Run) member.SetAnimationInt(FigureParameter, Dice.Range(FirstFigure, FigureLimit));
+        if (liveHouse.liveHouseType == LiveHouseType.Run)
+            member.SetAnimationInt(FigureParameter, Dice.Range(FirstFigure, FigureLimit));
         member.Node.Position = place.Ahead(SeatDepth) + Vector3.UnitY * SeatHeight;
         member.Node.Forward = -place.Forward;
     });

@@ -71,7 +71,8 @@ public sealed class MedicalBed : QueueSeat
         doctor.LineMove([.. way, doctorPoint.Position], DoctorArrives);
 
         var nurse = doctor.CList[0];
-        MonoHelper.DelayAction(NurseDelay, () => nurse.LineMove([.. way, doctorPoint.Position + Vector3.UnitZ], () => Assist(nurse)));
+        MonoHelper.DelayAction(NurseDelay,
+            () => nurse.LineMove([.. way, doctorPoint.Position + Vector3.UnitZ], () => Assist(nurse)));
     }
 
     /// <summary>Brings the doctor to a new model's operating spot.</summary>

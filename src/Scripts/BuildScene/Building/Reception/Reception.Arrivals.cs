@@ -49,7 +49,8 @@ public sealed partial class Reception
         QueueFamily(character, CivilianQueues[index], isGuideOver ? Patience : null);
     }
 
-    public void InitIntoBuilding(Character character, int index) => QueueFamily(character, CivilianQueues[index], RestoredPatience);
+    public void InitIntoBuilding(Character character, int index) =>
+        QueueFamily(character, CivilianQueues[index], RestoredPatience);
 
     public void NunIntoBuilding(Character character)
     {
@@ -105,7 +106,8 @@ public sealed partial class Reception
         for (int i = 0; i < NunQueues.Count; i++)
         {
             int waiting = otherSide[i].GetSeatUseNumber();
-            if (waiting >= fewestWaiting && ownSide[i].GetSeatUseNumber() <= longestLine) (best, fewestWaiting) = (i, waiting + 1);
+            if (waiting >= fewestWaiting && ownSide[i].GetSeatUseNumber() <= longestLine)
+                (best, fewestWaiting) = (i, waiting + 1);
         }
         return best;
     }

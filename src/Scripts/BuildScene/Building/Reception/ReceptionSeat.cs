@@ -25,7 +25,8 @@ public sealed class ReceptionSeat
         if (IsWork || !CivilianQueues.IsArrive() || !NunQueues.IsArrive()) return;
 
         var guide = NoviceGuidance.Instance;
-        float seconds = guide.isFinishGuide || guide.prayStart ? reception.WorkTime : G.dc.gd.baseData.NoviceGuidanceReceptionTime;
+        float seconds =
+            guide.isFinishGuide || guide.prayStart ? reception.WorkTime : G.dc.gd.baseData.NoviceGuidanceReceptionTime;
         GoWork(seconds, NunQueues.Head<Character>(), CivilianQueues.Head<Character>());
     }
 

@@ -69,7 +69,8 @@ public sealed partial class VIPDormitory
         {
             var station = lstNunsSeat[i];
             if (station.IsArrvie()) TakeUp(station);
-            if (hasMovedOne || i == 0 || station.seatState != SeatState.Using || lstNunsSeat[i - 1].seatState != SeatState.Idle) continue;
+            if (hasMovedOne || i == 0 || station.seatState != SeatState.Using || lstNunsSeat[i - 1].seatState != SeatState.Idle)
+                continue;
 
             MoveUp(station, lstNunsSeat[i - 1]);
             hasMovedOne = true;

@@ -34,7 +34,8 @@ public sealed partial class VIPDormitory : BuildSceneBase
 
         lstCarriageSeat.AddRange(Service.ClosedSeats(PlacesOf(BuildUnitId.VIPCarriageNumber)));
         lstNunsSeat.AddRange(Service.ClosedSeats(PlacesOf(BuildUnitId.VIPNunNumber)));
-        lstDormitory = [.. Enumerable.Range(BuildUnitId.VIPDormitoryNumber1, RoomCount).Select(id => new VIPRoomSeat(RequireUnit(id)))];
+        lstDormitory =
+            [.. Enumerable.Range(BuildUnitId.VIPDormitoryNumber1, RoomCount).Select(id => new VIPRoomSeat(RequireUnit(id)))];
         StartRoutine(DelayUpdate());
     }
 
