@@ -1,48 +1,115 @@
+using static Quorvale.Content.CanteenPlan;
 using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>The canteen: stoves along the north wall, tables in the middle, the VIP table by its own door.</summary>
+/// <summary>
+/// The canteen: the kitchen along the north wall, tables in the middle and the VIP table by its own door.
+/// The queue winds through the court, and everybody leaves by the west door.
+/// </summary>
 public static class CanteenSite
 {
-    private static readonly (float X, float Z)[] Tables = [.. Enumerable.Range(0, 10).Select(i => (-5.5f + i % 4 * 3.4f, 2f - i / 4 * 3.6f))];
-    private static readonly (float X, float Z)[] Stoves = [.. Enumerable.Range(0, 6).Select(i => (-6.5f + i * 2.6f, 6.6f))];
+    public const int LarderUnit = 120401;
+
+    private const float CookBehind = 0.92f, PickUpBefore = 0.95f;
+    private const float PlateOut = 0.27f;
+    private const float ExitZ = 2;
 
     public static void Build(Town town)
     {
         var canteen = new Canteen();
         var site = new Site(town, TownPlan.Canteen, canteen);
-        site.Levels(new ShellStyle(Palette.Terracotta));
+        foreach (var (level, grade) in site.Levels(CanteenHall.Style, CanteenHall.Fittings).Zip(Grades.All))
+            level.With(CanteenHearth.Smoke(grade));
+        site.DirectorsStroll((-7, -6.4f), (-7, -3.5f), (-7, 0.15f), (-3.25f, 0.15f), (0.05f, 0.15f), (3.35f, 0.15f), (6.6f, -0.5f));
 
-        canteen.CivilianQueues = site.Add(Queue("Queue", Along((-6.5f, -7.8f), (-6.5f, -9.6f), (5, -9.6f), (5, -10.8f), (-7, -10.8f))));
-        canteen.NunOutPos = site.Add(Point("NunOutPos", (-8.5f, -13.5f)));
-        canteen.OutPos = site.Add(Point("OutPos", (-8.2f, 2), West));
-        canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, 2)));
-        canteen.VIPTakePos = site.Add(Path("VIPTakePos", (6.5f, -7.5f), (7.5f, 4), (7.5f, 0)).Node);
-        canteen.VIPSeat = site.Add(Seats("VIPTable", Chair((5, -5), East), Chair((8, -5), West)));
-
-        Area[] tables = [.. Tables.Select(spot => Area.Around(At(spot), 2.4f, 2.4f))];
-        site.Unit(BuildUnitId.CanteenCookIncome, tables).Looks(_ => Tables.Select(spot => Point("Table", spot).Hidden()));
-        site.Unit(BuildUnitId.CanteenSeatingNumber, tables).Places(Tables.Select(Table));
-        site.Unit(BuildUnitId.CanteenCookNumber, new Area(-8, 5, 8, 8)).Places(Stoves.Select(Station));
-        site.Unit(120401, new Area(7, 0, 8.5f, 3));
-        site.Tip(BuildUnitId.CanteenSeatingNumber, 2.4f, 2.4f);
-        site.Tip(BuildUnitId.CanteenCookNumber, 1, 1);
-        site.DirectorsStroll((-7.5f, -6), (-7.5f, -2), (-7.5f, 4), (-2, 4), (4, 4));
+        AddWaysInAndOut(site, canteen);
+        AddVipTable(site, canteen);
+        AddUnits(site);
     }
 
-    private static Node Chair((float X, float Z) spot, float yaw) => Point("Chair", spot, yaw).With(Point("Food").Hidden());
-
-    private static Node Table((float X, float Z) spot)
+    private static void AddWaysInAndOut(Site site, Canteen canteen)
     {
-        var table = Seats("Table", Chair((-0.5f, 1.3f), South), Chair((0.5f, 1.3f), South), Chair((0, -1.3f), North)).Node;
+        var line = Along((-6.5f, -7.9f), (-6.5f, -9.7f), (4.2f, -9.7f), (4.2f, -10.8f), (-5.2f, -10.8f), (-5.2f, -11.9f), (4.2f, -11.9f));
+        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly());
+        canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -11.6f)));
+        canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
+        canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));
+    }
+
+    // The nun waits behind her first guest, facing west, so each party's first chair is on the table's east side.
+    private static void AddVipTable(Site site, Canteen canteen)
+    {
+        var (x, z) = VipTable;
+        var meal = CanteenFood.Dinner;
+        Node VipChair(float side, float end) => Chair(
+            (x + side * SitterOut, z + end * VipSitterAlong), side > 0 ? West : East, VIPCanteenSeatUseData.SeatDepth, meal, VipTableHeight);
+
+        canteen.VIPSeat = site.Add(Seats("VIPTable", VipChair(1, 1), VipChair(-1, 1), VipChair(1, -1), VipChair(-1, -1)));
+        canteen.VIPTakePos = site.Add(Path("VIPTakePos",
+            (6.5f, -7.4f), (Sideboard.West - 0.5f, Sideboard.Centre.Z), (x, z + VipTableLength / 2 + 0.6f)).Node);
+        site.Block(Area.Around(x, z, 2 * SitterOut + 0.7f, VipTableLength), Sideboard, Hedge);
+    }
+
+    private static void AddUnits(Site site)
+    {
+        Area[] tables = [.. TableSpots.Select(Dining)];
+        Area[] stations = [.. Stations.Select(spot => Area.Around(spot.X, spot.Z + 0.3f, StationWidth, 1.6f))];
+        site.Block([.. tables, Kitchen, Worktops, Larder, Cellar]);
+
+        var stew = site.Unit(BuildUnitId.CanteenCookIncome, [Hearth, .. stations], clickedAt: [Worktops.Including(Hearth)]);
+        stew.Looks(TablesAndKitchen);
+        var seating = site.Unit(BuildUnitId.CanteenSeatingNumber, tables).Places(TableSpots.Select(TablePoints));
+        var cooks = site.Unit(BuildUnitId.CanteenCookNumber, stations).Places(Stations.Select(StationPoints));
+        site.FlashFirst(seating, BuildUnitId.CanteenSeatingNumber);
+        site.FlashFirst(cooks, BuildUnitId.CanteenCookNumber);
+        site.Tip(BuildUnitId.CanteenSeatingNumber, tables[0].Width, tables[0].Depth);
+        site.Tip(BuildUnitId.CanteenCookNumber, 1, 0.9f);
+
+        site.Unit(LarderUnit, Larder).Shows(CanteenLarder.Stock().ToNode("Stock", At(EastWallX, Larder.Centre.Z), East));
+    }
+
+    private static IEnumerable<Node> TablesAndKitchen(Grade grade)
+    {
+        Node[] stores = [.. TableSpots.Select((spot, index) => CanteenStores.Heap(index).ToNode("Stores", At(spot)))];
+        var tables = CanteenTables.Common(grade).On(TableSpots)
+            .Zip(stores, (table, heap) => table.With(new TakesThePlaceOf { stopgap = heap }).Hidden());
+        return
+        [
+            .. tables,
+            .. stores,
+            .. CanteenKitchen.Station(grade).On(Stations),
+            CanteenHearth.Feast(grade).ToNode("Feast", At(0, BackWallZ)),
+            CanteenTables.Vip(grade).ToNode("VipTable", At(VipTable), East),
+        ];
+    }
+
+    private static Node TablePoints((float X, float Z) spot, int index)
+    {
+        Node CommonChair(float end, float side) => Chair(
+            (end * SitterAlong, side * SitterOut), side > 0 ? South : North, CanteenSeatUseData.SeatDepth,
+            CanteenFood.Meal(index + (int)(end + 1) + (side > 0 ? 1 : 0)), TableHeight);
+
+        var table = Seats("Table", CommonChair(-1, 1), CommonChair(-1, -1), CommonChair(1, 1), CommonChair(1, -1)).Node;
         table.LocalPosition = At(spot);
         return table;
     }
 
-    private static Node Station((float X, float Z) spot)
+    /// <summary>A chair's point lies behind the spot on which its user ends up sitting.</summary>
+    private static Node Chair((float X, float Z) sitter, float yaw, float seatDepth, Model meal, float tableHeight)
     {
-        var station = Seats("Station", Point("Cook"), Point("Rest", (0, -1), South), Point("PickUp", (0, -2.4f)), Point("Food").Hidden());
+        var chair = Point("Chair", sitter, yaw);
+        chair.LocalPosition -= chair.Forward * seatDepth;
+        return chair.With(meal.ToNode("Food", At(0, seatDepth + SitterOut - PlateOut, tableHeight + 0.02f)).Hidden());
+    }
+
+    private static Node StationPoints((float X, float Z) spot)
+    {
+        var station = Seats("Station",
+            Point("Cook", (StoveX, CookBehind), South),
+            Point("Rest", (CounterX, CookBehind), South),
+            Point("PickUp", (CounterX, -PickUpBefore)),
+            CanteenKitchen.Simmering().Hidden());
         station.nameStr = ["Cook"];
         station.Node.LocalPosition = At(spot);
         return station.Node;

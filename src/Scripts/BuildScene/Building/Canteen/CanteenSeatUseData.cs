@@ -1,8 +1,11 @@
 namespace Quorvale.Scripts;
 
 /// <summary>One chair at a common table.</summary>
-public sealed class CanteenSeatUseData() : CanteenChair(seatDepth: 0.5f, seatHeight: 0.3f)
+public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0.3f)
 {
+    /// <summary>How far along the chair's forward direction its user sits.</summary>
+    public const float SeatDepth = 0.5f;
+
     private const float SecondsUntilLeaving = 1;
     private const float SecondsUntilFree = 2;
 

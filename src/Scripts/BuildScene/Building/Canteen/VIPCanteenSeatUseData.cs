@@ -1,8 +1,11 @@
 namespace Quorvale.Scripts;
 
 /// <summary>One chair at the VIP table.</summary>
-public sealed class VIPCanteenSeatUseData() : CanteenChair(seatDepth: 0.25f, seatHeight: 0.1f)
+public sealed class VIPCanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0.1f)
 {
+    /// <summary>How far along the chair's forward direction its guest sits.</summary>
+    public const float SeatDepth = 0.25f;
+
     private const float SecondsUntilLeaving = 0.6f;
     private const float SecondsUntilFree = 1.2f;
 

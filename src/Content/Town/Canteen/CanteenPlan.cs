@@ -1,0 +1,40 @@
+namespace Quorvale.Content;
+
+/// <summary>Where everything in the canteen stands. The furniture and the people's points are both placed from these numbers.</summary>
+public static class CanteenPlan
+{
+    public const float TableLength = 2.2f, TableWidth = 1, TableHeight = 0.8f;
+    public const float VipTableLength = 3, VipTableHeight = 0.66f;
+
+    /// <summary>How far a diner sits from the table's middle line, and from its middle along it.</summary>
+    public const float SitterOut = 0.82f, SitterAlong = 0.54f, VipSitterAlong = 0.72f;
+
+    /// <summary>A station is a stove and, east of it, a counter. Its cook works behind them, facing the hall.</summary>
+    public const float StationWidth = 2.4f, StationDepth = 0.9f, StoveX = -0.6f, CounterX = 0.6f;
+
+    public const float BackWallZ = 8.25f, EastWallX = 8.75f;
+
+    /// <summary>In the order of purchase, spreading from the corner between the kitchen and the way out.</summary>
+    public static readonly (float X, float Z)[] TableSpots =
+    [
+        Table(0, 0), Table(1, 0), Table(0, 1), Table(1, 1), Table(2, 0), Table(2, 1), Table(0, 2), Table(1, 2), Table(2, 2), Table(3, 0),
+    ];
+
+    public static readonly (float X, float Z)[] Stations = [.. Enumerable.Range(0, 6).Select(i => (-6.2f + i * StationWidth, 5.75f))];
+
+    public static readonly (float X, float Z) VipTable = (6.1f, -4.3f);
+
+    public static readonly Area Kitchen = new(-7.4f, 5.3f, 7, 6.2f);
+    public static readonly Area Worktops = new(-EastWallX, 7.4f, EastWallX, BackWallZ);
+    public static readonly Area Hearth = new(-1.9f, 7, 1.9f, BackWallZ);
+    public static readonly Area Larder = new(7.6f, 0.5f, EastWallX, 4.9f);
+    public static readonly Area Sideboard = new(8.05f, -2.1f, EastWallX, -0.1f);
+    public static readonly Area Cellar = new(-EastWallX, -8.2f, -7.85f, -0.2f);
+
+    /// <summary>The planter that sets the VIP corner apart.</summary>
+    public static readonly Area Hedge = new(3.15f, -8.2f, 3.55f, -2.4f);
+
+    public static Area Dining((float X, float Z) table) => Area.Around(table.X, table.Z, TableLength, 2 * SitterOut + 0.55f);
+
+    private static (float X, float Z) Table(int column, int row) => (-4.9f + column * 3.3f, 2 - row * 3.7f);
+}
