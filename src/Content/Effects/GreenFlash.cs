@@ -9,18 +9,30 @@ public sealed class GreenFlash : Component
     private static readonly Color Green = Color.Hex(0x6CFF5A);
 
     public MeshRenderer glow = null!;
+    public ParticleSystem sparkles = null!;
 
     private double shownAt;
+    private bool hasSparkled;
 
     public static Node Manager() => GameScenes.Holding(new UpgradeGreenFxMgr { UpgradeFxObj = Template() });
 
-    protected override void OnEnable() => shownAt = Clock.PreciseTime;
+    protected override void OnEnable() => (shownAt, hasSparkled) = (Clock.PreciseTime, false);
 
     protected override void OnBeforeDraw()
     {
+        if (!hasSparkled) Sparkle();
         float progress = Maths.Clamp01((float)(Clock.PreciseTime - shownAt) / UpgradeGreenFxMgr.FlashSeconds);
         glow.Node.LocalScale = new(1, float.Lerp(0.1f, Height, Ease.OutCubic.At(progress)), 1);
         glow.Material.Tint = Green.WithAlpha(Strength * (1 - Ease.OutQuad.At(progress)));
+    }
+
+    // The sparkles spread over the stretched place, but must not be stretched themselves.
+    private void Sparkle()
+    {
+        hasSparkled = true;
+        sparkles.Node.LocalScale = Vector3.One / Node.LocalScale;
+        sparkles.Area = Node.LocalScale;
+        sparkles.Restart();
     }
 
     // One unit square, which the marker stretches over the place.
@@ -28,20 +40,20 @@ public sealed class GreenFlash : Component
     {
         var flash = new GreenFlash();
         var block = new Model().Block(Vector3.One, at: new(0, 0.03f, 0), Color.White).Glowing(Glow.Always);
-        var sparkles = new ParticleSystem
+        flash.sparkles = new ParticleSystem
         {
+            PlayOnEnable = false,
             Bursts = [new(7)],
-            Area = new(1, 0.6f, 1),
             Lifetime = (0.6f, 0.95f),
             Speed = (1.5f, 3),
             Spread = 0,
-            Size = (0.25f, 0.5f),
+            Size = (0.5f, 0.9f),
             Spin = 120,
             Look = ParticleLook.Sparkle,
             Colors = [Green, Color.Lerp(Green, Color.White, 0.6f)],
         };
         return new Node(nameof(GreenFlash)).With(flash).With(
             block.ToNode("Glow").As(out flash.glow).Set<MeshRenderer>(glow => glow.CastsShadow = false),
-            new Node("Sparkles").With(sparkles));
+            new Node("Sparkles").With(flash.sparkles));
     }
 }

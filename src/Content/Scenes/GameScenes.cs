@@ -38,6 +38,7 @@ public static class GameScenes
             town.Routes,
             Holding(new UnlockFxMgr { DataList = town.UnlockEffects }),
             Holding(new UpgradeManager()).With(town.TaskMarkers),
+            GreenFlash.Manager(),
             Holding(new UpgradeTipsMgr()).With(town.Tips),
             Holding(new DirectorManager()).With(town.DirectorRounds),
             Holding(new NoviceGuidance { NobleIntoPath = town.NobleWay }),
@@ -53,6 +54,7 @@ public static class GameScenes
         [
             .. Enum.GetNames<EmojiType>().Select(name => new UIResData { Name = name, sprite = Art.Get("Emoji", name) }),
             .. DirectorCard.FrameSprites,
+            .. UpgradeSheet.Faces,
         ],
     });
 

@@ -62,7 +62,7 @@ public static partial class UpgradeSheet
         .Named("UpgradeButton").With(new EventTrigger()).As(out card.ClickBtn);
 
     private static Node NeededDirector(UpgradeSelectUnit card) => Surface(Frames.Wood, PageWidth - WordsLeft - CardInset, 108,
-        DirectorCard().Zoomed(0.36f).Astride(Alignment.Left, 56, 2).As(out card.Directoritem),
+        DirectorCard.Build().Zoomed(0.36f).Astride(Alignment.Left, 56, 2).As(out card.Directoritem),
         Row(8,
                 Blank(Theme.SmallCaption, 100).Hugging().As(out card.DirectorLimitNeedText),
                 Blank(Theme.SmallCaption.In(Theme.Gold), 100).Hugging().As(out card.DirectorLimitLvText))

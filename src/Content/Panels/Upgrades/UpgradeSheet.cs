@@ -30,7 +30,7 @@ public static partial class UpgradeSheet
         var panel = new UpgradePanel
         {
             unitItemColorDatas = [.. TileColors(isDecoration: false), .. TileColors(isDecoration: true)],
-            DirectorItemPanel = DirectorCard(),
+            DirectorItemPanel = DirectorCard.Build(),
             BgShowColor = Theme.Candle,
             BgHideColor = Theme.Sand,
             IconShowColor = Color.White,

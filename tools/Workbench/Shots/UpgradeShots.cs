@@ -1,0 +1,57 @@
+namespace Quorvale.Workbench;
+
+/// <summary>The upgrade panel in every state of its two buttons, in both languages.</summary>
+internal sealed class UpgradeShots : IShotSet
+{
+    private const int Church = BuildUnitId.Churches;
+    private const int Offerings = BuildUnitId.ChurchesIncome;
+
+    private static UpgradePanel Panel => UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
+
+    public void Shoot(Studio studio)
+    {
+        foreach (var (language, suffix) in new[] { (SystemLanguage.English, ""), (SystemLanguage.Chinese, "-chinese") })
+        {
+            var town = new GameSetup { Language = language }.WithLevel(BuildUnitId.ReceptionNumsNumber, 3);
+            var evolved = town.With(UpgradeKeys.EvolveSteps(Offerings, HeadlessGame.WorldId), 1);
+            var ready = evolved.WithLevel(Offerings, 25).WithLevel(BuildUnitId.ChurchesSeatingNumber, 4)
+                .WithLevel(BuildUnitId.ChurchesTime, 6).WithLevel(110401, 3);
+            var grand = town.WithLevel(Church, 3).With(UpgradeKeys.EvolveSteps(Offerings, HeadlessGame.WorldId), 2);
+
+            Take("buy", town.WithLevel(Offerings, 5), Offerings, game =>
+            {
+                game.Click("UpgradeButton");
+                game.Run(0.2f);
+            });
+            Take("short", evolved.WithLevel(Offerings, 20), Offerings);
+            Take("lock", town, 100501);
+            Take("evolve", town.WithLevel(Offerings, 10), Offerings, game => Grant(game, 5000));
+            Take("building-limit", ready, Offerings);
+            Take("level-up", ready.With($"Star{HeadlessGame.WorldId}", 5), BuildUnitId.ChurchesTime);
+            Take("director-limit", grand.WithLevel(Church, 2).WithLevel(Offerings, 70), Offerings);
+            Take("max", grand.WithLevel(Offerings, 150), Offerings);
+            Take("crowded", town.WithLevel(BuildUnitId.Library, 3).WithLevel(170101, 58).With("1_170101_ELv", 2), 170101);
+            Take("directors", town.With(Director.DIRECTOR_LEVEL + 1, 2), Offerings, game =>
+            {
+                game.Click("DirectorsTab");
+                game.Run(0.6f);
+            });
+
+            void Take(string name, GameSetup setup, int unitId, Action<HeadlessGame>? play = null)
+            {
+                using var game = HeadlessGame.AfterGuide(setup);
+                GameManager.Instance.OpenUpgradeUIByRay(unitId);
+                game.RunUntil(() => Panel.CloseMaskBtn.IsUsable);
+                game.Run(0.5f);
+                play?.Invoke(game);
+                studio.Take($"upgrade-{name}{suffix}");
+            }
+        }
+    }
+
+    private static void Grant(HeadlessGame game, int money)
+    {
+        GameManager.Instance.AddResource(ResourcesType.Money, new Currency(money), "Shots", true, false);
+        game.Step();
+    }
+}
