@@ -5,15 +5,18 @@ internal sealed class SharedWidth : Component
 {
     public float Widest;
 
-    private int fittedVersion = -1;
+    private int fittedCount;
 
     protected override void OnLateFrame()
     {
-        if (fittedVersion == Node.ChildrenVersion) return;
+        int shown = 0;
+        for (int i = 0; i < Node.ChildCount; i++)
+            if (Node.Child(i).Active) shown++;
+        if (shown == 0 || shown == fittedCount) return;
 
-        fittedVersion = Node.ChildrenVersion;
+        fittedCount = shown;
         float gap = Node.Require<HorizontalLayout>().Spacing;
-        float share = (Node.Rect.Width + gap) / Math.Max(Node.Children.Count(child => child.Active), 1) - gap;
+        float share = (Node.Rect.Width + gap) / shown - gap;
         foreach (var child in Node.Children) child.Rect.Width = MathF.Min(share, Widest);
     }
 }
