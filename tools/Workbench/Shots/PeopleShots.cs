@@ -10,6 +10,7 @@ public sealed class PeopleShots : IShotSet
         Figure[] everybody =
             [.. Cast.Travellers, .. Cast.Nobles, .. Cast.Patients, Cast.Nun, .. Cast.CourtNuns, .. Cast.Cooks, Cast.Doctor, Cast.Nurse];
         Line(studio, "people-cast", [.. everybody.Select(figure => Posed(figure, "Idle"))]);
+        Line(studio, "people-directors", [.. DirectorFigures.All.Select(figure => Posed(figure, "Stand"))]);
 
         var states = Cast.Nun.ToNode().Require<Animator>().Controller!.States;
         Line(studio, "people-poses", [.. states.Select((state, i) => Posed(everybody[i % everybody.Length], state.Name))]);

@@ -22,7 +22,7 @@ public static class Cast
             Skin = Tan, Girth = 1.12f,
             OnHead = h => h.Fringe(Ginger).Beard(Ginger).FurHat(Oak), OnBody = b => b.Belt(Walnut).Pack(Birch),
         },
-        new("Pilgrim", Red) { Robe = Red.Shaded(0.85f), OnHead = h => h.Hood(Red), OnBody = b => b.Scarf(Linen) },
+        new("Pilgrim", Red) { Robe = Oak, OnHead = h => h.Hood(Red), OnBody = b => b.Scarf(Blue) },
         new("Pedlar", Mustard)
         {
             Skin = Brown, Trousers = Slate,

@@ -30,8 +30,8 @@ internal static class Headwear
         .Tube(0.12f, 0.03f, 0.02f, at: new(0.13f, 0.31f, 0.31f), rim, sides: 6).Turned(pitch: 90));
 
     public static Model Veil(this Model head, Color cloth, Color band) => head
-        .Box(new(0.72f, 0.66f, 0.14f), at: new(0, 0.32f, 0.17f), band)
-        .Box(new(0.6f, 0.12f, 0.1f), at: new(0, 0.53f, 0.27f), band)
+        .Box(new(0.72f, 0.66f, 0.12f), at: new(0, 0.31f, 0.16f), band)
+        .Box(new(0.6f, 0.1f, 0.07f), at: new(0, 0.57f, 0.24f), band)
         .Box(new(0.8f, 0.56f, 0.58f), at: new(0, 0.44f, -0.1f), cloth, bevel: 0.14f)
         .Taper(new(0.82f, 0.62f, 0.36f), top: new(0.78f, 0.5f), at: new(0, -0.24f, -0.24f), cloth, lean: new(0, 0.1f));
 
@@ -71,6 +71,21 @@ internal static class Headwear
 
     public static Model Beret(this Model head, Color felt) => head.Hat(hat => hat
         .Lathe([(0.34f, 0.04f), (0.46f, 0.15f), (0.26f, 0.27f)], at: default, felt).Turned(roll: -10));
+
+    public static Model PointedHat(this Model head, Color felt, Color band, float brim, float droop = 0) => head.Hat(hat => hat
+        .Cylinder(brim, 0.1f, at: new(0, 0.03f, 0), band, sides: 10)
+        .Cone(0.34f, 0.72f, at: new(0, 0.12f, 0), felt).Turned(pitch: -droop));
+
+    public static Model Helmet(this Model head, Color plume) => head.Hat(hat => hat
+        .Lathe([(0.5f, 0.02f), (0.36f, 0.1f), (0.3f, 0.3f), (0.08f, 0.4f)], at: default, Palette.Steel)
+        .Sphere(0.1f, at: new(0, 0.46f, -0.12f), plume, sides: 5).Stretched(z: 2.6f));
+
+    /// <summary>The starched wings that an abbess wears over her veil.</summary>
+    public static Model Cornette(this Model head) => head.MirroredInX(wing => wing
+        .Extrude([(0, 0), (0.44f, 0), (0.7f, 0.3f), (0, 0.16f)], depth: 0.42f, at: new(0, 0.62f, 0), Palette.Linen));
+
+    public static Model Tufts(this Model head, Color hair) =>
+        head.MirroredInX(side => side.Sphere(0.18f, at: new(0.33f, 0.6f, -0.08f), hair, sides: 5));
 
     public static Model HealersCap(this Model head, Color cloth, Color mark) => head.Hat(hat => hat
         .Cone(0.39f, 0.26f, at: default, cloth, top: 0.34f)
