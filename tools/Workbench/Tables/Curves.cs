@@ -24,7 +24,10 @@ public sealed record Curves(
         Converters = { new JsonStringEnumConverter() },
     };
 
-    public static Curves Parse(string json) => JsonSerializer.Deserialize<Curves>(json, Options)!;
+    public static Curves Parse(string json) => Parse<Curves>(json);
+
+    /// <summary>Reads any file of curves, which may hold comments but no unknown settings.</summary>
+    public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)!;
 }
 
 /// <summary>How the countdown of a new building can be shortened.</summary>

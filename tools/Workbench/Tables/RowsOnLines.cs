@@ -7,6 +7,15 @@ internal static class RowsOnLines
 {
     public static string Write(JsonNode table) => Write(table, "") + "\n";
 
+    /// <summary>A file of texts: one key with all its languages on each line.</summary>
+    public static string WriteTexts(Dictionary<string, Dictionary<string, string>> texts)
+    {
+        var lines = texts.Select(text => $"  \"{text.Key}\": {{ {string.Join(", ", text.Value.Select(Translation))} }}");
+        return $"{{\n{string.Join(",\n", lines)}\n}}\n";
+
+        static string Translation(KeyValuePair<string, string> words) => $"\"{words.Key}\": {Json.Write(words.Value)}";
+    }
+
     private static string Write(JsonNode node, string indent)
     {
         string inner = indent + "  ";

@@ -38,7 +38,7 @@ public static partial class MainScreen
     }
 
     private static Node Tasks(MainUI screen) =>
-        Group("Tasks", Group("Body")).With(new TasksPanel()).Sized(Screen.Column.X, MainUI.TaskPanelHeight).AnchorTop(ResourceBarHeight)
+        TaskBlock.Build().AnchorTop(ResourceBarHeight)
             .As(out screen.tasksPanel).Sliding(MainUI.TaskGroup, MainUIAnimationType.Top);
 
     private static Node FunctionButtons(MainUI screen) => Group("Functions",

@@ -1,0 +1,80 @@
+namespace Quorvale.Workbench;
+
+public enum GoalKind
+{
+    Unit,
+    Building,
+    Total,
+}
+
+/// <summary>What a task asks for, and what the last step towards it costs.</summary>
+internal sealed record Goal(GoalKind Kind, int SubjectId, string Name, int Target, double Price);
+
+/// <summary>Walks through the upgrades from cheap to dear and picks the tasks, changing the subject as often as it can.</summary>
+internal sealed class TaskChain(Curves economy, TaskCurves terms)
+{
+    /// <summary>A unit with at least so many levels is only asked for round ones.</summary>
+    private const int LongLadder = 40;
+    private const int RoundLevel = 5;
+
+    public List<Goal> Goals()
+    {
+        var steps = economy.Buildings.SelectMany(UnitLevels).OrderBy(step => step.Price).ToList();
+        var first = steps.Single(step => step is { SubjectId: NoviceGuidance.FirstTaskUnit, Target: NoviceGuidance.FirstTaskLevel });
+        var buildingLevels = economy.Buildings.SelectMany(building => BuildingLevels(building, steps)).ToList();
+
+        var picked = Spread([.. steps.Where(step => IsWorthAsking(step, first))], terms.Count - 1 - buildingLevels.Count, steps);
+        return [first, .. picked.Concat(buildingLevels).OrderBy(goal => goal.Price)];
+    }
+
+    // A level is never cheaper than the building that it needs, nor than the level before it.
+    private IEnumerable<Goal> UnitLevels(BuildingCurve building)
+    {
+        foreach (var unit in building.Units)
+        {
+            var ladder = new UnitLadder(economy, building, unit);
+            double price = building.Unlock?.Price ?? 0;
+            for (int level = 1; level <= unit.MaxLevel; level++)
+            {
+                int stage = unit.BuildingLevelFor(level) - 1;
+                price = Math.Max(price, Math.Max(ladder.Price(level), stage == 0 ? 0 : building.Prices[stage]));
+                yield return new Goal(GoalKind.Unit, unit.Id, unit.Name, level, price);
+            }
+        }
+    }
+
+    // A building can rise when each of its units has reached its cap.
+    private static IEnumerable<Goal> BuildingLevels(BuildingCurve building, List<Goal> steps) =>
+        Enumerable.Range(0, building.Coins.Length).Select(stage => new Goal(GoalKind.Building, building.Id, building.Name, stage + 2,
+            steps.Where(step => building.Units.Any(unit => unit.Id == step.SubjectId && unit.Levels[stage] == step.Target))
+                .Max(step => step.Price)));
+
+    private bool IsWorthAsking(Goal step, Goal first)
+    {
+        int mostLevels = economy.Buildings.SelectMany(building => building.Units).Single(unit => unit.Id == step.SubjectId).MaxLevel;
+        return step.Target > (step.SubjectId == first.SubjectId ? first.Target : 1)
+            && (mostLevels < LongLadder || step.Target % RoundLevel == 0);
+    }
+
+    private List<Goal> Spread(List<Goal> candidates, int count, List<Goal> steps)
+    {
+        List<Goal> picked = [];
+        for (int start = 0; picked.Count < count && start < candidates.Count;)
+        {
+            double share = terms.Reach * Math.Pow((picked.Count + 1.0) / count, terms.Crowding);
+            int end = Math.Clamp((int)(share * candidates.Count), start + 1, candidates.Count);
+            var goal = candidates[start..end].MinBy(step => picked.FindLastIndex(earlier => earlier.SubjectId == step.SubjectId))!;
+            picked.Add((picked.Count + 1) % terms.TotalEvery == 0 ? TotalAt(goal, steps) : goal);
+            start = end;
+        }
+        return picked;
+    }
+
+    /// <summary>The sum of the levels that the step's building has when everything up to its price is bought.</summary>
+    private Goal TotalAt(Goal step, List<Goal> steps)
+    {
+        var building = economy.Buildings.Single(each => each.Id == BuildUnitId.GetBuildingId(step.SubjectId));
+        int total = steps.Count(other => BuildUnitId.GetBuildingId(other.SubjectId) == building.Id && other.Price <= step.Price);
+        return new Goal(GoalKind.Total, building.Id, building.Name, total, step.Price);
+    }
+}
