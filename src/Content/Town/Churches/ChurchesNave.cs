@@ -73,21 +73,21 @@ public static class ChurchesNave
 
     private static Model BellTower(Grade grade)
     {
-        float width =
-            grade.Pick(2.5f, 2.9f, 3.1f), shaft = grade.Pick(6, 7.2f, 8.2f), belfry = 2.8f, spire = grade.Pick(3, 4.4f, 6);
+        const float Belfry = 2.8f;
+        float width = grade.Pick(2.5f, 2.9f, 3.1f), shaft = grade.Pick(6, 7.2f, 8.2f), spire = grade.Pick(3, 4.4f, 6);
         var (wall, trim) = (grade.Pick(Plaster, Stone, PaleStone), grade.Pick(Walnut, DarkStone, Gold));
-        var arch = new Opening(0, width - 1, belfry - 0.3f, 0, grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Pointed));
-        float top = shaft + belfry;
+        var arch = new Opening(0, width - 1, Belfry - 0.3f, 0, grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Pointed));
+        float top = shaft + Belfry;
         return new Model()
             .Block(new(width, shaft, width), default, wall)
             .Block(new(width + 0.3f, 1, width + 0.3f), default, DarkStone).Snowy()
             .Around(4, side => side
                 .Block(new(0.4f, top, 0.4f), At(width / 2 - 0.12f, width / 2 - 0.12f), grade.Pick(Walnut, PaleStone, Linen))
                 .Pane(new(0.5f, 1.3f, 0.08f), At(0, width / 2, shaft - 3.4f), Candle, arch.Shape).Glowing()
-                .Wall(new(width, belfry, 0.24f), At(0, width / 2 - 0.12f, shaft), grade.Pick(Oak, wall, wall), arch)
+                .Wall(new(width, Belfry, 0.24f), At(0, width / 2 - 0.12f, shaft), grade.Pick(Oak, wall, wall), arch)
                 .When(grade == Grade.Grand, corner => corner
                     .Cone(0.3f, 1.3f, At(width / 2, width / 2, top + 0.2f), Gold, sides: 4)))
-            .Repeat(2, new(0, belfry + 0.2f, 0), band => band
+            .Repeat(2, new(0, Belfry + 0.2f, 0), band => band
                 .Block(new(width + 0.3f, 0.2f, width + 0.3f), At(0, 0, shaft - 0.2f), trim))
             .Block(new(width - 0.5f, 0.05f, width - 0.5f), At(0, 0, shaft), Habit)
             .Lathe([(0.72f, 0), (0.5f, 0.25f), (0.4f, 0.85f), (0.12f, 1.1f), (0.08f, 1.7f)], At(-0.55f, 0, shaft + 0.7f),

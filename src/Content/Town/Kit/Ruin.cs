@@ -65,7 +65,8 @@ public static class Ruin
         float phase = random.NextSingle() * 2;
         for (int column = 0; column < columns; column++)
         {
-            int courses = (int)MathF.Round(mostCourses * (0.42f + 0.45f * float.SinPi(phase + column * 0.27f)) + random.NextSingle() - 0.5f);
+            float standing = 0.42f + 0.45f * float.SinPi(phase + column * 0.27f);
+            int courses = (int)(mostCourses * standing + random.NextSingle());
             for (int course = 0; course < courses; course++)
             {
                 var at = At((column - (columns - 1) / 2f) * BlockLength + course % 2 * 0.14f, 0, course * CourseHeight);

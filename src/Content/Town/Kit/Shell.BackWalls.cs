@@ -53,9 +53,8 @@ public sealed partial class Shell
         return Enumerable.Range(0, count).Select(i => new Bay(stretch.From + width * i, stretch.From + width * (i + 1)));
     }
 
-    private bool IsBare(Side side, float x, float reach) =>
-        style.Bare.Any(bare => bare.Side == side && AlongModel(side, x) > bare.From - reach && AlongModel(side,
-            x) < bare.To + reach);
+    private bool IsBare(Side side, float x, float reach) => style.Bare.Any(bare =>
+        bare.Side == side && AlongModel(side, x) > bare.From - reach && AlongModel(side, x) < bare.To + reach);
 
     private Model Skirting(float length) => new Model()
         .Block(new(length, Plinth, Thickness + 0.1f), default, grade.Pick(Stone, DarkStone, style.Accent))
@@ -140,8 +139,8 @@ public sealed partial class Shell
 
     private Model CornerTurret()
     {
-        float width =
-            grade.Pick(1.1f, 1.5f, 1.7f), top = Height + grade.Pick(1.5f, 1.9f, 2.3f), spire = grade.Pick(1.3f, 2, 2.9f);
+        float top = Height + grade.Pick(1.5f, 1.9f, 2.3f);
+        float width = grade.Pick(1.1f, 1.5f, 1.7f), spire = grade.Pick(1.3f, 2, 2.9f);
         return new Model()
             .Block(new(width, top, width), default, grade.Pick(Oak, PaleStone, Trim))
             .Block(new(width + 0.14f, Plinth + 0.25f, width + 0.14f), default, grade.Pick(Stone, DarkStone, Stone))

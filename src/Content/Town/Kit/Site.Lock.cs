@@ -12,8 +12,9 @@ public sealed partial class Site
         sign.Node.LocalPosition = new(0, SignHeight, 0);
         sign.BuildUnlocking = Add(Ruin.Of(Plot).ToNode("Ruin").With(sign.Node));
         Building.buildUnlockTips = sign;
-        town.UnlockEffects.Add(new() { Id = Plot.Id,
-            ShowFxObj = Add(Ruin.Works(Plot).With(Effects.BuildingWork(Plot.Area.Size)).Hidden()) });
+
+        var works = Add(Ruin.Works(Plot).With(Effects.BuildingWork(Plot.Area.Size)).Hidden());
+        town.UnlockEffects.Add(new() { Id = Plot.Id, ShowFxObj = works });
     }
 
     private void AddTaskMarker()
