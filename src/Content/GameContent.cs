@@ -12,6 +12,7 @@ public static class GameContent
         InterfaceRoot.Register();
         GameScenes.Register();
         Art.Register();
+        DirectorFigures.Register();
         UpgradeSheet.Register();
         ScreenPanels.Register();
         ProgressionPanels.Register();
