@@ -30,7 +30,7 @@ public sealed class DesktopGame(string dataPath)
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder);
             using var save = new SaveFile(folder);
-            Play(save);
+            Play(folder, save);
             return 0;
         }
         catch (CannotStartException refusal)
@@ -40,8 +40,11 @@ public sealed class DesktopGame(string dataPath)
         }
     }
 
-    private void Play(SaveFile save)
+    private void Play(DataFolder folder, SaveFile save)
     {
+        using var events = new JournalFile(folder.FileNamed(JournalFile.EventsName));
+        using var analytics = new JournalFile(folder.FileNamed(JournalFile.AnalyticsName));
+        var publisher = new StandIn(new LedgerFile(folder.FileNamed(LedgerFile.FileName)), events, analytics);
         using var window = GameWindow.Open();
         using var speakers = new Speakers();
         var loop = new FrameLoop(window);
@@ -49,10 +52,13 @@ public sealed class DesktopGame(string dataPath)
         using var interrupted = StopOn(PosixSignal.SIGINT, loop);
         loop.Step = seconds =>
         {
-            Runtime.Frame(seconds);
+            publisher.FollowWindow(window.HasFocus, window.IsMinimized);
+            publisher.Step(seconds);
+            speakers.IsSilenced = publisher.Videos.IsShowing;
             if (save.Troubles.TryDequeue(out var trouble)) Notice.Show(trouble.ToPlayersWords());
         };
 
+        Device.DataFolder = folder.Path;
         Preferences.Open(save);
         GameContent.Register();
         BeforeStart?.Invoke();

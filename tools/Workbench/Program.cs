@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] arguments) => new RootCommand("Tools for working on Quorvale.")
     {
+        OpenCommand.Create(),
         ShotsCommand.Create(),
         TablesCommand.Create(),
     }.Parse(arguments).Invoke();

@@ -24,8 +24,6 @@ public sealed class FrameLoop(GameWindow window)
         while (!isStopping && !Runtime.IsQuitRequested && !window.IsCloseRequested)
         {
             window.PollInput();
-            Runtime.SetFocus(window.HasFocus);
-            Runtime.SetPaused(window.IsMinimized);
 
             var now = watch.Elapsed;
             Step((float)(now - lastFrame).TotalSeconds);

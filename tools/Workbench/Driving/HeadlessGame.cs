@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quorvale.Desktop;
 
 namespace Quorvale.Workbench;
 
@@ -69,7 +70,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Wall.Pass(TimeSpan.FromSeconds(FrameSeconds));
-            Runtime.Frame(FrameSeconds);
+            Publisher.Step(FrameSeconds);
         }
     }
 
@@ -108,6 +109,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Device.Language = setup.Language;
         Preferences.Open(Save);
+        Publisher = new StandIn(PublisherStore, EventJournal, AnalyticsJournal);
         GameContent.Register();
         setup.BeforeStart?.Invoke();
         Runtime.Start(setup.FirstScene);

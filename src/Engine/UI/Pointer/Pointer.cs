@@ -42,6 +42,9 @@ public static class Pointer
     /// <summary>The node that a click at a point of the screen would go to.</summary>
     public static Node? ClickTarget(Vector2 point) => Handlers.Nearest(TopHit(point)?.Node, PointerAction.Click);
 
+    /// <summary>Ends the press in progress without a click.</summary>
+    public static void CancelPress() => Release(hit: clickable = null, new(lastPosition, default, pressPosition));
+
     internal static void Dispatch()
     {
         var position = Input.PointerPosition;
