@@ -17,7 +17,7 @@ public static class InterfaceRoot
 
     // Its origin is the middle of the bottom edge, across which the banner slides.
     private static Node FlyingIcons() => Group(nameof(UIEffect),
-            Group("UIFx_Money", Banner().Named("UIF_MoneySpeed").Hidden()).At(0, -160),
+            Group("UIFx_Money", Banner().Named("UIF_MoneySpeed").At(0, 70).Hidden()).At(0, -160),
             FlyingIcon("FlyMoney", Art.Money),
             FlyingIcon("FlyDiamond", Art.Diamond),
             FlyingIcon("FlyCoin", Art.Coin),

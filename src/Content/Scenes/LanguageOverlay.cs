@@ -10,7 +10,7 @@ public static class LanguageOverlay
     public static Node Manager() => new Node(nameof(LanguageManager)).With(new LanguageManager()).With(Curtain());
 
     private static Node Curtain() => ScreenCanvas("ChangeLanguage",
-            Dimmer().Tinted(Theme.Night.WithAlpha(0.94f)),
+            Dimmer().Tinted(Theme.Night),
             LightRays(520).Faded(0.5f).At(0, 70),
             Picture(Art.Candle, 200).At(0, 70).Bobbing(),
             Text("Language_Changing", Theme.Title, 600).At(0, -120))

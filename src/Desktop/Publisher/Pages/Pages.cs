@@ -39,7 +39,7 @@ internal sealed class Pages
     public void ShowDocument(string key)
     {
         var text = Paragraph(key, TextWidth, 0).Aligned(Alignment.TopLeft).With(new ContentFitter { FitsHeight = true });
-        ShowClosable(key, Dialog(960, Scroll(Column(0, text)).Stretch(Theme.Margin, 76, Theme.Margin, 48)), closed: null);
+        ShowClosable(key, Dialog(840, Scroll(Column(0, text)).Stretch(Theme.Margin, 76, Theme.Margin, 48)), closed: null);
     }
 
     public void ShowClosable(string key, Node dialog, Action? closed)

@@ -12,8 +12,8 @@ internal sealed class SledgeRide : Component
     private const float HopTilt = 7;
     private const float GoldenRatio = 0.618034f;
 
-    private static readonly Vector2 SledgeStart = new(-130, -140);
-    private static readonly Vector2 ConventEnd = new(165, -215);
+    private static readonly Vector2 SledgeStart = new(-130, -126);
+    private static readonly Vector2 ConventEnd = new(165, -248);
 
     public Label countdown = null!;
     public Image progress = null!;
