@@ -14,7 +14,7 @@ public static class ProgressionPanels
         Offer(UIName.ChestPanel, ChestOpeningPanel.Build);
         Offer(UIName.StarRewardPlane, StarLevelPanel.Build);
         Offer(UIName.MunicipalPanel, TownHallPanel.Build);
-        Resources.Register(UINoviceGuidance.TalkTemplate, () => TalkDialog.Build("Guide"));
+        Resources.Register(UINoviceGuidance.TalkTemplate, TalkDialog.Guide);
         Resources.Register(nameof(ChestBox), ChestModels.Stage);
     }
 

@@ -8,7 +8,13 @@ public static class TalkDialog
     private const float BubbleWidth = 700;
     private const float BubbleHeight = 170;
 
-    public static Node Build(string speaker)
+    /// <summary>The guide waits for clicks, so her bubble has an arrow that invites one.</summary>
+    public static Node Guide() => Build("Guide").Set<PlayerTallGuide>(dialog =>
+        dialog.TallWindow.Node.With(Picture(Art.Right, 52).Astride(Alignment.BottomRight, -50, 10).Pulsing(0.12f)));
+
+    public static Node Mayor() => Build("Mayor");
+
+    private static Node Build(string speaker)
     {
         var dialog = new PlayerTallGuide();
         float bubbleTop = PlayerTallGuide.BubbleRest.Y + BubbleHeight;

@@ -9,7 +9,7 @@ public static class TownHallPanel
 
     public static Node Build()
     {
-        var panel = new MunicipalPanel { PlayerTallGuide = TalkDialog.Build("Mayor") };
+        var panel = new MunicipalPanel { PlayerTallGuide = TalkDialog.Mayor() };
         return Stack(UIName.MunicipalPanel,
             Dimmer().Hidden().As(out panel.mask),
             Stack("Body", Dialog(720,

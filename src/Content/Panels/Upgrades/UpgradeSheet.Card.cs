@@ -58,7 +58,7 @@ public static partial class UpgradeSheet
             Price(ButtonWidth - 28, out card.MoneyText, out card.resIcon).At(24, -9),
             Blank(Theme.Body.In(Theme.Parchment)).OnFace().As(out card.NeedText),
             Surface(Frames.Rounded, 0, 0).Stretch(2).Tinted(Theme.Night).Faded(0.22f).ClickThrough().As(out card.ClickMask).Hidden(),
-            Stack("Finger").With(new UINoviceFinger { fingerTag = UINoviceFingerTag.UpgradeFingerGuide }))
+            GuideOverlay.Anchor(UINoviceFingerTag.UpgradeFingerGuide, ButtonWidth + 120, 220).At(40, -18))
         .Named("UpgradeButton").With(new EventTrigger()).As(out card.ClickBtn);
 
     private static Node NeededDirector(UpgradeSelectUnit card) => Surface(Frames.Wood, PageWidth - WordsLeft - CardInset, 108,

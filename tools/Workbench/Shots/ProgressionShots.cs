@@ -1,0 +1,110 @@
+namespace Quorvale.Workbench;
+
+/// <summary>Tasks, milestones, chests, directors, a new star level and the mayor, in both languages.</summary>
+public sealed class ProgressionShots : IShotSet
+{
+    private delegate void Shot(string name, float afterSeconds = 0.8f);
+
+    public void Shoot(Studio studio)
+    {
+        foreach (var language in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.Chinese])
+        {
+            foreach (var play in (Action<HeadlessGame, Shot>[])[Tasks, ChestsAndDirectors, StarLevel, TownHall])
+            {
+                using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language }
+                    .WithLevel(BuildUnitId.ReceptionNumsNumber, 1).With(G.STAR + HeadlessGame.WorldId, 3));
+                play(game, (name, seconds) =>
+                {
+                    game.Run(seconds);
+                    studio.Take($"{name}-{language}".ToLowerInvariant());
+                });
+            }
+        }
+    }
+
+    private static void Tasks(HeadlessGame game, Shot take)
+    {
+        var rows = TasksPanel.OnMainScreen.normalTaskList;
+        Grant(ResourcesType.Money, 100_000);
+        game.Click(rows[0]);
+        take("task-details");
+
+        game.Click("TaskMessage/Go");
+        game.Run(1);
+        UpgradeManager.instance.UpgradeUnit(NoviceGuidance.FirstTaskUnit);
+        take("task-tip");
+
+        UIManager.Instance.HideUI(UIName.UpgradePanel);
+        for (int claimed = 0; claimed < 3; claimed++)
+        {
+            var task = rows[claimed].Mission;
+            MissionManager.Instance.UpdateMissionProgress(task.m_conditionType, task.conditionValue1, Convert.ToInt32(task.dataId, provider: null));
+            if (claimed == 1) take("task-block", afterSeconds: 3);
+            else game.Run(3);
+            game.Click(rows[claimed]);
+        }
+
+        game.Run(1);
+        game.Click("GiftButton");
+        take("milestones", afterSeconds: 2);
+        take("milestone-reward", afterSeconds: 2.5f);
+    }
+
+    private static void ChestsAndDirectors(HeadlessGame game, Shot take)
+    {
+        foreach (var chest in (ResourcesType[])[ResourcesType.FreeChest, ResourcesType.RareChest, ResourcesType.EpicChest])
+        {
+            ChestManager.Instance.OpenChest(chest, 1);
+            take($"chest-{chest}-closed");
+            game.Click("OpenChest");
+            while (!game.CanClick("ChestPanel/Collect"))
+            {
+                game.Run(1);
+                if (!game.CanClick("ChestPanel/Next")) continue;
+
+                take($"chest-{chest}-reveal");
+                game.Click("ChestPanel/Next");
+            }
+            take($"chest-{chest}-open");
+            game.Click("ChestPanel/Collect");
+        }
+        Directors(game, take);
+    }
+
+    private static void Directors(HeadlessGame game, Shot take)
+    {
+        var directors = DirectorManager.Instance;
+        var epic = directors.directorDict.Values.First(card => card.IsCanUnlock() && card.directorData.quality == DirectorQuality.Epic);
+        directors.DirectorUpgrade(1);
+        directors.DirectorUpgrade(epic.directorData.id);
+        game.Click("ManageBtn");
+        take("directors", afterSeconds: 1.2f);
+
+        var locked = directors.directorDict.Values.First(card => !card.IsActive());
+        var hirable = directors.directorDict.Values.First(card => card.directorState == DirectorState.HoldButLock);
+        foreach (var (name, card) in ((string, Director)[])[("rare", directors.directorDict[1]), ("epic", epic), ("hirable", hirable), ("locked", locked)])
+        {
+            UIManager.Instance.ShowPopUI(UIName.DirectorUpgardePanel, [card.directorData.id]);
+            take($"director-{name}");
+            game.Click("DirectorUpgardePanel/Close");
+        }
+    }
+
+    private static void StarLevel(HeadlessGame game, Shot take)
+    {
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[2].LvUpExp);
+        take("star-level", afterSeconds: 2.6f);
+    }
+
+    private static void TownHall(HeadlessGame game, Shot take)
+    {
+        game.Click("MunicipalBtn");
+        take("town-hall", afterSeconds: 4);
+
+        MunicipalManager.Instance.AddWeight(MissionManager.Instance.m_missionData.curMunicipalList[1].conditionValue1.GetValueInt() + 5, default);
+        game.Click("MunicipalPanel/ClaimBtn");
+        take("town-hall-claimable", afterSeconds: 1.8f);
+    }
+
+    private static void Grant(ResourcesType kind, int amount) => GameManager.Instance.AddResource(kind, new Currency(amount), "Screenshot");
+}
