@@ -24,13 +24,16 @@ public static partial class TownPlan
     public static readonly Area CanteenCourt = new(8, 13, 29, 17);
     public static readonly Area LiveHouseCourt = new(8, 40.5f, 22, 44);
     public static readonly Area LibraryCourt = new(36, 40.5f, 47, 44);
-    public static readonly Area GuestCourt = new(37, 3, 55.5f, 17);
+    public static readonly Area GuestCourt = new(35, 3.5f, 55.5f, 17);
+
+    /// <summary>Where guests step down from their carriages and walk up to the court. Nothing may stand on it.</summary>
+    public static readonly Area GuestWalk = new(49.5f, -15.5f, 55.5f, 3.5f);
 
     /// <summary>Carriages only, from forest to forest.</summary>
     public static readonly Area CarriageRoad = new(55.5f, -190, 62.5f, 90);
 
-    /// <summary>Three rows of four places, each entered from the south. The VIP dormitory surfaces it as it grows.</summary>
-    public static readonly Area CarriageYard = new(62.5f, -21, 75, 8.5f);
+    /// <summary>Two rows of six places, each entered from the south. The VIP dormitory surfaces it as it grows.</summary>
+    public static readonly Area CarriageYard = new(62.5f, -15.5f, 84, 8.5f);
 
     /// <summary>The handcarts' parking places and their lane to the patients.</summary>
     public static readonly Area HandcartYard = new(-38, 0.5f, -32, 7.5f);
@@ -63,7 +66,7 @@ public static partial class TownPlan
 
     /// <summary>The carriage queue, head first. The last place is where carriages appear.</summary>
     public static readonly (float X, float Z)[] CarriageQueue =
-        [(InboundLaneX, -25), (InboundLaneX, -31), (InboundLaneX, -37), (InboundLaneX, -60)];
+        [(InboundLaneX, -21), (InboundLaneX, -27), (InboundLaneX, -33), (InboundLaneX, -60)];
 
     /// <summary>Where those places stand during the guide, whose carriage has five seconds to reach the head.</summary>
     public static readonly (float X, float Z)[] NobleWay =
@@ -73,7 +76,7 @@ public static partial class TownPlan
     public static IEnumerable<Area> Paving =>
     [
         SouthRoad, MarketStreet, UpperStreet, NorthRoad, GuestLane, DormitoryLane, InfirmaryLane,
-        ReceptionCourt, ChurchCourt, CanteenCourt, LiveHouseCourt, LibraryCourt, GuestCourt,
+        ReceptionCourt, ChurchCourt, CanteenCourt, LiveHouseCourt, LibraryCourt, GuestCourt, GuestWalk,
         .. Plots.SelectMany(plot => plot.Doors.Select(plot.StepOf)),
     ];
 }
