@@ -1,0 +1,114 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class CarriageTests : ScreenTest
+{
+    private static Ads_ASumOfResource Popup => Panel<Ads_ASumOfResource>();
+
+    private static ADSMessage Diamonds => Boost(ADSTag.Ads_ASumOfDiamonds);
+
+    private static int Carriages => Scene.FindAll<adsplane>().Count();
+
+    private void Summon(ADSTag tag)
+    {
+        Boost(tag).ads_timer = Boost(tag).restime;
+        Game.RunUntil(() => Game.CanClick(tag.ToString()), withinSeconds: 60);
+    }
+
+    private void OpenOffer(ADSTag tag)
+    {
+        Summon(tag);
+        Use(tag.ToString());
+        Game.Run(0.5f);
+    }
+
+    [Fact]
+    public void An_ignored_carriage_waits_its_time_and_drives_off()
+    {
+        Start();
+        var money = Boost(ADSTag.Ads_ASumOfMoney);
+        Assert.Equal(money.FirstResurrectionTime, Game.RunUntil(() => Popup.adsplane.IsAlive(), withinSeconds: 200), 2f);
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfMoney)));
+        Assert.Equal(1, Carriages);
+
+        Game.Run(money.ReadingTime / 2);
+        Assert.Equal(0.5f, Boosts.adsTagbuttonsDic[money.AdsID].Progress.FillAmount, 0.05f);
+        Assert.Equal(money.ReadingTime / 2, Game.RunUntil(() => !money.IsBtnShow, money.ReadingTime), 1.1f);
+        Game.RunUntil(() => !Popup.adsplane.IsAlive());
+
+        Assert.Equal((ADSState.OFF, money.FirstResurrectionTime), (Boosts.ADS_state, money.restime));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_on_the_carriage_opens_its_offer_which_pays_once_however_often_it_is_accepted(bool adsOn)
+    {
+        Start(adsOn);
+        Summon(ADSTag.Ads_ASumOfDiamonds);
+        var carriage = Popup.adsplane!;
+        GrownTown.LookAt(carriage.Node.Position + new Vector3(3, 0, 3), size: 14);
+        Game.Click(carriage.planeCollider);
+        Game.Run(1.5f);
+        Assert.Equal(20, Camera.Main!.Size, 0.01f);
+        Assert.True(Screen.Bounds.Contains(Camera.Main.WorldToScreen(carriage.Node.Position).XY()));
+        int named = int.Parse(Popup.UI_AdsReward.Text);
+
+        Game.Click(Popup.Btn_StartAds);
+        Game.Click(Popup.Btn_StartAds);
+        SitThroughVideo();
+        Game.RunUntil(() => !carriage.IsAlive());
+
+        Assert.Equal((named, 1, false), (Held(ResourcesType.Diamond), Preferences.GetInt(Diamonds.AdsNumberString), IsMaskOn));
+    }
+
+    [Fact]
+    public void A_video_accepted_just_before_closing_pays_and_the_next_carriage_can_still_be_sent_away()
+    {
+        Start();
+        OpenOffer(ADSTag.Ads_ASumOfDiamonds);
+        int named = int.Parse(Popup.UI_AdsReward.Text);
+        Game.Click(Popup.Btn_StartAds);
+        Game.Click(Popup.Btn_close);
+        SitThroughVideo();
+        Assert.Equal(named, Held(ResourcesType.Diamond));
+
+        OpenOffer(ADSTag.Ads_ASumOfCoin);
+        Assert.Equal(1, Carriages);
+        Use(Popup.Btn_close);
+        Game.RunUntil(() => Carriages == 0);
+
+        Assert.Equal((0, false), (Held(ResourcesType.Coin), IsMaskOn));
+        Assert.Empty(Boosts.AdsIsEnable);
+    }
+
+    [Fact]
+    public void An_open_popup_keeps_its_carriage_while_the_next_offer_waits_in_line()
+    {
+        Start();
+        OpenOffer(ADSTag.Ads_ASumOfDiamonds);
+        Boost(ADSTag.Ads_ASumOfCoin).ads_timer = Boost(ADSTag.Ads_ASumOfCoin).restime;
+        Game.Run(Diamonds.ReadingTime + 5);
+        Assert.Equal([5, 6], Boosts.AdsIsEnable);
+        Assert.True(Popup.adsplane!.planeCollider.Enabled);
+
+        Use(Popup.Btn_close);
+
+        Assert.Equal(Diamonds.ResurrectionTime, Diamonds.restime);
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 60);
+    }
+
+    [Theory]
+    [InlineData(50, 50)]
+    [InlineData(9000, 0)]
+    public void A_saved_cooldown_goes_on_unless_it_exceeds_a_whole_cycle(float saved, float resumed)
+    {
+        Start(change: setup => setup.With("1reward_Ads_ASumOfMoneyenableData", saved) with { Settles = false });
+
+        // Slow first frames bring the first per-second save before the restore.
+        for (int frame = 0; frame < 4; frame++) Runtime.Frame(0.3f);
+
+        Assert.InRange(Boost(ADSTag.Ads_ASumOfMoney).ads_timer, resumed, resumed + 2);
+    }
+}

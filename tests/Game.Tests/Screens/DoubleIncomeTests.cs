@@ -1,0 +1,84 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class DoubleIncomeTests : ScreenTest
+{
+    private static AdsDouble Popup => Panel<AdsDouble>();
+
+    private static ADSMessage Record => Boost(ADSTag.Ads_Double);
+
+    private static float RedDot => Boosts.DoubleAdsBtn.Node.GetInChildren<RedDot>()!.Node.Require<CanvasGroup>().Alpha;
+
+    private void Watch(int videos = 1)
+    {
+        for (int i = 0; i < videos; i++)
+        {
+            Game.Click(Popup.Btn_StartAds);
+            SitThroughVideo();
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_doubles_the_income_for_a_time_that_survives_a_restart(bool adsOn)
+    {
+        Start(adsOn, change: Earning);
+        var plain = Hub.GetIncome();
+        Assert.False(plain.IsZero);
+        Use("DoubleBtn");
+        Watch();
+        Assert.Equal(2, Currency.GetRatio(Hub.GetIncome(), plain, 3), 0.01f);
+        Assert.Equal(Record.EffectiveTime, TimeSpan.Parse(Boosts.ads_double_time.Text).TotalSeconds, 1d);
+        Assert.Equal(1, Popup.UnitAdsNumber.Count(pip => pip.Node.Child(0).Active));
+
+        Game.Restart(away: TimeSpan.FromSeconds(200));
+        Assert.Equal(Record.EffectiveTime, Record.effecttimer, 4f);
+        Assert.True(Hub.IsAdsDouble());
+
+        Preferences.SetFloat(Popup.adTimerSaveTag, 2);
+        Game.Run(3);
+        Assert.False(Hub.IsAdsDouble() || Boosts.ads_double_time.Node.ActiveInScene);
+    }
+
+    [Fact]
+    public void A_full_row_of_pips_pays_diamonds_and_then_rests()
+    {
+        Start(adsOn: false);
+        Use("DoubleBtn");
+        Watch(Popup.UnitAdsNumber.Count - 1);
+        Assert.False(Game.CanClick(Popup.UI_GetDiamnodsBtn.Node));
+        Watch();
+        Assert.Equal(1, RedDot);
+
+        Game.Click(Popup.UI_GetDiamnodsBtn);
+        Assert.Equal((G.dc.gsd.Adsratiomsg.DoubleDiamonds, 0), (Held(ResourcesType.Diamond), RedDot));
+
+        Game.Restart();
+        Use("DoubleBtn");
+        Assert.True(Popup.UI_UnlockTime.Node.ActiveInScene);
+        Popup.unlocktimer = Popup.GetDiamonsUnlockTime - 1;
+        Game.Run(2);
+        Assert.True(Popup.DiamonsParent.ActiveInScene);
+        Assert.DoesNotContain(Popup.UnitAdsNumber, pip => pip.Node.Child(0).Active);
+    }
+
+    [Fact]
+    public void At_the_cap_the_button_is_grey_and_it_gets_its_colour_back_even_if_it_was_opened_so()
+    {
+        Start(adsOn: false, change: setup => setup.With("1reward_adDoublerecordData", 7000f));
+        Use("DoubleBtn");
+        var colour = Popup.Btn_StartAds.Image.Sprite;
+        Watch();
+        Assert.Equal(Popup.DoubleDUnlockTime, Record.effecttimer, 1f);
+        Use(Popup.Btn_close);
+        Use("DoubleBtn");
+        Assert.Equal((Boosts.grayBtn, false), (Popup.Btn_StartAds.Image.Sprite, Popup.Btn_StartAds.IsUsable));
+
+        Preferences.SetFloat(Popup.adTimerSaveTag, Popup.DoubleDUnlockTime - Record.EffectiveTime);
+        Game.Run(1);
+
+        Assert.Equal((colour, true), (Popup.Btn_StartAds.Image.Sprite, Popup.Btn_StartAds.IsUsable));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Quorvale.Tests;
+
+public sealed class EfficiencyBoostTests : ScreenTest
+{
+    private static AdsEfficient Popup => Panel<AdsEfficient>();
+
+    private void MakeDue(params ADSTag[] tags)
+    {
+        foreach (var tag in tags)
+        {
+            Main.UnlockMainUI(tag.ToString());
+            Boost(tag).ads_timer = Boost(tag).restime;
+        }
+        Game.Run(1.5f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_civilians_offer_brings_the_families_it_names_once(bool adsOn)
+    {
+        Start(adsOn);
+        var reception = Scene.Find<Reception>()!;
+        var boost = Boost(ADSTag.Ads_Civilians);
+        MakeDue(ADSTag.Ads_Civilians);
+        Use(nameof(ADSTag.Ads_Civilians));
+        int named = int.Parse(Popup.UI_AdsExplain.Text.Split(' ')[0]), before = reception.NowCivilianNumber;
+
+        // The reception's own timer must not add a family meanwhile.
+        reception.Enabled = false;
+        Game.Click(Popup.Btn_StartAds);
+        Game.Click(Popup.Btn_StartAds);
+        SitThroughVideo();
+        Assert.Contains(Game.VisibleTexts(), text => text is "00:05:00" or "00:04:59");
+        Game.Run(0.3f * named + 0.3f);
+
+        Assert.Equal((before + named, 1, false), (reception.NowCivilianNumber, Preferences.GetInt(boost.AdsNumberString), IsMaskOn));
+        Assert.Equal(adsOn ? boost.ResurrectionTime : boost.noAdsResurrectionTime, boost.restime);
+    }
+
+    [Fact]
+    public void Two_offers_show_at_most_and_a_colliding_one_lets_later_ones_pass()
+    {
+        Start();
+        MakeDue(ADSTag.Ads_SpeedFast, ADSTag.Ads_MoveSpeed, ADSTag.Ads_Park, ADSTag.Ads_Civilians);
+        Assert.Equal([2, 11], Boosts.ShowItemList);
+        Assert.Equal([7, 12], Boosts.WaitShowItemList);
+
+        Use(nameof(ADSTag.Ads_SpeedFast));
+        Use(Popup.XreturnBtn);
+
+        Assert.Equal([11, 7], Boosts.ShowItemList);
+        Assert.False(Game.CanClick(nameof(ADSTag.Ads_SpeedFast)));
+    }
+
+    [Fact]
+    public void An_effect_outlasts_a_restart_and_keeps_its_own_offer_away_until_it_ends()
+    {
+        Start(change: setup => setup.With("1reward_Ads_CiviliansrecordData", 8f));
+        MakeDue(ADSTag.Ads_Civilians);
+        Assert.Equal([12], Boosts.WaitShowItemList);
+        Assert.True(Boosts.adsEffectsTimeDic[12].UI_EffectTimerObj.Active);
+
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 8);
+
+        Assert.False(Boosts.adsEffectsTimeDic[12].UI_EffectTimerObj.Active);
+        Assert.Equal(0, Preferences.GetFloat("1reward_Ads_CiviliansrecordData", -1));
+    }
+}

@@ -1,0 +1,48 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class ExchangeTests : ScreenTest
+{
+    private int continued;
+
+    private static ResourcesTips Tips => ResourcesTips.tips;
+
+    private static int Price => 3 * G.dc.gd.diamondsValue.rareCard + 500 * G.dc.gd.diamondsValue.coin;
+
+    private void Ask()
+    {
+        List<ResourcesUsed> missing = [new(ResourcesType.RareCard, 3, cardId: 1), new(ResourcesType.Coin, new Currency(500))];
+        Tips.ShowTips(() => continued++, ResourcesType.Diamond, "", missing, "DirectorUpgrade");
+        Game.Run(0.5f);
+    }
+
+    [Fact]
+    public void Paying_buys_exactly_what_is_missing_and_goes_on_even_if_asked_twice()
+    {
+        Start();
+        Grant(ResourcesType.Diamond, Price + 1);
+        Ask();
+        Ask();
+        Assert.Superset(new HashSet<string> { "3", "500", $"{Price}" }, Game.VisibleTexts().ToHashSet());
+
+        Game.Click(Tips.usedBtn);
+
+        Assert.Equal((1, 500, 3), (Held(ResourcesType.Diamond), Held(ResourcesType.Coin), Preferences.GetInt("director_exp1")));
+        Assert.Equal((1, false), (continued, IsMaskOn));
+    }
+
+    [Fact]
+    public void With_too_few_diamonds_a_toast_shows_and_the_popup_closes()
+    {
+        Start();
+        Grant(ResourcesType.Diamond, Price - 1);
+        Ask();
+
+        Game.Click(Tips.usedBtn);
+        Game.Run(0.5f);
+
+        Assert.Contains(Localised.Text("Toast_NO_DIAMOND"), Game.VisibleTexts());
+        Assert.Equal((Price - 1, 0, 0, false), (Held(ResourcesType.Diamond), Held(ResourcesType.Coin), continued, IsMaskOn));
+    }
+}

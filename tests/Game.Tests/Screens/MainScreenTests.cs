@@ -1,0 +1,101 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class MainScreenTests : ScreenTest
+{
+    private static string TextOf(string element) => Main.GetTag(element)!.UIText!.Text;
+
+    private static Vector2 PlaceOf(string group) => Main.GetTag(group)!.Node.Rect.AnchoredPosition;
+
+    [Fact]
+    public void Counters_show_money_short_and_the_rest_in_full()
+    {
+        Start();
+        Grant(ResourcesType.Money, 1_230_000);
+        Grant(ResourcesType.Diamond, 12345);
+        Grant(ResourcesType.Coin, 54321);
+
+        Assert.Superset(new HashSet<string> { "1.23M", "12345", "54321", $"{AllUnlocked}" }, Game.VisibleTexts().ToHashSet());
+    }
+
+    [Fact]
+    public void An_update_that_waited_for_the_screen_does_not_bring_an_old_amount_back()
+    {
+        Start(change: setup => setup with { Settles = false });
+        Game.RunUntil(() => Scene.Find<MainUI>() is { IsInit: true });
+
+        Grant(ResourcesType.Diamond, 7);
+        Game.Run(1);
+
+        Assert.Equal("7", TextOf("DiamondText"));
+    }
+
+    [Fact]
+    public void A_panel_slides_the_groups_out_and_closing_it_slides_them_back()
+    {
+        Start();
+        var resting = Main.PanelDic.Keys.ToDictionary(group => group, PlaceOf);
+        Assert.Equal(new(0, -MainScreen.ResourceBarHeight - MainUI.TaskPanelHeight), resting[MainUI.FunctionGroup]);
+
+        Use("ShopBtn");
+        Assert.All(Main.PanelDic.Values, group => Assert.False(group.Node.Rect.WorldBounds.Overlaps(Screen.Bounds), group.Node.Name));
+
+        Use(Panel<ShopPanel>().btnClose);
+        Assert.Equal(resting, Main.PanelDic.Keys.ToDictionary(group => group, PlaceOf));
+    }
+
+    [Fact]
+    public void Elements_appear_with_their_star_level()
+    {
+        Start(stars: 1);
+        Game.Run(2);
+        Assert.True(Game.CanClick("ShopBtn"));
+        Assert.False(Game.CanClick("ManageBtn") || Game.CanClick("DoubleBtn"));
+
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        Game.Run(3);
+        UIManager.Instance.HideUI(UIName.StarRewardPlane);
+        Game.Run(1);
+
+        Assert.True(Game.CanClick("ManageBtn") && Game.CanClick("DoubleBtn"));
+        Assert.False(Game.CanClick("MunicipalBtn"));
+        Assert.Equal("2", TextOf("StarText"));
+    }
+
+    [Fact]
+    public void The_recruit_button_sends_one_family_and_refills()
+    {
+        Start();
+        var reception = Scene.Find<Reception>()!;
+        Game.RunUntil(() => Main.civilianButton.Interactable);
+        int families = reception.NowCivilianNumber;
+
+        Game.Click("RecruitBtn");
+        Game.Click("RecruitBtn");
+        Assert.Equal(families + 1, reception.NowCivilianNumber);
+        Assert.True(Main.civi_time.Node.Active && !Main.civi_Text.Node.Active);
+
+        float cooldown = G.dc.gsd.civilianCD.cd;
+        Game.Run(cooldown / 2);
+        Assert.Equal(0.5f, Main.civilianImage.FillAmount, 0.05f);
+        Assert.Equal(cooldown / 2, Game.RunUntil(() => Main.civi_Text.Node.Active, cooldown), 0.2f);
+    }
+
+    [Fact]
+    public void After_a_reload_the_boosts_tick_once_a_second_and_the_language_can_change()
+    {
+        Start();
+        Use("SettingsBtn");
+        Use(Panel<SettingsUI>().hidebutton);
+        int listeners = LanguageManager.Instance.ReloadAction.Count;
+        Hub.ReloadLevel();
+        Game.Run(2);
+
+        float counted = Boost(ADSTag.Ads_ASumOfMoney).ads_timer;
+        Game.Run(10);
+        Assert.Equal(counted + 10, Boost(ADSTag.Ads_ASumOfMoney).ads_timer);
+        Assert.InRange(LanguageManager.Instance.ReloadAction.Count, 1, listeners);
+        Assert.DoesNotContain(LanguageManager.Instance.ReloadAction, refresh => refresh.Target is Component view && !view.IsAlive());
+    }
+}

@@ -1,0 +1,73 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class OfflineOfferTests : ScreenTest
+{
+    private static OfflinePanel Popup => Panel<OfflinePanel>();
+
+    private static int Offer => Popup.CanGetReward.GetValueInt();
+
+    private static int TriplePrice => Hub.StarRelationData.OfflineTripeDiamonds;
+
+    private void ComeBack(bool adsOn = true)
+    {
+        Start(adsOn, change: Earning);
+        Game.Restart(away: TimeSpan.FromHours(3));
+        Game.RunUntil(() => Popup.IsActive && Popup.CloseBtn.IsUsable, withinSeconds: 2);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Each_way_of_taking_the_offer_pays_once_also_for_a_double_click(int multiple, bool adsOn)
+    {
+        ComeBack(adsOn);
+        Assert.Equal(("02:00:00", "02:00:00"), (Popup.LimitTimeText.Text, Popup.NowTimeText.Text));
+        Assert.Equal(Hub.GetIncome().GetValueInt() * 96, Offer, tolerance: 96d);
+        Grant(ResourcesType.Diamond, 2 * TriplePrice);
+        var gains = GainsOf(ResourcesType.Money, atLeast: Offer / 2);
+
+        var button = multiple switch { 1 => Popup.CloseBtn, 2 => Popup.DoubleBtn, _ => Popup.TripleBtn };
+        Game.Click(button);
+        Game.Click(button);
+        if (multiple == 2) SitThroughVideo();
+        Game.Run(1);
+
+        Assert.Equal(multiple * Offer, Assert.Single(gains), tolerance: 3d);
+        Assert.Equal(((multiple == 3 ? 1 : 2) * TriplePrice, false), (Held(ResourcesType.Diamond), IsMaskOn));
+    }
+
+    [Fact]
+    public void Without_diamonds_the_offer_stays_and_a_video_that_ends_after_closing_adds_nothing()
+    {
+        ComeBack();
+        var gains = GainsOf(ResourcesType.Money, atLeast: Offer / 2);
+        Use(Popup.TripleBtn);
+        Assert.True(Popup.IsActive);
+
+        Game.Click(Popup.DoubleBtn);
+        UIManager.Instance.HideUI(UIName.OfflinePanel);
+        SitThroughVideo();
+        Game.Run(1);
+
+        Assert.Equal(Offer, Assert.Single(gains), tolerance: 1d);
+        Assert.False(IsMaskOn);
+    }
+
+    [Fact]
+    public void Quitting_while_the_money_flies_does_not_lose_it()
+    {
+        ComeBack();
+        Grant(ResourcesType.Diamond, TriplePrice);
+        int expected = Held(ResourcesType.Money) + 3 * Offer;
+
+        Game.Click(Popup.TripleBtn);
+        Game.Restart();
+
+        Assert.InRange(Held(ResourcesType.Money), expected, expected + 3);
+        Assert.False(IsPopUpOpen(UIName.OfflinePanel));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quorvale.Tests;
+
+public sealed class SettingsTests : ScreenTest
+{
+    private static SettingsUI Settings => Panel<SettingsUI>();
+
+    public SettingsTests()
+    {
+        Start();
+        Use("SettingsBtn");
+    }
+
+    [Fact]
+    public void A_click_on_the_music_knob_stops_the_music_for_good_and_a_second_during_the_slide_does_nothing()
+    {
+        Assert.True(Settings.audioOn && Settings.hapticsOn && Settings.bgmOn && AudioManager.instance!.srcBgm.IsPlaying);
+        Assert.Equal("V1.0.0(1)", Settings.txtVersion.Text);
+
+        Game.Click(Settings.bgmSwitch);
+        Assert.False(AudioManager.instance!.srcBgm.IsPlaying);
+        Game.Click(Settings.bgmSwitch);
+        Game.Run(0.25f);
+        Assert.Equal(new(4, 0), Settings.bgmSwitch.Node.Rect.AnchoredPosition);
+
+        Game.Restart();
+        Assert.False(AudioManager.instance!.srcBgm.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(-22, 1, 52)]
+    [InlineData(-25, 0, 4)]
+    [InlineData(-200, 0, 4)]
+    public void A_dragged_knob_snaps_to_the_nearer_end(float distance, int saved, float end)
+    {
+        var knob = Settings.hapticsSwitch.Node;
+        var grip = Game.PointOn(knob)!.Value;
+
+        Game.Drag(grip, grip + new Vector2(distance, 0), seconds: 1 / 60f);
+        Game.Run(0.3f);
+
+        Assert.Equal((saved, end), (Preferences.GetInt(G.HAPTICS, -1), knob.Rect.AnchoredPosition.X));
+    }
+
+    [Fact]
+    public void The_language_page_can_be_left_and_choosing_a_language_changes_every_caption()
+    {
+        var english = Game.VisibleTexts().Where(text => text.Any(char.IsAsciiLetter) && text != Settings.txtVersion.Text).ToList();
+        Use(Settings.Language);
+        Use("SettingsUI/Back");
+        Use(Settings.Language);
+
+        Use(nameof(SystemLanguage.Chinese));
+        Game.RunUntil(() => !LanguageManager.Instance.InChange);
+
+        Assert.Empty(Game.VisibleTexts().Intersect(english));
+        Assert.Equal("设置", Settings.Setting_Text.Text);
+        Use(Settings.hidebutton);
+        Assert.False(IsMaskOn);
+    }
+}

@@ -1,0 +1,145 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class ShopTests : ScreenTest
+{
+    private static ShopPanel Shop => Panel<ShopPanel>();
+
+    private static ChestOpenWindow Window => Panel<ChestOpenWindow>();
+
+    private static ProductChest AdChest => ShopManager.Instance.lstChest[0];
+
+    private static ProductType Selected => Shop.dicBottoms.Values.Single(button => !button.Node.Child(0).Active).cardType;
+
+    private static float RedDot => Main.GetTag("ShopBtn")!.Node.GetInChildren<RedDot>()!.Node.Require<CanvasGroup>().Alpha;
+
+    private void DismissReveal()
+    {
+        Assert.True(IsPopUpOpen(UIName.ChestPanel) && !IsPopUpOpen(UIName.ChestOpenWindow));
+        UIManager.Instance.HideUI(UIName.ChestPanel);
+        Game.Run(1);
+    }
+
+    [Theory]
+    [InlineData("ShopBtn", ProductType.ManagerCard)]
+    [InlineData("MoneyAddButton", ProductType.TimeMachine)]
+    [InlineData("CoinAddButton", ProductType.Coin)]
+    [InlineData("DiamondAddButton", ProductType.ManagerCard)]
+    public void Each_way_in_opens_its_section_under_the_shops_own_counters(string button, ProductType section)
+    {
+        Start();
+        Use(button);
+        Assert.Equal(section, Selected);
+        Assert.All(Panel<ResPanel>().RDic.Values, counter => Assert.True(counter.Obj.ActiveInScene));
+
+        Use(Shop.btnClose);
+        Assert.False(IsMaskOn || IsPopUpOpen(UIName.ResPanel));
+    }
+
+    [Fact]
+    public void A_shop_closed_at_once_leaves_neither_bar_nor_mask()
+    {
+        Start();
+        Game.Click("ShopBtn");
+        UIManager.Instance.HideUI(UIName.ShopPanel);
+        Game.Run(1);
+
+        Assert.False(IsMaskOn || IsPopUpOpen(UIName.ResPanel));
+    }
+
+    [Fact]
+    public void Time_machines_pay_minutes_of_income_and_coin_packs_their_coins()
+    {
+        Start(change: Earning);
+        Use("MoneyAddButton");
+        float cardTop = Shop.GetShowFirstCard(ProductType.TimeMachine)!.Node.Rect.WorldBounds.Max.Y;
+        Assert.Equal(40, Shop.scrollView.Viewport.WorldBounds.Max.Y - cardTop, 0.5f);
+        var (machine, pack) = (ShopManager.Instance.lstTimeMachine[0], ShopManager.Instance.lstCoin[0]);
+        int income = Hub.GetIncome().GetValueInt();
+        var gains = GainsOf(ResourcesType.Money, atLeast: 10 * income);
+        Grant(ResourcesType.Diamond, machine.GetOnceCost() + pack.GetOnceCost());
+
+        Use("ShopPanel/TimeMachine1");
+        Use("ShopPanel/TimeMachine1");
+        Use("CoinTab");
+        Use("ShopPanel/Coin1");
+
+        Assert.Equal(30 * income, Assert.Single(gains), tolerance: 31d);
+        Assert.Equal((pack.baseData.reward.value, 0), (Held(ResourcesType.Coin), Held(ResourcesType.Diamond)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ad_chest_runs_out_and_then_counts_down(bool adsOn)
+    {
+        Start(adsOn);
+        Assert.Equal(1, RedDot);
+        Use("ShopBtn");
+        for (int left = AdChest.adMaxCount; left > 0; left--)
+        {
+            Assert.Contains($"{left}/{AdChest.adMaxCount}", Game.VisibleTexts());
+            Use("ShopPanel/FreeChest");
+            Assert.Equal((adsOn, !adsOn), (Window.onceAds.Child(0).Active, Window.btnMost.Node.Active));
+            Game.Click(Window.btnOnce);
+            SitThroughVideo();
+            DismissReveal();
+        }
+
+        Game.Click("ShopPanel/FreeChest");
+        Game.Run(0.3f);
+        Assert.Superset(new HashSet<string> { AdChest.GetAdRefreshTips(), Localised.Text("Text_ComeBackLater") }, Game.VisibleTexts().ToHashSet());
+        Assert.Equal((0, false), (RedDot, IsPopUpOpen(UIName.ChestOpenWindow)));
+    }
+
+    [Fact]
+    public void Tickets_open_several_ad_chests_without_a_video()
+    {
+        Start();
+        Grant(ResourcesType.Ticket, 2);
+        Use("ShopBtn");
+        Use("ShopPanel/FreeChest");
+        Assert.Equal("2", Window.txtMostTicket.Text);
+
+        Game.Click(Window.btnMost);
+
+        Assert.Equal((0, AdChest.adMaxCount - 2), (Held(ResourcesType.Ticket), AdChest.adCurCount));
+    }
+
+    [Fact]
+    public void A_refill_needs_more_than_its_period_and_survives_a_restart()
+    {
+        Start(change: setup => setup.With("FreeChest_ads_count", 0));
+        AdChest.adRefresh = 0;
+        ShopManager.Instance.OfflineUpdate(AdChest.adMaxRefresh);
+        Assert.Equal(0, AdChest.adCurCount);
+
+        Game.Run(1.5f);
+        Game.CrashAndRestart();
+        Assert.Equal(1, AdChest.adCurCount);
+
+        Game.Restart(away: TimeSpan.FromSeconds(9 * AdChest.adMaxRefresh));
+        Assert.Equal((AdChest.adMaxCount, 0), (AdChest.adCurCount, AdChest.adRefresh));
+    }
+
+    [Theory]
+    [InlineData(0, true, 0, 5)]
+    [InlineData(0, false, 0, 1)]
+    [InlineData(1, true, 1, 5)]
+    [InlineData(1, false, 0, 0)]
+    [InlineData(7, true, 2, 0)]
+    public void Other_chests_take_free_uses_or_diamonds(int freeUses, bool several, int usesLeft, int pricesPaid)
+    {
+        Start(change: setup => setup.With("RareChest_free", freeUses));
+        var chest = ShopManager.Instance.lstChest[1];
+        Grant(ResourcesType.Diamond, chest.GetMaxCost());
+        Use("ShopBtn");
+        Use("ShopPanel/RareChest");
+
+        Game.Click(several ? Window.btnMost : Window.btnOnce);
+
+        Assert.Equal((usesLeft, (5 - pricesPaid) * chest.GetOnceCost()), (chest.freeCount, Held(ResourcesType.Diamond)));
+        DismissReveal();
+    }
+}

@@ -1,0 +1,107 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class UnlockTests : ScreenTest
+{
+    private const int TopStars = 20;
+    private const int Id = (int)BuildingType.Library;
+
+    private static UnlockTip Tip => Panel<UnlockTip>();
+
+    private static BuildingStagingData Building => UpgradeManager.instance.BuildingDic[Id];
+
+    private static BuildUnlockTimeText Board => Building.buildUnlockTimeText!;
+
+    private void OpenTip()
+    {
+        Hub.OpenUpgradeUIByTask(Id);
+        Game.Run(1);
+    }
+
+    private void StartBuilding(bool adsOn = true)
+    {
+        Start(adsOn, TopStars);
+        Hub.AddResource(ResourcesType.Money, Building.UnlockCost.ResourcesCurrency, "GM");
+        OpenTip();
+        Use(Tip.BuildBtn);
+    }
+
+    [Fact]
+    public void With_too_few_stars_the_tip_names_the_level_instead_of_the_button()
+    {
+        Start(stars: 1);
+        OpenTip();
+
+        Assert.False(Game.CanClick(Tip.BuildBtn.Node));
+        Assert.True(Tip.UnlockNeedObj.ActiveInScene);
+        Assert.Equal($"{Building.UnlockNeedStartCount}", Tip.StarText.Text);
+        Use(Tip.CloseBtn);
+        Assert.False(IsMaskOn);
+    }
+
+    [Fact]
+    public void A_cost_beyond_the_range_of_an_int_is_coloured_by_the_whole_amount()
+    {
+        Start(stars: TopStars);
+        Building.UnlockCost = new("Money", 5, "B");
+        Hub.AddResource(ResourcesType.Money, new(4, "B"), "GM");
+        OpenTip();
+        Assert.Equal(Tip.colorDatas[1].TextColor, Tip.costText.Color);
+
+        Hub.AddResource(ResourcesType.Money, new(1, "B"), "GM");
+
+        Assert.Equal(Tip.colorDatas[0].TextColor, Tip.costText.Color);
+    }
+
+    [Fact]
+    public void The_board_prices_the_time_left_and_diamonds_finish_the_building()
+    {
+        StartBuilding();
+        (Board.EachTimeOneDiamond, Board.FillAmoutMaxTime, Board.btime) = (60, Board.FillAmoutNowTime + 3601, 0);
+        Board.JudgeNowTime();
+        Assert.Equal(("01:00:01", "61"), (Board.TimeText.Text, Board.FinishNumberText.Text));
+
+        Grant(ResourcesType.Diamond, 60);
+        Game.Click(Board.FinishBtn);
+        Assert.False(Building.IsUnlock);
+
+        Grant(ResourcesType.Diamond, 1);
+        Game.Click(Board.FinishBtn);
+        Assert.Equal((true, 0), (Building.IsUnlock, Held(ResourcesType.Diamond)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Skips_and_elapsed_time_survive_a_restart_and_the_last_skip_takes_the_button_away(bool adsOn)
+    {
+        StartBuilding(adsOn);
+        for (int skips = 1; skips <= Building.UnlockMaxAdNumber; skips++)
+        {
+            Game.Click(Board.AdBtn);
+            SitThroughVideo();
+            Game.Restart();
+            GrownTown.LookAt(Board.Node.Position with { Y = 0 }, size: 20);
+            Assert.InRange(Board.FillAmoutNowTime - skips * Building.UnlockAdSkipTime, 1, 5 * skips);
+        }
+
+        Assert.Equal((false, 0), (Board.AdBtn.Node.Active, Board.FinishBtn.Node.LocalPosition.X));
+    }
+
+    [Fact]
+    public void When_the_time_runs_out_under_the_open_tip_its_button_only_closes_it()
+    {
+        StartBuilding();
+        Grant(ResourcesType.Diamond, 5);
+        OpenTip();
+        Building.AddOfflineTime(10 * Building.UnlockMaxTime);
+        Assert.Equal((0, 0), (Board.SecondsLeft, Board.GetDiamondNumber()));
+        Game.Run(3);
+
+        Game.Click(Tip.FinishBtn);
+
+        Assert.Equal((true, 5), (Building.IsUnlock, Held(ResourcesType.Diamond)));
+        Assert.False(IsPopUpOpen(UIName.UnlockTip));
+    }
+}
