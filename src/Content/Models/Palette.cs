@@ -50,7 +50,7 @@ public static class Palette
     /// <summary>The daylight's ring of colours. Each multiplies the whole town.</summary>
     public static readonly Color MorningSky = Color.Hex(0xFFF7F0);
     public static readonly Color NoonSky = Color.White;
-    public static readonly Color AfternoonSky = Color.Hex(0xFFDCC2);
+    public static readonly Color AfternoonSky = Color.Hex(0xFFE2E0);
     public static readonly Color NightSky = Color.Hex(0x5264A0);
 
     /// <summary>The colour made lighter (above 1) or darker (below 1).</summary>

@@ -26,7 +26,7 @@ public static class TownCanvas
 
     private static Node SeatBar()
     {
-        var track = Meter(76, 21, Theme.Green, out var fill).Named("BarBg").Zoomed(WorldScale);
+        var track = Meter(88, 24, Theme.Green, out var fill).Named("BarBg").Zoomed(WorldScale);
         fill.Node.Named("Bar");
         return Group("SeatBar", track).With(new Bar()).Hidden();
     }

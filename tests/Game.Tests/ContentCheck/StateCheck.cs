@@ -69,7 +69,8 @@ public sealed class StateCheck : IDisposable
         var marks = GameManager.Instance.shotManager.buildingTags;
 
         Assert.Empty(Upgrades.UnitDic.Keys.Concat(Upgrades.BuildingDic.Keys).Except(marks.Select(mark => mark.UnitId)));
-        Assert.DoesNotContain(marks, mark => mark.Node.Get<BoxCollider>() is not null && mark.Node.Layer != GameManager.BuildingLayer);
+        Assert.DoesNotContain(Scene.FindAll<BuildingTag>(includeInactive: true).Select(tag => tag.Node),
+            node => node.Get<BoxCollider>() is not null && node.Layer != GameManager.BuildingLayer);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class CameraTests : IDisposable
     {
         var before = LookedAt;
 
-        game.Drag(game.PointOn(HeadlessGame.Named("DiamondAddButton").Concat(HeadlessGame.Named("ResPlane")).First())!.Value, Middle);
+        game.Drag(game.PointOn(Hub.mainUI.civilianButton.Node)!.Value, Middle);
 
         Assert.Equal(before, LookedAt);
     }
@@ -122,7 +122,7 @@ public sealed class CameraTests : IDisposable
 
     private Vector2 BringIntoView(BuildingType building)
     {
-        var tags = Hub.shotManager.buildingTags.Where(tag => tag.Node.ActiveInScene && tag.Node.Get<BoxCollider>() is not null);
+        var tags = Scene.FindAll<BuildingTag>().Where(tag => tag.Node.Get<BoxCollider>() is not null);
         foreach (var tag in tags.Where(tag => BuildUnitId.GetUnitId(tag.UnitId) / 10000 == (int)building))
         {
             View.SetCameraPos(tag.Node.Position);

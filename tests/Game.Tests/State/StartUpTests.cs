@@ -76,25 +76,17 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_income_estimate_can_be_asked_while_the_managers_are_still_being_initialised()
+    public void Tasks_that_pay_minutes_of_income_can_be_shown_at_start_up()
     {
-        StarLevelRelationConfig? seenByTheTasks = null;
-        using var game = HeadlessGame.AfterGuide(new() { Settles = false, BeforeStart = SpyOnTheMissionTips });
-        game.Run(1);
+        using var game = HeadlessGame.AfterGuide(new() { BeforeStart = MakeTasksPayIncome });
 
-        Assert.NotNull(seenByTheTasks);
+        Assert.Empty(game.Errors);
 
-        void SpyOnTheMissionTips()
+        static void MakeTasksPayIncome()
         {
-            var tips = Resources.Template("UI/MissionTipsPanel")!;
-            tips.Add(new CreationSpy { Created = () => seenByTheTasks = Hub.StarRelationData });
+            const string Missions = "GameData/mission_data";
+            string table = Resources.Text(Missions)!.Replace("\"Money\"", "\"Income\"").Replace("\"Coin\"", "\"Income\"");
+            Resources.Register(Missions, () => table);
         }
-    }
-
-    private sealed class CreationSpy : Component
-    {
-        public Action? Created;
-
-        protected override void OnCreate() => Created?.Invoke();
     }
 }

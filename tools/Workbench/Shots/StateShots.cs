@@ -28,7 +28,7 @@ public sealed class StateShots : IShotSet
         var bar = canvas.GetBar();
         bar.Position = Spot(6, -2);
         bar.Require<Bar>().SetBar(0.4f, 1, time: 2);
-        game.Run(0.35f);
+        game.Run(0.45f);
         studio.Take("state-effects");
     }
 
@@ -50,7 +50,7 @@ public sealed class StateShots : IShotSet
         foreach (string button in (string[])["GM/Debug", "Income", "Frame rate"]) game.Click(button);
         studio.Take("state-debug-panel");
 
-        game.Click("GM/CloseBtn");
+        game.ClickAt(Vector2.One);
         game.Run(2);
         studio.Take("state-debug-overlays");
     }
