@@ -113,6 +113,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_paid_unlock_shows_its_effect_and_a_board_that_counts_the_seconds()
+    {
+        StarLevelManager.Instance.curStarLevel = StarLevelManager.Instance.GetMaxLevel();
+        Grant(ResourcesType.Money, int.MaxValue / 2);
+        game.ClickAt(BringIntoView(BuildingType.LiveHouse));
+        game.Run(1);
+
+        game.Click(UIManager.Instance.GetPanel<UnlockTip>(UIName.UnlockTip).BuildBtn);
+        game.Run(3.5f);
+
+        Assert.Equal((int)BuildingType.LiveHouse, UnlockFxMgr.Instance.DataList.Single(effect => effect.ShowFxObj.Active).Id);
+        var board = Scene.Find<BuildUnlockTimeText>()!;
+        Assert.Contains(GameTimeManager.GetTimeWithHours(board.FillAmoutMaxTime - 3), game.VisibleTexts());
+    }
+
+    [Fact]
     public void A_tag_that_holds_a_building_id_opens_that_building()
     {
         Hub.OpenUpgradeUIByRay((int)BuildingType.Canteen);

@@ -34,6 +34,21 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void Music_pauses_at_once_and_goes_on_where_it_was()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var heard = ListenToSounds();
+
+        foreach (int setting in (int[])[1, 0, 1])
+        {
+            Preferences.SetInt("Bgm", setting);
+            Audio.PlayBgm();
+            Assert.Equal(setting == 1, Audio.srcBgm.IsPlaying);
+        }
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void Every_sound_is_audible_far_from_clipping_and_free_of_clicks()
     {
         var manager = SoundEffects.Manager().Require<AudioManager>();
