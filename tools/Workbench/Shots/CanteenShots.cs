@@ -1,4 +1,13 @@
 namespace Quorvale.Workbench;
 
-/// <summary>The canteen at each level, at mealtime.</summary>
-public sealed class CanteenShots() : BuildingShots(TownPlan.Canteen);
+/// <summary>The canteen while somebody cooks and somebody eats.</summary>
+public sealed class CanteenShots() : BuildingShots(TownPlan.Canteen)
+{
+    protected override bool IsWorthAPicture()
+    {
+        var canteen = Scene.Find<Canteen>()!;
+        return canteen.CookSeats.Exists(station => station.bar.Node.Active)
+            && canteen.VIPTableSeats.seatUseDatas.Exists(chair => chair.bar.Node.Active)
+            && canteen.TableSeats.Exists(table => table.seatUseDatas.Exists(chair => chair.bar.Node.Active));
+    }
+}

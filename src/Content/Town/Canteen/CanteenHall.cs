@@ -27,12 +27,23 @@ public static class CanteenHall
 
     private static Model Floors(Grade grade)
     {
-        var (dark, light) = (grade.Pick(Terracotta, Terracotta, Blue.Shaded(1.35f)), grade.Pick(Terracotta.Shaded(1.1f), Plaster, Linen));
+        var (dark, light) = (grade.Pick(Terracotta.Shaded(1.15f), Terracotta, Blue.Shaded(1.35f)), grade.Pick(Plaster, Plaster, Linen));
         var stripe = grade.Pick(Straw, Straw, Gold);
         return new Model()
             .Tiles(new(2 * CanteenPlan.EastWallX, 3.2f), tile: 0.8f, At(0, CanteenPlan.BackWallZ - 1.6f, Shell.RugHeight), light, dark)
-            .Place(Furnishings.Rug(4.6f, 6.2f, grade.Pick(Royal.Shaded(1.3f), Royal, Royal), stripe), At(6.2f, -4.6f))
+            .Place(VipCarpet(stripe), At(CanteenPlan.VipTable))
             .Place(Furnishings.Rug(1.3f, 11.6f, grade.Pick(Roof, Pine, Wine), stripe), At(-6.95f, -2.1f));
+    }
+
+    private static Model VipCarpet(Color stripe)
+    {
+        const float Width = 4.5f, Depth = 5.4f, Lift = Shell.RugHeight + 0.012f;
+        var plum = Color.Lerp(Royal, Wine, 0.3f);
+        var lozenge = new Model().Flat([(-0.17f, 0), (0, -0.17f), (0.17f, 0), (0, 0.17f)], default, stripe);
+        return Furnishings.Rug(Width, Depth, plum, stripe)
+            .Flat(new Vector2(Width - 1.4f, Depth - 1.4f), At(0, 0, Lift), plum.Shaded(1.3f))
+            .MirroredInX(edge => edge.Repeat(7, new(0, 0, 0.75f), row => row.Place(lozenge, At(1.8f, -2.25f, Lift))))
+            .MirroredInZ(edge => edge.Repeat(4, new(0.72f, 0, 0), row => row.Place(lozenge, At(-1.08f, 2.25f, Lift))));
     }
 
     private static Model Sideboard(Grade grade)
@@ -79,7 +90,7 @@ public static class CanteenHall
     private static Model InnSign(Grade grade) => new Model().Group(yaw: CameraRig.Yaw, build: sign => sign
         .Block(new(0.14f, 2.3f, 0.14f), default, Walnut)
         .Cylinder(0.58f, 0.08f, At(0, -0.14f, 2.2f), grade.Pick(Walnut, Iron, Gold), sides: 10).Turned(pitch: 90)
-        .Cylinder(0.49f, 0.08f, At(0, -0.16f, 2.2f), Plaster, sides: 10).Turned(pitch: 90).Glowing()
+        .Cylinder(0.49f, 0.08f, At(0, -0.16f, 2.2f), Plaster, sides: 10).Turned(pitch: 90).Glowing(Glow.Always)
         .Extrude([(-0.34f, 0), (-0.22f, -0.24f), (-0.1f, -0.31f), (0.1f, -0.31f), (0.22f, -0.24f), (0.34f, 0)], 0.04f, At(0, -0.17f, 2.2f), Roof)
         .Repeat(3, new(0.17f, 0, 0), steam => steam.Beam(At(-0.2f, -0.16f, 2.27f), At(-0.14f, -0.16f, 2.52f), 0.06f, DarkStone)));
 }

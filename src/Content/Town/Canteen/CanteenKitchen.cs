@@ -63,7 +63,7 @@ public static class CanteenKitchen
 
     private static Model Stove(Grade grade)
     {
-        var (body, top) = (grade.Pick(Terracotta.Shaded(0.85f), Slate, Blue), grade.Pick(DarkStone, Iron, Iron));
+        var (body, top) = (grade.Pick(Roof, Slate, Blue), grade.Pick(Terracotta, Iron, Iron));
         var metal = grade.Pick(Iron, Copper, Gold);
         return new Model()
             .Block(new(Half - 0.04f, StoveHeight - 0.08f, Depth - 0.06f), default, body)
@@ -71,7 +71,7 @@ public static class CanteenKitchen
             .Block(new(0.66f, 0.42f, 0.04f), At(0, -Depth / 2 + 0.03f), grade.Pick(Stone, Copper, Gold))
             .Block(new(0.52f, 0.32f, 0.04f), At(0, -Depth / 2 + 0.01f, 0.04f), Habit)
             .Lathe([(0.26f, 0), (PotRadius + 0.04f, 0.14f), (PotRadius, PotHeight)], At(0, 0, StoveHeight), metal)
-            .Disc(PotRadius - 0.06f, At(0, 0, StoveHeight + PotHeight + 0.01f), Habit, sides: 8)
+            .Disc(PotRadius - 0.06f, At(0, 0, StoveHeight + PotHeight + 0.01f), Straw.Shaded(0.75f), sides: 8)
             .Box(new(2 * PotRadius + 0.26f, 0.05f, 0.14f), At(0, 0, StoveHeight + PotHeight - 0.08f), metal.Shaded(0.8f));
     }
 

@@ -28,13 +28,13 @@ public static class CanteenTables
 
     private static Model Board(float length, float height, Grade grade, Color runner)
     {
-        var wood = grade.Pick(Oak, Walnut, Walnut);
         var board = new Model()
-            .MirroredInX(end => end.Taper(new(0.14f, height - 0.1f, 0.8f), top: new(0.14f, 0.45f), At(length / 2 - 0.2f, 0), wood.Shaded(0.8f)));
+            .MirroredInX(end => end.Taper(new(0.14f, height - 0.1f, 0.8f), top: new(0.14f, 0.45f), At(length / 2 - 0.2f, 0), Walnut));
         if (grade == Grade.Plain)
         {
-            return board.Repeat(3, new(0, 0, Width / 3), (top, i) => top
-                .Block(new(length - 0.08f * (i % 2), 0.1f, Width / 3 - 0.025f), At(0, -Width / 3, height - 0.1f), Oak.Varied(i)));
+            return board
+                .Block(new(length, 0.1f, Width), At(0, 0, height - 0.1f), Walnut.Shaded(1.3f))
+                .Tiles(new(length - 0.4f, Width - 0.1f), tile: 0.3f, At(0, 0, height + 0.01f), Linen, Color.Lerp(Red, Linen, 0.2f));
         }
         float drop = grade.Pick(0, 0.13f, 0.22f);
         return board
@@ -45,7 +45,7 @@ public static class CanteenTables
 
     private static Model Seating(Grade grade) => grade switch
     {
-        Grade.Plain => Furnishings.Bench(Length, Oak.Shaded(0.85f)),
+        Grade.Plain => Furnishings.Bench(Length, Walnut.Shaded(1.3f)),
         Grade.Better => new Model()
             .Place(Furnishings.Bench(Length, Walnut), At(0, 0, -0.06f))
             .MirroredInX(seat => seat.Block(new(0.8f, 0.07f, 0.44f), At(CanteenPlan.SitterAlong, 0, SeatHeight - 0.07f), Red)),

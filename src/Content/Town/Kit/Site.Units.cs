@@ -34,9 +34,13 @@ public sealed partial class Site
         (flash.TargetId, flash.IsAllShow, flash.IsUseLevelNumber) = (countUnitId, false, false);
     }
 
-    /// <summary>The marker of a unit's next seat: a green outline of that size under an arrow.</summary>
-    public void Tip(int id, float width, float depth) =>
-        town.Tips.With(Markers.NextSeat(width, depth).With(new UpgradeTipItem { Id = id }).Hidden());
+    /// <summary>The marker of a unit's next seat: a green outline of that size under an arrow, so far ahead of the seat.</summary>
+    public void Tip(int id, float width, float depth, float ahead = 0)
+    {
+        var marker = Markers.NextSeat(width, depth);
+        foreach (var part in marker.Children) part.LocalPosition += At(0, ahead);
+        town.Tips.With(marker.With(new UpgradeTipItem { Id = id }).Hidden());
+    }
 
     private static Node Footprint(Area area)
     {

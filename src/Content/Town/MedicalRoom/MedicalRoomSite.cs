@@ -1,42 +1,85 @@
+using static Quorvale.Content.MedicalRoomPlan;
 using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>The medical room: four beds south of the handcarts' aisle, and the patients' field outside its west door.</summary>
+/// <summary>
+/// The medical room: four beds between the handcarts' lane and the doctors' aisle. Patients collapse in the field west of it,
+/// and leave cured by the east door.
+/// </summary>
 public static class MedicalRoomSite
 {
-    private const float LaneZ = 3.5f;
+    private const float DoctorAside = 1.02f;
 
-    private static readonly (float X, float Z)[] Beds = [.. Enumerable.Range(0, 4).Select(i => (-4.6f + i * 3.4f, LaneZ - 4))];
+    /// <summary>The nurse stands as far towards the pillow as the doctor does towards the foot.</summary>
+    private const float DoctorTowardsFoot = 0.45f;
+
+    private const float ExitZ = -4.5f;
 
     public static void Build(Town town)
     {
         var room = new MedicalRoom();
         var site = new Site(town, TownPlan.MedicalRoom, room);
-        foreach (var level in site.Levels(new ShellStyle(Palette.Teal)))
-            level.With(Seats("BedSeat", Beds.Select(Bed)).Node, Vehicles.Handcart().Named("Handcart"));
+        foreach (var (level, grade) in site.Levels(MedicalRoomWard.Style, MedicalRoomWard.Fittings).Zip(Grades.All))
+        {
+            Node[] spares = [.. Beds.Select((spot, index) => SickBeds.Spare(index).ToNode("Spare", BedAt(spot).Centre))];
+            level.With(spares).With(
+                Seats("BedSeat", Beds.Zip(spares, (spot, spare) => Bed(spot, spare, grade))).Node,
+                MedicalRoomYard.Of(grade).ToNode("Yard"),
+                Vehicles.Handcart().With(new SwingsRound()).Hidden());
+        }
+        site.DirectorsStroll((-6.6f, AisleZ - 0.7f), (-3.2f, AisleZ - 0.7f), (0, AisleZ - 0.7f), (3.2f, AisleZ - 0.7f), (6.2f, AisleZ));
 
-        room.handcartEnter = site.Add(Paths("HandcartEnter", Path(1, (-16, LaneZ)), Path(2, (-12, LaneZ), (-7, LaneZ))));
-        room.patienLeave = site.Add(Paths("PatientLeave", Path(1, (6.5f, -4.5f), (11, -4.5f))));
-        room.handcartQueue = site.Add(Queue("HandcartQueue", (-13, LaneZ), (-9.5f, LaneZ)));
-        room.patientPoints = site.Add(Seats("PatientPoints", Enumerable.Range(0, 4).Select(i => Point("Place", (-22 + i * 2, LaneZ + 2)))));
-        room.patientFx = new Node("Sickness").With(new Node("Fever"));
-        room.lstPatientPath = [site.Add(Path("PatientPath", (-19, 10), (-19, 30)))];
-
-        site.Unit(BuildUnitId.MedicalRoomBedNumber, [new Area(-6, -2, 7, 1)], alwaysActive: true)
-            .Places(Beds.Select(spot => Point("Bed", spot)));
-        site.Unit(BuildUnitId.MedicalRoomTime, new Area(-6, 5, 0, 6));
-        site.Unit(BuildUnitId.MedicalRoomIncome, new Area(0, 5, 6, 6)).Looks(_ => []);
-        site.Unit(BuildUnitId.MedicalRoomDoctor, new Area(-6, -6, 5, -5))
-            .Places(Enumerable.Range(0, 4).Select(i => Point("Station", (-4.5f + i * 2.6f, -5.4f))));
-        site.Unit(BuildUnitId.MedicalRoomHandcart, new Area(-14, -1.5f, -9, 1.5f))
-            .Places(Enumerable.Range(0, 3).Select(i => Point("Parking", (-9.6f - i * 1.7f, LaneZ - MedicalRoom.ParkingRun))));
-        site.Tip(BuildUnitId.MedicalRoomBedNumber, 1.4f, 2.4f);
-        site.Tip(BuildUnitId.MedicalRoomDoctor, 1, 1);
-        site.Tip(BuildUnitId.MedicalRoomHandcart, 1.3f, 3);
-        site.DirectorsStroll((-6, -3.8f), (-2, -3.8f), (2, -3.8f), (6, -3.8f));
+        AddWays(site, room);
+        AddUnits(site);
     }
 
-    private static Node Bed((float X, float Z) spot) => Point("Bed", spot).With(
-        Point("PatientSeat", y: 0.7f), Point("DoctorSeat", (1.1f, -0.4f), West), Point("Model"), Path("Way", (1.1f, -1.6f), (1.1f, -3)).Node);
+    private static void AddWays(Site site, MedicalRoom room)
+    {
+        room.patientFx = Sicknesses.Template();
+        room.patientPoints = site.Add(Seats("PatientPoints", WaitingPlaces.Select(spot => Point("Place", spot))));
+        room.lstPatientPath =
+        [
+            site.Add(Path("NorthWay", (-18.6f, 10.5f), (-20.5f, 15), (-18, 20), (-19.5f, 26))),
+            site.Add(Path("SouthWay", (-18.7f, 1.5f), (-20.6f, -3), (-17.6f, -8), (-19.5f, -14))),
+        ];
+        room.handcartEnter = site.Add(Paths("HandcartEnter", Path(1, (-15, LaneZ)), Path(2, (-13, LaneZ), (-7.2f, LaneZ))));
+        room.handcartQueue = site.Add(Queue("HandcartQueue", (-8.9f, LaneZ), (-5.7f, LaneZ)).JoinedDirectly());
+        room.patienLeave = site.Add(Paths("PatientLeave", Path(1, (5.6f, AisleZ - 0.4f), (6.9f, ExitZ), (10, ExitZ))));
+    }
+
+    private static void AddUnits(Site site)
+    {
+        Area[] beds = [.. Beds.Select(BedAt)];
+        Area[] desks = [.. Stations.Select(DeskOf).Select(desk => Area.Around(desk.X, desk.Z + 0.45f, 2.2f, 1.9f))];
+        Area[] bays = [.. Parking.Select(spot => Area.Around(At(spot), 1.35f, 3.2f))];
+
+        // Handcarts are made under the first unit, also while the building is locked, so it must be active and they must not show.
+        var handcarts = site.Unit(BuildUnitId.MedicalRoomHandcart, bays, alwaysActive: true)
+            .Places(Parking.Select(spot => Point("Parking", spot, South)));
+        var sickBeds = site.Unit(BuildUnitId.MedicalRoomBedNumber, beds).Places(Beds.Select(spot => Point("Bed", spot)));
+        var doctors = site.Unit(BuildUnitId.MedicalRoomDoctor, desks)
+            .Places(Stations.Select(spot => Point("Station", spot, South)))
+            .GrowsWithBuilding(grade => Stations.Select((spot, index) => Surgery.Desk(grade, index).ToNode("Desk", At(DeskOf(spot)))));
+        foreach (var unit in (BuildUnit[])[handcarts, sickBeds, doctors]) site.FlashFirst(unit, unit.unitId);
+        site.Tip(BuildUnitId.MedicalRoomHandcart, bays[0].Width, bays[0].Depth);
+        site.Tip(BuildUnitId.MedicalRoomBedNumber, beds[0].Width, beds[0].Depth, ahead: BedAhead);
+        site.Tip(BuildUnitId.MedicalRoomDoctor, 1, 1);
+
+        site.Unit(BuildUnitId.MedicalRoomIncome, [Cabinet, Still]).Looks(grade =>
+        [
+            Apothecary.Cabinet(grade).ToNode("Cabinet", At(Cabinet.Centre.X, BackWallZ)),
+            Apothecary.Still(grade).ToNode("Still", At(Still.Centre.X, BackWallZ)),
+        ]);
+        site.Unit(BuildUnitId.MedicalRoomTime, Dressings).GrowsWithBuilding(Surgery.Dressings, North, (Dressings.Centre.X, BackWallZ));
+    }
+
+    private static Node Bed((float X, float Z) spot, Node spare, Grade grade) => Point("Bed", spot)
+        .With(new TakesThePlaceOf { stopgap = spare })
+        .With(
+            Point("PatientSeat", (0, BedAhead), South, MattressHeight),
+            Point("DoctorSeat", (DoctorAside, BedAhead - DoctorTowardsFoot), West),
+            Point("Model", (0, BedAhead)).With(SickBeds.Of(grade).ToNode("Frame"), SickBeds.Bellows(grade)),
+            Path("Way", (DoctorAside, -0.4f), (DoctorAside, AisleZ - spot.Z)).Node)
+        .Hidden();
 }
