@@ -102,7 +102,7 @@ public sealed class ScreensCheck : ScreenTest
 
     [Theory]
     [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
     public void Texts_have_their_blanks(SystemLanguage language)
     {
         LanguageManager.Instance.ChangeText(language);

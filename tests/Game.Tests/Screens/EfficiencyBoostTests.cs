@@ -20,21 +20,19 @@ public sealed class EfficiencyBoostTests : ScreenTest
     public void The_civilians_offer_brings_the_families_it_names_once(bool adsOn)
     {
         Start(adsOn);
-        var reception = Scene.Find<Reception>()!;
+        Townsfolk.StopArrivals();
         var boost = Boost(ADSTag.Ads_Civilians);
         MakeDue(ADSTag.Ads_Civilians);
         Use(nameof(ADSTag.Ads_Civilians));
-        int named = int.Parse(Popup.UI_AdsExplain.Text.Split(' ')[0]), before = reception.NowCivilianNumber;
+        int named = int.Parse(Popup.UI_AdsExplain.Text.Split(' ')[0]), before = Families;
 
-        // The reception's own timer must not add a family meanwhile.
-        reception.Enabled = false;
         Game.Click(Popup.Btn_StartAds);
         Game.Click(Popup.Btn_StartAds);
         SitThroughVideo();
         Assert.Contains(Game.VisibleTexts(), text => text is "00:05:00" or "00:04:59");
         Game.Run(0.3f * named + 0.3f);
 
-        Assert.Equal((before + named, 1, false), (reception.NowCivilianNumber, Preferences.GetInt(boost.AdsNumberString), IsMaskOn));
+        Assert.Equal((before + named, 1, false), (Families, Preferences.GetInt(boost.AdsNumberString), IsMaskOn));
         Assert.Equal(adsOn ? boost.ResurrectionTime : boost.noAdsResurrectionTime, boost.restime);
     }
 

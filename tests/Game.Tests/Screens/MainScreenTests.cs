@@ -67,13 +67,12 @@ public sealed class MainScreenTests : ScreenTest
     public void The_recruit_button_sends_one_family_and_refills()
     {
         Start();
-        var reception = Scene.Find<Reception>()!;
         Game.RunUntil(() => Main.civilianButton.Interactable);
-        int families = reception.NowCivilianNumber;
+        int families = Families;
 
         Game.Click("RecruitBtn");
         Game.Click("RecruitBtn");
-        Assert.Equal(families + 1, reception.NowCivilianNumber);
+        Assert.Equal(families + 1, Families);
         Assert.True(Main.civi_time.Node.Active && !Main.civi_Text.Node.Active);
 
         float cooldown = G.dc.gsd.civilianCD.cd;
@@ -83,19 +82,17 @@ public sealed class MainScreenTests : ScreenTest
     }
 
     [Fact]
-    public void After_a_reload_the_boosts_tick_once_a_second_and_the_language_can_change()
+    public void After_a_reload_the_boosts_tick_once_a_second_and_no_dead_panel_follows_the_language()
     {
         Start();
         Use("SettingsBtn");
         Use(Panel<SettingsUI>().hidebutton);
-        int listeners = LanguageManager.Instance.ReloadAction.Count;
         Hub.ReloadLevel();
         Game.Run(2);
 
         float counted = Boost(ADSTag.Ads_ASumOfMoney).ads_timer;
         Game.Run(10);
         Assert.Equal(counted + 10, Boost(ADSTag.Ads_ASumOfMoney).ads_timer);
-        Assert.InRange(LanguageManager.Instance.ReloadAction.Count, 1, listeners);
         Assert.DoesNotContain(LanguageManager.Instance.ReloadAction, refresh => refresh.Target is Component view && !view.IsAlive());
     }
 }

@@ -1,14 +1,11 @@
-using KolviSDK;
 using static Quorvale.Tests.StateProbes;
 
 namespace Quorvale.Tests;
 
-/// <summary>A small working town at a star level that has unlocked the whole main screen, and videos that end on demand.</summary>
+/// <summary>A small working town at a star level that has unlocked the whole main screen.</summary>
 public abstract class ScreenTest : IDisposable
 {
     protected const int AllUnlocked = 6;
-
-    private readonly AlwaysReady videos = new();
 
     protected HeadlessGame Game { get; private set; } = null!;
 
@@ -17,6 +14,8 @@ public abstract class ScreenTest : IDisposable
     protected static AdsCtrl Boosts => Main.adsCtrl;
 
     protected static bool IsMaskOn => UIWindown.uIWindown.mask.Active;
+
+    protected static int Families => Townsfolk.All(CharacterType.Civilian).Count(civilian => civilian.FollowCharacter is null);
 
     public void Dispose() => Game?.Dispose();
 
@@ -27,7 +26,7 @@ public abstract class ScreenTest : IDisposable
     /// <summary>Unless the change says otherwise the town has no nun, and so earns nothing that could blur a sum.</summary>
     protected void Start(bool adsOn = true, int stars = AllUnlocked, Func<GameSetup, GameSetup>? change = null)
     {
-        var setup = new GameSetup { BeforeStart = () => Device.Bridge = videos }
+        var setup = new GameSetup()
             .With(G.STAR + HeadlessGame.WorldId, stars)
             .With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0)
             .With(ShopManager.NoAdsKey, adsOn ? 0 : 1);
@@ -53,17 +52,8 @@ public abstract class ScreenTest : IDisposable
     /// <summary>Lets the video that was asked for play to its end. With ads off none may have been asked for.</summary>
     protected void SitThroughVideo()
     {
-        if (ShopManager.Instance.IsNoAds())
-        {
-            Assert.Equal(0, videos.Pending);
-            return;
-        }
-
-        Game.RunUntil(() => videos.Pending == 1, withinSeconds: 1);
-        videos.Pending = 0;
-        Runtime.Idle(SDKManager.PLAYVIDEOCD + 1);
-        Messages.Post(nameof(KolviSDKManager), "onVideoRewardedCallback", Json.Write(new SdkResult { code = SdkResult.RewardEarned }));
-        Game.Step(2);
+        if (ShopManager.Instance.IsNoAds()) Assert.Equal(0, Game.Publisher.Videos.StartedCount);
+        else Game.WatchVideo();
     }
 
     /// <summary>Gathers every gain of a resource from now on that is at least so large.</summary>
@@ -77,16 +67,5 @@ public abstract class ScreenTest : IDisposable
             held = Held(kind);
         });
         return gains;
-    }
-
-    private sealed class AlwaysReady : INativeBridge
-    {
-        public int Pending { get; set; }
-
-        public object? Call(string className, string method, params ReadOnlySpan<object?> arguments)
-        {
-            if (method == "showVideoStatic") Pending++;
-            return method == "isVideoReadyStatic" ? true : null;
-        }
     }
 }

@@ -35,10 +35,12 @@ public sealed class SettingsTests : ScreenTest
         var knob = Settings.hapticsSwitch.Node;
         var grip = Game.PointOn(knob)!.Value;
 
-        Game.Drag(grip, grip + new Vector2(distance, 0), seconds: 1 / 60f);
+        Game.Drag(grip, grip + new Vector2(distance, 0));
         Game.Run(0.3f);
 
         Assert.Equal((saved, end), (Preferences.GetInt(G.HAPTICS, -1), knob.Rect.AnchoredPosition.X));
+        Game.Click(knob);
+        Assert.Equal(1 - saved, Preferences.GetInt(G.HAPTICS));
     }
 
     [Fact]
@@ -49,7 +51,7 @@ public sealed class SettingsTests : ScreenTest
         Use("SettingsUI/Back");
         Use(Settings.Language);
 
-        Use(nameof(SystemLanguage.Chinese));
+        Use(nameof(SystemLanguage.ChineseSimplified));
         Game.RunUntil(() => !LanguageManager.Instance.InChange);
 
         Assert.Empty(Game.VisibleTexts().Intersect(english));

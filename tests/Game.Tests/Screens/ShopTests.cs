@@ -87,6 +87,7 @@ public sealed class ShopTests : ScreenTest
             DismissReveal();
         }
 
+        Game.Run(1);
         Game.Click("ShopPanel/FreeChest");
         Game.Run(0.3f);
         Assert.Superset(new HashSet<string> { AdChest.GetAdRefreshTips(), Localised.Text("Text_ComeBackLater") }, Game.VisibleTexts().ToHashSet());

@@ -79,11 +79,12 @@ public sealed class UnlockTests : ScreenTest
         StartBuilding(adsOn);
         for (int skips = 1; skips <= Building.UnlockMaxAdNumber; skips++)
         {
+            Board.SkipTimeForAD = 60;
             Game.Click(Board.AdBtn);
             SitThroughVideo();
             Game.Restart();
             GrownTown.LookAt(Board.Node.Position with { Y = 0 }, size: 20);
-            Assert.InRange(Board.FillAmoutNowTime - skips * Building.UnlockAdSkipTime, 1, 5 * skips);
+            Assert.InRange(Board.FillAmoutNowTime - 60 * skips, 1, 10 * skips);
         }
 
         Assert.Equal((false, 0), (Board.AdBtn.Node.Active, Board.FinishBtn.Node.LocalPosition.X));

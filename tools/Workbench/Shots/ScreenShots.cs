@@ -4,8 +4,11 @@ namespace Quorvale.Workbench;
 public sealed class ScreenShots : IShotSet
 {
     private const int StarLevel = 6;
-    private const int LockedBuilding = (int)BuildingType.Dormitory;
+    private const int LockedBuilding = (int)BuildingType.LiveHouse;
     private const int FarOffBuilding = (int)BuildingType.Library;
+
+    private static readonly BuildingType[] LateBuildings =
+        [BuildingType.LiveHouse, BuildingType.MedicalRoom, BuildingType.VIPDormitory, BuildingType.Library];
 
     private Studio studio = null!;
     private HeadlessGame game = null!;
@@ -16,14 +19,14 @@ public sealed class ScreenShots : IShotSet
     public void Shoot(Studio studio)
     {
         this.studio = studio;
-        foreach (var spoken in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.Chinese])
+        foreach (var spoken in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.ChineseSimplified])
         {
             language = spoken;
             using (game = HeadlessGame.Start(Setup())) Tour();
         }
     }
 
-    private GameSetup Setup() => GrownTown.At(Grade.Plain).WithLevel(LockedBuilding, 0).WithLevel(FarOffBuilding, 0)
+    private GameSetup Setup() => LateBuildings.Aggregate(GrownTown.At(Grade.Plain), (save, building) => save.WithLevel((int)building, 0))
         .With(G.STAR + HeadlessGame.WorldId, StarLevel) with { Language = language };
 
     private void Tour()
@@ -31,6 +34,7 @@ public sealed class ScreenShots : IShotSet
         GameManager.Instance.AddResource(ResourcesType.Money, new(1230, "K"), "Shots");
         GameManager.Instance.AddResource(ResourcesType.Coin, new(340), "Shots");
         GameManager.Instance.AddResource(ResourcesType.Diamond, new(285), "Shots");
+        GameManager.Instance.AddResource(ResourcesType.StarEXP, new(40), "Shots");
         Take("main");
         Boosts();
         Shop();

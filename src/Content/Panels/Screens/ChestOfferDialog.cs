@@ -8,6 +8,9 @@ public static class ChestOfferDialog
 {
     private const float BuyWidth = 270;
 
+    private static readonly ResourcesType[] Contents =
+        [ResourcesType.Money, ResourcesType.Income, ResourcesType.Coin, ResourcesType.RareCard, ResourcesType.EpicCard];
+
     /// <summary>Every chest holds Rare and Epic cards in this ratio.</summary>
     private static ChestProbability Odds => new() { RareQuality = 80, EpicQuality = 20, LegenQuality = 0 };
 
@@ -19,7 +22,7 @@ public static class ChestOfferDialog
             Dialog(860,
                     Illustration("Meadow", LightRays(260), Picture(null, 210).Bobbing(4).As(out window.imgChestIcon)),
                     Blank(Theme.Body, ContentWidth).Wrapped(72).AnchorTop(BelowIllustration).As(out window.txtDes),
-                    Inset(ContentWidth, 176, Row(10, ContentCard().As(out window.rewards))).AnchorTop(422),
+                    Inset(ContentWidth, 176, Row(6, ContentCard().As(out window.rewards))).AnchorTop(422),
                     Blank(Theme.Note, ContentWidth).AnchorTop(612).As(out window.txtChestTips),
                     Row(24, OnceButton(window), MostButton(window)).AnchorBottom(ButtonInset + 12),
                     OddsButton(window).AnchorTopLeft(48, 76),
@@ -28,10 +31,9 @@ public static class ChestOfferDialog
                 .Titled(out window.txtTitle, Frames.PurpleRibbon).Closable(out window.btnClose).EasingIn()).Hidden().With(window);
     }
 
-    private static Node ContentCard() => Card(126, 146,
-        ResourceSwitcher(80, ResourcesType.Money, ResourcesType.Coin, ResourcesType.Diamond, ResourcesType.RareCard, ResourcesType.EpicCard)
-            .AnchorTop(14),
-        Blank(Theme.Body, 112).AnchorBottom(14));
+    private static Node ContentCard() => Card(132, 146,
+        ResourceSwitcher(80, Contents).AnchorTop(14),
+        Blank(Theme.Body, 118).AnchorBottom(14));
 
     private static Node OnceButton(ChestOpenWindow window) => BuyButton(
             PriceLook(out window.txtOnce),

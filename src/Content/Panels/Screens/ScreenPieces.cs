@@ -31,7 +31,7 @@ internal static class ScreenPieces
         _ => throw new ArgumentOutOfRangeException(nameof(tag), tag, "This boost has no picture."),
     });
 
-    public static Sprite ResourcePicture(ResourcesType kind) => Art.Get("Common", kind.ToString());
+    public static Sprite ResourcePicture(ResourcesType kind) => kind == ResourcesType.Income ? Art.Money : Art.Get("Common", $"{kind}");
 
     /// <summary>A blue button that shows the video mark while ads are on, and only its free caption while they are off.</summary>
     public static Node VideoOfferButton(string key, string freeKey, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)

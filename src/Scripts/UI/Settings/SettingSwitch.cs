@@ -22,12 +22,16 @@ public sealed class SettingSwitch
     {
         (this.panel, this.key, this.eventWord, this.background, this.knob) = (panel, key, eventWord, background, knob);
 
-        var trigger = background.Require<EventTrigger>();
-        trigger.OnClick.AddListener(_ => Click());
-        trigger.OnDown.AddListener(Press);
-        trigger.OnDrag.AddListener(Drag);
-        trigger.OnUp.AddListener(_ => Release());
+        background.Require<EventTrigger>().OnClick.AddListener(_ => Click());
         knob.OnClick.AddListener(Click);
+
+        // The knob is a button and keeps a press to itself, so it has to report drags too.
+        foreach (var trigger in (EventTrigger[])[background.Require<EventTrigger>(), knob.Node.GetOrAdd<EventTrigger>()])
+        {
+            trigger.OnDown.AddListener(Press);
+            trigger.OnDrag.AddListener(Drag);
+            trigger.OnUp.AddListener(_ => Release());
+        }
     }
 
     public Action? Changed { get; init; }
