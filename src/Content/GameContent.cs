@@ -5,6 +5,21 @@ public static class GameContent
 {
     public const string FirstScene = "Bootstrap";
 
+    /// <summary>What is wrong with the upgrade table, if anything. Ask before the save is opened, so that it comes to no harm.</summary>
+    public static string? FindFault()
+    {
+        Tables.Register();
+        try
+        {
+            SceneUpgradeData.Load(UpgradeManager.TablePath + GameScenes.WorldId);
+            return null;
+        }
+        catch (InvalidDataException fault)
+        {
+            return fault.Message;
+        }
+    }
+
     public static void Register()
     {
         Tables.Register();

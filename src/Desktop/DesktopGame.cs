@@ -27,6 +27,8 @@ public sealed class DesktopGame(string dataPath)
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {
+            if (GameContent.FindFault() is { } fault) throw new CannotStartException(fault);
+
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder);
             using var save = new SaveFile(folder);

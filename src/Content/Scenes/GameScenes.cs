@@ -3,7 +3,7 @@ namespace Quorvale.Content;
 /// <summary>The game's two scenes: the bootstrap, and the town that it hands over to.</summary>
 public static class GameScenes
 {
-    private const int WorldId = 1;
+    public const int WorldId = 1;
 
     public static void Register()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Quorvale.Scripts;
@@ -25,7 +26,7 @@ public sealed class SceneUpgradeData
     /// <exception cref="InvalidDataException">The message names the faulty record.</exception>
     public static SceneUpgradeData Load(string path)
     {
-        var table = DataManager.GetInstance().ReadObject<SceneUpgradeData>(path);
+        var table = Read(path);
         if (new UpgradeTableCheck(table).Faults().FirstOrDefault() is { } fault) throw new InvalidDataException($"{path}: {fault}");
 
         table.Init();
@@ -41,6 +42,18 @@ public sealed class SceneUpgradeData
         unitTypeDataDic = Index(unitTypeDatas, type => type.UnitTypeId);
         foreach (var steps in unitEvolveLimits) steps.Init();
         foreach (var building in buildModleData) building.Init();
+    }
+
+    private static SceneUpgradeData Read(string path)
+    {
+        try
+        {
+            return DataManager.GetInstance().ReadObject<SceneUpgradeData>(path);
+        }
+        catch (JsonException fault)
+        {
+            throw new InvalidDataException($"{path}: {fault.Message}", fault);
+        }
     }
 
     /// <summary>Records by their key; a later record replaces an earlier one.</summary>
