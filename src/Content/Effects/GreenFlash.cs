@@ -4,7 +4,7 @@ namespace Quorvale.Content;
 public sealed class GreenFlash : Component
 {
     private const float Height = 1.5f;
-    private const float Strength = 0.5f;
+    private const float Strength = 0.7f;
 
     private static readonly Color Green = Color.Hex(0x6CFF5A);
 
@@ -18,12 +18,16 @@ public sealed class GreenFlash : Component
 
     protected override void OnEnable() => (shownAt, hasSparkled) = (Clock.PreciseTime, false);
 
-    protected override void OnBeforeDraw()
+    protected override void OnLateFrame()
     {
         if (!hasSparkled) Sparkle();
+    }
+
+    protected override void OnBeforeDraw()
+    {
         float progress = Maths.Clamp01((float)(Clock.PreciseTime - shownAt) / UpgradeGreenFxMgr.FlashSeconds);
         glow.Node.LocalScale = new(1, float.Lerp(0.1f, Height, Ease.OutCubic.At(progress)), 1);
-        glow.Material.Tint = Green.WithAlpha(Strength * (1 - Ease.OutQuad.At(progress)));
+        glow.Material.Tint = Green.WithAlpha(Strength * (1 - progress));
     }
 
     // The sparkles spread over the stretched place, but must not be stretched themselves.

@@ -71,8 +71,9 @@ public sealed class UpgradesCheck : IDisposable
     [Fact]
     public void With_money_enough_the_stars_earned_on_the_way_open_everything()
     {
-        foreach (var limit in Table.unitUpgradeLimit.SelectMany(limits => limits.LimitDatas))
-            if (limit.Kind == UpgradeLimitNeed.DirectorLevel) DirectorManager.Instance.GetDiretor(limit.UpgradeLimitId).level = limit.UpgradeLimitValue;
+        var limits = Table.unitUpgradeLimit.SelectMany(record => record.LimitDatas);
+        foreach (var limit in limits.Where(limit => limit.Kind == UpgradeLimitNeed.DirectorLevel))
+            DirectorManager.Instance.GetDiretor(limit.UpgradeLimitId)!.level = limit.UpgradeLimitValue;
 
         while (Upgrades.BuildingDic.Values.Count(Grow) > 0) game.Step();
 

@@ -39,13 +39,14 @@ public sealed class UpgradeRulesTests
     public void Decorations_and_directors_raise_the_pay_and_directors_shorten_the_service_down_to_a_floor()
     {
         using var game = Start(Saved(offerings: 2).WithLevel(Glass, 5).With(Director.DIRECTOR_LEVEL + 1, 1));
-        var director = DirectorManager.Instance.GetDiretor(1);
-        DirectorManager.Instance.dicEffectDirectors[Offerings] = DirectorManager.Instance.dicEffectDirectors[Psalms] = [director];
+        var directors = DirectorManager.Instance.GetDirectorsByBuilding(Church);
+        var hastener = directors.First(director => director.directorData.EffectUnitId.Contains(Psalms));
 
-        (director.EffectValue["Income"], director.EffectValue["Time"]) = (0.5f, 0.25f);
+        DirectorManager.Instance.GetDiretor(1)!.EffectValue["Income"] = 0.5f;
+        hastener.EffectValue["Time"] = 0.25f;
         Assert.Equal((45, 15f), (Pay, Upgrades.GetUnitTime(Psalms, IsNext: false)));
 
-        director.EffectValue["Time"] = 1.5f;
+        hastener.EffectValue["Time"] = 1.5f;
         Assert.Equal((0.1f, 30f), (Upgrades.GetUnitTime(Psalms, IsNext: false), Upgrades.GetUnitTime(990101, IsNext: false)));
     }
 
@@ -124,7 +125,7 @@ public sealed class UpgradeRulesTests
         using var game = Start(Saved().With("Star1", 5), amend: table =>
         {
             var record = table.buildModleData.Single(building => building.BuildingId == BuildUnitId.LiveHouse);
-            (record.UnlockCostValue, record.UnlockStarNumber, record.UnlockNeedTime) = ("500", 5, 1000);
+            (record.UnlockCostValue, record.UnlockStarNumber, record.UnlockNeedTime) = ("500", 5, 240);
         }, money: 500);
         GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.LiveHouseShowTime);
         game.Run(1);
@@ -137,13 +138,14 @@ public sealed class UpgradeRulesTests
 
         game.Restart(away: TimeSpan.FromSeconds(200));
         liveHouse = Upgrades.BuildingDic[BuildUnitId.LiveHouse];
-        Assert.InRange(game.RunUntil(() => liveHouse.IsUnlock, withinSeconds: 1000), 785, 800);
+        Assert.InRange(liveHouse.buildUnlockTimeText!.FillAmoutNowTime, 200, 210);
+        game.RunUntil(() => liveHouse.IsUnlock, withinSeconds: 60);
         Assert.Equal((1, 0), (liveHouse.curLevel, Townsfolk.Saved("1_13_UnlockRemainder")));
         Assert.True(BuildManager.Instance.GetBuild(BuildUnitId.LiveHouse)!.IsUnlock());
     }
 
     [Theory]
-    [InlineData("\"UnitUpgradeDataId\": 100101,", "\"UnitUpgradeDataId\": 100101, \"UnitUpgradeDataId\": 7,", "unit 100101")]
+    [InlineData("\"UnitTypeId\": 1001, \"Icon\"", "\"UnitTypeId\": 7, \"Icon\"", "unit 100101")]
     [InlineData("\"UpgradeCostValue\": \"0\", \"AddStarExp\"", "\"UpgradeCostValue\": \"3/Q\", \"AddStarExp\"", "level rows 100101")]
     [InlineData("\"UnitUpgradeType\": \"Time\"", "\"UnitUpgradeType\": \"Tme\"", "level rows 100301")]
     [InlineData("[\"100101,", "[\"100101;", "building 10, level 1")]

@@ -16,7 +16,7 @@ internal sealed class UpgradeShots : IShotSet
             var evolved = town.With(UpgradeKeys.EvolveSteps(Offerings, HeadlessGame.WorldId), 1);
             var ready = evolved.WithLevel(Offerings, 25).WithLevel(BuildUnitId.ChurchesSeatingNumber, 4)
                 .WithLevel(BuildUnitId.ChurchesTime, 6).WithLevel(110401, 3);
-            var grand = town.WithLevel(Church, 3).With(UpgradeKeys.EvolveSteps(Offerings, HeadlessGame.WorldId), 2);
+            var grand = ready.WithLevel(Church, 3).With(UpgradeKeys.EvolveSteps(Offerings, HeadlessGame.WorldId), 2);
 
             Take("buy", town.WithLevel(Offerings, 5), Offerings, game =>
             {

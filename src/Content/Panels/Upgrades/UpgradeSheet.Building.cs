@@ -17,8 +17,8 @@ public static partial class UpgradeSheet
                     LevelUpButton(top).AnchorRight().As(out top.UpgradeBtn).Hidden(),
                     Complete().AnchorRight().As(out top.MaxObj).Hidden(),
                     Surface(Frames.Medallion, 96, 96,
-                        Text("Upgrade_Level", Theme.SmallCaption, 60).At(0, 22),
-                        Blank(Theme.Title, 60).At(0, -9).As(out top.LvText)).AnchorLeft())
+                        Text("Upgrade_Level", Theme.Note, 60).At(0, 17),
+                        Blank(Theme.Heading, 60).At(0, -10).As(out top.LvText)).AnchorLeft())
                 .Sized(PageWidth, 84).AnchorTop(52)).With(top);
     }
 

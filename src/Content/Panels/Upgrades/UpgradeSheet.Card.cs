@@ -50,7 +50,7 @@ public static partial class UpgradeSheet
     private static Node NoticeBox(UpgradeSelectUnit card) => Group("Notice",
             Row(6, Picture(Art.Lock, 34), Text("Upgrade_Held", Theme.Warning, FiguresWidth - 40).Hugging()),
             Blank(Theme.Caption.In(Theme.Purple), 120).Hugging().At(22, 0).As(out card.EvolveMultipleText)
-                .With(KindIcon(38).AnchorLeft(-44).As(out card.EvolveMultipleEffect), Picture(Art.Sparkle, 28).AnchorRight(-32).Pulsing(0.2f)))
+                .With(KindIcon(38).AnchorLeft(-44).As(out card.EvolveMultipleEffect)).Pulsing())
         .Sized(FiguresWidth, 42);
 
     private static Node UnitButton(UpgradeSelectUnit card) => Surface(Frames.GreenButton, ButtonWidth, ButtonHeight,
@@ -66,8 +66,8 @@ public static partial class UpgradeSheet
         Row(8,
                 Blank(Theme.SmallCaption, 100).Hugging().As(out card.DirectorLimitNeedText),
                 Blank(Theme.SmallCaption.In(Theme.Gold), 100).Hugging().As(out card.DirectorLimitLvText))
-            .AnchorLeft(110, 22),
-        Blank(Theme.Caption, 256).Aligned(Alignment.Left).AnchorLeft(108, -12).As(out card.DirectorLimitNameText),
+            .AnchorLeft(108, -18),
+        Blank(Theme.Caption, 256).Aligned(Alignment.Left).AnchorLeft(108, 18).As(out card.DirectorLimitNameText),
         TextButton("Upgrade_Visit", Frames.CreamButton, 116, 76).Named("VisitDirector").AnchorRight(14, 2).As(out card.DirectorLimitGoBtn));
 
     private static Node KindIcon(float size)
@@ -75,7 +75,7 @@ public static partial class UpgradeSheet
         (UpgradeChargeType Kind, Sprite Picture)[] kinds =
         [
             (UpgradeChargeType.Income, Art.Money), (UpgradeChargeType.Count, Art.Plus),
-            (UpgradeChargeType.Time, Art.Clock), (UpgradeChargeType.IncomeDecoration, Art.Sparkle),
+            (UpgradeChargeType.Time, Art.Clock), (UpgradeChargeType.IncomeDecoration, Art.Gift),
         ];
         var icon = new EffectIcon
         {
