@@ -2,7 +2,7 @@ using static Quorvale.Content.Kit;
 
 namespace Quorvale.Content;
 
-/// <summary>The developers' panel. It is in no scene that players get; the workbench adds it. Its words are not localised.</summary>
+/// <summary>The developers' panel. Only the workbench adds it to the scene, so its words are not localised.</summary>
 public static class DebugPanel
 {
     private const float ButtonWidth = 270;
@@ -19,7 +19,7 @@ public static class DebugPanel
         return ScreenCanvas(nameof(GM),
                 Overlay(lines: 1).AnchorLeft(Theme.Gap, 60).Named("FPSText").As(out panel.FPSText),
                 Overlay(lines: 11).AnchorLeft(Theme.Gap, -130).Named("IncomeText").As(out panel.IncomeText),
-                Command("Debug", Frames.RedButton, 140).AnchorBottomLeft(Theme.Gap, 280).As(out panel.GMOpenBtn),
+                Command("Debug", Frames.RedButton, 140).AnchorTopRight(Theme.Gap, 96).As(out panel.GMOpenBtn),
                 Dimmer(Sheet(panel)).Named("CloseBtn").Clickable(squashes: false).Hidden().As(out panel.CloseBtn))
             .Set<Canvas>(canvas => canvas.SortingOrder = AboveTheGame)
             .With(panel);

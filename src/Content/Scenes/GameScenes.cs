@@ -7,7 +7,8 @@ public static class GameScenes
 
     public static void Register()
     {
-        Scene.Register(GameContent.FirstScene, () => [LanguageOverlay.Manager(), Holding(new SDKManager()), Holding(new Prepare())]);
+        Scene.Register(GameContent.FirstScene,
+            () => [LanguageOverlay.Manager(), Holding(new SDKManager()), Holding(new Prepare())]);
         Scene.Register(Prepare.PlayScene, PlayScene);
     }
 

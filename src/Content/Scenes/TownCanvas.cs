@@ -5,7 +5,7 @@ namespace Quorvale.Content;
 /// <summary>The canvas that stands in the town, with the templates of its bars, bubbles and labels.</summary>
 public static class TownCanvas
 {
-    /// <summary>Nothing activates the copies of the rising labels, so their templates are active, but far below the ground.</summary>
+    /// <summary>Nothing activates the copies of the rising labels, so their templates wait active, far underground.</summary>
     private static readonly Vector3 OutOfSight = new(0, -1000, 0);
 
     /// <summary>The money label is shown at about two thirds of the usual scale.</summary>

@@ -24,8 +24,10 @@ public static class Music
     private static readonly Verse[] Verses =
     [
         new("F Am Bb F Dm Bb Gm C", "A4 - C5  E5 - C5  D5 - F5  C5 - -  A4 D5 E5  F5 - D5  Bb4 - A4  G4 - -", Bells: true),
-        new("F Am Bb Dm Gm C F F", "A4 - C5  E5 - G5  F5 E5 D5  A5 - F5  G5 D5 Bb4  C5 - E5  F5 - -  - - -", Bells: true, MusicBox: true),
-        new("Dm Am Bb F Gm Dm Bb C", "D5 - F5  E5 - A4  Bb4 C5 D5  C5 - A4  Bb4 - D5  A4 - F4  F4 G4 Bb4  G4 - -", MusicBox: true),
+        new("F Am Bb Dm Gm C F F", "A4 - C5  E5 - G5  F5 E5 D5  A5 - F5  G5 D5 Bb4  C5 - E5  F5 - -  - - -",
+            Bells: true, MusicBox: true),
+        new("Dm Am Bb F Gm Dm Bb C", "D5 - F5  E5 - A4  Bb4 C5 D5  C5 - A4  Bb4 - D5  A4 - F4  F4 G4 Bb4  G4 - -",
+            MusicBox: true),
         new("F Am Bb Dm Gm C Bb C", "A4 - C5  E5 - G5  F5 E5 D5  A5 - F5  G5 D5 Bb4  C5 - E5  D5 - -  C5 - -", Bells: true),
     ];
 

@@ -16,7 +16,8 @@ public sealed partial class Tape
     /// <summary>A tuned bell, with the hum below and the slow beat that make it one.</summary>
     public Tape Bell(double at, string note, double loudness = 1, double ring = 4) =>
         Strike(at, note, loudness, ring,
-            (0.5, 0.22, 1.2), (1, 1, 1), (1.003, 0.25, 0.9), (2, 0.4, 0.6), (3.01, 0.16, 0.35), (4.17, 0.08, 0.2), (5.43, 0.04, 0.12));
+            (0.5, 0.22, 1.2), (1, 1, 1), (1.003, 0.25, 0.9), (2, 0.4, 0.6),
+            (3.01, 0.16, 0.35), (4.17, 0.08, 0.2), (5.43, 0.04, 0.12));
 
     /// <summary>A block of wood.</summary>
     public Tape Knock(double at, string note, double loudness = 1, double ring = 0.14) =>

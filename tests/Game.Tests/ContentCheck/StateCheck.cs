@@ -22,7 +22,8 @@ public sealed class StateCheck : IDisposable
         foreach (var (index, row) in World.starLevels.Index())
         {
             Assert.True(row.Level == index + 1 && row.LvUpExp > 0, $"Star row {index} is out of order or free.");
-            Assert.True(row.resDatas.Count > 0 || index == 0 || row == World.starLevels[^1], $"Star level {row.Level} pays nothing.");
+            Assert.True(row.resDatas.Count > 0 || index == 0 || row == World.starLevels[^1],
+                $"Star level {row.Level} pays nothing.");
             Assert.All(row.resDatas, reward => Assert.Contains(reward.type, (string[])[G.MONEY, G.DIAMOND, G.COIN]));
             Assert.All(row.resDatas, reward => Assert.True(reward.GetCurrency() > new Currency(0)));
             foreach (string key in row.FunctionDatas.Concat(row.resDatas.Select(reward => reward.type)))
@@ -43,7 +44,9 @@ public sealed class StateCheck : IDisposable
 
         AssertAscendFromOne(G.dc.gd.levelRelationAdsConfigs.Select(row => row.StartLevel));
         Assert.All(G.dc.gd.levelRelationAdsConfigs, row => Assert.DoesNotContain(0, (int[])
-            [row.PlaneMoneyRatio.Count, row.OneSumDiamonds.Count, row.OneSumCoins.Count, row.ComeToXCar.Count, row.customer.Count]));
+        [
+            row.PlaneMoneyRatio.Count, row.OneSumDiamonds.Count, row.OneSumCoins.Count, row.ComeToXCar.Count, row.customer.Count,
+        ]));
 
         static void AssertAscendFromOne(IEnumerable<int> levels) => Assert.Equal(levels.Append(1).Distinct().Order(), levels);
     }
@@ -77,8 +80,9 @@ public sealed class StateCheck : IDisposable
     public void Every_locked_building_has_a_hidden_unlock_effect()
     {
         var locked = Upgrades.BuildingDic.Where(building => !building.Value.IsUnlock).Select(building => building.Key);
+        var hidden = UnlockFxMgr.Instance.DataList.Where(effect => !effect.ShowFxObj.Active);
 
-        Assert.Empty(locked.Except(UnlockFxMgr.Instance.DataList.Where(effect => !effect.ShowFxObj.Active).Select(effect => effect.Id)));
+        Assert.Empty(locked.Except(hidden.Select(effect => effect.Id)));
     }
 
     [Fact]

@@ -95,7 +95,8 @@ public sealed class CameraTests : IDisposable
 
         Assert.Equal(isTap, View.InUpgardeUI);
         if (!isTap) return;
-        Hub.shotManager.GetNowLevelPos(UpgradeManager.instance.SelectUnitId, CameraPosType.Normal, out var framed, out float size);
+        int unit = UpgradeManager.instance.SelectUnitId;
+        Hub.shotManager.GetNowLevelPos(unit, CameraPosType.Normal, out var framed, out float size);
         Assert.Equal((framed, size), (LookedAt, View.GetCameraSize()));
     }
 

@@ -40,7 +40,8 @@ public sealed class ResourceTests
     [Fact]
     public void Of_a_repeated_key_the_last_amount_wins()
     {
-        using var game = HeadlessGame.AfterGuide(WithStore("""{"keys":["Coin","Coin"],"values":[{"value":[0,5]},{"value":[0,5,1]}]}"""));
+        using var game = HeadlessGame.AfterGuide(
+            WithStore("""{"keys":["Coin","Coin"],"values":[{"value":[0,5]},{"value":[0,5,1]}]}"""));
 
         Assert.Equal(1005, Held(ResourcesType.Coin));
     }

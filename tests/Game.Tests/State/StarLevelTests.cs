@@ -7,7 +7,8 @@ public sealed class StarLevelTests
     private static HeadlessGame TownWithThreeStepsToClimb()
     {
         var game = HeadlessGame.AfterGuide();
-        G.dc.gsd.starLevels = [Level(1, cost: 100, coins: 1), Level(2, 80, 500), Level(3, 200, 700), Level(4, 1, 9), Level(5, 1, 1)];
+        G.dc.gsd.starLevels =
+            [Level(1, cost: 100, coins: 1), Level(2, 80, 500), Level(3, 200, 700), Level(4, 1, 9), Level(5, 1, 1)];
         return game;
 
         static StarLevelData Level(int level, int cost, int coins) =>

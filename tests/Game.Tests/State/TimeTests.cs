@@ -91,7 +91,8 @@ public sealed class TimeTests
     [InlineData(3725, "01:02:05", "62:05")]
     [InlineData(360_000, "100:00:00", "6000:00")]
     public void Durations_read_as_clock_faces(float seconds, string withHours, string withMinutes) =>
-        Assert.Equal((withHours, withMinutes), (GameTimeManager.GetTimeWithHours(seconds), GameTimeManager.GetTimeWithMinute(seconds)));
+        Assert.Equal((withHours, withMinutes),
+            (GameTimeManager.GetTimeWithHours(seconds), GameTimeManager.GetTimeWithMinute(seconds)));
 
     [Fact]
     public void Night_falls_and_lifts_on_time_and_the_lamps_follow_it()

@@ -8,18 +8,18 @@ public sealed class VideoRewardTests
     [InlineData(false, true, 1, "Toast_ADS_REWARD_SUCCESSCE")]
     [InlineData(false, false, 0, "Toast_NoAdsYet")]
     [InlineData(true, false, 1, null)]
-    public void A_request_is_paid_counted_and_answered_as_videos_are_on_hand(bool adsAreOff, bool isLoaded, int pays, string? toastKey)
+    public void A_request_is_paid_if_a_video_plays_or_ads_are_off(bool adsAreOff, bool isLoaded, int pays, string? toastKey)
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup().With("product_no_ads", adsAreOff ? 1 : 0));
-        var textsBefore = game.VisibleTexts();
         SDKManager.Instance.haveRewardAd = isLoaded;
         int paid = 0;
 
         Hub.PlayAd(G.ADS_Money, () => paid++);
-        AdsManager.successCallback?.Invoke();
+        if (isLoaded) game.WatchVideo();
         game.Run(0.5f);
 
         Assert.Equal((pays, pays), (paid, Preferences.GetInt("Ads_Money_Number_1")));
-        Assert.Equal(toastKey is null ? [] : [LanguageManager.Instance.GetNewLanguage(toastKey)], game.VisibleTexts().Except(textsBefore));
+        Assert.Equal(toastKey is null ? null : LanguageManager.Instance.GetNewLanguage(toastKey),
+            Scene.Find<Toast>()?.toastText.Text);
     }
 }

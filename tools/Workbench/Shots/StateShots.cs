@@ -14,7 +14,8 @@ public sealed class StateShots : IShotSet
     {
         using var game = HeadlessGame.AfterGuide();
         var view = CameraManager.Instance.cameraRoot;
-        Vector3 Spot(float right, float ahead) => view.Position + Vector3.Transform(new(right, 1, ahead), Rotations.Yaw(CameraRig.Yaw));
+        Vector3 Spot(float right, float ahead) =>
+            view.Position + Vector3.Transform(new(right, 1, ahead), Rotations.Yaw(CameraRig.Yaw));
 
         var (effects, canvas) = (EffectManager.Instance, SceneCanvas.Instance);
         Scene.Add(Effects.BuildingWork(new(6))).Position = Spot(0, -12);
@@ -35,7 +36,8 @@ public sealed class StateShots : IShotSet
     private static void ShootTheDay(Studio studio)
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(100101, 3));
-        foreach (var (name, clock) in ((string, string)[])[("noon", "10:00"), ("afternoon", "18:30"), ("dusk", "19:15"), ("night", "21:00")])
+        (string, string)[] hours = [("noon", "10:00"), ("afternoon", "18:30"), ("dusk", "19:15"), ("night", "21:00")];
+        foreach (var (name, clock) in hours)
         {
             var day = GameTimeCtrl.Instance;
             float hour = day.TimeChangeFloat(clock);

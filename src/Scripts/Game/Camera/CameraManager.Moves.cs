@@ -37,7 +37,8 @@ public sealed partial class CameraManager
     public void MoveCamera(Node aim)
     {
         canClick = false;
-        cameraRoot.TweenPosition(aim.Position, Vector3.Distance(cameraRoot.Position, aim.Position) / moveSpeed).OnComplete(AcceptPans);
+        float seconds = Vector3.Distance(cameraRoot.Position, aim.Position) / moveSpeed;
+        cameraRoot.TweenPosition(aim.Position, seconds).OnComplete(AcceptPans);
     }
 
     /// <summary>Blocks pans until it arrives.</summary>

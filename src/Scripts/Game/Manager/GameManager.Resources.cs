@@ -77,9 +77,11 @@ public sealed partial class GameManager
         else UpdateResourceUILater(item);
     }
 
-    public void AttachAddResCallback(ResourcesType type, Action action) => dicAddRes[type] = dicAddRes.GetValueOrDefault(type) + action;
+    public void AttachAddResCallback(ResourcesType type, Action action) =>
+        dicAddRes[type] = dicAddRes.GetValueOrDefault(type) + action;
 
-    public void AttachUseResCallback(ResourcesType type, Action action) => dicUseRes[type] = dicUseRes.GetValueOrDefault(type) + action;
+    public void AttachUseResCallback(ResourcesType type, Action action) =>
+        dicUseRes[type] = dicUseRes.GetValueOrDefault(type) + action;
 
     public void DetachAddResCallback(ResourcesType type, Action action)
     {

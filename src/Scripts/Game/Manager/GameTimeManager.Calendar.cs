@@ -100,7 +100,8 @@ public sealed partial class GameTimeManager
 
     /// <summary>A damaged stamp counts as missing.</summary>
     private static long? ReadStamp(string key) =>
-        long.TryParse(PlayerPrefsDictionary.GetString(key, ""), CultureInfo.InvariantCulture, out long stamp) && stamp <= LatestStamp
+        long.TryParse(PlayerPrefsDictionary.GetString(key, ""), CultureInfo.InvariantCulture, out long stamp)
+        && stamp <= LatestStamp
             ? stamp
             : null;
 }

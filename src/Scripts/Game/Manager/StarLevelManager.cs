@@ -90,8 +90,9 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         List<ResData> merged = [];
         foreach (var reward in levels.SelectMany(level => level.resDatas))
         {
-            if (merged.Find(other => other.eType == reward.eType) is { } sameKind) sameKind.GetCurrency().Add(reward.GetCurrency());
-            else merged.Add(reward);
+            var sameKind = merged.Find(other => other.eType == reward.eType);
+            if (sameKind is null) merged.Add(reward);
+            else sameKind.GetCurrency().Add(reward.GetCurrency());
         }
         return merged;
     }

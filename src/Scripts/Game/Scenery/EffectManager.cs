@@ -54,7 +54,8 @@ public sealed class EffectManager : SingleInstance<EffectManager>
 
     public void CreateExp(Node template, Node trans) => ParticleTemplate.Emit(template, trans);
 
-    public void CreateExp(Node template, Vector3 pos, Quaternion rot, Vector3 scale) => ParticleTemplate.Emit(template, pos, rot, scale);
+    public void CreateExp(Node template, Vector3 pos, Quaternion rot, Vector3 scale) =>
+        ParticleTemplate.Emit(template, pos, rot, scale);
 
     public IEnumerator<Wait> HideEffect(GameObjectPool gameObjectPool, Node effect, float time)
     {

@@ -68,8 +68,8 @@ public sealed class SceneCanvas : SingleInstance<SceneCanvas>
     }
 
     /// <summary>Puts up the board that counts down a building's unlock, and then runs by itself.</summary>
-    public BuildUnlockTimeText CreateUnlockBuildTimeText(
-        Vector3 pos, int Unitid, string TitleStr, int diamond, int skiptime, int adnumber, int AllTime, int NowTime, Action EndCallBack)
+    public BuildUnlockTimeText CreateUnlockBuildTimeText(Vector3 pos, int Unitid, string TitleStr, int diamond,
+        int skiptime, int adnumber, int AllTime, int NowTime, Action EndCallBack)
     {
         var node = CopyBeside(timeBuildingUnlock);
         node.Position = pos - node.Forward * BoardClearance;
