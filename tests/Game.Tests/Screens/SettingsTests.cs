@@ -52,7 +52,7 @@ public sealed class SettingsTests : ScreenTest
         Use(Settings.Language);
 
         Use(nameof(SystemLanguage.ChineseSimplified));
-        Game.RunUntil(() => !LanguageManager.Instance.InChange);
+        Game.RunUntil(() => Game.CanClick(Settings.hidebutton.Node));
 
         Assert.Empty(Game.VisibleTexts().Intersect(english));
         Assert.Equal("设置", Settings.Setting_Text.Text);

@@ -39,6 +39,8 @@ public sealed class ScreenShots : IShotSet
         Boosts();
         Shop();
         Settings();
+        Open("MunicipalBtn", "reward-bar");
+        Close(UIName.MunicipalPanel);
         Unlocking();
         SmallPopups();
     }
@@ -49,6 +51,7 @@ public sealed class ScreenShots : IShotSet
         Take("main-offers");
         Open(nameof(ADSTag.Ads_ASumOfMoney), "boost-carriage");
         Panels.GetPanel<Ads_ASumOfResource>(UIName.Ads_ASumOfResource).Ads_UI.SetActive(false);
+        GrownTown.LookAt(Scene.Find<adsplane>()!.Node.Position, size: 10);
         Take("carriage", seconds: 0);
         Close(UIName.Ads_ASumOfResource);
 

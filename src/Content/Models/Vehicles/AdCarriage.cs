@@ -23,7 +23,7 @@ public static class AdCarriage
         var seat = new Vector3(0, Vehicles.BenchHeight, -1.35f);
         var body = new Node("Carriage") { Tag = "Plane", LocalScale = new(Size) }.With(
             Vehicles.Coach(Royal, Wine).As(out Node coach),
-            Horse.ToNode(Linen, Steel, Royal, at: new(0, 0, Vehicles.HorseAhead))
+            Horse.ToNode(Copper, Straw, Royal, at: new(0, 0, Vehicles.HorseAhead))
                 .With(new Animator { Controller = Horse.Controller }).As(out carriage.horse),
             new Node("Vip") { LocalPosition = seat }.With(Benefactor().As(out carriage.vipMan)),
             new Node("VipSeat") { LocalPosition = seat }.As(out carriage.vipSeat),

@@ -28,8 +28,8 @@ public static partial class MainScreen
                 FunctionButtons(screen),
                 OfferColumn(screen.adsCtrl),
                 RunningBoosts(screen.adsCtrl),
-                Tasks(screen),
                 ResourceStrip(),
+                Tasks(screen),
                 BottomBar(screen))
             .As(out screen.safeArea);
 
