@@ -34,7 +34,7 @@ internal static class Townsfolk
         var listeners = GameManager.Instance.dicAddRes;
         listeners[ResourcesType.Money] = listeners.GetValueOrDefault(ResourcesType.Money) + (() =>
         {
-            takings.Add(G.dc.GetItems(key));
+            takings.Add(new Currency() + G.dc.GetItems(key));
             G.dc.CleanItem(key);
         });
         return takings;

@@ -7,7 +7,7 @@ public abstract class BuildingShots(Plot plot) : IShotSet
     public const float SecondsToFill = 240;
 
     private const int Pixels = 1200;
-    private const float SizePerSpan = 0.41f;
+    private const float SizePerSpan = 0.46f;
 
     public virtual void Shoot(Studio studio)
     {

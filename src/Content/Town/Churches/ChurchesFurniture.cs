@@ -34,6 +34,19 @@ public static class ChurchesFurniture
                     .When(grade == Grade.Grand, panel => panel.Block(new(0.7f, 0.3f, 0.03f), At(-1.38f, -0.37f, 0.56f), Wine))));
     }
 
+    /// <summary>What lies where a pew is still to come: straw mats to kneel on, or the timber for it.</summary>
+    public static Model NoPewYet(int index) => index % 3 == 1
+        ? new Model()
+            .MirroredInX(trestle => trestle
+                .Block(new(0.14f, 0.1f, 0.9f), At(0.9f, 0, 0.4f), Walnut)
+                .MirroredInZ(leg => leg.Beam(At(0.9f, 0.42f), At(0.9f, 0.28f, 0.42f), 0.1f, Walnut)))
+            .Repeat(2, new(0.3f, 0, 0.36f), (boards, i) => boards
+                .Block(new(2.7f, 0.09f, 0.3f), At(-0.15f, -0.18f, 0.5f), Plaster.Varied(i)))
+            .Block(new(0.34f, 0.16f, 0.16f), At(0.3f, -0.18f, 0.59f), Slate)
+        : new Model().Repeat(3, new(1.2f, 0, 0), (mats, i) => mats
+            .Cylinder(0.42f, 0.1f, At(-1.2f, 0.1f), Straw.Varied(index, i))
+            .Disc(0.29f, At(-1.2f, 0.1f, 0.105f), (index + i) % 2 == 0 ? Terracotta : Pine, sides: 8));
+
     public static Model Altar(Grade grade)
     {
         var (body, cloth, metal) =
@@ -49,7 +62,7 @@ public static class ChurchesFurniture
                 .MirroredInX(wing => wing
                     .Place(Panel(0.75f, grade.Pick(0, 1.65f, 1.95f), grade.Pick(Blue, Blue, Wine), metal), At(1.05f, 0.6f))))
             .Lathe([(0.2f, 0), (0.05f, 0.12f), (0.04f, 0.5f)], At(0, 0.25f, AltarHeight), metal, sides: 6)
-            .Place(Furnishings.Star(grade.Pick(0.3f, 0.34f, 0.42f)), At(0, 0.25f, AltarHeight + 0.75f))
+            .Place(Furnishings.Star(grade.Pick(0.36f, 0.4f, 0.48f)), At(0, 0.25f, AltarHeight + 0.8f)).Glowing(Glow.Always)
             .MirroredInX(side => side.Repeat(grade.Pick(1, 2, 3), new(0.27f, 0, 0), (row, i) => row
                 .Lathe([(0.1f, 0), (0.04f, 0.06f), (0.07f, 0.28f - 0.07f * i)], At(0.65f, -0.1f, AltarHeight), metal, sides: 5)
                 .Place(Furnishings.WaxCandle, At(0.65f, -0.1f, AltarHeight + 0.28f - 0.07f * i))))

@@ -31,7 +31,7 @@ public static class ChurchesNave
             .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(1.95f, 5.5f, DaisHeight))
             .When(grade > Grade.Plain, door => door.Place(Furnishings.PottedFir, At(2.3f, -7.25f))))
         .Place(HymnTable(grade), At(4.4f, -7.25f))
-        .Light(At(0, 5, 2.6f), Lamplight.WithAlpha(0.5f), range: 8, when: Glow.Always);
+        .Light(At(-1.5f, -1, 2.5f), Lamplight.WithAlpha(0.6f), range: 9);
 
     private static Model StainedGlass(Vector2 size, ArchShape shape)
     {
@@ -54,7 +54,7 @@ public static class ChurchesNave
     private static Model RoseGable(Grade grade)
     {
         float eaves = grade.Pick(4.7f, 5.3f, 6), radius = grade.Pick(0.85f, 1.1f, 1.35f), rise = grade.Pick(1.3f, 1.7f, 2.2f);
-        var (wall, trim) = (grade.Pick(Plaster, Stone, PaleStone), grade.Pick(Walnut, PaleStone, Gold));
+        var (wall, trim) = (Style.WallsAt(grade), grade.Pick(Walnut, PaleStone, Gold));
         var rose = new Model()
             .Cylinder(radius + 0.2f, 0.14f, default, trim, sides: 12)
             .Disc(radius + 0.02f, At(0, 0, 0.15f), Habit)
@@ -75,7 +75,7 @@ public static class ChurchesNave
     {
         const float Belfry = 2.8f;
         float width = grade.Pick(2.5f, 2.9f, 3.1f), shaft = grade.Pick(6, 7.2f, 8.2f), spire = grade.Pick(3, 4.4f, 6);
-        var (wall, trim) = (grade.Pick(Plaster, Stone, PaleStone), grade.Pick(Walnut, DarkStone, Gold));
+        var (wall, trim) = (Style.WallsAt(grade), grade.Pick(Walnut, DarkStone, Gold));
         var arch = new Opening(0, width - 1, Belfry - 0.3f, 0, grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Pointed));
         float top = shaft + Belfry;
         return new Model()
@@ -84,15 +84,15 @@ public static class ChurchesNave
             .Around(4, side => side
                 .Block(new(0.4f, top, 0.4f), At(width / 2 - 0.12f, width / 2 - 0.12f), grade.Pick(Walnut, PaleStone, Linen))
                 .Pane(new(0.5f, 1.3f, 0.08f), At(0, width / 2, shaft - 3.4f), Candle, arch.Shape).Glowing()
-                .Wall(new(width, Belfry, 0.24f), At(0, width / 2 - 0.12f, shaft), grade.Pick(Oak, wall, wall), arch)
+                .Wall(new(width - 0.5f, Belfry, 0.24f), At(0, width / 2 - 0.12f, shaft), grade.Pick(Oak, wall, wall), arch)
                 .When(grade == Grade.Grand, corner => corner
                     .Cone(0.3f, 1.3f, At(width / 2, width / 2, top + 0.2f), Gold, sides: 4)))
             .Repeat(2, new(0, Belfry + 0.2f, 0), band => band
                 .Block(new(width + 0.3f, 0.2f, width + 0.3f), At(0, 0, shaft - 0.2f), trim))
-            .Block(new(width - 0.5f, 0.05f, width - 0.5f), At(0, 0, shaft), Habit)
-            .Lathe([(0.72f, 0), (0.5f, 0.25f), (0.4f, 0.85f), (0.12f, 1.1f), (0.08f, 1.7f)], At(-0.55f, 0, shaft + 0.7f),
-                grade.Pick(Copper, Gold, Gold))
-            .Glowing(Glow.Always)
+            .Block(new(width - 0.5f, 0.05f, width - 0.5f), At(0, 0, shaft), Walnut)
+            .Lathe([(0.72f, 0), (0.5f, 0.25f), (0.4f, 0.85f), (0.12f, 1.1f), (0.08f, 1.7f)], At(-0.5f, 0.15f, shaft + 0.75f),
+                Gold)
+            .Stretched(0.8f, 1, 0.8f)
             .HipRoof(new(width + 0.3f, spire, width + 0.3f), At(0, 0, top + 0.18f), Style.Roof).Snowy(cover: 0.45f)
             .Place(Furnishings.Star(0.65f), At(0, 0, top + spire + 0.8f), yaw: CameraRig.Yaw).Stretched(y: 1.4f)
             .Light(At(0, 0, shaft + 1), Lamplight, range: 3.5f);
@@ -100,7 +100,7 @@ public static class ChurchesNave
 
     private static Model Dais(Grade grade)
     {
-        var stone = grade.Pick(Walnut.Shaded(1.3f), Terracotta, Royal.Shaded(1.25f));
+        var stone = grade.Pick(Birch.Shaded(1.08f), Terracotta, Royal.Shaded(1.25f));
         return new Model()
             .Block(new(8.8f, DaisHeight / 2, 3.3f), default, stone.Shaded(0.88f))
             .Block(new(8.2f, DaisHeight, 2.9f), At(0, 0.2f), stone)

@@ -6,16 +6,17 @@ namespace Quorvale.Content;
 /// <summary>The angel on the dais and the font by the door.</summary>
 public static class ChurchesOrnaments
 {
-    /// <summary>Carved in wood, then in stone, then in marble with gilt wings. She faces -z.</summary>
+    /// <summary>A painted carving, larger at each level and gilt at the last. She faces -z.</summary>
     public static Model Angel(Grade grade)
     {
-        var (body, wings) = (grade.Pick(Birch, PaleStone, Linen), grade.Pick(Oak, Linen, Gold));
+        var (body, wings) = (grade.Pick(Teal, Blue, Rose), grade.Pick(Linen, Linen, Gold));
         return new Model()
             .Block(new(0.9f, 0.55f, 0.9f), default, grade.Pick(Walnut, DarkStone, Royal), bevel: 0.05f)
             .Group(angel => angel
                 .Lathe([(0.4f, 0), (0.24f, 0.7f), (0.27f, 0.95f), (0.1f, 1.08f)], default, body)
-                .Sphere(0.24f, At(0, 0, 1.27f), body)
-                .Tube(0.24f, 0.05f, 0.04f, At(0, 0, 1.6f), Gold, sides: 10)
+                .Sphere(0.24f, At(0, 0, 1.27f), Skin)
+                .Dome(0.26f, At(0, 0.04f, 1.32f), Straw)
+                .Tube(0.24f, 0.05f, 0.04f, At(0, 0, 1.6f), Gold, sides: 10).Glowing(Glow.Always)
                 .MirroredInX(side => side
                     .Extrude([(0.1f, 0.7f), (0.5f, 0.3f), (0.78f, 0.85f), (0.8f, 1.5f), (0.35f, 1.2f)], 0.08f, At(0, 0.22f),
                         wings)

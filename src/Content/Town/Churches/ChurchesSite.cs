@@ -53,6 +53,12 @@ public static class ChurchesSite
         site.Block([.. pews, altar]);
 
         var seating = site.Unit(BuildUnitId.ChurchesSeatingNumber, pews).Places(Pews.Select(PewPoints));
+        foreach (var (index, pew) in seating.Node.Child(0).Children.Index())
+        {
+            var clutter = site.Add(ChurchesFurniture.NoPewYet(index).ToNode("NoPewYet", pews[index].Centre));
+            pew.With(new ClearsAway { clutter = clutter });
+        }
+
         var income = site.Unit(BuildUnitId.ChurchesIncome, [altar, .. pews], clickedAt: [altar]).Looks(PewsAndAltar);
         site.FlashFirst(seating, BuildUnitId.ChurchesSeatingNumber);
         site.FlashFirst(income, BuildUnitId.ChurchesSeatingNumber);

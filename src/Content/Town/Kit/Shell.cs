@@ -16,10 +16,10 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
     private const float TileHeight = 0.03f;
     private const float Border = 0.85f;
 
-    private static readonly Color Sandstone = Color.Hex(0xE3CFAE);
+    public static readonly Color Sandstone = Color.Hex(0xE3CFAE);
 
     private float Height => grade.Pick(3.5f, 4, 4.6f) + style.ExtraHeight;
-    private Color WallColor => grade.Pick(style.Walls.Plain, style.Walls.Better, style.Walls.Grand);
+    private Color WallColor => style.WallsAt(grade);
     private Color Trim => grade.Pick(Walnut, DarkStone, Linen.Shaded(0.96f));
 
     public static bool IsTall(Side side) => side is Side.North or Side.East;

@@ -6,7 +6,8 @@ public sealed record ShellStyle(Color Accent)
     public Color Roof { get; init; } = Palette.Roof;
 
     /// <summary>The back walls at each level.</summary>
-    public (Color Plain, Color Better, Color Grand) Walls { get; init; } = (Palette.Plaster, Palette.Stone, Palette.PaleStone);
+    public (Color Plain, Color Better, Color Grand) Walls { get; init; } =
+        (Palette.Plaster, Shell.Sandstone, Color.Hex(0xF7E8CE));
 
     /// <summary>The two tiles of the last level's floor.</summary>
     public (Color Light, Color Dark) Tiles { get; init; } = (Palette.Plaster, Color.Hex(0xE0AE88));
@@ -21,4 +22,6 @@ public sealed record ShellStyle(Color Accent)
 
     /// <summary>What fills a window of that width and height, in place of the usual pane. It stands on its origin.</summary>
     public Func<Vector2, ArchShape, Model>? Glazing { get; init; }
+
+    public Color WallsAt(Grade grade) => grade.Pick(Walls.Plain, Walls.Better, Walls.Grand);
 }

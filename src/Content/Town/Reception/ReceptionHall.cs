@@ -18,6 +18,7 @@ public static class ReceptionHall
     private const int Stanchions = 4;
 
     public static Model Fittings(Grade grade) => new Model()
+        .Light(At(-1, -2.5f, 2.5f), Lamplight.WithAlpha(0.55f), range: 8)
         .Place(Gatehouse(grade), At(0, TownPlan.Reception.Floor.North))
         .Place(Furnishings.Rug(1.8f, 5.6f, grade.Pick(Roof, Wine, Wine), grade.Pick(Straw, Straw, Gold)), At(0, 3.1f))
         .MirroredInX(half => half
@@ -39,7 +40,7 @@ public static class ReceptionHall
     private static Model Gatehouse(Grade grade)
     {
         float height = grade.Pick(5.6f, 6.4f, 7.2f), eaves = height - 0.9f;
-        var (wall, trim) = (grade.Pick(Plaster, Stone, PaleStone), grade.Pick(Walnut, DarkStone, Gold));
+        var (wall, trim) = (Style.WallsAt(grade), grade.Pick(Walnut, DarkStone, Gold));
         return new Model()
             .MirroredInX(turret => turret.Place(Turret(grade, height), At(2.2f, -0.05f)))
             .Extrude([(-1.7f, 3.25f), (1.7f, 3.25f), (1.7f, eaves), (0, eaves + 1.2f), (-1.7f, eaves)], 1.7f, At(0, 0.25f), wall)
@@ -48,7 +49,7 @@ public static class ReceptionHall
             .Rod(At(0, -0.68f, eaves - 0.3f), At(0, -0.5f, eaves - 0.3f), 0.78f, trim, sides: 10)
             .Rod(At(0, -0.72f, eaves - 0.3f), At(0, -0.5f, eaves - 0.3f), 0.64f, Wine, sides: 10)
             .Place(Furnishings.Star(0.55f), At(0, -0.74f, eaves - 0.3f)).Glowing(Glow.Always)
-            .Light(At(0, -2.4f, 2.6f), Lamplight.WithAlpha(0.45f), range: 7, when: Glow.Always);
+            .Light(At(0, -2.4f, 2.6f), Lamplight.WithAlpha(0.6f), range: 5);
     }
 
     private static Model Turret(Grade grade, float height) => new Model()
