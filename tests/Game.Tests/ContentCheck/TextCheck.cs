@@ -1,0 +1,95 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Quorvale.Desktop;
+
+namespace Quorvale.Tests;
+
+/// <summary>Every key that code, a template or a table uses has its text in every language.</summary>
+public sealed partial class TextCheck : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.AfterGuide();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void No_key_is_defined_twice() => Assert.Empty(
+        from file in Resources.Paths.Where(path => path.StartsWith(Languages.TextFolder, StringComparison.Ordinal))
+        from entry in Parse(file).EnumerateObject()
+        group file by entry.Name into files
+        where files.Count() > 1
+        select $"{files.Key} stands in {string.Join(" and ", files)}");
+
+    [Fact]
+    public void Every_text_has_every_language_with_the_same_marks_for_values() => Assert.Empty(
+        from entry in Languages.Entries
+        let texts = Languages.Names.Select(language => entry.ByLanguage.GetValueOrDefault(language, ""))
+        where texts.Contains("") || texts.Select(MarksIn).Distinct().Count() > 1
+        select $"{entry.File}: {entry.Key}");
+
+    [Fact]
+    public void Every_key_in_use_is_in_the_table_of_every_language_on_offer()
+    {
+        var manager = LanguageManager.Instance;
+        var settings = manager.allLanguageInformation;
+        var used = KeysOfCode().Concat(KeysOfLabels()).Concat(KeysOfTables()).ToList();
+        Assert.All(manager.LanguageDic.Keys, name => Assert.Contains(name, Enum.GetNames<SystemLanguage>()));
+
+        foreach (string language in settings.languageInformation.Select(offer => offer.LanguageName).Append(settings.languageVersion.versionStr))
+        {
+            var table = DataManager.GetInstance().ReadObject<NowLanguageData>(manager.LanguageDic[language]);
+            var known = table.datas.Select(text => text.Type).Append(LanguageManager.NoTextKey).ToHashSet();
+            Assert.Empty(used.Where(use => !known.Contains(use.Key)).Select(use => $"{language} lacks '{use.Key}' of {use.Where}"));
+        }
+    }
+
+    [Fact]
+    public void Every_toast_fits_on_one_line_of_the_screen()
+    {
+        var toast = Scene.FindAll<Toast>(includeInactive: true).Single();
+        float room = Screen.Width - toast.Node.Require<HorizontalLayout>().Padding.Total.X;
+        Assert.Empty(
+            from entry in Languages.Entries
+            where entry.Key.StartsWith("Toast_", StringComparison.Ordinal) || entry.Key == G.Ltext.TextData.Text_ComeBackLater
+            where entry.ByLanguage.Values.Any(text => text.Contains('\n') || Qesk.CalculateLengthOfText(text, toast.toastText) > room)
+            select entry.Key);
+    }
+
+    private static IEnumerable<(string Key, string Where)> KeysOfCode() =>
+    [
+        .. from record in (object[])[G.Ltext.ButtonData, G.Ltext.TextData, G.Ltext.ToastData]
+           from field in record.GetType().GetFields()
+           select ((string)field.GetValue(record)!, $"{record.GetType().Name}.{field.Name}"),
+        .. Enum.GetNames<UIButtonLanguage>().Select(name => (name, nameof(UIButtonLanguage))),
+        .. Enum.GetNames<SaveTrouble>().Select(name => ($"Save_{name}", nameof(SaveTrouble))),
+    ];
+
+    private static IEnumerable<(string Key, string Where)> KeysOfLabels() =>
+        from root in Resources.Paths.ToList().Where(path => path.StartsWith("UI/", StringComparison.Ordinal))
+            .Select(Resources.Template).OfType<Node>().Concat(Scene.Roots)
+        from label in root.GetAllInChildren<LangugeText>(includeInactive: true)
+        select (label.isUseStringId ? label.languageId : $"{label.Id}", label.Node.Path);
+
+    private static IEnumerable<(string Key, string Where)> KeysOfTables() =>
+        from table in Resources.Paths.Where(path => path.StartsWith("GameData/", StringComparison.Ordinal) && Resources.Text(path) is not null)
+        from cell in Texts(Parse(table), column: "")
+        where cell.Text != "" && KeyColumn().IsMatch($"{table}:{cell.Column}")
+        select (cell.Text, $"{table}:{cell.Column}");
+
+    private static IEnumerable<(string Column, string Text)> Texts(JsonElement element, string column) => element.ValueKind switch
+    {
+        JsonValueKind.Object => element.EnumerateObject().SelectMany(member => Texts(member.Value, member.Name)),
+        JsonValueKind.Array => element.EnumerateArray().SelectMany(item => Texts(item, column)),
+        JsonValueKind.String => [(column, element.GetString()!)],
+        _ => [],
+    };
+
+    private static JsonElement Parse(string path) => JsonSerializer.Deserialize<JsonElement>(Resources.Text(path)!);
+
+    private static string MarksIn(string text) => string.Join(' ', ValueMark().Matches(text).Select(mark => mark.Value).Order());
+
+    [GeneratedRegex(@"(?i:languageId)$|:(desc|nameid|effectExplain|productName|UnlockDesId|FunctionDatas)$|municipal_data:value$")]
+    private static partial Regex KeyColumn();
+
+    [GeneratedRegex(@"\*+|@|\$\$|\{\d\}")]
+    private static partial Regex ValueMark();
+}
