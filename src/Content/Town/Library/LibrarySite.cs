@@ -2,33 +2,54 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>The library: three reading rooms on each side of a corridor.</summary>
+/// <summary>The library: three reading rooms on each side of a corridor, with the great globe at its end.</summary>
 public static class LibrarySite
 {
+    private const float DoorOffset = -0.4f;
+
+    private static readonly (float X, float Z) GreatGlobe = (0, 6.35f), BookCart = (4.2f, -9.4f);
+
+    /// <summary>The west side first, as the doors' angles have it.</summary>
+    public static readonly SideRoom[] Rooms =
+    [
+        .. SideRoom.Row(TownPlan.Library, Side.West, Library.RoomCount / 2, DoorOffset),
+        .. SideRoom.Row(TownPlan.Library, Side.East, Library.RoomCount / 2, DoorOffset),
+    ];
+
     public static void Build(Town town)
     {
+        const float Lane = SideRoom.Lane;
         var library = new Library();
         var site = new Site(town, TownPlan.Library, library);
-        foreach (var level in site.Levels(new ShellStyle(Palette.Pine)))
-            level.With(Seats("Room", OnePerRoom("Decoration")).Node, Seats("Door", OnePerRoom("Door")).Node);
+        foreach (var (level, grade) in site.Levels(LibraryHall.Style, LibraryHall.Fittings).Zip(Grades.All))
+        {
+            var (decoration, door) = (ReadingRoom.Decoration(grade), LibraryHall.Door(grade));
+            level.With(Seats(library.roomTag, Rooms.Select(room => room.Furnish(decoration, default))).Node);
+            level.With(Seats(library.doorTag, Rooms.Select(room => Hang(door, room))).Node);
+        }
+        site.DirectorsStroll((0, -3.5f), (0, -1.5f), (0, 1.5f), (0, 3.5f));
 
-        library.queue = site.Add(Queue("Queue", Along((-0.7f, -7.5f), (-0.7f, -9.5f), (-5, -9.5f))));
-        library.outQueue = site.Add(Queue("OutQueue", Along((0.7f, -7.5f), (0.7f, -4.5f))).JoinedDirectly());
-        library.outpath = site.Add(Path("OutPath", (0.7f, -9), (0.7f, -12)));
-
-        for (int i = 0; i < Library.RoomCount; i++)
-            site.Room(BuildUnitId.LibraryRoom1 + i, ReadingRoom(i < 3 ? -1 : 1, i % 3 * 5.2f - 5.2f)).Looks(_ => []);
-        site.Unit(BuildUnitId.LibraryDecorationIncome, new Area(-1, 4, 1, 7)).Looks(_ => OnePerRoom("Decoration"));
-        site.Unit(BuildUnitId.LibraryDecorationTime, new Area(-1, -2, 1, 2));
-        site.DirectorsStroll((0, -3), (0, 0), (0, 3), (0, 6));
+        library.queue = site.Add(Queue("Queue", Along((-Lane, -7.7f), (-Lane, -9.4f), (-5, -9.4f))));
+        library.outQueue = site.Add(Queue("OutQueue", Along((Lane, -7.9f), (Lane, -3.5f))).JoinedDirectly());
+        library.outpath = site.Add(Path("OutPath", (Lane, -9.4f), (Lane, -12)));
+        AddUnits(site);
     }
 
-    private static IEnumerable<Node> OnePerRoom(string name) => Enumerable.Range(0, Library.RoomCount).Select(_ => Point(name));
+    private static void AddUnits(Site site)
+    {
+        foreach (var (index, room) in Rooms.Index())
+            site.Room(BuildUnitId.LibraryRoom1 + index, room, ReadingRoom.Plan).Looks(grade => ReadingRoom.Furniture(room, grade));
 
-    private static RoomPlan ReadingRoom(int side, float z) =>
-        new(Area.Around(side * 5.4f, z, 7, 5), [(0, z), (side * 2.8f, z)], (side, z + 1.5f), South)
-        {
-            Stroll = [(side * 3, z - 1), (side * 4, z + 1), (side * 5, z)],
-            Activities = [new("Read", (side * 6, z + 1), North, (side * 3, z))],
-        };
+        var globes = site.Unit(BuildUnitId.LibraryDecorationIncome, Area.Around(At(GreatGlobe), 2.6f, 2.2f))
+            .Looks(grade => Rooms.Select(room => ReadingRoom.CuriosOf(room, grade).Hidden()));
+
+        // The library hides whatever a look lists beyond its rooms, so the great globe joins each look unlisted.
+        foreach (var (look, grade) in globes.evolveModels.Zip(Grades.All))
+            look!.Child(0).With(Curios.GreatGlobe(grade).ToNode("GreatGlobe", At(GreatGlobe)));
+
+        site.Unit(BuildUnitId.LibraryDecorationTime, Area.Around(At(BookCart), 2.6f, 1.6f)).GrowsWithBuilding(Curios.SpectacleCart, North, BookCart);
+    }
+
+    private static Node Hang(Model door, SideRoom room) =>
+        door.ToNode("Door", At(room.Sign * SideRoom.CorridorEdge, room.DoorZ - SideRoom.DoorWidth / 2), Library.ClosedYaw);
 }

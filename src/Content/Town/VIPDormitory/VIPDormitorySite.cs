@@ -2,47 +2,100 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>The VIP dormitory: four bedrooms off a hall, the forecourt, and the carriage yard across the road.</summary>
+/// <summary>
+/// The VIP dormitory: four suites off a hall, a forecourt where the nuns line a carpet, and the carriage yard across the road.
+/// </summary>
 public static class VIPDormitorySite
 {
+    private const int NunCount = 12;
+    private const float StationGap = 0.92f;
+    private const float DoorOffset = -1;
+
+    /// <summary>The line along the front of the house on which parties go to their carriages.</summary>
+    private const float FrontWalkZ = -9.4f;
+
     private static readonly Plot Plot = TownPlan.VIPDormitory;
+    private static readonly (float X, float Z) TeaTable = (0, 5.2f), BellDesk = (0, 7.05f);
+
+    /// <summary>West and east by turns, from the door northwards.</summary>
+    public static readonly SideRoom[] Suites =
+    [
+        .. SideRoom.Row(Plot, Side.West, VIPDormitory.RoomCount / 2, DoorOffset)
+            .Zip(SideRoom.Row(Plot, Side.East, VIPDormitory.RoomCount / 2, DoorOffset))
+            .SelectMany(pair => new[] { pair.First, pair.Second }),
+    ];
 
     public static void Build(Town town)
     {
         var house = new VIPDormitory();
         var site = new Site(town, Plot, house);
-        foreach (var level in site.Levels(new ShellStyle(Palette.Royal)))
-            level.With(Seats("Decorations", Enumerable.Range(0, VIPDormitory.RoomCount).Select(_ => Point("Decoration"))).Node);
+        foreach (var (level, grade) in site.Levels(GuestHall.Style, GuestHall.Fittings).Zip(Grades.All))
+        {
+            var decoration = Suite.Decoration(grade);
+            level.With(Seats("Decorations", Suites.Select(suite => suite.Furnish(decoration, default))).Node);
+            level.With(Forecourt.Of(grade).ToNode("Forecourt"));
+        }
+        house.buildUnlockTips!.BuildUnlocking!
+            .With(Forecourt.Neglected().ToNode("Forecourt"), CarriageYard.Neglected().ToNode("Yard", -Plot.Area.Centre));
+        site.Block(Forecourt.Obstacles);
+        site.DirectorsStroll((-5.5f, -13), (-3.5f, -16.1f), (0, -16.1f), (3.5f, -16.1f), (5, -13));
 
+        AddYard(site, house);
+        AddWelcome(site, house);
+        AddWaysThroughTheHouse(site, house);
+        AddRooms(site);
+    }
+
+    // The yard's unit has to be the first, and active from the start: every carriage is made under it, the guide's too.
+    private static void AddYard(Site site, VIPDormitory house)
+    {
+        var bays = CarriageYard.Bays.Select(bay => bay.Moved(-Plot.Area.Centre)).ToList();
+        var unit = site.Unit(BuildUnitId.VIPCarriageNumber, bays, alwaysActive: true).Places(bays.Select(ParkingPlace));
+        site.FlashFirst(unit, BuildUnitId.VIPCarriageNumber);
+        site.Node.With(new ShownOnceUnlocked { contents = unit.Node.Child(0).Hidden() });
+
+        house.parkingArea = site.Interior.AddChild("ParkingArea", -Plot.Area.Centre)
+            .With(Grades.All.Select(grade => CarriageYard.Of(grade).ToNode($"{grade}Yard").Hidden()));
         house.carriageQueue = site.Add(Queue("CarriageQueue", [.. TownPlan.CarriageQueue.Select(spot => Plot.ToLocal(spot.X, spot.Z))]));
         house.carriageWaitingQueue = site.Add(
             Queue("PickUpQueue", Plot.ToLocal(TownPlan.PickUpLaneX, 17), Plot.ToLocal(TownPlan.PickUpLaneX, 11.5f)));
-        house.doorQueue = site.Add(Queue("DoorQueue", Along((2, -19), (9, -19))));
-        house.dormitoryQueue = site.Add(Queue("RoomQueue", Along((-0.6f, -8.5f), (-0.6f, -10), (-5, -10))));
-        house.vipWaitingQueue = site.Add(Queue("LeavingQueue", Along((10, -9.5f), (5, -9.5f))));
-        house.vipIntoPos = site.Add(Point("Gathering", (-6, -14)));
-        house.parkingArea = site.Add(Point("ParkingArea").With(Enumerable.Range(0, 3).Select(_ => Point("Yard"))));
-        house.dormitoryPath = site.Add(Paths("Paths", Path(1, (-5.5f, -10)), Path(2, (0, -7)), Path(3, (0.6f, -7)), Path(4, (0.6f, -9.5f), (4, -9.5f))));
-
-        site.Unit(BuildUnitId.VIPCarriageNumber, [TownPlan.CarriageYard.Moved(-Plot.Area.Centre)], alwaysActive: true)
-            .Places(Enumerable.Range(0, 12).Select(ParkingPlace));
-        for (int i = 0; i < VIPDormitory.RoomCount; i++)
-            site.Room(BuildUnitId.VIPDormitoryNumber1 + i, Bedroom(i % 2 == 0 ? -1 : 1, i < 2 ? -4 : 4)).Looks(_ => []);
-        site.Unit(BuildUnitId.VIPDecorationIncome, new Area(-1, 4, 1, 7)).Looks(_ => []);
-        site.Unit(BuildUnitId.VIPNunNumber, new Area(-7, -18, 1, -16))
-            .Places(Enumerable.Range(0, 12).Select(i => Point("Station", (-i % 6 * 1.1f, -17.5f + i / 6 * 1.1f), South)));
-        site.Unit(BuildUnitId.VIPDecorationTime, new Area(-1, -2, 1, 2));
-        site.Tip(BuildUnitId.VIPNunNumber, 1, 1);
-        site.DirectorsStroll((-4, -13), (0, -13), (4, -13), (8, -13));
     }
 
-    private static Node ParkingPlace(int index) =>
-        Point("Parking", Plot.ToLocal(65.5f + index % 4 * 2.5f, 3 - index / 4 * 9), South).With(Point("Marker").Hidden());
+    // Guests walk against their place's forward, so facing east sends them straight across the road to the guests' walk.
+    private static Node ParkingPlace(Area bay) =>
+        Point("Parking", (bay.Centre.X, bay.Centre.Z), East).With(CarriageYard.Unshovelled.ToNode("Marker", yaw: -East).Hidden());
 
-    private static RoomPlan Bedroom(int side, float z) =>
-        new(Area.Around(side * 4.8f, z, 6, 7), [(0, z), (side * 2.8f, z)], (side, z + 1.5f), South)
-        {
-            Stroll = [(side * 3, z - 1), (side * 4, z + 1), (side * 5, z)],
-            Activities = [new("Warm", (side * 6, z + 2), North, (side * 3, z))],
-        };
+    private static void AddWelcome(Site site, VIPDormitory house)
+    {
+        const float HeadX = 4.6f, FirstStationX = 3.3f, StationZ = Forecourt.CarpetZ + 1.25f;
+        house.doorQueue = site.Add(Queue("DoorQueue",
+            Along((HeadX, Forecourt.CarpetZ), (Forecourt.CarpetX, Forecourt.CarpetZ), (Forecourt.CarpetX, -25))));
+        house.vipIntoPos = site.Add(Point("Gathering", (-8.6f, Forecourt.CarpetZ)));
+
+        (float X, float Z)[] stations = [.. Enumerable.Range(0, NunCount).Select(i => (FirstStationX - i * StationGap, StationZ))];
+        var nuns = site.Unit(BuildUnitId.VIPNunNumber, [.. stations.Select(spot => Area.Around(At(spot), StationGap, 1))])
+            .Places(stations.Select(spot => Point("Station", spot, South)));
+        site.FlashFirst(nuns, BuildUnitId.VIPNunNumber);
+        site.Tip(BuildUnitId.VIPNunNumber, StationGap, StationGap);
+    }
+
+    private static void AddWaysThroughTheHouse(Site site, VIPDormitory house)
+    {
+        const float Lane = SideRoom.Lane;
+        house.dormitoryQueue = site.Add(Queue("RoomQueue", Along((-Lane, -8.5f), (-Lane, -10.2f), (-5, -10.2f))));
+        house.vipWaitingQueue = site.Add(Queue("LeavingQueue", Along((10.1f, FrontWalkZ), (5.5f, FrontWalkZ))));
+        house.dormitoryPath = site.Add(Paths("Paths",
+            Path(house.intoDormitoryPath, (-5.6f, -10.2f)),
+            Path(house.intoRoomPath, (-Lane, -7.4f)),
+            Path(house.leaveRoomPath, (Lane, -7.2f)),
+            Path(house.leaveDormitoryPath, (Lane, FrontWalkZ), (5, FrontWalkZ))));
+    }
+
+    private static void AddRooms(Site site)
+    {
+        foreach (var (index, suite) in Suites.Index())
+            site.Room(BuildUnitId.VIPDormitoryNumber1 + index, suite, Suite.Plan).Looks(grade => Suite.Furniture(suite, grade));
+        site.Unit(BuildUnitId.VIPDecorationIncome, Area.Around(At(TeaTable), 2.8f, 2)).Looks(TeaThings.Buffet, North, TeaTable);
+        site.Unit(BuildUnitId.VIPDecorationTime, Area.Around(At(BellDesk), 3, 1.4f)).GrowsWithBuilding(GuestHall.BellDesk, North, BellDesk);
+    }
 }

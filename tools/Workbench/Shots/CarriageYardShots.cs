@@ -1,0 +1,39 @@
+namespace Quorvale.Workbench;
+
+/// <summary>The VIP dormitory's forecourt and yard: locked, and at each size as a nun meets her guests.</summary>
+public sealed class CarriageYardShots : IShotSet
+{
+    private const float Size = 18;
+
+    private static readonly Vector3 Middle = new(59, 0, 4);
+
+    public void Shoot(Studio studio)
+    {
+        using (var young = HeadlessGame.AfterGuide())
+        {
+            young.Run(60);
+            Take(studio, "locked");
+        }
+
+        foreach (var grade in Grades.All)
+        {
+            using var game = HeadlessGame.Start(GrownTown.At(grade));
+            var house = Scene.Find<VIPDormitory>()!;
+            game.Run(BuildingShots.SecondsToFill);
+            game.RunUntil(house.doorQueue.IsArrive, withinSeconds: 3 * BuildingShots.SecondsToFill);
+            game.Run(1);
+            Take(studio, $"{(int)grade + 1}");
+            if (grade != Grade.Grand) continue;
+
+            BuildingShots.LetNightFall(game);
+            Take(studio, "night");
+        }
+    }
+
+    private static void Take(Studio studio, string suffix)
+    {
+        BuildingShots.HideInterface();
+        GrownTown.LookAt(Middle, Size);
+        studio.Take($"carriage-yard-{suffix}", wide: true);
+    }
+}
