@@ -35,13 +35,13 @@ public sealed class OfflinePanel : PanelBase
 
     protected override void OnCreate()
     {
-        Localised.Follow(ReloadLanguage);
+        Words.Follow(ReloadLanguage);
         DoubleBtn.OnClick.AddListener(GetRewardDouble);
         TripleBtn.OnClick.AddListener(GetRewardTribe);
         CloseBtn.OnClick.AddListener(GetReward);
     }
 
-    protected override void OnDestroy() => Localised.Unfollow(ReloadLanguage);
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
 
     /// <param name="paramArray">The whole seconds away, and seconds to add to the cap.</param>
     public override void ShowPanel(object[] paramArray)
@@ -83,13 +83,13 @@ public sealed class OfflinePanel : PanelBase
 
     public void ReloadLanguage()
     {
-        var keys = G.Ltext.TextData;
-        WelcomeText.Text = Localised.Text(keys.OfflinePanel_OfflineTitle);
-        TimeSpentText.Text = Localised.Text(keys.OfflinePanel_OfflineTopBackTitle);
-        LimitText.Text = Localised.Text(keys.OfflinePanel_OfflineLimit);
-        AwayText.Text = Localised.Text(keys.OfflinePanel_OfflineNowTime);
-        DesText.Text = Localised.Text(keys.OfflinePanel_OfflineDes);
-        INCOME_Text.Text = Localised.Text(keys.OfflinePanel_Income);
+        var keys = Words.Keys;
+        WelcomeText.Text = Words.Of(keys.OfflinePanel_OfflineTitle);
+        TimeSpentText.Text = Words.Of(keys.OfflinePanel_OfflineTopBackTitle);
+        LimitText.Text = Words.Of(keys.OfflinePanel_OfflineLimit);
+        AwayText.Text = Words.Of(keys.OfflinePanel_OfflineNowTime);
+        DesText.Text = Words.Of(keys.OfflinePanel_OfflineDes);
+        INCOME_Text.Text = Words.Of(keys.OfflinePanel_Income);
     }
 
     private void Open()

@@ -48,17 +48,18 @@ public sealed class ResourcesTips : PanelBase
         usedBtn.OnClick.AddListener(Exchange);
         closeBtn.OnClick.AddListener(Close);
         goBtn.OnClick.AddListener(Close);
-        Localised.Follow(ReloadLanguage);
+        Words.Follow(ReloadLanguage);
         if (!tips.IsAlive()) tips = this;
     }
 
     protected override void OnDestroy()
     {
-        Localised.Unfollow(ReloadLanguage);
+        Words.Unfollow(ReloadLanguage);
         if (tips == this) tips = null!;
     }
 
-    public void ShowTips(Action? usedCallback, ResourcesType replaceTyoe, string tipsStr, List<ResourcesUsed> needUsed, string Log)
+    public void ShowTips(Action? usedCallback, ResourcesType replaceTyoe, string tipsStr, List<ResourcesUsed> needUsed,
+        string Log)
     {
         dicRecordExchange.Clear();
         tranformUsed.Clear();
@@ -130,7 +131,7 @@ public sealed class ResourcesTips : PanelBase
         }
         else
         {
-            ToastManager.Show(Localised.Text(G.Ltext.TextData.Toast_NO_DIAMOND), ToastSeconds, curUsed.resourceType);
+            ToastManager.Show(Words.Of(Words.Keys.Toast_NO_DIAMOND), ToastSeconds, curUsed.resourceType);
         }
         Close();
     }
@@ -159,5 +160,5 @@ public sealed class ResourcesTips : PanelBase
         SDKLog.DesignEvent($"{GameManager.Instance.WorldLog}:{GameGAEvent.USEDIAMONDSPTIPS}:{upgrade}:{outcome}");
     }
 
-    private void ReloadLanguage() => titleText.Text = Localised.Text(G.Ltext.TextData.Text_Tips);
+    private void ReloadLanguage() => titleText.Text = Words.Of(Words.Keys.Text_Tips);
 }

@@ -123,7 +123,7 @@ public sealed class UnlockTip : PanelBase
         UnlockNeedObj.SetActive(!isCountingDown && !hasStars);
         BuildBtn.Node.SetActive(!isCountingDown && hasStars);
         FinishAD.SetActive(isCountingDown);
-        unlockNeedText.Text = Localised.Text(G.Ltext.TextData.Text_Need) + " ";
+        unlockNeedText.Text = Words.Of(Words.Keys.Text_Need) + " ";
         StarText.Text = starsNeeded.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -9,14 +9,15 @@ public sealed class ScreensCheck : ScreenTest
 
     private static GameSceneData World => G.dc.gsd;
 
-    private static bool Has(string key, string mark) => Localised.Text(key).Contains(mark);
+    private static bool Has(string key, string mark) => Words.Of(key).Contains(mark);
 
     [Fact]
     public void Every_boost_has_a_record_that_keeps_it_coming()
     {
         Assert.Equal([1, 2, 4, 5, 6, 7, 11, 12, 13], World.adsmessage.Select(boost => boost.AdsID));
         Assert.Equal(World.adsmessageDict.Keys.Order(), Boosts.adsTagbuttonsDic.Keys.Order());
-        Assert.All(World.adsmessage, boost => Assert.True((int)boost.aDSTag == boost.AdsID, $"{boost.AdsType} has the wrong id."));
+        Assert.All(World.adsmessage,
+            boost => Assert.True((int)boost.aDSTag == boost.AdsID, $"{boost.AdsType} has the wrong id."));
 
         foreach (var button in Boosts.adsSceneInteractions.Concat(Boosts.adsEfficients))
         {
@@ -32,7 +33,8 @@ public sealed class ScreensCheck : ScreenTest
         float cap = World.Adsratiomsg.DoubleUpperTimeLimit;
         Assert.True(cap % 60 == 0 && cap >= Boost(ADSTag.Ads_Double).EffectiveTime && Boost(ADSTag.Ads_Double).EffectiveTime > 0);
         Assert.All(G.dc.gd.levelRelationAdsConfigs, row => Assert.DoesNotContain(0,
-            (int[])[row.OneSumCoins.Count(), row.OneSumDiamonds.Count(), row.PlaneMoneyRatio.Count(), row.customer.Count(), row.ComeToXCar.Count()]));
+            (int[])[row.OneSumCoins.Count(), row.OneSumDiamonds.Count(), row.PlaneMoneyRatio.Count(), row.customer.Count(),
+                row.ComeToXCar.Count()]));
     }
 
     [Fact]
@@ -42,7 +44,8 @@ public sealed class ScreensCheck : ScreenTest
             .Where(element => element is { IsPanel: false, IsUnlock: false })
             .Where(element => !WithoutEffect.Contains(element.Node.Get<AdsTagbutton>()?.dataId ?? 0));
 
-        Assert.Equal(locked.Select(element => element.Node.Name).Order(), World.mainUIShowStarDatas.Select(entry => entry.Split(':')[1]).Order());
+        Assert.Equal(locked.Select(element => element.Node.Name).Order(),
+            World.mainUIShowStarDatas.Select(entry => entry.Split(':')[1]).Order());
     }
 
     [Fact]
@@ -55,7 +58,8 @@ public sealed class ScreensCheck : ScreenTest
         Game.Run(1);
 
         Assert.All(bounds, group => Assert.False(group.Box.Overlaps(Screen.Bounds), $"{group.Name} stays in view."));
-        Assert.All(Main.mainPanelShow.mainPanelShowDatas, entry => Assert.Equal(Main.PanelDic.Keys.Order(), entry.BoolDic.Keys.Order()));
+        Assert.All(Main.mainPanelShow.mainPanelShowDatas,
+            entry => Assert.Equal(Main.PanelDic.Keys.Order(), entry.BoolDic.Keys.Order()));
     }
 
     [Fact]
@@ -63,13 +67,16 @@ public sealed class ScreensCheck : ScreenTest
     {
         var table = ShopManager.ShopData;
         ProductBaseData[] named = [table.adChest, .. table.chests, .. table.timeMachines];
-        Assert.Equal(["FreeChest", "RareChest", "EpicChest", "TimeMachine1", "TimeMachine2", "TimeMachine3"], named.Select(row => row.productId));
+        Assert.Equal(["FreeChest", "RareChest", "EpicChest", "TimeMachine1", "TimeMachine2", "TimeMachine3"],
+            named.Select(row => row.productId));
         Assert.All(named, row => Assert.Equal(row.productId, row.reward.type));
         Assert.Equal(["Coin1", "Coin2", "Coin3"], table.coins.Select(row => row.productId));
         Assert.True(table.adChest is { adCount: > 0, adRefresh: > 0 });
-        Assert.All(named.Skip(1).Concat(table.coins), row => Assert.True(row.cost > 0 && row.cost % 1 == 0, $"{row.productId} has an odd price."));
+        Assert.All(named.Skip(1).Concat(table.coins),
+            row => Assert.True(row.cost > 0 && row.cost % 1 == 0, $"{row.productId} has an odd price."));
         Assert.All(table.coins, row => Assert.True(row.reward.unit is "1" or "K"
-            && row.cost <= row.reward.GetCurrency().GetValueInt() * G.dc.gd.diamondsValue.coin, $"{row.productId} is dearer than the exchange."));
+            && row.cost <= row.reward.GetCurrency().GetValueInt() * G.dc.gd.diamondsValue.coin,
+                $"{row.productId} is dearer than the exchange."));
     }
 
     [Fact]
@@ -82,10 +89,12 @@ public sealed class ScreensCheck : ScreenTest
             float epicShare = 100f * chest.epicCardCount / (chest.epicCardCount + chest.rareCardCount);
             Assert.True(epicShare == window.probability.EpicQuality, $"{chest.name} holds {epicShare}% Epic cards.");
         }
-        foreach (var content in ShopManager.Instance.lstChest.SelectMany(chest => ChestManager.Instance.GetRewardDatas(chest.chestType)))
+        foreach (var content in ShopManager.Instance.lstChest.SelectMany(chest =>
+            ChestManager.Instance.GetRewardDatas(chest.chestType)))
         {
             Assert.Contains(content.itemType, pictures);
-            Assert.True(content.Number > 0 || Localised.Text($"{content.itemType}") != LanguageManager.MissingText, $"{content} has no name.");
+            Assert.True(content.Number > 0 || Words.Of($"{content.itemType}") != LanguageManager.MissingText,
+                $"{content} has no name.");
         }
     }
 
@@ -110,8 +119,9 @@ public sealed class ScreensCheck : ScreenTest
 
         Assert.True(Has("Ads_Civilians", "**") && Has("Ads_Bus", "**") && !Has("Ads_ReducePlayProject", "**"));
         Assert.True(Has("Text_OpenOnce", "{0}") && Has("Text_FreeChestTips", "{0}"));
-        Assert.Equal(1, Localised.Text("BuildUnlock_SkipMinu").Count('*'));
+        Assert.Equal(1, Words.Of("BuildUnlock_SkipMinu").Count('*'));
         Assert.All(ShopManager.Instance.lstChest, chest => Assert.False(
-            Has($"ShopPanel_{chest.chestType}", LanguageManager.MissingText) || Has($"ShopPanel_{chest.chestType}_Dec", LanguageManager.MissingText)));
+            Has($"ShopPanel_{chest.chestType}", LanguageManager.MissingText)
+                || Has($"ShopPanel_{chest.chestType}_Dec", LanguageManager.MissingText)));
     }
 }

@@ -4,6 +4,8 @@ namespace Quorvale.Tests;
 
 public sealed class DoubleIncomeTests : ScreenTest
 {
+    private const int CheckInFee = 100201;
+
     private static AdsDouble Popup => Panel<AdsDouble>();
 
     private static ADSMessage Record => Boost(ADSTag.Ads_Double);
@@ -25,11 +27,11 @@ public sealed class DoubleIncomeTests : ScreenTest
     public void A_video_doubles_the_income_for_a_time_that_survives_a_restart(bool adsOn)
     {
         Start(adsOn, change: Earning);
-        var plain = Hub.GetIncome();
+        var plain = Townsfolk.Income(CheckInFee);
         Assert.False(plain.IsZero);
         Use("DoubleBtn");
         Watch();
-        Assert.Equal(2, Currency.GetRatio(Hub.GetIncome(), plain, 3), 0.01f);
+        Assert.Equal(2, Currency.GetRatio(Townsfolk.Income(CheckInFee), plain, 3), 0.01f);
         Assert.Equal(Record.EffectiveTime, TimeSpan.Parse(Boosts.ads_double_time.Text).TotalSeconds, 1d);
         Assert.Equal(1, Popup.UnitAdsNumber.Count(pip => pip.Node.Child(0).Active));
 

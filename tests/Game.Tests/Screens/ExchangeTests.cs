@@ -42,7 +42,7 @@ public sealed class ExchangeTests : ScreenTest
         Game.Click(Tips.usedBtn);
         Game.Run(0.5f);
 
-        Assert.Contains(Localised.Text("Toast_NO_DIAMOND"), Game.VisibleTexts());
+        Assert.Contains(Words.Of("Toast_NO_DIAMOND"), Game.VisibleTexts());
         Assert.Equal((Price - 1, 0, 0, false), (Held(ResourcesType.Diamond), Held(ResourcesType.Coin), continued, IsMaskOn));
     }
 }

@@ -39,7 +39,8 @@ public sealed class MainScreenTests : ScreenTest
         Assert.Equal(new(0, -MainScreen.ResourceBarHeight - MainUI.TaskPanelHeight), resting[MainUI.FunctionGroup]);
 
         Use("ShopBtn");
-        Assert.All(Main.PanelDic.Values, group => Assert.False(group.Node.Rect.WorldBounds.Overlaps(Screen.Bounds), group.Node.Name));
+        Assert.All(Main.PanelDic.Values,
+            group => Assert.False(group.Node.Rect.WorldBounds.Overlaps(Screen.Bounds), group.Node.Name));
 
         Use(Panel<ShopPanel>().btnClose);
         Assert.Equal(resting, Main.PanelDic.Keys.ToDictionary(group => group, PlaceOf));
@@ -93,6 +94,7 @@ public sealed class MainScreenTests : ScreenTest
         float counted = Boost(ADSTag.Ads_ASumOfMoney).ads_timer;
         Game.Run(10);
         Assert.Equal(counted + 10, Boost(ADSTag.Ads_ASumOfMoney).ads_timer);
-        Assert.DoesNotContain(LanguageManager.Instance.ReloadAction, refresh => refresh.Target is Component view && !view.IsAlive());
+        Assert.DoesNotContain(LanguageManager.Instance.ReloadAction,
+            refresh => refresh.Target is Component view && !view.IsAlive());
     }
 }

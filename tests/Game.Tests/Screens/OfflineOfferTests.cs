@@ -37,7 +37,8 @@ public sealed class OfflineOfferTests : ScreenTest
         Game.Run(1);
 
         Assert.Equal(multiple * Offer, Assert.Single(gains), tolerance: 3d);
-        Assert.Equal(((multiple == 3 ? 1 : 2) * TriplePrice, false), (Held(ResourcesType.Diamond), IsPopUpOpen(UIName.OfflinePanel)));
+        Assert.Equal(((multiple == 3 ? 1 : 2) * TriplePrice, false),
+            (Held(ResourcesType.Diamond), IsPopUpOpen(UIName.OfflinePanel)));
         Assert.Equal(UIWindown.IsHasShowUI(), IsMaskOn);
     }
 

@@ -46,7 +46,8 @@ public sealed class SettingsTests : ScreenTest
     [Fact]
     public void The_language_page_can_be_left_and_choosing_a_language_changes_every_caption()
     {
-        var english = Game.VisibleTexts().Where(text => text.Any(char.IsAsciiLetter) && text != Settings.txtVersion.Text).ToList();
+        var english =
+            Game.VisibleTexts().Where(text => text.Any(char.IsAsciiLetter) && text != Settings.txtVersion.Text).ToList();
         Use(Settings.Language);
         Use("SettingsUI/Back");
         Use(Settings.Language);

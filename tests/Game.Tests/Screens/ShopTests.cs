@@ -90,7 +90,8 @@ public sealed class ShopTests : ScreenTest
         Game.Run(1);
         Game.Click("ShopPanel/FreeChest");
         Game.Run(0.3f);
-        Assert.Superset(new HashSet<string> { AdChest.GetAdRefreshTips(), Localised.Text("Text_ComeBackLater") }, Game.VisibleTexts().ToHashSet());
+        Assert.Superset(new HashSet<string> { AdChest.GetAdRefreshTips(), Words.Of("Text_ComeBackLater") },
+            Game.VisibleTexts().ToHashSet());
         Assert.Equal((0, false), (RedDot, IsPopUpOpen(UIName.ChestOpenWindow)));
     }
 

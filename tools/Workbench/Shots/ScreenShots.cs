@@ -1,6 +1,6 @@
 namespace Quorvale.Workbench;
 
-/// <summary>The main screen and every popup of the boosts, the shop and the settings: in both languages and in a wide window.</summary>
+/// <summary>The main screen, the boosts, the shop and the settings, in both languages and in a wide window.</summary>
 public sealed class ScreenShots : IShotSet
 {
     private const int StarLevel = 6;
@@ -26,8 +26,10 @@ public sealed class ScreenShots : IShotSet
         }
     }
 
-    private GameSetup Setup() => LateBuildings.Aggregate(GrownTown.At(Grade.Plain), (save, building) => save.WithLevel((int)building, 0))
-        .With(G.STAR + HeadlessGame.WorldId, StarLevel) with { Language = language };
+    private GameSetup Setup() =>
+        LateBuildings.Aggregate(GrownTown.At(Grade.Plain), (save, building) => save.WithLevel((int)building, 0))
+        .With(G.STAR + HeadlessGame.WorldId, StarLevel) with
+        { Language = language };
 
     private void Tour()
     {
@@ -107,7 +109,7 @@ public sealed class ScreenShots : IShotSet
     private void SmallPopups()
     {
         List<ResourcesUsed> missing = [new(ResourcesType.RareCard, 3, cardId: 1), new(ResourcesType.Coin, new Currency(45))];
-        ResourcesTips.tips.ShowTips(null, ResourcesType.Diamond, Localised.Text(G.Ltext.TextData.ResourceLackOfCard), missing, "");
+        ResourcesTips.tips.ShowTips(null, ResourcesType.Diamond, Words.Of(Words.Keys.ResourceLackOfCard), missing, "");
         Take("exchange");
         Close(UIName.ResourcesTips);
 

@@ -5,15 +5,19 @@ namespace Quorvale.Content;
 /// <summary>The benefactor's carriage, which brings the lump sums into town.</summary>
 public static class AdCarriage
 {
-    private const float Size = 1.35f;
+    private const float Size = 1.15f;
     private const string Lid = "Lid";
-    private const float LidOpenDegrees = 105;
+    private const float LidOpenDegrees = 75;
 
-    private static readonly Vector3 LuggageSpot = new(0, 0.8f, -2.25f);
+    private static readonly Vector3 LuggageSpot = new(0, 0.8f, -2.35f);
 
     private static readonly AnimationController Coffers = new(
         new("Shut") { Transitions = [Transition.OnTrigger("Open", "Opened")] },
-        new("Opened") { Pose = (pose, _) => pose.Turn(Lid, x: LidOpenDegrees), Transitions = [Transition.OnTrigger("Close", "Shut")] });
+        new("Opened")
+        {
+            Pose = (pose, _) => pose.Turn(Lid, x: LidOpenDegrees),
+            Transitions = [Transition.OnTrigger("Close", "Shut")]
+        });
 
     /// <summary>The script sits on a child, because it destroys its parent when it has driven off.</summary>
     public static Node Build()
@@ -27,7 +31,7 @@ public static class AdCarriage
                 .With(new Animator { Controller = Horse.Controller }).As(out carriage.horse),
             new Node("Vip") { LocalPosition = seat }.With(Benefactor().As(out carriage.vipMan)),
             new Node("VipSeat") { LocalPosition = seat }.As(out carriage.vipSeat),
-            new Node("VipStand") { LocalPosition = new(0, 0, -3.5f), LocalEuler = new(0, 180, 0) }.As(out carriage.vipStand),
+            new Node("VipStand") { LocalPosition = new(-1.7f, 0, -2.4f), LocalEuler = new(0, 225, 0) }.As(out carriage.vipStand),
             Coffer(Walnut).As(out carriage.coinBox),
             Coffer(Royal).As(out carriage.goldBox),
             Heap(Gold).As(out carriage.planeCoin),
@@ -38,7 +42,7 @@ public static class AdCarriage
             Shower(Ice).As(out carriage.Effectcoins));
 
         carriage.planeani = coach.Add(Timeline.Looping(Horse.TrotSeconds, Vehicles.RollWheels));
-        carriage.planeCollider = body.Add(new BoxCollider { Size = new(3, 3, 6.5f), Centre = new(0, 1.5f, -0.6f) });
+        carriage.planeCollider = body.Add(new BoxCollider { Size = new(4.4f, 3, 5.6f), Centre = new(0, 1.5f, -0.2f) });
         return new Node("AdCarriage").With(body.With(new BlobShadow { Size = new(2.2f, 5) }).With(carriage));
     }
 
@@ -107,5 +111,6 @@ public static class AdCarriage
         Colors = [treasure, Linen],
     });
 
-    private static Node Emitter(string name, Vector3 at, ParticleSystem system) => new Node(name) { LocalPosition = at }.With(system);
+    private static Node Emitter(string name, Vector3 at, ParticleSystem system) =>
+        new Node(name) { LocalPosition = at }.With(system);
 }

@@ -24,13 +24,14 @@ public static partial class BoostDialogs
             rewardIcon = [.. LumpSums.Select(sum => new AdsIcon(sum.Key, Picture(sum.Value, 72)))],
         };
         var coffer = Group("Coffer", [LightRays(240), .. panel.adsIcon.Select(icon => icon.iconObj)]);
-        var amount = Row(10, [.. panel.rewardIcon.Select(icon => icon.iconObj), Blank(Theme.Hero, 400).Hugging().As(out panel.UI_AdsReward)]);
+        var amount = Row(10,
+            [.. panel.rewardIcon.Select(icon => icon.iconObj), Blank(Theme.Hero, 400).Hugging().As(out panel.UI_AdsReward)]);
 
         return Popup(panel, Dialog(704,
                 Illustration("Carriage", coffer.At(208, -62)),
                 Blank(Theme.Body, ContentWidth).Wrapped(108).AnchorTop(BelowIllustration).As(out panel.UI_AdsExplain),
                 Inset(ContentWidth, 96, amount).AnchorTop(456),
-                VideoOfferButton("Boost_Accept", "Boost_Accept", 320).AnchorBottom(ButtonInset).As(out panel.Btn_StartAds))
+                VideoOfferButton("Boost_Accept", 320).AnchorBottom(ButtonInset).As(out panel.Btn_StartAds))
             .Titled(out panel.UI_AdsTitle, Frames.PurpleRibbon));
     }
 
@@ -46,7 +47,7 @@ public static partial class BoostDialogs
                 Blank(Theme.Body, ContentWidth).Wrapped(108).AnchorTop(BelowIllustration).As(out panel.UI_AdsExplain),
                 Row(Theme.Gap,
                     TextButton("Button_Later", Frames.CreamButton, 220).As(out panel.XreturnBtn),
-                    VideoOfferButton("Boost_Accept", "Boost_Accept", 320).As(out panel.Btn_StartAds)).AnchorBottom(ButtonInset))
+                    VideoOfferButton("Boost_Accept", 320).As(out panel.Btn_StartAds)).AnchorBottom(ButtonInset))
             .Titled(out panel.UI_AdsTitle, Frames.BlueRibbon));
     }
 

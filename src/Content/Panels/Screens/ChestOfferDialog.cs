@@ -37,13 +37,15 @@ public static class ChestOfferDialog
 
     private static Node OnceButton(ChestOpenWindow window) => BuyButton(
             PriceLook(out window.txtOnce),
-            Look(Frames.BlueButton, Picture(Art.Video, 48), Picture(Art.Ticket, 48), Text("Text_Open", Theme.Caption, 170).Hugging()),
+            Look(Frames.BlueButton, Picture(Art.Video, 48), Picture(Art.Ticket, 48),
+                Text("Text_Open", Theme.Caption, 170).Hugging()),
             out window.txtOnceOpenTips)
         .Named("OpenOne").As(out window.btnOnce);
 
     private static Node MostButton(ChestOpenWindow window) => BuyButton(
             PriceLook(out window.txtMost),
-            Look(Frames.BlueButton, Spacer(0), Picture(Art.Ticket, 48), Blank(Theme.Caption, 170).Hugging().As(out window.txtMostTicket)),
+            Look(Frames.BlueButton, Spacer(0), Picture(Art.Ticket, 48),
+                Blank(Theme.Caption, 170).Hugging().As(out window.txtMostTicket)),
             out window.txtMostOpenTips)
         .Named("OpenSeveral").As(out window.btnMost);
 

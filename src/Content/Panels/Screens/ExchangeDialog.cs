@@ -8,7 +8,8 @@ public static class ExchangeDialog
 {
     public static Node Build()
     {
-        var tips = new ResourcesTips { needResources = [Slot(ResourcesType.RareCard), Slot(ResourcesType.EpicCard), Slot(ResourcesType.Coin)] };
+        ResourcesType[] onSale = [ResourcesType.RareCard, ResourcesType.EpicCard, ResourcesType.Coin];
+        var tips = new ResourcesTips { needResources = [.. onSale.Select(Slot)] };
         var price = Row(6,
             ResourceSwitcher(48, ResourcesType.Diamond).As(out tips.replaceIcons),
             Blank(Theme.Caption, 180).Hugging().As(out tips.countText));
@@ -18,7 +19,8 @@ public static class ExchangeDialog
             Dialog(540,
                     Blank(Theme.Body, ContentWidth).Wrapped(80).AnchorTop(66).As(out tips.tipsText),
                     Inset(ContentWidth, 226, Row(24, tips.needResources.Select(slot => slot.iconObj))).AnchorTop(158),
-                    ThickButton(Frames.GoldButton, 300, Theme.ButtonHeight, price.OnFace()).AnchorBottom(ButtonInset).As(out tips.usedBtn),
+                    ThickButton(Frames.GoldButton, 300, Theme.ButtonHeight, price.OnFace()).AnchorBottom(ButtonInset)
+                        .As(out tips.usedBtn),
                     TextButton("Button_GO").AnchorBottom(ButtonInset).Hidden().As(out tips.goBtn))
                 .Titled(out tips.titleText).Closable(out tips.closeBtn).Hidden().As(out tips.tipsObj)).With(tips);
     }

@@ -49,7 +49,8 @@ public static partial class MainScreen
         boosts.adsTagbuttons.Add(offer);
 
         var button = RoundButton(BoostPicture(ADSTag.Ads_Double), 116).With(
-                Picture(Art.Sparkle, 44).Named("UsingMask").Tinted(Theme.Gold).Astride(Alignment.TopLeft, 14, -16).Pulsing(0.25f).Hidden(),
+                Picture(Art.Sparkle, 44).Named("UsingMask").Tinted(Theme.Gold).Astride(Alignment.TopLeft, 14, -16).Pulsing(0.25f)
+                    .Hidden(),
                 Text("MainUI_Boost", Theme.SmallCaption, SideWidth).Named("NotMask").Astride(Alignment.Bottom, 0, 2),
                 Meter(132, 34, Theme.Green, out boosts.ads_double_fillmount).Astride(Alignment.Bottom).Hidden()
                     .With(Blank(Theme.SmallCaption).Stretch(8, 0, 8, 2).As(out boosts.ads_double_time)),

@@ -82,8 +82,13 @@ public static partial class MainScreen
 
     private static MainPanelShowData Keeping(string panel, params string[] kept)
     {
-        string[] groups = [MainUI.ResourceGroup, MainUI.TaskGroup, MainUI.FunctionGroup, MainUI.BoostGroup, MainUI.StatusGroup, BottomGroup];
-        return new() { PanelName = panel, BoolDatas = [.. groups.Select(group => new MainPanelShowBoolData(group, kept.Contains(group)))] };
+        string[] groups =
+            [MainUI.ResourceGroup, MainUI.TaskGroup, MainUI.FunctionGroup, MainUI.BoostGroup, MainUI.StatusGroup, BottomGroup];
+        return new()
+        {
+            PanelName = panel,
+            BoolDatas = [.. groups.Select(group => new MainPanelShowBoolData(group, kept.Contains(group)))]
+        };
     }
 
     /// <summary>A locked element stays hidden until the scene table's star level for it is reached.</summary>

@@ -24,8 +24,9 @@ public static class OfflineDialog
                         Blank(Theme.Note, ContentWidth).AnchorTop(14).As(out panel.INCOME_Text),
                         Amount(Art.Money, Theme.Hero, ContentWidth).At(0, -16).As(out panel.AddMoneyText)).AnchorTop(590),
                     Row(Theme.Gap,
-                        VideoOfferButton("Button_Double", "Button_Double", ButtonWidth, 104).As(out panel.DoubleBtn),
-                        PriceButton("Button_Triple", Art.Diamond, ButtonWidth).As(out panel.TripleBtn).As(out panel.TriberNumberText))
+                        VideoOfferButton("Button_Double", ButtonWidth, 104).As(out panel.DoubleBtn),
+                        PriceButton("Button_Triple", Art.Diamond, ButtonWidth).As(out panel.TripleBtn)
+                            .As(out panel.TriberNumberText))
                         .AnchorBottom(ButtonInset))
                 .Titled(out panel.WelcomeText, Frames.BlueRibbon).Closable(out panel.CloseBtn).Hidden()).With(panel);
     }

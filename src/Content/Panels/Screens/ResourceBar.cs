@@ -8,7 +8,8 @@ public static class ResourceBar
 {
     public static Node Build()
     {
-        var bar = new ResPanel { Rlist = [CounterOf(ResourcesType.Money), CounterOf(ResourcesType.Coin), CounterOf(ResourcesType.Diamond)] };
+        ResourcesType[] kinds = [ResourcesType.Money, ResourcesType.Coin, ResourcesType.Diamond];
+        var bar = new ResPanel { Rlist = [.. kinds.Select(CounterOf)] };
         var row = Row(44, bar.Rlist.Select(counter => counter.Obj)).Sized(Screen.Column.X, MainScreen.ResourceBarHeight);
         return Stack(UIName.ResPanel, row.AnchorTop(x: 8).ClickThrough().Hidden().As(out bar.Parent)).With(bar);
     }

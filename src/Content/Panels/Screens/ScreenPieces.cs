@@ -31,16 +31,17 @@ internal static class ScreenPieces
         _ => throw new ArgumentOutOfRangeException(nameof(tag), tag, "This boost has no picture."),
     });
 
-    public static Sprite ResourcePicture(ResourcesType kind) => kind == ResourcesType.Income ? Art.Money : Art.Get("Common", $"{kind}");
+    public static Sprite ResourcePicture(ResourcesType kind) =>
+        kind == ResourcesType.Income ? Art.Money : Art.Get("Common", $"{kind}");
 
-    /// <summary>A blue button that shows the video mark while ads are on, and only its free caption while they are off.</summary>
-    public static Node VideoOfferButton(string key, string freeKey, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
+    /// <summary>A blue button that wears the video mark only while ads are on.</summary>
+    public static Node VideoOfferButton(string key, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
     {
         var looks = new AdButton();
         return ThickButton(Frames.BlueButton, width, height,
                 Marked(Art.Video, Text(key, Theme.Caption, width - 100)).OnFace().As(out looks.adStatus),
                 Marked(Art.Ticket, Text(key, Theme.Caption, width - 100)).OnFace().Hidden().As(out looks.ticketStatus),
-                Text(freeKey, Theme.Caption).OnFace().Hidden().As(out looks.freeStatus))
+                Text(key, Theme.Caption).OnFace().Hidden().As(out looks.freeStatus))
             .Named("Watch").With(looks);
     }
 
@@ -50,8 +51,11 @@ internal static class ScreenPieces
     /// <summary>Shows the picture of one resource at a time.</summary>
     public static Node ResourceSwitcher(float size, params IEnumerable<ResourcesType> kinds)
     {
-        List<ResourcesIcon> icons = [.. kinds.Select(kind => new ResourcesIcon { resourcesType = kind, iconObj = Picture(ResourcePicture(kind), size).Hidden() })];
+        List<ResourcesIcon> icons = [.. kinds.Select(IconOf)];
         return Group("Icon", icons.Select(icon => icon.iconObj)).Sized(size).With(new Icon { resourcesIcons = icons });
+
+        ResourcesIcon IconOf(ResourcesType kind) =>
+            new() { resourcesType = kind, iconObj = Picture(ResourcePicture(kind), size).Hidden() };
     }
 
     public static Node RedDotFor(RedDotTag tag) => AlertDot().Fadable(alpha: 0).With(new RedDot { redDotTag = tag });

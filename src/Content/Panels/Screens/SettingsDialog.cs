@@ -30,7 +30,8 @@ public static class SettingsDialog
                 Line("Music", out settings.Music_Text, Switch(out settings.bgmSwitch).As(out settings.BgmSwitch)),
                 Line("Sound", out settings.Sound_Text, Switch(out settings.audioSwitch).As(out settings.AudioSwith)),
                 Line("Haptics", out settings.Haptic_Text, Switch(out settings.hapticsSwitch).As(out settings.HapticSwitch)),
-                Line("Language", out settings.Language_Text, TextButton(null, Frames.BlueButton, 210, LinkHeight).As(out settings.Language)))
+                Line("Language", out settings.Language_Text,
+                    TextButton(null, Frames.BlueButton, 210, LinkHeight).As(out settings.Language)))
                 .AnchorTop(70),
             Column(12,
                 Row(Theme.Gap,
@@ -42,7 +43,8 @@ public static class SettingsDialog
 
     private static Node LanguagePage(SettingsUI settings) => Dialog(460,
             Column(Theme.Gap).At(0, 40).As(out settings.Language_content),
-            ThickButton(Frames.CreamButton, 220, LinkHeight, Marked(Art.Back, Text("SettingsUI_Back", Theme.Body, 130), 40).OnFace())
+            ThickButton(Frames.CreamButton, 220, LinkHeight,
+                Marked(Art.Back, Text("SettingsUI_Back", Theme.Body, 130), 40).OnFace())
                 .Named("Back").AnchorBottom(ButtonInset).OnClick(settings.LanguageClose))
         .Titled(out settings.LanguagePanel_Title_Text);
 
@@ -58,5 +60,6 @@ public static class SettingsDialog
         .Named("Switch").With(new EventTrigger());
 
     private static Node Link(out Button button, out Label caption) =>
-        ThickButton(Frames.CreamButton, (ContentWidth - Theme.Gap) / 2, LinkHeight, Blank(Theme.Body).OnFace()).As(out button).As(out caption);
+        ThickButton(Frames.CreamButton, (ContentWidth - Theme.Gap) / 2, LinkHeight, Blank(Theme.Body).OnFace()).As(out button)
+            .As(out caption);
 }

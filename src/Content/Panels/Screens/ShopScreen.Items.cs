@@ -21,7 +21,8 @@ public static partial class ShopScreen
         };
         return Item(product, backing, ResourcePicture(kind),
             Blank(Theme.Heading).Headline().As(out item.txtProductName),
-            Text($"ShopPanel_{kind}_Note", Theme.Note, WordsWidth).Wrapped(64).Aligned(Alignment.TopLeft).AnchorTopLeft(WordsLeft, 84),
+            Text($"ShopPanel_{kind}_Note", Theme.Note, WordsWidth).Wrapped(64).Aligned(Alignment.TopLeft)
+                .AnchorTopLeft(WordsLeft, 84),
             UsesLeft().As(out item.txtCount),
             AdChestButton().BuySpot().As(out item.btnAds),
             FreeUseButton().As(out item.btnOpen),

@@ -35,7 +35,8 @@ public static partial class ShopScreen
 
     private static Node TimeMachines(IEnumerable<ProductBaseData> products)
     {
-        var card = new UICashProductCard { card = ProductType.TimeMachine, lstCashProduct = [.. products.Select(TimeMachineItem)] };
+        var card =
+            new UICashProductCard { card = ProductType.TimeMachine, lstCashProduct = [.. products.Select(TimeMachineItem)] };
         return Section(card, "ShopPanel_TimeMachines", "ShopPanel_TimeMachines_Note", card.lstCashProduct);
     }
 

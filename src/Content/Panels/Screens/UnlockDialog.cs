@@ -10,13 +10,15 @@ public static class UnlockDialog
     private const float TimeTop = 462;
 
     private static readonly BuildingType[] Lockable =
-        [BuildingType.LiveHouse, BuildingType.Dormitory, BuildingType.MedicalRoom, BuildingType.VIPDormitory, BuildingType.Library];
+        [BuildingType.LiveHouse, BuildingType.Dormitory, BuildingType.MedicalRoom, BuildingType.VIPDormitory,
+            BuildingType.Library];
 
     public static Node Build()
     {
         var tip = new UnlockTip
         {
-            unlockTipIconDatas = [.. Lockable.Select(building => new UnlockTipIconData((int)building, Art.Get("Scenes", building.ToString())))],
+            unlockTipIconDatas =
+                [.. Lockable.Select(building => new UnlockTipIconData((int)building, Art.Get("Scenes", building.ToString())))],
             colorDatas = [ButtonLook(Theme.Green, Color.White), ButtonLook(Theme.Grey, Theme.Red)],
         };
         return Stack(UIName.UnlockTip,

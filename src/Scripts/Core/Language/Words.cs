@@ -12,6 +12,15 @@ public static class Words
     public static void Follow(Action write)
     {
         write();
-        LanguageManager.Instance.ReloadAction.Add(write);
+
+        // A view that was never shown is not told of its destruction, so its successors clear it away.
+        var followers = LanguageManager.Instance.ReloadAction;
+        followers.RemoveAll(static follower => follower?.Target is Component view && !view.IsAlive());
+        followers.Add(write);
+    }
+
+    public static void Unfollow(Action write)
+    {
+        if (!LanguageManager.IsInstanceNull()) LanguageManager.Instance.ReloadAction.Remove(write);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class AdsCtrl
     /// <summary>The efficiency offers that are due and wait for room.</summary>
     public List<int> WaitShowItemList = [];
 
-    /// <summary>Whether an offer must stay off the screen: its own effect runs, or a boost it collides with shows or runs.</summary>
+    /// <summary>An offer stays away while its own effect runs, or a boost that it collides with shows or runs.</summary>
     public bool JudgeIsCollision(int dataId) =>
         IsInUse(dataId) || Boost(dataId).CollisionList.Any(other => ShowItemList.Contains(other) || IsEfficiencyInUse(other));
 

@@ -89,7 +89,7 @@ public sealed partial class AdsDouble : BoostPanel
 
     public void UILoad()
     {
-        MaxTime.Text = (DoubleDUnlockTime / 60).ToString(CultureInfo.InvariantCulture) + Localised.Text(G.Ltext.TextData.Text_Minu);
+        MaxTime.Text = (DoubleDUnlockTime / 60).ToString(CultureInfo.InvariantCulture) + Words.Of(Words.Keys.Text_Minu);
         ShowBonus();
     }
 

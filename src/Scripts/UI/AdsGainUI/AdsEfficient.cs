@@ -28,18 +28,18 @@ public sealed partial class AdsEfficient : OfferPanel
 
     public void UILoad(int dataId, ADSTag aDSTag)
     {
-        var keys = G.Ltext.TextData;
+        var keys = Words.Keys;
         var amounts = GameManager.Instance.GetStarLevelConfig();
         if (aDSTag == ADSTag.Ads_Civilians) xcar = Dice.Pick(amounts.ComeToXCar);
         if (aDSTag == ADSTag.Ads_Bus) customerNum = Dice.Pick(amounts.customer);
 
         var (title, explanation) = aDSTag switch
         {
-            ADSTag.Ads_SpeedFast => (Localised.Text(keys.Ads_ReducePlayProjectTitle), Filled(keys.Ads_ReducePlayProject, "无内容")),
-            ADSTag.Ads_MoveSpeed => (Localised.Text(keys.Ads_MoveSpeedTitle), ""),
-            ADSTag.Ads_Park => (Localised.Text(keys.Ads_ReduceParkTitle), Localised.Text(keys.Ads_ReducePark)),
-            ADSTag.Ads_Civilians => (Localised.Text(keys.Ads_CiviliansTitle), Filled(keys.Ads_Civilians, $"{xcar}")),
-            ADSTag.Ads_Bus => (Localised.Text(keys.Ads_BusTitle), Filled(keys.Ads_Bus, $"{customerNum}")),
+            ADSTag.Ads_SpeedFast => (Words.Of(keys.Ads_ReducePlayProjectTitle), Filled(keys.Ads_ReducePlayProject, "无内容")),
+            ADSTag.Ads_MoveSpeed => (Words.Of(keys.Ads_MoveSpeedTitle), ""),
+            ADSTag.Ads_Park => (Words.Of(keys.Ads_ReduceParkTitle), Words.Of(keys.Ads_ReducePark)),
+            ADSTag.Ads_Civilians => (Words.Of(keys.Ads_CiviliansTitle), Filled(keys.Ads_Civilians, $"{xcar}")),
+            ADSTag.Ads_Bus => (Words.Of(keys.Ads_BusTitle), Filled(keys.Ads_Bus, $"{customerNum}")),
             _ => ("", ""),
         };
         ShowOffer(aDSTag, title, explanation);
@@ -58,7 +58,7 @@ public sealed partial class AdsEfficient : OfferPanel
         if (isActive) GameManager.Instance.PlayAd(AdsManageStr(aDSTag), () => PlayAd(aDSTag));
     }
 
-    /// <summary>The reward. A video that was accepted pays even if the popup has been closed, or shows another boost, since.</summary>
+    /// <summary>The reward. A video that was accepted pays even if the popup has been closed since.</summary>
     public void PlayAd(ADSTag aDSTag)
     {
         var boost = Boost((int)aDSTag);
@@ -75,7 +75,7 @@ public sealed partial class AdsEfficient : OfferPanel
 
     protected override void Appear() => Controller.ADSUIaniTrue(Ads_UI, Btn_StartAds, Btn_close);
 
-    private static string Filled(string key, string value) => Localised.Text(key).Replace(Blank, value);
+    private static string Filled(string key, string value) => Words.Of(key).Replace(Blank, value);
 
     private void Close() => Close(UIName.AdsEfficient);
 }

@@ -71,5 +71,6 @@ public abstract class OfferPanel : BoostPanel
 
     private static int WatchCount(ADSMessage boost) => Preferences.GetInt(boost.AdsNumberString);
 
-    private static float CycleLength(ADSMessage boost, int baseSeconds) => boost.ResurrectionTimeAdd * WatchCount(boost) + baseSeconds;
+    private static float CycleLength(ADSMessage boost, int baseSeconds) =>
+        boost.ResurrectionTimeAdd * WatchCount(boost) + baseSeconds;
 }

@@ -10,7 +10,8 @@ public sealed partial class MainUI
     {
         if (!Enum.TryParse(item, out ResourcesType kind)) return;
 
-        if (kind == ResourcesType.StarEXP) GetTag("StarExp")?.ExUIImage?.FillAmount = StarLevelManager.Instance.GetSceneProgress();
+        if (kind == ResourcesType.StarEXP)
+            GetTag("StarExp")?.ExUIImage?.FillAmount = StarLevelManager.Instance.GetSceneProgress();
         else if (IsInit) ShowCounter(kind);
         else ShowCounterLater(kind);
 

@@ -29,7 +29,7 @@ public sealed partial class MainUI : PanelBase
     protected override void OnDestroy()
     {
         GameManager.InitFinishAction -= Init;
-        Localised.Unfollow(ReloadLanguage);
+        Words.Unfollow(ReloadLanguage);
     }
 
     public override void Init()
@@ -49,7 +49,7 @@ public sealed partial class MainUI : PanelBase
         adsCtrl.InIt();
         civilianButton.OnClick.AddListener(RecruitFamily);
         IsInit = true;
-        Localised.Follow(ReloadLanguage);
+        Words.Follow(ReloadLanguage);
     }
 
     public MainUITag? GetTag(string Name)
@@ -113,5 +113,5 @@ public sealed partial class MainUI : PanelBase
         group.BlocksPointer = isShown;
     }
 
-    private void ReloadLanguage() => civi_Text.Text = Localised.Text(G.Ltext.TextData.Text_Civil);
+    private void ReloadLanguage() => civi_Text.Text = Words.Of(Words.Keys.Text_Civil);
 }

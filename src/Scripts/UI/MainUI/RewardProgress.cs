@@ -45,7 +45,7 @@ public sealed partial class RewardProgress : Component
     public AchievelMissionType logStr;
     public Label DoubleTips = null!;
 
-    protected override void OnDestroy() => Localised.Unfollow(ReloadLanguage);
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
 
     public void ChangeRewardInfo() => isChangeRewardInfo = true;
 
@@ -53,7 +53,7 @@ public sealed partial class RewardProgress : Component
     {
         cuAchieveMssion = missionList;
         this.logStr = logStr;
-        Localised.Follow(ReloadLanguage);
+        Words.Follow(ReloadLanguage);
         getRewardBtn.OnClick.AddListener(ClaimPlain);
         doubleRewardBtn.OnClick.AddListener(ClaimDoubled);
 
@@ -170,5 +170,5 @@ public sealed partial class RewardProgress : Component
         _ => 1f / maxRewardCount + (getRewardCount - 2f) / (maxRewardCount - 2),
     };
 
-    private void ReloadLanguage() => DoubleTips.Text = Localised.Text(G.Ltext.TextData.MunicipalDoubleTipsText);
+    private void ReloadLanguage() => DoubleTips.Text = Words.Of(Words.Keys.MunicipalDoubleTipsText);
 }

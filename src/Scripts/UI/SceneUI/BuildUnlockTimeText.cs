@@ -43,7 +43,8 @@ public sealed class BuildUnlockTimeText : Component
 
     private string SkipsKey => $"{G.ADS_BUILDING_NULOCK_NUMBER}{GameManager.Instance.WorldId}_{UnitId}";
 
-    public void Init(int Uid, string TitleStr, int diamond, int skiptime, int adnumber, int AllTime, int NowTime, Action? EndCallBack)
+    public void Init(int Uid, string TitleStr, int diamond, int skiptime, int adnumber, int AllTime, int NowTime,
+        Action? EndCallBack)
     {
         (UnitId, IsEnd, EndAction) = (Uid, false, EndCallBack);
         (EachTimeOneDiamond, SkipTimeForAD, AdMaxNumber) = (diamond, skiptime, adnumber);
@@ -58,9 +59,9 @@ public sealed class BuildUnlockTimeText : Component
         FinishBtn.OnClick.AddListener(() => TryFinishForDiamonds(TitleText.Text));
     }
 
-    public void AddLanguagMgr() => Localised.Follow(ReloadLanguage);
+    public void AddLanguagMgr() => Words.Follow(ReloadLanguage);
 
-    protected override void OnDestroy() => Localised.Unfollow(ReloadLanguage);
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
 
     protected override void OnFrame()
     {
@@ -134,7 +135,7 @@ public sealed class BuildUnlockTimeText : Component
     }
 
     private void ShowSkipCaption() =>
-        SkipAdText.Text = Localised.Text(G.Ltext.TextData.BuildUnlock_SkipMinu).Replace("*", $"{SkipTimeForAD / 60}");
+        SkipAdText.Text = Words.Of(Words.Keys.BuildUnlock_SkipMinu).Replace("*", $"{SkipTimeForAD / 60}");
 
     private void ReloadLanguage()
     {

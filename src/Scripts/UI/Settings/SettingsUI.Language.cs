@@ -57,7 +57,8 @@ public sealed partial class SettingsUI
             if (isChosen) Language.Node.GetInChildren<Label>()!.Text = CaptionOf(entry.Node).Text;
         }
 
-        static string Plain(string name) => name == nameof(SystemLanguage.ChineseSimplified) ? nameof(SystemLanguage.Chinese) : name;
+        static string Plain(string name) =>
+            name == nameof(SystemLanguage.ChineseSimplified) ? nameof(SystemLanguage.Chinese) : name;
     }
 
     private static Label CaptionOf(Node entry) => entry.Child(0).Require<Label>();

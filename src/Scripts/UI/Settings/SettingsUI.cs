@@ -39,7 +39,7 @@ public sealed partial class SettingsUI : PanelBase
 
     private SettingSwitch[] Switches => [audio, haptics, music];
 
-    protected override void OnDestroy() => Localised.Unfollow(ReloadLanguage);
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
 
     public override void ShowPanel()
     {
@@ -86,22 +86,22 @@ public sealed partial class SettingsUI : PanelBase
         music = new(this, G.BGM, nameof(SwitchBgm), BgmSwitch, bgmSwitch) { Changed = () => AudioManager.instance?.PlayBgm() };
 
         BtnInit();
-        Localised.Follow(ReloadLanguage);
+        Words.Follow(ReloadLanguage);
         txtVersion.Text = $"V{AppMgr.GetAppVersion()}({AppMgr.GetAppVersionCode()})";
         gdpr.Node.SetActive(SDKManager.IsGDPR());
     }
 
     private void ReloadLanguage()
     {
-        var keys = G.Ltext.TextData;
-        Setting_Text.Text = Localised.Text(keys.SettingsUI_Setting_Text);
-        Language_Text.Text = LanguagePanel_Title_Text.Text = Localised.Text(keys.SettingsUI_Language_Text);
-        PrivacyPolocy_Text.Text = Localised.Text(keys.SettingsUI_PrivacyPolocy_Text);
-        UserTerms_Text.Text = Localised.Text(keys.SettingsUI_UserTerms_Text);
-        GDPR_Text.Text = Localised.Text(keys.SettingsUI_GDPR_Text);
-        Music_Text.Text = Localised.Text(keys.SettingsUI_Music);
-        Sound_Text.Text = Localised.Text(keys.SettingsUI_Sound);
-        Haptic_Text.Text = Localised.Text(keys.SettingsUI_Haptics);
-        foreach (var setting in Switches) setting.Caption(Localised.Text(keys.SettingsUI_OFF), Localised.Text(keys.SettingsUI_ON));
+        var keys = Words.Keys;
+        Setting_Text.Text = Words.Of(keys.SettingsUI_Setting_Text);
+        Language_Text.Text = LanguagePanel_Title_Text.Text = Words.Of(keys.SettingsUI_Language_Text);
+        PrivacyPolocy_Text.Text = Words.Of(keys.SettingsUI_PrivacyPolocy_Text);
+        UserTerms_Text.Text = Words.Of(keys.SettingsUI_UserTerms_Text);
+        GDPR_Text.Text = Words.Of(keys.SettingsUI_GDPR_Text);
+        Music_Text.Text = Words.Of(keys.SettingsUI_Music);
+        Sound_Text.Text = Words.Of(keys.SettingsUI_Sound);
+        Haptic_Text.Text = Words.Of(keys.SettingsUI_Haptics);
+        foreach (var setting in Switches) setting.Caption(Words.Of(keys.SettingsUI_OFF), Words.Of(keys.SettingsUI_ON));
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class ChestOpenWindow
         ShowPrice(mostUse, txtMost, Chest.GetMaxCost());
         txtMostTicket.Text = $"{ticketUses}";
 
-        string caption = Localised.Text(G.Ltext.TextData.Text_OpenOnce);
+        string caption = Words.Of(Words.Keys.Text_OpenOnce);
         txtOnceOpenTips.Text = StringUtility.Format(caption, 1);
         txtMostOpenTips.Text = StringUtility.Format(caption, curMaxOpen);
         if (curChest == ResourcesType.FreeChest) ShowAdMarks(hasTickets: ticketUses > 0);

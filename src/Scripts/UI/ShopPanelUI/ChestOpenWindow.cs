@@ -53,8 +53,8 @@ public sealed partial class ChestOpenWindow : PanelBase
 
         InitRewards();
         imgChestIcon.Sprite = openView.icon;
-        txtTitle.Text = Localised.Text($"ShopPanel_{curChest}");
-        txtDes.Text = Localised.Text($"ShopPanel_{curChest}_Dec");
+        txtTitle.Text = Words.Of($"ShopPanel_{curChest}");
+        txtDes.Text = Words.Of($"ShopPanel_{curChest}_Dec");
         txtChestTips.Text = "";
         foreach (var box in (Node[])[OddsBox, selectedStatus, legendaryStatus]) box.SetActive(false);
 
@@ -86,14 +86,14 @@ public sealed partial class ChestOpenWindow : PanelBase
         {
             bool isCard = content.itemType is ResourcesType.EpicCard or ResourcesType.RareCard;
             row.GetInChildren<Icon>()!.ShowIcon(content.itemType);
-            row.GetInChildren<Label>()!.Text = isCard ? $"{content.Number}" : Localised.Text($"{content.itemType}");
+            row.GetInChildren<Label>()!.Text = isCard ? $"{content.Number}" : Words.Of($"{content.itemType}");
         }
     }
 
     /// <summary>Counts down to the next ad use. Hiding the window ends it.</summary>
     public IEnumerator<Wait> UpdateFreeTips()
     {
-        string line = Localised.Text(G.Ltext.TextData.Text_FreeChestTips);
+        string line = Words.Of(Words.Keys.Text_FreeChestTips);
         while (!Chest.IsAdsFull())
         {
             txtChestTips.Text = StringUtility.Format(line, Chest.GetAdRefreshTips());

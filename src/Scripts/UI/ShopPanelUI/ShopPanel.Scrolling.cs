@@ -46,7 +46,8 @@ public sealed partial class ShopPanel
         int last = lstShowButtons.Count - 1;
         if (scrollView.NormalizedPosition.Y < BottomOfList) return last;
 
-        int firstBelowReach = lstShowButtons.FindIndex(button => GetShowFirstCard(button.cardType) is { } card && !IsReached(card));
+        int firstBelowReach =
+            lstShowButtons.FindIndex(button => GetShowFirstCard(button.cardType) is { } card && !IsReached(card));
         return firstBelowReach < 0 ? last : Math.Max(firstBelowReach - 1, 0);
     }
 
@@ -62,5 +63,6 @@ public sealed partial class ShopPanel
         dicSortProduct.GetValueOrDefault(section, []).Where(card => card.IsShow());
 
     private bool IsReached(UIProductCardBase card) =>
-        scrollView.Content.AnchoredPosition.Y >= Math.Abs(card.GetRectTransform().AnchoredPosition.Y) - SectionReach * GetCurViewSize();
+        scrollView.Content.AnchoredPosition.Y
+        >= Math.Abs(card.GetRectTransform().AnchoredPosition.Y) - SectionReach * GetCurViewSize();
 }

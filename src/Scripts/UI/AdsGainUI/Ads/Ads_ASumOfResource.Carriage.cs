@@ -17,7 +17,8 @@ public sealed partial class Ads_ASumOfResource
     private static Node CarriageYard => GameSceneManager.Instance.Node.Find(CarriageYardPath)!;
 
     /// <summary>Where the camera's root stands to look at a carriage.</summary>
-    public static Vector3 CameraSpotFor(Vector3 carriage) => new(carriage.X + CameraShift, CameraHeight, carriage.Z - CameraShift);
+    public static Vector3 CameraSpotFor(Vector3 carriage) =>
+        new(carriage.X + CameraShift, CameraHeight, carriage.Z - CameraShift);
 
     /// <summary>Sends a carriage into town with this offer.</summary>
     public void ListOneTrue(int dataId)

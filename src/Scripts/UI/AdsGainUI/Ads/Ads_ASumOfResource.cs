@@ -59,21 +59,21 @@ public sealed partial class Ads_ASumOfResource : OfferPanel
     /// <summary>Draws the amount anew and names it.</summary>
     public void LoadUI(int dataId, ADSTag aDSTag)
     {
-        var keys = G.Ltext.TextData;
+        var keys = Words.Keys;
         var amounts = GameManager.Instance.GetStarLevelConfig();
         switch (aDSTag)
         {
             case ADSTag.Ads_ASumOfMoney:
                 AdsMoneyResult = GameManager.Instance.AdsMoneyResult();
-                ShowOffer(aDSTag, Localised.Text(keys.Ads_MoneyTitle), Localised.Text(keys.Ads_Moneyexplain));
+                ShowOffer(aDSTag, Words.Of(keys.Ads_MoneyTitle), Words.Of(keys.Ads_Moneyexplain));
                 break;
             case ADSTag.Ads_ASumOfDiamonds:
                 KDiamonds = new(Dice.Pick(amounts.OneSumDiamonds));
-                ShowOffer(aDSTag, Localised.Text(keys.Ads_DiamondsTitle), Localised.Text(keys.Ads_Diamondsexplain));
+                ShowOffer(aDSTag, Words.Of(keys.Ads_DiamondsTitle), Words.Of(keys.Ads_Diamondsexplain));
                 break;
             case ADSTag.Ads_ASumOfCoin:
                 KCoin = new(Dice.Pick(amounts.OneSumCoins));
-                ShowOffer(aDSTag, Localised.Text(keys.Ads_CoinTitle), Localised.Text(keys.Ads_Coinexplain));
+                ShowOffer(aDSTag, Words.Of(keys.Ads_CoinTitle), Words.Of(keys.Ads_Coinexplain));
                 break;
             default:
                 ShowOffer(aDSTag, "", "");

@@ -13,20 +13,20 @@ public sealed class UICashProduct : UIProduct<ProductTimeMachine>
 
     protected override void OnEnable() => ShowRewards();
 
-    protected override void OnDestroy() => Localised.Unfollow(ReloadLanguage);
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
 
     public void InitValue(ProductTimeMachine item)
     {
         Adopt(item, OpenBtnOnClick, btnOpen);
-        Localised.Follow(ReloadLanguage);
+        Words.Follow(ReloadLanguage);
         ShowRewards();
     }
 
     public void ReloadLanguage()
     {
-        var keys = G.Ltext.TextData;
-        string hours = Minutes >= 60 ? $"{Minutes / 60}{Localised.Text(keys.Text_Hour)}" : "";
-        txtProductName.Text = $"{hours}{Minutes % 60}{Localised.Text(keys.Text_Minu)}";
+        var keys = Words.Keys;
+        string hours = Minutes >= 60 ? $"{Minutes / 60}{Words.Of(keys.Text_Hour)}" : "";
+        txtProductName.Text = $"{hours}{Minutes % 60}{Words.Of(keys.Text_Minu)}";
     }
 
     public override void UpdateValue()

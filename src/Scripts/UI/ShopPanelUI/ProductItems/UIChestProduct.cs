@@ -13,18 +13,18 @@ public sealed class UIChestProduct : UIProduct<ProductChest>
     public ButtonType buttonStatus;
     public bool isNeedChestWindow = true;
 
-    protected override void OnDestroy() => Localised.Unfollow(ReloadLanguage);
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
 
     public void InitValue(ProductChest item)
     {
         Adopt(item, OpenChestBtnOnClick, btnAds, btnOpen);
         if (item.isAdProduct) item.AdCDUpdate += UpdateAdsTime;
-        Localised.Follow(ReloadLanguage);
+        Words.Follow(ReloadLanguage);
     }
 
     public void ReloadLanguage()
     {
-        txtProductName.Text = Localised.Text(cacheItem.baseData.productName);
+        txtProductName.Text = Words.Of(cacheItem.baseData.productName);
         if (buttonStatus == ButtonType.Ads) UpdateAdsTime();
     }
 
@@ -51,7 +51,7 @@ public sealed class UIChestProduct : UIProduct<ProductChest>
 
         isNeedChestWindow = cacheItem.adCurCount > 0;
         btnAds.Node.GetInChildren<Label>()!.Text =
-            isNeedChestWindow ? Localised.Text(G.Ltext.TextData.Text_Video) : cacheItem.GetAdRefreshTips();
+            isNeedChestWindow ? Words.Of(Words.Keys.Text_Video) : cacheItem.GetAdRefreshTips();
     }
 
     public void OpenChestBtnOnClick()
@@ -63,7 +63,7 @@ public sealed class UIChestProduct : UIProduct<ProductChest>
         }
         else
         {
-            ToastManager.Show(Localised.Text(G.Ltext.TextData.Text_ComeBackLater), duration: 1);
+            ToastManager.Show(Words.Of(Words.Keys.Text_ComeBackLater), duration: 1);
         }
     }
 

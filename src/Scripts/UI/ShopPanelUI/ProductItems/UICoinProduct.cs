@@ -19,6 +19,7 @@ public sealed class UICoinProduct : UIProduct<ProductCoin>
 
     public void OpenBtnOnClick()
     {
-        if (cacheItem.BuyOnceProduct()) UIEffect.FlyResources(ResourcesType.Coin, btnRes.Node.Position, cacheItem.baseData.reward.value);
+        if (cacheItem.BuyOnceProduct())
+            UIEffect.FlyResources(ResourcesType.Coin, btnRes.Node.Position, cacheItem.baseData.reward.value);
     }
 }
