@@ -55,4 +55,53 @@ public sealed class MedicalRoomRulesTests
 
         Assert.Null(cart.stopSeat);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_operation_pays_once_though_the_room_is_rebuilt_before_or_during_it(bool hasBegun)
+    {
+        using var game = QuietTown(Grade.Plain);
+        var room = The<MedicalRoom>();
+        var bed = room.lstAllMedicalBeds[0];
+        var takings = WatchTakings();
+        room.CreatePatient();
+        game.RunUntil(() => bed.doctor is not null && bed.isStartOperation == hasBegun, withinSeconds: 90);
+        var (doctor, patient) = (bed.doctor!, bed.patient!);
+
+        room.BuildUpGrade(2);
+        game.Run(8);
+
+        Assert.Same(bed.bedPoint, patient.Node.Parent);
+        Assert.Equal(bed.doctorPoint.Position, doctor.Node.Position);
+        Assert.Equal("Operation", doctor.CList[0].GetNowAnimationName());
+        game.RunUntil(() => room.lstDoctorSeat[0].seatState == SeatState.Using, withinSeconds: bed.duration + 10);
+        Assert.Equal([Income(BuildUnitId.MedicalRoomIncome)], takings);
+    }
+
+    [Fact]
+    public void Handcarts_end_a_rush_straight_in_bays_of_their_own()
+    {
+        using var game = QuietTown(Grade.Grand);
+        var room = The<MedicalRoom>();
+        List<Car> carts = [.. room.lstIdelHandcart];
+        foreach (var _ in room.patientPoints.gameObjects) room.CreatePatient();
+
+        game.Run(120);
+
+        Assert.Equal(room.lstHandcartSeat.Select(bay => bay.seat.Position.X).Order(), carts.Select(cart => cart.Node.Position.X).Order());
+        Assert.All(carts, cart => Assert.Equal(-1, cart.modelParent.Child(0).Forward.Z, tolerance: 0.001f));
+    }
+
+    [Fact]
+    public void A_locked_room_shows_nothing_but_its_ruin_and_draws_no_patients()
+    {
+        using var game = HeadlessGame.AfterGuide();
+
+        game.Run(40);
+
+        Assert.Empty(CharacterManager.Instance.characters.FindAll(one => TownPlan.MedicalRoom.Area.Contains(one.Node.Position)));
+        Assert.Empty(All(CharacterType.patient));
+        Assert.Equal(["Ruin"], The<MedicalRoom>().Node.GetAllInChildren<MeshRenderer>().Select(shown => shown.Node.Name));
+    }
 }

@@ -20,14 +20,15 @@ public static class CanteenHall
         .Place(Sideboard(grade), CanteenPlan.Sideboard.Centre, East)
         .Place(Hedge(grade), CanteenPlan.Hedge.Centre, East)
         .Place(Cellar(grade), CanteenPlan.Cellar.Centre)
-        .Place(InnSign(grade), At(-8.2f, -9.05f))
+        .Place(InnSign(grade), At(-8.35f, -7.85f))
+        .Repeat(2, new(4, 0, 0), wall => wall.Place(QueueLamp(grade), At(-2, TownPlan.Canteen.Floor.South)))
         .Light(At(-3.5f, 0, 2.4f), Lamplight.WithAlpha(0.55f), range: 9)
         .Light(At(2.5f, -3, 2.4f), Lamplight.WithAlpha(0.45f), range: 8)
         .Light(At(-3, -5.5f, 2.4f), Lamplight.WithAlpha(0.3f), range: 7);
 
     private static Model Floors(Grade grade)
     {
-        var (dark, light) = (grade.Pick(Terracotta.Shaded(1.15f), Terracotta, Blue.Shaded(1.35f)), grade.Pick(Plaster, Plaster, Linen));
+        var (dark, light) = (grade.Pick(Terracotta.Shaded(1.15f), Terracotta, Color.Hex(0x8FB4DC)), grade.Pick(Plaster, Plaster, Linen));
         var stripe = grade.Pick(Straw, Straw, Gold);
         return new Model()
             .Tiles(new(2 * CanteenPlan.EastWallX, 3.2f), tile: 0.8f, At(0, CanteenPlan.BackWallZ - 1.6f, Shell.RugHeight), light, dark)
@@ -80,17 +81,23 @@ public static class CanteenHall
         .Place(CanteenFood.Jug, At(0, -0.2f, 0.91f))
         .Place(CanteenStores.Sack, At(0, -1.1f))
         .Place(CanteenFood.Basket(grade.Pick(Birch, Red, Red)), At(0.04f, -1.9f))
-        .Place(grade == Grade.Plain ? Furnishings.Crate : Furnishings.PottedFir, At(0.04f, -3.4f));
+        .Place(grade == Grade.Plain ? Furnishings.Crate : Furnishings.PottedFir, At(0.04f, -2.7f));
 
     private static Model Cask(Grade grade) => new Model()
         .Block(new(0.6f, 0.3f, 0.7f), default, Walnut)
         .Place(Furnishings.Barrel, At(0.45f, 0, 0.62f)).Turned(roll: 90).Recolored(Iron, grade.Pick(Iron, Copper, Gold));
 
-    /// <summary>A steaming bowl on a board, beside the door.</summary>
+    private static Model QueueLamp(Grade grade) => new Model()
+        .Block(new(0.46f, 1.05f, 0.58f), default, grade.Pick(Walnut, DarkStone, PaleStone))
+        .Place(Furnishings.Lantern, At(0, 0, 1.05f))
+        .Light(At(0, 0, 1.35f), Lamplight, range: 6, halo: 0.7f);
+
+    /// <summary>A steaming bowl on a board beside the door, drawn tall so that it looks round from above.</summary>
     private static Model InnSign(Grade grade) => new Model().Group(yaw: CameraRig.Yaw, build: sign => sign
         .Block(new(0.14f, 2.3f, 0.14f), default, Walnut)
         .Cylinder(0.58f, 0.08f, At(0, -0.14f, 2.2f), grade.Pick(Walnut, Iron, Gold), sides: 10).Turned(pitch: 90)
         .Cylinder(0.49f, 0.08f, At(0, -0.16f, 2.2f), Plaster, sides: 10).Turned(pitch: 90).Glowing(Glow.Always)
         .Extrude([(-0.34f, 0), (-0.22f, -0.24f), (-0.1f, -0.31f), (0.1f, -0.31f), (0.22f, -0.24f), (0.34f, 0)], 0.04f, At(0, -0.17f, 2.2f), Roof)
-        .Repeat(3, new(0.17f, 0, 0), steam => steam.Beam(At(-0.2f, -0.16f, 2.27f), At(-0.14f, -0.16f, 2.52f), 0.06f, DarkStone)));
+        .Repeat(3, new(0.17f, 0, 0), steam => steam.Beam(At(-0.2f, -0.16f, 2.27f), At(-0.14f, -0.16f, 2.52f), 0.06f, DarkStone)))
+        .Stretched(y: 1.35f);
 }

@@ -30,7 +30,7 @@ public static class CanteenHearth
             .When(grade > Grade.Plain, mantel => mantel.Repeat(5, new(0.62f, 0, 0), (shelf, i) => shelf
                 .Cylinder(0.22f, 0.05f, At(-1.24f, -0.74f, Mantel + 0.36f), i % 2 == 0 ? Linen : grade.Pick(Blue, Blue, Gold), sides: 7)
                 .Turned(pitch: 80)))
-            .Light(At(0, -1.4f, 0.9f), Ember, range: 5, halo: 0.8f);
+            .Light(At(0, -1.4f, 0.9f), Lamplight, range: 5, halo: 0.8f);
     }
 
     /// <summary>What is on the fire: a kettle of gruel, then a cauldron, then a whole roast on a spit.</summary>

@@ -16,7 +16,7 @@ public static class CanteenKitchen
         .Repeat(3, new(0.15f, 0, 0), (fire, i) => fire
             .Cone(0.09f, i == 1 ? 0.36f : 0.24f, At(-0.15f, -Depth / 2 - 0.04f, 0.06f), i == 1 ? Candle : Ember, sides: 4))
         .Glowing(Glow.Always)
-        .Light(At(0, -Depth / 2 - 0.2f, 0.35f), Ember, range: 2.2f, halo: 0.4f);
+        .Light(At(0, -Depth / 2 - 0.2f, 0.35f), Lamplight, range: 1.6f, halo: 0.4f);
 
     public static Model Station(Grade grade) => new Model()
         .Place(Stove(grade), At(CanteenPlan.StoveX, 0))
@@ -63,7 +63,7 @@ public static class CanteenKitchen
 
     private static Model Stove(Grade grade)
     {
-        var (body, top) = (grade.Pick(Roof, Slate, Blue), grade.Pick(Terracotta, Iron, Iron));
+        var (body, top) = (grade.Pick(Roof, Slate, Pine), grade.Pick(Terracotta, Iron, Iron));
         var metal = grade.Pick(Iron, Copper, Gold);
         return new Model()
             .Block(new(Half - 0.04f, StoveHeight - 0.08f, Depth - 0.06f), default, body)
@@ -88,10 +88,10 @@ public static class CanteenKitchen
 
     private static Model BreadOven(Grade grade) => new Model()
         .Block(new(1.7f, 0.6f, 1.1f), default, grade.Pick(Stone, DarkStone, Stone))
-        .Dome(0.8f, At(0, 0.1f, 0.6f), grade.Pick(Terracotta, Roof, Blue)).Stretched(1, 1.15f, 0.75f)
+        .Dome(0.8f, At(0, 0.1f, 0.6f), grade.Pick(Terracotta, Roof, Copper)).Stretched(1, 1.15f, 0.75f)
         .Pane(new(0.84f, 0.66f, 0.3f), At(0, -0.38f, 0.6f), PaleStone)
         .Pane(new(0.56f, 0.48f, 0.04f), At(0, -0.53f, 0.6f), Ember).Glowing(Glow.Always)
-        .Light(At(0, -0.9f, 0.9f), Ember, range: 3, halo: 0.5f);
+        .Light(At(0, -0.9f, 0.9f), Lamplight, range: 3, halo: 0.5f);
 
     private static Model WashTub() => new Model()
         .Cone(0.42f, 0.5f, default, Oak, top: 0.52f)

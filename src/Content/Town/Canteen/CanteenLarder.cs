@@ -22,7 +22,8 @@ public static class CanteenLarder
                 .Block(new(ShelvesWidth + 0.2f, 0.12f, 0.3f), At(0, 0.12f, HooksHeight), trim))
             .Box(new(HooksWidth, 0.12f, 0.12f), At(HooksX, -0.35f, HooksHeight), trim)
             .Block(new(0.12f, HooksHeight + 0.06f, 0.5f), At(HooksX + HooksWidth / 2, -0.25f), wood)
-            .Place(Furnishings.Barrel, At(HooksX + 0.35f, -0.6f));
+            .Place(Furnishings.Barrel, At(HooksX + 0.35f, -0.6f))
+            .Light(At(0, -1.6f, 1.8f), Lamplight.WithAlpha(0.7f), range: 4.5f);
     }
 
     public static Model Stock() => new Model()

@@ -10,7 +10,7 @@ public static class CanteenTables
     private const float Length = CanteenPlan.TableLength, Width = CanteenPlan.TableWidth, Height = CanteenPlan.TableHeight;
 
     public static Model Common(Grade grade) => new Model()
-        .Place(Board(Length, Height, grade, grade.Pick(Birch, Pine, Wine)))
+        .Place(Board(Length, Height, grade, grade.Pick(Plaster, Plaster, Straw)))
         .Around(2, side => side.Place(Seating(grade), At(0, CanteenPlan.SitterOut)))
         .Place(Centrepiece(grade), At(0, 0, Height + 0.02f));
 
@@ -38,7 +38,7 @@ public static class CanteenTables
         }
         float drop = grade.Pick(0, 0.13f, 0.22f);
         return board
-            .Block(new(length, drop, Width), At(0, 0, height - drop), grade.Pick(Oak, Oak, Linen))
+            .Block(new(length, drop, Width), At(0, 0, height - drop), grade.Pick(Oak, Oak.Shaded(0.9f), Linen))
             .When(grade == Grade.Grand, hem => hem.Block(new(length + 0.03f, 0.05f, Width + 0.03f), At(0, 0, height - drop - 0.02f), Gold))
             .Block(new(length + 0.06f, 0.33f, 0.4f), At(0, 0, height - 0.32f), runner);
     }
@@ -48,19 +48,19 @@ public static class CanteenTables
         Grade.Plain => Furnishings.Bench(Length, Walnut.Shaded(1.3f)),
         Grade.Better => new Model()
             .Place(Furnishings.Bench(Length, Walnut), At(0, 0, -0.06f))
-            .MirroredInX(seat => seat.Block(new(0.8f, 0.07f, 0.44f), At(CanteenPlan.SitterAlong, 0, SeatHeight - 0.07f), Red)),
+            .MirroredInX(seat => seat.Block(new(0.8f, 0.07f, 0.44f), At(CanteenPlan.SitterAlong, 0, SeatHeight - 0.07f), YoungPine)),
         _ => new Model().MirroredInX(seat => seat.Group(at: At(CanteenPlan.SitterAlong, 0), build: chair => chair
             .Taper(new(0.52f, SeatHeight - 0.1f, 0.44f), top: new(0.66f, 0.52f), default, Walnut)
-            .Block(new(0.7f, 0.1f, 0.56f), At(0, 0, SeatHeight - 0.1f), Red)
+            .Block(new(0.7f, 0.1f, 0.56f), At(0, 0, SeatHeight - 0.1f), Wine.Shaded(1.2f))
             .Extrude([(-0.33f, 0), (0.33f, 0), (0.36f, 0.52f), (0, 0.66f), (-0.36f, 0.52f)], 0.08f, At(0, 0.31f, 0.38f), Walnut)
-            .Block(new(0.44f, 0.3f, 0.11f), At(0, 0.31f, 0.58f), Red))),
+            .Block(new(0.44f, 0.3f, 0.11f), At(0, 0.31f, 0.58f), Wine.Shaded(1.2f)))),
     };
 
     private static Model Centrepiece(Grade grade) => new Model()
         .Place(grade == Grade.Plain ? Furnishings.WaxCandle : Candlestick(grade.Pick(Iron, Copper, Gold)), At(0, 0, -0.02f))
         .Place(grade.Pick(CanteenFood.Loaf, CanteenFood.Jug, CanteenFood.Bottle), At(-0.92f, 0, -0.02f), yaw: 80)
         .When(grade > Grade.Plain, more => more.Dome(0.13f, At(0.92f, 0, -0.01f), grade.Pick(Red, CanteenFood.Crust, Leaf), sides: 5))
-        .Light(At(0, 0, 0.5f), Lamplight.WithAlpha(0.7f), range: 2.8f, halo: 0.4f);
+        .Light(At(0, 0, 0.5f), Lamplight.WithAlpha(0.5f), range: 2.8f, halo: 0.4f);
 
     private static Model Candlestick(Color metal) => new Model()
         .Cone(0.13f, 0.16f, default, metal, sides: 5, top: 0.05f)

@@ -34,11 +34,11 @@ public sealed partial class Site
         (flash.TargetId, flash.IsAllShow, flash.IsUseLevelNumber) = (countUnitId, false, false);
     }
 
-    /// <summary>The marker of a unit's next seat: a green outline of that size under an arrow, so far ahead of the seat.</summary>
-    public void Tip(int id, float width, float depth, float ahead = 0)
+    /// <summary>The marker of a unit's next seat: a green outline of that size under an arrow, offset from the seat's point.</summary>
+    public void Tip(int id, float width, float depth, Vector3 offset = default)
     {
         var marker = Markers.NextSeat(width, depth);
-        foreach (var part in marker.Children) part.LocalPosition += At(0, ahead);
+        foreach (var part in marker.Children) part.LocalPosition += offset;
         town.Tips.With(marker.With(new UpgradeTipItem { Id = id }).Hidden());
     }
 

@@ -9,7 +9,7 @@ namespace Quorvale.Content;
 /// </summary>
 public static class MedicalRoomSite
 {
-    private const float DoctorAside = 1.02f;
+    private const float DoctorAside = 1.12f;
 
     /// <summary>The nurse stands as far towards the pillow as the doctor does towards the foot.</summary>
     private const float DoctorTowardsFoot = 0.45f;
@@ -40,7 +40,7 @@ public static class MedicalRoomSite
         room.patientPoints = site.Add(Seats("PatientPoints", WaitingPlaces.Select(spot => Point("Place", spot))));
         room.lstPatientPath =
         [
-            site.Add(Path("NorthWay", (-18.6f, 10.5f), (-20.5f, 15), (-18, 20), (-19.5f, 26))),
+            site.Add(Path("NorthWay", (-19, 11), (-20.5f, 15), (-18, 20), (-19.5f, 26))),
             site.Add(Path("SouthWay", (-18.7f, 1.5f), (-20.6f, -3), (-17.6f, -8), (-19.5f, -14))),
         ];
         room.handcartEnter = site.Add(Paths("HandcartEnter", Path(1, (-15, LaneZ)), Path(2, (-13, LaneZ), (-7.2f, LaneZ))));
@@ -54,7 +54,7 @@ public static class MedicalRoomSite
         Area[] desks = [.. Stations.Select(DeskOf).Select(desk => Area.Around(desk.X, desk.Z + 0.45f, 2.2f, 1.9f))];
         Area[] bays = [.. Parking.Select(spot => Area.Around(At(spot), 1.35f, 3.2f))];
 
-        // Handcarts are made under the first unit, also while the building is locked, so it must be active and they must not show.
+        // Handcarts are made under the first unit, which therefore has to be active from the start.
         var handcarts = site.Unit(BuildUnitId.MedicalRoomHandcart, bays, alwaysActive: true)
             .Places(Parking.Select(spot => Point("Parking", spot, South)));
         var sickBeds = site.Unit(BuildUnitId.MedicalRoomBedNumber, beds).Places(Beds.Select(spot => Point("Bed", spot)));
@@ -63,7 +63,7 @@ public static class MedicalRoomSite
             .GrowsWithBuilding(grade => Stations.Select((spot, index) => Surgery.Desk(grade, index).ToNode("Desk", At(DeskOf(spot)))));
         foreach (var unit in (BuildUnit[])[handcarts, sickBeds, doctors]) site.FlashFirst(unit, unit.unitId);
         site.Tip(BuildUnitId.MedicalRoomHandcart, bays[0].Width, bays[0].Depth);
-        site.Tip(BuildUnitId.MedicalRoomBedNumber, beds[0].Width, beds[0].Depth, ahead: BedAhead);
+        site.Tip(BuildUnitId.MedicalRoomBedNumber, beds[0].Width, beds[0].Depth, At(BedOffset));
         site.Tip(BuildUnitId.MedicalRoomDoctor, 1, 1);
 
         site.Unit(BuildUnitId.MedicalRoomIncome, [Cabinet, Still]).Looks(grade =>
@@ -77,9 +77,9 @@ public static class MedicalRoomSite
     private static Node Bed((float X, float Z) spot, Node spare, Grade grade) => Point("Bed", spot)
         .With(new TakesThePlaceOf { stopgap = spare })
         .With(
-            Point("PatientSeat", (0, BedAhead), South, MattressHeight),
-            Point("DoctorSeat", (DoctorAside, BedAhead - DoctorTowardsFoot), West),
-            Point("Model", (0, BedAhead)).With(SickBeds.Of(grade).ToNode("Frame"), SickBeds.Bellows(grade)),
-            Path("Way", (DoctorAside, -0.4f), (DoctorAside, AisleZ - spot.Z)).Node)
+            Point("PatientSeat", BedOffset, South, MattressHeight),
+            Point("DoctorSeat", (BedOffset.X + DoctorAside, BedOffset.Z - DoctorTowardsFoot), West),
+            Point("Model", BedOffset).With(SickBeds.Of(grade).ToNode("Frame"), SickBeds.Bellows(grade)),
+            Path("Way", (0, 0), (0, AisleZ - spot.Z)).Node)
         .Hidden();
 }

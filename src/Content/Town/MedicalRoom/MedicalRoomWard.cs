@@ -8,7 +8,7 @@ public static class MedicalRoomWard
 {
     public static readonly Color Mint = Color.Hex(0xA9DFD3);
 
-    private const float StoveZ = 3.5f;
+    private const float StoveZ = -0.9f;
 
     public static readonly ShellStyle Style = new(Teal)
     {
@@ -23,11 +23,11 @@ public static class MedicalRoomWard
         .Place(Furnishings.Rug(14, 1.7f, Teal.Shaded(grade.Pick(1.1f, 1, 0.85f)), grade.Pick(Mint, Linen, Gold)), At(-0.7f, MedicalRoomPlan.LaneZ))
         .Place(Furnishings.Rug(13, 1.4f, grade.Pick(Plaster, Teal, Teal.Shaded(0.85f)), grade.Pick(Teal, Linen, Gold)), At(-0.2f, MedicalRoomPlan.AisleZ - 0.2f))
         .Place(Stove(grade), At(MedicalRoomPlan.EastWallX, StoveZ), East)
-        .Place(HerbBed(grade, pots: 5), At(MedicalRoomPlan.EastWallX - 0.45f, -0.5f), East)
-        .Place(HerbBed(grade, pots: 4), At(-7.3f, -1.6f), East)
+        .Place(HerbBed(grade, pots: 5), At(MedicalRoomPlan.EastWallX - 0.4f, 3), East)
+        .Place(HerbBed(grade, pots: 4), At(-7.35f, -2), East)
         .Place(Furnishings.Barrel, At(-7.15f, -5.6f))
         .Disc(0.28f, At(-7.15f, -5.6f, 0.915f), Ice, sides: 8)
-        .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(-7.2f, -4.1f), East)
+        .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(-7.3f, -4.3f), East)
         .Place(Furnishings.PottedFir, At(5.6f, -5.65f))
         .Light(At(-3.5f, 0, 2.4f), Lamplight.WithAlpha(0.5f), range: 8)
         .Light(At(2.5f, -2.5f, 2.4f), Lamplight.WithAlpha(0.55f), range: 8);

@@ -14,25 +14,25 @@ public static class MedicalRoomYard
         foreach (var spot in MedicalRoomPlan.Parking) yard.Place(Bay(grade), At(spot));
         foreach (var spot in MedicalRoomPlan.WaitingPlaces) yard.Place(Litter(grade), At(spot), yaw: spot.X * 50);
         return yard
-            .Place(BellPost(grade), At(-14.2f, MedicalRoomPlan.LaneZ + 1.7f))
-            .Place(Brazier(grade), At(-14.3f, MedicalRoomPlan.LaneZ + 4.2f))
-            .Place(Brazier(grade), At(-23.3f, MedicalRoomPlan.LaneZ + 2.4f))
-            .Place(Furnishings.Bench(2, grade.Pick(Oak, Walnut, Teal)), At(-11.6f, MedicalRoomPlan.LaneZ + 2))
-            .Block(new(0.7f, 0.2f, 0.42f), At(-11.2f, MedicalRoomPlan.LaneZ + 2, 0.5f), grade.Pick(Teal, Teal, Linen))
-            .Place(Furnishings.Crate, At(-9.05f, -1.2f), yaw: 8).Snowy(0.08f, cover: 0.1f)
-            .Place(Furnishings.Barrel, At(-9.05f, -0.2f));
+            .Place(BellPost(grade), At(-13.4f, MedicalRoomPlan.LaneZ + 1.8f))
+            .Place(Brazier(grade), At(-14.4f, MedicalRoomPlan.LaneZ + 4.3f))
+            .Place(Brazier(grade), At(-23.6f, MedicalRoomPlan.LaneZ + 1.4f))
+            .Place(Furnishings.Bench(2, grade.Pick(Oak, Walnut, Teal)), At(-11.2f, MedicalRoomPlan.LaneZ + 2))
+            .Block(new(0.7f, 0.2f, 0.42f), At(-10.8f, MedicalRoomPlan.LaneZ + 2, 0.5f), grade.Pick(Teal, Teal, Linen))
+            .Place(Furnishings.Crate, At(-8.85f, -1.4f), yaw: 8).Snowy(0.08f, cover: 0.1f)
+            .Place(Furnishings.Barrel, At(-8.85f, -0.5f));
     }
 
     private static Model Bay(Grade grade)
     {
-        const float End = -1.85f;
+        const float End = -1.85f, Width = MedicalRoomPlan.BayWidth;
         var (rail, post) = (grade.Pick(Oak, Teal, Teal), grade.Pick(Walnut, DarkStone, Linen));
         return new Model()
-            .Flat(new Vector2(1.55f, 3.7f), At(0, 0, GroundHeight - 0.005f), grade.Pick(Walnut, DarkStone, Teal))
-            .Tiles(new(1.42f, 3.56f), grade.Pick<Vector2>(new(1.42f, 0.4f), new(0.7f), new(0.7f)), At(0, 0, GroundHeight),
+            .Flat(new Vector2(Width, 3.7f), At(0, 0, GroundHeight - 0.005f), grade.Pick(Walnut, DarkStone, Teal))
+            .Tiles(new(Width - 0.13f, 3.56f), grade.Pick<Vector2>(new(Width - 0.13f, 0.4f), new(0.7f), new(0.7f)), At(0, 0, GroundHeight),
                 (x, z) => grade.Pick(Oak, Stone, Linen).Varied(x, z), gap: 0.04f)
-            .Box(new(1.55f, 0.1f, 0.08f), At(0, End, 0.5f), rail).Snowy(0.06f)
-            .MirroredInX(side => side.Block(new(0.14f, 0.68f, 0.16f), At(0.705f, End), post).Snowy(0.08f));
+            .Box(new(Width, 0.1f, 0.08f), At(0, End, 0.5f), rail).Snowy(0.06f)
+            .MirroredInX(side => side.Block(new(0.14f, 0.68f, 0.16f), At(Width / 2 - 0.07f, End), post).Snowy(0.08f));
     }
 
     /// <summary>Somewhere soft to fall: straw at first, then a blanket on it.</summary>
@@ -45,7 +45,7 @@ public static class MedicalRoomYard
         .Block(new(0.18f, 3.2f, 0.18f), default, grade.Pick(Walnut, Iron, Teal))
         .Box(new(1.1f, 0.12f, 0.14f), At(-0.4f, 0, 3.1f), grade.Pick(Walnut, Iron, Teal)).Snowy(0.08f)
         .Lathe([(0.3f, 0), (0.2f, 0.14f), (0.15f, 0.42f), (0.03f, 0.55f)], At(-0.7f, 0, 2.5f), grade.Pick(Copper, Gold, Gold), sides: 7)
-        .Place(MedicalRoomWard.Emblem(0.55f, grade.Pick(Walnut, Iron, Gold)), At(0, -0.1f, 1.7f)));
+        .Place(MedicalRoomWard.Emblem(0.55f, grade.Pick(Walnut, Iron, Gold)), At(0, -0.1f, 1.6f)).Stretched(y: 1.4f));
 
     private static Model Brazier(Grade grade) => new Model()
         .Lathe([(0.3f, 0), (0.1f, 0.2f), (0.1f, 0.45f), (0.46f, 0.8f)], default, grade.Pick(Iron, Iron, Copper), sides: 6)

@@ -21,13 +21,13 @@ public static class SickBeds
         .Dome(0.38f, At(0, 0, 0.55f), Linen, sides: 6).Stretched(1, 0.55f, 1);
 
     public static Model Of(Grade grade) => new Model()
-        .Place(Furnishings.Rug(2.9f, 3.3f, grade.Pick(MedicalRoomWard.Mint, MedicalRoomWard.Mint, Teal), grade.Pick(Teal, Linen, Gold)), At(0.15f, -0.2f))
+        .Place(Furnishings.Rug(2.8f, 3.3f, grade.Pick(MedicalRoomWard.Mint, MedicalRoomWard.Mint, Teal), grade.Pick(Teal, Linen, Gold)), At(0.1f, -0.2f))
         .Place(Bedstead(grade))
         .Block(new(Width - 0.1f, 0.24f, Length - 0.12f), At(0, 0, Top - 0.24f), Linen, bevel: 0.06f)
         .Block(new(0.85f, 0.1f, 0.5f), At(0, 0.72f, Top - 0.02f), Snow, bevel: 0.04f)
         .Block(new(Width - 0.04f, 0.3f, 1.1f), At(0, -0.48f, Top - 0.27f), grade.Pick(Teal, Teal, Teal.Shaded(0.8f)))
         .Block(new(Width, 0.3f, 0.2f), At(0, 0.02f, Top - 0.25f), grade.Pick(Plaster, Snow, Gold))
-        .Place(Screen(grade), At(1.8f, 0.25f), East)
+        .Place(Screen(grade), At(1.8f, 0.1f), East)
         .Place(Nightstand(grade), At(Stand))
         .Place(Chest(grade), At(-0.05f, -Length / 2 - 0.36f));
 

@@ -1,0 +1,109 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+public sealed class CanteenTests
+{
+    [Fact]
+    public void A_family_pays_once_when_the_cook_is_back_and_eats_at_its_table_though_all_is_rebuilt_meanwhile()
+    {
+        using var game = QuietTown(Grade.Plain);
+        var canteen = The<Canteen>();
+        var (station, table) = (canteen.CookSeats[0], canteen.TableSeats[0]);
+        var takings = WatchTakings();
+        var family = HandOverFamily(3);
+        Assert.Equal(1, Saved(FamilyCount.CanteenKey));
+
+        game.RunUntil(() => station.seat.gameObjects[CanteenCookSeat.Food].Active);
+        canteen.BuildUpGrade(2);
+        Assert.InRange(game.RunUntil(() => takings.Count > 0), canteen.TakeTime, canteen.TakeTime + 1);
+        Assert.True(Vector3.Distance(station.Cooker.Node.Position, station.EndPos.Position) < 0.25f);
+
+        game.RunUntil(() => family.TrueForAll(member => member.IsFinishEat));
+        canteen.UnitEvolve(BuildUnitId.CanteenCookIncome, 3);
+        game.Run(1);
+        Assert.All(family, member => Assert.True(CanteenPlan.Dining(CanteenPlan.TableSpots[0]).Contains(Indoors(member))));
+        Assert.True(canteen.TableSeat!.gameObjects[0].ActiveInScene);
+
+        game.RunUntil(() => Saved(FamilyCount.CanteenKey) == 0, withinSeconds: canteen.EatTime + 10);
+        Assert.Equal([Income(BuildUnitId.CanteenCookIncome) * 3], takings);
+        Assert.Equal(table.seatUseDatas.Count, table.GetSurplusNumber());
+    }
+
+    [Fact]
+    public void Groups_wait_for_a_cook_and_share_the_first_table_that_has_chairs_for_all()
+    {
+        using var game = QuietTown();
+        var canteen = The<Canteen>();
+        canteen.CookSeats.RemoveRange(2, canteen.CookSeats.Count - 2);
+        Character[] leads = [HandOverFamily(2)[0], HandOverFamily(3)[0], HandOverFamily(2)[0]];
+        var takings = WatchTakings();
+        int TableOf(Character lead) => canteen.TableSeats.FindIndex(table => table.GetSeat(lead) is not null);
+
+        game.RunUntil(() => takings.Count > 0, withinSeconds: 60);
+        Assert.Equal([0, 1, -1], leads.Select(TableOf));
+
+        Assert.Equal(1.25f, game.RunUntil(() => TableOf(leads[2]) == 0), tolerance: 0.15f);
+    }
+
+    [Fact]
+    public void A_vip_party_that_finds_the_table_taken_goes_on_without_paying()
+    {
+        using var game = QuietTown();
+        var canteen = The<Canteen>();
+        foreach (var chair in canteen.VIPTableSeats.seatUseDatas.Skip(1)) chair.IsUse = true;
+        var takings = WatchTakings();
+        var nun = Arrive(CharacterType.VIPNun, CharacterType.VIP, 2, TownPlan.Canteen.VipEntrance!.Value);
+
+        game.RunUntil(() => TownPlan.LiveHouseCourt.Contains(nun.Node.Position), withinSeconds: 40);
+
+        Assert.Empty(takings);
+    }
+
+    [Fact]
+    public void A_nun_leaves_her_family_beside_the_end_of_a_long_line()
+    {
+        using var game = QuietTown();
+        var canteen = The<Canteen>();
+        for (int i = 0; i < Canteen.LongLine + 2; i++) canteen.CivilianQueues.Enqueue(Scene.Create("Straggler"), _ => { });
+        var end = canteen.CivilianQueues.queueSeats[Canteen.LongLine + 2].seat;
+
+        var nun = Arrive(CharacterType.Nun, CharacterType.Civilian, 2, TownPlan.Canteen.Entrance);
+
+        Assert.Equal(end.Position - end.Forward * 0.2f - end.Right * 0.8f, nun.TargetPos);
+    }
+
+    [Fact]
+    public void A_new_table_stands_where_its_tip_did_in_place_of_the_stores()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var canteen = The<Canteen>();
+        canteen.CreateGreenMode(BuildUnitId.CanteenSeatingNumber);
+        var spot = Assert.Single(Scene.FindAll<UpgradeTipItem>()).Node.Position;
+        Node Shown() => Assert.Single(canteen.TableSeat!.gameObjects, piece => piece.ActiveInScene && piece.Position == spot);
+        Assert.Equal("Stores", Shown().Name);
+
+        UpgradeManager.instance.DoUpgradeUnit(BuildUnitId.CanteenSeatingNumber);
+
+        Assert.Same(canteen.TableSeat!.gameObjects[1], Shown());
+    }
+
+    private static Vector3 Indoors(Character one) => one.Node.Position - TownPlan.Canteen.Area.Centre;
+
+    private static List<Character> HandOverFamily(int members)
+    {
+        Arrive(CharacterType.Nun, CharacterType.Civilian, members, TownPlan.Canteen.Entrance);
+        return All(CharacterType.Civilian)[^members..];
+    }
+
+    private static Character Arrive(CharacterType guide, CharacterType visitor, int count, (float X, float Z) entrance)
+    {
+        Character One(CharacterType type) => CharacterManager.Instance.CreateCharacter(Points.At(entrance), type, -1).Require<Character>();
+
+        var nun = One(guide);
+        nun.CList.AddRange(Enumerable.Range(0, count).Select(_ => One(visitor)));
+        nun.CList[0].CList.AddRange(nun.CList.Skip(1));
+        The<Canteen>().InBuilding(nun);
+        return nun;
+    }
+}
