@@ -37,7 +37,7 @@ public sealed class MunicipalManager : SingleInstance<MunicipalManager>
         }
 
         if (missionLst.Count > 0) InitMissionReward(panel.rewardProgress);
-        else panel.showBtn.Node.SetActive(false);
+        else panel.showBtn.Node.Require<MainUITag>().Withdraw();
     }
 
     public MunicipalConfig DataInit()

@@ -22,7 +22,7 @@ public static class ChestOpeningPanel
         panel.ItemList = cards.GetAllInChildren<ChestCoachItem>(includeInactive: true);
 
         return Stack(UIName.ChestPanel, Stack("Body",
-                Dimmer().Tinted(Theme.Night.WithAlpha(0.92f)),
+                Curtain(),
                 Burst(panel).Hidden().As(out panel.OpenChestItemAnimator),
                 Group("Chest", Picture(Frames.Glow, 720).Tinted(Theme.Candle).Faded(0.5f), ModelView(ChestModels.PictureName, 620))
                     .As(out panel.ChestImage),

@@ -39,9 +39,7 @@ public static class DirectorDetailPanel
                         Costs(panel).AnchorTop(620),
                         Row(10, Picture(Art.Lock, 56), Blank(Theme.Warning with { Size = 28 }, 480).Hugging().As(out panel.UnlockLimitText))
                             .AnchorTop(580).As(out panel._UnlockLimit),
-                        Row(10, Blank(Theme.Body).Hugging().As(out panel.txtOr), Amount(Art.Diamond, Theme.Body).As(out panel.textNeedDiamond))
-                            .AnchorTop(678).As(out panel.lockDiamondTips),
-                        ActionButton(panel).AnchorBottom(54).As(out panel._UpBtn))
+                        Group("Step", DiamondPrice(panel).At(0, 76), ActionButton(panel)).AnchorBottom(44).As(out panel._UpBtn))
                     .Titled(out panel.NameText, Frames.PurpleRibbon).Closable(out panel.CloseBtn).At(0, -20).EasingIn())
             .Hidden().As(out panel.Panel)).With(panel);
     }
@@ -87,8 +85,13 @@ public static class DirectorDetailPanel
             Text("Director_Needs", Theme.Body).Hugging(),
             Picture(Art.RareCard, 50).As(out panel.card_T),
             Blank(Theme.Heading).Hugging().As(out panel.CardNeedText),
-            Blank(Theme.Heading, 130).Aligned(Alignment.Right).With(Picture(Art.Coin, 50).AnchorLeft(28)).As(out panel.CoinNeedText))
+            Blank(Theme.Heading, 116).Aligned(Alignment.Right).With(Picture(Art.Coin, 50).AnchorLeft(22))
+                .As(out panel.CoinNeedText))
         .As(out panel.hGroup).As(out panel._ResPanel);
+
+    private static Node DiamondPrice(DirectorUpgardePanel panel) => Row(10,
+        Blank(Theme.Body).Hugging().As(out panel.txtOr),
+        Amount(Art.Diamond, Theme.Body).As(out panel.textNeedDiamond)).As(out panel.lockDiamondTips);
 
     private static Node ActionButton(DirectorUpgardePanel panel) =>
         Surface(Frames.Tile, 380, 82, Blank(Theme.Caption).Stretch(20, 4, 20, 8).As(out panel.ClickBtnText))

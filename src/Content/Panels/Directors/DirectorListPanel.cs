@@ -9,13 +9,12 @@ public static class DirectorListPanel
     {
         var panel = new DirectorPanel();
         var list = Column(Theme.Gap, Window().Hidden().As(out panel.Window)).Padded(0, 8).As(out panel.AllManagersCountent);
-        return Stack(UIName.DirectorPanel, Stack("Body",
-                Dimmer(),
-                Dialog(1150,
-                        Scroll(list).Stretch(0, 58, 0, 92),
-                        Row(10, Picture(Art.RareChest, 56), Blank(Theme.Body, 560).Hugging().As(out panel.GetMoreText)).AnchorBottom(30))
-                    .Wide(746).Titled(out panel.DirectorTitle, Frames.PurpleRibbon).Closable(out panel.CloseBtn).At(0, -40))
-            .Hidden().As(out panel.Parent)).With(panel);
+        var hint = Row(10, Picture(Art.RareChest, 56), Blank(Theme.Body, 560).Hugging().As(out panel.GetMoreText));
+        var dialog = Dialog(1150, Scroll(list).Stretch(0, 58, 0, 92), hint.AnchorBottom(30))
+            .Titled(out panel.DirectorTitle, Frames.PurpleRibbon).Closable(out panel.CloseBtn).Wide(Screen.Column.X).At(0, -54);
+        // The dialog is as wide as the screen, so its corner has no room for the button to overhang.
+        panel.CloseBtn.Node.At(-46, -22);
+        return Stack(UIName.DirectorPanel, Stack("Body", Dimmer(), dialog).Hidden().As(out panel.Parent)).With(panel);
     }
 
     private static Node Window()

@@ -26,6 +26,9 @@ public static partial class Kit
     /// <summary>Darkens the whole window and keeps clicks from whatever is behind it.</summary>
     public static Node Dimmer(params IEnumerable<Node> children) => Blocker(children).Named("Dimmer").Tinted(Theme.Dim);
 
+    /// <summary>A dimmer so deep that a celebration can stand on it without a dialog.</summary>
+    public static Node Curtain() => Dimmer().Faded(0.92f);
+
     /// <summary>Covers the whole window invisibly.</summary>
     public static Node Blocker(params IEnumerable<Node> children) =>
         Stack("Blocker", children).With(new Image { Color = Color.Clear }).With(new WindowCover());

@@ -30,7 +30,7 @@ public static class MilestonePopups
     {
         var panel = new MilstoneRewardPanel();
         return Stack(UIName.MilstoneRewardPanel, Stack("MilestoneReward",
-                Dimmer().Named("Continue").Clickable(squashes: false).As(out panel.cotinueHideBtn),
+                Curtain().Named("Continue").Clickable(squashes: false).As(out panel.cotinueHideBtn),
                 Ribbon(Blank(Theme.Title).As(out panel.taskRewardProgressTitle), 640, Frames.GoldRibbon).At(0, 380).ClickThrough(),
                 Group("Box", LightRays(720), Picture(Art.Gift, 300).Bobbing()).At(0, 110).As(out panel.box),
                 Plate(420, 180,

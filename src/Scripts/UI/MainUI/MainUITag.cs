@@ -31,6 +31,8 @@ public sealed class MainUITag : Component
     /// <summary>The element is a boost button, which its boost shows and hides.</summary>
     public bool IsAds;
 
+    private bool isWithdrawn;
+
     private Node Shown => MainUITagObj ?? Node;
 
     protected override void OnCreate()
@@ -47,7 +49,14 @@ public sealed class MainUITag : Component
 
     public void AddButtonClickAction(Action call) => UIButton?.OnClick.AddListener(call);
 
-    public void SetMainObjActive(bool IsActive) => Shown.SetActive(IsActive && (IsPanel || IsUnlock));
+    public void SetMainObjActive(bool IsActive) => Shown.SetActive(IsActive && !isWithdrawn && (IsPanel || IsUnlock));
+
+    /// <summary>Hides the element of a feature that this world lacks, so that no star level brings it back.</summary>
+    public void Withdraw()
+    {
+        isWithdrawn = true;
+        SetMainObjActive(false);
+    }
 
     /// <summary>Slides a group in or out, from wherever it is.</summary>
     public void SetMainObjActiveAnim_Panel(bool IsActive)

@@ -1,0 +1,76 @@
+using static Quorvale.Tests.ProgressionProbes;
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class ChestTests
+{
+    private static ChestPlane Opening => Panel<ChestPlane>(UIName.ChestPanel);
+
+    private static int CardsHeld(DirectorQuality quality) =>
+        Directors.directorDict.Values.Where(card => card.directorData.quality == quality).Sum(card => card.exp);
+
+    [Fact]
+    public void The_first_chest_grants_at_once_then_deals_three_cards_and_reveals_the_first_director()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var chest = ChestManager.Instance.chestData.chestDataDic[1];
+        chest.epicCardCount = 0;
+
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        Assert.Equal(chest.rareCardCount, Directors.GetDiretorCardCount(1));
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+
+        Assert.Equal(2, game.RunUntil(() => Opening.ItemList[0].Node.Active), tolerance: 0.05);
+        Assert.Equal(1 + 3 + 0.5, game.RunUntil(() => Opening.NewCoachNextBtn.IsUsable), tolerance: 0.2);
+        Assert.Equal([-245, 0, 245], Opening.ItemList.Take(3).Select(card => card.Node.Rect.AnchoredPosition.X));
+        Assert.Equal("Sister Agnes", Opening.NewCoachName.Text);
+
+        game.Click(Opening.NewCoachNextBtn);
+        game.Run(0.8f);
+        game.Click(Opening.CloseUI);
+        Assert.True(game.CanClick("RecruitBtn"));
+    }
+
+    [Fact]
+    public void Several_chests_give_their_whole_count_to_directors_on_offer_and_skipping_stops_once_for_each_new_one()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var chest = ChestManager.Instance.chestData.chestDataDic[3];
+        var onOffer = Directors.directorDict.Values.Where(card => card.IsActive()).ToList();
+        Opening.ItemList.RemoveRange(2, Opening.ItemList.Count - 2);
+
+        ChestManager.Instance.OpenChest(ResourcesType.EpicChest, 4);
+
+        Assert.Equal((4 * chest.rareCardCount, 4 * chest.epicCardCount), (CardsHeld(DirectorQuality.Rare), CardsHeld(DirectorQuality.Epic)));
+        Assert.Equal(onOffer, Directors.directorDict.Values.Where(card => card.exp > 0));
+        Assert.Equal(onOffer.Select(card => card.GetDirectorNameText()).Order(), game.SkipThroughChest().Order());
+
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        Assert.Empty(game.SkipThroughChest());
+        Assert.False(Opening.ItemList[0].FX_Star2.Active);
+    }
+
+    [Fact]
+    public void Rows_with_nobody_left_to_draw_are_skipped_and_the_rest_is_paid()
+    {
+        var everyoneAtTheTop = Enumerable.Range(1, 16).Aggregate(new GameSetup(), (save, id) => save.With($"director_level{id}", 99));
+        using var game = HeadlessGame.AfterGuide(everyoneAtTheTop.With(ChestData.FirstCardKey, 1));
+
+        ChestManager.Instance.OpenChest(ResourcesType.RareChest, 1);
+
+        Assert.Equal((0, 2), (CardsHeld(DirectorQuality.Rare), Opening.NowShowCount));
+        Assert.True(Held(ResourcesType.Coin) > 0);
+    }
+
+    [Fact]
+    public void A_director_without_a_card_is_drawn_twice_as_often()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup().With("director_exp1", 1));
+
+        int draws = Enumerable.Range(0, 3000).Count(_ => ChestManager.Instance.chestData.GetCardId([1, 2]) == 2);
+
+        Assert.InRange(draws, 1900, 2100);
+    }
+}

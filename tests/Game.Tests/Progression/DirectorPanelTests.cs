@@ -1,0 +1,110 @@
+using static Quorvale.Tests.ProgressionProbes;
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class DirectorPanelTests
+{
+    private const int Agnes = 1;
+
+    private static DirectorPanel List => Panel<DirectorPanel>(UIName.DirectorPanel);
+    private static DirectorUpgardePanel Details => Panel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel);
+    private static Director Card => Directors.GetDiretor(Agnes)!;
+
+    private static void OpenDetails(HeadlessGame game)
+    {
+        game.Click("ManageBtn");
+        game.Run(1);
+        game.Click(List.WindowList.SelectMany(window => window.DirectorItemList).Single(card => card.Id == Agnes));
+        game.Run(0.5f);
+    }
+
+    [Fact]
+    public void Hiring_costs_cards_alone_and_brings_a_figure_and_a_quarter_more_income()
+    {
+        using var game = HeadlessGame.AfterGuide(Famous.WithLevel(Offerings, 9));
+        float income = UpgradeManager.instance.GetIncome(Offerings, false).GetValueFloat();
+        Directors.AddDirectorCards(Agnes, Card.directorData.unlockCount + 1, "test");
+        OpenDetails(game);
+        Assert.Equal("???", Details.NameText.Text);
+        Assert.Equal([10, 11, 12, 14], List.WindowList.Where(window => window.Node.Active).Select(window => window.BuildingId));
+
+        game.Click(Details.ClickBtn);
+
+        Assert.Equal(("Sister Agnes", 1, 1), (Details.NameText.Text, Card.level, Card.exp));
+        Assert.Equal(income * 1.25f, UpgradeManager.instance.GetIncome(Offerings, false).GetValueFloat(), tolerance: 1);
+        game.Restart();
+        Assert.Equal(Agnes, Assert.Single(Scene.FindAll<DirectorAI>()).Did);
+    }
+
+    [Fact]
+    public void Exactly_the_shortfall_is_offered_for_diamonds_and_a_later_plain_upgrade_reports_none()
+    {
+        using var game = HeadlessGame.AfterGuide(Famous.With("director_level1", 1).With("director_exp1", 1));
+        var (prices, row) = (G.dc.gd.diamondsValue, Card.GetDirectorUpgradeData());
+        int forCards = (row.needExp - 1) * prices.rareCard, forCoins = (int)((row.needCoin - 2) * prices.coin);
+        Grant(ResourcesType.Coin, 2);
+        Grant(ResourcesType.Diamond, 1000);
+        Log.IsDebugOn = true;
+        OpenDetails(game);
+
+        game.Click(Details.ClickBtn);
+        game.Run(0.5f);
+        game.Click(ResourcesTips.tips!.usedBtn);
+        Assert.Equal((2, 0, 0, 1000 - forCards - forCoins), (Card.level, Card.exp, Held(ResourcesType.Coin), Held(ResourcesType.Diamond)));
+        Assert.EndsWith($"level_:2cardNeed_:{forCards}coinNeed_:{forCoins}", LastReport());
+
+        Directors.AddDirectorCards(Agnes, 100, "test");
+        Grant(ResourcesType.Coin, 1000);
+        game.Click(Details.ClickBtn);
+        Assert.EndsWith("level_:3cardNeed_:0coinNeed_:0", LastReport());
+
+        string LastReport() => game.RecentLog.Last(line => line.Message.StartsWith("【Log】Manager_", StringComparison.Ordinal)).Message;
+    }
+
+    [Fact]
+    public void At_the_last_level_spare_cards_light_no_arrow_and_the_button_does_nothing()
+    {
+        using var game = HeadlessGame.AfterGuide(Famous.With("director_level1", 99).With("director_exp1", 500));
+        Grant(ResourcesType.Coin, 1000);
+        OpenDetails(game);
+
+        game.Click(Details.ClickBtn);
+
+        Assert.Equal((DirectorUpgardePanelBtnType.Max, 500, 1000), (Details.btnType, Card.exp, Held(ResourcesType.Coin)));
+        Assert.False(Directors.HasUpgradeDirector());
+        Assert.False(Directors.DirectorUpgrade(Agnes));
+        Assert.Single(game.TakeErrors());
+    }
+
+    [Fact]
+    public void Reopened_while_it_closes_the_list_stays_and_scrolls_to_the_first_arrow()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain).With("Star1", 3));
+        var window = List.WindowList[4];
+        Directors.AddDirectorCards(window.DirectorItemList[0].Id, 10, "test");
+        game.Click("ManageBtn");
+        game.Run(1);
+
+        game.Click(List.CloseBtn);
+        game.Run(0.2f);
+        UIManager.Instance.ShowUI(UIName.DirectorPanel);
+        game.Run(1);
+
+        Assert.True(game.CanClick(List.CloseBtn.Node));
+        Assert.Equal(List.AllManagersCountent.Node.Parent!.Rect.WorldBounds.Max.Y, window.Node.Rect.WorldBounds.Max.Y, tolerance: 1);
+    }
+
+    [Fact]
+    public void Details_that_close_at_once_leave_no_resource_bar_behind()
+    {
+        using var game = HeadlessGame.AfterGuide();
+
+        UIManager.Instance.ShowPopUI(UIName.DirectorUpgardePanel, [Agnes]);
+        UIManager.Instance.HideUI(UIName.DirectorUpgardePanel);
+        game.Run(0.5f);
+
+        Assert.Empty(UIWindown.popUpList);
+        Assert.True(game.CanClick("RecruitBtn"));
+    }
+}

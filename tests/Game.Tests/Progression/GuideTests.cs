@@ -1,0 +1,141 @@
+using static Quorvale.Tests.ProgressionProbes;
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class GuideTests
+{
+    private static NoviceGuidance Guide => NoviceGuidance.Instance;
+    private static UINoviceGuidance Overlay => Scene.FindAll<UINoviceGuidance>(includeInactive: true).Single();
+
+    private static void AssertTownIsHandedOver(HeadlessGame game)
+    {
+        Assert.True(Missions.IsRewardMission(NoviceGuidance.FirstTask));
+        Assert.True(Hub.isUserInput && CameraManager.Instance.isCanNoviceControl);
+        Assert.Equal((1, 1, false), (Preferences.GetInt("noviceGuidance_1"), Guide.guideSpeedMul, Overlay.Node.Active));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void From_an_empty_save_clicks_alone_lead_to_the_end_and_a_restart_shows_no_guide()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.False(game.CanClick("RecruitBtn"));
+        Assert.Equal(2, Guide.guideSpeedMul);
+        List<string> prompts = [];
+
+        game.PlayGuide(prompt =>
+        {
+            if (prompts.LastOrDefault() != prompt) prompts.Add(prompt);
+            return false;
+        });
+
+        Assert.Equal(
+            "line-1 line-2 line-3 hand-RecruitingNuns hand-UpgradeFingerGuide line-4 line-5 line-6 line-7 line-8 hand-TaskCanClick "
+            + "hand-TaskGoClick hand-UpgradeFingerGuide hand-TaskCanClick line-9 line-10 line-11",
+            string.Join(' ', prompts));
+        AssertTownIsHandedOver(game);
+        Assert.Empty(Scene.FindAll<BuildingLevelTag>());
+
+        game.Restart();
+        Assert.False(Overlay.Node.Active);
+        Assert.Equal((1, 5), (UpgradeManager.instance.GetUnitLevel(NoviceGuidance.FirstNunUnit), UpgradeManager.instance.GetUnitLevel(Offerings)));
+    }
+
+    [Theory]
+    [InlineData("hand-UpgradeFingerGuide")]
+    [InlineData("line-6")]
+    [InlineData("hand-TaskGoClick")]
+    [InlineData("line-9")]
+    public void Quitting_half_way_starts_it_again_from_nothing(string prompt)
+    {
+        using var game = HeadlessGame.Start();
+        var (money, tasks) = (Held(ResourcesType.Money), TasksOnScreen);
+        game.PlayGuide(until: reached => reached == prompt);
+
+        game.Restart();
+
+        Assert.Equal((money, 1), (Held(ResourcesType.Money), UpgradeManager.instance.GetUnitLevel(Offerings)));
+        Assert.Equal(tasks, TasksOnScreen);
+        game.PlayGuide();
+        AssertTownIsHandedOver(game);
+        Assert.Equal(1, Tasks.GetRewardMissionNumber());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_player_who_clicks_all_over_the_screen_is_never_trapped(int seed)
+    {
+        using var game = HeadlessGame.Start(new() { Seed = seed });
+        var whim = new Random(seed);
+
+        while (!HeadlessGame.IsGuideOver)
+        {
+            Assert.True(Clock.Time < 400, $"Stuck after line {Guide.tallId}, hand {Overlay.curShowFingerTag}.");
+            var anywhere = Screen.Bounds.PointAt(new(whim.NextSingle(), whim.NextSingle()));
+            game.ClickAt(Overlay.handGuide.Active && whim.Next(4) == 0 ? Overlay.handGuide.Position.XY() : anywhere);
+            game.Step(whim.Next(6));
+        }
+
+        AssertTownIsHandedOver(game);
+    }
+
+    [Theory]
+    [InlineData(BuildUnitId.CanteenCookIncome)]
+    [InlineData(Offerings)]
+    [InlineData(BuildUnitId.MedicalRoomIncome)]
+    public void Opening_a_building_and_spending_everything_while_the_mask_is_off_does_not_trap_the_player(int unit)
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "line-8");
+        Assert.True(Hub.isUserInput);
+
+        Hub.OpenUpgradeUIByRay(unit);
+        if (unit != BuildUnitId.MedicalRoomIncome)
+            for (int i = 0; i < 20; i++) UpgradeManager.instance.UpgradeUnit(unit);
+        game.PlayGuide();
+
+        AssertTownIsHandedOver(game);
+    }
+
+    [Fact]
+    public void A_click_hurries_the_typing_and_only_the_next_one_ends_the_line()
+    {
+        using var game = HeadlessGame.Start();
+        var typed = Overlay.TallGuide.TallText.Node.Require<Label>();
+        int Letters() => typed.Text.Count(letter => letter != ' ');
+        int before = Letters();
+        game.Run(0.5f);
+        Assert.InRange(Letters() - before, 9, 11);
+
+        game.ClickAt(Screen.Bounds.Centre);
+        game.RunUntil(() => Guide.isOnWaitNextStep, withinSeconds: 0.4f);
+        game.Run(5);
+        Assert.Equal(1, Guide.tallId);
+
+        game.PlayGuide(until: prompt => prompt == "line-3");
+        game.ClickAt(Screen.Bounds.Centre);
+        Assert.Equal(0.2, game.RunUntil(() => Overlay.btnArea.IsUsable), tolerance: 0.04);
+    }
+
+    [Fact]
+    public void Without_talk_lines_it_counts_as_finished_and_wipes_nothing()
+    {
+        const string SceneTable = "GameData/SceneData/game_scene_1";
+        using var game = HeadlessGame.Start(new GameSetup
+        {
+            BeforeStart = () =>
+            {
+                string table = Resources.Text(SceneTable)!.Replace("guideTalls", "unused");
+                Resources.Register(SceneTable, () => table);
+            },
+        }.WithLevel(Offerings, 4));
+
+        Assert.True(Guide is { isFinishGuide: true, isFirstNoble: true, cameraCanLimit: true });
+        Assert.Equal(4, UpgradeManager.instance.GetUnitLevel(Offerings));
+        Assert.True(game.CanClick("RecruitBtn"));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Quorvale.Tests;
+
+/// <summary>Small mission tables, and short ways of looking at tasks, directors and chests.</summary>
+internal static class ProgressionProbes
+{
+    public const int Offerings = BuildUnitId.ChurchesIncome;
+
+    public static MissionManager Missions => MissionManager.Instance;
+    public static TasksPanel Tasks => TasksPanel.OnMainScreen;
+    public static DirectorManager Directors => DirectorManager.Instance;
+
+    /// <summary>A town whose buttons for the directors and the mayor are there.</summary>
+    public static GameSetup Famous => new GameSetup().With("Star1", 3);
+
+    public static List<TaskItem> RowsOnScreen => [.. Tasks.normalTaskList.Cast<TaskItem>().OrderBy(row => row.Node.Position.X)];
+
+    public static int[] TasksOnScreen => [.. RowsOnScreen.Select(row => row.m_iTaskID)];
+
+    public static T Panel<T>(string name) where T : PanelBase => UIManager.Instance.GetPanel<T>(name);
+
+    public static string Task(
+        int id, string target = "1", string condition = "UpgradeUnit", int subject = Offerings, string reward = "Coin", int after = 0) =>
+        $$"""
+        { "id": {{id}}, "PreconditionId": {{after}}, "conditionTypeStr": "{{condition}}", "conditionValue": "{{target}}",
+          "dataId": "{{(subject == 0 ? "" : subject)}}", "desc": "Task_Unit_Offering", "icon": "Offering",
+          "resourcesData": { "type": "{{reward}}", "value": 7 } }
+        """;
+
+    public static string Milestone(int id, int target) => Task(id, $"{target}", "MissionComplete", subject: 0, reward: "Diamond");
+
+    public static HeadlessGame WithMissions(string[] tasks, params string[] milestones) => HeadlessGame.AfterGuide(new()
+    {
+        BeforeStart = () => Resources.Register("GameData/mission_data", () => $$"""
+            { "missionsGroup": [{ "id": 1, "missions": [{{string.Join(',', tasks)}}] }],
+              "achieveMissionGroup": [{ "id": 1, "missions": [{{string.Join(',', milestones)}}] }] }
+            """),
+    });
+
+    public static void Claim(this HeadlessGame game, int place)
+    {
+        game.Click(RowsOnScreen[place].getRewardsBtn);
+        game.Run(1);
+    }
+
+    /// <summary>Clicks through a chest's opening, and tells which directors were revealed.</summary>
+    public static List<string> SkipThroughChest(this HeadlessGame game)
+    {
+        var panel = Panel<ChestPlane>(UIName.ChestPanel);
+        List<string> revealed = [];
+        game.Click(panel.IdleWaitClickBtn);
+        game.Click(panel.SpeedUpBtn);
+        while (true)
+        {
+            game.RunUntil(() => panel.CloseUI.IsUsable || panel.NewCoachNextBtn.IsUsable, withinSeconds: 1);
+            if (panel.CloseUI.IsUsable) break;
+
+            revealed.Add(panel.NewCoachName.Text);
+            game.Click(panel.NewCoachNextBtn);
+        }
+        game.Click(panel.CloseUI);
+        return revealed;
+    }
+}

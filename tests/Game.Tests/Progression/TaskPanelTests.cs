@@ -1,0 +1,130 @@
+using static Quorvale.Tests.ProgressionProbes;
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class TaskPanelTests
+{
+    private static int FilledPips => Tasks.progressParent.Count(pip => pip.Require<Image>().Alpha == 1);
+
+    [Fact]
+    public void Claiming_the_middle_task_slides_the_next_in_from_the_right_and_the_order_survives_a_restart()
+    {
+        using var game = WithMissions([Task(1, "5"), Task(2), Task(3, "6"), Task(4, "7")]);
+        Assert.Equal([127, 375, 623], RowsOnScreen.Select(row => row.Node.Rect.AnchoredPosition.X));
+        Assert.Equal(["1 / 5", "1 / 1", "1 / 6"], RowsOnScreen.Select(row => row.progressStr.Text));
+
+        game.Click(RowsOnScreen[1].getRewardsBtn);
+        Assert.Equal(7, Held(ResourcesType.Coin));
+        Assert.InRange(RowsOnScreen[2].Node.Position.X, 860, 871);
+        game.Run(0.8f);
+        Assert.Equal([127, 375, 623], RowsOnScreen.Select(row => row.Node.Position.X));
+
+        game.CrashAndRestart();
+        Assert.Equal([1, 3, 4], TasksOnScreen);
+    }
+
+    [Fact]
+    public void The_details_lead_to_the_unit_or_to_its_locked_building_but_nowhere_for_a_total()
+    {
+        using var game = WithMissions(
+            [Task(1, "5"), Task(2, "5", subject: BuildUnitId.MedicalRoomIncome), Task(3, "50", "UpgradeBuildingTotal", BuildUnitId.Churches)]);
+
+        ShowDetails(2);
+        Assert.False(game.CanClick("TaskMessage/Go"));
+        game.Click("TaskMessage/Close");
+        game.Run(0.3f);
+
+        ShowDetails(1);
+        game.Click("TaskMessage/Go");
+        Assert.True(IsPopUpOpen(UIName.UnlockTip));
+        UIManager.Instance.HideUI(UIName.UnlockTip);
+        game.Run(1);
+
+        ShowDetails(0);
+        game.Click("TaskMessage/Go");
+        game.Run(1);
+        game.Click("UpgradeButton");
+        Assert.Equal(2, UpgradeManager.instance.GetUnitLevel(Offerings));
+
+        void ShowDetails(int place)
+        {
+            game.Click(RowsOnScreen[place].openMessageBtn);
+            game.Run(0.25f);
+        }
+    }
+
+    [Fact]
+    public void Claims_fill_the_pips_and_one_opening_of_the_gift_pays_one_milestone()
+    {
+        using var game = WithMissions([.. Enumerable.Range(1, 7).Select(id => Task(id))], Milestone(91, 3), Milestone(92, 6), Milestone(93, 9));
+        game.Claim(place: 0);
+        game.Claim(place: 0);
+        Assert.Equal((3, 2, false), (Tasks.progressParent.Count, FilledPips, Tasks.redot.Active));
+
+        for (int i = 0; i < 5; i++) game.Claim(place: 0);
+        Assert.True(Tasks.redot.Active);
+        Assert.Equal((2 + 1 / 3f) / 3, TaskProgress.Popup.achievelMission.progress.FillAmount, tolerance: 0.001f);
+
+        foreach (int paid in (int[])[0, 7])
+        {
+            game.Click(Tasks.gift);
+            game.RunUntil(() => game.VisibleTexts().Contains("+7"), withinSeconds: 5);
+            Assert.Equal(paid, Held(ResourcesType.Diamond));
+            game.Click("MilestoneReward/Continue");
+            game.Run(1);
+        }
+        Assert.Equal((14, 2, 1, false), (Held(ResourcesType.Diamond), Preferences.GetInt("Milestonenum1"), FilledPips, Tasks.redot.Active));
+    }
+
+    [Fact]
+    public void Closing_the_milestones_before_the_stamp_starts_no_claim()
+    {
+        using var game = WithMissions([Task(1), Task(2), Task(3)], Milestone(91, 1));
+        game.Claim(place: 0);
+
+        game.Click(Tasks.gift);
+        UIManager.Instance.HideUI(UIName.TaskProgress);
+        game.Run(4);
+
+        Assert.Equal(0, Preferences.GetInt("Milestonenum1"));
+        Assert.True(Tasks.redot.Active);
+    }
+
+    [Fact]
+    public void In_a_finished_town_every_shipped_task_and_milestone_pays_what_it_shows_and_the_block_shrinks()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        Assert.Equal(235, Tasks.Node.Rect.Height);
+
+        foreach (var task in Missions.m_missionData.curMissionList)
+        {
+            var row = RowsOnScreen[0];
+            Assert.Equal(task.id, row.m_iTaskID);
+            ClickAndExpect(row.getRewardsBtn, task, shown: row.rewardDesc.Text);
+            if (!Tasks.redot.Active) continue;
+
+            var box = MilstoneRewardPanel.Popup;
+            game.Click(Tasks.gift);
+            game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 5);
+            ClickAndExpect(box.cotinueHideBtn, Missions.m_missionData.curAchieveList.First(each => each.IsClaimable), box.taskRewardcount.Text[1..]);
+        }
+
+        Assert.All(Missions.m_missionData.curAchieveList, milestone => Assert.True(milestone.IsRewarded));
+        Assert.Equal(84, Tasks.Node.Rect.Height);
+        Assert.Contains("Every task is done!", game.VisibleTexts());
+
+        void ClickAndExpect(Button claim, Mission mission, string shown)
+        {
+            var kind = mission.resourcesData.eType == ResourcesType.Income ? ResourcesType.Money : mission.resourcesData.eType;
+            var before = G.dc.GetItems($"{kind}").Clone();
+            // The town must not earn during the click.
+            Clock.TimeScale = 0;
+            game.Click(claim);
+            Clock.TimeScale = 1;
+            Assert.Equal(shown, Currency.GetDistanceValue(G.dc.GetItems($"{kind}"), before).GetValueText());
+            if (IsPopUpOpen(UIName.ChestPanel)) game.SkipThroughChest();
+            game.Run(0.9f);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using static Quorvale.Tests.ProgressionProbes;
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+public sealed class TownHallTests
+{
+    private static MunicipalPanel TownHall => Panel<MunicipalPanel>(UIName.MunicipalPanel);
+
+    private static GameSetup WithTable(string lines) => Famous with
+    {
+        BeforeStart = () => Resources.Register("GameData/municipal_data", () => $$"""
+            { "municipalConfig": [{ "id": 1, "nameid": "Mayor_Name", "talls": [{{lines}}] }], "municipalMissionGroup": [{ "id": 1 }] }
+            """),
+    };
+
+    private static List<string> ListenToTheMayor(HeadlessGame game, int lines)
+    {
+        UIManager.Instance.ShowUI(UIName.MunicipalPanel);
+        game.Run(5);
+        return [.. Enumerable.Range(0, lines).Select(_ => Listen())];
+
+        string Listen()
+        {
+            string line = TownHall.CurPlayerTallGuide!.Require<PlayerTallGuide>().TallText.m_Text;
+            game.Run(MunicipalManager.Instance.Lines[0].duration);
+            return line;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void Candles_reach_a_goal_which_lights_the_dot_and_is_claimed_plain_or_doubled(bool doubled, int multiple)
+    {
+        using var game = HeadlessGame.AfterGuide(Famous.With("product_no_ads", doubled ? 1 : 0));
+        var goal = Missions.m_missionData.curMunicipalList[0];
+        var dot = TownHall.showBtn.Node.GetInChildren<RedDot>()!.Node.Require<CanvasGroup>();
+        for (int lit = 0; lit < goal.conditionValue1.GetValueInt(); lit++)
+        {
+            Assert.Equal(0, dot.Alpha);
+            MunicipalManager.Instance.AddWeight(1, Vector3.Zero);
+        }
+        Assert.Equal(1, dot.Alpha);
+
+        game.Click(TownHall.showBtn);
+        game.Run(0.5f);
+        Assert.Equal(!doubled, game.CanClick("MunicipalPanel/ClaimBtn"));
+        game.Click(doubled ? "MunicipalPanel/DoubleClaimBtn" : "MunicipalPanel/ClaimBtn");
+
+        Assert.Equal((multiple * goal.resourcesData.value, 0), (Held(goal.resourcesData.eType), dot.Alpha));
+        game.Restart();
+        Assert.Equal(goal.conditionValue, TownHall.nowWeightText.Text);
+        Assert.True(Missions.IsRewardMission(goal.id));
+    }
+
+    [Fact]
+    public void The_mayor_never_says_the_same_line_twice_running()
+    {
+        using var game = HeadlessGame.AfterGuide();
+
+        var heard = ListenToTheMayor(game, lines: 20);
+
+        Assert.DoesNotContain(heard.Zip(heard.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Fact]
+    public void Without_goals_candles_are_still_counted_and_a_single_line_is_said_and_left()
+    {
+        using var game = HeadlessGame.AfterGuide(WithTable("""{ "id": 1, "value": "Mayor_Name", "duration": 1 }"""));
+
+        MunicipalManager.Instance.AddWeight(3, Vector3.Zero);
+        Assert.Equal(3, Preferences.GetInt("MUNICIPAL_WEIGHT1"));
+        Assert.False(game.CanClick("MunicipalBtn"));
+
+        var talk = TownHall.StartRoutine(TownHall.ShowPlayerTalk(null));
+        game.Run(1.1f);
+        Assert.True(talk.IsDone);
+    }
+
+    [Fact]
+    public void With_the_feature_off_nothing_is_counted_and_no_star_level_brings_the_button()
+    {
+        using var game = HeadlessGame.AfterGuide(new()
+        {
+            BeforeStart = () => Resources.Register("ScriptableObject/SceneData_1", () => new SceneData { isMunicipalActive = false }),
+        });
+
+        MunicipalManager.Instance.AddWeight(3, Vector3.Zero);
+        Hub.mainUI.UnlockMainUI("MunicipalBtn");
+
+        Assert.False(Preferences.HasKey("MUNICIPAL_WEIGHT1"));
+        Assert.False(TownHall.showBtn.Node.ActiveInScene);
+    }
+}
