@@ -5,7 +5,9 @@ public static class GameContent
 {
     public const string FirstScene = "Bootstrap";
 
-    /// <summary>What is wrong with the upgrade table, if anything. Ask before the save is opened, so that it comes to no harm.</summary>
+    /// <summary>
+    /// What is wrong with the upgrade table, if anything. Ask before the save is opened, so that it comes to no harm.
+    /// </summary>
     public static string? FindFault()
     {
         Tables.Register();

@@ -1,6 +1,8 @@
 namespace Quorvale.Content;
 
-/// <summary>The flash of a unit that gains a level: a green light over its footprint that rises and fades among sparkles.</summary>
+/// <summary>
+/// The flash of a unit that gains a level: a green light over its footprint that rises and fades among sparkles.
+/// </summary>
 public sealed class GreenFlash : Component
 {
     private const float Height = 1.5f;

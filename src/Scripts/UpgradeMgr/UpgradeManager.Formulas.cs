@@ -18,8 +18,12 @@ public sealed partial class UpgradeManager
 
         var plain = IsNext ? unit.NextIncomeEffect : unit.CurIncomeEffect;
         var decorated = plain * 1 + GetBuffOffsetByBuilding(plain, unit.BuildingId);
-        return decorated * (1 + DirectorManager.Instance.GetDirectorEffect(unitid)) * (GameManager.Instance.IsAdsDouble() ? 2 : 1);
+        var directed = decorated * (1 + DirectorManager.Instance.GetDirectorEffect(unitid));
+        return directed * (GameManager.Instance.IsAdsDouble() ? 2 : 1);
     }
+
+    /// <summary>The panel shows the very figure that is paid, so there is no other to prepare.</summary>
+    public void GetIncomeUI(int unitid, bool IsNext) { }
 
     /// <summary>What a building's decorations add to an amount.</summary>
     public Currency GetBuffOffsetByBuilding(Currency cur, int Buildingid)

@@ -16,7 +16,8 @@ public sealed partial class UpgradeManager
     }
 
     /// <param name="targetScene">A world, or 0 for the current one.</param>
-    public string SaveTag(int id, string channel, int targetScene) => $"{channel}_{(targetScene == 0 ? World : targetScene)}_{id}";
+    public string SaveTag(int id, string channel, int targetScene) =>
+        $"{channel}_{(targetScene == 0 ? World : targetScene)}_{id}";
 
     /// <summary>Notes a level under a key of its own. The unit's real level is not touched.</summary>
     public void SetUnitLevel(int unitId, int level, int targetScene) =>

@@ -31,8 +31,10 @@ public sealed partial class UpgradeManager
         return Enum.Parse<UnitUIShowNeed>(unit.ShowNeedType) switch
         {
             UnitUIShowNeed.StarNumber => RequirementText.Stars(unit.ShowNeedValue),
-            UnitUIShowNeed.BuildLevel => RequirementText.Level(BuildingDic[unit.ShowNeedId].LanguageId, unit.ShowNeedValue, needn),
-            UnitUIShowNeed.UnitLevel => RequirementText.Level(UnitDic[unit.ShowNeedId].Name_LanguageId, unit.ShowNeedValue, needn),
+            UnitUIShowNeed.BuildLevel =>
+                RequirementText.Level(BuildingDic[unit.ShowNeedId].LanguageId, unit.ShowNeedValue, needn),
+            UnitUIShowNeed.UnitLevel =>
+                RequirementText.Level(UnitDic[unit.ShowNeedId].Name_LanguageId, unit.ShowNeedValue, needn),
             _ => "",
         };
     }
@@ -51,6 +53,9 @@ public sealed partial class UpgradeManager
     {
         if (FindMarker(Bid) is { } marker) marker.HideObj(marker.BuildId, TaskId);
     }
+
+    /// <summary>A marker shows only for a task, never for an upgrade alone.</summary>
+    public void ShowUpgardTag(int Bid) { }
 
     private BuildingLevelTag? FindMarker(string anyId)
     {

@@ -79,13 +79,17 @@ public sealed partial class UpgradeManager : Component
     public void InitUnitUpGrade(UnitStagingData unitViewModle) =>
         BuildManager.Instance.UnitUpGrade(unitViewModle.UnitId, unitViewModle.curlevel);
 
+    /// <summary>Units read their own unlock costs, which leaves nothing to do here.</summary>
+    public void InitUnitUnlockCurrency(BuildingStagingData upgradeBase) { }
+
     public void ReloadLanguage()
     {
         foreach (var building in BuildingDic.Values) building.ReloadLanguage();
         foreach (var unit in UnitDic.Values) unit.ReloadLanguage();
     }
 
-    public int GetUnitLevel(int unitid) => UnitDic.TryGetValue(unitid, out var unit) ? unit.curlevel : UpgradeKeys.SavedUnitLevel(unitid);
+    public int GetUnitLevel(int unitid) =>
+        UnitDic.TryGetValue(unitid, out var unit) ? unit.curlevel : UpgradeKeys.SavedUnitLevel(unitid);
 
     public bool GetBuildUnlock(int buildid) => BuildingDic.TryGetValue(buildid, out var building) && building.IsUnlock;
 
@@ -99,7 +103,8 @@ public sealed partial class UpgradeManager : Component
         AllBuildingRevenueIncome[unit.BuildingId].Add(unit.UnitId);
     }
 
-    private static void ShowModel(UnitStagingData unit) => BuildManager.Instance.UnitEvolve(unit.UnitId, unit.EvolveModeIndex + 1);
+    private static void ShowModel(UnitStagingData unit) =>
+        BuildManager.Instance.UnitEvolve(unit.UnitId, unit.EvolveModeIndex + 1);
 
     private SceneUpgradeData LoadTable()
     {

@@ -27,8 +27,10 @@ public sealed class UpgradesCheck : IDisposable
         Assert.True(unit.chargeType == UpgradeChargeType.Time ? rows[0].ValueFloat > 0 : rows[0].value == "0", "level 0");
         for (int level = 2; level < rows.Length; level++)
         {
-            Assert.True(sign * Upgrades.GetUnitValue(unit.UnitId, level) > sign * Upgrades.GetUnitValue(unit.UnitId, level - 1), $"value {level}");
-            Assert.False(rows[level - 2].UpgradeCost.ResourcesCurrency.Enough(rows[level - 1].UpgradeCost.ResourcesCurrency), $"cost {level}");
+            Assert.True(sign * Upgrades.GetUnitValue(unit.UnitId, level) > sign * Upgrades.GetUnitValue(unit.UnitId, level - 1),
+                $"value {level}");
+            Assert.False(rows[level - 2].UpgradeCost.ResourcesCurrency.Enough(rows[level - 1].UpgradeCost.ResourcesCurrency),
+                $"cost {level}");
         }
     });
 
@@ -47,7 +49,8 @@ public sealed class UpgradesCheck : IDisposable
     public void Every_unit_has_its_icon_and_every_unit_and_building_its_words()
     {
         ForEachUnit(unit => Assert.NotNull(ResourceMgr.Instance.UnitIcon!.GetSprite(unit.Icon)));
-        string[] names = [.. Table.unitTypeDatas.Select(type => type.Name_LanguageId), .. Table.buildModleData.Select(one => one.LanguageId)];
+        string[] names =
+            [.. Table.unitTypeDatas.Select(type => type.Name_LanguageId), .. Table.buildModleData.Select(one => one.LanguageId)];
         string[] descriptions =
         [
             .. Table.unitTypeDatas.SelectMany(type => new[] { type.Des_LanguageId, type.Evolve_Des_LanguageId }),
@@ -77,20 +80,21 @@ public sealed class UpgradesCheck : IDisposable
 
         while (Upgrades.BuildingDic.Values.Count(Grow) > 0) game.Step();
 
-        Assert.Empty(Upgrades.BuildingDic.Values.Where(building => !building.m_IsBuildingMaxLevel).Select(building => building.BuildingId));
+        Assert.Empty(Upgrades.BuildingDic.Keys.Where(id => !Upgrades.BuildingDic[id].m_IsBuildingMaxLevel));
         Assert.Empty(Upgrades.UnitDic.Values.Where(unit => !unit.IsMaxLevel).Select(unit => unit.UnitId));
     }
 
     [Fact]
-    public void Every_directors_round_has_room_to_spare_and_leads_both_ways() => Assert.All(Scene.FindAll<DirectorPointParent>(), round =>
+    public void Every_directors_round_has_room_to_spare_and_leads_both_ways()
     {
-        Assert.True(round.directorPathPoints.Count(point => point.CanReset) > DirectorManager.Instance.GetDirectorsByBuilding(round.BuildId).Count);
-        Assert.All(round.directorPathPoints, point =>
+        foreach (var round in Scene.FindAll<DirectorPointParent>())
         {
-            Assert.NotEmpty(point.CanWalkPoint);
-            Assert.All(point.CanWalkPoint, neighbour => Assert.True(neighbour != point && neighbour.CanWalkPoint.Contains(point)));
-        });
-    });
+            int figures = DirectorManager.Instance.GetDirectorsByBuilding(round.BuildId).Count;
+            Assert.True(round.directorPathPoints.Count(point => point.CanReset) > figures, $"Building {round.BuildId}");
+            Assert.DoesNotContain(round.directorPathPoints, point => point.CanWalkPoint.Count == 0
+                || point.CanWalkPoint.Exists(neighbour => neighbour == point || !neighbour.CanWalkPoint.Contains(point)));
+        }
+    }
 
     private static void ForEachUnit(Action<UnitStagingData> check) => Assert.All(Upgrades.UnitDic.Keys, id => check(Unit(id)));
 

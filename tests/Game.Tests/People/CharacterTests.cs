@@ -11,7 +11,8 @@ public sealed class CharacterTests : IDisposable
     [Fact]
     public void Families_are_two_or_three_and_no_two_people_in_a_row_look_alike()
     {
-        var leaders = Enumerable.Range(0, 20).Select(_ => CharacterManager.Instance.CreateCivilian(Field).Require<Character>()).ToList();
+        var leaders = Enumerable.Range(0, 20).Select(_ => CharacterManager.Instance.CreateCivilian(Field).Require<Character>())
+            .ToList();
         game.Step();
 
         var looks = leaders.SelectMany(leader => leader.GetClistIncludeMyself())
@@ -48,7 +49,8 @@ public sealed class CharacterTests : IDisposable
         leader.LineMoveWithCList([Field + new Vector3(10, 0, 0)], null, DelayTime: 0.5f);
         game.Run(2);
 
-        Assert.All(leader.GetClistIncludeMyself().Index(), one => AssertNear(Field + new Vector3(4 - one.Index, 0, 0), one.Item.Node.Position, 0.1f));
+        Assert.All(leader.GetClistIncludeMyself().Index(), one =>
+            AssertNear(Field + new Vector3(4 - one.Index, 0, 0), one.Item.Node.Position, 0.1f));
     }
 
     [Fact]
@@ -135,6 +137,7 @@ public sealed class CharacterTests : IDisposable
         Assert.DoesNotContain(leader.GetClistIncludeMyself(), one => one.IsAlive());
     }
 
-    private static void Zone(int layer) => Scene.Add(new Node("Zone") { Layer = layer, LocalPosition = Field + new Vector3(0, 0, 4) }
-        .With(new BoxCollider { IsTrigger = true, Size = new(4) }));
+    private static void Zone(int layer) =>
+        Scene.Add(new Node("Zone") { Layer = layer, LocalPosition = Field + new Vector3(0, 0, 4) }
+            .With(new BoxCollider { IsTrigger = true, Size = new(4) }));
 }

@@ -90,7 +90,8 @@ public sealed class DirectorCardTests : IDisposable
             employType = condition,
             employCondition = needed,
             effect = ["Income"],
-            directorUpgradeData = [.. values.Select(value => new DirectorUpgradeData { effectValues = [value], needExp = 3, needCoin = 20 })],
+            directorUpgradeData =
+                [.. values.Select(value => new DirectorUpgradeData { effectValues = [value], needExp = 3, needCoin = 20 })],
         });
     }
 }

@@ -73,5 +73,6 @@ public sealed class VehicleTests : IDisposable
 
     private static Vector3 At(float x, float z) => Field + new Vector3(x, 0, z);
 
-    private static Car Carriage(Vector3 at, float yaw = 0) => CarManager.Instance.carPrefab.Copy(at, Rotations.Yaw(yaw)).Require<Car>();
+    private static Car Carriage(Vector3 at, float yaw = 0) =>
+        CarManager.Instance.carPrefab.Copy(at, Rotations.Yaw(yaw)).Require<Car>();
 }

@@ -50,7 +50,8 @@ internal static class PlainChurch
 
     public static UnitData Record(this SceneUpgradeData table, int id) => table.unitData.Single(unit => unit.UnitId == id);
 
-    public static void Limit(this SceneUpgradeData table, params (int Level, UpgradeLimitNeed Kind, int Id, int Value)[] limits) =>
+    public static void Limit(
+        this SceneUpgradeData table, params (int Level, UpgradeLimitNeed Kind, int Id, int Value)[] limits) =>
         table.unitUpgradeLimit.Single(record => record.Id == Offerings).LimitDatas =
         [
             .. limits.Select(limit => new UnitUpgrdeLimitData

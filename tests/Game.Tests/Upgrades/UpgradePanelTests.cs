@@ -14,7 +14,9 @@ public sealed class UpgradePanelTests
     public void A_click_buys_a_level_that_flashes_pays_more_and_survives_a_restart()
     {
         using var game = Start(money: 250);
-        game.Open();
+        GrownTown.LookAt(BuildManager.Instance.GetBuild(Church)!.Node.Position, size: 20);
+        game.Click($"Tap{Offerings}");
+        game.Run(0.6f);
 
         game.Click("UpgradeButton");
         Assert.NotEmpty(Scene.FindAll<GreenFlash>());
@@ -64,7 +66,8 @@ public sealed class UpgradePanelTests
     [InlineData(4, 0, "X 2", 80, true)]
     [InlineData(6, 1, "X 3", 360, false)]
     [InlineData(12, 2, "X 5", 3600, true)]
-    public void Evolving_pays_the_multiple_shown_and_a_new_look_is_shown_off(int level, int done, string shown, int pay, bool isNewLook)
+    public void Evolving_pays_the_multiple_shown_and_shows_a_new_look_off(
+        int level, int done, string shown, int pay, bool isNewLook)
     {
         using var game = Start(Saved(level, done), money: LevelPrice);
         game.Open();
@@ -144,7 +147,8 @@ public sealed class UpgradePanelTests
 
         game.Click("LevelUpButton");
 
-        Assert.Equal((offersExchange, !offersExchange), (IsPopUpOpen(UIName.ResourcesTips), Sheet.TopPanel.MoneyText.Color == Red));
+        Assert.Equal(offersExchange, IsPopUpOpen(UIName.ResourcesTips));
+        Assert.Equal(!offersExchange, Sheet.TopPanel.MoneyText.Color == Red);
         Assert.Equal(1, Upgrades.BuildingDic[Church].curLevel);
     }
 

@@ -30,7 +30,8 @@ public sealed class UpgradeRulesTests
         using var game = Start(new GameSetup());
 
         Assert.Equal([10, 11, 12, 14], Upgrades.BuildingDic.Keys.Where(Upgrades.GetBuildUnlock));
-        Assert.All(Upgrades.UnitDic.Values, unit => Assert.Equal(unit.UnlockCost.IsFree ? 1 : 0, Townsfolk.Saved($"1_{unit.UnitId}")));
+        Assert.All(Upgrades.UnitDic.Values, unit =>
+            Assert.Equal(unit.UnlockCost.IsFree ? 1 : 0, Townsfolk.Saved($"1_{unit.UnitId}")));
         Assert.Equal(0, Held(ResourcesType.StarEXP));
         Assert.True(Upgrades.IsInitUnit);
     }
@@ -54,7 +55,8 @@ public sealed class UpgradeRulesTests
     [InlineData(1, 5, 1, 0.5f)]
     [InlineData(1, 5, 3, 1)]
     [InlineData(2, 15, 2, 0.5f)]
-    public void A_buildings_progress_is_the_unclamped_mean_since_its_last_level(int church, int offerings, int psalms, float progress)
+    public void A_buildings_progress_is_the_unclamped_mean_since_its_last_level(
+        int church, int offerings, int psalms, float progress)
     {
         using var game = Start(Saved(offerings).WithLevel(Church, church).WithLevel(Psalms, psalms));
 
@@ -79,7 +81,8 @@ public sealed class UpgradeRulesTests
     public void The_limit_shown_is_the_one_that_holds_the_unit_also_after_a_building_level_up()
     {
         using var game = Start(Saved(offerings: 2).With(Director.DIRECTOR_LEVEL + 1, 1), amend: table => table.Limit(
-            (2, UpgradeLimitNeed.DirectorLevel, 1, 1), (2, UpgradeLimitNeed.UnitLevel, Psalms, 5), (10, UpgradeLimitNeed.BuildLevel, Church, 3)));
+            (2, UpgradeLimitNeed.DirectorLevel, 1, 1), (2, UpgradeLimitNeed.UnitLevel, Psalms, 5),
+            (10, UpgradeLimitNeed.BuildLevel, Church, 3)));
 
         Upgrades.BuildingDic[Church].UpgradeBuilding();
 
@@ -93,7 +96,8 @@ public sealed class UpgradeRulesTests
         using var game = Start(money: 10_000, amend: table =>
         {
             var glass = table.Record(Glass);
-            (glass.UnitShowNeedPre, glass.UnitShowNeedId, glass.UnitShowNeedValue) = (nameof(UnitUIShowNeed.UnitLevel), Psalms, 2);
+            (glass.UnitShowNeedPre, glass.UnitShowNeedId, glass.UnitShowNeedValue) =
+                (nameof(UnitUIShowNeed.UnitLevel), Psalms, 2);
         });
         Assert.Contains(Unit(Psalms).Name_LanguageId, Upgrades.GetUnlockCondition(Glass, needn: false));
 
@@ -146,7 +150,8 @@ public sealed class UpgradeRulesTests
 
     [Theory]
     [InlineData("\"UnitTypeId\": 1001, \"Icon\"", "\"UnitTypeId\": 7, \"Icon\"", "unit 100101")]
-    [InlineData("\"UpgradeCostValue\": \"0\", \"AddStarExp\"", "\"UpgradeCostValue\": \"3/Q\", \"AddStarExp\"", "level rows 100101")]
+    [InlineData("\"UpgradeCostValue\": \"0\", \"AddStarExp\"",
+        "\"UpgradeCostValue\": \"3/Q\", \"AddStarExp\"", "level rows 100101")]
     [InlineData("\"UnitUpgradeType\": \"Time\"", "\"UnitUpgradeType\": \"Tme\"", "level rows 100301")]
     [InlineData("[\"100101,", "[\"100101;", "building 10, level 1")]
     [InlineData("\"unitTypeDatas\"", "\"unitTypes\"", "seven arrays")]

@@ -51,8 +51,10 @@ public sealed class UpgradeTable(Curves curves)
     private static IEnumerable<object> Limits(UnitCurve unit)
     {
         var limits = unit.Levels.Distinct().Where(cap => cap > 0 && cap < unit.MaxLevel)
-            .Select(cap => (Level: cap, Kind: UpgradeLimitNeed.BuildLevel, Id: unit.TypeId / 100, Value: unit.BuildingLevelFor(cap + 1)));
-        if (unit.Director is { } gate) limits = limits.Append((gate.AtLevel, UpgradeLimitNeed.DirectorLevel, gate.Id, gate.Level));
+            .Select(cap =>
+                (Level: cap, Kind: UpgradeLimitNeed.BuildLevel, Id: unit.TypeId / 100, Value: unit.BuildingLevelFor(cap + 1)));
+        if (unit.Director is { } gate)
+            limits = limits.Append((gate.AtLevel, UpgradeLimitNeed.DirectorLevel, gate.Id, gate.Level));
         return limits.OrderBy(limit => limit.Level).Select(limit => new
         {
             level = limit.Level,

@@ -11,8 +11,7 @@ internal sealed class Twinkle : Component
 
     protected override void OnBeforeDraw()
     {
-        float progress = (float)(Clock.PreciseTime - shownAt) / Seconds;
-        if (progress >= 1) Node.SetActive(false);
-        else Node.LocalScale = new(MathF.Sin(progress * MathF.PI));
+        float progress = Maths.Clamp01((float)(Clock.PreciseTime - shownAt) / Seconds);
+        Node.LocalScale = new(4 * progress * (1 - progress));
     }
 }

@@ -34,5 +34,6 @@ public static partial class UpgradeSheet
         .Named("LevelUpButton").Shining();
 
     private static Node Complete() => Badge(Theme.Gold, BuildingBarWidth, Row(10,
-        Picture(Art.Sparkle, 30), Text("Upgrade_Complete", Theme.SmallCaption).Hugging(), Picture(Art.Sparkle, 30))).Tall(46).Shining();
+            Picture(Art.Sparkle, 30), Text("Upgrade_Complete", Theme.SmallCaption).Hugging(), Picture(Art.Sparkle, 30)))
+        .Tall(46).Shining();
 }

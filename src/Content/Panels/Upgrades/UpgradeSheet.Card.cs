@@ -25,7 +25,8 @@ public static partial class UpgradeSheet
         return Card(PageWidth, CardHeight,
             Portrait(card).AnchorTopLeft(CardInset, CardInset),
             Blank(Theme.Heading, WordsWidth).Aligned(Alignment.Left).AnchorTopLeft(WordsLeft, 12).As(out card.UnitNameText),
-            Blank(Theme.Note, WordsWidth).Wrapped(62).Aligned(Alignment.TopLeft).AnchorTopLeft(WordsLeft, 55).As(out card.UnitDesText),
+            Blank(Theme.Note, WordsWidth).Wrapped(62).Aligned(Alignment.TopLeft)
+                .AnchorTopLeft(WordsLeft, 55).As(out card.UnitDesText),
             Yields(card).AnchorBottomLeft(WordsLeft, FootInset + 48),
             GlintingMeter(FiguresWidth, 38, Theme.Green, out card.UpgradeProgress, out card.LevelProgressText)
                 .AnchorBottomLeft(WordsLeft, FootInset + 2),
@@ -38,7 +39,8 @@ public static partial class UpgradeSheet
     private static Node Portrait(UpgradeSelectUnit card) => Surface(Frames.Tile, 144, CardHeight - CardInset - FootInset,
             Stack("Light", LightRays(250).Tinted(Color.White).Faded(0.6f).At(0, 20)).Stretch(9, 9, 9, 14).Clipped(),
             Picture(null, 120).At(0, 22).As(out card.Icon).Bobbing(2),
-            Badge(Theme.Night, 108, Blank(Theme.Caption).With(new ContrastingOutline()).As(out card.Lv_Text)).Tall(48).AnchorBottom(16))
+            Badge(Theme.Night, 108, Blank(Theme.Caption).With(new ContrastingOutline()).As(out card.Lv_Text))
+                .Tall(48).AnchorBottom(16))
         .Named("Portrait").Tinted(Theme.Blue);
 
     private static Node Yields(UpgradeSelectUnit card) => Inset(FiguresWidth, 54, Group("Pulse", Row(4,
@@ -57,9 +59,10 @@ public static partial class UpgradeSheet
             Blank(Theme.SmallCaption, ButtonWidth - 30).At(0, 29).With(new ContrastingOutline()).As(out card.BtnText),
             Price(ButtonWidth - 28, out card.MoneyText, out card.resIcon).At(24, -9),
             Blank(Theme.Body.In(Theme.Parchment)).OnFace().As(out card.NeedText),
-            Surface(Frames.Rounded, 0, 0).Stretch(2).Tinted(Theme.Night).Faded(0.22f).ClickThrough().As(out card.ClickMask).Hidden(),
+            Surface(Frames.Rounded, 0, 0).Stretch(2).Tinted(Theme.Night)
+                .Faded(0.22f).ClickThrough().As(out card.ClickMask).Hidden(),
             GuideOverlay.Anchor(UINoviceFingerTag.UpgradeFingerGuide, ButtonWidth + 120, 220).At(40, -18))
-        .Named("UpgradeButton").With(new EventTrigger()).As(out card.ClickBtn);
+        .Named("UpgradeButton").Clickable().With(new EventTrigger()).As(out card.ClickBtn);
 
     private static Node NeededDirector(UpgradeSelectUnit card) => Surface(Frames.Wood, PageWidth - WordsLeft - CardInset, 108,
         DirectorCard.Build().Zoomed(0.36f).Astride(Alignment.Left, 56, 2).As(out card.Directoritem),
@@ -68,7 +71,8 @@ public static partial class UpgradeSheet
                 Blank(Theme.SmallCaption.In(Theme.Gold), 100).Hugging().As(out card.DirectorLimitLvText))
             .AnchorLeft(108, -18),
         Blank(Theme.Caption, 256).Aligned(Alignment.Left).AnchorLeft(108, 18).As(out card.DirectorLimitNameText),
-        TextButton("Upgrade_Visit", Frames.CreamButton, 116, 76).Named("VisitDirector").AnchorRight(14, 2).As(out card.DirectorLimitGoBtn));
+        TextButton("Upgrade_Visit", Frames.CreamButton, 116, 76)
+            .Named("VisitDirector").AnchorRight(14, 2).As(out card.DirectorLimitGoBtn));
 
     private static Node KindIcon(float size)
     {
@@ -79,7 +83,8 @@ public static partial class UpgradeSheet
         ];
         var icon = new EffectIcon
         {
-            EffectIconDatas = [.. kinds.Select(kind => new EffectIconData { Type = kind.Kind, ShowObj = Picture(kind.Picture, size) })],
+            EffectIconDatas =
+                [.. kinds.Select(kind => new EffectIconData { Type = kind.Kind, ShowObj = Picture(kind.Picture, size) })],
         };
         return Group("Kind", icon.EffectIconDatas.Select(look => look.ShowObj)).Sized(size).With(icon);
     }
@@ -96,7 +101,8 @@ public static partial class UpgradeSheet
         yield return Look(UIButtonStatusType.Limit, ResourcesType.None, "Text_Need", LimitFace, LimitFace);
     }
 
-    private static UpgradeSelectUnitBtnData Look(UIButtonStatusType state, ResourcesType price, string key, string face, string faceWhenShort) =>
+    private static UpgradeSelectUnitBtnData Look(
+        UIButtonStatusType state, ResourcesType price, string key, string face, string faceWhenShort) =>
         new()
         {
             Type = state,

@@ -7,7 +7,8 @@ public static partial class UpgradeSheet
     private const float TileHeight = 104;
 
     private static Node TileRow(UpgradePanel panel) => Inset(PageWidth, TileRowHeight,
-        Row(5, UnitTile().As(out panel.UnitItem).Hidden()).Stretch(6, 6, 6, 6).With(new SharedWidth { Widest = 116 })).Named("Tiles");
+        Row(5, UnitTile().As(out panel.UnitItem).Hidden()).Stretch(6, 6, 6, 6)
+            .With(new SharedWidth { Widest = 116 })).Named("Tiles");
 
     private static Node UnitTile()
     {
@@ -27,7 +28,7 @@ public static partial class UpgradeSheet
                 .With(Picture(Art.UpArrow, 36).At(28, 76).Bobbing(3).As(out tile.UpImage)),
             Badge(Theme.Night, 48, Blank(Theme.Caption, text: "+").As(out tile.Add_Text))
                 .Tall(36).AnchorBottom(-4).As(out tile.AddBg).Set<Label>(plus => plus.Node.Stretch(0, -4, 0, -1)))
-            .Sized(TileHeight, TileHeight + 6).With(pointer).With(tile);
+            .Sized(TileHeight, TileHeight + 6).Clickable().With(pointer).With(tile);
     }
 
     private static IEnumerable<UnitItemColorData> TileColors(bool isDecoration)

@@ -2,7 +2,9 @@ using static Quorvale.Content.Kit;
 
 namespace Quorvale.Content;
 
-/// <summary>The upgrade panel: a parchment sheet at the foot of the screen, with the building on top and two tabs below.</summary>
+/// <summary>
+/// The upgrade panel: a parchment sheet at the foot of the screen, with the building on top and two tabs below.
+/// </summary>
 public static partial class UpgradeSheet
 {
     private const float SheetHeight = 624;
@@ -88,7 +90,9 @@ public static partial class UpgradeSheet
                 new() { Type = ResourcesType.Diamond, ShowObj = Picture(Art.Diamond, IconSize) },
             ],
         };
-        return Blank(Theme.Caption, maxWidth - IconSize - Gap).Named("Price").Hugging().With(new ContrastingOutline()).As(out figure)
-            .With(Group("Icon", icon.resIconDatas.Select(look => look.ShowObj)).Sized(IconSize).AnchorLeft(-IconSize - Gap).With(icon));
+        var pictures = Group("Icon", icon.resIconDatas.Select(look => look.ShowObj)).Sized(IconSize).With(icon);
+        return Blank(Theme.Caption, maxWidth - IconSize - Gap)
+            .Named("Price").Hugging().With(new ContrastingOutline()).As(out figure)
+            .With(pictures.AnchorLeft(-IconSize - Gap));
     }
 }

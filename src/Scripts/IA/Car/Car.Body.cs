@@ -40,6 +40,7 @@ public sealed partial class Car
             .Select(part => part.Get<MeshRenderer>())
             .FirstOrDefault(view => view is { Materials.Length: > 0 });
         if (meshRenderer is null) Log.Info($"模型{model.Name}没有找到运动材质");
-        else carMaterialIndex.AddRange(meshRenderer.Materials.Select(CarManager.Instance.IsCarBodyMaterial).Where(index => index >= 0));
+        else carMaterialIndex.AddRange(
+            meshRenderer.Materials.Select(CarManager.Instance.IsCarBodyMaterial).Where(index => index >= 0));
     }
 }

@@ -29,7 +29,8 @@ public sealed class ActorNav(Node transform) : Mover(transform)
             return;
         }
 
-        if (OpenAgent is { } stray && NavArea.Current?.Nearest(transform.Position, RescueRadius) is { } ground) stray.Warp(ground);
+        if (OpenAgent is { } stray && NavArea.Current?.Nearest(transform.Position, RescueRadius) is { } ground)
+            stray.Warp(ground);
         OpenNavMeshAgent();
         RetrySoon(pos, action);
     }
@@ -67,7 +68,9 @@ public sealed class ActorNav(Node transform) : Mover(transform)
 
     public Vector3[]? NavToLinePath() => OpenAgent?.Corners;
 
-    public float NavMeshPathDistance() => NavToLinePath() is { } corners ? corners.Zip(corners.Skip(1), Vector3.Distance).Sum() : 0;
+    public float NavMeshPathDistance() =>
+        NavToLinePath() is { } corners ? corners.Zip(corners.Skip(1), Vector3.Distance).Sum() : 0;
 
-    private void RetrySoon(Vector3 pos, Action? action) => GameManager.Instance.DelayAction(RetrySeconds, () => SetPath(pos, action));
+    private void RetrySoon(Vector3 pos, Action? action) =>
+        GameManager.Instance.DelayAction(RetrySeconds, () => SetPath(pos, action));
 }

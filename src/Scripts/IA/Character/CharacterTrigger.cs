@@ -1,6 +1,8 @@
 namespace Quorvale.Scripts;
 
-/// <summary>Tells a character when it steps into a room or into fresh snow, and gives the cold a fit of shivers indoors.</summary>
+/// <summary>
+/// Tells a character when it steps into a room or into fresh snow, and gives the cold a fit of shivers indoors.
+/// </summary>
 public sealed class CharacterTrigger : Component, ITriggerListener
 {
     public const int RoomLayer = 21;

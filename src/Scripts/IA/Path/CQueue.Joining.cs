@@ -15,7 +15,9 @@ public sealed partial class CQueue
         return Join(queueSeats[target], tf, move, points);
     }
 
-    /// <summary>As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line sideways.</summary>
+    /// <summary>
+    /// As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line sideways.
+    /// </summary>
     public Node EnqueueReception(Node tf, Action<Vector3[]> move, Vector3 tpos)
     {
         var place = queueSeats[MakeRoom(ReceptionSpacing)];

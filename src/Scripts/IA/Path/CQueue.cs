@@ -1,6 +1,8 @@
 namespace Quorvale.Scripts;
 
-/// <summary>A waiting line whose places are its children, the head first. Its users stand from the head on, without gaps.</summary>
+/// <summary>
+/// A waiting line whose places are its children, the head first. Its users stand from the head on, without gaps.
+/// </summary>
 public sealed partial class CQueue : Component
 {
     private const int FixedStepsPerCheck = 10;

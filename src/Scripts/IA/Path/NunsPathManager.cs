@@ -32,10 +32,13 @@ public sealed class NunsPathManager : SingleInstance<NunsPathManager>
     public override void Init()
     {
         foreach (var child in Node.Children)
-            if (child.Get<Seat>() is { } entrance) buildPath[int.Parse(entrance.nameStr[0], CultureInfo.InvariantCulture)] = entrance;
+            if (child.Get<Seat>() is { } entrance)
+                buildPath[int.Parse(entrance.nameStr[0], CultureInfo.InvariantCulture)] = entrance;
     }
 
-    /// <summary>The next building of the character's route, or -1 at its end. One that is off the route leads to its start.</summary>
+    /// <summary>
+    /// The next building of the character's route, or -1 at its end. One that is off the route leads to its start.
+    /// </summary>
     public int ShouldGotoBuild(int unitBuildId, Character character)
     {
         Log.Debug($"ShouldGotoBuild {unitBuildId}");

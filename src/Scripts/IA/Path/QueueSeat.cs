@@ -35,3 +35,13 @@ public class QueueSeat
 
     public bool IsArrvie() => ArriveDistance() <= ArrivalRadius;
 }
+
+/// <summary>A place at which a whole group watches one show.</summary>
+public sealed class ProjectSeat : QueueSeat
+{
+    public int count;
+    public List<Character> characters = [];
+    public float time;
+    public float playTime = 5;
+    public Bar? bar;
+}

@@ -38,7 +38,8 @@ public sealed partial class UpgradePanel
 
     public UnitItemColorData? GetColorData(bool IsUnlock, bool IsSelect, bool IsSpecial)
     {
-        var type = IsSelect ? UnitItemClassification.Select : IsUnlock ? UnitItemClassification.UnLock : UnitItemClassification.Lock;
+        var type =
+            IsSelect ? UnitItemClassification.Select : IsUnlock ? UnitItemClassification.UnLock : UnitItemClassification.Lock;
         return unitItemColorDatas.Find(colors => colors.Type == type && colors.IsSpecial == IsSpecial);
     }
 
@@ -71,7 +72,8 @@ public sealed partial class UpgradePanel
     {
         var unit = Upgrades.UnitDic[unitId];
         bool isSelected = unitId == UnitId;
-        var colors = new UnitItemColorData(GetColorData(unit.IsUnlock, isSelected, unit.chargeType == UpgradeChargeType.IncomeDecoration)!);
+        bool isDecoration = unit.chargeType == UpgradeChargeType.IncomeDecoration;
+        var colors = new UnitItemColorData(GetColorData(unit.IsUnlock, isSelected, isDecoration)!);
         if (isSelected && unit.uIButtonStatusType == UIButtonStatusType.Max)
             (colors.Lv_BgColor, colors.Lv_TextColor) = (UpgradeLook.MaxBadge, UpgradeLook.Ink);
         tile.InitItem(unitId, unit.Icon, colors);

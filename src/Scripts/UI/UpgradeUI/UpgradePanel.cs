@@ -1,6 +1,8 @@
 namespace Quorvale.Scripts;
 
-/// <summary>The sheet that slides up for one building: its level bar, the selected unit's card, its units and its directors.</summary>
+/// <summary>
+/// The sheet that slides up for one building: its level bar, the selected unit's card, its units and its directors.
+/// </summary>
 public sealed partial class UpgradePanel : PanelBase
 {
     public const string PanelName = "UpgradePanel";

@@ -34,8 +34,8 @@ public sealed partial class UpgradeSelectUnit
 
         isWired = true;
         foreach (var look in DataList) DataDic[(look.Type, look.Restype)] = look;
-        ClickBtn.OnDown.AddListener(_ => ButtonHoldStart());
-        ClickBtn.OnUp.AddListener(_ => ButtonHoldOver());
+        AddEventTrigger(ClickBtn.OnDown, ButtonHoldStart);
+        AddEventTrigger(ClickBtn.OnUp, ButtonHoldOver);
     }
 
     protected override void OnFrame()
@@ -102,6 +102,8 @@ public sealed partial class UpgradeSelectUnit
     public void SetBtnStop(bool isstop) => BtnStop = isstop;
 
     public void ChangeChildrenColor(bool IsOn) => ClickMask.SetActive(IsOn);
+
+    private static void AddEventTrigger(Signal<PointerEvent> hook, Action action) => hook.AddListener(_ => action());
 
     private void LetGo()
     {

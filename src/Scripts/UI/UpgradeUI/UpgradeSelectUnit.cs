@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quorvale.Scripts;
 
-/// <summary>The card of the selected unit: what it is, what it yields now and next, and the button that buys the difference.</summary>
+/// <summary>
+/// The card of the selected unit: what it is, what it yields now and next, and the button that buys the difference.
+/// </summary>
 public sealed partial class UpgradeSelectUnit : Component
 {
     private const float PulseScale = 1.15f;
@@ -108,6 +110,7 @@ public sealed partial class UpgradeSelectUnit : Component
     {
         EffectTween?.Kill();
         values.LocalScale = Vector3.One;
-        EffectTween = new Sequence(values).Append(values.TweenScale(PulseScale, PulseSeconds)).Append(values.TweenScale(1, PulseSeconds));
+        EffectTween = new Sequence(values).Append(values.TweenScale(PulseScale, PulseSeconds))
+            .Append(values.TweenScale(1, PulseSeconds));
     }
 }

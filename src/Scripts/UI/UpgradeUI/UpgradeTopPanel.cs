@@ -1,6 +1,8 @@
 namespace Quorvale.Scripts;
 
-/// <summary>The building's name and level, and the bar that turns into its level-up button once the units are far enough.</summary>
+/// <summary>
+/// The building's name and level, and the bar that turns into its level-up button once the units are far enough.
+/// </summary>
 public sealed class UpgradeTopPanel : Component
 {
     public BuildingStagingData? saveData;

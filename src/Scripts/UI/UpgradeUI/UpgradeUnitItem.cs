@@ -51,7 +51,8 @@ public sealed class UpgradeUnitItem : Component
     {
         var unit = UpgradeManager.instance.UnitDic[UnitId];
         Node.SetActive(unit.uIButtonStatusType != UIButtonStatusType.NoShow);
-        UpdateItem(unit.curlevel, unit.uIButtonStatusType == UIButtonStatusType.Max, unit.uIStatusType == UIStatusType.None, unit.Icon);
+        UpdateItem(unit.curlevel, unit.uIButtonStatusType == UIButtonStatusType.Max,
+            unit.uIStatusType == UIStatusType.None, unit.Icon);
     }
 
     public void UpdateItem(int Level, bool IsMax, bool CanUpgrade, string IconName)

@@ -90,7 +90,8 @@ public sealed partial class BuildingStagingData
 
     /// <summary>Works out <see cref="NowProgress"/>.</summary>
     public void GetAllLevel() =>
-        NowProgress = unitDataIDLimitLevelDic.Count == 0 ? 0 : unitDataIDLimitLevelDic.Average(need => ShareDone(need.Key, need.Value));
+        NowProgress =
+            unitDataIDLimitLevelDic.Count == 0 ? 0 : unitDataIDLimitLevelDic.Average(need => ShareDone(need.Key, need.Value));
 
     public int GetAllUnitLevel() => UnitDic.Values.Sum(unit => unit.curlevel);
 

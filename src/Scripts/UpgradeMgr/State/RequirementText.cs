@@ -8,7 +8,8 @@ internal static class RequirementText
     public static string Level(string name, int level, bool onTwoLines = false)
     {
         var keys = G.Ltext.TextData;
-        return Localised(onTwoLines ? keys.Text_NeedBuildLevl_n : keys.Text_NeedBuildLevl).Replace("@", name).Replace("*", $"{level}");
+        return Localised(onTwoLines ? keys.Text_NeedBuildLevl_n : keys.Text_NeedBuildLevl)
+            .Replace("@", name).Replace("*", $"{level}");
     }
 
     private static string Localised(string key) => LanguageManager.Instance.GetNewLanguage(key);

@@ -89,7 +89,8 @@ public sealed partial class UnitStagingData
         (UIMinLevel, UIMaxLevel) = (Minlevel, Maxlevel);
     }
 
-    public float GetCurProgress() => IsMaxLevel || UIMaxLevel <= UIMinLevel ? 1 : Maths.InverseLerp(UIMinLevel, UIMaxLevel, curlevel);
+    public float GetCurProgress() =>
+        IsMaxLevel || UIMaxLevel <= UIMinLevel ? 1 : Maths.InverseLerp(UIMinLevel, UIMaxLevel, curlevel);
 
     private void HoldAt(UnitUpgrdeLimitData limit)
     {

@@ -26,7 +26,8 @@ public sealed partial class UnitStagingData
         if (uIButtonStatusType == UIButtonStatusType.Evolve) JudgeIsEvolve();
         if (uIButtonStatusType == UIButtonStatusType.NoShow) JudgeCanShow();
         if (uIButtonStatusType == UIButtonStatusType.Lock) JudgeInitUnlock();
-        if (uIButtonStatusType is UIButtonStatusType.Lock or UIButtonStatusType.Max or UIButtonStatusType.Normal) JudgeUpgradeLimit();
+        if (uIButtonStatusType is UIButtonStatusType.Lock or UIButtonStatusType.Max or UIButtonStatusType.Normal)
+            JudgeUpgradeLimit();
         if (uIButtonStatusType == UIButtonStatusType.Normal) JudgeIsEvolve();
     }
 

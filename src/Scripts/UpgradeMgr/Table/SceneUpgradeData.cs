@@ -27,7 +27,8 @@ public sealed class SceneUpgradeData
     public static SceneUpgradeData Load(string path)
     {
         var table = Read(path);
-        if (new UpgradeTableCheck(table).Faults().FirstOrDefault() is { } fault) throw new InvalidDataException($"{path}: {fault}");
+        if (new UpgradeTableCheck(table).Faults().FirstOrDefault() is { } fault)
+            throw new InvalidDataException($"{path}: {fault}");
 
         table.Init();
         return table;

@@ -41,7 +41,8 @@ public sealed class UpgradeTableCheck(SceneUpgradeData table)
             RequireId(table.unitEvolveLimits.Any(steps => steps.UnitEvolveLimitId == unit.UnitEvolveLimitId),
                 "evolve steps", unit.UnitEvolveLimitId);
         if (unit.UnitUpgradeLimitId > 0)
-            RequireId(table.unitUpgradeLimit.Any(limits => limits.Id == unit.UnitUpgradeLimitId), "limits", unit.UnitUpgradeLimitId);
+            RequireId(table.unitUpgradeLimit.Any(limits => limits.Id == unit.UnitUpgradeLimitId),
+                "limits", unit.UnitUpgradeLimitId);
 
         RequireCost(unit.UnlockCostType, unit.UnlockCostValue);
         RequireName<UnitUIShowNeed>(unit.UnitShowNeedPre);
