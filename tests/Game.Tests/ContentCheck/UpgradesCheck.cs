@@ -80,7 +80,7 @@ public sealed class UpgradesCheck : IDisposable
 
         while (Upgrades.BuildingDic.Values.Count(Grow) > 0) game.Step();
 
-        Assert.Empty(Upgrades.BuildingDic.Keys.Where(id => !Upgrades.BuildingDic[id].m_IsBuildingMaxLevel));
+        Assert.All(Upgrades.BuildingDic.Keys, id => Assert.True(Upgrades.BuildingDic[id].m_IsBuildingMaxLevel));
         Assert.Empty(Upgrades.UnitDic.Values.Where(unit => !unit.IsMaxLevel).Select(unit => unit.UnitId));
     }
 
