@@ -44,7 +44,7 @@ public static class Runtime
         Preferences.Commit();
     }
 
-    /// <summary>Lets real time pass while the game stands still, as it does under a video. Input reaches only the interface.</summary>
+    /// <summary>Lets real time pass while the game stands still under a video. Input reaches only the interface.</summary>
     public static void Idle(float realSeconds)
     {
         Clock.PassRealTime(realSeconds);

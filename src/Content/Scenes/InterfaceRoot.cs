@@ -2,7 +2,7 @@ using static Quorvale.Content.Kit;
 
 namespace Quorvale.Content;
 
-/// <summary>The screen's canvas: the layers that panels move between, the flying icons and the guide over them, and the toast on top.</summary>
+/// <summary>The screen's canvas: the panels' layers, the flying icons and the guide over them, and the toast on top.</summary>
 public static class InterfaceRoot
 {
     public static void Register() => Resources.Register(Utility.GreyMaterialPath, () => new Material());

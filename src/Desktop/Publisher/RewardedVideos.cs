@@ -2,7 +2,7 @@ using KolviSDK;
 
 namespace Quorvale.Desktop;
 
-/// <summary>Plays an interlude where a phone would play an advertisement. Only one that runs to its end earns the reward.</summary>
+/// <summary>Plays an interlude where a phone would play an advertisement. Only its end earns the reward.</summary>
 public sealed class RewardedVideos
 {
     /// <summary>As long as the game's play lock, so that a click on a locked button is told that no video is ready.</summary>

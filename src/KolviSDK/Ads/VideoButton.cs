@@ -1,6 +1,6 @@
 namespace KolviSDK;
 
-/// <summary>A ready-made button for rewarded videos: it follows their availability, reports itself and throttles clicks.</summary>
+/// <summary>A button for rewarded videos: it follows their availability, reports itself and throttles clicks.</summary>
 public sealed class VideoButton : Component
 {
     public const int PLAYVIDEOCD = 5;

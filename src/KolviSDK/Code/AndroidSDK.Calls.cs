@@ -16,7 +16,8 @@ public sealed partial class AndroidSDK
 
     private static Argument Secret(object? value) => new(null, value);
 
-    private static void Call(ReadOnlySpan<Argument> arguments = default, string gap = " ", [CallerMemberName] string operation = "")
+    private static void Call(
+        ReadOnlySpan<Argument> arguments = default, string gap = " ", [CallerMemberName] string operation = "")
     {
         Cross(operation, arguments);
         Log.Debug($"调用安卓{JavaName(operation)}:{gap}{Describe(arguments)}");

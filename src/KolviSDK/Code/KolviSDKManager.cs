@@ -46,7 +46,7 @@ public sealed partial class KolviSDKManager : Component
 
     public bool IsVideoReady() => !IsInStoreReview() && sdkInterface.IsVideoReadyStatic();
 
-    /// <summary>Asks for a video. A request too soon after the last is ignored, but its callback gets that one's answer.</summary>
+    /// <summary>Asks for a video. One too soon after the last is ignored, but its callback gets that one's answer.</summary>
     public void ShowVide(VideFlag videFlag, Action<bool>? CallBack)
     {
         videoPlayAction = CallBack;

@@ -18,7 +18,8 @@ public sealed class SdkLang
     public string? Get(string? key) => Get(key, KolviSDKManager.I.langType)?.Replace(@"\n", "\n");
 
     /// <summary>A key without a row answers itself; a row without that language answers nothing.</summary>
-    public string? Get(string? key, ELangType type) => key is null ? "" : dicLang.TryGetValue(key, out var row) ? row.For(type) : key;
+    public string? Get(string? key, ELangType type) =>
+        key is null ? "" : dicLang.TryGetValue(key, out var row) ? row.For(type) : key;
 
     public void LoadLangConfig()
     {

@@ -58,11 +58,14 @@ public static partial class SDKLog
         ReportManager.I.OnNewEvent(record);
     }
 
-    public static void SDKResourcesAddLogEvent(ResourcesType type, Currency currency_value, string? itemId, int StarLevel, int managerid = 0)
+    public static void SDKResourcesAddLogEvent(
+        ResourcesType type, Currency currency_value, string? itemId, int StarLevel, int managerid = 0)
     {
         if (IsUnreported(type)) return;
 
-        var amount = CountsMinutesOfIncome(type) ? GameManager.Instance.GetIncome() * currency_value.GetValueFloat() : currency_value;
+        var amount = CountsMinutesOfIncome(type)
+            ? GameManager.Instance.GetIncome() * currency_value.GetValueFloat()
+            : currency_value;
         var record = Blank<item_get>();
         (record.mode_level, record.mode_level_progress) = (WorldId, StarLevel);
         record.activity_step_old = GetResId(type, itemId);

@@ -56,7 +56,8 @@ public sealed class UIImageGradient : MeshEffect
         static int Channel(float first, float second) => Utility.ToByte(first) * Utility.ToByte(second) / 256;
     }
 
-    public UiVertex CreateVertexByTime(UiVertex start, UiVertex end, float time) => Between(start, end, Maths.Clamp01(time), time);
+    public UiVertex CreateVertexByTime(UiVertex start, UiVertex end, float time) =>
+        Between(start, end, Maths.Clamp01(time), time);
 
     private UiVertex Between(UiVertex start, UiVertex end, float share, float time) =>
         multiplyColor(UiVertex.Lerp(start, end, share), gradientColor.Evaluate(time));

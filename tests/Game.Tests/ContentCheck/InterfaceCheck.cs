@@ -20,7 +20,7 @@ public sealed class InterfaceCheck : IDisposable
             Assert.True(panel is not null, $"{name} has no template.");
             game.Step();
             Canvas.CollectAll(graphics);
-            Assert.Empty(
+            Faults.None(
                 from placed in graphics
                 where placed.Graphic.Node.IsWithin(panel.Node) && placed.ScreenBounds.Overlaps(placed.Clip)
                 where placed.Alpha * placed.Graphic.Alpha > 0 || Pointer.TopHit(placed.ScreenBounds.Centre) == placed.Graphic

@@ -12,7 +12,7 @@ public sealed partial class TextCheck : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void No_key_is_defined_twice() => Assert.Empty(
+    public void No_key_is_defined_twice() => Faults.None(
         from file in Resources.Paths.Where(path => path.StartsWith(Languages.TextFolder, StringComparison.Ordinal))
         from entry in Parse(file).EnumerateObject()
         group file by entry.Name into files
@@ -20,7 +20,7 @@ public sealed partial class TextCheck : IDisposable
         select $"{files.Key} stands in {string.Join(" and ", files)}");
 
     [Fact]
-    public void Every_text_has_every_language_with_the_same_marks_for_values() => Assert.Empty(
+    public void Every_text_has_every_language_with_the_same_marks_for_values() => Faults.None(
         from entry in Languages.Entries
         let texts = Languages.Names.Select(language => entry.ByLanguage.GetValueOrDefault(language, ""))
         where texts.Contains("") || texts.Select(MarksIn).Distinct().Count() > 1
@@ -34,11 +34,12 @@ public sealed partial class TextCheck : IDisposable
         var used = KeysOfCode().Concat(KeysOfLabels()).Concat(KeysOfTables()).ToList();
         Assert.All(manager.LanguageDic.Keys, name => Assert.Contains(name, Enum.GetNames<SystemLanguage>()));
 
-        foreach (string language in settings.languageInformation.Select(offer => offer.LanguageName).Append(settings.languageVersion.versionStr))
+        var offered = settings.languageInformation.Select(offer => offer.LanguageName);
+        foreach (string language in offered.Append(settings.languageVersion.versionStr))
         {
             var table = DataManager.GetInstance().ReadObject<NowLanguageData>(manager.LanguageDic[language]);
             var known = table.datas.Select(text => text.Type).Append(LanguageManager.NoTextKey).ToHashSet();
-            Assert.Empty(used.Where(use => !known.Contains(use.Key)).Select(use => $"{language} lacks '{use.Key}' of {use.Where}"));
+            Faults.None(from use in used where !known.Contains(use.Key) select $"{language} lacks '{use.Key}' of {use.Where}");
         }
     }
 
@@ -47,10 +48,11 @@ public sealed partial class TextCheck : IDisposable
     {
         var toast = Scene.FindAll<Toast>(includeInactive: true).Single();
         float room = Screen.Width - toast.Node.Require<HorizontalLayout>().Padding.Total.X;
-        Assert.Empty(
+        Faults.None(
             from entry in Languages.Entries
             where entry.Key.StartsWith("Toast_", StringComparison.Ordinal) || entry.Key == G.Ltext.TextData.Text_ComeBackLater
-            where entry.ByLanguage.Values.Any(text => text.Contains('\n') || Qesk.CalculateLengthOfText(text, toast.toastText) > room)
+            from text in entry.ByLanguage.Values
+            where text.Contains('\n') || Qesk.CalculateLengthOfText(text, toast.toastText) > room
             select entry.Key);
     }
 
@@ -70,7 +72,8 @@ public sealed partial class TextCheck : IDisposable
         select (label.isUseStringId ? label.languageId : $"{label.Id}", label.Node.Path);
 
     private static IEnumerable<(string Key, string Where)> KeysOfTables() =>
-        from table in Resources.Paths.Where(path => path.StartsWith("GameData/", StringComparison.Ordinal) && Resources.Text(path) is not null)
+        from table in Resources.Paths
+        where table.StartsWith("GameData/", StringComparison.Ordinal) && Resources.Text(table) is not null
         from cell in Texts(Parse(table), column: "")
         where cell.Text != "" && KeyColumn().IsMatch($"{table}:{cell.Column}")
         select (cell.Text, $"{table}:{cell.Column}");
@@ -87,7 +90,8 @@ public sealed partial class TextCheck : IDisposable
 
     private static string MarksIn(string text) => string.Join(' ', ValueMark().Matches(text).Select(mark => mark.Value).Order());
 
-    [GeneratedRegex(@"(?i:languageId)$|:(desc|nameid|effectExplain|productName|UnlockDesId|FunctionDatas)$|municipal_data:value$")]
+    [GeneratedRegex(
+        @"(?i:languageId)$|:(desc|nameid|effectExplain|productName|UnlockDesId|FunctionDatas)$|municipal_data:value$")]
     private static partial Regex KeyColumn();
 
     [GeneratedRegex(@"\*+|@|\$\$|\{\d\}")]

@@ -11,9 +11,10 @@ public sealed class LanguageTests
     [InlineData(SystemLanguage.English, "French", "ChineseSimplified", "English")]
     [InlineData(SystemLanguage.Chinese, "Chinese", "Klingon", "Chinese")]
     [InlineData(SystemLanguage.Chinese, "Chinese", "10", "Chinese")]
-    public void The_players_choice_holds_until_the_device_changes(SystemLanguage device, string seen, string chosen, string expected)
+    public void A_choice_holds_until_the_device_changes(SystemLanguage device, string seen, string chosen, string expected)
     {
-        using var game = HeadlessGame.Start(new GameSetup { Language = device }.With("SystemLanguage", seen).With("Language", chosen));
+        var setup = new GameSetup { Language = device }.With("SystemLanguage", seen).With("Language", chosen);
+        using var game = HeadlessGame.Start(setup);
 
         Assert.Equal((expected, expected), ($"{Manager.NowLanguageType}", Preferences.GetString("Language")));
         Assert.Equal(expected == "English" ? "Upgrade" : "升级", Manager.GetNewLanguage("Button_Upgrade"));
@@ -31,7 +32,8 @@ public sealed class LanguageTests
         Assert.True(curtain.Active);
         Assert.InRange(game.RunUntil(() => !curtain.Active), 2, 3);
 
-        Assert.DoesNotContain(game.VisibleTexts(), text => text.Any(char.IsAsciiLetterLower) || text == LanguageManager.MissingText);
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.Any(char.IsAsciiLetterLower));
+        Assert.DoesNotContain(LanguageManager.MissingText, game.VisibleTexts());
         game.Restart();
         Assert.Equal(SystemLanguage.ChineseSimplified, Manager.NowLanguageType);
     }

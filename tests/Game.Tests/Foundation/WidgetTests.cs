@@ -24,13 +24,14 @@ public sealed class WidgetTests : BareScene
     [Theory]
     [InlineData(true, 0.9f)]
     [InlineData(false, 1)]
-    public void A_held_button_shrinks_unless_it_is_disabled(bool isInteractable, float heldScale)
+    public void A_held_button_shrinks_unless_it_is_disabled_and_always_springs_back(bool isInteractable, float heldScale)
     {
         var button = OnScreen(Card(200, 100).With(new Button { Interactable = isInteractable }).With(new BtnAni()));
         Game.Press(Screen.Bounds.Centre);
         Game.Run(0.08f);
         Assert.Equal(heldScale, button.LocalScale.X);
 
+        button.Require<Button>().Interactable = false;
         Game.Release();
         Game.Run(0.08f);
         Assert.Equal(1, button.LocalScale.X);
@@ -75,12 +76,14 @@ public sealed class WidgetTests : BareScene
     [Theory]
     [InlineData(1.25f, 85, 135)]
     [InlineData(-0.5f, -40, -40)]
-    public void The_two_animators_differ_above_the_target_and_agree_below_the_start(float curveValue, float turnedBack, float overshot)
+    public void The_two_animators_differ_only_beyond_the_target(float curveValue, float turnedBack, float overshot)
     {
         var curve = Curve.Linear(0, 0, 0.5f, curveValue);
         Vector3 start = new(10, 0, 0), target = new(110, 0, 0);
-        var first = Scene.Create("First").Add(new UI_Animation { animationCurveShow = curve, startVector3 = start, targetVector3 = target });
-        var second = Scene.Create("Second").Add(new UIAnimation { animationCurveShow = curve, initialV3 = start, targetV3 = target });
+        var first = Scene.Create("First")
+            .Add(new UI_Animation { animationCurveShow = curve, startVector3 = start, targetVector3 = target });
+        var second = Scene.Create("Second")
+            .Add(new UIAnimation { animationCurveShow = curve, initialV3 = start, targetV3 = target });
 
         Game.Run(1);
 

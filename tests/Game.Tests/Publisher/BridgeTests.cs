@@ -129,7 +129,7 @@ public sealed class BridgeTests : BareScene
         }
 
         var files = folder.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal).ToList();
-        Assert.InRange(files.Sum(file => file.Length), JournalFile.MostBytesInAFile, JournalFile.MostBytesInAFile * (JournalFile.MostFiles + 0.1));
+        Assert.InRange(files.Sum(file => (double)file.Length) / JournalFile.MostBytesInAFile, 1, JournalFile.MostFiles + 0.1);
         Assert.Contains("\t{\"line\":30000} x", File.ReadLines(files[^1].FullName).Last());
 
         using var blocked = new JournalFile(Path.Combine(files[0].FullName, "under a file.txt"));

@@ -76,10 +76,11 @@ public sealed class ReportTests : IDisposable
 
         Assert.Equal(
             [
-                "item_get mode_level:1,item_id:0,activity_step_old:6,activity_param1:RareCard,mode_level_progress:3,activity_param2:12.35K",
+                "item_get mode_level:1,item_id:0,activity_step_old:6,activity_param1:RareCard,mode_level_progress:3,"
+                + "activity_param2:12.35K",
                 "item_cost mode_level:1,activity_step_old:3,activity_param1:Diamond,mode_level_progress:3,activity_param2:5",
-                "activity_reward mode_level:1,activity_name:BuildingUpgrade,activity_step_old:11,activity_param1:Coin,activity_param2:9,"
-                + "mode_level_progress:2",
+                "activity_reward mode_level:1,activity_name:BuildingUpgrade,activity_step_old:11,activity_param1:Coin,"
+                + "activity_param2:9,mode_level_progress:2",
                 "activity_reward activity_name:Newbie,activity_step_old:4",
             ],
             NewReports().Select(report => report.Replace("\"", "").Replace("{", "").Replace(",game_name:Quorvale}", "")));
@@ -101,7 +102,8 @@ public sealed class ReportTests : IDisposable
         Assert.Equal(lines, game.EventJournal.Lines.Count + game.AnalyticsJournal.Lines.Count);
     }
 
-    private static string Timed(string id, int seconds) => $$"""{{id}} {"mode_level":1,"_duration":{{seconds}},"game_name":"Quorvale"}""";
+    private static string Timed(string id, int seconds) =>
+        $$"""{{id}} {"mode_level":1,"_duration":{{seconds}},"game_name":"Quorvale"}""";
 
     private static string Id(string report) => report.Split(' ')[0];
 

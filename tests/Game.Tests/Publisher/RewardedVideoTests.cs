@@ -59,7 +59,8 @@ public sealed class RewardedVideoTests : IDisposable
     public void No_press_reaches_the_game_through_a_video()
     {
         int clicks = 0;
-        Scene.Add(Kit.ScreenCanvas("Over", Kit.Card(300, 300).Clickable().OnClick(() => clicks++))).Require<Canvas>().SortingOrder = 50;
+        Scene.Add(Kit.ScreenCanvas("Over", Kit.Card(300, 300).Clickable().OnClick(() => clicks++)))
+            .Require<Canvas>().SortingOrder = 50;
         Ask("First");
         game.Press(Screen.Bounds.Centre);
         game.Run(0.5f);

@@ -2,7 +2,8 @@ namespace Quorvale.Tests;
 
 public sealed class SdkSceneTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.Start(new() { FirstScene = SdkScenes.Menu, BeforeStart = SdkScenes.Register });
+    private readonly HeadlessGame game =
+        HeadlessGame.Start(new() { FirstScene = SdkScenes.Menu, BeforeStart = SdkScenes.Register });
 
     private static string Result => HeadlessGame.Named("Result").Last().Require<Label>().Text;
 
@@ -33,7 +34,9 @@ public sealed class SdkSceneTests : IDisposable
     public void The_interface_scene_tells_the_truth_about_this_computer()
     {
         Click("Interface calls");
-        Assert.Equal(["0", "", "1", "True"], [Click("Design mode"), Click("Advertising id"), Click("Start count"), Click("First of version?")]);
+        Assert.Equal(
+            ["0", "", "1", "True"],
+            [Click("Design mode"), Click("Advertising id"), Click("Start count"), Click("First of version?")]);
         Click("Text check…");
         Assert.Equal("检测不通过！！！,网络请求失败", Click("Check"));
         Click("Close");

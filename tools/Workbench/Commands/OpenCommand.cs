@@ -3,12 +3,12 @@ using Quorvale.Desktop;
 
 namespace Quorvale.Workbench;
 
-/// <summary>Runs the real window on a save of the workbench's own: the town with its debug panel, or the SDK's test scenes.</summary>
+/// <summary>Runs the real window on a save of its own: the town with its debug panel, or the SDK's test scenes.</summary>
 internal static class OpenCommand
 {
     public static Command Create()
     {
-        var scene = new Argument<string>("SCENE") { Description = "The town with its debug panel, or the menu of the SDK's tests." }
+        var scene = new Argument<string>("SCENE") { Description = "The town with its debug panel, or the SDK's test menu." }
             .AcceptOnlyFromAmong(Prepare.PlayScene, SdkScenes.Menu);
         var folder = new Option<string>("--data")
         {

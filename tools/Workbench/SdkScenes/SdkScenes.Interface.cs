@@ -39,7 +39,9 @@ public static partial class SdkScenes
     {
         var test = new GetOnlineConfigParams();
         return Panel("Online config", test,
-            Result().As(out test.reulText), Entry("Name").As(out InputField name), Command("Get", () => test.ClickGetOnlineBtn(name)));
+            Result().As(out test.reulText),
+            Entry("Name").As(out InputField name),
+            Command("Get", () => test.ClickGetOnlineBtn(name)));
     }
 
     private static Node StorePage()
@@ -86,7 +88,9 @@ public static partial class SdkScenes
     {
         var test = new CheckThirdSensitiveInfo();
         return Panel("Text check", test,
-            Result().As(out test.reulText), Entry("Words").As(out InputField words), Command("Check", () => test.CheckText(words)));
+            Result().As(out test.reulText),
+            Entry("Words").As(out InputField words),
+            Command("Check", () => test.CheckText(words)));
     }
 
     private static Node Archive()

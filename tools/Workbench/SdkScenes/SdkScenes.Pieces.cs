@@ -18,7 +18,8 @@ public static partial class SdkScenes
     }
 
     private static Node TestPage(string title, Component test, params Node[] rows) =>
-        Page(title, Column(Theme.Gap, rows).AnchorTop(60), Door("Back", Menu).Tall(ButtonHeight).AnchorBottom(Theme.Margin)).With(test);
+        Page(title, Column(Theme.Gap, rows).AnchorTop(60), Door("Back", Menu).Tall(ButtonHeight).AnchorBottom(Theme.Margin))
+            .With(test);
 
     private static Node Door(string caption, string scene)
     {

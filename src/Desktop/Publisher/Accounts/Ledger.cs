@@ -21,6 +21,6 @@ internal sealed class Ledger(IPreferenceStore store)
         return true;
     }
 
-    public bool TryErase(string prefix) =>
-        TryWrite([.. values.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).Select(key => (key, (string?)null))]);
+    public bool TryErase(string prefix) => TryWrite(
+        [.. values.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).Select(key => (key, (string?)null))]);
 }

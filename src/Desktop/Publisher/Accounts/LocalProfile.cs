@@ -19,7 +19,8 @@ internal sealed class LocalProfile(Ledger ledger, Pages pages, string deviceId)
     public bool IsLoggedIn { get; private set; }
 
     public string? UserInfo => IsLoggedIn
-        ? JsonSerializer.Serialize(new { userId = ledger[UserIdKey], token = "", userInfo = new { deviceId, visitorFlag = true } })
+        ? JsonSerializer.Serialize(
+            new { userId = ledger[UserIdKey], token = "", userInfo = new { deviceId, visitorFlag = true } })
         : null;
 
     public void AskToLogIn()
@@ -62,7 +63,8 @@ internal sealed class LocalProfile(Ledger ledger, Pages pages, string deviceId)
     {
         bool succeeds = isWanted && (ledger[UserIdKey] is not null || ledger.TryWrite((UserIdKey, NewUserId())));
         IsLoggedIn |= succeeds;
-        Answers.Send(nameof(KolviSDKManager.loginCallback), new { code = Answers.Code(succeeds), userInfo = succeeds ? UserInfo : "" });
+        Answers.Send(
+            nameof(KolviSDKManager.loginCallback), new { code = Answers.Code(succeeds), userInfo = succeeds ? UserInfo : "" });
     }
 
     private static string NewUserId() => "local-guest-" + Guid.NewGuid().ToString("N")[..UserIdDigits];

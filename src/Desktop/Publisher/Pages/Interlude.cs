@@ -22,7 +22,8 @@ internal static class Interlude
             Surface(Frames.Wood, StageSize.X + 44, StageSize.Y + 44, Stage(ride)).At(0, 100)
                 .Titled("Publisher_Video_Title", Frames.BlueRibbon),
             Meter(StageSize.X, 36, Theme.Gold, out ride.progress).At(0, -312),
-            Text($"Publisher_Slogan{number % SloganCount + 1}", Theme.Title.In(Theme.Candle), StageSize.X).Wrapped(120).At(0, -416),
+            Text($"Publisher_Slogan{number % SloganCount + 1}", Theme.Title.In(Theme.Candle), StageSize.X)
+                .Wrapped(120).At(0, -416),
             Text("Publisher_Video", Theme.Note.In(Theme.Grey), StageSize.X).Wrapped(100).AnchorBottom(50)).With(ride);
     }
 

@@ -84,7 +84,8 @@ internal sealed class Pages
 
         Remove(ref toast);
         var label = Blank(Theme.Caption, TextWidth, words).Wrapped(100).Set<Label>(text => text.IsRichText = false);
-        toast = Raise(ScreenCanvas("PublisherToast", Pill(Theme.DialogWidth, 124, label).AnchorBottom(220).ClickThrough()), ToastOrder);
+        var pill = Pill(Theme.DialogWidth, 124, label).AnchorBottom(220).ClickThrough();
+        toast = Raise(ScreenCanvas("PublisherToast", pill), ToastOrder);
         toast.Destroy(ToastSeconds);
     }
 

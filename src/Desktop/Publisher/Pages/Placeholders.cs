@@ -25,7 +25,9 @@ internal sealed class Placeholders(Pages pages)
         const string Key = "Publisher_Interstitial";
         pages.ShowClosable(
             Key,
-            Dialog(520, Picture(Art.Get("Interlude", "Sledge"), 300).AnchorTop(60).Bobbing(), Paragraph(Key, 560, 100).AnchorBottom(48)),
+            Dialog(520,
+                Picture(Art.Get("Interlude", "Sledge"), 300).AnchorTop(60).Bobbing(),
+                Paragraph(Key, 560, 100).AnchorBottom(48)),
             closed: () => Answers.Send(nameof(KolviSDKManager.onInterstitialCloseCallback)));
         Answers.Send(nameof(KolviSDKManager.onInterstitialShowCallback));
         return true;

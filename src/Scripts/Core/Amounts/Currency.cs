@@ -36,7 +36,7 @@ public partial struct Currency : IJsonOnDeserialized
         if (resData is not null) Add(resData.value, resData.unit);
     }
 
-    /// <summary>Reads a number and its unit, such as "90/K" split at "/". Without a unit the number counts as it stands.</summary>
+    /// <summary>Reads a number and its unit, such as "90/K" split at "/". The unit may be left out.</summary>
     public Currency(string amountUnit, string? split)
     {
         if (string.IsNullOrEmpty(split)) return;

@@ -28,7 +28,8 @@ public sealed partial class LanguageManager : Component
 
     public static LanguageManager Instance => instance.IsAlive()
         ? instance
-        : instance = Scene.Find<LanguageManager>() ?? Scene.Create("Singleton of" + nameof(LanguageManager)).Add<LanguageManager>();
+        : instance = Scene.Find<LanguageManager>()
+            ?? Scene.Create("Singleton of" + nameof(LanguageManager)).Add<LanguageManager>();
 
     /// <summary>Views ask this before they unsubscribe, so that none makes a manager while it is being destroyed.</summary>
     public static bool IsInstanceNull() => !instance.IsAlive();
@@ -39,7 +40,8 @@ public sealed partial class LanguageManager : Component
         allLanguageCorresponding = tables.ReadObject<AllLanguageCorresponding>("GameData/Language_data");
         allLanguageInformation = tables.ReadObject<AllLanguagInformation>("GameData/Language_Setting");
         G.Ltext.Init();
-        foreach (var entry in allLanguageCorresponding.languageCorrespondings) LanguageDic.Add(entry.Language, entry.LanguageJson);
+        foreach (var entry in allLanguageCorresponding.languageCorrespondings)
+            LanguageDic.Add(entry.Language, entry.LanguageJson);
 
         LoadAtStart(PickLanguage());
         Node.Persists = true;
@@ -59,7 +61,8 @@ public sealed partial class LanguageManager : Component
     {
         if (nameConfig is not null) return nameConfig;
 
-        string? path = nameDic.GetValueOrDefault($"{NowLanguageType}") ?? nameDic.GetValueOrDefault(nameof(SystemLanguage.English));
+        string? path = nameDic.GetValueOrDefault($"{NowLanguageType}")
+            ?? nameDic.GetValueOrDefault(nameof(SystemLanguage.English));
         nameConfig = path is null ? new() : DataManager.GetInstance().ReadObject<NameConfig>(path);
         nameConfig.Init();
         return nameConfig;

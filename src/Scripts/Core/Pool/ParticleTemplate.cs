@@ -32,7 +32,8 @@ public sealed class ParticleTemplate : Component
 
     public static void Emit(Node template, Vector3 position) => Emit(template, position, Quaternion.Identity);
 
-    public static void Emit(Node template, Vector3 position, Quaternion rotation) => Emit(template, position, rotation, Vector3.One);
+    public static void Emit(Node template, Vector3 position, Quaternion rotation) =>
+        Emit(template, position, rotation, Vector3.One);
 
     /// <summary>Forgets every emitter and destroys none.</summary>
     public static void Clear() => PrefabToParticleTempDir.Clear();

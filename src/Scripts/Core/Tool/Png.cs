@@ -13,10 +13,13 @@ internal static class Png
     public static byte[] Encode(Color[,] rows) =>
     [
         0x89, .. "PNG\r\n\x1A\n"u8,
-        .. Chunk([.. "IHDR"u8, .. BigEndian(rows.GetLength(1)), .. BigEndian(rows.GetLength(0)), BitsPerChannel, ColourWithAlpha, 0, 0, 0]),
+        .. Chunk([.. "IHDR"u8, .. Header(width: rows.GetLength(1), height: rows.GetLength(0))]),
         .. Chunk([.. "IDAT"u8, .. Compressed(rows)]),
         .. Chunk([.. "IEND"u8]),
     ];
+
+    private static byte[] Header(int width, int height) =>
+        [.. BigEndian(width), .. BigEndian(height), BitsPerChannel, ColourWithAlpha, 0, 0, 0];
 
     private static byte[] Compressed(Color[,] rows)
     {
@@ -48,5 +51,6 @@ internal static class Png
         return [.. BigEndian(nameAndData.Length - NameLength), .. nameAndData, .. BigEndian((int)~checksum)];
     }
 
-    private static byte[] BigEndian(int number) => [(byte)(number >> 24), (byte)(number >> 16), (byte)(number >> 8), (byte)number];
+    private static byte[] BigEndian(int number) =>
+        [(byte)(number >> 24), (byte)(number >> 16), (byte)(number >> 8), (byte)number];
 }

@@ -50,7 +50,8 @@ public static partial class Utility
     public static Vector3 ScreenToWorld(Camera camera, Vector2 screenPoint, float depth) =>
         camera.ScreenToRay(screenPoint).PointAt(depth);
 
-    public static Vector3 ViewToScreen(Camera camera, Vector3 viewPoint) => new(Screen.Window.PointAt(viewPoint.XY()), viewPoint.Z);
+    public static Vector3 ViewToScreen(Camera camera, Vector3 viewPoint) =>
+        new(Screen.Window.PointAt(viewPoint.XY()), viewPoint.Z);
 
     public static Vector3 WorldToView(Camera camera, Vector3 worldPoint) => camera.WorldToViewport(worldPoint);
 

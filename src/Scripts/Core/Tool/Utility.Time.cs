@@ -27,7 +27,9 @@ public static partial class Utility
 
     private static string WithLetters(int hours, int minutes, int seconds)
     {
-        string text = (hours > 0 ? $"{hours}h" : "") + (minutes > 0 ? $"{minutes:D2}m" : "") + (seconds > 0 ? $"{seconds:D2}s" : "");
+        string text = (hours > 0 ? $"{hours}h" : "")
+            + (minutes > 0 ? $"{minutes:D2}m" : "")
+            + (seconds > 0 ? $"{seconds:D2}s" : "");
         return text.Length > 0 ? text : "0s";
     }
 }

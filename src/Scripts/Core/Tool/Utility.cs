@@ -39,7 +39,8 @@ public static partial class Utility
     public static float GetAngle(Vector3 from, Vector3 to, Vector3 dir) =>
         Vector3.Dot(Vector3.Cross(from, to), dir) >= 0 ? GetAngle(from, to) : -GetAngle(from, to);
 
-    public static bool TrySwitchStrToEnum<T>(string? inStr, out T value) where T : struct, Enum => Enum.TryParse(inStr, out value);
+    public static bool TrySwitchStrToEnum<T>(string? inStr, out T value) where T : struct, Enum =>
+        Enum.TryParse(inStr, out value);
 
     public static string GenerateSurname() => Surnames.Generate(new Random(Dice.Range(0, int.MaxValue)));
 }

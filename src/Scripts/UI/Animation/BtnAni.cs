@@ -19,6 +19,7 @@ public sealed class BtnAni : Component, IPointerDownHandler, IPointerUpHandler
     private Image? colorImg;
     private Vector3 baseScale;
     private bool isOnBtn;
+    private bool isHeld;
 
     private bool IsInteractable => BTN is { Interactable: true };
 
@@ -32,28 +33,35 @@ public sealed class BtnAni : Component, IPointerDownHandler, IPointerUpHandler
 
     protected override void OnDestroy() => BTN?.OnClick.RemoveAllListeners();
 
-    public void OnPointerDown(PointerEvent pointer) => ShowPress(pressColor, baseScale * ratio);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (isPressing && IsInteractable) ShowHeld(true);
+    }
 
-    public void OnPointerUp(PointerEvent pointer) => ShowPress(Color.White, baseScale);
+    // Also when the button was disabled under the finger, or it would stay shrunk.
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (isHeld) ShowHeld(false);
+    }
 
     public void AnitoButton()
     {
         if (isPressing || !IsInteractable || isOnBtn) return;
 
         isOnBtn = true;
-        new Sequence(Node).Append(Scale(Node, baseScale * ratio)).Append(Scale(Node, baseScale)).OnComplete(() => isOnBtn = false);
+        new Sequence(Node).Append(Scale(Node, baseScale * ratio)).Append(Scale(Node, baseScale))
+            .OnComplete(() => isOnBtn = false);
     }
 
     public void Amplify() => Scale(Node, new(ratio));
 
     public void Reduce() => Scale(Node, Vector3.One);
 
-    private void ShowPress(Color tint, Vector3 scale)
+    private void ShowHeld(bool held)
     {
-        if (!isPressing || !IsInteractable) return;
-
-        colorImg?.Color = tint;
-        Scale(scaleElement ?? Node, scale);
+        isHeld = held;
+        colorImg?.Color = held ? pressColor : Color.White;
+        Scale(scaleElement ?? Node, held ? baseScale * ratio : baseScale);
     }
 
     private static Tween Scale(Node node, Vector3 scale) => node.TweenScale(scale, time).WithEase(Ease.Linear);

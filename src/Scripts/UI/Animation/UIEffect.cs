@@ -80,7 +80,8 @@ public sealed partial class UIEffect : SingleInstance<UIEffect>
         if (pool.gameObject is null) Log.Info($"对象池中没有可用对象模板 {resType}");
     }
 
-    public string GetFlyUIEffectPoolName(ResourcesType type) => $"fly_ui_{(type == ResourcesType.Income ? ResourcesType.Money : type)}";
+    public string GetFlyUIEffectPoolName(ResourcesType type) =>
+        $"fly_ui_{(type == ResourcesType.Income ? ResourcesType.Money : type)}";
 
     private void Launch(ResourcesType resources, Vector3 start, Vector3 end, int amount, Action? endCallback)
     {

@@ -85,7 +85,8 @@ public sealed partial class UI_Animation : Component
     /// <summary>Stops a loop; the other modes play on.</summary>
     public void StopUIAnimation() => stopPlay |= animationMode == CurveWrap.Loop;
 
-    public void ResetVector3UIAniamtion(CurveWrap mode, AnimationType type, Vector3 startValue, Vector3 targetValue, Action? callBack)
+    public void ResetVector3UIAniamtion(
+        CurveWrap mode, AnimationType type, Vector3 startValue, Vector3 targetValue, Action? callBack)
     {
         if (!IsPose(type))
         {
