@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Quorvale.Desktop;
+using static Quorvale.Tests.VirtualDesktop;
+
+namespace Quorvale.Tests;
+
+/// <summary>The real program in its real window, known only by its pixels and its files. Points are in the screen's units.</summary>
+public sealed class RealGame
+{
+    public static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Quorvale.dll");
+
+    private readonly VirtualDesktop desktop;
+    private readonly Process process;
+    private readonly string window;
+    private Box2 frame;
+
+    public RealGame(VirtualDesktop desktop)
+    {
+        this.desktop = desktop;
+        process = desktop.Start("dotnet", Program);
+        string found = "";
+        WaitUntil(() => (found = Xdotool($"search --onlyvisible --name ^{Device.ProductName}$")) != "" || process.HasExited);
+        Assert.False(process.HasExited, "The game ended at once.");
+        window = found;
+        WaitUntil(ShowsAPicture);
+    }
+
+    public bool IsRunning => !process.HasExited;
+
+    public string Log => File.ReadAllText(Path.Combine(desktop.DataPath, LogFile.FileName));
+
+    public static void Prepare(VirtualDesktop desktop, IReadOnlyDictionary<string, object> values)
+    {
+        using var folder = new DataFolder(desktop.DataPath);
+        using var save = new SaveFile(folder);
+        Assert.True(save.TryWrite(values!));
+    }
+
+    public object? Saved(string key)
+    {
+        using var save = new SqliteConnection($"Data Source={Path.Combine(desktop.DataPath, SaveFile.FileName)};Mode=ReadOnly;Pooling=false");
+        save.Open();
+        using var query = new SqliteCommand("SELECT value FROM preferences WHERE key = $key", save);
+        query.Parameters.AddWithValue("$key", key);
+        return query.ExecuteScalar();
+    }
+
+    public void Click(Vector2 point) => PointAt(point, "click 1");
+
+    public void Press(Vector2 point) => PointAt(point, "mousedown 1");
+
+    public void Release() => Xdotool("mouseup 1");
+
+    /// <summary>Sends the window an xdotool command, such as "windowminimize".</summary>
+    public void Tell(string command, string arguments = "") => Xdotool($"{command} {window} {arguments}");
+
+    public void PressKey(string key) => Xdotool($"key {key}");
+
+    /// <summary>The share of a box's pixels that have exactly this colour.</summary>
+    public float ShareOf(int rgb, Box2 box) => PixelsIn(box).Select(pixel => pixel == rgb ? 1f : 0).DefaultIfEmpty().Average();
+
+    /// <summary>A drawn town has thousands of shades; a blank or broken window has a handful.</summary>
+    public bool ShowsAPicture()
+    {
+        Measure();
+        return PixelsIn(Screen.Bounds).Distinct().Count() > 2000;
+    }
+
+    public void CloseWindow()
+    {
+        PressKey("alt+F4");
+        AssertEndsWell();
+    }
+
+    public void Terminate()
+    {
+        desktop.Run("sh", "-c", $"kill {process.Id}");
+        AssertEndsWell();
+    }
+
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+        WaitUntil(() => Xdotool($"getwindowname {window}") == "");
+    }
+
+    private void AssertEndsWell()
+    {
+        WaitUntil(() => process.HasExited);
+        Assert.Equal(0, process.ExitCode);
+        Assert.DoesNotContain("[ERR]", Log);
+    }
+
+    private void PointAt(Vector2 point, string action)
+    {
+        var pixel = ToPixels(point);
+        Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y} {action}");
+    }
+
+    private Vector2 ToPixels(Vector2 point) =>
+        frame.Centre + (point - Screen.Bounds.Centre) * new Vector2(1, -1) * MathF.Min(frame.Width / Screen.Width, frame.Height / Screen.Height);
+
+    private IEnumerable<int> PixelsIn(Box2 box)
+    {
+        var screen = desktop.Look();
+        box = box.Intersect(Screen.Bounds.Grown(-4));
+        Vector2 topLeft = ToPixels(box.PointAt(new(0, 1))), bottomRight = ToPixels(box.PointAt(new(1, 0)));
+        for (int y = (int)topLeft.Y; y < bottomRight.Y; y++)
+            for (int x = (int)topLeft.X; x < bottomRight.X; x++) yield return screen[x, y];
+    }
+
+    private void Measure()
+    {
+        string[] lines = desktop.Run("xwininfo", "-id", window).Split('\n');
+        frame = new Box2(Number("Absolute upper-left X"), Number("Absolute upper-left Y"), Number("Width"), Number("Height"));
+
+        int Number(string name) => int.Parse(lines.Single(line => line.Contains(name + ":")).Split(':')[1]);
+    }
+
+    private string Xdotool(string command) => desktop.Run("xdotool", command.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+}
