@@ -10,7 +10,8 @@ public sealed class CanteenCheck
     {
         using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
         var canteen = The<Canteen>();
-        var chairs = canteen.TableSeats.SelectMany(table => table.seatUseDatas).Concat<CanteenChair>(canteen.VIPTableSeats.seatUseDatas);
+        var chairs = canteen.TableSeats.SelectMany(table => table.seatUseDatas)
+            .Concat<CanteenChair>(canteen.VIPTableSeats.seatUseDatas);
         var stops = canteen.CookSeats.SelectMany(station => (Node[])[station.StartPos, station.EndPos, station.TakePos]);
 
         Assert.All(chairs.Select(chair => chair.SeatObj), chair =>
@@ -20,7 +21,8 @@ public sealed class CanteenCheck
         });
         Assert.All(stops.Concat(canteen.VIPTakePos.Children).Concat(canteen.CivilianQueues.Node.Children),
             stop => Assert.True(NavArea.Current!.Contains(stop.Position), stop.Path));
-        Assert.All(canteen.CookSeats, station => Assert.NotNull(station.Cooker.animator!.Controller!.Find(station.seat.nameStr[0])));
+        Assert.All(canteen.CookSeats,
+            station => Assert.NotNull(station.Cooker.animator!.Controller!.Find(station.seat.nameStr[0])));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class MedicalRoomCheck
         using var game = HeadlessGame.AfterGuide();
         var room = The<MedicalRoom>();
         var starts = room.patientPoints.gameObjects.SelectMany(place => (Vector3[])
-            [place.Position + Vector3.UnitZ * MedicalRoom.FarApproach, place.Position + Vector3.UnitZ * MedicalRoom.NearApproach]);
+            [place.Position + Vector3.UnitZ * MedicalRoom.FarApproach,
+                place.Position + Vector3.UnitZ * MedicalRoom.NearApproach]);
 
         Assert.All(starts.Concat(room.lstPatientPath.SelectMany(path => path.GetPath())),
             point => Assert.True(TownPlan.PatientField.Contains(point), $"{point}"));
@@ -29,7 +30,8 @@ public sealed class MedicalRoomCheck
         [
             .. MedicalRoomPlan.Beds.Select(MedicalRoomPlan.BedAt),
             .. MedicalRoomPlan.Stations.Select(MedicalRoomPlan.DeskOf).Select(desk => Area.Around(desk.X, desk.Z, 2.1f, 0.75f)),
-            .. Enum.GetValues<Side>().SelectMany(side => plot.SolidStretches(side).Select(wall => plot.Strip(side, wall.From, wall.To, 0, 0))),
+            .. Enum.GetValues<Side>().SelectMany(side => plot
+                .SolidStretches(side).Select(wall => plot.Strip(side, wall.From, wall.To, 0, 0))),
         ];
         HashSet<MedicalBed> bedsUsed = [];
 

@@ -98,7 +98,8 @@ public sealed class CanteenTests
 
     private static Character Arrive(CharacterType guide, CharacterType visitor, int count, (float X, float Z) entrance)
     {
-        Character One(CharacterType type) => CharacterManager.Instance.CreateCharacter(Points.At(entrance), type, -1).Require<Character>();
+        Character One(CharacterType type) =>
+            CharacterManager.Instance.CreateCharacter(Points.At(entrance), type, -1).Require<Character>();
 
         var nun = One(guide);
         nun.CList.AddRange(Enumerable.Range(0, count).Select(_ => One(visitor)));

@@ -89,7 +89,8 @@ public sealed class MedicalRoomRulesTests
 
         game.Run(120);
 
-        Assert.Equal(room.lstHandcartSeat.Select(bay => bay.seat.Position.X).Order(), carts.Select(cart => cart.Node.Position.X).Order());
+        Assert.Equal(room.lstHandcartSeat.Select(bay => bay.seat.Position.X).Order(),
+            carts.Select(cart => cart.Node.Position.X).Order());
         Assert.All(carts, cart => Assert.Equal(-1, cart.modelParent.Child(0).Forward.Z, tolerance: 0.001f));
     }
 

@@ -6,6 +6,8 @@ namespace Quorvale.Content;
 /// <summary>What comes with each level of the canteen: the hearth, the kitchen floor, the casks and the VIP corner.</summary>
 public static class CanteenHall
 {
+    public static readonly Color Glaze = Color.Hex(0x8FB4DC);
+
     public static readonly ShellStyle Style = new(Color.Hex(0xD2662F))
     {
         Tiles = (Plaster, Color.Hex(0xE0B586)),
@@ -28,10 +30,11 @@ public static class CanteenHall
 
     private static Model Floors(Grade grade)
     {
-        var (dark, light) = (grade.Pick(Terracotta.Shaded(1.15f), Terracotta, Color.Hex(0x8FB4DC)), grade.Pick(Plaster, Plaster, Linen));
+        var (dark, light) = (grade.Pick(Terracotta.Shaded(1.15f), Terracotta, Glaze), grade.Pick(Plaster, Plaster, Linen));
         var stripe = grade.Pick(Straw, Straw, Gold);
         return new Model()
-            .Tiles(new(2 * CanteenPlan.EastWallX, 3.2f), tile: 0.8f, At(0, CanteenPlan.BackWallZ - 1.6f, Shell.RugHeight), light, dark)
+            .Tiles(new(2 * CanteenPlan.EastWallX, 3.2f), tile: 0.8f,
+                At(0, CanteenPlan.BackWallZ - 1.6f, Shell.RugHeight), light, dark)
             .Place(VipCarpet(stripe), At(CanteenPlan.VipTable))
             .Place(Furnishings.Rug(1.3f, 11.6f, grade.Pick(Roof, Pine, Wine), stripe), At(-6.95f, -2.1f));
     }
@@ -54,7 +57,8 @@ public static class CanteenHall
         var metal = grade.Pick(Copper, Steel, Gold);
         return new Model()
             .Block(new(length - 0.1f, Height - 0.08f, depth - 0.1f), default, Walnut)
-            .MirroredInX(door => door.Block(new(0.7f, 0.5f, 0.04f), At(0.45f, 0.04f - depth / 2, 0.14f), grade.Pick(Oak, Oak, Royal)))
+            .MirroredInX(door => door
+                .Block(new(0.7f, 0.5f, 0.04f), At(0.45f, 0.04f - depth / 2, 0.14f), grade.Pick(Oak, Oak, Royal)))
             .Block(new(length, 0.08f, depth), At(0, 0, Height - 0.08f), grade.Pick(Oak, Linen, Linen))
             .Dome(0.27f, At(0.5f, -0.04f, Height), metal, sides: 7)
             .Cone(0.03f, 0.1f, At(0.5f, -0.04f, Height + 0.26f), metal, sides: 4, top: 0.06f)
@@ -71,7 +75,8 @@ public static class CanteenHall
             .Block(new(length + 0.06f, 0.06f, depth + 0.06f), At(0, 0, 0.36f), grade.Pick(Walnut, PaleStone, Gold))
             .Repeat(Bushes, new(pitch, 0, 0), (row, i) => row.Group(at: At((pitch - length) / 2, 0, 0.42f), build: bush => bush
                 .Dome(0.24f, default, YoungPine.Varied(i, by: 0.14f), sides: 6).Stretched(1.8f, 1.5f, 1)
-                .When(grade > Grade.Plain, bloom => bloom.Box(new(0.13f), At(0.1f, -0.08f, 0.3f), i % 2 == 0 ? Rose : Red).Turned(40, 30))));
+                .When(grade > Grade.Plain, bloom => bloom
+                    .Box(new(0.13f), At(0.1f, -0.08f, 0.3f), i % 2 == 0 ? Rose : Red).Turned(40, 30))));
     }
 
     /// <summary>The casks and baskets inside the west wall.</summary>
@@ -97,7 +102,8 @@ public static class CanteenHall
         .Block(new(0.14f, 2.3f, 0.14f), default, Walnut)
         .Cylinder(0.58f, 0.08f, At(0, -0.14f, 2.2f), grade.Pick(Walnut, Iron, Gold), sides: 10).Turned(pitch: 90)
         .Cylinder(0.49f, 0.08f, At(0, -0.16f, 2.2f), Plaster, sides: 10).Turned(pitch: 90).Glowing(Glow.Always)
-        .Extrude([(-0.34f, 0), (-0.22f, -0.24f), (-0.1f, -0.31f), (0.1f, -0.31f), (0.22f, -0.24f), (0.34f, 0)], 0.04f, At(0, -0.17f, 2.2f), Roof)
+        .Extrude([(-0.34f, 0), (-0.22f, -0.24f), (-0.1f, -0.31f), (0.1f, -0.31f), (0.22f, -0.24f), (0.34f, 0)],
+            0.04f, At(0, -0.17f, 2.2f), Roof)
         .Repeat(3, new(0.17f, 0, 0), steam => steam.Beam(At(-0.2f, -0.16f, 2.27f), At(-0.14f, -0.16f, 2.52f), 0.06f, DarkStone)))
         .Stretched(y: 1.35f);
 }

@@ -28,7 +28,8 @@ public static class CanteenHearth
                 .Cone(0.3f, 0.8f, At(0.45f, FlueZ, top + 0.24f), grade.Pick(Terracotta, Terracotta, Copper), sides: 6, top: 0.24f)
                 .Disc(0.18f, At(0.45f, FlueZ, top + 1.05f), Habit, sides: 6))
             .When(grade > Grade.Plain, mantel => mantel.Repeat(5, new(0.62f, 0, 0), (shelf, i) => shelf
-                .Cylinder(0.22f, 0.05f, At(-1.24f, -0.74f, Mantel + 0.36f), i % 2 == 0 ? Linen : grade.Pick(Blue, Blue, Gold), sides: 7)
+                .Cylinder(0.22f, 0.05f, At(-1.24f, -0.74f, Mantel + 0.36f),
+                    i % 2 == 0 ? Linen : grade.Pick(Blue, Blue, Gold), sides: 7)
                 .Turned(pitch: 80)))
             .Light(At(0, -1.4f, 0.9f), Lamplight, range: 5, halo: 0.8f);
     }
@@ -37,7 +38,8 @@ public static class CanteenHearth
     public static Model Feast(Grade grade) => new Model().Group(at: At(0, -0.55f, 0.07f), build: feast => feast
         .Rod(At(-1, 0, 0.1f), At(1, -0.1f, 0.1f), 0.12f, Walnut, sides: 5)
         .Repeat(6, new(0.32f, 0, 0), (fire, i) => fire
-            .Cone(0.22f, 0.45f + 0.2f * (i % 2), At(-0.8f, -0.05f, 0.1f), i % 3 == 1 ? Candle : Ember, sides: 4)).Glowing(Glow.Always)
+            .Cone(0.22f, 0.45f + 0.2f * (i % 2), At(-0.8f, -0.05f, 0.1f), i % 3 == 1 ? Candle : Ember, sides: 4))
+        .Glowing(Glow.Always)
         .Rod(At(-Mouth / 2, 0, 1.1f), At(Mouth / 2, 0, 1.1f), 0.04f, Iron, sides: 4)
         .Place(grade == Grade.Grand ? SpitRoast() : Cauldron(grade), At(0, 0, 0.5f)));
 

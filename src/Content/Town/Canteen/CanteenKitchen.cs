@@ -22,7 +22,8 @@ public static class CanteenKitchen
         .Place(Stove(grade), At(CanteenPlan.StoveX, 0))
         .Place(Counter(Half, Depth, grade), At(CanteenPlan.CounterX, 0))
         .Cone(0.12f, 0.2f, At(0.92f, 0.16f, CounterHeight), grade.Pick(Walnut, Linen, Gold), sides: 6, top: 0.19f)
-        .Place(grade.Pick(CanteenFood.Loaf, CanteenFood.CheeseWheel, CanteenFood.Roast), At(0.45f, -0.1f, CounterHeight), yaw: 20);
+        .Place(grade.Pick(CanteenFood.Loaf, CanteenFood.CheeseWheel, CanteenFood.Roast),
+            At(0.45f, -0.1f, CounterHeight), yaw: 20);
 
     /// <summary>The fire, the stew and the steam of a station at work.</summary>
     public static Node Simmering()
@@ -39,7 +40,8 @@ public static class CanteenKitchen
             FadeShare = 0.8f,
             Colors = [Linen.WithAlpha(0.6f)],
         });
-        return Point("Food", (CanteenPlan.StoveX, 0)).With(new MeshRenderer { Mesh = Supper.ToMesh(), CastsShadow = false }).With(steam);
+        return Point("Food", (CanteenPlan.StoveX, 0))
+            .With(new MeshRenderer { Mesh = Supper.ToMesh(), CastsShadow = false }).With(steam);
     }
 
     /// <summary>What stands on either side of the hearth. Its back is at z = 0.</summary>
@@ -51,7 +53,8 @@ public static class CanteenKitchen
         .Place(CanteenStores.Firewood, At(-2.55f, -0.45f))
         .Group(at: At(-4.4f, -0.48f, CounterHeight), build: chopping => chopping
             .Block(new(0.8f, 0.05f, 0.5f), At(-0.5f, 0), Birch)
-            .Repeat(3, new(0.18f, 0, 0), carrot => carrot.Cone(0.06f, 0.38f, At(-0.7f, 0.16f, 0.1f), Ember, sides: 4).Turned(pitch: -90))
+            .Repeat(3, new(0.18f, 0, 0), carrot => carrot
+                .Cone(0.06f, 0.38f, At(-0.7f, 0.16f, 0.1f), Ember, sides: 4).Turned(pitch: -90))
             .Place(CanteenFood.Basket(Leaf, 0.3f), At(0.6f, 0)))
         .Group(at: At(4.4f, -0.48f, CounterHeight), build: baking => baking
             .Repeat(3, new(0.36f, 0, 0), tray => tray.Place(CanteenFood.Loaf, At(0.15f, 0), yaw: 90))
@@ -84,7 +87,8 @@ public static class CanteenKitchen
         .Box(new(1.15f, 0.08f, 0.08f), At(0, 0, 1), Walnut)
         .Repeat(2, new(0.55f, 0, 0), (rack, i) => rack
             .Block(new(0.06f, 0.45f, 0.05f), At(-0.28f, -0.03f, 0.55f), Iron)
-            .Cylinder(0.24f - 0.05f * i, 0.08f, At(-0.28f, -0.1f, 0.38f), grade.Pick(Iron, Copper, Copper), sides: 7).Turned(pitch: 90));
+            .Cylinder(0.24f - 0.05f * i, 0.08f, At(-0.28f, -0.1f, 0.38f), grade.Pick(Iron, Copper, Copper), sides: 7)
+            .Turned(pitch: 90));
 
     private static Model BreadOven(Grade grade) => new Model()
         .Block(new(1.7f, 0.6f, 1.1f), default, grade.Pick(Stone, DarkStone, Stone))

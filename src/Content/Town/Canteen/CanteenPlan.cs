@@ -1,6 +1,6 @@
 namespace Quorvale.Content;
 
-/// <summary>Where everything in the canteen stands. The furniture and the people's points are both placed from these numbers.</summary>
+/// <summary>Where everything in the canteen stands, for both its furniture and its people.</summary>
 public static class CanteenPlan
 {
     public const float TableLength = 2.2f, TableWidth = 1, TableHeight = 0.8f;
@@ -17,10 +17,12 @@ public static class CanteenPlan
     /// <summary>In the order of purchase, spreading from the corner between the kitchen and the way out.</summary>
     public static readonly (float X, float Z)[] TableSpots =
     [
-        Table(0, 0), Table(1, 0), Table(0, 1), Table(1, 1), Table(2, 0), Table(2, 1), Table(0, 2), Table(1, 2), Table(2, 2), Table(3, 0),
+        Table(0, 0), Table(1, 0), Table(0, 1), Table(1, 1), Table(2, 0),
+        Table(2, 1), Table(0, 2), Table(1, 2), Table(2, 2), Table(3, 0),
     ];
 
-    public static readonly (float X, float Z)[] Stations = [.. Enumerable.Range(0, 6).Select(i => (-6.2f + i * StationWidth, 5.75f))];
+    public static readonly (float X, float Z)[] Stations =
+        [.. Enumerable.Range(0, 6).Select(i => (-6.2f + i * StationWidth, 5.75f))];
 
     public static readonly (float X, float Z) VipTable = (6.1f, -4.3f);
 

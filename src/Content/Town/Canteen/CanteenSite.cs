@@ -21,7 +21,8 @@ public static class CanteenSite
         var site = new Site(town, TownPlan.Canteen, canteen);
         foreach (var (level, grade) in site.Levels(CanteenHall.Style, CanteenHall.Fittings).Zip(Grades.All))
             level.With(CanteenHearth.Smoke(grade));
-        site.DirectorsStroll((-7, -6.4f), (-7, -3.5f), (-7, 0.15f), (-3.25f, 0.15f), (0.05f, 0.15f), (3.35f, 0.15f), (6.6f, -0.5f));
+        site.DirectorsStroll((-7, -6.4f), (-7, -3.5f), (-7, 0.15f), (-3.25f, 0.15f),
+            (0.05f, 0.15f), (3.35f, 0.15f), (6.6f, -0.5f));
 
         AddWaysInAndOut(site, canteen);
         AddVipTable(site, canteen);
@@ -30,7 +31,8 @@ public static class CanteenSite
 
     private static void AddWaysInAndOut(Site site, Canteen canteen)
     {
-        var line = Along((-6.5f, -7.9f), (-6.5f, -9.7f), (4.2f, -9.7f), (4.2f, -10.8f), (-5.2f, -10.8f), (-5.2f, -11.9f), (4.2f, -11.9f));
+        var line = Along((-6.5f, -7.9f), (-6.5f, -9.7f), (4.2f, -9.7f), (4.2f, -10.8f),
+            (-5.2f, -10.8f), (-5.2f, -11.9f), (4.2f, -11.9f));
         canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly());
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -11.6f)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
@@ -43,7 +45,8 @@ public static class CanteenSite
         var (x, z) = VipTable;
         var meal = CanteenFood.Dinner;
         Node VipChair(float side, float end) => Chair(
-            (x + side * SitterOut, z + end * VipSitterAlong), side > 0 ? West : East, VIPCanteenSeatUseData.SeatDepth, meal, VipTableHeight);
+            (x + side * SitterOut, z + end * VipSitterAlong), side > 0 ? West : East,
+            VIPCanteenSeatUseData.SeatDepth, meal, VipTableHeight);
 
         canteen.VIPSeat = site.Add(Seats("VIPTable", VipChair(1, 1), VipChair(-1, 1), VipChair(1, -1), VipChair(-1, -1)));
         canteen.VIPTakePos = site.Add(Path("VIPTakePos",

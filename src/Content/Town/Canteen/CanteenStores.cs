@@ -13,7 +13,8 @@ public static class CanteenStores
 
     public static readonly Model Firewood = new Model()
         .Repeat(3, new(0.13f, 0.22f, 0), (pile, layer) => pile.Repeat(4 - layer, new(0.26f, 0, 0), (row, i) => row
-            .Rod(At(-0.39f, -0.35f, 0.14f), At(-0.39f, 0.35f, 0.14f), 0.14f, (i % 2 == layer % 2 ? Oak : Birch).Varied(i, layer), sides: 5)));
+            .Rod(At(-0.39f, -0.35f, 0.14f), At(-0.39f, 0.35f, 0.14f), 0.14f,
+                (i % 2 == layer % 2 ? Oak : Birch).Varied(i, layer), sides: 5)));
 
     public static readonly Model Pumpkin = new Model()
         .Sphere(0.32f, At(0, 0, 0.25f), Ember.Shaded(0.95f), sides: 7).Stretched(1, 0.8f, 1)
@@ -24,7 +25,8 @@ public static class CanteenStores
         Bedding().Place(Sack, At(0.5f, 0.4f, 0.04f)).Place(Sack, At(-0.2f, 0.55f, 0.04f), yaw: 25, scale: 1.15f)
             .Place(OpenSack(Linen), At(-0.5f, -0.3f)).Place(OpenSack(Straw), At(0.4f, -0.45f)),
         Bedding().Place(Furnishings.Crate, At(0.45f, 0.45f), yaw: 10).Place(Pumpkin, At(0.45f, 0.45f, 0.7f), scale: 0.85f)
-            .Place(Pumpkin, At(-0.45f, 0.25f), scale: 1.3f).Place(Pumpkin, At(0.25f, -0.5f)).Place(Pumpkin, At(-0.5f, -0.55f), scale: 0.7f),
+            .Place(Pumpkin, At(-0.45f, 0.25f), scale: 1.3f).Place(Pumpkin, At(0.25f, -0.5f))
+            .Place(Pumpkin, At(-0.5f, -0.55f), scale: 0.7f),
         Bedding().Place(Furnishings.Barrel, At(0.45f, 0.45f)).Place(Furnishings.Barrel, At(-0.45f, 0.4f), yaw: 20, scale: 0.85f)
             .Place(CanteenFood.Basket(Red, 0.4f), At(-0.4f, -0.5f)).Place(CanteenFood.Basket(Leaf, 0.4f), At(0.5f, -0.5f)),
         Bedding().Place(Firewood, At(0.25f, 0.4f), scale: 1.2f)
@@ -39,6 +41,7 @@ public static class CanteenStores
         .Cone(0.3f, 0.16f, At(0, 0, 0.52f), contents, sides: 6);
 
     private static Model Bedding() => new Model().Flat(
-        [(-1.05f, -0.6f), (-0.6f, -1.05f), (0.1f, -0.9f), (0.85f, -1.05f), (1.1f, -0.2f), (0.95f, 0.95f), (0, 1.05f), (-0.9f, 0.9f)],
+        [(-1.05f, -0.6f), (-0.6f, -1.05f), (0.1f, -0.9f), (0.85f, -1.05f), (1.1f, -0.2f),
+            (0.95f, 0.95f), (0, 1.05f), (-0.9f, 0.9f)],
         At(0, 0, Shell.RugHeight), Straw);
 }

@@ -12,13 +12,16 @@ public static class Apothecary
 
     public static Model Potion(int index, float size = 1) => new Model().Group(scale: size, build: bottle => bottle
         .Lathe(
-            index % 2 == 0 ? [(0.1f, 0), (0.17f, 0.14f), (0.05f, 0.3f), (0.05f, 0.4f)] : [(0.12f, 0), (0.12f, 0.26f), (0.06f, 0.33f)],
+            index % 2 == 0
+                ? [(0.1f, 0), (0.17f, 0.14f), (0.05f, 0.3f), (0.05f, 0.4f)]
+                : [(0.12f, 0), (0.12f, 0.26f), (0.06f, 0.33f)],
             default, Potions[index % Potions.Length], sides: 5)
         .Glowing(Glow.Always));
 
     public static Model Herb(int index) => new Model()
         .Cone(0.15f, 0.24f, default, Terracotta, sides: 5, top: 0.21f)
-        .Lathe([(0.12f, 0.24f), (0.29f, 0.44f), (0, 0.72f)], default, index % 3 == 1 ? Potions[3] : Leaf.Varied(index, by: 0.15f), sides: 5);
+        .Lathe([(0.12f, 0.24f), (0.29f, 0.44f), (0, 0.72f)], default,
+            index % 3 == 1 ? Potions[3] : Leaf.Varied(index, by: 0.15f), sides: 5);
 
     /// <summary>Shelves of potions over a chest of drawers, with herbs drying at either end.</summary>
     public static Model Cabinet(Grade grade)
@@ -30,7 +33,8 @@ public static class Apothecary
             .Block(new(width, CounterHeight - 0.07f, 0.9f), At(0, -0.5f), wood)
             .Block(new(width + 0.14f, 0.07f, 1), At(0, -0.52f, CounterHeight - 0.07f), trim)
             .Repeat(drawers, new(0.62f, 0, 0), column => column.Repeat(2, new(0, 0.33f, 0), drawer => drawer
-                .Block(new(0.5f, 0.25f, 0.04f), At(0.31f - width / 2, -0.96f, 0.1f), grade.Pick(Birch, MedicalRoomWard.Mint, Teal))))
+                .Block(new(0.5f, 0.25f, 0.04f), At(0.31f - width / 2, -0.96f, 0.1f),
+                    grade.Pick(Birch, MedicalRoomWard.Mint, Teal))))
             .Block(new(width, height, 0.1f), At(0, -0.2f), grade.Pick(Walnut, Pine, Pine))
             .MirroredInX(side => side
                 .Block(new(0.1f, height, 0.45f), At(width / 2, -0.38f), wood)
@@ -38,7 +42,8 @@ public static class Apothecary
             .Repeat(shelves, new(0, ShelfGap, 0), (shelf, level) => shelf
                 .When(level > 0, board => board.Block(new(width, 0.06f, 0.45f), At(0, -0.42f, CounterHeight - 0.06f), trim))
                 .Repeat(drawers + 1, new((width - 0.56f) / drawers, 0, 0), (row, i) => row
-                    .Place(Potion(i + level * 3 + level / 2), At(0.28f - width / 2, level == 0 ? -0.78f : -0.52f, CounterHeight))))
+                    .Place(Potion(i + level * 3 + level / 2),
+                        At(0.28f - width / 2, level == 0 ? -0.78f : -0.52f, CounterHeight))))
             .Block(new(width + 0.9f, 0.1f, 0.26f), At(0, -0.28f, height - 0.05f), trim)
             .Light(At(0, -1.2f, 1.6f), MedicalRoomWard.Mint.WithAlpha(0.6f), range: 4);
     }

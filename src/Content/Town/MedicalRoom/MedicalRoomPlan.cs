@@ -14,7 +14,7 @@ public static class MedicalRoomPlan
 
     public static readonly float LaneZ = TownPlan.MedicalRoom.ToLocal(0, TownPlan.HandcartLaneZ).Z;
 
-    /// <summary>Where a bed stands from its point: nearer to the handcart's stop, and with its bar clear of the doctor's face.</summary>
+    /// <summary>Where a bed stands from its point: nearer to the handcart, and with its bar clear of the doctor.</summary>
     public static readonly (float X, float Z) BedOffset = (-1.2f, 1);
 
     public static readonly (float X, float Z)[] Beds = Row(4, -4.4f, 3.35f, LaneZ - MedicalBed.HandcartDistance);
@@ -29,7 +29,8 @@ public static class MedicalRoomPlan
     public static readonly Area Still = new(3.2f, 5, 6.6f, BackWallZ);
     public static readonly Area Dressings = new(-7, 5.1f, -3.1f, BackWallZ);
 
-    public static Area BedAt((float X, float Z) point) => Area.Around(Points.At(point) + Points.At(BedOffset), BedWidth + 0.3f, BedLength + 0.3f);
+    public static Area BedAt((float X, float Z) point) =>
+        Area.Around(Points.At(point) + Points.At(BedOffset), BedWidth + 0.3f, BedLength + 0.3f);
 
     /// <summary>The nurse stands one step west of her doctor, and their desk is in front of both.</summary>
     public static (float X, float Z) DeskOf((float X, float Z) station) => (station.X - 0.5f, DeskZ);

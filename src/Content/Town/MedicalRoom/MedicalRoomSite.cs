@@ -28,7 +28,8 @@ public static class MedicalRoomSite
                 MedicalRoomYard.Of(grade).ToNode("Yard"),
                 Vehicles.Handcart().With(new SwingsRound()).Hidden());
         }
-        site.DirectorsStroll((-6.6f, AisleZ - 0.7f), (-3.2f, AisleZ - 0.7f), (0, AisleZ - 0.7f), (3.2f, AisleZ - 0.7f), (6.2f, AisleZ));
+        site.DirectorsStroll((-6.6f, AisleZ - 0.7f), (-3.2f, AisleZ - 0.7f), (0, AisleZ - 0.7f),
+            (3.2f, AisleZ - 0.7f), (6.2f, AisleZ));
 
         AddWays(site, room);
         AddUnits(site);
@@ -60,7 +61,8 @@ public static class MedicalRoomSite
         var sickBeds = site.Unit(BuildUnitId.MedicalRoomBedNumber, beds).Places(Beds.Select(spot => Point("Bed", spot)));
         var doctors = site.Unit(BuildUnitId.MedicalRoomDoctor, desks)
             .Places(Stations.Select(spot => Point("Station", spot, South)))
-            .GrowsWithBuilding(grade => Stations.Select((spot, index) => Surgery.Desk(grade, index).ToNode("Desk", At(DeskOf(spot)))));
+            .GrowsWithBuilding(grade => Stations
+                .Select((spot, index) => Surgery.Desk(grade, index).ToNode("Desk", At(DeskOf(spot)))));
         foreach (var unit in (BuildUnit[])[handcarts, sickBeds, doctors]) site.FlashFirst(unit, unit.unitId);
         site.Tip(BuildUnitId.MedicalRoomHandcart, bays[0].Width, bays[0].Depth);
         site.Tip(BuildUnitId.MedicalRoomBedNumber, beds[0].Width, beds[0].Depth, At(BedOffset));
@@ -71,7 +73,8 @@ public static class MedicalRoomSite
             Apothecary.Cabinet(grade).ToNode("Cabinet", At(Cabinet.Centre.X, BackWallZ)),
             Apothecary.Still(grade).ToNode("Still", At(Still.Centre.X, BackWallZ)),
         ]);
-        site.Unit(BuildUnitId.MedicalRoomTime, Dressings).GrowsWithBuilding(Surgery.Dressings, North, (Dressings.Centre.X, BackWallZ));
+        site.Unit(BuildUnitId.MedicalRoomTime, Dressings)
+            .GrowsWithBuilding(Surgery.Dressings, North, (Dressings.Centre.X, BackWallZ));
     }
 
     private static Node Bed((float X, float Z) spot, Node spare, Grade grade) => Point("Bed", spot)

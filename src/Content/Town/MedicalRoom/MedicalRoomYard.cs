@@ -19,6 +19,7 @@ public static class MedicalRoomYard
             .Place(Brazier(grade), At(-23.6f, MedicalRoomPlan.LaneZ + 1.4f))
             .Place(Furnishings.Bench(2, grade.Pick(Oak, Walnut, Teal)), At(-11.2f, MedicalRoomPlan.LaneZ + 2))
             .Block(new(0.7f, 0.2f, 0.42f), At(-10.8f, MedicalRoomPlan.LaneZ + 2, 0.5f), grade.Pick(Teal, Teal, Linen))
+            .Place(LampPost.Model, At(-14.8f, -0.4f))
             .Place(Furnishings.Crate, At(-8.85f, -1.4f), yaw: 8).Snowy(0.08f, cover: 0.1f)
             .Place(Furnishings.Barrel, At(-8.85f, -0.5f));
     }
@@ -29,7 +30,8 @@ public static class MedicalRoomYard
         var (rail, post) = (grade.Pick(Oak, Teal, Teal), grade.Pick(Walnut, DarkStone, Linen));
         return new Model()
             .Flat(new Vector2(Width, 3.7f), At(0, 0, GroundHeight - 0.005f), grade.Pick(Walnut, DarkStone, Teal))
-            .Tiles(new(Width - 0.13f, 3.56f), grade.Pick<Vector2>(new(Width - 0.13f, 0.4f), new(0.7f), new(0.7f)), At(0, 0, GroundHeight),
+            .Tiles(new(Width - 0.13f, 3.56f), grade.Pick<Vector2>(new(Width - 0.13f, 0.4f), new(0.7f), new(0.7f)),
+                At(0, 0, GroundHeight),
                 (x, z) => grade.Pick(Oak, Stone, Linen).Varied(x, z), gap: 0.04f)
             .Box(new(Width, 0.1f, 0.08f), At(0, End, 0.5f), rail).Snowy(0.06f)
             .MirroredInX(side => side.Block(new(0.14f, 0.68f, 0.16f), At(Width / 2 - 0.07f, End), post).Snowy(0.08f));
@@ -37,14 +39,16 @@ public static class MedicalRoomYard
 
     /// <summary>Somewhere soft to fall: straw at first, then a blanket on it.</summary>
     private static Model Litter(Grade grade) => new Model()
-        .Around(7, tuft => tuft.Flat([(0, 0), (-0.42f, 0.82f), (-0.2f, 1.12f), (0, 0.9f), (0.24f, 1.05f), (0.4f, 0.83f)], At(0, 0, GroundHeight), Straw))
+        .Around(7, tuft => tuft.Flat([(0, 0), (-0.42f, 0.82f), (-0.2f, 1.12f), (0, 0.9f), (0.24f, 1.05f), (0.4f, 0.83f)],
+            At(0, 0, GroundHeight), Straw))
         .When(grade > Grade.Plain, blanket => blanket.Place(Furnishings.Rug(1.25f, 1.4f, Teal, grade.Pick(Linen, Linen, Gold))));
 
     private static Model BellPost(Grade grade) => new Model().Group(yaw: CameraRig.Yaw, build: post => post
         .Block(new(0.55f, 0.35f, 0.55f), default, DarkStone).Snowy()
         .Block(new(0.18f, 3.2f, 0.18f), default, grade.Pick(Walnut, Iron, Teal))
         .Box(new(1.1f, 0.12f, 0.14f), At(-0.4f, 0, 3.1f), grade.Pick(Walnut, Iron, Teal)).Snowy(0.08f)
-        .Lathe([(0.3f, 0), (0.2f, 0.14f), (0.15f, 0.42f), (0.03f, 0.55f)], At(-0.7f, 0, 2.5f), grade.Pick(Copper, Gold, Gold), sides: 7)
+        .Lathe([(0.3f, 0), (0.2f, 0.14f), (0.15f, 0.42f), (0.03f, 0.55f)], At(-0.7f, 0, 2.5f),
+            grade.Pick(Copper, Gold, Gold), sides: 7)
         .Place(MedicalRoomWard.Emblem(0.55f, grade.Pick(Walnut, Iron, Gold)), At(0, -0.1f, 1.6f)).Stretched(y: 1.4f));
 
     private static Model Brazier(Grade grade) => new Model()

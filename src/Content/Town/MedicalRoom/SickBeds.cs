@@ -6,7 +6,8 @@ namespace Quorvale.Content;
 /// <summary>A bed with its screen, rug and bellows, round the middle of the mattress. The pillow is towards +z.</summary>
 public static class SickBeds
 {
-    private const float Width = MedicalRoomPlan.BedWidth, Length = MedicalRoomPlan.BedLength, Top = MedicalRoomPlan.MattressHeight;
+    private const float Width = MedicalRoomPlan.BedWidth, Length = MedicalRoomPlan.BedLength;
+    private const float Top = MedicalRoomPlan.MattressHeight;
     private const float StandHeight = 0.62f;
     private const string Lung = "Lung";
 
@@ -21,7 +22,8 @@ public static class SickBeds
         .Dome(0.38f, At(0, 0, 0.55f), Linen, sides: 6).Stretched(1, 0.55f, 1);
 
     public static Model Of(Grade grade) => new Model()
-        .Place(Furnishings.Rug(2.8f, 3.3f, grade.Pick(MedicalRoomWard.Mint, MedicalRoomWard.Mint, Teal), grade.Pick(Teal, Linen, Gold)), At(0.1f, -0.2f))
+        .Place(Furnishings.Rug(2.8f, 3.3f, grade.Pick(MedicalRoomWard.Mint, MedicalRoomWard.Mint, Teal),
+            grade.Pick(Teal, Linen, Gold)), At(0.1f, -0.2f))
         .Place(Bedstead(grade))
         .Block(new(Width - 0.1f, 0.24f, Length - 0.12f), At(0, 0, Top - 0.24f), Linen, bevel: 0.06f)
         .Block(new(0.85f, 0.1f, 0.5f), At(0, 0.72f, Top - 0.02f), Snow, bevel: 0.04f)
@@ -35,7 +37,8 @@ public static class SickBeds
     public static Node Bellows(Grade grade)
     {
         var lung = new Model()
-            .Lathe([(0.13f, 0), (0.21f, 0.07f), (0.13f, 0.14f), (0.21f, 0.21f), (0.13f, 0.28f)], default, grade.Pick(Terracotta, Red, Wine), sides: 6)
+            .Lathe([(0.13f, 0), (0.21f, 0.07f), (0.13f, 0.14f), (0.21f, 0.21f), (0.13f, 0.28f)],
+                default, grade.Pick(Terracotta, Red, Wine), sides: 6)
             .Cylinder(0.2f, 0.05f, At(0, 0, 0.28f), grade.Pick(Birch, Copper, Gold), sides: 6);
         return Point("Bellows", Stand, y: StandHeight).With(new Animator { Controller = Pumping }).With(lung.ToNode(Lung));
     }
@@ -61,7 +64,8 @@ public static class SickBeds
         float head = grade.Pick(1.05f, 1.2f, 1.4f);
         return new Model()
             .Block(new(Width, 0.18f, Length), At(0, 0, Top - 0.4f), frame)
-            .Pane(new(Width, head, 0.09f), At(0, Length / 2), grade.Pick(Oak, Teal, Teal), grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Round))
+            .Pane(new(Width, head, 0.09f), At(0, Length / 2), grade.Pick(Oak, Teal, Teal),
+                grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Round))
             .Block(new(Width, 0.42f, 0.08f), At(0, -Length / 2, 0.26f), grade.Pick(Oak, Teal, Linen))
             .MirroredInX(side => side
                 .Block(new(0.12f, head - 0.1f, 0.12f), At(Width / 2, Length / 2), frame)
@@ -69,7 +73,8 @@ public static class SickBeds
                 .When(grade > Grade.Plain, posts => posts
                     .Sphere(0.1f, At(Width / 2, Length / 2, head - 0.03f), knobs, sides: 5)
                     .Sphere(0.1f, At(Width / 2, -Length / 2, 0.83f), knobs, sides: 5)))
-            .When(grade == Grade.Grand, crest => crest.Place(MedicalRoomWard.Cross(0.4f, Gold), At(0, Length / 2 - 0.05f, 1.08f)));
+            .When(grade == Grade.Grand, crest => crest
+                .Place(MedicalRoomWard.Cross(0.4f, Gold), At(0, Length / 2 - 0.05f, 1.08f)));
     }
 
     private static Model Screen(Grade grade)
@@ -80,7 +85,8 @@ public static class SickBeds
         return new Model().Repeat(3, new(Leaf - 0.04f, 0, 0), (screen, i) => screen.Group(
             leaf => leaf
                 .Pane(new(Leaf, height, 0.05f), default, grade.Pick(Walnut, Teal, Gold), shape)
-                .Pane(new(Leaf - 0.14f, height - 0.32f, 0.08f), At(0, 0, 0.24f), i == 1 && grade != Grade.Better ? Teal : Linen, shape),
+                .Pane(new(Leaf - 0.14f, height - 0.32f, 0.08f), At(0, 0, 0.24f),
+                    i == 1 && grade != Grade.Better ? Teal : Linen, shape),
             at: At(0.04f - Leaf, 0), yaw: i == 1 ? -20 : 20));
     }
 

@@ -11,7 +11,10 @@ public static class Sicknesses
         Haze("Queasiness", ParticleLook.Puff, Leaf, Color.Hex(0xB5D94E)),
         Haze("Chills", ParticleLook.Sparkle, Blue, Ice));
 
-    private static Node Haze(string name, ParticleLook look, params Color[] colors) => Point(name, y: 1.1f).With(new ParticleSystem
+    private static Node Haze(string name, ParticleLook look, params Color[] colors) =>
+        Point(name, y: 1.1f).With(Puffs(look, colors));
+
+    private static ParticleSystem Puffs(ParticleLook look, Color[] colors) => new()
     {
         Looping = true,
         Rate = 5,
@@ -23,5 +26,5 @@ public static class Sicknesses
         Size = (0.16f, 0.3f),
         Growth = 1.4f,
         Colors = [.. colors.Select(color => color.WithAlpha(0.8f))],
-    });
+    };
 }

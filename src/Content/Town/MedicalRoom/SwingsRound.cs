@@ -1,6 +1,6 @@
 namespace Quorvale.Content;
 
-/// <summary>A vehicle turns about from one frame to the next. This lets a handcart's body back away first, and then swing round.</summary>
+/// <summary>A vehicle turns about within one frame. This lets a handcart back away first, and then swing round.</summary>
 public sealed class SwingsRound : Component
 {
     private const float DegreesPerSecond = 420;
