@@ -73,7 +73,8 @@ public sealed class ChestData
         }
     }
 
-    private int WeightOf(int id) => BaseWeight + (DirectorManager.Instance.GetDiretor(id)?.IsNew() == true ? LockDirectorAddWeight : 0);
+    private int WeightOf(int id) =>
+        BaseWeight + (DirectorManager.Instance.GetDiretor(id)?.IsNew() == true ? LockDirectorAddWeight : 0);
 
     private int? Draw(CardDeal deal) => deal.Candidates.Count > 0 ? GetCardId(deal.Candidates) : null;
 

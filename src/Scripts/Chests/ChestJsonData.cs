@@ -8,4 +8,11 @@ public sealed class ChestJsonData
     public int rareCardCount;
     public int epicCardCount;
     public int[] RewardIdList = [];
+
+    public int CardCount(ResourcesType kind) => kind switch
+    {
+        ResourcesType.EpicCard => epicCardCount,
+        ResourcesType.RareCard => rareCardCount,
+        _ => 0,
+    };
 }

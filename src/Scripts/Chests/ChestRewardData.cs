@@ -10,7 +10,7 @@ public sealed class ChestRewardData : IJsonOnDeserialized
     public int id;
     public string chestItemType = "";
 
-    /// <summary>For an amount its bounds, the upper one excluded. For a card: above 0 to be drawn, and the cap on its copies.</summary>
+    /// <summary>An amount's bounds, the upper one excluded. For a card: above 0 to be drawn, and its cap.</summary>
     public int[] CountNumber = [0, 0];
 
     void IJsonOnDeserialized.OnDeserialized()

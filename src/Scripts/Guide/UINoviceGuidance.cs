@@ -9,7 +9,8 @@ public sealed partial class UINoviceGuidance : Component
 
     private PlayerTallGuide? tallGuide;
 
-    public PlayerTallGuide TallGuide => tallGuide ??= ResourceMgr.LoadInstantiateUI(TalkTemplate, Node)!.Require<PlayerTallGuide>();
+    public PlayerTallGuide TallGuide =>
+        tallGuide ??= ResourceMgr.LoadInstantiateUI(TalkTemplate, Node)!.Require<PlayerTallGuide>();
 
     public void ShowMask() => SetMask(true);
 

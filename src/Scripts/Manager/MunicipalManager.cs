@@ -56,7 +56,8 @@ public sealed class MunicipalManager : SingleInstance<MunicipalManager>
 
         totalNum += kg;
         PlayerPrefsDictionary.SetInt(TotalKey, totalNum);
-        MissionManager.Instance.UpdateMissionProgress(MissionConditionType.CollectCandles, new(totalNum), MissionManager.NoTarget);
+        MissionManager.Instance.UpdateMissionProgress(MissionConditionType.CollectCandles, new(totalNum),
+            MissionManager.NoTarget);
         rewardProgress?.UpdateProgress();
         RefreshRedDot();
         ShowTotal();

@@ -44,5 +44,6 @@ public sealed partial class MissionData
                 (mission.progressValue, mission.m_missionState) = (save.progressValue, save.m_missionState);
     }
 
-    private void Record(Mission mission) => missionSaveData.SaveMission(mission.id, mission.progressValue, mission.m_missionState);
+    private void Record(Mission mission) =>
+        missionSaveData.SaveMission(mission.id, mission.progressValue, mission.m_missionState);
 }

@@ -8,7 +8,8 @@ public sealed partial class MissionManager
     public void MissionTipGuide(int missionId)
     {
         var mission = GetMission(missionId);
-        if (IsHasMisssionGuide(mission.m_conditionType) && int.TryParse(mission.dataId, CultureInfo.InvariantCulture, out int target))
+        if (IsHasMisssionGuide(mission.m_conditionType)
+            && int.TryParse(mission.dataId, CultureInfo.InvariantCulture, out int target))
             GameManager.Instance.OpenUpgradeUIByTask(target);
     }
 

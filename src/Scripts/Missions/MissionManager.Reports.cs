@@ -46,7 +46,8 @@ public sealed partial class MissionManager
     public List<int> NeedUpdateListID(MissionConditionType conditionType, int id)
     {
         string target = id.ToString(CultureInfo.InvariantCulture);
-        return [.. curMissionList.Where(task => task.m_conditionType == conditionType && task.dataId == target).Select(task => task.id)];
+        return [.. curMissionList.Where(task => task.m_conditionType == conditionType && task.dataId == target)
+            .Select(task => task.id)];
     }
 
     private void DivideByMissions(Mission mission)

@@ -60,7 +60,8 @@ public sealed partial class MissionManager
 
         Log.Debug("给予货币奖励");
         var amount = MissionReward.Worth(reward) * multiple;
-        GameManager.Instance.GetReward(reward.eType, multiple * reward.value, ChannelOf(mission, logKind, multiple), amount, mission.rewardId);
+        GameManager.Instance.GetReward(reward.eType, multiple * reward.value, ChannelOf(mission, logKind, multiple), amount,
+            mission.rewardId);
 
         m_missionData.ModifyMissionState(id, MissionState.HasGotRewards);
         MissionUnlockUpdate(save: false, MissionType.All);

@@ -25,10 +25,12 @@ public sealed class ProgressionCheck : IDisposable
     public void The_task_table_and_its_texts_are_what_the_curves_give()
     {
         static string Read(string file) => File.ReadAllText(Repository.PathOf(file));
-        var table = new TaskTable(Curves.Parse(Read(UpgradeTable.CurvesFile)), Curves.Parse<TaskCurves>(Read(TaskTable.CurvesFile)));
+        var table = new TaskTable(Curves.Parse(Read(UpgradeTable.CurvesFile)),
+            Curves.Parse<TaskCurves>(Read(TaskTable.CurvesFile)));
 
         Expect(table.ToJson() == Read(TaskTable.TableFile), "The tasks are stale: run ./workbench tables");
-        Expect(table.ToTextsJson(Read(TaskTable.NamesFile)) == Read(TaskTable.TextsFile), "The task texts are stale: run ./workbench tables");
+        Expect(table.ToTextsJson(Read(TaskTable.NamesFile)) == Read(TaskTable.TextsFile),
+            "The task texts are stale: run ./workbench tables");
     }
 
     [Fact]
@@ -38,8 +40,10 @@ public sealed class ProgressionCheck : IDisposable
         Expect(Table.curMissionList.Count >= 100, "There are fewer than 100 tasks");
         foreach (var mission in all)
         {
-            Expect(mission.id is >= 10_000_000 and <= 99_999_999 && all.Count(other => other.id == mission.id) == 1, $"Id {mission.id} is short or taken");
-            Expect(mission.resourcesData is { value: > 0, eType: > ResourcesType.None and <= ResourcesType.EpicChest }, $"{mission.id} pays nothing");
+            Expect(mission.id is >= 10_000_000 and <= 99_999_999 && all.Count(other => other.id == mission.id) == 1,
+                $"Id {mission.id} is short or taken");
+            Expect(mission.resourcesData is { value: > 0, eType: > ResourcesType.None and <= ResourcesType.EpicChest },
+                $"{mission.id} pays nothing");
         }
         foreach (var task in Table.curMissionList)
         {
@@ -65,7 +69,8 @@ public sealed class ProgressionCheck : IDisposable
         int[] milestones = Targets(Table.curAchieveList, MissionConditionType.MissionComplete);
         int[] steps = [.. milestones.Zip([0, .. milestones], (target, before) => target - before)];
         Expect(milestones[^1] <= Table.curMissionList.Count, "The last milestone needs more tasks than there are");
-        Expect(steps[0] >= 2 && steps[^1] <= MostPips && steps.Order().SequenceEqual(steps), "The milestone steps shrink or do not fit the pips");
+        Expect(steps[0] >= 2 && steps[^1] <= MostPips && steps.Order().SequenceEqual(steps),
+            "The milestone steps shrink or do not fit the pips");
         Targets(Table.curMunicipalList, MissionConditionType.CollectCandles);
 
         int[] Targets(List<Mission> goals, MissionConditionType condition)
@@ -89,16 +94,20 @@ public sealed class ProgressionCheck : IDisposable
             Expect(Directors.IsContainsDirector(director.id), $"{who} belongs to no world");
             Expect(Directors.GetSpriteByAtlas(director.headIconName) is not null, $"{who} has no portrait");
             Expect(Resources.Template("Model/" + director.modelName) is not null, $"{who} has no figure");
-            Expect(director.employType == ManagerEmployType.allStar && director.employCondition <= StarLevelManager.Instance.GetMaxLevel(), $"{who} can never be hired");
-            Expect(director.EffectUnitId.Select(Upgrades.GetUnitUpgradeType).ToHashSet().SetEquals(director.effect), $"{who} has effects that its units lack");
+            Expect(director.employType == ManagerEmployType.allStar
+                && director.employCondition <= StarLevelManager.Instance.GetMaxLevel(), $"{who} can never be hired");
+            Expect(director.EffectUnitId.Select(Upgrades.GetUnitUpgradeType).ToHashSet().SetEquals(director.effect),
+                $"{who} has effects that its units lack");
             Expect(director.effectExplain.Length == director.effect.Length && director.unlockCount > 0, $"{who} is incomplete");
-            Expect(director.directorUpgradeData.All(row => row.needExp > 0 && row.effectValues.Length == director.effect.Length), $"{who} has a bad level");
+            Expect(director.directorUpgradeData.All(row => row.needExp > 0 && row.effectValues.Length == director.effect.Length),
+                $"{who} has a bad level");
             ExpectText(director.NamdLanguageId);
             foreach (string key in director.effectExplain) ExpectText(key, "*");
         }
 
         var timeSaved = Directors.DJD.directorDatas.Where(director => director.effect.Contains("Time")).SelectMany(director =>
-            director.EffectUnitId.Select(unit => (unit, Most: director.directorUpgradeData[^1].effectValues[Array.IndexOf(director.effect, "Time")])));
+            director.EffectUnitId.Select(unit =>
+                (unit, Most: director.directorUpgradeData[^1].effectValues[Array.IndexOf(director.effect, "Time")])));
         foreach (var unit in timeSaved.GroupBy(each => each.unit))
             Expect(unit.Sum(each => each.Most) < 10_000, $"Directors take all the time of unit {unit.Key}");
     }
@@ -116,7 +125,8 @@ public sealed class ProgressionCheck : IDisposable
         {
             int Rows(ResourcesType kind) => chests.RowsOf(chest).Count(row => row.itemType == kind);
             Expect(chest.RewardIdList.All(chests.chestRewardDic.ContainsKey), $"{chest.name} names a row that does not exist");
-            Expect(Rows(ResourcesType.Coin) > 0 && Rows(ResourcesType.Diamond) == 0, $"{chest.name} needs coins and can give no diamonds");
+            Expect(Rows(ResourcesType.Coin) > 0 && Rows(ResourcesType.Diamond) == 0,
+                $"{chest.name} needs coins and can give no diamonds");
             Expect(Rows(ResourcesType.RareCard) <= rare.Count, $"{chest.name} has more rare rows than directors on offer");
             Expect(Rows(ResourcesType.RareCard) > 0 == chest.rareCardCount > 0, $"{chest.name}'s rare rows and count disagree");
             Expect(Rows(ResourcesType.EpicCard) > 0 == chest.epicCardCount > 0, $"{chest.name}'s epic rows and count disagree");
@@ -138,7 +148,8 @@ public sealed class ProgressionCheck : IDisposable
     {
         var lines = G.dc.gsd.guideTalls!;
         Expect(lines.Select(line => line.id).SequenceEqual(Enumerable.Range(1, 11)), "The guide needs lines 1 to 11");
-        Expect(lines.All(line => line.waitDuration >= 1 && line.isAutoNextStep == line.id is >= 4 and <= 8), "A guide line waits wrongly");
+        Expect(lines.All(line => line.waitDuration >= 1 && line.isAutoNextStep == line.id is >= 4 and <= 8),
+            "A guide line waits wrongly");
         lines.ForEach(line => ExpectText(line.languageId));
         Expect(Table.curMissionList[0] is { id: NoviceGuidance.FirstTask, dataId: "110201", conditionValue: "5" } first
             && Purses.Contains(first.resourcesData.eType), "The first task is not the guide's");
@@ -150,7 +161,8 @@ public sealed class ProgressionCheck : IDisposable
     }
 
     private void ExpectText(string key, string placeholder = "") =>
-        Expect(Words.Of(key) != LanguageManager.MissingText && Words.Of(key).Contains(placeholder), $"The text {key} is missing or lacks {placeholder}");
+        Expect(Words.Of(key) != LanguageManager.MissingText && Words.Of(key).Contains(placeholder),
+            $"The text {key} is missing or lacks {placeholder}");
 
     private void Expect(bool holds, string fault)
     {

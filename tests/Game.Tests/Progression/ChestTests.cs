@@ -43,7 +43,8 @@ public sealed class ChestTests
 
         ChestManager.Instance.OpenChest(ResourcesType.EpicChest, 4);
 
-        Assert.Equal((4 * chest.rareCardCount, 4 * chest.epicCardCount), (CardsHeld(DirectorQuality.Rare), CardsHeld(DirectorQuality.Epic)));
+        Assert.Equal((4 * chest.rareCardCount, 4 * chest.epicCardCount),
+            (CardsHeld(DirectorQuality.Rare), CardsHeld(DirectorQuality.Epic)));
         Assert.Equal(onOffer, Directors.directorDict.Values.Where(card => card.exp > 0));
         Assert.Equal(onOffer.Select(card => card.GetDirectorNameText()).Order(), game.SkipThroughChest().Order());
 
@@ -55,7 +56,8 @@ public sealed class ChestTests
     [Fact]
     public void Rows_with_nobody_left_to_draw_are_skipped_and_the_rest_is_paid()
     {
-        var everyoneAtTheTop = Enumerable.Range(1, 16).Aggregate(new GameSetup(), (save, id) => save.With($"director_level{id}", 99));
+        var everyoneAtTheTop = Enumerable.Range(1, 16)
+            .Aggregate(new GameSetup(), (save, id) => save.With($"director_level{id}", 99));
         using var game = HeadlessGame.AfterGuide(everyoneAtTheTop.With(ChestData.FirstCardKey, 1));
 
         ChestManager.Instance.OpenChest(ResourcesType.RareChest, 1);

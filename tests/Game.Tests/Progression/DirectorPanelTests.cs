@@ -51,7 +51,8 @@ public sealed class DirectorPanelTests
         game.Click(Details.ClickBtn);
         game.Run(0.5f);
         game.Click(ResourcesTips.tips!.usedBtn);
-        Assert.Equal((2, 0, 0, 1000 - forCards - forCoins), (Card.level, Card.exp, Held(ResourcesType.Coin), Held(ResourcesType.Diamond)));
+        Assert.Equal((2, 0, 0, 1000 - forCards - forCoins),
+            (Card.level, Card.exp, Held(ResourcesType.Coin), Held(ResourcesType.Diamond)));
         Assert.EndsWith($"level_:2cardNeed_:{forCards}coinNeed_:{forCoins}", LastReport());
 
         Directors.AddDirectorCards(Agnes, 100, "test");
@@ -59,7 +60,8 @@ public sealed class DirectorPanelTests
         game.Click(Details.ClickBtn);
         Assert.EndsWith("level_:3cardNeed_:0coinNeed_:0", LastReport());
 
-        string LastReport() => game.RecentLog.Last(line => line.Message.StartsWith("【Log】Manager_", StringComparison.Ordinal)).Message;
+        string LastReport() =>
+            game.RecentLog.Last(line => line.Message.StartsWith("【Log】Manager_", StringComparison.Ordinal)).Message;
     }
 
     [Fact]
@@ -92,7 +94,8 @@ public sealed class DirectorPanelTests
         game.Run(1);
 
         Assert.True(game.CanClick(List.CloseBtn.Node));
-        Assert.Equal(List.AllManagersCountent.Node.Parent!.Rect.WorldBounds.Max.Y, window.Node.Rect.WorldBounds.Max.Y, tolerance: 1);
+        Assert.Equal(List.AllManagersCountent.Node.Parent!.Rect.WorldBounds.Max.Y, window.Node.Rect.WorldBounds.Max.Y,
+            tolerance: 1);
     }
 
     [Fact]

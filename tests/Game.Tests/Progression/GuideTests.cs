@@ -31,15 +31,16 @@ public sealed class GuideTests
         });
 
         Assert.Equal(
-            "line-1 line-2 line-3 hand-RecruitingNuns hand-UpgradeFingerGuide line-4 line-5 line-6 line-7 line-8 hand-TaskCanClick "
-            + "hand-TaskGoClick hand-UpgradeFingerGuide hand-TaskCanClick line-9 line-10 line-11",
+            "line-1 line-2 line-3 hand-RecruitingNuns hand-UpgradeFingerGuide line-4 line-5 line-6 line-7 line-8 "
+            + "hand-TaskCanClick hand-TaskGoClick hand-UpgradeFingerGuide hand-TaskCanClick line-9 line-10 line-11",
             string.Join(' ', prompts));
         AssertTownIsHandedOver(game);
         Assert.Empty(Scene.FindAll<BuildingLevelTag>());
 
         game.Restart();
         Assert.False(Overlay.Node.Active);
-        Assert.Equal((1, 5), (UpgradeManager.instance.GetUnitLevel(NoviceGuidance.FirstNunUnit), UpgradeManager.instance.GetUnitLevel(Offerings)));
+        Assert.Equal((1, 5), (UpgradeManager.instance.GetUnitLevel(NoviceGuidance.FirstNunUnit),
+            UpgradeManager.instance.GetUnitLevel(Offerings)));
     }
 
     [Theory]

@@ -68,7 +68,8 @@ public sealed class MissionTests
     [Fact]
     public void A_world_without_an_entry_has_no_tasks_and_still_runs()
     {
-        using var game = HeadlessGame.AfterGuide(new() { BeforeStart = () => Resources.Register("GameData/mission_data", () => "{}") });
+        using var game =
+            HeadlessGame.AfterGuide(new() { BeforeStart = () => Resources.Register("GameData/mission_data", () => "{}") });
 
         Assert.Equal(2, game.TakeErrors().Length);
         Assert.Equal(84, Tasks.Node.Rect.Height);

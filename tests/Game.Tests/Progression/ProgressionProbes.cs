@@ -19,7 +19,8 @@ internal static class ProgressionProbes
     public static T Panel<T>(string name) where T : PanelBase => UIManager.Instance.GetPanel<T>(name);
 
     public static string Task(
-        int id, string target = "1", string condition = "UpgradeUnit", int subject = Offerings, string reward = "Coin", int after = 0) =>
+        int id, string target = "1", string condition = "UpgradeUnit", int subject = Offerings, string reward = "Coin",
+        int after = 0) =>
         $$"""
         { "id": {{id}}, "PreconditionId": {{after}}, "conditionTypeStr": "{{condition}}", "conditionValue": "{{target}}",
           "dataId": "{{(subject == 0 ? "" : subject)}}", "desc": "Task_Unit_Offering", "icon": "Offering",

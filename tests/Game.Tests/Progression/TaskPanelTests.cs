@@ -28,7 +28,8 @@ public sealed class TaskPanelTests
     public void The_details_lead_to_the_unit_or_to_its_locked_building_but_nowhere_for_a_total()
     {
         using var game = WithMissions(
-            [Task(1, "5"), Task(2, "5", subject: BuildUnitId.MedicalRoomIncome), Task(3, "50", "UpgradeBuildingTotal", BuildUnitId.Churches)]);
+            [Task(1, "5"), Task(2, "5", subject: BuildUnitId.MedicalRoomIncome),
+                Task(3, "50", "UpgradeBuildingTotal", BuildUnitId.Churches)]);
 
         ShowDetails(2);
         Assert.False(game.CanClick("TaskMessage/Go"));
@@ -57,7 +58,8 @@ public sealed class TaskPanelTests
     [Fact]
     public void Claims_fill_the_pips_and_one_opening_of_the_gift_pays_one_milestone()
     {
-        using var game = WithMissions([.. Enumerable.Range(1, 7).Select(id => Task(id))], Milestone(91, 3), Milestone(92, 6), Milestone(93, 9));
+        using var game = WithMissions([.. Enumerable.Range(1, 7).Select(id => Task(id))], Milestone(91, 3), Milestone(92, 6),
+            Milestone(93, 9));
         game.Claim(place: 0);
         game.Claim(place: 0);
         Assert.Equal((3, 2, false), (Tasks.progressParent.Count, FilledPips, Tasks.redot.Active));
@@ -74,7 +76,8 @@ public sealed class TaskPanelTests
             game.Click("MilestoneReward/Continue");
             game.Run(1);
         }
-        Assert.Equal((14, 2, 1, false), (Held(ResourcesType.Diamond), Preferences.GetInt("Milestonenum1"), FilledPips, Tasks.redot.Active));
+        Assert.Equal((14, 2, 1, false),
+            (Held(ResourcesType.Diamond), Preferences.GetInt("Milestonenum1"), FilledPips, Tasks.redot.Active));
     }
 
     [Fact]
@@ -107,7 +110,8 @@ public sealed class TaskPanelTests
             var box = MilstoneRewardPanel.Popup;
             game.Click(Tasks.gift);
             game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 5);
-            ClickAndExpect(box.cotinueHideBtn, Missions.m_missionData.curAchieveList.First(each => each.IsClaimable), box.taskRewardcount.Text[1..]);
+            ClickAndExpect(box.cotinueHideBtn, Missions.m_missionData.curAchieveList.First(each => each.IsClaimable),
+                box.taskRewardcount.Text[1..]);
         }
 
         Assert.All(Missions.m_missionData.curAchieveList, milestone => Assert.True(milestone.IsRewarded));
@@ -117,9 +121,10 @@ public sealed class TaskPanelTests
         void ClickAndExpect(Button claim, Mission mission, string shown)
         {
             var kind = mission.resourcesData.eType == ResourcesType.Income ? ResourcesType.Money : mission.resourcesData.eType;
-            var before = G.dc.GetItems($"{kind}").Clone();
             // The town must not earn during the click.
             Clock.TimeScale = 0;
+            game.Step(frames: 3);
+            var before = G.dc.GetItems($"{kind}").Clone();
             game.Click(claim);
             Clock.TimeScale = 1;
             Assert.Equal(shown, Currency.GetDistanceValue(G.dc.GetItems($"{kind}"), before).GetValueText());

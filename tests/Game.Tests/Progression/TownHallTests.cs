@@ -10,7 +10,8 @@ public sealed class TownHallTests
     private static GameSetup WithTable(string lines) => Famous with
     {
         BeforeStart = () => Resources.Register("GameData/municipal_data", () => $$"""
-            { "municipalConfig": [{ "id": 1, "nameid": "Mayor_Name", "talls": [{{lines}}] }], "municipalMissionGroup": [{ "id": 1 }] }
+            { "municipalConfig": [{ "id": 1, "nameid": "Mayor_Name", "talls": [{{lines}}] }],
+              "municipalMissionGroup": [{ "id": 1 }] }
             """),
     };
 
@@ -83,7 +84,8 @@ public sealed class TownHallTests
     {
         using var game = HeadlessGame.AfterGuide(new()
         {
-            BeforeStart = () => Resources.Register("ScriptableObject/SceneData_1", () => new SceneData { isMunicipalActive = false }),
+            BeforeStart = () =>
+                Resources.Register("ScriptableObject/SceneData_1", () => new SceneData { isMunicipalActive = false }),
         });
 
         MunicipalManager.Instance.AddWeight(3, Vector3.Zero);

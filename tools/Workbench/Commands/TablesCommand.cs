@@ -8,14 +8,16 @@ internal static class TablesCommand
 {
     public static Command Create()
     {
-        var command = new Command("tables", $"Generates the upgrades and tasks from {UpgradeTable.CurvesFile} and its neighbours.");
+        var command =
+            new Command("tables", $"Generates the upgrades and tasks from {UpgradeTable.CurvesFile} and its neighbours.");
         command.SetAction(_ => Run());
         return command;
     }
 
     private static int Run()
     {
-        if (Parse<Curves>(UpgradeTable.CurvesFile) is not { } economy || Parse<TaskCurves>(TaskTable.CurvesFile) is not { } terms) return 1;
+        if (Parse<Curves>(UpgradeTable.CurvesFile) is not { } economy || Parse<TaskCurves>(TaskTable.CurvesFile) is not { } terms)
+            return 1;
 
         var tasks = new TaskTable(economy, terms);
         Write(UpgradeTable.TableFile, new UpgradeTable(economy).ToJson());

@@ -18,7 +18,8 @@ public sealed partial class HeadlessGame
         for (var guide = NoviceGuidance.Instance; !IsGuideOver; Step())
         {
             if (Clock.Time - start > LongestGuideSeconds)
-                throw new TimeoutException($"The guide is stuck after line {guide.tallId}, hand {overlay.curShowFingerTag}.{ErrorReport()}");
+                throw new TimeoutException(
+                    $"The guide is stuck after line {guide.tallId}, hand {overlay.curShowFingerTag}.{ErrorReport()}");
 
             if (overlay.btnArea.IsUsable && Screen.Bounds.Contains(overlay.handGuide.Position.XY()))
             {

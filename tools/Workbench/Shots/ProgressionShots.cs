@@ -38,7 +38,8 @@ public sealed class ProgressionShots : IShotSet
         for (int claimed = 0; claimed < 3; claimed++)
         {
             var task = rows[claimed].Mission;
-            MissionManager.Instance.UpdateMissionProgress(task.m_conditionType, task.conditionValue1, Convert.ToInt32(task.dataId, provider: null));
+            MissionManager.Instance.UpdateMissionProgress(task.m_conditionType, task.conditionValue1,
+                Convert.ToInt32(task.dataId, provider: null));
             if (claimed == 1) take("task-block", afterSeconds: 3);
             else game.Run(3);
             game.Click(rows[claimed]);
@@ -74,7 +75,8 @@ public sealed class ProgressionShots : IShotSet
     private static void Directors(HeadlessGame game, Shot take)
     {
         var directors = DirectorManager.Instance;
-        var epic = directors.directorDict.Values.First(card => card.IsCanUnlock() && card.directorData.quality == DirectorQuality.Epic);
+        var epic = directors.directorDict.Values.First(card => card.IsCanUnlock()
+            && card.directorData.quality == DirectorQuality.Epic);
         directors.DirectorUpgrade(1);
         directors.DirectorUpgrade(epic.directorData.id);
         game.Click("ManageBtn");
@@ -82,7 +84,8 @@ public sealed class ProgressionShots : IShotSet
 
         var locked = directors.directorDict.Values.First(card => !card.IsActive());
         var hirable = directors.directorDict.Values.First(card => card.directorState == DirectorState.HoldButLock);
-        foreach (var (name, card) in ((string, Director)[])[("rare", directors.directorDict[1]), ("epic", epic), ("hirable", hirable), ("locked", locked)])
+        foreach (var (name, card) in ((string, Director)[])[("rare", directors.directorDict[1]), ("epic", epic),
+            ("hirable", hirable), ("locked", locked)])
         {
             UIManager.Instance.ShowPopUI(UIName.DirectorUpgardePanel, [card.directorData.id]);
             take($"director-{name}");
@@ -101,10 +104,12 @@ public sealed class ProgressionShots : IShotSet
         game.Click("MunicipalBtn");
         take("town-hall", afterSeconds: 4);
 
-        MunicipalManager.Instance.AddWeight(MissionManager.Instance.m_missionData.curMunicipalList[1].conditionValue1.GetValueInt() + 5, default);
+        MunicipalManager.Instance.AddWeight(
+            MissionManager.Instance.m_missionData.curMunicipalList[1].conditionValue1.GetValueInt() + 5, default);
         game.Click("MunicipalPanel/ClaimBtn");
         take("town-hall-claimable", afterSeconds: 1.8f);
     }
 
-    private static void Grant(ResourcesType kind, int amount) => GameManager.Instance.AddResource(kind, new Currency(amount), "Screenshot");
+    private static void Grant(ResourcesType kind, int amount) =>
+        GameManager.Instance.AddResource(kind, new Currency(amount), "Screenshot");
 }

@@ -20,7 +20,8 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
     public List<Goal> Goals()
     {
         var steps = economy.Buildings.SelectMany(UnitLevels).OrderBy(step => step.Price).ToList();
-        var first = steps.Single(step => step is { SubjectId: NoviceGuidance.FirstTaskUnit, Target: NoviceGuidance.FirstTaskLevel });
+        var first = steps.Single(step =>
+            step is { SubjectId: NoviceGuidance.FirstTaskUnit, Target: NoviceGuidance.FirstTaskLevel });
         var buildingLevels = economy.Buildings.SelectMany(building => BuildingLevels(building, steps)).ToList();
 
         var picked = Spread([.. steps.Where(step => IsWorthAsking(step, first))], terms.Count - 1 - buildingLevels.Count, steps);
@@ -45,13 +46,15 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
 
     // A building can rise when each of its units has reached its cap.
     private static IEnumerable<Goal> BuildingLevels(BuildingCurve building, List<Goal> steps) =>
-        Enumerable.Range(0, building.Coins.Length).Select(stage => new Goal(GoalKind.Building, building.Id, building.Name, stage + 2,
-            steps.Where(step => building.Units.Any(unit => unit.Id == step.SubjectId && unit.Levels[stage] == step.Target))
+        Enumerable.Range(0, building.Coins.Length)
+            .Select(stage => new Goal(GoalKind.Building, building.Id, building.Name, stage + 2, steps
+                .Where(step => building.Units.Any(unit => unit.Id == step.SubjectId && unit.Levels[stage] == step.Target))
                 .Max(step => step.Price)));
 
     private bool IsWorthAsking(Goal step, Goal first)
     {
-        int mostLevels = economy.Buildings.SelectMany(building => building.Units).Single(unit => unit.Id == step.SubjectId).MaxLevel;
+        int mostLevels = economy.Buildings.SelectMany(building => building.Units).Single(unit => unit.Id == step.SubjectId)
+            .MaxLevel;
         return step.Target > (step.SubjectId == first.SubjectId ? first.Target : 1)
             && (mostLevels < LongLadder || step.Target % RoundLevel == 0);
     }
@@ -63,7 +66,8 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
         {
             double share = terms.Reach * Math.Pow((picked.Count + 1.0) / count, terms.Crowding);
             int end = Math.Clamp((int)(share * candidates.Count), start + 1, candidates.Count);
-            var goal = candidates[start..end].MinBy(step => picked.FindLastIndex(earlier => earlier.SubjectId == step.SubjectId))!;
+            var goal = candidates[start..end].MinBy(step =>
+                picked.FindLastIndex(earlier => earlier.SubjectId == step.SubjectId))!;
             picked.Add((picked.Count + 1) % terms.TotalEvery == 0 ? TotalAt(goal, steps) : goal);
             start = end;
         }

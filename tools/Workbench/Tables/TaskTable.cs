@@ -40,7 +40,9 @@ public sealed class TaskTable(Curves economy, TaskCurves terms)
         id = IdOf(goal, index),
         priority = index,
         desc = TextKey(goal),
-        conditionTypeStr = $"{(goal.Kind == GoalKind.Total ? MissionConditionType.UpgradeBuildingTotal : MissionConditionType.UpgradeUnit)}",
+        conditionTypeStr = goal.Kind == GoalKind.Total
+            ? nameof(MissionConditionType.UpgradeBuildingTotal)
+            : nameof(MissionConditionType.UpgradeUnit),
         conditionValue = $"{goal.Target}",
         dataId = $"{goal.SubjectId}",
         icon = goal.Name,
@@ -67,7 +69,9 @@ public sealed class TaskTable(Curves economy, TaskCurves terms)
         conditionTypeStr = nameof(MissionConditionType.MissionComplete),
         conditionValue = $"{target}",
         resourcesData = Reward(
-            target == MilestoneTargets().Last() ? terms.LastMilestoneReward : terms.MilestoneRewards[index % terms.MilestoneRewards.Length],
+            target == MilestoneTargets().Last()
+                ? terms.LastMilestoneReward
+                : terms.MilestoneRewards[index % terms.MilestoneRewards.Length],
             target - 1),
     };
 

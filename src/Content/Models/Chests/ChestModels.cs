@@ -15,7 +15,11 @@ public static class ChestModels
     private const int LidFacets = 6;
 
     private static readonly AnimationController Motions = new(
-        new AnimationState(ChestBox.Idle, Seconds: 1.4f) { Pose = Fidget, Transitions = [Transition.OnTrigger(ChestBox.Open, ChestBox.Open)] },
+        new AnimationState(ChestBox.Idle, Seconds: 1.4f)
+        {
+            Pose = Fidget,
+            Transitions = [Transition.OnTrigger(ChestBox.Open, ChestBox.Open)],
+        },
         new AnimationState(ChestBox.Open, Seconds: 0.9f, Loops: false) { Pose = BurstOpen });
 
     public static Node Stage()
@@ -58,13 +62,15 @@ public static class ChestModels
             .Box(new(0.16f, 0.18f, Depth), new(Width / 2 - 0.02f, 0.09f, 0), trim, bevel: 0.03f)
             .Tube(0.22f, 0.07f, 0.07f, new(Width / 2 + 0.08f, 0.52f, 0), trim).Turned(roll: 90))
         .Box(new(0.6f, 0.66f, 0.14f), new(0, Height - 0.26f, -Depth / 2 - 0.08f), trim, bevel: 0.06f)
-        .Sphere(gem is null ? 0.1f : 0.2f, new(0, Height - 0.24f, -Depth / 2 - 0.14f), gem ?? Palette.Iron, sides: 6).Stretched(z: 0.5f)
+        .Sphere(gem is null ? 0.1f : 0.2f, new(0, Height - 0.24f, -Depth / 2 - 0.14f), gem ?? Palette.Iron, sides: 6)
+        .Stretched(z: 0.5f)
         .Place(Treasure(), new(0, Height, 0));
 
     private static Model Treasure() => new Model()
         .Dome(0.7f, default, Palette.Gold).Stretched(x: 1.55f, y: 0.45f).Glowing(Glow.Always)
         .Repeat(7, new(0.28f, 0, 0), (coins, index) => coins
-            .Cylinder(0.17f, 0.06f, new(-0.84f, 0.3f - 0.05f * Math.Abs(index - 3), index % 2 * 0.4f - 0.35f), Palette.Candle.Varied(index, by: 0.15f))
+            .Cylinder(0.17f, 0.06f, new(-0.84f, 0.3f - 0.05f * Math.Abs(index - 3), index % 2 * 0.4f - 0.35f),
+                Palette.Candle.Varied(index, by: 0.15f))
             .Turned(pitch: -25, roll: 14 * (3 - index)));
 
     // The hinge is the lid's origin.
@@ -72,10 +78,13 @@ public static class ChestModels
     {
         var lid = new Model()
             .Extrude(Vault(Depth / 2), Width, new(0, 0, -Depth / 2), wood).Turned(yaw: 90)
-            .MirroredInX(half => half.Extrude(Vault(Depth / 2 + 0.07f), 0.3f, new(Width / 2 - 0.08f, -0.01f, -Depth / 2), trim).Turned(yaw: 90))
+            .MirroredInX(half => half.Extrude(Vault(Depth / 2 + 0.07f), 0.3f, new(Width / 2 - 0.08f, -0.01f, -Depth / 2), trim)
+                .Turned(yaw: 90))
             .Box(new(Width, 0.16f, 0.14f), new(0, 0.1f, -Depth - 0.01f), trim, bevel: 0.03f)
             .Extrude(Vault(Depth / 2 + 0.05f), 0.36f, new(0, -0.01f, -Depth / 2), trim).Turned(yaw: 90);
-        return gem is not { } jewel ? lid : lid.MirroredInX(half => half.Sphere(0.13f, new(0.62f, 0.46f, -Depth + 0.2f), jewel, sides: 6));
+        return gem is not { } jewel
+            ? lid
+            : lid.MirroredInX(half => half.Sphere(0.13f, new(0.62f, 0.46f, -Depth + 0.2f), jewel, sides: 6));
     }
 
     private static (float X, float Y)[] Vault(float radius) =>
@@ -87,7 +96,8 @@ public static class ChestModels
     private static void Fidget(Pose pose, float time)
     {
         float vigour = MathF.Max(MathF.Sin(time * MathF.Tau), 0);
-        pose.Move("Trunk", y: 0.12f * vigour).Turn("Trunk", z: 4 * vigour * MathF.Sin(time * 4 * MathF.Tau)).Turn("Lid", x: 5 * vigour);
+        pose.Move("Trunk", y: 0.12f * vigour).Turn("Trunk", z: 4 * vigour * MathF.Sin(time * 4 * MathF.Tau))
+            .Turn("Lid", x: 5 * vigour);
     }
 
     private static void BurstOpen(Pose pose, float time)

@@ -24,13 +24,15 @@ public static class ChestOpeningPanel
         return Stack(UIName.ChestPanel, Stack("Body",
                 Curtain(),
                 Burst(panel).Hidden().As(out panel.OpenChestItemAnimator),
-                Group("Chest", Picture(Frames.Glow, 720).Tinted(Theme.Candle).Faded(0.5f), ModelView(ChestModels.PictureName, 620))
+                Group("Chest", Picture(Frames.Glow, 720).Tinted(Theme.Candle).Faded(0.5f),
+                    ModelView(ChestModels.PictureName, 620))
                     .As(out panel.ChestImage),
                 cards,
                 Blocker(Text("Chest_ClickToOpen", Theme.Title, 600).At(0, -340).Pulsing(0.04f))
                     .Named("OpenChest").Clickable(squashes: false).As(out panel.IdleWaitClickBtn),
                 TextButton("Chest_Skip", Frames.BlueButton).Named("Skip").AnchorBottom(60).Hidden().As(out panel.SpeedUpBtn),
-                TextButton("Chest_Collect", width: 320).Named("Collect").AnchorBottom(60).EasingIn().Hidden().As(out panel.CloseUI),
+                TextButton("Chest_Collect", width: 320).Named("Collect").AnchorBottom(60).EasingIn().Hidden()
+                    .As(out panel.CloseUI),
                 Reveal(panel).Hidden().As(out panel.NewCoachAnimator))
             .Hidden().As(out panel.Main)).With(panel);
     }
@@ -54,7 +56,8 @@ public static class ChestOpeningPanel
                 Surface(Art.Get("Cards", "Back"), DirectorCard.Width - 2, DirectorCard.Height - 2),
                 Stack("Front",
                     DirectorCard.Build().As(out card.m_Director).As(out card.DirectorPanelItem),
-                    Plate(DirectorCard.Width, DirectorCard.Height, RewardPictures.Switcher(140).At(0, 14).As(out card.resIcon)).As(out card.m_Res),
+                    Plate(DirectorCard.Width, DirectorCard.Height, RewardPictures.Switcher(140).At(0, 14).As(out card.resIcon))
+                        .As(out card.m_Res),
                     Pill(190, 60, Blank(Theme.Title with { Size = 40 }).Stretch(12, 2, 12, 4).As(out card.Number))
                         .Astride(Alignment.Bottom, 0, -4)).As(out card.Bg))
             .Sized(DirectorCard.Width, DirectorCard.Height).ClickThrough().Hidden().With(card);
@@ -63,9 +66,11 @@ public static class ChestOpeningPanel
     private static Node Halo(Color color, float size) => LightRays(size).Tinted(color).Hidden();
 
     private static Node Reveal(ChestPlane panel) => Stack("Reveal",
-            Blocker().Named("SkipReveal").Tinted(Color.White).With(new UIImageGradient { isVertical = false }).As(out panel.ShowBg)
+            Blocker().Named("SkipReveal").Tinted(Color.White).With(new UIImageGradient { isVertical = false })
+                .As(out panel.ShowBg)
                 .Clickable(squashes: false).As(out panel.NewCoachEndBtn),
-            Group("Star", LightRays(1100).Tinted(Color.White).Faded(0.6f), Picture(null, 500).As(out panel.NewCoachIcon)).At(0, 110),
+            Group("Star", LightRays(1100).Tinted(Color.White).Faded(0.6f), Picture(null, 500).As(out panel.NewCoachIcon))
+                .At(0, 110),
             Text("Chest_NewDirector", Theme.Hero, 680).At(0, 480),
             Group("Plaque",
                 Ribbon(Blank(Theme.Title).As(out panel.NewCoachName), 620),

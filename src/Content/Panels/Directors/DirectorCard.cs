@@ -12,11 +12,10 @@ public static class DirectorCard
 
     /// <summary>The frames, under the names by which the card asks for them.</summary>
     public static IEnumerable<UIResData> FrameSprites =>
-        new[] { "Card_Lock", "Card_Rare", "Card_Epic" }.Select(name => new UIResData { Name = name, sprite = Art.Get("Cards", name) });
+        new[] { "Card_Lock", "Card_Rare", "Card_Epic" }
+            .Select(name => new UIResData { Name = name, sprite = Art.Get("Cards", name) });
 
     public static Sprite QuestionMark => Art.Get("Cards", "Question");
-
-    public static Color ColorOf(DirectorQuality quality) => quality == DirectorQuality.Epic ? Theme.Purple : Theme.Blue;
 
     /// <summary>The deep-to-light backdrop on which a director is presented.</summary>
     public static Gradient Backdrop(Color color) => new(new(Color.Lerp(color, Theme.Night, 0.55f), 0), new(color, 1));
@@ -25,7 +24,11 @@ public static class DirectorCard
     {
         var card = new DirectorPanelItem
         {
-            colorDatas = [.. Enum.GetValues<DirectorQuality>().Select(quality => new DirectorQuilyColorData((int)quality, ColorOf(quality), $"Card_{quality}"))],
+            colorDatas =
+            [
+                new((int)DirectorQuality.Rare, Theme.Blue, "Card_Rare"),
+                new((int)DirectorQuality.Epic, Theme.Purple, "Card_Epic"),
+            ],
         };
         return Group("DirectorCard",
                 Surface(Frames.Rounded, Width - 8, Height - 8).Shining().As(out card.BgImage).As(out card.shineEffect),
@@ -42,7 +45,8 @@ public static class DirectorCard
     }
 
     private static Node Veil() =>
-        Surface(Frames.Rounded, Width - 8, Height - 8).Named("Veil").Tinted(Theme.Night.WithAlpha(0.6f)).At(0, (Height - PortraitSize) / 2 - 6);
+        Surface(Frames.Rounded, Width - 8, Height - 8).Named("Veil").Tinted(Theme.Night.WithAlpha(0.6f))
+            .At(0, (Height - PortraitSize) / 2 - 6);
 
     private static Node NextStep(DirectorPanelItem card) => Group("NextStep",
         Meter(172, 38, Theme.Green, out card.ExpSlider).As(out card.SliderObj)

@@ -17,7 +17,8 @@ public static class DirectorDetailPanel
             legend = Art.EpicCard,
             ColorDatas =
             [
-                new(DirectorUpgardePanelColorData.NotHired, DirectorCard.Backdrop(Theme.Grey), Color.White, LanguageManager.NoTextKey),
+                new(DirectorUpgardePanelColorData.NotHired, DirectorCard.Backdrop(Theme.Grey), Color.White,
+                    LanguageManager.NoTextKey),
                 new((int)DirectorQuality.Rare, DirectorCard.Backdrop(Theme.Blue), Color.White, "Director_Rare"),
                 new((int)DirectorQuality.Epic, DirectorCard.Backdrop(Theme.Purple), Theme.Gold, "Director_Epic"),
             ],
@@ -37,7 +38,8 @@ public static class DirectorDetailPanel
                         Paragraph("Director_NotHired", 520, 80).AnchorTop(420).As(out panel.IconQ),
                         CardsHeld(panel).AnchorTop(542).As(out panel._Slider),
                         Costs(panel).AnchorTop(620),
-                        Row(10, Picture(Art.Lock, 56), Blank(Theme.Warning with { Size = 28 }, 480).Hugging().As(out panel.UnlockLimitText))
+                        Row(10, Picture(Art.Lock, 56),
+                            Blank(Theme.Warning with { Size = 28 }, 480).Hugging().As(out panel.UnlockLimitText))
                             .AnchorTop(580).As(out panel._UnlockLimit),
                         Group("Step", DiamondPrice(panel).At(0, 76), ActionButton(panel)).AnchorBottom(44).As(out panel._UpBtn))
                     .Titled(out panel.NameText, Frames.PurpleRibbon).Closable(out panel.CloseBtn).At(0, -20).EasingIn())
@@ -72,12 +74,14 @@ public static class DirectorDetailPanel
                 .Select(kind => new EffectIconData { Type = kind, ShowObj = Picture(Art.Get("DirectorEffect", $"{kind}"), 46) }),
         ];
         return Card(InnerWidth, 60, Row(12,
-            Group("Icon", icons.Select(icon => icon.ShowObj)).Sized(46).With(new EffectIcon { EffectIconDatas = icons }).As(out row.effectIcon),
+            Group("Icon", icons.Select(icon => icon.ShowObj)).Sized(46).With(new EffectIcon { EffectIconDatas = icons })
+                .As(out row.effectIcon),
             Blank(Theme.Gain, 460).Hugging().As(out row.EffectText)).At(0, 2)).With(row);
     }
 
     private static Node CardsHeld(DirectorUpgardePanel panel) => Group("CardsHeld",
-        Meter(440, 44, Theme.Green, out panel.CardHaveSlider).At(14, 0).With(Blank(Theme.Caption).At(0, 1).As(out panel.CardHaveText)),
+        Meter(440, 44, Theme.Green, out panel.CardHaveSlider).At(14, 0)
+            .With(Blank(Theme.Caption).At(0, 1).As(out panel.CardHaveText)),
         Picture(Art.RareCard, 72).At(-208, 0).As(out panel.cardType)).Tall(64);
 
     // The coin's picture hangs on its figure, since only the figure is hidden when no coins are needed.

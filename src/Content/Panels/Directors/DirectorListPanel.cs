@@ -21,8 +21,10 @@ public static class DirectorListPanel
     {
         var window = new DirectorPanelWindow();
         return Inset(DirectorPanelWindow.Width, 300,
-                Row(Theme.Gap, Divider(150), Blank(Theme.Heading, 340).Hugging().As(out window.BuildNameText), Divider(150)).AnchorTop(12),
-                Row(56, DirectorCard.Build().Hidden().As(out window.DirectorItem)).Padded(0, 16).AnchorBottom(6).As(out window.ItemGroup))
+                Row(Theme.Gap, Divider(150), Blank(Theme.Heading, 340).Hugging().As(out window.BuildNameText), Divider(150))
+                    .AnchorTop(12),
+                Row(56, DirectorCard.Build().Hidden().As(out window.DirectorItem)).Padded(0, 16).AnchorBottom(6)
+                    .As(out window.ItemGroup))
             .Named("Window").Pivoted(Alignment.Top).With(window);
     }
 }

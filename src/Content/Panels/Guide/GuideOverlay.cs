@@ -37,6 +37,7 @@ public static class GuideOverlay
         .With(Timeline.Looping(seconds: 0.9f, (pose, time) =>
         {
             float lift = MathF.Sin(time * MathF.PI);
-            pose.Move("Finger", x: 10 * lift, y: -22 * lift).Scale("Finger", 0.94f + 0.1f * lift).Scale("Ripple", 1.1f - 0.45f * lift);
+            pose.Move("Finger", x: 10 * lift, y: -22 * lift).Scale("Finger", 0.94f + 0.1f * lift)
+                .Scale("Ripple", 1.1f - 0.45f * lift);
         }));
 }

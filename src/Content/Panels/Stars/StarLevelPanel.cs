@@ -15,12 +15,14 @@ public static class StarLevelPanel
         return Stack(UIName.StarRewardPlane, Stack("Body",
                 Curtain(),
                 Group("Emblem", LightRays(760), SparkRing(), Group("Big",
-                        Picture(Art.Star, 320), Blank(Theme.Hero with { Size = 96, Color = Color.White }, 150).At(0, -12).As(out panel.LevelText)))
+                        Picture(Art.Star, 320),
+                        Blank(Theme.Hero with { Size = 96, Color = Color.White }, 150).At(0, -12).As(out panel.LevelText)))
                     .At(0, 330).With(new Animator { Controller = Fanfare() }).As(out panel.UIAnimator),
                 Ribbon(Text("Star_NewLevel", Theme.Title), 560, Frames.PurpleRibbon).At(0, 130),
                 Text("Star_LevelUp", Theme.Caption, 640).At(0, 52),
                 Grid(4, ItemSize, 10, Item().As(out panel.item)).At(0, 0).Pivoted(Alignment.Top),
-                TextButton("Star_Collect", width: 320).Named("Collect").AnchorBottom(250).Pivoted(Alignment.Center).As(out panel.RewardBtn))
+                TextButton("Star_Collect", width: 320).Named("Collect").AnchorBottom(250).Pivoted(Alignment.Center)
+                    .As(out panel.RewardBtn))
             .Hidden().As(out panel.Parent)).With(panel);
     }
 
@@ -34,7 +36,8 @@ public static class StarLevelPanel
             Picture(Frames.Disc, 102).Tinted(Theme.Purple).At(0, 42).With(Picture(Art.Sparkle, 72).Pulsing()),
             icons,
             Blank(Theme.Title, 150).At(0, -8).As(out item.Number),
-            Blank(Theme.Note.In(Theme.Ink), 150).Wrapped(62).AnchorBottom(12).As(out item.Name))).Sized(ItemSize.X, ItemSize.Y).Hidden().With(item);
+            Blank(Theme.Note.In(Theme.Ink), 150).Wrapped(62).AnchorBottom(12).As(out item.Name))).Sized(ItemSize.X, ItemSize.Y)
+                .Hidden().With(item);
     }
 
     private static Node SparkRing() => Group("Sparks", Enumerable.Range(0, Sparks).Select(index =>

@@ -18,7 +18,8 @@ public static class MilestonePopups
                     Milestones().AnchorTop(128).As(out panel.achievelMission),
                     Row(Theme.Gap,
                             Blank(Theme.Body).Hugging().As(out panel.rewardTitleProgress),
-                            RewardPictures.WithAmount(72, Theme.Heading, out panel.iconSpritesProgress, out panel.rewardValueProgress))
+                            RewardPictures.WithAmount(72, Theme.Heading, out panel.iconSpritesProgress,
+                                out panel.rewardValueProgress))
                         .AnchorBottom(56).As(out panel.resourceTipProgress))
                 .Wide(690).Titled(out panel.ProgressTitle, Frames.GoldRibbon).Closable(out panel.taskProgressHideBtn)
                 .At(0, 90).Fadable().As(out panel.taskProgressbg));
@@ -31,7 +32,8 @@ public static class MilestonePopups
         var panel = new MilstoneRewardPanel();
         return Stack(UIName.MilstoneRewardPanel, Stack("MilestoneReward",
                 Curtain().Named("Continue").Clickable(squashes: false).As(out panel.cotinueHideBtn),
-                Ribbon(Blank(Theme.Title).As(out panel.taskRewardProgressTitle), 640, Frames.GoldRibbon).At(0, 380).ClickThrough(),
+                Ribbon(Blank(Theme.Title).As(out panel.taskRewardProgressTitle), 640, Frames.GoldRibbon).At(0, 380)
+                    .ClickThrough(),
                 Group("Box", LightRays(720), Picture(Art.Gift, 300).Bobbing()).At(0, 110).As(out panel.box),
                 Plate(420, 180,
                         Blank(Theme.Body).AnchorTop(16).As(out panel.taskRewardTitle),

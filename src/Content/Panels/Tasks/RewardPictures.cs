@@ -19,7 +19,8 @@ public static class RewardPictures
 
     public static Node Pile(float size, out RewardIcon[] icons)
     {
-        icons = [.. Kinds.Select(each => new RewardIcon { rewardType = each.Kind, iconObj = Picture(each.Picture, size).Hidden() })];
+        icons = [.. Kinds.Select(each =>
+            new RewardIcon { rewardType = each.Kind, iconObj = Picture(each.Picture, size).Hidden() })];
         return Group("Reward", icons.Select(icon => icon.iconObj)).Sized(size);
     }
 

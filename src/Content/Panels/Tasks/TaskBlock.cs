@@ -61,11 +61,13 @@ public static class TaskBlock
                 Picture(null, 62).AnchorBottomLeft(12, 16).As(out row.missionIcon),
                 Meter(144, 32, Theme.Blue, out row.progress).AnchorBottomRight(14, 48)
                     .With(Blank(Theme.SmallCaption, 130).At(0, 1).As(out row.progressStr)),
-                RewardPictures.WithAmount(34, Theme.Note.In(Theme.Ink), out row.rewardIcons, out row.rewardDesc).AnchorBottom(13, x: 32),
+                RewardPictures.WithAmount(34, Theme.Note.In(Theme.Ink), out row.rewardIcons, out row.rewardDesc)
+                    .AnchorBottom(13, x: 32),
                 Stack("Details").Clickable(squashes: false).As(out row.openMessageBtn),
                 Stack("Claim",
                         Surface(Frames.Outline, 0, 0).Stretch().Tinted(Theme.Green),
-                        Badge(Theme.Green, 150).Shining().Astride(Alignment.BottomRight, -86, 65).Pulsing(0.04f).As(out row.rewardBtnText))
+                        Badge(Theme.Green, 150).Shining().Astride(Alignment.BottomRight, -86, 65).Pulsing(0.04f)
+                            .As(out row.rewardBtnText))
                     .Clickable(squashes: false).Hidden().As(out row.getRewardsBtn))
             .Named("Task").Astride(Alignment.Left, SideMargin + RowWidth / 2).Fadable().With(row);
     }

@@ -16,7 +16,8 @@ public static class TaskPopups
             Dialog(500,
                     Inset(568, 190,
                         Tile(Theme.Candle, 140, Picture(null, 112).As(out panel.icon)).AnchorLeft(24),
-                        Blank(Theme.Heading, 364).Wrapped(96).Aligned(Alignment.Left).AnchorTopLeft(184, 18).As(out panel.taskDes),
+                        Blank(Theme.Heading, 364).Wrapped(96).Aligned(Alignment.Left).AnchorTopLeft(184, 18)
+                            .As(out panel.taskDes),
                         Meter(360, 40, Theme.Blue, out panel.messageProgress).AnchorBottomLeft(184, 26)
                             .With(Blank(Theme.SmallCaption).At(0, 1).As(out panel.messageProgressStr))).AnchorTop(70),
                     Row(Theme.Gap,

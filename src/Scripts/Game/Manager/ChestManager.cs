@@ -49,15 +49,8 @@ public sealed class ChestManager : SingleInstance<ChestManager>
     {
         if (!chestData.chestDataDic.TryGetValue(GetChestId(resourcesType), out var chest)) return [];
 
-        return
-        [
-            .. chestData.RowsOf(chest).Select(row => row.itemType).Distinct().Select(kind => new ChestRewardUIData(kind, kind switch
-            {
-                ResourcesType.EpicCard => chest.epicCardCount,
-                ResourcesType.RareCard => chest.rareCardCount,
-                _ => 0,
-            })),
-        ];
+        var kinds = chestData.RowsOf(chest).Select(row => row.itemType).Distinct();
+        return [.. kinds.Select(kind => new ChestRewardUIData(kind, chest.CardCount(kind)))];
     }
 
     protected override void OnCreate()
@@ -82,5 +75,7 @@ public sealed class ChestManager : SingleInstance<ChestManager>
     ];
 
     private static (ResourcesType Kind, Currency Amount) Cash(ResourcesType kind, int number) =>
-        kind == ResourcesType.Income ? (ResourcesType.Money, GameManager.Instance.GetIncome() * number) : (kind, new Currency(number));
+        kind == ResourcesType.Income
+            ? (ResourcesType.Money, GameManager.Instance.GetIncome() * number)
+            : (kind, new Currency(number));
 }

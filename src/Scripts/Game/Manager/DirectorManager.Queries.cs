@@ -15,7 +15,8 @@ public sealed partial class DirectorManager
 
     public bool IsContainsDirector(int id) => directorDict.ContainsKey(id);
 
-    public DirectorQuality GetDirectorQuality(int id) => directorDict.GetValueOrDefault(id)?.directorData.quality ?? DirectorQuality.Rare;
+    public DirectorQuality GetDirectorQuality(int id) =>
+        directorDict.GetValueOrDefault(id)?.directorData.quality ?? DirectorQuality.Rare;
 
     public int GetDiretorLevel(int id) => directorDict.GetValueOrDefault(id)?.level ?? Director.GetAnyLevel(id);
 

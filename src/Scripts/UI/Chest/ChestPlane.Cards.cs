@@ -23,7 +23,8 @@ public sealed partial class ChestPlane
 
     private (float Step, float Start, float Scale) Spread => Spreads[Math.Clamp(NowShowCount, 1, CardsInRow) - 1];
 
-    private Vector2 PlaceOf(int card) => new(Spread.Start + Spread.Step * (card % CardsInRow), Deck.Y - RowSpacing * (card / CardsInRow));
+    private Vector2 PlaceOf(int card) =>
+        new(Spread.Start + Spread.Step * (card % CardsInRow), Deck.Y - RowSpacing * (card / CardsInRow));
 
     private void DealFaceDown(List<WonCards> directors, List<ResData> resources)
     {
@@ -31,7 +32,8 @@ public sealed partial class ChestPlane
         while (ItemList.Count < NowShowCount) ItemList.Add(ItemList[0].Copy(ItemList[0].Node.Parent));
 
         foreach (var (card, won) in ItemList.Zip(resources)) card.Init(won.eType, won.GetCurrency());
-        foreach (var (card, won) in ItemList.Skip(resources.Count).Zip(directors)) card.Init(won.DirectorId, won.IsNew, won.Count);
+        foreach (var (card, won) in ItemList.Skip(resources.Count).Zip(directors))
+            card.Init(won.DirectorId, won.IsNew, won.Count);
     }
 
     private void ShowItemAnimation()

@@ -54,7 +54,8 @@ public sealed partial class DirectorUpgardePanel
 
     private void ButtonClick()
     {
-        if (m_cDirector is not { } director || btnType is DirectorUpgardePanelBtnType.Limit or DirectorUpgardePanelBtnType.Max) return;
+        if (m_cDirector is not { } director || btnType is DirectorUpgardePanelBtnType.Limit or DirectorUpgardePanelBtnType.Max)
+            return;
 
         if (director.IsCanUpGrade()) Upgrade(director, diamondsPaid: []);
         else if (Shortfall(director) is [_, ..] missing) OfferExchange(director, missing);

@@ -93,7 +93,8 @@ public sealed class MunicipalPanel : PanelBase
         {
             CurPlayerTallGuide ??= PlayerTallGuide.Copy(panel);
             string name = townHall.Mayor is { } mayor ? Words.Of(mayor.nameid) : "";
-            CurPlayerTallGuide.Require<PlayerTallGuide>().PlayGuide_Municipal(name, Words.Of(line.value), null, FinishCallBack, 1);
+            CurPlayerTallGuide.Require<PlayerTallGuide>()
+                .PlayGuide_Municipal(name, Words.Of(line.value), null, FinishCallBack, 1);
             yield return Wait.Seconds(line.duration);
         }
     }

@@ -82,6 +82,7 @@ public sealed class MilstoneRewardPanel : PanelBase
         this.rewardType = rewardType;
         RewardIcon.ShowOnly(iconSprites, rewardType);
         resourceTip.SetActive(MissionReward.ShowsAmount(rewardType));
-        if (resourceTip.Active) taskRewardcount.Text = "+" + MissionReward.Worth(rewardType, rewardValue, currency).GetValueText();
+        if (resourceTip.Active)
+            taskRewardcount.Text = "+" + MissionReward.Worth(rewardType, rewardValue, currency).GetValueText();
     }
 }

@@ -104,6 +104,7 @@ public sealed partial class TasksPanel
         var start = row.AnchoredPosition;
         Tween.To(row.Node, () => 0f, ShowMoment, 1, RowSlideSeconds).WithEase(Ease.Linear);
 
-        void ShowMoment(float time) => row.AnchoredPosition = start with { X = float.Lerp(start.X, x, animationCurve.Evaluate(time)) };
+        void ShowMoment(float time) =>
+            row.AnchoredPosition = start with { X = float.Lerp(start.X, x, animationCurve.Evaluate(time)) };
     }
 }

@@ -93,7 +93,8 @@ public sealed partial class TasksPanel : PanelBase
 
     private static void ShowMilestones() => UIManager.Instance.ShowUI(UIName.TaskProgress);
 
-    private void CurMissionCanGetReward() => canGetRewardNum = normalTaskList.Count(row => IsInUse(row) && row.Mission.IsClaimable);
+    private void CurMissionCanGetReward() =>
+        canGetRewardNum = normalTaskList.Count(row => IsInUse(row) && row.Mission.IsClaimable);
 
     private void UpdateIconStatus()
     {
