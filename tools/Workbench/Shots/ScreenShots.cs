@@ -56,6 +56,7 @@ public sealed class ScreenShots : IShotSet
         GrownTown.LookAt(Scene.Find<adsplane>()!.Node.Position, size: 10);
         Take("carriage", seconds: 0);
         Close(UIName.Ads_ASumOfResource);
+        GrownTown.LookAt(TownPlan.Plots.First(), size: 20);
 
         Preferences.SetInt(ShopManager.NoAdsKey, 1);
         Open(nameof(ADSTag.Ads_Civilians), "boost-families");

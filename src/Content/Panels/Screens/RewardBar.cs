@@ -18,7 +18,7 @@ public static class RewardBar
         var bar = new RewardProgress { getRewardSprite = Frames.GreenButton, nextRewardSprite = Frames.GreyButton };
         return Group("RewardBar",
             Inset(Width, 270, SideScroll(Track(bar, milestone)).Stretch(6).As(out bar.scrollRect)).AnchorTop(),
-            Badge(Theme.Wine, 112).Astride(Alignment.TopRight, -70, -14).As(out bar.tipText)
+            Badge(Theme.Wine, 112).Astride(Alignment.TopRight, -70, -7).As(out bar.tipText)
                 .With(Picture(Art.Gift, 48).Astride(Alignment.Left, -4, 4).As(out bar.rewardObj)),
             Row(Theme.Gap, PlainButton(bar), DoubleButton(bar)).AnchorBottom()).Sized(Width, Height).With(bar);
     }
