@@ -1,29 +1,58 @@
+using static Quorvale.Content.DormitoryPlan;
 using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>The dormitory: four cells of two bunks each, off a corridor.</summary>
+/// <summary>The dormitory: four cells of two bunks each. Tired nuns queue along the lane outside its door.</summary>
 public static class DormitorySite
 {
-    private static readonly (float X, float Z)[] Bunks =
-        [.. Enumerable.Range(0, 8).Select(i => (-4.8f + (i / 4 * 2 + i % 2) * 3.2f, i / 2 % 2 == 0 ? 4.5f : -4.5f))];
+    /// <summary>From the foot of a bunk to where its sleepers stand.</summary>
+    private const float StandingRoom = 0.5f;
 
     public static void Build(Town town)
     {
         var dormitory = new Dormitory();
         var site = new Site(town, TownPlan.Dormitory, dormitory);
-        foreach (var level in site.Levels(new ShellStyle(Palette.Blue)))
-            level.With(Seats("Rooms", Enumerable.Range(0, 4).Select(_ => Point("Room"))).Node);
-        for (int room = 1; room <= Dormitory.MostRooms; room++) site.Add(Point($"Locked_{room}"));
+        foreach (var (grade, level) in Grades.All.Zip(site.Levels(DormitoryHall.Style, DormitoryHall.Fittings)))
+        {
+            var rooms = Cells.Select((cell, index) => DormitoryCell.Open(grade, index).ToNode("Cell", cell.Centre));
+            level.With(Seats("Rooms", rooms).Node, DormitoryStove.Smoke(grade));
+        }
+        for (int room = 0; room < Dormitory.MostRooms; room++) site.Add(Point($"Locked_{room + 1}").With(ShutCell(room)));
 
-        dormitory.cQueue = site.Add(Queue("Queue", Along((-7.5f, 0), (-10, 0), (-10, 5))));
-        Area[] bunks = [.. Bunks.Select(spot => Area.Around(At(spot), 1.2f, 2.2f))];
-        site.Unit(BuildUnitId.DormitoryBedNumber, bunks).Places(Bunks.SelectMany(spot => (Node[])[Bed(spot, 0.5f), Bed(spot, 1.6f)]));
-        site.Unit(BuildUnitId.DormitoryRestoreTime, bunks).Looks(_ => Bunks.Select(spot => Point("Bunk", spot)));
-        site.Tip(BuildUnitId.DormitoryBedNumber, 1.2f, 2.2f);
-        site.DirectorsStroll((-5, 0), (-1.5f, 0), (2, 0), (5.5f, 0));
+        dormitory.cQueue = site.Add(Queue("Queue", Along((-7.9f, 0.55f), (-9.6f, 0.55f), (-9.6f, 9))));
+        site.Block([.. Screens, .. Bunks.Select(Footprint), Stove, QuiltPress]);
+        site.DirectorsStroll((-5.5f, -0.3f), (-2.5f, 0.3f), (1, -0.3f), (4, 0));
+        AddUnits(site);
     }
 
-    private static Node Bed((float X, float Z) spot, float height) =>
-        Point("Bed", spot).With(Point("GoPos", (-1.1f, 0)), Point("SleepPos", y: height));
+    private static void AddUnits(Site site)
+    {
+        Area[] berths = [.. Bunks.SelectMany(bunk => Bunk.Berths.Select(berth => Area.Around(bunk + berth, Bunk.BerthWidth, Bunk.Length)))];
+        var beds = site.Unit(BuildUnitId.DormitoryBedNumber, berths, clickedAt: [.. Bunks.Select(Footprint)])
+            .Places(Bunks.SelectMany(bunk => Bunk.Berths.Select(berth => Bed(bunk + berth))));
+        var quilts = site.Unit(BuildUnitId.DormitoryRestoreTime, berths, clickedAt: [QuiltPress, Stove])
+            .Looks(grade => Bunks.Select((spot, index) => Bunk.Of(grade, index).ToNode("Bunk", spot)));
+
+        site.FlashFirst(beds, BuildUnitId.DormitoryBedNumber);
+        site.FlashFirst(quilts, BuildUnitId.DormitoryBedNumber);
+        site.Tip(BuildUnitId.DormitoryBedNumber, Bunk.Width, Bunk.Length);
+    }
+
+    private static Area Footprint(Vector3 bunk) => Area.Around(bunk, Bunk.Width, Bunk.Length);
+
+    // A sleeper's feet point the way she faces.
+    private static Node Bed(Vector3 berth) => Point("Bed", (berth.X, berth.Z)).With(
+        Point("GoPos", (0, -Bunk.Length / 2 - StandingRoom)),
+        Point("SleepPos", yaw: South, y: berth.Y - Bunk.SinksIn));
+
+    /// <summary>The rules know of more rooms than the plot holds; those have nothing to show.</summary>
+    private static Node[] ShutCell(int room)
+    {
+        if (room >= Cells.Length) return [];
+
+        var padlock = Signs.Facing("Padlock", Kit.Picture(Art.Lock, 44));
+        padlock.LocalPosition = Cells[room].Centre + Vector3.UnitY * 1.2f;
+        return [DormitoryCell.Shut(room).ToNode("Lumber", Cells[room].Centre), padlock];
+    }
 }

@@ -18,7 +18,7 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
 
     public static readonly Color Sandstone = Color.Hex(0xE3CFAE);
 
-    private float Height => grade.Pick(3.5f, 4, 4.6f) + style.ExtraHeight;
+    private float Height => style.HeightAt(grade);
     private Color WallColor => style.WallsAt(grade);
     private Color Trim => grade.Pick(Walnut, DarkStone, Linen.Shaded(0.96f));
 
@@ -31,6 +31,8 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
     {
         var (size, at) = (plot.Area.Size, At(0, 0, TileHeight));
         var floor = new Model().Flat(size + new Vector2(Thickness), At(0, 0, 0.02f), grade.Pick(Walnut, DarkStone, style.Accent));
+        if (style.Flooring is { } flooring) return floor.Place(flooring(grade), at);
+
         return grade switch
         {
             Grade.Plain => floor.Repeat((int)(size.Y * 2), new(0, 0, size.Y / (int)(size.Y * 2)), (row, i) => Planks(row, i)),

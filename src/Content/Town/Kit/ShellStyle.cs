@@ -12,6 +12,9 @@ public sealed record ShellStyle(Color Accent)
     /// <summary>The two tiles of the last level's floor.</summary>
     public (Color Light, Color Dark) Tiles { get; init; } = (Palette.Plaster, Color.Hex(0xE0AE88));
 
+    /// <summary>The building's own floor at each level, in place of the usual one. It lies on its origin.</summary>
+    public Func<Grade, Model>? Flooring { get; init; }
+
     /// <summary>Added to the height of the back walls and their windows.</summary>
     public float ExtraHeight { get; init; }
 
@@ -22,6 +25,8 @@ public sealed record ShellStyle(Color Accent)
 
     /// <summary>What fills a window of that width and height, in place of the usual pane. It stands on its origin.</summary>
     public Func<Vector2, ArchShape, Model>? Glazing { get; init; }
+
+    public float HeightAt(Grade grade) => grade.Pick(3.5f, 4, 4.6f) + ExtraHeight;
 
     public Color WallsAt(Grade grade) => grade.Pick(Walls.Plain, Walls.Better, Walls.Grand);
 }

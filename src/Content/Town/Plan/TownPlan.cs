@@ -33,16 +33,16 @@ public static partial class TownPlan
     };
 
     public static readonly Plot LiveHouse = new(BuildingType.LiveHouse, new(12, 44, 27, 59),
-        new Door(Side.South, 0), new Door(Side.West, -5.5f))
+        new Door(Side.South, -5.7f), new Door(Side.West, 0))
     {
-        Entrance = (11.5f, 41.8f),
-        VipEntrance = (11.5f, 42.9f),
+        Entrance = (14.5f, 40.6f),
+        VipEntrance = (9, 41),
     };
 
     public static readonly Plot Dormitory = new(BuildingType.Dormitory, new(16, -8, 30, 5),
         new Door(Side.West, 0))
     {
-        Entrance = (13, 4),
+        Entrance = (13.3f, 8),
     };
 
     public static readonly Plot MedicalRoom = new(BuildingType.MedicalRoom, new(-32, -4, -16, 9),
