@@ -19,8 +19,8 @@ public sealed class CarriageYardShots : IShotSet
         {
             using var game = HeadlessGame.Start(GrownTown.At(grade));
             var house = Scene.Find<VIPDormitory>()!;
-            game.Run(BuildingShots.SecondsToFill);
-            game.RunUntil(house.doorQueue.IsArrive, withinSeconds: 3 * BuildingShots.SecondsToFill);
+            game.Run(grade.Pick(60, 150, BuildingShots.SecondsToFill));
+            game.RunUntil(house.doorQueue.IsArrive, withinSeconds: 60);
             game.Run(1);
             Take(studio, $"{(int)grade + 1}");
             if (grade != Grade.Grand) continue;

@@ -18,12 +18,14 @@ public sealed class Partitions(Color wood, Color panel, Color rail)
         {
             var area = room.Area;
             float x = room.Sign * SideRoom.CorridorEdge, jamb = (SideRoom.DoorWidth + PostWidth) / 2;
-            foreach (var (from, to) in new[] { (area.South, room.DoorZ - jamb), (room.DoorZ + jamb, area.North + SideRoom.PartitionThickness) })
+            float end = area.North + SideRoom.PartitionThickness;
+            foreach (var (from, to) in new[] { (area.South, room.DoorZ - jamb), (room.DoorZ + jamb, end) })
                 walls.Place(Panelling(to - from), At(x, (from + to) / 2), East);
             walls.Group(posts => posts.MirroredInZ(post => post.Place(Post(), At(0, jamb))), At(x, room.DoorZ));
 
             bool hasNeighbour = area.North < plot.Floor.North - Shell.Thickness;
-            if (hasNeighbour) walls.Place(Panelling(area.Width - 0.1f), At(area.Centre.X, area.North + SideRoom.PartitionThickness / 2));
+            if (hasNeighbour)
+                walls.Place(Panelling(area.Width - 0.1f), At(area.Centre.X, area.North + SideRoom.PartitionThickness / 2));
         }
         return walls;
     }
@@ -38,7 +40,8 @@ public sealed class Partitions(Color wood, Color panel, Color rail)
             .Block(new(length, Height, SideRoom.PartitionThickness), default, wood)
             .Block(new(length, 0.08f, SideRoom.PartitionThickness + 0.08f), At(0, 0, Height), rail)
             .Repeat(panels, new(pitch, 0, 0), inset => inset.Face(
-                [At(left, Front, 0.2f), At(right, Front, 0.2f), At(right, Front, 0.76f), At(left, Front, 0.76f)], -Vector3.UnitZ, panel));
+                [At(left, Front, 0.2f), At(right, Front, 0.2f), At(right, Front, 0.76f), At(left, Front, 0.76f)], -Vector3.UnitZ,
+                    panel));
     }
 
     private Model Post() => new Model()

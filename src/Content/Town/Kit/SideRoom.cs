@@ -17,7 +17,9 @@ public sealed record SideRoom(Area Area, float DoorZ)
     public const float PartitionThickness = 0.2f;
     public const float DoorWidth = 1.4f;
 
-    /// <summary>The stay begins when the nun is this far in. Both guests are through the door by then, and so cut no wall.</summary>
+    /// <summary>
+    /// The stay begins when the nun is this far in. Both guests are through the door by then, and so cut no wall.
+    /// </summary>
     private const float DoorPathDepth = 2.1f;
 
     /// <summary>-1 on the west side and 1 on the east.</summary>
@@ -25,6 +27,7 @@ public sealed record SideRoom(Area Area, float DoorZ)
 
     public (float X, float Z)[] DoorPath => [(-Lane, DoorZ), (Sign * (CorridorEdge + DoorPathDepth), DoorZ)];
 
+    /// <summary>Beside the door, on the way out.</summary>
     public (float X, float Z) NunStand => (Sign * (CorridorEdge - 0.6f), DoorZ - 1.4f);
 
     /// <summary>Where the guests line up behind their nun, so that they do not walk off inside one another.</summary>

@@ -8,7 +8,7 @@ public sealed partial class Site
     public BuildUnit Room(int id, SideRoom room, RoomPlan plan)
     {
         var stroll = Path("WalkAround", plan.Stroll.Select(room.Spot)).Node;
-        var nunStand = Point("NunStand", room.NunStand, room.Turned(West));
+        var nunStand = Point("NunStand", room.NunStand, South);
         var gathering = Path("LeavePrepare", room.Gathering).Node;
         var seat = Over("Room", room.Area).With(new Seat { gameObjects = [stroll, nunStand] });
         foreach (var activity in plan.Activities) ActivityNode(activity, room, plan).SetParent(seat);

@@ -9,7 +9,8 @@ public static class Curios
     private const float GlobeRadius = 0.42f, GlobeHeight = 0.98f;
 
     /// <summary>Where land shows on the side that the camera sees: the turn, the tilt from the pole, and the size.</summary>
-    private static readonly (float Yaw, float Pitch, float Size)[] Continents = [(195, 50, 0.5f), (270, 68, 0.42f), (215, 98, 0.34f), (20, 22, 0.4f)];
+    private static readonly (float Yaw, float Pitch, float Size)[] Continents =
+        [(195, 50, 0.5f), (270, 68, 0.42f), (215, 98, 0.34f), (20, 22, 0.4f)];
 
     public static Model SpectacleCart(Grade grade) => new Model()
         .Block(new(2, 0.45f, 0.95f), At(0, 0, 0.45f), grade.Pick(Oak, YoungPine, Pine))
@@ -27,14 +28,15 @@ public static class Curios
 
     public static Model Globe(Grade grade, int sides)
     {
-        var (sea, land) = (grade.Pick(Plaster, Blue.Shaded(1.2f), Blue), grade.Pick(Terracotta, Leaf, Gold));
+        var (sea, land) = (grade.Pick(Ice, Blue.Shaded(1.3f), Blue.Shaded(1.2f)), grade.Pick(Terracotta, Leaf, Leaf));
         var globe = new Model()
-            .Lathe([(0.34f, 0), (0.07f, 0.14f), (0.1f, 0.6f)], default, grade.Pick(Oak, Walnut, Gold), sides: 5)
+            .Lathe([(0.34f, 0), (0.07f, 0.14f), (0.1f, 0.6f)], default, grade.Pick(Walnut, Walnut, Gold), sides: 5)
             .Sphere(GlobeRadius, At(0, 0, GlobeHeight), sea, sides);
         foreach (var (yaw, pitch, size) in Continents)
         {
             float reach = GlobeRadius * size, depth = MathF.Sqrt(GlobeRadius * GlobeRadius - reach * reach);
-            globe.Lathe([(reach, depth - 0.01f), (0, GlobeRadius + 0.02f)], At(0, 0, GlobeHeight), land, sides: 5).Turned(pitch, yaw);
+            globe.Lathe([(reach, depth + 0.01f), (0, GlobeRadius + 0.04f)], At(0, 0, GlobeHeight), land, sides: 5)
+                .Turned(pitch, yaw);
         }
         return globe.When(grade > Grade.Plain, ring => ring
             .Tube(GlobeRadius + 0.12f, 0.07f, 0.04f, At(0, 0, GlobeHeight), grade.Pick(Oak, Oak, Gold), sides).Turned(roll: 20));

@@ -38,7 +38,8 @@ public static class LibrarySite
     private static void AddUnits(Site site)
     {
         foreach (var (index, room) in Rooms.Index())
-            site.Room(BuildUnitId.LibraryRoom1 + index, room, ReadingRoom.Plan).Looks(grade => ReadingRoom.Furniture(room, grade));
+            site.Room(BuildUnitId.LibraryRoom1 + index, room, ReadingRoom.Plan)
+                .Looks(grade => ReadingRoom.Furniture(room, grade));
 
         var globes = site.Unit(BuildUnitId.LibraryDecorationIncome, Area.Around(At(GreatGlobe), 2.6f, 2.2f))
             .Looks(grade => Rooms.Select(room => ReadingRoom.CuriosOf(room, grade).Hidden()));
@@ -47,7 +48,8 @@ public static class LibrarySite
         foreach (var (look, grade) in globes.evolveModels.Zip(Grades.All))
             look!.Child(0).With(Curios.GreatGlobe(grade).ToNode("GreatGlobe", At(GreatGlobe)));
 
-        site.Unit(BuildUnitId.LibraryDecorationTime, Area.Around(At(BookCart), 2.6f, 1.6f)).GrowsWithBuilding(Curios.SpectacleCart, North, BookCart);
+        site.Unit(BuildUnitId.LibraryDecorationTime, Area.Around(At(BookCart), 2.6f, 1.6f))
+            .GrowsWithBuilding(Curios.SpectacleCart, North, BookCart);
     }
 
     private static Node Hang(Model door, SideRoom room) =>

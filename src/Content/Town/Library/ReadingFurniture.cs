@@ -12,7 +12,7 @@ public static class ReadingFurniture
 
     public static Model Desk(Grade grade)
     {
-        var (wood, brass) = (grade.Pick(Oak, Walnut, Walnut), grade.Pick(Copper, Gold, Gold));
+        var brass = grade.Pick(Copper, Gold, Gold);
         float width = grade.Pick(1.4f, 1.55f, 1.65f), pedestal = grade.Pick(0.1f, 0.4f, 0.45f);
         var things = new Model()
             .Place(OpenBook(Wine), At(0, 0.05f))
@@ -20,15 +20,18 @@ public static class ReadingFurniture
             .Place(grade == Grade.Grand ? GreenLamp(brass) : Curios.Stack(grade.Pick(1, 3, 3)), At(0.26f - width / 2, -0.12f));
 
         return new Model()
-            .MirroredInX(end => end.Block(new(pedestal, DeskHeight - 0.08f, 0.68f), At((width - pedestal) / 2 - 0.06f, 0), wood))
-            .Block(new(width, 0.08f, 0.82f), At(0, 0, DeskHeight - 0.08f), grade.Pick(Birch, Oak, Gold))
-            .When(grade > Grade.Plain, leather => leather.Flat(new Vector2(width - 0.2f, 0.62f), At(0, 0, DeskHeight + 0.01f), Pine))
+            .MirroredInX(end => end
+                .Block(new(pedestal, DeskHeight - 0.08f, 0.68f), At((width - pedestal) / 2 - 0.06f, 0), Walnut))
+            .Block(new(width, 0.08f, 0.82f), At(0, 0, DeskHeight - 0.08f), grade.Pick(Walnut, Oak, Gold))
+            .When(grade > Grade.Plain, leather => leather
+                .Flat(new Vector2(width - 0.2f, 0.62f), At(0, 0, DeskHeight + 0.01f), Walnut.Shaded(1.2f)))
             .Place(things, At(0, 0, DeskHeight));
     }
 
     /// <summary>Its reader stands towards -z.</summary>
     public static Model Lectern(Grade grade) => new Model()
-        .Lathe([(0.34f, 0), (0.08f, 0.16f), (grade.Pick(0.07f, 0.13f, 0.17f), 0.45f), (0.06f, 0.85f)], default, grade.Pick(Oak, Walnut, Gold), sides: 5)
+        .Lathe([(0.34f, 0), (0.08f, 0.16f), (grade.Pick(0.07f, 0.13f, 0.17f), 0.45f), (0.06f, 0.85f)], default,
+            grade.Pick(Walnut, Walnut, Gold), sides: 5)
         .Group(slope => slope
             .Box(new(0.85f, 0.06f, 0.6f), default, grade.Pick(Birch, Oak, Gold))
             .Place(OpenBook(grade.Pick(Blue, Blue, Royal)), At(0, 0, 0.03f), scale: 1.2f), At(0, 0, 0.88f)).Turned(pitch: -14)

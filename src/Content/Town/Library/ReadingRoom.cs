@@ -23,7 +23,7 @@ public static class ReadingRoom
         Grades.All.ToDictionary(grade => grade, PiecesOf);
 
     private static readonly Dictionary<Grade, (Model Globe, Model Pile)> Ornaments =
-        Grades.All.ToDictionary(grade => grade, grade => (Curios.Globe(grade, sides: 6), Curios.Pile(grade)));
+        Grades.All.ToDictionary(grade => grade, grade => (Curios.Globe(grade, sides: 8), Curios.Pile(grade)));
 
     public static IEnumerable<Node> Furniture(SideRoom room, Grade grade) =>
         Pieces[grade].Select(each => room.Furnish(each.Piece, each.Spot, each.Yaw));
@@ -35,7 +35,7 @@ public static class ReadingRoom
     /// <summary>What a level of the building adds to each room in service.</summary>
     public static Model Decoration(Grade grade)
     {
-        var (cloth, trim) = (grade.Pick(YoungPine, Wine, Wine.Shaded(1.1f)), grade.Pick(Plaster, Straw, Gold));
+        var (cloth, trim) = (grade.Pick(YoungPine, Terracotta.Shaded(0.9f), Wine.Shaded(1.1f)), grade.Pick(Plaster, Straw, Gold));
         return new Model()
             .Place(Furnishings.Rug(grade.Pick(4.2f, 5.2f, 6), grade.Pick(2.4f, 2.8f, 3.2f), cloth, trim), At(0, 0.1f))
             .Repeat(3, new(1.2f, 0, 0), lozenge => lozenge

@@ -19,10 +19,14 @@ public static class CarriageYard
 
     private static readonly Area Whole = TownPlan.CarriageYard;
 
+    private static readonly (float, float)[] HalfHorseshoe =
+        [(0, 0.8f), (0.45f, 0.6f), (0.65f, 0), (0.4f, -0.65f), (0.18f, -0.55f), (0.36f, 0), (0.26f, 0.36f), (0, 0.5f)];
+
     public static readonly Area[] Bays =
     [
         .. Enumerable.Range(0, Grades.All.Length * VIPDormitory.PlacesPerParkingArea)
-            .Select(i => Area.Around(FirstBayX + (i / 4 * 2 + i % 2) * BayWidth, FrontRowZ - i / 2 % 2 * RowGap, BayWidth, BayLength)),
+            .Select(i => Area.Around(FirstBayX + (i / 4 * 2 + i % 2) * BayWidth, FrontRowZ - i / 2 % 2 * RowGap, BayWidth,
+                BayLength)),
     ];
 
     /// <summary>The heap that marks the bay to be cleared next.</summary>
@@ -42,7 +46,8 @@ public static class CarriageYard
         var ground = grade.Pick(Color.Lerp(Cobble, Oak, 0.4f), Cobble, Stone);
         var yard = Thicket(paved.East + StableDepth + 1.5f)
             .Flat(paved.Size, paved.Centre + At(0, 0, 0.02f), ground.Shaded(0.85f))
-            .Tiles(paved.Size, new Vector2(1.35f), paved.Centre + At(0, 0, 0.03f), (x, z) => ground.Varied(x, z, by: 0.05f), gap: 0.07f)
+            .Tiles(paved.Size, new Vector2(1.35f), paved.Centre + At(0, 0, 0.03f), (x, z) => ground.Varied(x, z, by: 0.05f),
+                gap: 0.07f)
             .Place(Stable(grade), At(paved.East + StableDepth / 2, Whole.Centre.Z), East)
             .Place(Fodder(), At(paved.East + 1.2f, Whole.South + 2.4f))
             .Place(Trough(), At(paved.East + 0.9f, Whole.North - 2.4f));
@@ -57,9 +62,10 @@ public static class CarriageYard
 
     private static Model Bay(Grade grade) => new Model()
         .Flat(new Vector2(BayWidth - 0.16f, BayLength), At(0, 0, 0.04f), grade.Pick(Walnut, PaleStone, Gold))
-        .Flat(new Vector2(BayWidth - 0.46f, BayLength - 0.3f), At(0, 0, 0.05f), grade.Pick(Straw.Shaded(0.92f), Slate.Shaded(1.45f), Royal.Shaded(1.35f)))
-        .Flat([(-0.3f, -0.5f), (-0.5f, 0), (-0.35f, 0.45f), (0, 0.6f), (0.35f, 0.45f), (0.5f, 0), (0.3f, -0.5f), (0.14f, -0.42f), (0.28f, 0), (0.2f, 0.28f), (0, 0.38f), (-0.2f, 0.28f), (-0.28f, 0), (-0.14f, -0.42f)],
-            At(0, 0, 0.06f), grade.Pick(Oak, PaleStone, Gold));
+        .Flat(new Vector2(BayWidth - 0.46f, BayLength - 0.3f), At(0, 0, 0.05f),
+            grade.Pick(Straw.Shaded(0.92f), Slate.Shaded(1.45f), Color.Lerp(Royal, Cobble, 0.45f)))
+        .MirroredInX(half => half.Flat(HalfHorseshoe, At(0, 0, 0.06f), grade.Pick(Oak, PaleStone, Gold)))
+        .Light(At(0, 0, 2), Lamplight.WithAlpha(0.3f), range: 5);
 
     /// <summary>A row of stalls along x, with their doors towards -z.</summary>
     private static Model Stable(Grade grade)
@@ -70,7 +76,8 @@ public static class CarriageYard
         var (wall, trim) = (grade.Pick(Oak, Stone, PaleStone), grade.Pick(Walnut, Walnut, Royal));
         return new Model()
             .Block(new(length, height, StableDepth), default, wall)
-            .GableRoof(new(length + 0.6f, 1.3f, StableDepth + 0.5f), At(0, 0, height), GuestHall.Style.Roof, gable: wall).Snowy(cover: 0.55f)
+            .GableRoof(new(length + 0.6f, 1.3f, StableDepth + 0.5f), At(0, 0, height), GuestHall.Style.Roof, gable: wall)
+            .Snowy(cover: 0.55f)
             .Repeat(stalls, new(StallWidth, 0, 0), (row, i) => row.Group(stall => stall
                 .Pane(new(1.7f, 2.15f, 0.08f), default, Habit, grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Round))
                 .Block(new(1.7f, 1, 0.16f), default, trim)
@@ -103,7 +110,8 @@ public static class CarriageYard
         int gaps = (int)MathF.Round(length / 2);
         var (post, rail) = (grade.Pick(Walnut, DarkStone, PaleStone), grade.Pick(Oak, Iron, Gold));
         return new Model()
-            .Repeat(gaps + 1, new(length / gaps, 0, 0), fence => fence.Block(new(0.3f, 1, 0.3f), At(-length / 2, 0), post).Snowy(0.1f))
+            .Repeat(gaps + 1, new(length / gaps, 0, 0), fence => fence
+                .Block(new(0.3f, 1, 0.3f), At(-length / 2, 0), post).Snowy(0.1f))
             .Repeat(2, new(0, 0.38f, 0), rails => rails.Box(new(length, 0.1f, 0.08f), At(0, 0, 0.4f), rail));
     }
 
@@ -118,7 +126,8 @@ public static class CarriageYard
             {
                 int kind = random.Next(12);
                 var at = At(x + random.NextSingle() * 2 - 1, z + random.NextSingle() * 2 - 1);
-                thicket.Place(kind % 3 == 0 ? Drifts.Of(kind / 3) : Pines.Of(kind), at, yaw: kind * 30, scale: 0.6f + 0.04f * kind);
+                thicket.Place(kind % 3 == 0 ? Drifts.Of(kind / 3) : Pines.Of(kind), at, yaw: kind * 30,
+                    scale: 0.6f + 0.04f * kind);
             }
         }
         return thicket;

@@ -56,7 +56,8 @@ public static class VIPDormitorySite
 
         house.parkingArea = site.Interior.AddChild("ParkingArea", -Plot.Area.Centre)
             .With(Grades.All.Select(grade => CarriageYard.Of(grade).ToNode($"{grade}Yard").Hidden()));
-        house.carriageQueue = site.Add(Queue("CarriageQueue", [.. TownPlan.CarriageQueue.Select(spot => Plot.ToLocal(spot.X, spot.Z))]));
+        house.carriageQueue = site.Add(
+            Queue("CarriageQueue", [.. TownPlan.CarriageQueue.Select(spot => Plot.ToLocal(spot.X, spot.Z))]));
         house.carriageWaitingQueue = site.Add(
             Queue("PickUpQueue", Plot.ToLocal(TownPlan.PickUpLaneX, 17), Plot.ToLocal(TownPlan.PickUpLaneX, 11.5f)));
     }
@@ -72,7 +73,8 @@ public static class VIPDormitorySite
             Along((HeadX, Forecourt.CarpetZ), (Forecourt.CarpetX, Forecourt.CarpetZ), (Forecourt.CarpetX, -25))));
         house.vipIntoPos = site.Add(Point("Gathering", (-8.6f, Forecourt.CarpetZ)));
 
-        (float X, float Z)[] stations = [.. Enumerable.Range(0, NunCount).Select(i => (FirstStationX - i * StationGap, StationZ))];
+        (float X, float Z)[] stations =
+            [.. Enumerable.Range(0, NunCount).Select(i => (FirstStationX - i * StationGap, StationZ))];
         var nuns = site.Unit(BuildUnitId.VIPNunNumber, [.. stations.Select(spot => Area.Around(At(spot), StationGap, 1))])
             .Places(stations.Select(spot => Point("Station", spot, South)));
         site.FlashFirst(nuns, BuildUnitId.VIPNunNumber);
@@ -96,6 +98,7 @@ public static class VIPDormitorySite
         foreach (var (index, suite) in Suites.Index())
             site.Room(BuildUnitId.VIPDormitoryNumber1 + index, suite, Suite.Plan).Looks(grade => Suite.Furniture(suite, grade));
         site.Unit(BuildUnitId.VIPDecorationIncome, Area.Around(At(TeaTable), 2.8f, 2)).Looks(TeaThings.Buffet, North, TeaTable);
-        site.Unit(BuildUnitId.VIPDecorationTime, Area.Around(At(BellDesk), 3, 1.4f)).GrowsWithBuilding(GuestHall.BellDesk, North, BellDesk);
+        site.Unit(BuildUnitId.VIPDecorationTime, Area.Around(At(BellDesk), 3, 1.4f))
+            .GrowsWithBuilding(GuestHall.BellDesk, North, BellDesk);
     }
 }

@@ -1,0 +1,100 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>Life in the suites and the reading rooms, in the shipped town.</summary>
+public sealed class GuestRoomTests
+{
+    private const float LongEnough = 900;
+
+    [Theory]
+    [InlineData(0, 90)]
+    [InlineData(3, -90)]
+    public void A_reading_rooms_door_stays_shut_through_a_rebuilding_and_opens_as_the_room_pays(int index, float openYaw)
+    {
+        using var game = QuietTown();
+        var library = The<Library>();
+        var room = library.lstRoom[index];
+        foreach (var other in library.lstRoom.Take(index)) other.seatState = SeatState.Going;
+        The<VIPDormitory>().CreatVIPCarriage();
+        game.RunUntil(() => room.timer > 10, LongEnough);
+        AssertFaces(180, room.door!);
+        var takings = WatchTakings();
+
+        library.BuildUpGrade(3);
+        library.UnitEvolve(room.buildUnit.unitId, 3);
+        library.UnitEvolve(BuildUnitId.LibraryDecorationIncome, 3);
+        game.Run(1);
+        AssertFaces(180, room.door!);
+        Assert.True(room.roomDecoration!.ActiveInScene);
+
+        game.RunUntil(() => takings.Count > 0, LongEnough);
+        game.Run(0.35f);
+        AssertFaces(openYaw, room.door!);
+        Assert.Equal([Income(room.buildUnit.unitId) + Income(BuildUnitId.LibraryDecorationIncome)], takings);
+    }
+
+    [Fact]
+    public void A_shut_room_shows_only_dust_sheets_until_it_is_bought()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(BuildUnitId.Library, 1));
+        var library = The<Library>();
+        var room = library.lstRoom[1];
+        var curios = library.GetUnit(BuildUnitId.LibraryDecorationIncome)!.curEvolveModel!.Require<Seat>().gameObjects[1];
+        bool[] Shown() =>
+            [room.buildUnit.curEvolveModel is { ActiveInScene: true }, room.roomDecoration!.ActiveInScene, curios.ActiveInScene];
+        Assert.DoesNotContain(true, Shown());
+        Assert.True(room.lockItem!.ActiveInScene);
+
+        GameManager.Instance.AddResource(ResourcesType.Money, Income(BuildUnitId.LibraryRoom1) * 1000, "GM");
+        GrownTown.LookAt(TownPlan.Library);
+        game.Step();
+        game.ClickAt(Camera.Main!.WorldToScreen(room.seat.Position).XY());
+        game.Run(2);
+        game.Click("UpgradeButton");
+        game.Run(1);
+
+        Assert.DoesNotContain(false, Shown());
+        Assert.False(room.lockItem.ActiveInScene);
+    }
+
+    [Fact]
+    public void With_every_room_busy_people_use_the_doors_and_cross_no_wall()
+    {
+        using var game = QuietTown(Grade.Grand);
+        var house = The<VIPDormitory>();
+        house.vipCreatDelay = 6;
+        (Plot, SideRoom[])[] buildings =
+            [(TownPlan.VIPDormitory, VIPDormitorySite.Suites), (TownPlan.Library, LibrarySite.Rooms)];
+        HashSet<SideRoom> visited = [];
+
+        for (float seconds = 0; seconds < 480; seconds += 0.1f)
+        {
+            game.Run(0.1f);
+            foreach (var person in All(CharacterType.VIP).Concat(All(CharacterType.VIPNun)))
+                foreach (var (plot, rooms) in buildings)
+                    Watch(person.Node.Position - plot.Area.Centre, plot, rooms, visited);
+        }
+
+        Assert.Equal(VIPDormitory.RoomCount + Library.RoomCount, visited.Count);
+    }
+
+    private static void Watch(Vector3 at, Plot plot, SideRoom[] rooms, HashSet<SideRoom> visited)
+    {
+        const float Shoulder = 0.25f;
+        if (!plot.Floor.Grown(Shell.Thickness).Contains(at)) return;
+
+        if (rooms.FirstOrDefault(room => room.Area.Grown(-Shoulder).Contains(at)) is { } inside)
+        {
+            visited.Add(inside);
+            return;
+        }
+        bool isInCorridor = Math.Abs(at.X) < SideRoom.CorridorEdge - Shoulder && at.Z < plot.Floor.North;
+        bool isInDoor = Math.Abs(at.X) < SideRoom.CorridorEdge + 2 * Shoulder
+            && rooms.Any(room => Math.Abs(at.Z - room.DoorZ) < SideRoom.DoorWidth / 2 - Shoulder);
+        Assert.True(isInCorridor || isInDoor, $"Somebody is in a wall of the {plot.Building} at {at}.");
+    }
+
+    private static void AssertFaces(float yaw, Node door) =>
+        Assert.InRange(Vector3.Distance(Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(yaw)), door.Forward), 0, 0.01f);
+}
