@@ -29,8 +29,8 @@ public sealed class GuestRoomShots : IShotSet
     private static void TakeBusy(Studio studio, HeadlessGame game, VIPRoomSeat room, string name)
     {
         var guests = room.doActions
-            .Select(_ => CharacterManager.Instance.CreateCharacter(room.seat.Position, CharacterType.VIP,
-                -1).Require<Character>())
+            .Select(_ => CharacterManager.Instance.CreateCharacter(room.seat.Position, CharacterType.VIP, -1))
+            .Select(guest => guest.Require<Character>())
             .ToList();
         foreach (var (guest, activity) in guests.Zip(room.doActions)) room.DoRandomAction(guest, activity);
         game.Run(5);

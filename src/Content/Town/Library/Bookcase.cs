@@ -14,8 +14,8 @@ public static class Bookcase
 
     /// <summary>Brighter than life, because all spines face away from the sun.</summary>
     public static readonly Color[] Bindings =
-        [.. new[] { Red, Teal, Blue, Gold, Royal.Shaded(1.3f), Terracotta, Red, Leaf, Plaster }.Select(color => color
-            .Shaded(1.25f))];
+        [.. new[] { Red, Teal, Blue, Gold, Royal.Shaded(1.3f), Terracotta, Red, Leaf, Plaster }
+            .Select(color => color.Shaded(1.25f))];
 
     public static Model Of(float length, int shelves, Grade grade, int seed)
     {

@@ -54,6 +54,8 @@ public static class GuestHall
         float eaves = grade.Pick(4.2f, 4.9f, 5.6f), rise = grade.Pick(1.1f, 1.4f, 1.7f), shield = grade.Pick(0.8f, 1, 1.25f);
         var (wall, trim) = (grade.Pick(Plaster, PaleStone, Blush), grade.Pick(Walnut, Stone, Linen));
         (float, float)[] arms = [(-0.65f, 0.6f), (-0.65f, -0.3f), (0, -0.9f), (0.65f, -0.3f), (0.65f, 0.6f)];
+        (float, float)[] crown =
+            [(-0.36f, -0.3f), (0.36f, -0.3f), (0.46f, 0.3f), (0.2f, 0.02f), (0, 0.38f), (-0.2f, 0.02f), (-0.46f, 0.3f)];
         return new Model()
             .Extrude([(-1.9f, 0), (1.9f, 0), (1.9f, eaves), (0, eaves + rise), (-1.9f, eaves)], -2 * Front, default, wall)
             .MirroredInX(edge => edge.Block(new(0.32f, eaves, 1.24f), At(1.85f, 0), trim))
@@ -61,8 +63,7 @@ public static class GuestHall
             .Group(crest => crest
                 .Extrude(arms, 0.1f, default, Gold).Stretched(1.16f, 1.16f)
                 .Extrude(arms, 0.16f, default, Royal)
-                .Extrude([(-0.36f, -0.3f), (0.36f, -0.3f), (0.46f, 0.3f), (0.2f, 0.02f), (0, 0.38f), (-0.2f, 0.02f),
-                    (-0.46f, 0.3f)], 0.22f, default, Gold),
+                .Extrude(crown, 0.22f, default, Gold),
                 At(0, Front, eaves - shield * 0.75f), scale: shield)
             .When(grade == Grade.Grand, top => top.Place(Crown, At(0, 0, eaves + rise + 0.1f), scale: 1.3f));
     }
