@@ -43,8 +43,9 @@ public sealed partial class NoviceGuidance
     private void Step1_7()
     {
         CancelWait();
-        UIManager.Instance.HideUI(UIName.UpgradePanel);
-        UIManager.Instance.HideUI(UIName.TaskMessage);
+        // The mask was off during the meal, and whatever the player opened then would cover the lesson.
+        foreach (string panel in (string[])[UIName.UpgradePanel, UIName.TaskMessage, UIName.UnlockTip])
+            UIManager.Instance.HideUI(panel);
         PutOnCtr();
         HidePlayerTallGuide();
         PointAt(UINoviceFingerTag.TaskCanClick, () =>

@@ -100,6 +100,7 @@ public sealed class GuideTests
         game.PlayGuide();
 
         AssertTownIsHandedOver(game);
+        Assert.False(IsPopUpOpen(UIName.UnlockTip));
     }
 
     [Fact]
