@@ -38,6 +38,18 @@ public sealed class TownCheck : IDisposable
     }
 
     [Fact]
+    public void Every_unit_can_be_clicked_somewhere()
+    {
+        var view = Camera.Main!;
+        var reached = Scene.FindAll<BuildingTag>()
+            .Select(tag => tag.Node.Get<BoxCollider>()).OfType<BoxCollider>()
+            .Select(box => view.WorldToScreen(box.Node.ToWorld(box.Centre with { Y = box.Size.Y })).XY())
+            .Select(point => Physics.Raycast(view.ScreenToRay(point))?.Node.Get<BuildingTag>()?.UnitId ?? 0);
+
+        Assert.Empty(UpgradeManager.instance.UnitDic.Keys.Except(reached));
+    }
+
+    [Fact]
     public void Every_seat_that_can_be_bought_has_a_tip()
     {
         int[] wanted = [1301, 110101, 120201, 120301, 140101, 150101, 150401, 150501, 160401];

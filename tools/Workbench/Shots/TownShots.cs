@@ -3,9 +3,9 @@ namespace Quorvale.Workbench;
 /// <summary>The whole town, young and grown, by day and night, and the plots that are still locked.</summary>
 public sealed class TownShots : IShotSet
 {
-    private const float WholeTownSize = 42;
+    private const float WholeTownSize = 50;
 
-    private static readonly Vector3 Middle = new(20, 0, 22);
+    private static readonly Vector3 Middle = new(19, 0, 19);
 
     public void Shoot(Studio studio)
     {

@@ -50,25 +50,39 @@ public static class ChurchesNave
             .Glowing(Glow.Always);
     }
 
-    /// <summary>The gable behind the altar, with its round window.</summary>
+    /// <summary>The coloured glass that is bought for the round window over the altar.</summary>
+    public static Model StainedRose(Grade grade) =>
+        new Model().Place(RoseWindow(grade, Glass), At(0, TownPlan.Churches.Floor.North - 0.03f));
+
+    private static float EavesAt(Grade grade) => grade.Pick(4.7f, 5.3f, 6);
+
+    private static Model RoseWindow(Grade grade, Color[] panes)
+    {
+        const int Petals = 12;
+        float radius = grade.Pick(0.85f, 1.1f, 1.35f);
+        (float, float)[] petal = [(-0.06f, 0.32f), (-0.2f, 0.82f), (0, 0.98f), (0.2f, 0.82f), (0.06f, 0.32f)];
+        var rose = new Model()
+            .Cylinder(radius + 0.2f, 0.14f, default, grade.Pick(Walnut, PaleStone, Gold), sides: Petals)
+            .Disc(radius + 0.02f, At(0, 0, 0.15f), Habit)
+            .Disc(radius * 0.26f, At(0, 0, 0.16f), Candle, sides: 8).Glowing(Glow.Always);
+        for (int i = 0; i < Petals; i++)
+        {
+            rose.Flat(petal, At(0, 0, 0.16f), panes[i % Math.Min(4, panes.Length)])
+                .Stretched(radius, 1, radius).Turned(yaw: i * 360f / Petals).Glowing(Glow.Always);
+        }
+        return new Model().Place(rose, At(0, -0.65f, EavesAt(grade) - radius * 0.6f)).Turned(pitch: -90);
+    }
+
+    /// <summary>The gable behind the altar, with plain glass in its round window.</summary>
     private static Model RoseGable(Grade grade)
     {
-        float eaves = grade.Pick(4.7f, 5.3f, 6), radius = grade.Pick(0.85f, 1.1f, 1.35f), rise = grade.Pick(1.3f, 1.7f, 2.2f);
-        var (wall, trim) = (Style.WallsAt(grade), grade.Pick(Walnut, PaleStone, Gold));
-        var rose = new Model()
-            .Cylinder(radius + 0.2f, 0.14f, default, trim, sides: 12)
-            .Disc(radius + 0.02f, At(0, 0, 0.15f), Habit)
-            .Disc(radius * 0.26f, At(0, 0, 0.17f), Candle, sides: 8).Glowing(Glow.Always);
-        for (int petal = 0; petal < 12; petal++)
-            rose.Flat([(-0.06f, 0.32f), (-0.2f, 0.82f), (0, 0.98f), (0.2f, 0.82f), (0.06f, 0.32f)], At(0, 0, 0.17f),
-                Glass[petal % 4])
-                .Stretched(radius, 1, radius).Turned(yaw: petal * 30).Glowing(Glow.Always);
-
+        float eaves = EavesAt(grade), rise = grade.Pick(1.3f, 1.7f, 2.2f);
+        var wall = Style.WallsAt(grade);
         return new Model()
             .Extrude([(-1.9f, 0), (1.9f, 0), (1.9f, eaves), (0, eaves + rise), (-1.9f, eaves)], 1.9f, At(0, 0.3f), wall)
             .MirroredInX(edge => edge.Block(new(0.3f, eaves, 1.44f), At(1.85f, 0), grade.Pick(Walnut, PaleStone, Linen)))
             .GableRoof(new(2.2f, rise + 0.25f, 4.3f), At(0, 0.3f, eaves - 0.2f), Style.Roof).Turned(yaw: 90).Snowy(cover: 0.6f)
-            .Place(rose, At(0, -0.65f, eaves - radius * 0.6f)).Turned(pitch: -90);
+            .Place(RoseWindow(grade, [Ice]));
     }
 
     private static Model BellTower(Grade grade)
@@ -88,14 +102,14 @@ public static class ChurchesNave
                 .When(grade == Grade.Grand, corner => corner
                     .Cone(0.3f, 1.3f, At(width / 2, width / 2, top + 0.2f), Gold, sides: 4)))
             .Repeat(2, new(0, Belfry + 0.2f, 0), band => band
-                .Block(new(width + 0.3f, 0.2f, width + 0.3f), At(0, 0, shaft - 0.2f), trim))
+                .Block(new(width + 0.3f, 0.2f, width + 0.3f), At(0, 0, shaft - 0.17f), trim))
             .Block(new(width - 0.5f, 0.05f, width - 0.5f), At(0, 0, shaft), Walnut)
             .Lathe([(0.72f, 0), (0.5f, 0.25f), (0.4f, 0.85f), (0.12f, 1.1f), (0.08f, 1.7f)], At(-0.5f, 0.15f, shaft + 0.75f),
                 Gold)
             .Stretched(0.8f, 1, 0.8f)
-            .HipRoof(new(width + 0.3f, spire, width + 0.3f), At(0, 0, top + 0.18f), Style.Roof).Snowy(cover: 0.45f)
+            .Place(Furnishings.Spire(width + 0.3f, spire, Style.Roof), At(0, 0, top + 0.18f))
             .Place(Furnishings.Star(0.65f), At(0, 0, top + spire + 0.8f), yaw: CameraRig.Yaw).Stretched(y: 1.4f)
-            .Light(At(0, 0, shaft + 1), Lamplight, range: 3.5f);
+            .Glowing(Glow.Always);
     }
 
     private static Model Dais(Grade grade)

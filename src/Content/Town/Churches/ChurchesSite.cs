@@ -11,7 +11,7 @@ public static class ChurchesSite
     public const int PewCount = 8;
     public const float SideAisleX = 5.9f;
 
-    private const int Ornaments = 110401;
+    private const int StainedGlass = 110401;
     private const int PlacesPerPew = 4;
     private const float PlaceGap = 0.92f;
     private const float PewX = 3.15f;
@@ -62,12 +62,13 @@ public static class ChurchesSite
         var income = site.Unit(BuildUnitId.ChurchesIncome, [altar, .. pews], clickedAt: [altar]).Looks(PewsAndAltar);
         site.FlashFirst(seating, BuildUnitId.ChurchesSeatingNumber);
         site.FlashFirst(income, BuildUnitId.ChurchesSeatingNumber);
-        site.Tip(BuildUnitId.ChurchesSeatingNumber, ChurchesFurniture.PewLength, 1.3f);
+        site.Tip(seating.unitId, ChurchesFurniture.PewLength + 0.2f, 1.3f, -BenchBehind);
 
         site.Unit(BuildUnitId.ChurchesTime, Area.Around(At(Lectern), 1.6f, 1.6f))
             .GrowsWithBuilding(ChurchesFurniture.Lectern, North, Lectern);
-        site.Unit(Ornaments, Area.Around(At(Angel), 2, 2.4f)).GrowsWithBuilding(grade =>
+        site.Unit(StainedGlass, Area.Around(At(Angel), 2, 2.4f)).GrowsWithBuilding(grade =>
         [
+            ChurchesNave.StainedRose(grade).ToNode("Rose"),
             ChurchesOrnaments.Angel(grade).ToNode("Angel", At(Angel, ChurchesNave.DaisHeight)),
             ChurchesOrnaments.Font(grade).ToNode("Font", At(Font)),
         ]);

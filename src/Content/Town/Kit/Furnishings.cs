@@ -65,6 +65,11 @@ public static class Furnishings
         }),
     ], 0.08f, default, Gold);
 
+    /// <summary>A pyramid roof with a cap of snow, however steep it is.</summary>
+    public static Model Spire(float width, float height, Color color) => new Model()
+        .HipRoof(new(width, height, width), default, color)
+        .HipRoof(new(width * 0.5f, height * 0.47f, width * 0.5f), At(0, 0, height * 0.56f), Snow);
+
     public static Model Pennant(Color color) => new Model()
         .Cylinder(0.04f, 1.1f, default, Gold, sides: 4)
         .Sphere(0.15f, At(0, 0, 0.1f), Gold, sides: 6)

@@ -32,8 +32,13 @@ public static class Markers
 
     private static Node Bobbing(Color color, float height, float scale = 1)
     {
+        (float, float)[] outline =
+            [(0, 0), (0.6f, 0.65f), (0.25f, 0.65f), (0.25f, 1.2f), (-0.25f, 1.2f), (-0.25f, 0.65f), (-0.6f, 0.65f)];
         var arrow = new Model()
-            .Lathe([(0, 0), (0.5f, 0.65f), (0.2f, 0.65f), (0.2f, 1.2f)], default, color, sides: 6).Stretched(scale, scale, scale);
+            .Group(flat => flat
+                .Extrude(outline, 0.06f, new(0, -0.13f, 0.04f), Habit).Stretched(1.3f, 1.2f)
+                .Extrude(outline, 0.06f, default, color), scale: scale)
+            .Turned(CameraRig.Pitch, CameraRig.Yaw).Glowing(Glow.Always);
         var pointer = new Node("Pointer") { LocalPosition = new(0, height, 0) }.With(Shadowless(arrow, "Arrow"));
         return pointer.With(Timeline.Looping(1.1f, (pose, t) => pose.Move("Arrow", y: 0.35f * float.SinPi(t))));
     }

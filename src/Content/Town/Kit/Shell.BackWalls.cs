@@ -145,7 +145,7 @@ public sealed partial class Shell
             .Block(new(width, top, width), default, grade.Pick(Oak, PaleStone, Trim))
             .Block(new(width + 0.14f, Plinth + 0.25f, width + 0.14f), default, grade.Pick(Stone, DarkStone, Stone))
             .Block(new(width + 0.24f, 0.18f, width + 0.24f), At(0, 0, top - 0.18f), grade.Pick(Walnut, DarkStone, Gold))
-            .HipRoof(new(width + 0.4f, spire, width + 0.4f), At(0, 0, top), style.Roof).Snowy(cover: 0.5f)
+            .Place(Furnishings.Spire(width + 0.4f, spire, style.Roof), At(0, 0, top))
             .When(grade == Grade.Grand, flag => flag.Place(Furnishings.Pennant(style.Accent), At(0, 0, top + spire)));
     }
 }

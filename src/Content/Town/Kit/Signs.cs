@@ -18,9 +18,9 @@ public static class Signs
     /// </summary>
     public static BuildUnlockTips UnlockSign()
     {
-        var (need, stars) = (Blank(Theme.Heading, 130).Hugging(), Blank(Theme.Heading, 70).Hugging());
+        var (need, stars) = (Blank(Theme.Heading, 145).Hugging(), Blank(Theme.Heading, 70).Hugging());
         var (padlock, purse) = (Picture(Art.Lock, 84).At(0, 72), Picture(Art.Money, 84).At(0, 72).Hidden());
-        var plate = Group("Needs", Plate(270, 92, Row(4, need, stars, Picture(Art.Star, 46))), padlock, purse);
+        var plate = Group("Needs", Plate(290, 92, Row(8, need, stars, Picture(Art.Star, 46))), padlock, purse);
         var ready = Group("Ready", LightRays(280), Picture(Frames.Medallion, 140), Picture(Art.UpArrow, 92).Bobbing()).Hidden();
 
         return Facing("Sign", plate, ready).Add(new BuildUnlockTips

@@ -4,6 +4,7 @@ public sealed partial class Site
 {
     private const float SignHeight = 3.4f;
     private const float MarkerHeight = 5;
+    private const float BoardInFront = 6;
 
     // The sign stands in the ruin, so that it goes with it. The ruin itself outlasts the sign while the builders work.
     private void AddRuin()
@@ -13,7 +14,9 @@ public sealed partial class Site
         sign.BuildUnlocking = Add(Ruin.Of(Plot).ToNode("Ruin").With(sign.Node));
         Building.buildUnlockTips = sign;
 
-        var works = Add(Ruin.Works(Plot).With(Effects.BuildingWork(Plot.Area.Size)).Hidden());
+        // The countdown board stands wherever this node does: in front, where it does not hide the builders' work.
+        var works = Node.AddChild("Unlocking", TowardsViewer * BoardInFront).Hidden();
+        works.AddChild("Plot", -works.LocalPosition).With(Ruin.Works(Plot), Effects.BuildingWork(Plot.Area.Size));
         town.UnlockEffects.Add(new() { Id = Plot.Id, ShowFxObj = works });
     }
 

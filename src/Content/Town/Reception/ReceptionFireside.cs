@@ -18,6 +18,15 @@ public static class ReceptionFireside
             .Rod(At(1.5f + 0.12f * layer, -0.1f, 0.14f), At(1.5f + 0.12f * layer, -0.7f, 0.14f), 0.12f, Oak.Varied(layer))))
         .Light(At(0, -1.1f, 0.7f), Ember, range: 4.5f, halo: 0.7f);
 
+    /// <summary>What stands in the corner until the fire is bought.</summary>
+    public static Model Stores() => new Model()
+        .Place(Furnishings.Crate, At(-0.9f, -0.55f), scale: 1.2f)
+        .Place(Furnishings.Crate, At(-0.85f, -0.55f, 0.86f), yaw: 20, scale: 0.9f)
+        .Place(Furnishings.Crate, At(-0.7f, -1.5f), yaw: -12)
+        .Repeat(4, new(0.17f, 0.29f, 0), (pile, layer) => pile.Repeat(5 - layer, new(0.34f, 0, 0), (logs, i) => logs
+            .Rod(At(0.1f, -0.1f, 0.18f), At(0.1f, -1.05f, 0.18f), 0.17f, Walnut.Shaded(1.2f).Varied(layer, i, by: 0.15f))
+            .Rod(At(0.1f, -1.05f, 0.18f), At(0.1f, -1.07f, 0.18f), 0.13f, Birch)));
+
     private static Model Fire() => new Model()
         .Rod(At(-0.35f, 0, 0.08f), At(0.35f, -0.08f, 0.08f), 0.09f, Walnut)
         .Repeat(3, new(0.2f, 0, 0), (fire, i) => fire.Cone(0.17f, i == 1 ? 0.62f : 0.4f, At(-0.2f, 0, 0.12f), Ember, sides: 5))

@@ -57,7 +57,10 @@ public static class ReceptionSite
         site.Unit(BuildUnitId.ReceptionTime, clock).GrowsWithBuilding(ReceptionFurniture.ClockAndPigeonholes, East, Clock);
         site.Unit(BuildUnitId.ReceptionFrequency, Area.Around(At(NoticeBoard), 1.6f, 2.6f))
             .GrowsWithBuilding(ReceptionFurniture.NoticeBoard, East, NoticeBoard);
-        site.Unit(Fireside, hearth).GrowsWithBuilding(ReceptionFireside.Of, East, Hearth);
+
+        var stores = site.Add(ReceptionFireside.Stores().ToNode("Stores", At(Hearth), yaw: East));
+        var fireside = site.Unit(Fireside, hearth).GrowsWithBuilding(ReceptionFireside.Of, East, Hearth);
+        fireside.level0!.With(new ClearsAway { clutter = stores });
     }
 
     // The places face away from the desk, since that is the way a full lane grows.
