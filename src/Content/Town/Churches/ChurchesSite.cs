@@ -62,7 +62,7 @@ public static class ChurchesSite
         var income = site.Unit(BuildUnitId.ChurchesIncome, [altar, .. pews], clickedAt: [altar]).Looks(PewsAndAltar);
         site.FlashFirst(seating, BuildUnitId.ChurchesSeatingNumber);
         site.FlashFirst(income, BuildUnitId.ChurchesSeatingNumber);
-        site.Tip(seating.unitId, ChurchesFurniture.PewLength + 0.2f, 1.3f, -BenchBehind);
+        site.Tip(seating.unitId, ChurchesFurniture.PewLength + 0.2f, 1.3f, At(0, -BenchBehind));
 
         site.Unit(BuildUnitId.ChurchesTime, Area.Around(At(Lectern), 1.6f, 1.6f))
             .GrowsWithBuilding(ChurchesFurniture.Lectern, North, Lectern);
