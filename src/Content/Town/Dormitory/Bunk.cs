@@ -19,7 +19,7 @@ public static class Bunk
 
     public static Model Of(Grade grade, int index)
     {
-        var (wood, trim) = (grade.Pick(Oak, Walnut, Linen), grade.Pick(Birch, Oak, Gold));
+        var (wood, trim) = (grade.Pick(Oak, Walnut.Shaded(1.2f), Walnut), grade.Pick(Birch, Oak, Gold));
         var bunk = new Model();
         foreach (var (tier, berth) in Berths.Index())
         {
@@ -32,12 +32,12 @@ public static class Bunk
     /// <summary>Modelled round the top of its mattress.</summary>
     private static Model Bedstead(Grade grade, float height, Color wood, Color trim)
     {
-        var panel = grade.Pick(Birch, DormitoryHall.Cornflower, DormitoryHall.Midnight);
+        var panel = grade.Pick(Birch, DormitoryHall.Cornflower, Blue);
         float headboard = grade.Pick(0.75f, 0.95f, 1.15f);
         return new Model()
             .Block(new(BerthWidth, Frame - 0.12f, Length - 0.1f), At(0, 0, -Frame), wood)
             .Block(new(BerthWidth - 0.1f, 0.12f, Length - 0.2f), At(0, 0, -0.12f), grade.Pick(Plaster, Linen, Linen))
-            .Box(new(0.86f, 0.2f, 0.54f), At(0, 0.72f, 0.08f), Color.White, bevel: 0.08f)
+            .Taper(new(0.94f, 0.1f, 0.6f), top: new(0.8f, 0.46f), At(0, 0.72f), grade.Pick(Color.White, Ice, Ice))
             .Pane(new(BerthWidth - 0.1f, headboard, 0.08f), At(0, EndZ, -0.2f), panel, grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Pointed))
             .Block(new(BerthWidth - 0.1f, 0.3f, 0.07f), At(0, -EndZ, -0.2f), panel)
             .When(grade == Grade.Grand, crest => crest.Place(DormitoryHall.Moon(0.17f), At(0, EndZ - 0.05f, 0.62f)))

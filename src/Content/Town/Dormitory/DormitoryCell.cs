@@ -7,29 +7,29 @@ namespace Quorvale.Content;
 /// <summary>A cell apart from its bunks, modelled round its middle: lived in, or still a lumber room.</summary>
 public static class DormitoryCell
 {
-    private const float Floor = Shell.RugHeight, Rug = Floor + 0.012f;
+    private const float Floor = Shell.RugHeight, Rug = Floor + 0.03f;
     private const float FrontZ = -1.72f;
 
-    private static readonly Color Dust = Color.Hex(0xA79C9C), DustSheet = Color.Hex(0xE3E1EA);
+    private static readonly Color Dust = Color.Hex(0xB9A48E), DustSheet = Color.Hex(0xE3E1EA);
 
-    public static Model Open(Grade grade, int index) => new Model()
+    public static Model Open(Grade grade, int index) => Joists()
         .Place(grade.Pick(
             Floorings.Boards(CellSize, Birch, Birch.Shaded(0.94f)),
             Floorings.Boards(CellSize, Birch.Shaded(1.05f), Color.Lerp(Birch, Oak, 0.4f), width: 0.4f),
             Floorings.Parquet(CellSize, 1.1f, Birch.Shaded(1.05f), Color.Lerp(Birch, Oak, 0.55f))), At(0, 0, Floor))
-        .Place(RagRug(index), At(0, -0.75f, Rug)).Stretched(1.25f, 1, 0.95f)
+        .Place(RagRug(index), At(0, -1.05f, Rug))
         .Place(Washstand(grade), At(-2.3f, FrontZ - 0.1f))
         .Place(Chest(grade), At(2.1f, FrontZ - 0.1f))
-        .Place(Slippers(Patchwork.Scrap(index, 0)), At(-0.35f, 0.35f, Floor), yaw: 20)
+        .Place(Slippers(Patchwork.Scrap(index, 0)), At(-0.2f, 0, Floor), yaw: 20)
         .When(Cells[index].Centre.Z > 0, wall => wall.Place(Nightstand(grade, index), At(0, 1.7f)))
-        .When(Cells[index].Centre.Z < 0, wall => wall.Place(Nightstand(grade, index), At(0.9f, FrontZ - 0.1f)))
+        .When(Cells[index].Centre.Z < 0, wall => wall.Place(Nightstand(grade, index), At(1.1f, FrontZ - 0.15f)))
 
         // The bedding that waits for the second bunk is small enough to vanish inside its lower berth.
         .Place(Patchwork.Pile(4, index + 1), ToBunk + At(Bunk.Berths[0].X, -0.35f, Floor))
         .Place(Furnishings.Rug(Bunk.Width, Bunk.Length, Straw, Birch), ToBunk + At(0, 0, 0.012f))
         .Light(At(0, -0.3f, 2.2f), Lamplight.WithAlpha(0.6f), range: 5.5f);
 
-    public static Model Shut(int index) => new Model()
+    public static Model Shut(int index) => Joists()
         .Place(Floorings.Boards(CellSize, Dust, Dust.Shaded(0.93f)), At(0, 0, Floor))
         .Group(yaw: index % 2 * 180, build: lumber => lumber
             .Place(SheetedBed(), At(-1.75f, 0.7f), yaw: 5)
@@ -41,8 +41,11 @@ public static class DormitoryCell
             .Place(CanteenStores.Sack, At(-1.35f, -1.65f), scale: 0.8f))
         .Place(Barricade(), At(0, DoorZ(Cells[index]) - Cells[index].Centre.Z - 0.16f));
 
-    private static Model RagRug(int index) => new Model().Repeat(4, new(0, 0.004f, 0), (rug, ring) => rug
-        .Disc(1 - 0.22f * ring, default, ring % 2 == 1 ? Plaster : Patchwork.Scrap(index * 2, 0).Shaded(1 + ring * 0.06f)));
+    /// <summary>What shows between the floorboards.</summary>
+    private static Model Joists() => new Model().Flat(CellSize, At(0, 0, Floor - 0.005f), Oak.Shaded(0.75f));
+
+    private static Model RagRug(int index) => new Model().Tiles(new Vector2(2.6f, 1.1f), new Vector2(0.2f, 1.1f), default,
+        (stripe, _) => stripe % 4 == 0 ? Plaster : Patchwork.Scrap(index * 2, 0).Shaded(stripe % 2 == 0 ? 0.8f : 1));
 
     private static Model Nightstand(Grade grade, int index) => new Model()
         .Block(new(0.6f, 0.55f, 0.5f), default, grade.Pick(Oak, Walnut, Linen))

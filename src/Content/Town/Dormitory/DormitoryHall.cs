@@ -24,6 +24,7 @@ public static class DormitoryHall
         .Place(Runner(grade), At(-1.1f, 0))
         .Place(DormitoryStove.Of(grade), At(EastWallX, 0), East)
         .Place(Press(grade), At(EastWallX, QuiltPress.Centre.Z), East)
+        .When(grade == Grade.Plain, wall => wall.Place(HungQuilt(), At(EastWallX - 0.08f, QuiltPress.Centre.Z, 2.25f), East))
         .Place(CanteenStores.Firewood, At(6.2f, -1.7f), East, scale: 0.9f)
         .Place(Armchair.Of(grade, Red), At(5.9f, 2.2f), yaw: 235)
         .Place(WoolBasket(), At(5.05f, 2.35f))
@@ -36,9 +37,9 @@ public static class DormitoryHall
     /// <summary>The dormitory's sign, upright and centred on its origin.</summary>
     public static Model Moon(float radius)
     {
-        var arc = Enumerable.Range(0, 7).Select(i => (X: -radius * float.SinPi(i / 6f), Y: radius * float.CosPi(i / 6f))).ToList();
-        return new Model().Extrude([.. arc, .. arc[1..^1].Select(point => (point.X * 0.3f, -point.Y * 0.8f))], 0.05f, At(radius * 0.3f, 0), Gold)
-            .Turned(roll: 25);
+        var arc = Enumerable.Range(0, 7).Select(i => (X: -float.SinPi(i / 4f - 0.25f), Y: float.CosPi(i / 4f - 0.25f))).ToList();
+        var hollow = arc[1..^1].Select(point => (0.42f + point.X * 0.68f, -point.Y * 0.64f));
+        return new Model().Extrude([.. arc, .. hollow], 0.05f, default, Gold).Stretched(radius, radius).Turned(roll: 20);
     }
 
     private static Model Flooring(Grade grade)
@@ -93,6 +94,10 @@ public static class DormitoryHall
                 .Repeat(3, At(0.82f, 0), (row, i) => row
                     .Place(Patchwork.Pile(2 + (i + tier) % 2, i + tier * 2), At(-0.82f, -0.65f - 0.08f * tier, 0.15f))));
     }
+
+    private static Model HungQuilt() => new Model()
+        .Place(Patchwork.Spread(new(2.2f, 1.1f), 0)).Turned(pitch: -90)
+        .Rod(At(-1.25f, 0, 0.58f), At(1.25f, 0, 0.58f), 0.05f, Walnut);
 
     private static Model WoolBasket() => new Model()
         .Cone(0.26f, 0.28f, default, Straw, sides: 7, top: 0.36f)

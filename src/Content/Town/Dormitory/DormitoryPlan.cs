@@ -8,7 +8,7 @@ public static class DormitoryPlan
     public const float ScreenThickness = 0.14f;
 
     /// <summary>From the middle of a cell to each of its bunks.</summary>
-    public static readonly Vector3 ToBunk = new(1.7f, 0, 0.8f);
+    public static readonly Vector3 ToBunk = new(1.5f, 0, 0.8f);
 
     public static readonly Vector2 CellSize = new(5.5f, 4.5f);
 

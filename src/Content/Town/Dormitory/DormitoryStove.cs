@@ -23,7 +23,7 @@ public static class DormitoryStove
             .Pane(new(0.36f, 0.45f, 0.08f), At(0, -Depth - 0.08f, 0.22f), Candle, ArchShape.Pointed).Glowing(Glow.Always)
             .Block(new(1.5f, top - Body, 1.5f), At(0, 0.15f, Body), grade.Pick(Plaster, PaleStone, Linen))
             .Rod(At(0, -0.6f, top - 2.3f), At(0, -0.66f, top - 2.3f), 0.66f, DormitoryHall.Midnight, sides: 12)
-            .Place(DormitoryHall.Moon(0.48f), At(0.04f, -0.68f, top - 2.3f)).Glowing()
+            .Place(DormitoryHall.Moon(0.48f), At(0, -0.68f, top - 2.3f)).Glowing()
             .Block(new(1.8f, 0.22f, 1.8f), At(0, 0.15f, top), trim).Snowy()
             .Cone(0.36f, 0.75f, At(0, 0.15f, top + 0.2f), tile, sides: 6, top: 0.28f)
             .Disc(0.2f, At(0, 0.15f, top + 0.96f), Habit, sides: 6)

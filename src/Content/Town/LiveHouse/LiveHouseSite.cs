@@ -1,38 +1,82 @@
+using static Quorvale.Content.LiveHousePlan;
 using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>The live house: a stage at the north wall, and rows on both sides of an aisle.</summary>
+/// <summary>The live house. The audience queues in the court, comes in by the south door and leaves by the west one.</summary>
 public static class LiveHouseSite
 {
+    /// <summary>How far from their places the rules seat a family and a guest.</summary>
+    private const float FamilyStepsBack = 0.3f, GuestStepsForward = 0.5f;
+
+    private const float FirstLineZ = -8.4f, SecondLineZ = -9.5f;
+
     public static void Build(Town town)
     {
         var house = new LiveHouse { WaitNumber = 1 };
         var site = new Site(town, TownPlan.LiveHouse, house);
-        foreach (var level in site.Levels(new ShellStyle(Palette.Red)))
-            level.With(new Seat { animators = [.. Enumerable.Range(0, 3).Select(_ => level.AddChild("Stage").Add<Animator>())] });
-
-        house.CivilianQueues = site.Add(Queue("Queue", Along((-0.5f, -9.7f), (-7.5f, -9.7f))));
-        house.VIPQueues = site.Add(Queue("VIPQueue", Along((-1.5f, -8.6f), (-6.5f, -8.6f))));
-        house.InPath = site.Add(Path("InPath", (0, -9), (0, -6)));
-        house.OutPath = site.Add(Path("OutPath", (0, -4.8f), (0, -5.5f), (-3, -5.5f), (-6, -5.5f), (-9, -5.5f), (-12, -5.5f)));
-        house.BarPos = site.Add(Point("BarPos", (0, 5), y: 4));
-        house.WaitPos = site.Add(Point("WaitPos", (3, -6.5f)));
-        house.AnimationObj = site.Add(Point("StageEffects").Hidden());
-        house.CDTimeText = Kit.Blank(Theme.SmallCaption).Require<Label>();
-        site.Add(Signs.Facing("Countdown", Kit.Group("Pause", house.CDTimeText.Node).Hidden()));
-        house.VIPSeatList = [site.Add(Seats("VIPRow", Row(-3.2f, 2, North))), site.Add(Seats("VIPRow", Row(3.2f, 2, North)))];
-
-        for (int i = 0; i < 6; i++)
+        foreach (var (grade, level) in Grades.All.Zip(site.Levels(LiveHouseHall.Style, LiveHouseHall.Fittings)))
         {
-            var (x, z) = (i % 2 == 0 ? -3.2f : 3.2f, -i / 2 * 2f);
-            site.Unit(BuildUnitId.LiveHouseSeatingNumber1 + i, Area.Around(x, z, 4, 1.2f)).Places([Row(x, z, South)]).Looks(_ => []);
+            Animator[] acts = [StageActs.Curtains(grade), StageActs.Troupe(grade), StageActs.Stars(grade)];
+            level.With(new Seat { animators = acts })
+                .With(Point("Stage", (WallFace, 0), East, LiveHouseStage.Height).With(acts.Select(act => act.Node)));
         }
-        site.Unit(BuildUnitId.LiveHouseShowTime, new Area(-5, 4, 5, 7));
-        site.Tip((int)UnitType.LiveHouseSeatingNumber, 4, 1.2f);
-        site.DirectorsStroll((6.3f, 2), (6.3f, -2), (6.3f, -6), (2, -6.5f));
+
+        AddWays(site, house);
+        AddShow(site, house);
+        AddRows(site);
+        house.VIPSeatList = [.. Boxes.Select(box => site.Add(Seats("Box", BoxPlaces(box))))];
+        site.Unit(BuildUnitId.LiveHouseShowTime, Organ).GrowsWithBuilding(PipeOrgan.WithOrganist);
+        site.Block([Stage, Organ, CiderBar, TicketDesk, .. Boxes.Select(box => Area.Around(At(box), 0.8f, ArmchairGap + 1))]);
+        site.DirectorsStroll((-1.4f, -5.7f), (0.8f, -5.7f), (2.7f, -5.3f), (2.7f, -2), (2.7f, 2));
     }
 
-    private static Node Row(float x, float z, float yaw) => Point("Row", (x, z)).With(((string[])["3", "4"])
-        .Select(name => Point(name).With(Enumerable.Range(0, 4).Select(i => Point("Place", (i * 0.9f - 1.35f, 0), yaw)))));
+    private static void AddWays(Site site, LiveHouse house)
+    {
+        const float Head = CrossAisleX + 0.5f, VipHead = CrossAisleX - 0.6f;
+        house.CivilianQueues = site.Add(
+            Queue("Queue", Along((Head, FirstLineZ), (2.1f, FirstLineZ), (2.1f, SecondLineZ), (Head, SecondLineZ))).JoinedDirectly());
+        house.VIPQueues = site.Add(Queue("VIPQueue", Along((VipHead, FirstLineZ), (-10.6f, FirstLineZ))).JoinedDirectly());
+        house.InPath = site.Add(Path("InPath", (CrossAisleX, FirstLineZ), (CrossAisleX, 0)));
+        house.OutPath = site.Add(Path("OutPath", Along(1.2f, (-4.8f, 0), (-10.8f, 0))));
+        house.WaitPos = site.Add(Point("WaitPos", (-6.6f, 3.6f), South));
+    }
+
+    private static void AddShow(Site site, LiveHouse house)
+    {
+        house.BarPos = site.Add(Point("BarPos", (Stage.West + 1.9f, 0), y: 4.6f));
+        house.AnimationObj = site.Add(StageEffects.Build().Hidden());
+
+        var countdown = Kit.Blank(Theme.Note, 220);
+        house.CDTimeText = countdown.Require<Label>();
+        site.Add(Signs.Facing("Countdown", Kit.Plate(244, 52, countdown).Hidden())).LocalPosition = At(Stage.West + 1.5f, 0, 2.6f);
+    }
+
+    private static void AddRows(Site site)
+    {
+        foreach (var (index, row) in Rows.Index())
+        {
+            var clutter = TheatreProps.Heap(index).ToNode("NoRowYet", At(row));
+            var places = Row((row.X + FamilyStepsBack, row.Z), West, place => ((PlacesPerRow - 1) / 2f - place) * PlaceGap);
+            site.Interior.With(clutter);
+            site.Unit(BuildUnitId.LiveHouseSeatingNumber1 + index, AreaOfRow(row).Grown(0.25f))
+                .Places([places.With(new ClearsAway { clutter = clutter }).Hidden()])
+                .Looks(LiveHouseSeating.Row, East, row);
+            site.Block(AreaOfRow(row));
+        }
+        site.Tip((int)UnitType.LiveHouseSeatingNumber, 1.1f, RowLength, At(-FamilyStepsBack, 0));
+    }
+
+    // A box only ever holds one party of two, so its four places are its two armchairs twice over.
+    private static Node BoxPlaces((float X, float Z) box) =>
+        Row((box.X - GuestStepsForward, box.Z), East, place => (0.5f - place % 2) * ArmchairGap);
+
+    /// <summary>Both layouts are alike and fill from the far end, so that nobody has to climb over a sitter.</summary>
+    private static Node Row((float X, float Z) spot, float yaw, Func<int, float> outwardOf)
+    {
+        Node Layout(string name) => Point(name).With(Enumerable.Range(0, PlacesPerRow)
+            .Select(place => Point("Place", (0, Math.Sign(spot.Z) * outwardOf(place)), yaw)));
+
+        return Point("Row", spot).With(Layout("3"), Layout("4"));
+    }
 }

@@ -1,0 +1,92 @@
+using static Quorvale.Content.LiveHousePlan;
+using static Quorvale.Content.Palette;
+using static Quorvale.Content.Points;
+
+namespace Quorvale.Content;
+
+/// <summary>What comes with each level of the live house: its plum floor, the stage, the boxes, the cider bar and the bunting.</summary>
+public static class LiveHouseHall
+{
+    private const float PoleHeight = 2.7f;
+
+    public static readonly Color Raspberry = Color.Hex(0xD6457A), Velvet = Color.Hex(0xCB2B47);
+
+    private static readonly Color Plum = Color.Hex(0x6E3A5C);
+
+    public static readonly ShellStyle Style = new(Raspberry)
+    {
+        Roof = Raspberry.Shaded(0.92f),
+        Walls = (Color.Hex(0xFBDCC8), Color.Hex(0xF6C9BC), Color.Hex(0xFFD6D2)),
+        Flooring = Flooring,
+        ExtraHeight = 0.5f,
+        Bare = [(Side.East, Stage.South + 0.5f, Stage.North - 0.5f), (Side.North, Organ.West + 0.4f, Organ.East - 0.4f)],
+    };
+
+    public static Model Fittings(Grade grade) => new Model()
+        .Place(Carpets(grade))
+        .Place(LiveHouseStage.Of(grade), At(WallFace, 0), East)
+        .Place(LiveHouseSeating.Box(grade), At(Boxes[0]), East)
+        .Place(LiveHouseSeating.Box(grade), At(Boxes[1]), East)
+        .Place(Bar(grade), At(CiderBar.Centre.X, WallFace))
+        .Place(Tickets(grade), TicketDesk.Centre)
+        .Place(TheatreProps.Costumes(grade.Pick(Oak, Walnut, Gold)), At(5.4f, -6.5f))
+        .Place(TheatreProps.Trunk(Teal), At(3.4f, -6.7f), yaw: 6)
+        .Place(TheatreProps.Drum, At(2.9f, 6.3f))
+        .Place(Furnishings.PottedFir, At(-6.6f, 1.9f))
+        .Place(Flags(grade))
+        .Light(At(-2, 2.5f, 2.4f), Lamplight.WithAlpha(0.45f), range: 8)
+        .Light(At(-1, -3, 2.4f), Lamplight.WithAlpha(0.45f), range: 8);
+
+    private static Model Flooring(Grade grade)
+    {
+        var size = TownPlan.LiveHouse.Area.Size;
+        return grade switch
+        {
+            Grade.Plain => Floorings.Boards(size, Color.Hex(0xA8676C), Color.Hex(0x9B5D66)),
+            Grade.Better => Floorings.Parquet(size, 1.5f, Color.Hex(0xA45E70), Color.Hex(0x8A4C64)),
+            _ => Floorings.Lozenges(size, 1.25f, Plum, Plum.Shaded(1.3f)),
+        };
+    }
+
+    /// <summary>Runners from both doors to the stage, which meet on a star.</summary>
+    private static Model Carpets(Grade grade)
+    {
+        var (wool, stripe) = (grade.Pick(Straw, Plaster, Velvet), grade.Pick(Velvet, Raspberry, Gold));
+        return new Model()
+            .Place(Furnishings.Rug(10.4f, 1.6f, wool, stripe), At(-1.9f, 0))
+            .Place(Furnishings.Rug(1.6f, 6.3f, wool, stripe), At(CrossAisleX, -4))
+            .Disc(1.2f, At(CrossAisleX, 0, Shell.RugHeight + 0.012f), stripe)
+            .Disc(1.06f, At(CrossAisleX, 0, Shell.RugHeight + 0.016f), Plum)
+            .Place(Furnishings.Star(0.95f), At(CrossAisleX, 0, Shell.RugHeight - 0.015f)).Turned(pitch: 90);
+    }
+
+    private static Model Flags(Grade grade)
+    {
+        var floor = TownPlan.LiveHouse.Floor;
+        float eaves = Style.HeightAt(grade) - 0.25f, north = WallFace - 0.5f;
+        (float X, float Z)[] west = [(floor.West, 2), (floor.West, -2), (floor.West, floor.South)];
+        (float X, float Z)[] south = [(-3.9f, floor.South), (0, floor.South), (3.9f, floor.South)];
+        var flags = new Model()
+            .Place(Bunting.Through(At(floor.West, north, eaves), At(Organ.West - 0.1f, north, eaves)))
+            .Place(Bunting.Through(At(Organ.East + 0.1f, north, eaves), At(WallFace - 0.6f, north, eaves)))
+            .Place(Bunting.Through([At(floor.West, north, eaves - 0.6f), .. west.Concat(south).Select(pole => At(pole, PoleHeight)),
+                At(WallFace, floor.South, eaves - 0.6f)]));
+        var striped = Bunting.Pole(PoleHeight, grade.Pick(Oak, Raspberry, Gold));
+        return west.Concat(south).Aggregate(flags, (all, pole) => all.Place(striped, At(pole)));
+    }
+
+    /// <summary>Hot cider and toffee apples, with the back at z = 0.</summary>
+    private static Model Bar(Grade grade) => new Model()
+        .Block(new(CiderBar.Width - 0.2f, 0.75f, 0.8f), At(0, -0.85f), grade.Pick(Oak, Walnut, Wine))
+        .Repeat(8, At(0.4f, 0), (cloth, i) => cloth.Block(new(0.4f, 0.26f, 0.92f), At(-1.4f, -0.85f, 0.58f), i % 2 == 0 ? Linen : Raspberry))
+        .Lathe([(0.18f, 0), (0.36f, 0.25f), (0.36f, 0.55f), (0.1f, 0.78f), (0.1f, 0.9f)], At(1, -0.8f, 0.84f), grade.Pick(Copper, Copper, Gold), sides: 7)
+        .Repeat(3, At(0.3f, 0), (mugs, i) => mugs.Cylinder(0.1f, 0.2f, At(-0.25f, -1.05f + i % 2 * 0.25f, 0.84f), Teal, sides: 5))
+        .Repeat(3, At(0.28f, 0), (apples, i) => apples.Group(at: At(-1.25f, -1 + i % 2 * 0.3f, 0.84f), build: apple => apple
+            .Sphere(0.15f, At(0, 0, 0.13f), Red, sides: 5).Block(new(0.04f, 0.5f, 0.04f), default, Birch)));
+
+    private static Model Tickets(Grade grade) => new Model()
+        .Block(new(TicketDesk.Width - 0.3f, 0.85f, 0.7f), default, grade.Pick(Oak, Teal, Wine))
+        .Block(new(TicketDesk.Width - 0.1f, 0.08f, 0.85f), At(0, 0, 0.85f), grade.Pick(Birch, Plaster, Gold))
+        .Block(new(0.5f, 0.25f, 0.4f), At(0.4f, 0.05f, 0.93f), Iron)
+        .Repeat(3, At(0.22f, 0), (tickets, i) => tickets.Block(new(0.17f, 0.06f, 0.36f), At(-0.55f, 0, 0.93f), Bunting.ColorOf(i)));
+}

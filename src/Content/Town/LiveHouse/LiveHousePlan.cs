@@ -1,0 +1,31 @@
+namespace Quorvale.Content;
+
+/// <summary>Where things stand in the live house. The stage is at the east wall, and the aisle leads from it to the way out.</summary>
+public static class LiveHousePlan
+{
+    public const int PlacesPerRow = 4;
+    public const float PlaceGap = 0.98f;
+    public const float RowLength = PlacesPerRow * PlaceGap;
+    public const float WallFace = 7.25f;
+
+    /// <summary>The way in, from the south door along the back of the rows.</summary>
+    public const float CrossAisleX = -5.7f;
+
+    /// <summary>Between the two armchairs of a box.</summary>
+    public const float ArmchairGap = 2;
+
+    private const float RowZ = 3.1f, FrontRowX = -0.6f, RowGap = 1.75f, BoxX = 1.65f;
+
+    /// <summary>The middle of each row's seats, from the front, north of the aisle first.</summary>
+    public static readonly (float X, float Z)[] Rows =
+        [.. Enumerable.Range(0, 6).Select(i => (FrontRowX - i / 2 * RowGap, i % 2 == 0 ? RowZ : -RowZ))];
+
+    public static readonly (float X, float Z)[] Boxes = [(BoxX, 2.9f), (BoxX, -2.9f)];
+
+    public static readonly Area Stage = new(3.35f, -4.7f, WallFace, 4.7f);
+    public static readonly Area Organ = new(-2.4f, 5.4f, 1.8f, WallFace);
+    public static readonly Area CiderBar = new(-6.9f, 5.7f, -3.6f, WallFace);
+    public static readonly Area TicketDesk = new(-4.2f, -WallFace, -2.4f, -6.2f);
+
+    public static Area AreaOfRow((float X, float Z) row) => Area.Around(row.X, row.Z, 0.8f, RowLength);
+}

@@ -1,0 +1,22 @@
+namespace Quorvale.Workbench;
+
+/// <summary>The live house in the middle of a show, and with a single row between two shows.</summary>
+public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
+{
+    private static LiveHouse House => Scene.Find<LiveHouse>()!;
+
+    public override void Shoot(Studio studio)
+    {
+        base.Shoot(studio);
+
+        using var game = HeadlessGame.AfterGuide(new GameSetup()
+            .WithLevel(BuildUnitId.LiveHouse, 1).WithLevel(BuildUnitId.ReceptionNumsNumber, 3));
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.End, withinSeconds: 2 * SecondsToFill);
+        game.Run(3);
+        HideInterface();
+        Take(studio, TownPlan.LiveHouse, "pause");
+    }
+
+    protected override bool IsWorthAPicture() => House.liveHouseType == LiveHouseType.Run
+        && House.CivilianSeat[0].UseSeatNumber > 0 && House.LiveHouseSeat!.animators[0] is { NormalizedTime: > 2 and < 3 };
+}
