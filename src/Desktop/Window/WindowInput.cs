@@ -15,6 +15,7 @@ internal sealed class WindowInput
 
     private readonly bool hearsEveryEvent = X11Buttons.TryListen();
     private readonly SystemButton systemButton = new();
+    private readonly List<(KeyboardKey From, Key To)> heldKeys = [];
     private bool wasDown;
 
     public void Poll()
@@ -44,15 +45,33 @@ internal sealed class WindowInput
         Input.SetPointerDown(wasDown = isDown);
     }
 
-    private static void FeedKeys()
+    private void FeedKeys()
     {
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;) Input.Type(char.ConvertFromUtf32(typed));
 
         for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
-            foreach (var (from, to) in Keys)
-                if ((int)from == pressed) Input.Press(to);
+            foreach (var key in Keys)
+                if ((int)key.From == pressed) Press(key);
 
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) Input.Press(Key.Backspace);
+        ReleaseKeys();
+    }
+
+    private void Press((KeyboardKey From, Key To) key)
+    {
+        Input.Press(key.To);
+        heldKeys.Add(key);
+    }
+
+    // The library's own release test misses a key that went down and up within one frame.
+    private void ReleaseKeys()
+    {
+        for (int i = heldKeys.Count - 1; i >= 0; i--)
+        {
+            if (Raylib.IsKeyDown(heldKeys[i].From)) continue;
+            Input.Release(heldKeys[i].To);
+            heldKeys.RemoveAt(i);
+        }
     }
 
     private static Vector2 ToColumn(Vector2 fromTopLeft, int width, int height) =>

@@ -24,8 +24,8 @@ public static class Input
     private const float AxisPerNotch = 0.1f;
 
     private static readonly Queue<(bool IsDown, Vector2 At)> PendingButtons = [];
-    private static readonly List<Key> PendingKeys = [];
-    private static readonly List<Key> KeysDown = [];
+    private static readonly List<(Key Key, bool IsDown)> PendingKeys = [];
+    private static readonly List<(Key Key, bool IsDown)> ChangedKeys = [];
     private static Vector2 pendingPosition;
     private static float pendingWheel;
     private static string pendingText = "";
@@ -52,7 +52,9 @@ public static class Input
     /// <summary>Empty on a desktop.</summary>
     public static IReadOnlyList<Touch> Touches { get; private set; } = [];
 
-    public static bool WentDown(Key key) => KeysDown.Contains(key);
+    public static bool WentDown(Key key) => ChangedKeys.Contains((key, true));
+
+    public static bool WentUp(Key key) => ChangedKeys.Contains((key, false));
 
     public static void MovePointer(Vector2 position) => pendingPosition = position;
 
@@ -66,7 +68,9 @@ public static class Input
 
     public static void Type(string text) => pendingText += text;
 
-    public static void Press(Key key) => PendingKeys.Add(key);
+    public static void Press(Key key) => PendingKeys.Add((key, true));
+
+    public static void Release(Key key) => PendingKeys.Add((key, false));
 
     /// <summary>The touches of the next frame.</summary>
     public static void FeedTouches(params Touch[] touches) => pendingTouches = touches;
@@ -82,8 +86,8 @@ public static class Input
         (Wheel, pendingWheel) = (pendingWheel, 0);
         (TypedText, pendingText) = (pendingText, "");
         (Touches, pendingTouches) = (pendingTouches, []);
-        KeysDown.Clear();
-        KeysDown.AddRange(PendingKeys);
+        ChangedKeys.Clear();
+        ChangedKeys.AddRange(PendingKeys);
         PendingKeys.Clear();
     }
 

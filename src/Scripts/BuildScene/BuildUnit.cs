@@ -25,6 +25,12 @@ public sealed class BuildUnit : Component
 
     protected override void OnCreate() => EvolveParent ??= Node;
 
+    /// <summary>A unit needs no set-up beyond its creation.</summary>
+    public void Init() { }
+
+    /// <summary>A unit shows with its first level, not with its unlocking.</summary>
+    public void Unlock() { }
+
     public void UnitUpGrade(int level)
     {
         if (level == 0) curEvolveModel?.SetActive(false);

@@ -45,7 +45,7 @@ public sealed class BuildUnlockTips : Component
     public void ReloadLanguage()
     {
         if (NeedStarText is null) return;
-        NeedStarText.Text = LanguageManager.Instance.GetNewLanguage(G.Ltext.TextData.Text_Need) + " ";
+        NeedStarText.Text = Words.Of(Words.Keys.Text_Need) + " ";
         StarText.Text = UpgradeManager.instance.BuildingDic[BuildId].UnlockNeedStartCount.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -2,9 +2,9 @@ namespace Quorvale.Scripts;
 
 public sealed partial class Director
 {
-    public string GetDirectorNameText() => Localised(directorData.NamdLanguageId);
+    public string GetDirectorNameText() => Words.Of(directorData.NamdLanguageId);
 
-    public string GetCurLevelEffectText() => Localised(directorData.decLanguageId);
+    public string GetCurLevelEffectText() => Words.Of(directorData.decLanguageId);
 
     /// <summary>The card's colours tell its quality; there is no word for it.</summary>
     public string GetDirectorQualityText() => "";
@@ -20,20 +20,15 @@ public sealed partial class Director
     {
         if (Building is not { } building) return "";
         if (!building.IsUnlock()) return RequirementText.Level(GetBindBuildingTitle(), 1);
-        return Requirement(directorData.employType, directorData.employCondition);
+        return directorData.GetUnlockStr();
     }
 
     public string GetUpgradeLimit(out bool isStar)
     {
         var row = GetDirectorUpgradeData();
         isStar = row.needLevelType != ManagerEmployType.level;
-        return Requirement(row.needLevelType, row.needLevelCount);
+        return directorData.Requirement(row.needLevelType, row.needLevelCount);
     }
 
-    private static string Localised(string key) => LanguageManager.Instance.GetNewLanguage(key);
-
-    private string Explain(int index, string value) => Localised(directorData.effectExplain[index]).Replace("*", value);
-
-    private string Requirement(string kind, int value) =>
-        kind == ManagerEmployType.level ? RequirementText.Level(GetBindBuildingTitle(), value) : RequirementText.Stars(value);
+    private string Explain(int index, string value) => Words.Of(directorData.effectExplain[index]).Replace("*", value);
 }

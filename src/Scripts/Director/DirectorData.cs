@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvale.Scripts;
 
 /// <summary>One director of the table.</summary>
@@ -28,11 +26,9 @@ public sealed class DirectorData
     public ResourcesType CardKind => quality == DirectorQuality.Epic ? ResourcesType.EpicCard : ResourcesType.RareCard;
 
     /// <summary>What the player must reach before this director can be hired, in words.</summary>
-    public string GetUnlockStr()
-    {
-        string text = employType == ManagerEmployType.level
-            ? Words.Of(Words.Keys.Text_NeedBuildLevl).Replace("@", UpgradeManager.instance.BuildingDic[OnBuildId].LanguageId)
-            : Words.Of(Words.Keys.Text_NeedStarLevel);
-        return text.Replace("*", employCondition.ToString(CultureInfo.InvariantCulture));
-    }
+    public string GetUnlockStr() => Requirement(employType, employCondition);
+
+    internal string Requirement(string kind, int value) => kind == ManagerEmployType.level
+        ? RequirementText.Level(UpgradeManager.instance.BuildingDic[OnBuildId].LanguageId, value)
+        : RequirementText.Stars(value);
 }

@@ -34,10 +34,7 @@ public sealed partial class UpgradeManager : Component
         UpgardTags = Node.GetAllInChildren<BuildingLevelTag>(includeInactive: true);
     }
 
-    protected override void OnDestroy()
-    {
-        if (!LanguageManager.IsInstanceNull()) LanguageManager.Instance.ReloadAction.Remove(ReloadLanguage);
-    }
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
 
     /// <summary>The first step of the start: reads the table and the save, and opens the buildings.</summary>
     public void Init()

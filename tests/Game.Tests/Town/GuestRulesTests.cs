@@ -77,12 +77,15 @@ public sealed class GuestRulesTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 2)]
-    public void The_space_key_brings_a_carriage_only_after_the_guide(bool isGuideOver, int guests)
+    public void Letting_go_of_the_space_key_brings_a_carriage_only_after_the_guide(bool isGuideOver, int guests)
     {
         using var game = isGuideOver ? HeadlessGame.AfterGuide() : HeadlessGame.Start();
 
         Input.Press(Key.Space);
         game.Step();
+        Assert.Empty(All(CharacterType.VIP));
+        Input.Release(Key.Space);
+        game.Step(2);
 
         Assert.Equal(guests, All(CharacterType.VIP).Count);
     }

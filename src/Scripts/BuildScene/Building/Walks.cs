@@ -30,9 +30,6 @@ internal static class Walks
         node.LocalScale = Vector3.One;
     }
 
-    public static void PlayFromAnywhere(this Character character, string state) =>
-        character.PlayAnimation(state, Dice.Range(0f, 1f));
-
     public static void Join(this CQueue queue, Character character) => queue.Enqueue(character.Node, character.LineMove);
 
     public static void Join(this CQueue queue, Car car) => queue.Enqueue(car.Node, car.Move);

@@ -8,10 +8,8 @@ internal static class UpgradeLook
     public static readonly Color DarkBadge = Color.Bytes(29, 33, 45);
     public static readonly Color MaxBadge = Color.Bytes(250, 158, 40);
 
-    public static string MaxWord => Text(G.Ltext.ButtonData.Button_Max);
-    public static string NeedWord => Text(G.Ltext.TextData.Text_Need);
-
-    public static string Text(string key) => LanguageManager.Instance.GetNewLanguage(key);
+    public static string MaxWord => Words.Of(Words.ButtonKeys.Button_Max);
+    public static string NeedWord => Words.Of(Words.Keys.Text_Need);
 
     public static Sprite? UnitIcon(string name) => ResourceMgr.Instance.UnitIcon?.GetSprite(name);
 }

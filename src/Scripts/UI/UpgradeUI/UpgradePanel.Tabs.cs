@@ -39,8 +39,8 @@ public sealed partial class UpgradePanel
 
     public void ReloadLanguage()
     {
-        UpgradeBtnText.Text = UpgradeLook.Text(G.Ltext.ButtonData.Button_Upgrade);
-        ManagerBtnText.Text = UpgradeLook.Text(G.Ltext.TextData.Text_Director);
+        UpgradeBtnText.Text = Words.Of(Words.ButtonKeys.Button_Upgrade);
+        ManagerBtnText.Text = Words.Of(Words.Keys.Text_Director);
     }
 
     public void ClickBottomButton(int Id)

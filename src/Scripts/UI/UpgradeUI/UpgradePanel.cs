@@ -30,14 +30,10 @@ public sealed partial class UpgradePanel : PanelBase
     protected override void OnCreate()
     {
         CloseMaskBtn.OnClick.AddListener(ClosePlane);
-        ReloadLanguage();
-        LanguageManager.Instance.ReloadAction.Add(ReloadLanguage);
+        Words.Follow(ReloadLanguage);
     }
 
-    protected override void OnDestroy()
-    {
-        if (!LanguageManager.IsInstanceNull()) LanguageManager.Instance.ReloadAction.Remove(ReloadLanguage);
-    }
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
 
     /// <param name="paramArray">The ids of the building and of the unit to select.</param>
     public override void ShowPanel(object[] paramArray)

@@ -67,7 +67,7 @@ public sealed partial class UpgradeSelectUnit
         DirectorLimitObj.SetActive(true);
         Directoritem.ShowCardUpgrade(directorid);
         DirectorLimitNeedText.Text = UpgradeLook.NeedWord;
-        DirectorLimitNameText.Text = UpgradeLook.Text(DirectorManager.Instance.GetDirectorName(directorid));
-        DirectorLimitLvText.Text = UpgradeLook.Text(G.Ltext.TextData.Text_Lv).Replace("*", $"{Unit.LimitedValue}");
+        DirectorLimitNameText.Text = Words.Of(DirectorManager.Instance.GetDirectorName(directorid));
+        DirectorLimitLvText.Text = Words.Of(Words.Keys.Text_Lv).Replace("*", $"{Unit.LimitedValue}");
     }
 }

@@ -20,6 +20,6 @@ public sealed class UpgradeSelectUnitBtnData
         button.Require<Image>().Sprite = UIResourceMgr.Instance.GetSprite(canBuy ? BtnSpriteName : BtnNoEnoughSpriteName);
         MoneyText.Color = canBuy ? MoneyTextcolor : NoEnoughMoneyTextcolor;
         BtnText.Color = canBuy ? Textcolor : NoEnoughTextcolor;
-        BtnText.Text = UpgradeLook.Text(BtnTextLanguageId);
+        BtnText.Text = Words.Of(BtnTextLanguageId);
     }
 }

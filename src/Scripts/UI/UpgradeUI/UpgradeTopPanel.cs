@@ -122,7 +122,7 @@ public sealed class UpgradeTopPanel : Component
         var exchange = ResourcesTips.tips!;
         exchange.GetSaveKey = ResourcesTips.GetKey(Coin, cost.ResourcesCurrency.GetValueInt());
         exchange.ShowTips(UpgradeManager.instance.UpgradeBuilding, ResourcesType.Diamond,
-            UpgradeLook.Text(G.Ltext.TextData.ResourceLackOfBelief), needed, "BuildUpgrade");
+            Words.Of(Words.Keys.ResourceLackOfBelief), needed, "BuildUpgrade");
     }
 
     private void ShowPercentage(float share) => PercentageText.Text = $"{(int)MathF.Floor(share * 100)}%";

@@ -52,8 +52,8 @@ public sealed partial class BuildingStagingData
 
     public void ReloadLanguage()
     {
-        LanguageId = LanguageManager.Instance.GetNewLanguage(buildModleData.LanguageId);
-        unlockDes = LanguageManager.Instance.GetNewLanguage(buildModleData.UnlockDesId);
+        LanguageId = Words.Of(buildModleData.LanguageId);
+        unlockDes = Words.Of(buildModleData.UnlockDesId);
     }
 
     public void UpgradeBuilding()

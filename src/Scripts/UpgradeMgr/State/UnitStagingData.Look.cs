@@ -43,7 +43,7 @@ public sealed partial class UnitStagingData
         ? (UnLock_Icon, UnLock_Name_LanguageId, UnLock_Des_LanguageId)
         : (Lock_Icon, Lock_Name_LanguageId, Lock_Des_LanguageId);
 
-    private string Text(string key) => LanguageManager.Instance.GetNewLanguage(key + Suffix);
+    private string Text(string key) => Words.Of(key + Suffix);
 
     private string NameText(string key)
     {

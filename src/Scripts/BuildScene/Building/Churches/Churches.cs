@@ -99,6 +99,9 @@ public sealed class Churches : BuildSceneBase
 
     public void RemoveWaitCanteenList(ChurchesSeat seat) => WaitCanteenList.Remove(seat);
 
+    /// <summary>Families that were praying when the game was left come back at the reception.</summary>
+    public void InitCreateFamily() { }
+
     public void SaveNowCivilianNumber(bool Add) => FamilyCount.Change(ref NowCivilianNumber, FamilyCount.ChurchesKey, Add);
 
     public override void UnitUpGrade(int unitId, int level)

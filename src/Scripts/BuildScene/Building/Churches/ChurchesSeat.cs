@@ -81,7 +81,7 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
         foreach (var follower in ReadDic.Keys)
         {
             if (follower.Type == CharacterType.Nun) follower.NunTakeLantern(false);
-            follower.PlayFromAnywhere("Movements");
+            follower.PlayOutOfStep("Movements");
             PosList.Add(follower.Node.Above(BarHeight));
         }
         ReadDic.Clear();

@@ -97,7 +97,7 @@ public sealed partial class LiveHouse
         if (seconds != secondsShown)
         {
             secondsShown = seconds;
-            CDTimeText.Text = LanguageManager.Instance.GetNewLanguage(G.Ltext.TextData.Text_NextShow)
+            CDTimeText.Text = Words.Of(Words.Keys.Text_NextShow)
                 .Replace("*", GameTimeManager.GetTimeWithMinute(seconds));
         }
         if (isOver) JudgeHaveOne();

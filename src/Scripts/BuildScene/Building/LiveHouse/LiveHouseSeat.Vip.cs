@@ -16,7 +16,7 @@ public sealed partial class LiveHouseSeat
 
             // Whichever their place, the guests reach the aisle in about a second.
             guest.AddSpeed = Vector3.Distance(guest.Node.Position, OutPathList[0]) - guest.speed;
-            guest.PlayFromAnywhere("Walk");
+            guest.PlayOutOfStep("Walk");
             guest.NavMove(OutPathList[0], () =>
             {
                 guest.AddSpeed = 0;
@@ -43,7 +43,7 @@ public sealed partial class LiveHouseSeat
             var place = layout.Child(UseSeatNumber++);
             guest.LineMove(InPathList, () =>
             {
-                guest.PlayFromAnywhere("Walk");
+                guest.PlayOutOfStep("Walk");
                 guest.NavMove(place.Ahead(-VipSeatDepth), () => SitDown(guest, place));
             });
         }

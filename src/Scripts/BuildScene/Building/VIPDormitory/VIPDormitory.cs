@@ -22,7 +22,7 @@ public sealed partial class VIPDormitory : BuildSceneBase
     protected override void OnFrame()
     {
         UpdateCharacterInRoom();
-        if (Input.WentDown(Key.Space) && NoviceGuidance.Instance.isFinishGuide) CreatVIPCarriage();
+        if (Input.WentUp(Key.Space) && NoviceGuidance.Instance.isFinishGuide) CreatVIPCarriage();
     }
 
     public void InitBuidling()
