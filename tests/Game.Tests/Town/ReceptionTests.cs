@@ -5,6 +5,26 @@ namespace Quorvale.Tests;
 public sealed class ReceptionTests
 {
     [Fact]
+    public void A_level_bought_during_a_check_in_raises_that_very_pay_out()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(BuildUnitId.ReceptionNumsNumber, 1));
+        StopArrivals();
+        var before = Income(BuildUnitId.ReceptionIncome);
+        var promised = UpgradeManager.instance.GetIncome(BuildUnitId.ReceptionIncome, IsNext: true);
+        StateProbes.Grant(ResourcesType.Money, 1000);
+        game.Open(BuildUnitId.ReceptionIncome);
+        SendFamily();
+        game.RunUntil(() => The<Reception>().receptionSeats.Exists(desk => desk.IsWork), withinSeconds: 60);
+
+        game.Click("UpgradeButton");
+        var takings = WatchTakings();
+        game.RunUntil(() => takings.Count > 0);
+
+        Assert.Equal([promised], takings);
+        Assert.True(promised > before);
+    }
+
+    [Fact]
     public void A_family_that_no_nun_serves_gives_up_after_a_minute()
     {
         using var game = HeadlessGame.AfterGuide();
