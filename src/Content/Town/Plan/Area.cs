@@ -21,4 +21,7 @@ public readonly record struct Area(float West, float South, float East, float No
         new(Math.Min(West, other.West), Math.Min(South, other.South), Math.Max(East, other.East), Math.Max(North, other.North));
 
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
+
+    public float DistanceTo(Vector3 point) =>
+        float.Hypot(point.X - Math.Clamp(point.X, West, East), point.Z - Math.Clamp(point.Z, South, North));
 }

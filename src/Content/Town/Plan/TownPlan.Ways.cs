@@ -11,10 +11,10 @@ public static partial class TownPlan
     /// <summary>The line along which empty handcarts fetch patients.</summary>
     public const float HandcartLaneZ = 6;
 
-    public static readonly Area SouthRoad = new(-1.9f, -60, 1.9f, -14);
+    public static readonly Area SouthRoad = new(-1.9f, -44, 1.9f, -14);
     public static readonly Area MarketStreet = new(-13.5f, 10, 38, 13.5f);
     public static readonly Area UpperStreet = new(4.75f, 37.5f, 47, 41);
-    public static readonly Area NorthRoad = new(4.75f, 10, 8.25f, 100);
+    public static readonly Area NorthRoad = new(4.75f, 10, 8.25f, 86);
     public static readonly Area GuestLane = new(32, 10, 35, 41);
     public static readonly Area DormitoryLane = new(11, -3, 14, 13.5f);
     public static readonly Area InfirmaryLane = new(-13.5f, -3.5f, -10.5f, 13.5f);
@@ -29,8 +29,8 @@ public static partial class TownPlan
     /// <summary>Where guests step down from their carriages and walk up to the court. Nothing may stand on it.</summary>
     public static readonly Area GuestWalk = new(49.5f, -15.5f, 55.5f, 3.5f);
 
-    /// <summary>Carriages only, from forest to forest.</summary>
-    public static readonly Area CarriageRoad = new(55.5f, -190, 62.5f, 90);
+    /// <summary>Carriages only, from the forest in the south to the tunnel in the north.</summary>
+    public static readonly Area CarriageRoad = new(55.5f, -190, 62.5f, 70);
 
     /// <summary>Two rows of six places, each entered from the south. The VIP dormitory surfaces it as it grows.</summary>
     public static readonly Area CarriageYard = new(62.5f, -15.5f, 84, 8.5f);
@@ -43,7 +43,7 @@ public static partial class TownPlan
     public static readonly Area PatientField = new(-47, -14, -39, 34);
 
     /// <summary>The gates in the town wall, on the south and the north road.</summary>
-    public static readonly (float X, float Z) SouthGate = (0, -20), NorthGate = (6.5f, 63);
+    public static readonly (float X, float Z) SouthGate = (0, -20), NorthGate = (6.5f, 67);
 
     /// <summary>Open ground that is meant for the frozen pond.</summary>
     public static readonly Area PondGarden = new(-20, 39, 2, 58);
@@ -56,6 +56,9 @@ public static partial class TownPlan
 
     /// <summary>Where families appear on the south road.</summary>
     public static readonly (float X, float Z)[] FamilySpawns = [(-1.1f, -32), (1.1f, -32)];
+
+    /// <summary>Where patients come out of the forest, north and south of the handcarts' lane.</summary>
+    public static readonly (float X, float Z)[] PatientSpawns = [(-46.5f, 28.5f), (-46.5f, -13.5f)];
 
     /// <summary>
     /// The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves.

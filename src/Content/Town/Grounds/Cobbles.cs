@@ -1,0 +1,103 @@
+using static Quorvale.Content.Palette;
+using static Quorvale.Content.Points;
+
+namespace Quorvale.Content;
+
+/// <summary>The streets: flat stones in rows that run on from one street into the next, and a star in each square.</summary>
+public static class Cobbles
+{
+    private const float RowDepth = 0.56f, Joint = 0.035f;
+    private const float ShortestStone = 0.6f, LongestStone = 1;
+    private const float Layer = 0.003f;
+
+    private static readonly Color Mortar = Color.Hex(0xA8988C);
+
+    private static readonly Color[] Stones =
+        [Color.Hex(0xCDB9A3), Color.Hex(0xC7B29D), Color.Hex(0xD3C1AB), Color.Hex(0xC2B2A5), Color.Hex(0xCBB09A), Color.Hex(0xC9B7A4)];
+
+    private static readonly (Vector3 At, float Radius)[] Stars = [(At(6.3f, 13.5f), 3.2f), (At(0, -10.3f), 3.3f), (At(6.5f, 39.25f), 1.6f), (At(33.5f, 39.25f), 1.6f)];
+
+    public static Model Build()
+    {
+        var (streets, random) = (new Model(), new Random(2));
+        foreach (var area in GroundsPlan.Cobbled) streets.Flat(area.Size, area.Centre, Mortar);
+
+        var all = GroundsPlan.Cobbled.Aggregate((sum, next) => sum.Including(next));
+        for (float z = all.South + RowDepth / 2; z < all.North; z += RowDepth)
+            foreach (var (west, east) in Stretches(z))
+                LayRow(streets, west, east, z, random);
+
+        foreach (var (at, radius) in Stars) streets.Place(Star(radius), at);
+        return streets;
+    }
+
+    /// <summary>A round of stones in rings, for something to stand on.</summary>
+    public static Model Round(float radius)
+    {
+        var round = new Model().Disc(radius, default, Mortar, sides: 20);
+        for (float outer = radius; outer > RowDepth; outer -= RowDepth)
+            AddRing(round, outer, RowDepth, Layer, i => outer == radius ? PaleStone.Varied(i) : Stones[i * 5 % Stones.Length]);
+        return round;
+    }
+
+    /// <summary>The paved stretches of a line from west to east.</summary>
+    private static List<(float West, float East)> Stretches(float z)
+    {
+        List<(float West, float East)> stretches = [];
+        foreach (var area in GroundsPlan.Cobbled.Where(area => area.South <= z && z <= area.North).OrderBy(area => area.West))
+        {
+            if (stretches is [.., var last] && area.West <= last.East) stretches[^1] = (last.West, Math.Max(last.East, area.East));
+            else stretches.Add((area.West, area.East));
+        }
+        return stretches;
+    }
+
+    private static void LayRow(Model streets, float west, float east, float z, Random random)
+    {
+        for (float from = west, to; from < east; from = to)
+        {
+            to = from + random.Between(ShortestStone, LongestStone);
+            if (to > east - ShortestStone / 2) to = east;
+
+            // Two opposite corners are knocked off, which looks as round as four for half the triangles.
+            var (middle, x) = (At((from + to) / 2, z, Layer), (to - from) / 2 - Joint);
+            float y = (RowDepth / 2 - Joint) * (random.Next(2) * 2 - 1), chip = random.Between(0.08f, 0.2f), side = random.Between(0.3f, 0.6f);
+            streets.Face(
+                [
+                    middle + At(-x, -y * side), middle + At(chip - x, -y), middle + At(x - 0.04f, -y),
+                    middle + At(x, y * side), middle + At(x - chip, y), middle + At(0.04f - x, y),
+                ],
+                Vector3.UnitY, Stones[random.Next(Stones.Length)].Shaded(random.Between(0.97f, 1.04f)));
+        }
+    }
+
+    private static Model Star(float radius)
+    {
+        float band = radius * 0.14f, reach = radius - 2 * band;
+        var star = new Model().Disc(radius, At(0, 0, 2 * Layer), Mortar, sides: 24);
+        AddRing(star, radius, band, 3 * Layer, i => PaleStone.Varied(i, by: 0.04f));
+        AddRing(star, radius - band, band, 3 * Layer, i => Terracotta.Varied(i));
+        return star
+            .Disc(reach - Joint, At(0, 0, 3 * Layer), Color.Lerp(Slate, Cobble, 0.55f), sides: 24)
+            .Place(Rays(reach * 0.7f, PaleStone), At(0, 0, 4 * Layer), yaw: 45)
+            .Place(Rays(reach, Straw), At(0, 0, 5 * Layer));
+    }
+
+    private static Model Rays(float reach, Color color) => new Model().Around(4, ray => ray
+        .Flat([(0, 0), (-reach / 5, reach / 5), (0, reach)], default, color)
+        .Flat([(0, 0), (reach / 5, reach / 5), (0, reach)], default, color.Shaded(0.87f)));
+
+    private static void AddRing(Model model, float outer, float width, float height, Func<int, Color> colorOf)
+    {
+        int count = Math.Max(6, (int)(outer * MathF.Tau / ShortestStone));
+        float inner = outer - width + 2 * Joint, half = MathF.PI / count - Joint / outer;
+        for (int i = 0; i < count; i++)
+        {
+            float angle = MathF.Tau * i / count;
+            model.Face([On(inner, angle - half), On(outer, angle - half), On(outer, angle + half), On(inner, angle + half)],
+                Vector3.UnitY, colorOf(i));
+        }
+
+        Vector3 On(float radius, float angle) => At(radius * MathF.Sin(angle), radius * MathF.Cos(angle), height);
+    }
+}

@@ -1,0 +1,94 @@
+using static Quorvale.Content.Palette;
+using static Quorvale.Content.Points;
+
+namespace Quorvale.Content;
+
+/// <summary>
+/// Sows the pines, bushes, rocks and drifts on whatever ground is left, square by square. Near the town each is placed by
+/// itself, so that it hides nothing; a square of deep forest is one of a few shared groves.
+/// </summary>
+public sealed class Forest(IEnumerable<Prop> placed)
+{
+    private const int SpotsAcross = 4;
+    private const float Spacing = 3.1f, SquareWidth = SpotsAcross * Spacing, Stray = 0.42f * Spacing;
+    private const float DepthOfGroves = 14, DepthOfFullGrowth = 7;
+
+    /// <summary>How far north and east a thing hides the ground, for each unit of its height.</summary>
+    private const float HiddenPerHeight = 0.55f;
+
+    private static readonly Model[] Groves = [.. Enumerable.Range(0, 5).Select(Grove)];
+    private static readonly Model[] Undergrowth = [Drifts.Of(0), Drifts.Of(1), Drifts.Of(2), Drifts.Of(0), Shrubs.Box, Shrubs.Holly, Shrubs.Tuft, Pines.Of(3)];
+
+    private readonly Random random = new(7);
+
+    private readonly Area[] taken =
+        [.. GroundsPlan.InUse, .. GroundsPlan.Annexes, .. placed.Concat(Gateways.All).Select(prop => prop.Covers.Grown(-0.4f))];
+
+    public IEnumerable<Prop> Grow()
+    {
+        List<Prop> grown = [.. Screens()];
+        var world = GroundsPlan.World;
+        for (float x = world.West; x < world.East; x += SquareWidth)
+            for (float z = world.South; z < world.North; z += SquareWidth)
+                Sow(At(x, z), grown);
+        return grown;
+    }
+
+    /// <summary>Tall pines between the camera and the places where patients and the ad carriage come and go.</summary>
+    private static IEnumerable<Prop> Screens()
+    {
+        foreach (var (x, z) in TownPlan.PatientSpawns)
+        {
+            yield return new(Pines.Of(2), x - 2.1f, z - 2.1f, Scale: 1.4f);
+            yield return new(Pines.Of(0), x - 2.2f, z + 0.6f, Scale: 1.2f);
+        }
+
+        var road = GroundsPlan.AdRoad;
+        for (float x = road.West - 2.5f; x < road.East; x += 1.9f)
+            yield return new(Pines.Of(2), x, road.South - 1 - MathF.Abs(x % 0.8f), Yaw: x * 40, Scale: 1.75f + 0.2f * MathF.Sin(x * 2));
+        for (float z = road.South + 1; z < road.South + 5; z += 2.2f) yield return new(Pines.Of(2), road.West - 1.2f, z, Yaw: z * 40, Scale: 1.6f);
+    }
+
+    private static Model Grove(int seed)
+    {
+        var (grove, random) = (new Model(), new Random(seed));
+        foreach (var spot in Spots(default, random))
+            grove.Place(Pines.Of(random.Next()), spot, random.Next(360), random.Between(1, 1.45f));
+        return grove;
+    }
+
+    private static IEnumerable<Vector3> Spots(Vector3 middle, Random random) => Enumerable.Range(0, SpotsAcross * SpotsAcross).Select(i =>
+        middle + (At(i % SpotsAcross, i / SpotsAcross) - At(1, 1) * (SpotsAcross - 1) / 2f) * Spacing +
+        At(random.Between(-Stray, Stray), random.Between(-Stray, Stray)));
+
+    private void Sow(Vector3 middle, List<Prop> grown)
+    {
+        const float Reach = SquareWidth / 2 + 1;
+        if (GroundsPlan.DepthInForest(middle) > DepthOfGroves && !taken.AnyContains(middle, Reach) && !Brook.IsNear(middle, Reach + 2))
+        {
+            grown.Add(new(Groves[random.Next(Groves.Length)], middle.X, middle.Z, random.Next(4) * 90));
+            return;
+        }
+
+        foreach (var spot in Spots(middle, random))
+            if ((PineAt(spot) ?? UndergrowthAt(spot)) is { } prop) grown.Add(prop);
+    }
+
+    private Prop? PineAt(Vector3 spot)
+    {
+        float growth = Maths.Clamp01(GroundsPlan.DepthInForest(spot) / DepthOfFullGrowth);
+        if (random.NextSingle() > 0.2f + growth + 0.45f * GroundsPlan.Swell(spot) || !IsFree(spot, margin: 1.7f)) return null;
+
+        var pine = new Prop(Pines.Of(random.Next()), spot.X, spot.Z, random.Next(360), random.Between(0.75f, 1.1f) + 0.3f * growth);
+        var hidden = At(1, 1) * pine.Model.Extent.Max.Y * pine.Scale * HiddenPerHeight;
+        bool isInTheWay = growth < 1 && (taken.AnyContains(spot + hidden) || taken.AnyContains(spot + hidden / 2, margin: 0.5f));
+        return isInTheWay ? null : pine;
+    }
+
+    private Prop? UndergrowthAt(Vector3 spot) => random.NextSingle() < 0.6f && IsFree(spot, margin: 1.9f)
+        ? new(Undergrowth[random.Next(Undergrowth.Length)], spot.X, spot.Z, random.Next(360), random.Between(0.7f, 1))
+        : null;
+
+    private bool IsFree(Vector3 spot, float margin) =>
+        !taken.AnyContains(spot, margin) && !TownWall.IsNear(spot, margin) && !Brook.IsNear(spot, 1.2f) && !Tracks.IsOnAFootpath(spot);
+}

@@ -1,0 +1,59 @@
+using static Quorvale.Content.Palette;
+using static Quorvale.Content.Points;
+
+namespace Quorvale.Content;
+
+/// <summary>The things that were put on the grounds by hand, corner by corner.</summary>
+public static class Landmarks
+{
+    public static IEnumerable<Prop> All => [.. ByTheSouthGate, .. WoodYard, .. Gardens, .. ByTheChurch, .. ByThePond, .. AlongTheStreets];
+
+    private static Prop[] ByTheSouthGate =>
+    [
+        new(StreetFurniture.Well, 9.6f, -13.2f),
+        new(StreetFurniture.Stall(Red, Straw), 17.5f, -14.6f), new(StreetFurniture.Stall(Teal, Red), 21.8f, -14.4f),
+        new(StreetFurniture.Signpost, 3, -24.5f), new(StreetFurniture.Snowman, -7.2f, -15.8f, Yaw: 40),
+        new(StreetFurniture.Bench, -5.7f, -9, West), new(StreetFurniture.Sledge, -4.4f, -17.4f, Yaw: 70),
+        new(Shrubs.Holly, -8.5f, -3.5f), new(Shrubs.Box, -8.7f, -1.2f), new(Shrubs.Holly, -8.6f, 4.2f, Yaw: 100),
+        new(StreetFurniture.Woodpile, -8.6f, 1.5f, East), new(StreetFurniture.Stores, 9.5f, -6.5f),
+        new(Shrubs.Box, -12.8f, -5.6f), new(Shrubs.Rowan, 12.8f, -7.5f, Scale: 0.85f),
+    ];
+
+    private static Prop[] WoodYard =>
+    [
+        new(Cottages.Red, -29.5f, -11.5f), new(StreetFurniture.Woodpile, -24, -9.5f), new(StreetFurniture.Woodpile, -21, -9.3f),
+        new(StreetFurniture.ChoppingBlock, -23.5f, -11.6f), new(StreetFurniture.Sledge, -21.5f, -15.5f, Yaw: 110),
+    ];
+
+    private static Prop[] Gardens =>
+    [
+        new(KitchenGarden.Model, 39.5f, -4.5f), new(Cottages.Blue, 39, -16.2f, Scale: 0.85f),
+        new(StreetFurniture.Woodpile, 26.5f, -9.9f), new(StreetFurniture.Stores, 33.5f, -15.5f, Yaw: 90),
+        new(Shrubs.Rowan, 28, -16), new(Shrubs.Rowan, 33.2f, 4.5f, Yaw: 70, Scale: 0.9f),
+    ];
+
+    private static Prop[] ByTheChurch =>
+    [
+        new(Churchyard.Model, -21, 25.5f), new(StreetFurniture.Bench, -17, 17), new(Shrubs.Rowan, -25, 18, Yaw: 200),
+        new(StreetFurniture.Signpost, -11.5f, 14.7f, Yaw: 20), new(Cottages.Blue, -31, 45, East), new(Cottages.Red, -29.5f, 55, East),
+        new(Cottages.Red, -21, 63), new(StreetFurniture.Woodpile, -31, 50), new(StreetFurniture.Stores, -16, 63.5f),
+    ];
+
+    private static Prop[] ByThePond =>
+    [
+        new(FrozenPond.Model, TownPlan.PondGarden.Centre.X - 1, TownPlan.PondGarden.Centre.Z + 0.5f),
+        new(StreetFurniture.Bench, -11, 57.8f), new(StreetFurniture.Bench, 2.6f, 48, East),
+        new(StreetFurniture.Snowman, 1.6f, 44.6f, Yaw: 50), new(StreetFurniture.Sledge, -4, 40.4f, Yaw: 30),
+        new(Shrubs.Rowan, 0, 55.5f), new(Shrubs.Rowan, -21, 43, Yaw: 120),
+    ];
+
+    private static Prop[] AlongTheStreets =>
+    [
+        new(Shrubs.FestiveFir, 31.2f, 47), new(StreetFurniture.Bench, 27.5f, 42.1f), new(StreetFurniture.Bench, 30.5f, 42.1f),
+        new(StreetFurniture.Signpost, 9.3f, 44.9f), new(StreetFurniture.Signpost, 63.6f, 12),
+        new(StreetFurniture.Woodpile, 9.7f, 31.5f, East), new(StreetFurniture.Bench, 9.3f, 19.6f, East),
+        new(Shrubs.Box, 9.7f, 24.6f), new(Shrubs.Holly, 10, 53), new(Shrubs.Box, 10.1f, 56), new(Shrubs.Holly, 3.5f, 35),
+        new(Shrubs.Box, 18.5f, 8.6f), new(Shrubs.Holly, 27, 8.6f), new(Shrubs.Box, -10.6f, 15.7f, Scale: 0.8f),
+        new(StreetFurniture.Stores, 50.5f, 42), new(StreetFurniture.Sledge, 51, 38.5f, Yaw: 60),
+    ];
+}
