@@ -11,6 +11,9 @@ public sealed partial class GameManager
     public Dictionary<ResourcesType, Action?> dicAddRes = [];
     public Dictionary<ResourcesType, Action?> dicUseRes = [];
 
+    /// <summary>Raised with the amount and the channel of every service that is paid.</summary>
+    public event Action<Currency, string>? ServicePaid;
+
     /// <summary>Either flag keeps the gain silent.</summary>
     public void AddResource(ResourcesType item, Currency currency, string channel, bool isScene = false, bool isGmManager = false)
     {
@@ -37,6 +40,7 @@ public sealed partial class GameManager
     public void BuildAddMoney(Currency currency, Vector3 position, string channel)
     {
         AddResource(ResourcesType.Money, currency, channel, isScene: true);
+        ServicePaid?.Invoke(currency, channel);
         EffectManager.Instance.GetBuildMoneyExp(position);
         SceneCanvas.Instance.ShowMoneyText(position, currency.GetValueText(""));
     }

@@ -1,0 +1,122 @@
+namespace Quorvale.Workbench;
+
+/// <summary>The player cannot reach what should be there to click.</summary>
+internal sealed class StuckException(string message) : Exception(message);
+
+/// <summary>Works the pointer at a person's speed: waits for a button, clicks it, and reads what pops up on the way.</summary>
+internal sealed class Hands(HeadlessGame game)
+{
+    private const float SecondsPerClick = 0.25f;
+    private const float Patience = 15;
+    private const float DragSeconds = 0.25f;
+    private const int MostDrags = 12;
+
+    /// <summary>The pointer rests so long before it lets go, or the town would glide on.</summary>
+    private const int FramesOfRest = 6;
+
+    /// <summary>A drag keeps to this share of the screen around its middle, clear of the main screen's buttons.</summary>
+    private static readonly Vector2 Reach = new(0.25f, 0.2f);
+
+    public void Click(Component element) => Click(element.Node);
+
+    public void Click(Node node) => Click(() => game.PointOn(node), node.Path);
+
+    public void Click(string name) =>
+        Click(() => HeadlessGame.Named(name).Select(game.PointOn).FirstOrDefault(point => point is not null), name);
+
+    /// <summary>Drags the town until some part of a building shows, and taps that.</summary>
+    public void TapBuilding(int id)
+    {
+        var parts = Scene.FindAll<BuildingTag>()
+            .Where(tag => tag.Node.Get<BoxCollider>() is not null)
+            .Where(tag => tag.UnitId == id || BuildUnitId.GetBuildingId(tag.UnitId) == id)
+            .Select(tag => tag.Node).ToList();
+        for (int drags = 0; drags < MostDrags && parts.Count > 0; drags++)
+        {
+            ReadAnnouncements();
+            if (parts.Select(game.PointOn).FirstOrDefault(point => point is not null) is { } point)
+            {
+                ClickAt(point);
+                return;
+            }
+            DragTowards(parts[0].Position);
+        }
+        throw new StuckException($"building {id} cannot be tapped");
+    }
+
+    /// <summary>Drags a list until one of its entries can be clicked, and clicks it.</summary>
+    public void ScrollToAndClick(Component entry)
+    {
+        for (int drags = 0; drags < MostDrags && !game.CanClick(entry.Node); drags++)
+        {
+            if (entry.Node.GetInParents<ScrollView>() is not { } list) break;
+            var view = list.Viewport.WorldBounds;
+            var way = Vector2.Clamp(view.Centre - entry.Node.Position.XY(), -view.Size / 3, view.Size / 3);
+            Drag(view.Centre - way / 2, view.Centre + way / 2);
+        }
+        Click(entry);
+    }
+
+    /// <summary>Clicks through whatever has come up by itself: the guide, a new star level, a chest, a milestone's gift.</summary>
+    public void ReadAnnouncements()
+    {
+        for (float start = Clock.Time; AnnouncementButtons() is [_, ..] buttons; game.Run(SecondsPerClick))
+        {
+            if (Clock.Time - start > 4 * Patience) throw new StuckException($"{buttons[0].Node.Path} does not go away");
+            if (buttons.Find(button => button.IsUsable && game.CanClick(button.Node)) is { } next) game.Click(next);
+        }
+        if (!HeadlessGame.IsGuideOver) game.PlayGuide();
+    }
+
+    private static List<Button> AnnouncementButtons()
+    {
+        List<Button> buttons = [];
+        if (TownState.IsPopUpOpen(UIName.StarRewardPlane))
+            buttons.Add(TownState.Panel<StarRewardPlane>(UIName.StarRewardPlane).RewardBtn);
+        if (TownState.IsPopUpOpen(UIName.ChestPanel) && TownState.Panel<ChestPlane>(UIName.ChestPanel) is var chest)
+            buttons.AddRange(chest.CloseUI, chest.NewCoachNextBtn, chest.IdleWaitClickBtn, chest.SpeedUpBtn);
+        return buttons;
+    }
+
+    private void Click(Func<Vector2?> findPoint, string what)
+    {
+        for (float waited = 0; waited < Patience; waited += SecondsPerClick)
+        {
+            ReadAnnouncements();
+            if (findPoint() is { } point)
+            {
+                ClickAt(point);
+                return;
+            }
+            game.Run(SecondsPerClick);
+        }
+        throw new StuckException($"{what} cannot be clicked");
+    }
+
+    private void ClickAt(Vector2 point)
+    {
+        game.ClickAt(point);
+        game.Run(SecondsPerClick);
+    }
+
+    private void DragTowards(Vector3 place)
+    {
+        var (middle, reach) = (Screen.Bounds.Centre, Screen.Size * Reach);
+        var way = Vector2.Clamp((middle - Camera.Main!.WorldToScreen(place).XY()) / 2, -reach, reach);
+        bool isFree = Pointer.TopHit(middle - way) is null;
+        Drag(isFree ? middle - way : middle, middle + way);
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        // Anything shorter would count as a tap.
+        const float ShortestDrag = 30;
+        if (Vector2.Distance(from, to) < ShortestDrag) to = from + Vector2.UnitY * ShortestDrag;
+
+        game.Press(from);
+        int frames = (int)(DragSeconds * Clock.FramesPerSecond);
+        for (int frame = 1; frame <= frames; frame++) game.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
+        game.Step(FramesOfRest);
+        game.Release();
+    }
+}

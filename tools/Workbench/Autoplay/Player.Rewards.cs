@@ -1,0 +1,99 @@
+using static Quorvale.Workbench.TownState;
+
+namespace Quorvale.Workbench;
+
+internal sealed partial class Player
+{
+    /// <summary>From so far on the way to a building's next level, its coins are no longer spent on directors.</summary>
+    private const float NearlyReady = 0.6f;
+
+    private static double CoinsSetAside => Buildings
+        .Where(building => building is { IsUnlock: true, m_IsBuildingMaxLevel: false, NowProgress: >= NearlyReady })
+        .Sum(CoinsToRaise);
+
+    private bool ClaimTask()
+    {
+        if (ClaimableTask is not { } row) return false;
+
+        var task = row.Mission;
+        CloseSheet();
+        hands.Click(row.getRewardsBtn);
+        game.Run(SecondsOfASlide);
+        if (task.IsRewarded) chronicle.NoteTask(task);
+        return true;
+    }
+
+    private bool ClaimMilestone()
+    {
+        if (!HasMilestoneToClaim) return false;
+
+        CloseSheet();
+        hands.Click(TasksPanel.OnMainScreen.gift);
+        game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable);
+        Leave(MilstoneRewardPanel.Popup.cotinueHideBtn);
+        chronicle.NoteDeed($"milestone {Missions.curAchieveList.Count(milestone => milestone.IsRewarded)}");
+        return true;
+    }
+
+    private bool ClaimCandleGoal()
+    {
+        if (!HasCandleGoalToClaim) return false;
+
+        var townHall = Panel<MunicipalPanel>(UIName.MunicipalPanel);
+        Visit("MunicipalBtn");
+        hands.Click(watchesVideos ? townHall.rewardProgress.doubleRewardBtn : townHall.rewardProgress.getRewardBtn);
+        if (watchesVideos) SitThroughVideo();
+        Leave(townHall.hideBtn);
+        chronicle.NoteDeed($"the mayor's goal {Missions.curMunicipalList.Count(goal => goal.IsRewarded)}");
+        return true;
+    }
+
+    private bool PromoteDirector()
+    {
+        if (!IsUnlocked("ManageBtn") || NextToPromote() is null) return false;
+
+        var (list, details) =
+            (Panel<DirectorPanel>(UIName.DirectorPanel), Panel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel));
+        Visit("ManageBtn");
+        while (NextToPromote() is { } director)
+        {
+            int level = director.level;
+            hands.ScrollToAndClick(
+                list.WindowList.SelectMany(window => window.DirectorItemList).Single(card => card.Id == director.directorData.id));
+            hands.Click(details.ClickBtn);
+            Leave(details.CloseBtn);
+
+            if (director.level == level) throw new StuckException($"director {director.directorData.id} cannot be promoted");
+            chronicle.NoteDeed(level == 0 ? $"{director.GetDirectorNameText()} is hired" : null);
+        }
+        Leave(list.CloseBtn);
+        return true;
+    }
+
+    private static Director? NextToPromote()
+    {
+        double spareCoins = Math.Max(Held(ResourcesType.Coin) - CoinsSetAside, 0);
+        return Directors.Where(director => director.IsCanUpGrade() && director.GetCurLevelNeedCoinCount() <= spareCoins)
+            .MinBy(director => director.GetCurLevelNeedCoinCount());
+    }
+
+    /// <summary>Diamonds go on the plainer of the shop's chests, unless a building is waiting for coins.</summary>
+    private bool BuyChest()
+    {
+        var chest = ShopManager.Instance.lstChest.First(each => !each.isAdProduct);
+        if (Held(ResourcesType.Diamond) < chest.GetOnceCost() || Held(ResourcesType.Coin) < CoinsSetAside) return false;
+
+        OpenInShop(chest);
+        return true;
+    }
+
+    private void OpenInShop(ProductChest chest)
+    {
+        Visit("ShopBtn");
+        hands.Click($"ShopPanel/{chest.baseData.productId}");
+        hands.Click(Panel<ChestOpenWindow>(UIName.ChestOpenWindow).btnOnce);
+        if (chest.isAdProduct) SitThroughVideo();
+        Leave(Panel<ShopPanel>(UIName.ShopPanel).btnClose);
+        chronicle.NoteDeed($"a {chest.baseData.productId} from the shop");
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quorvale.Workbench;
+
+/// <summary>
+/// Finds out whether each unit raises real earnings: towns saved during a playthrough run on untouched, once as they were
+/// and once with the unit put back to where its building's level found it.
+/// </summary>
+internal sealed class UnitTrials(List<(int Building, GameSetup Town)> saves, TextWriter report)
+{
+    private const float SecondsToFill = 5 * 60;
+    private const float SecondsCounted = 30 * 60;
+
+    /// <summary>
+    /// A count or a time changes everybody's walks, so chance moves the takings a little. Its building must gain this much.
+    /// </summary>
+    private const double BeyondChance = 0.05;
+
+    private readonly Dictionary<GameSetup, Till> untouched = [];
+
+    /// <summary>Tries every unit until it has shown its worth, and tells how many never did.</summary>
+    public int Run()
+    {
+        GameContent.Register();
+        var table = SceneUpgradeData.Load(UpgradeManager.TablePath + HeadlessGame.WorldId);
+        return table.unitData.Count(unit => !Pays(unit.UnitId, table.UpgradeChargeDataDic[unit.UnitUpgradeDataId].GetChargeType()));
+    }
+
+    private bool Pays(int unit, UpgradeChargeType kind)
+    {
+        int building = BuildUnitId.GetBuildingId(unit), earlierLevel = 1;
+        double needed = kind is UpgradeChargeType.Income or UpgradeChargeType.IncomeDecoration ? 0 : BeyondChance;
+        foreach (var (_, town) in saves.Where(save => save.Building == building))
+        {
+            int level = (int)town.Save[UpgradeKeys.Level(unit, HeadlessGame.WorldId)];
+            if (level <= earlierLevel) continue;
+
+            if (!untouched.TryGetValue(town, out var with)) untouched[town] = with = Earnings(town);
+            var without = Earnings(town.WithLevel(unit, earlierLevel));
+            double inTown = with.Total / without.Total - 1;
+            double inBuilding = with.MoneyOf(building) > 0 ? with.MoneyOf(building) / without.MoneyOf(building) - 1 : inTown;
+            report.WriteLine($"{unit} from level {earlierLevel} to {level}: {inTown:+0.0%;-0.0%} in the town, "
+                + $"{inBuilding:+0.0%;-0.0%} in its building");
+            if (inTown > 0 && inBuilding > needed) return true;
+            earlierLevel = level;
+        }
+        report.WriteLine($"{unit} NEVER PAID");
+        return false;
+    }
+
+    private static Till Earnings(GameSetup town)
+    {
+        using var game = HeadlessGame.Start(town);
+        game.Run(SecondsToFill);
+        var till = new Till().Open();
+        game.Run(SecondsCounted);
+        return till;
+    }
+}
