@@ -88,7 +88,7 @@ public sealed partial class ReportManager
             if (!IsUnderWay) return;
 
             Log.Debug("上报关卡离开");
-            if (m_LvReportState == LvRunning) Pause(Automatic<game_pause>());
+            if (m_LvReportState == LvRunning) Pause();
             m_LvReportState = LvQuit;
         }
 
@@ -96,17 +96,33 @@ public sealed partial class ReportManager
         {
             if (!IsUnderWay) return;
 
-            if (IsFocus) Log.Debug($"m_LvReportState={m_LvReportState}");
-            Log.Debug(IsFocus ? "上报关卡前台" : "上报关卡后台");
-            Send(IsFocus ? Automatic<game_foreground>() : Automatic<game_background>(), lvTimer.TotalTime);
+            if (IsFocus) LVGameForeground();
+            else LVGameBackground();
         }
 
         public void GamePause(bool IsPause)
         {
             if (!IsUnderWay) return;
 
-            if (IsPause) Pause(Automatic<game_pause>());
-            else Continue(Automatic<game_continue>());
+            if (IsPause) Pause();
+            else Continue();
+        }
+
+        private void Pause() => Pause(Automatic<game_pause>());
+
+        private void Continue() => Continue(Automatic<game_continue>());
+
+        private void LVGameForeground()
+        {
+            Log.Debug($"m_LvReportState={m_LvReportState}");
+            Log.Debug("上报关卡前台");
+            Send(Automatic<game_foreground>(), lvTimer.TotalTime);
+        }
+
+        private void LVGameBackground()
+        {
+            Log.Debug("上报关卡后台");
+            Send(Automatic<game_background>(), lvTimer.TotalTime);
         }
 
         private void ReportGameLvTimes(int time, int TotleTimes) => Send(Automatic<level_gaming>(), time);
@@ -124,7 +140,7 @@ public sealed partial class ReportManager
             Log.Debug(logLine);
             if (!CheckLvRunning()) return false;
 
-            if (then != LvRunning) lvTimer.Pause();
+            if (then != LvRunning) PauseLv(true);
             m_LvReportState = then;
             Send(record, lvTimer.TotalTime);
             return true;
@@ -132,9 +148,16 @@ public sealed partial class ReportManager
 
         private void Resume(NewReportJsonPropertiesBase record)
         {
-            m_LvReportState = LvRunning;
-            lvTimer.Continue();
+            PauseLv(false);
             Send(record, lvTimer.TotalTime);
+        }
+
+        /// <summary>Pausing also reports the part of a step that has gathered.</summary>
+        private void PauseLv(bool IsPause)
+        {
+            m_LvReportState = IsPause ? LvPause : LvRunning;
+            if (IsPause) lvTimer.Pause();
+            else lvTimer.Continue();
         }
 
         private void Send(NewReportJsonPropertiesBase record, int seconds)

@@ -20,8 +20,7 @@ public sealed partial class ReportManager
     private ReportManager()
     {
         m_levelReport = new(this);
-        MsgDispatcher.AddEventListener(GlobalEventType.GameFocus, GameFocus);
-        MsgDispatcher.AddEventListener(GlobalEventType.NewGamePause, GamePause);
+        Init();
     }
 
     public static ReportManager I => _instance ??= new();
@@ -93,6 +92,12 @@ public sealed partial class ReportManager
         Facade.game = $"{Facade.game_name},{mode}";
         Log.Debug($"开始模式[{mode}]");
         if (mode != NoMode) modeTimer.Start();
+    }
+
+    private void Init()
+    {
+        MsgDispatcher.AddEventListener(GlobalEventType.GameFocus, GameFocus);
+        MsgDispatcher.AddEventListener(GlobalEventType.NewGamePause, GamePause);
     }
 
     private void NewStartGameModel(string mode)

@@ -6,7 +6,8 @@ internal sealed class Timer(Action<int, int> TriggerTimerStep)
     /// <summary>A longer frame means that the program stood still, and does not count as play.</summary>
     private const float LongestFrame = 1;
 
-    private float m_totalTime;
+    // A float would lose a growing share of each frame over the hours.
+    private double m_totalTime;
     private float m_StepTime;
     private bool m_IsPause;
     private bool m_IsStart;
@@ -54,5 +55,5 @@ internal sealed class Timer(Action<int, int> TriggerTimerStep)
 
     public void Continue() => m_IsPause = false;
 
-    public void Reset() => m_totalTime = m_StepTime = 0;
+    public void Reset() => (m_totalTime, m_StepTime) = (0, 0);
 }

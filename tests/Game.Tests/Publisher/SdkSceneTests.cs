@@ -91,6 +91,20 @@ public sealed class SdkSceneTests : IDisposable
         Assert.Equal(["Quorvale"], Journal("onEnterGame"));
     }
 
+    [Fact]
+    public void The_reports_scene_walks_a_level_through_its_states()
+    {
+        Click("Reports");
+        Type(("Level", "7"));
+        foreach (string step in "Start Progress Foul Fail Revive Draw Start Quit Start Complete".Split(' ')) game.Click(step);
+
+        Assert.Equal(
+            "start game_start game_progress game_foul game_fail game_revive game_draw game_start game_pause "
+            + "game_start game_complete",
+            string.Join(' ', Journal("onNewEvent")));
+        Assert.Contains(game.EventJournal.Lines, line => line.EndsWith("""{"mode_level":7,"game_name":"Quorvale"}"""));
+    }
+
     /// <summary>Clicks, lets the answer arrive, and gives what the topmost result label then reads.</summary>
     private string Click(string name)
     {

@@ -51,6 +51,7 @@ public sealed class CarriageTests : ScreenTest
         GrownTown.LookAt(carriage.Node.Position + new Vector3(3, 0, 3), size: 14);
         Game.Click(carriage.planeCollider);
         Game.Run(1.5f);
+        Assert.Equal(Popup.Node, UIWindown.curPanel?.panelTransform);
         Assert.Equal(20, Camera.Main!.Size, 0.01f);
         Assert.True(Screen.Bounds.Contains(Camera.Main.WorldToScreen(carriage.Node.Position).XY()));
         int named = int.Parse(Popup.UI_AdsReward.Text);
@@ -97,6 +98,23 @@ public sealed class CarriageTests : ScreenTest
 
         Assert.Equal(Diamonds.ResurrectionTime, Diamonds.restime);
         Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 60);
+    }
+
+    [Fact]
+    public void An_offer_that_waited_behind_a_panel_until_its_carriage_left_does_not_lock_the_screen()
+    {
+        Start();
+        Summon(ADSTag.Ads_ASumOfDiamonds);
+        var carriage = Popup.adsplane!;
+        Use("SettingsBtn");
+        Hub.OnClick(Camera.Main!.WorldToScreen(carriage.planeCollider.Node.ToWorld(carriage.planeCollider.Centre)).XY());
+        Assert.Equal(1, UIWindown.PopUpCount());
+        Game.RunUntil(() => !carriage.IsAlive(), withinSeconds: Diamonds.ReadingTime + 30);
+
+        Use(Panel<SettingsUI>().hidebutton);
+        Game.Run(1);
+
+        Assert.True(!IsMaskOn && Game.CanClick("SettingsBtn"));
     }
 
     [Theory]

@@ -37,6 +37,19 @@ public sealed class EfficiencyBoostTests : ScreenTest
     }
 
     [Fact]
+    public void An_effect_is_saved_in_the_frame_that_starts_it()
+    {
+        Start(adsOn: false);
+        MakeDue(ADSTag.Ads_Civilians);
+        Use(nameof(ADSTag.Ads_Civilians));
+
+        Game.Click(Popup.Btn_StartAds);
+        Game.Restart();
+
+        Assert.True(Boost(ADSTag.Ads_Civilians).IsEffective);
+    }
+
+    [Fact]
     public void Two_offers_show_at_most_and_a_colliding_one_lets_later_ones_pass()
     {
         Start();

@@ -44,6 +44,29 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void Each_legal_button_opens_one_page_over_the_settings_even_for_a_double_click()
+    {
+        (Button Button, string Page, string Exit)[] pages =
+        [
+            (Settings.privacyPolicy, "Publisher_Privacy", "Close"),
+            (Settings.userTerms, "Publisher_Terms", "Close"),
+            (Settings.gdpr, "Publisher_Consent", "Yes"),
+        ];
+        foreach (var (button, page, exit) in pages)
+        {
+            var point = Game.PointOn(button.Node)!.Value;
+            Game.ClickAt(point);
+            Game.ClickAt(point);
+            Game.Run(0.5f);
+            Assert.Single(Game.VisibleTexts(), Words.Of(page));
+            Assert.False(Game.CanClick(Settings.hidebutton.Node));
+
+            Use($"{page}/{exit}");
+            Assert.True(Game.CanClick(Settings.hidebutton.Node));
+        }
+    }
+
+    [Fact]
     public void The_language_page_can_be_left_and_choosing_a_language_changes_every_caption()
     {
         var english =

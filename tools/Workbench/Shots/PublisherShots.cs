@@ -26,6 +26,10 @@ internal sealed class PublisherShots : IShotSet
         var sdk = KolviSDKManager.I.Sdk;
         ShootPage("privacy", sdk.GotoPrivacyPolicyStatic, "Close");
         ShootPage("consent", sdk.ShowGDPRDialogStatic, "Yes");
+        LanguageManager.Instance.ChangeText(SystemLanguage.ChineseSimplified);
+        ShootPage("terms-chinese", sdk.GotoTermsServiceStatic, "Close");
+        ShootPage("consent-chinese", sdk.ShowGDPRDialogStatic, "Yes");
+        LanguageManager.Instance.ChangeText(SystemLanguage.English);
         sdk.ShowBannerStatic(1);
         sdk.ShowFeedback();
         ShootPage("placeholders", () => sdk.ShowInterstitialResult(null, null, null), "Close");

@@ -88,7 +88,7 @@ public sealed partial class GameManager
     private void OfferLumpSum()
     {
         if (mainUI.adsCtrl.AdsIsEnable is [int offer, ..])
-            UIManager.Instance.ShowPopUI(UIName.Ads_ASumOfResource, [offer, (ADSTag)offer]);
+            UIManager.Instance.ShowUI(UIName.Ads_ASumOfResource, [offer, (ADSTag)offer]);
     }
 
     private void OpenUpgradeOrUnlock(int id, bool showsLockedPlot)

@@ -78,6 +78,7 @@ public sealed partial class AdsEfficient
         boost.onlyClosePanel = boost.isOnShortCd = false;
         CountEffectTime(boost);
         boost.IsEffective = true;
+        AdsData.Instance.UpdatePlayerPrefs(boost.AdsID);
     }
 
     private static void CountEffectDown(ADSMessage boost)

@@ -121,6 +121,8 @@ public sealed class adsplane : Component
 
     public void airPlaneBtnShow(ADSTag aDSTag) => AdsData.Instance.BtnShow((int)aDSTag);
 
+    public bool IsWaitingWith(ADSTag offer) => planeCollider.Enabled && nowdas1 == offer;
+
     public bool EndFlyComplete() => endcomplete;
 
     public void EndComplete() => endcomplete = true;

@@ -57,7 +57,16 @@ public sealed partial class Ads_ASumOfResource
 
     protected override void Appear()
     {
-        if (adsplane.IsAlive()) CameraMove(adsplane.Node.Position);
+        if (adsplane.IsAlive() && adsplane.IsWaitingWith(Ads_tag)) CameraMove(adsplane.Node.Position);
+        else StartRoutine(CloseUnseen());
+    }
+
+    // An offer that queued behind another panel can outlast its carriage. Without a dialog, nothing else would lift the mask.
+    private IEnumerator<Wait> CloseUnseen()
+    {
+        yield return Wait.Frame;
+        isAdsClose = true;
+        Close();
     }
 
     private void ShowDialog()

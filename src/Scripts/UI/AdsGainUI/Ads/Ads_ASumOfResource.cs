@@ -13,7 +13,7 @@ public sealed partial class Ads_ASumOfResource : OfferPanel
     public Currency KCoin = new(0);
     public Currency KDiamonds = new(0);
 
-    /// <summary>The popup is closing after a reward, which has sent the carriage off already.</summary>
+    /// <summary>The popup is closing on a carriage that has been sent off already.</summary>
     public bool isAdsClose;
 
     protected override string CounterSuffix => "_SceneInteraction_AdsNumber";
