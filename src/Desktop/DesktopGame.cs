@@ -7,6 +7,8 @@ namespace Quorvale.Desktop;
 /// <summary>The game on this computer: its window, its sound, and its files in one folder.</summary>
 public sealed class DesktopGame(string dataPath)
 {
+    public const string FirstFrameLine = "The town is in the window.";
+
     private const float SecondsToReadARefusal = 4;
 
     public string FirstScene { get; init; } = GameContent.FirstScene;
@@ -59,6 +61,7 @@ public sealed class DesktopGame(string dataPath)
             speakers.IsSilenced = publisher.Videos.IsShowing;
             if (save.Troubles.TryDequeue(out var trouble)) Notice.Show(trouble.ToPlayersWords());
         };
+        loop.Shown = () => NoteTheFirstFrameOfTheTown(loop);
 
         Device.DataFolder = folder.Path;
         Preferences.Open(save);
@@ -67,6 +70,13 @@ public sealed class DesktopGame(string dataPath)
         Runtime.Start(FirstScene);
         loop.Run();
         Runtime.Quit();
+    }
+
+    private static void NoteTheFirstFrameOfTheTown(FrameLoop loop)
+    {
+        if (Camera.Main is null) return;
+        Log.Info(FirstFrameLine);
+        loop.Shown = null;
     }
 
     // Somebody who started the game from a file manager sees no console.

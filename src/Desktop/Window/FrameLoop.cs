@@ -13,6 +13,9 @@ public sealed class FrameLoop(GameWindow window)
     /// <summary>Advances the game by so many real seconds.</summary>
     public Action<float> Step { get; set; } = Runtime.Frame;
 
+    /// <summary>Runs each time that a frame has been handed to the screen.</summary>
+    public Action? Shown { get; set; }
+
     /// <summary>Ends <see cref="Run"/> after the current frame. Any thread may call it.</summary>
     public void Stop() => isStopping = true;
 
@@ -39,6 +42,7 @@ public sealed class FrameLoop(GameWindow window)
         renderer.Draw(window.Surface);
         window.ShowHand(Pointer.WantsHandCursor);
         window.Present();
+        Shown?.Invoke();
     }
 
     private void WaitForNextFrame()

@@ -1,0 +1,58 @@
+namespace Quorvale.Workbench;
+
+/// <summary>What whole frames cost in the busiest view at the widest zoom, sampled at every hour of one day.</summary>
+internal sealed record DrawingFigures(double Median, double Percentile99, int Calls, int Triangles)
+{
+    private const int Hours = 24, FramesAnHour = 90;
+
+    /// <summary>After a leap in time, which no player sees, whatever has moved takes this long to be merged again.</summary>
+    private const int FramesToSettle = 30;
+
+    private const float SearchStep = 8;
+
+    public static DrawingFigures Measure(HeadlessGame game)
+    {
+        using var window = new TimedWindow(game);
+        LookAtTheBusiestPlace(window);
+
+        List<TimedFrame> day = [];
+        for (int hour = 0; hour < Hours; hour++)
+        {
+            game.Run(FullTown.SecondsInADay / Hours - (FramesToSettle + FramesAnHour) * HeadlessGame.FrameSeconds);
+            window.Play(FramesToSettle);
+            var frames = window.Play(FramesAnHour);
+            Console.WriteLine($"{GameTimeCtrl.Instance.TimeString}  {Of(frames)}");
+            day.AddRange(frames);
+        }
+        return Of(day);
+    }
+
+    public override string ToString() => $"median {Median:F1} ms, p99 {Percentile99:F1} ms, {Calls} calls, {Triangles} triangles";
+
+    private static DrawingFigures Of(IReadOnlyList<TimedFrame> frames)
+    {
+        double[] times = [.. frames.Select(frame => frame.Milliseconds).Order()];
+        return new(times[times.Length / 2], times[times.Length * 99 / 100],
+            frames.Max(frame => frame.Calls), frames.Max(frame => frame.Triangles));
+    }
+
+    private static void LookAtTheBusiestPlace(TimedWindow window)
+    {
+        var camera = CameraManager.Instance;
+        var reach = camera.minBoundary;
+        var places = from x in Between(reach.X, reach.Y) from z in Between(reach.Z, reach.W) select new Vector3(x, 0, z);
+        var busiest = places.MaxBy(place =>
+        {
+            GrownTown.LookAt(place, camera.maxSize);
+            return window.Play(frames: 2)[^1].Triangles;
+        });
+        GrownTown.LookAt(busiest, camera.maxSize);
+        Console.WriteLine($"The busiest view is over x {busiest.X:F0}, z {busiest.Z:F0}.");
+    }
+
+    private static IEnumerable<float> Between(float from, float to)
+    {
+        int steps = Math.Max(1, (int)MathF.Ceiling((to - from) / SearchStep));
+        return Enumerable.Range(0, steps + 1).Select(step => float.Lerp(from, to, (float)step / steps));
+    }
+}

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Quorvale.Desktop;
+
+namespace Quorvale.Workbench;
+
+/// <summary>The program that players run, in a process and a data folder of its own. Only Linux lets that folder be chosen.</summary>
+internal sealed class RealProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("quorvale");
+    private readonly Stopwatch sinceStart;
+    private readonly Process process;
+
+    public RealProgram(IReadOnlyDictionary<string, object> save)
+    {
+        using (var folder = new DataFolder(DataPath))
+        using (var file = new SaveFile(folder))
+            if (!file.TryWrite(save!)) throw new IOException($"No save could be written in {DataPath}.");
+
+        var settings = new ProcessStartInfo("dotnet", [Repository.PathOf("artifacts/bin/Desktop/release/Quorvale.dll")]);
+        settings.Environment["XDG_DATA_HOME"] = home.FullName;
+        // The sound library has much to say where there is no sound device.
+        settings.RedirectStandardOutput = settings.RedirectStandardError = true;
+        sinceStart = Stopwatch.StartNew();
+        process = Process.Start(settings)!;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public double PeakMegabytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64 / 1e6;
+        }
+    }
+
+    private string DataPath => Path.Combine(home.FullName, Device.ProductName);
+
+    /// <summary>How long after the process was started its log tells that the town is in the window.</summary>
+    public TimeSpan WaitForTheTown()
+    {
+        while (!ReadLog().Contains(DesktopGame.FirstFrameLine))
+        {
+            if (process.HasExited || sinceStart.Elapsed > Patience)
+                throw new InvalidOperationException($"The game never showed its town.\n{ReadLog()}");
+            Thread.Sleep(5);
+        }
+        return sinceStart.Elapsed;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        home.Delete(recursive: true);
+    }
+
+    private string ReadLog()
+    {
+        string path = Path.Combine(DataPath, LogFile.FileName);
+        if (!File.Exists(path)) return "";
+
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+}

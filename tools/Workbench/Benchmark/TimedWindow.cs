@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using Quorvale.Desktop;
+
+namespace Quorvale.Workbench;
+
+/// <summary>How long one frame took, and what it asked of the graphics card.</summary>
+internal readonly record struct TimedFrame(double Milliseconds, int Calls, int Triangles);
+
+/// <summary>Shows a driven game in a real window, and times each frame from its input to its last pixel.</summary>
+internal sealed class TimedWindow : IDisposable
+{
+    private const int Width = 540, Height = 960;
+
+    private readonly HeadlessGame game;
+    private readonly GameWindow window = GameWindow.Open(Width, Height);
+    private readonly FrameRenderer renderer = new();
+
+    public TimedWindow(HeadlessGame game) => this.game = game;
+
+    public TimedFrame[] Play(int frames) => [.. Enumerable.Range(0, frames).Select(_ => PlayFrame())];
+
+    public void Dispose() => window.Dispose();
+
+    private TimedFrame PlayFrame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        window.PollInput();
+        game.Step();
+        renderer.Draw(window.Surface);
+        window.Present();
+        FrameRenderer.Finish();
+        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, DrawStatistics.Calls, DrawStatistics.Triangles);
+    }
+}
