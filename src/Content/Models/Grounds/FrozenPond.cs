@@ -11,6 +11,8 @@ public static class FrozenPond
     private const int Corners = 26;
     private const float HalfWidth = 8.4f, HalfDepth = 6.2f;
 
+    private static readonly Vector3 JettyAt = At(6.6f, -5);
+
     private static readonly Model Jetty = new Model()
         .Repeat(7, new(0, 0, 0.48f), (planks, i) => planks.Block(new(1.6f, 0.1f, 0.43f), At(0, 0, 0.3f), Oak.Varied(i, by: 0.1f)))
         .MirroredInX(side => side.Repeat(2, new(0, 0, 2.6f), post => post.Cylinder(0.12f, 0.75f, At(0.8f, 0.15f), Walnut, sides: 5).Snowy(0.08f)))
@@ -30,11 +32,11 @@ public static class FrozenPond
             .Flat(Outline(0.85f), At(0, 0, -0.004f), Ice).Flat(Outline(0.55f), At(0.5f, 0.3f), DeepIce)
             .Ribbon([.. Enumerable.Range(0, 41).Select(i => At(4.4f * float.SinPi(i / 20f) - 0.5f, 2 * float.SinPi(i / 10f)))], 0.09f, 0.004f, Snow, fray: 0)
             .Ribbon([.. Enumerable.Range(0, 25).Select(i => At(5.4f * float.SinPi(i / 18f), 3.7f * float.CosPi(i / 18f)))], 0.07f, 0.004f, Snow, fray: 0)
-            .Place(Jetty, At(6.6f, -5), yaw: -50).Place(FishingHole, At(-4, 2.8f));
+            .Place(Jetty, JettyAt, yaw: -50).Place(FishingHole, At(-4, 2.8f));
         foreach (var (i, spot) in Outline(1.08f).Index())
         {
             var growth = (i % 7) switch { 0 or 1 or 4 => Shrubs.Tuft, 2 => Drifts.Of(1), 5 => Drifts.Of(0), _ => null };
-            if (growth is not null) pond.Place(growth, At(spot), yaw: i * 67, scale: 0.7f + i % 3 * 0.15f);
+            if (growth is not null && Vector3.Distance(At(spot), JettyAt) > 2) pond.Place(growth, At(spot), yaw: i * 67, scale: 0.7f + i % 3 * 0.15f);
         }
         return pond;
     }

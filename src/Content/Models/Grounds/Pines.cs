@@ -14,6 +14,15 @@ public static class Pines
         Pine(height: 4.9f, radius: 1.45f, tiers: 3, Palette.Pine.Shaded(1.1f)),
     ];
 
+    /// <summary>Paler and plainer ones for the deep forest, which must not draw the eye from the town.</summary>
+    public static readonly Model[] Frosted =
+    [
+        Pine(height: 5.8f, radius: 1.8f, tiers: 3, Color.Hex(0x4A8579)),
+        Pine(height: 4.2f, radius: 1.6f, tiers: 2, Color.Hex(0x62998C)),
+        Pine(height: 6.6f, radius: 1.8f, tiers: 3, Color.Hex(0x3B7370)),
+        Pine(height: 5f, radius: 1.6f, tiers: 3, Color.Hex(0x6C9DA3)),
+    ];
+
     /// <summary>One of the pines, for any number.</summary>
     public static Model Of(int variant) => All[(uint)variant % All.Length];
 

@@ -22,12 +22,11 @@ public static class Shrubs
             .Cone(0.08f, 1.15f, At(0, 0.12f), Straw.Shaded(0.9f), sides: 3).Turned(pitch: 14)
             .Cone(0.08f, 0.8f, At(0.2f, 0.15f), Oak, sides: 3).Turned(pitch: 20, roll: -22));
 
-    /// <summary>A tree that has kept its red leaves under the snow.</summary>
+    /// <summary>A bare tree that has kept its berries.</summary>
     public static readonly Model Rowan = new Model()
-        .Cone(0.24f, 2, default, Walnut, sides: 5, top: 0.13f)
-        .Beam(At(0, 0, 1), At(0.8f, -0.4f, 1.9f), 0.13f, Walnut).Beam(At(0, 0, 1.2f), At(-0.7f, 0.5f, 2), 0.13f, Walnut)
-        .Place(Clump(1.1f, Copper), At(0, 0, 2.1f))
-        .Place(Clump(0.75f, Roof), At(0.95f, -0.5f, 1.6f), yaw: 20).Place(Clump(0.7f, Terracotta), At(-0.85f, 0.6f, 1.7f), yaw: 40);
+        .Dome(0.7f, default, Snow, sides: 6).Stretched(y: 0.25f)
+        .Cone(0.26f, 2.4f, default, Walnut, sides: 5, top: 0.12f)
+        .Repeat(5, new(0, 0.27f, 0), (boughs, i) => boughs.Place(Bough(), At(0, 0, 1.2f), yaw: i * 140, scale: 1.1f - 0.08f * i));
 
     public static readonly Model FestiveFir = new Model()
         .Place(Cobbles.Round(2.3f)).Place(Pines.Of(2), scale: 0.95f)
@@ -35,6 +34,16 @@ public static class Shrubs
             .Sphere(0.17f, At(0, 1.8f - i * 0.062f, 1 + i * 0.2f), Baubles[i % Baubles.Length], sides: 5).Glowing()))
         .Place(Furnishings.Star(0.6f), At(0, 0, 6.9f), CameraRig.Yaw).Glowing()
         .Light(At(-1, -1, 2), Lamplight, range: 7).Light(At(0, 0, 6.9f), Lamplight, range: 1, halo: 1.4f);
+
+    private static Model Bough()
+    {
+        var (fork, tip) = (At(0, 0.9f, 0.7f), At(0.35f, 1.35f, 1.5f));
+        return new Model()
+            .Rod(default, fork, 0.09f, Walnut, sides: 3).Rod(At(0, 0.15f, 0.22f), fork + At(0, 0, 0.1f), 0.08f, Snow, sides: 3)
+            .MirroredInX(twig => twig
+                .Rod(fork, tip, 0.055f, Walnut, sides: 3)
+                .Lathe([(0, -0.22f), (0.19f, 0)], tip, Red, sides: 5).Cone(0.13f, 0.1f, tip, Snow, sides: 5));
+    }
 
     private static Model Clump(float radius, Color leaves) => new Model()
         .Lathe([(radius * 0.7f, 0), (radius, radius * 0.5f), (radius * 0.8f, radius * 1.05f)], default, leaves, sides: 6)

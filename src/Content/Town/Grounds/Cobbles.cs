@@ -6,11 +6,11 @@ namespace Quorvale.Content;
 /// <summary>The streets: flat stones in rows that run on from one street into the next, and a star in each square.</summary>
 public static class Cobbles
 {
-    private const float RowDepth = 0.56f, Joint = 0.035f;
-    private const float ShortestStone = 0.6f, LongestStone = 1;
+    private const float RowDepth = 0.62f, Joint = 0.035f;
+    private const float ShortestStone = 0.68f, LongestStone = 1.15f;
     private const float Layer = 0.003f;
 
-    private static readonly Color Mortar = Color.Hex(0xA8988C);
+    private static readonly Color Mortar = Color.Hex(0xAE9D90);
 
     private static readonly Color[] Stones =
         [Color.Hex(0xCDB9A3), Color.Hex(0xC7B29D), Color.Hex(0xD3C1AB), Color.Hex(0xC2B2A5), Color.Hex(0xCBB09A), Color.Hex(0xC9B7A4)];
@@ -27,7 +27,7 @@ public static class Cobbles
             foreach (var (west, east) in Stretches(z))
                 LayRow(streets, west, east, z, random);
 
-        foreach (var (at, radius) in Stars) streets.Place(Star(radius), at);
+        foreach (var (at, radius) in Stars) streets.Place(Star(radius), at).Light(at + At(0, 0, 2), Lamplight.WithAlpha(0.55f), range: 8);
         return streets;
     }
 
@@ -59,16 +59,19 @@ public static class Cobbles
             to = from + random.Between(ShortestStone, LongestStone);
             if (to > east - ShortestStone / 2) to = east;
 
-            // Two opposite corners are knocked off, which looks as round as four for half the triangles.
-            var (middle, x) = (At((from + to) / 2, z, Layer), (to - from) / 2 - Joint);
-            float y = (RowDepth / 2 - Joint) * (random.Next(2) * 2 - 1), chip = random.Between(0.08f, 0.2f), side = random.Between(0.3f, 0.6f);
-            streets.Face(
-                [
-                    middle + At(-x, -y * side), middle + At(chip - x, -y), middle + At(x - 0.04f, -y),
-                    middle + At(x, y * side), middle + At(x - chip, y), middle + At(0.04f - x, y),
-                ],
-                Vector3.UnitY, Stones[random.Next(Stones.Length)].Shaded(random.Between(0.97f, 1.04f)));
+            var color = Stones[random.Next(Stones.Length)].Shaded(random.Between(0.97f, 1.04f));
+            streets.Face(Stone(At((from + to) / 2, z, Layer), to - from, random), Vector3.UnitY, color);
         }
+    }
+
+    /// <summary>A crooked stone with any one corner knocked off, which looks worn enough for three triangles.</summary>
+    private static Vector3[] Stone(Vector3 middle, float length, Random random)
+    {
+        var (x, z, chip) = (length / 2 - Joint, RowDepth / 2 - Joint, random.Between(0.1f, 0.2f));
+        var mirror = At(random.Next(2) * 2 - 1, random.Next(2) * 2 - 1);
+        Vector3[] corners = [At(-x, chip - z), At(chip - x, -z), At(x, Joint - z), At(x - Joint, z), At(Joint - x, z - Joint / 2)];
+        foreach (ref var corner in corners.AsSpan()) corner = middle + corner * mirror;
+        return corners;
     }
 
     private static Model Star(float radius)

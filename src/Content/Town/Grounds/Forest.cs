@@ -10,8 +10,9 @@ namespace Quorvale.Content;
 public sealed class Forest(IEnumerable<Prop> placed)
 {
     private const int SpotsAcross = 4;
-    private const float Spacing = 3.1f, SquareWidth = SpotsAcross * Spacing, Stray = 0.42f * Spacing;
-    private const float DepthOfGroves = 14, DepthOfFullGrowth = 7;
+    private const float Spacing = 3.7f, SquareWidth = SpotsAcross * Spacing, Stray = 0.45f * Spacing;
+    private const float DepthOfGroves = 12, DepthOfFullGrowth = 7;
+    private const float ShareOfGaps = 0.1f;
 
     /// <summary>How far north and east a thing hides the ground, for each unit of its height.</summary>
     private const float HiddenPerHeight = 0.55f;
@@ -34,15 +35,9 @@ public sealed class Forest(IEnumerable<Prop> placed)
         return grown;
     }
 
-    /// <summary>Tall pines between the camera and the places where patients and the ad carriage come and go.</summary>
+    /// <summary>Tall pines between the camera and the end of the road on which the ad carriage comes and goes.</summary>
     private static IEnumerable<Prop> Screens()
     {
-        foreach (var (x, z) in TownPlan.PatientSpawns)
-        {
-            yield return new(Pines.Of(2), x - 2.1f, z - 2.1f, Scale: 1.4f);
-            yield return new(Pines.Of(0), x - 2.2f, z + 0.6f, Scale: 1.2f);
-        }
-
         var road = GroundsPlan.AdRoad;
         for (float x = road.West - 2.5f; x < road.East; x += 1.9f)
             yield return new(Pines.Of(2), x, road.South - 1 - MathF.Abs(x % 0.8f), Yaw: x * 40, Scale: 1.75f + 0.2f * MathF.Sin(x * 2));
@@ -53,7 +48,10 @@ public sealed class Forest(IEnumerable<Prop> placed)
     {
         var (grove, random) = (new Model(), new Random(seed));
         foreach (var spot in Spots(default, random))
-            grove.Place(Pines.Of(random.Next()), spot, random.Next(360), random.Between(1, 1.45f));
+        {
+            var plant = random.NextSingle() < ShareOfGaps ? Drifts.Of(random.Next()) : Pines.Frosted[random.Next(Pines.Frosted.Length)];
+            grove.Place(plant, spot, random.Next(360), random.Between(0.9f, 1.55f));
+        }
         return grove;
     }
 
@@ -77,15 +75,16 @@ public sealed class Forest(IEnumerable<Prop> placed)
     private Prop? PineAt(Vector3 spot)
     {
         float growth = Maths.Clamp01(GroundsPlan.DepthInForest(spot) / DepthOfFullGrowth);
-        if (random.NextSingle() > 0.2f + growth + 0.45f * GroundsPlan.Swell(spot) || !IsFree(spot, margin: 1.7f)) return null;
+        if (random.NextSingle() > 0.3f + growth + 0.45f * GroundsPlan.Swell(spot) || !IsFree(spot, margin: 1.7f)) return null;
 
-        var pine = new Prop(Pines.Of(random.Next()), spot.X, spot.Z, random.Next(360), random.Between(0.75f, 1.1f) + 0.3f * growth);
+        var kinds = random.NextSingle() < growth / 2 ? Pines.Frosted : Pines.All;
+        var pine = new Prop(kinds[random.Next(kinds.Length)], spot.X, spot.Z, random.Next(360), random.Between(0.75f, 1.1f) + 0.3f * growth);
         var hidden = At(1, 1) * pine.Model.Extent.Max.Y * pine.Scale * HiddenPerHeight;
         bool isInTheWay = growth < 1 && (taken.AnyContains(spot + hidden) || taken.AnyContains(spot + hidden / 2, margin: 0.5f));
         return isInTheWay ? null : pine;
     }
 
-    private Prop? UndergrowthAt(Vector3 spot) => random.NextSingle() < 0.6f && IsFree(spot, margin: 1.9f)
+    private Prop? UndergrowthAt(Vector3 spot) => random.NextSingle() < 0.9f && IsFree(spot, margin: 1.9f)
         ? new(Undergrowth[random.Next(Undergrowth.Length)], spot.X, spot.Z, random.Next(360), random.Between(0.7f, 1))
         : null;
 

@@ -6,11 +6,14 @@ namespace Quorvale.Content;
 /// <summary>The stones along every edge where cobbles meet snow, and the tongues of snow that have crept over them.</summary>
 public static class Kerbs
 {
-    private const float StoneLength = 0.95f, Width = 0.32f, Height = 0.1f;
+    private const float StoneLength = 0.95f, Width = 0.34f, Height = 0.12f, Joint = 0.06f;
     private const float ShareSnowedOver = 0.17f;
 
+    private static readonly Color Granite = Color.Hex(0xA9A3A6);
+    private static readonly Area[] Plots = [.. TownPlan.Plots.Select(plot => plot.Area)];
+
     private static readonly Model Tongue = new Model()
-        .Lathe([(1, 0), (0.72f, 0.13f)], default, Snow, sides: 8).Stretched(z: 0.6f)
+        .Lathe([(1, 0), (0.72f, 0.15f)], default, Snow, sides: 8).Stretched(z: 0.6f)
         .Lathe([(0.55f, 0), (0.3f, 0.11f)], At(0.95f, 0.1f), Snow, sides: 6).Stretched(z: 0.65f);
 
     public static Model Build()
@@ -30,16 +33,25 @@ public static class Kerbs
         int count = (int)MathF.Ceiling(Vector3.Distance(from, to) / StoneLength);
         var (step, along) = ((to - from) / count, Vector3.Normalize(to - from));
         var outward = At(along.Z, -along.X) * Width / 2;
-        var size = Vector3.Abs(step - along * 0.05f) + Vector3.Abs(outward * 2) + At(0, 0, Height);
+        var (halfLength, halfWidth) = (Vector3.Abs(step - along * Joint) / 2, Vector3.Abs(outward));
         for (int i = 0; i < count; i++)
         {
             var edge = from + step * (i + 0.5f);
             if (GroundsPlan.InUse.AnyContains(edge + outward) || kerbedAlready.AnyContains(edge - outward)) continue;
 
-            kerbs.Block(size, edge + outward, Stone.Shaded(random.Between(0.98f, 1.12f)));
-            if (random.NextSingle() > ShareSnowedOver) continue;
+            AddStone(kerbs, edge + outward, halfLength, halfWidth, Granite.Shaded(random.Between(0.92f, 1.1f)));
+            if (random.NextSingle() > ShareSnowedOver || Plots.AnyContains(edge, margin: 2)) continue;
             float yaw = (along.X == 0 ? East : North) + random.Next(2) * 180 + random.Between(-12, 12);
             kerbs.Place(Tongue, edge + outward * 1.4f, yaw, random.Between(0.85f, 1.35f));
         }
+    }
+
+    // The camera sees only the top and the long side that faces south or west.
+    private static void AddStone(Model kerbs, Vector3 middle, Vector3 halfLength, Vector3 halfWidth, Color color)
+    {
+        var (left, right) = (middle - halfWidth - halfLength, middle - halfWidth + halfLength);
+        var (up, back) = (At(0, 0, Height), 2 * halfWidth);
+        kerbs.Face([left, right, right + up, left + up], -halfWidth, color)
+            .Face([left + up, right + up, right + up + back, left + up + back], Vector3.UnitY, color);
     }
 }

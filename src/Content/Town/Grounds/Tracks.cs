@@ -18,8 +18,8 @@ public static class Tracks
         [(4, -12.5f), (9, -13.5f), (14, -12), (24, -11.5f), (32, -12.5f), (39.5f, -12), (39.5f, -9.5f)],
         [(-17, -13), (-21, -12.5f), (-26, -14.5f), (-30, -14.5f)],
         [(-4, -11.5f), (-7, -11), (-10.5f, -12)],
-        [(-42, 6), (-43, 13.5f), (-44.5f, 17.5f), (-42.5f, 22.5f), TownPlan.PatientSpawns[0]],
-        [(-42, 6), (-44.4f, -0.5f), (-42, -5.5f), TownPlan.PatientSpawns[1]],
+        [(-42, 6), (-43, 13.5f), (-44.5f, 17.5f), (-42.5f, 22.5f), (-43.5f, 32)],
+        [(-42, 6), (-44.4f, -0.5f), (-42, -5.5f), (-43.5f, -11.5f)],
     ];
 
     private static readonly Area[] Trodden = [.. Footpaths.SelectMany(Ribbons.Through).Select(point => Area.Around(point, 3.4f, 3.4f))];
@@ -36,6 +36,9 @@ public static class Tracks
         var carriageRoad = TownPlan.CarriageRoad with { South = GroundsPlan.World.South };
         AddRoad(tracks, Northwards(carriageRoad), carriageRoad.Width, gauge: 1.4f, lanes: [-1.3f, 1.9f]);
         AddRoad(tracks, Ribbons.Through([.. TownPlan.AdArrival.Reverse(), .. TownPlan.AdDeparture[1..]]), GroundsPlan.AdLaneWidth, gauge: 1.4f);
+
+        var adRoad = GroundsPlan.AdRoad;
+        tracks.Place(Bridges.Planks(adRoad.Width + 0.6f), At(adRoad.Centre.X, Brook.ZAt(adRoad.Centre.X)));
 
         var lane = TownPlan.HandcartLane;
         AddRoad(tracks, Ribbons.Through((lane.East, lane.Centre.Z), (lane.West, lane.Centre.Z)), lane.Depth, gauge: 0.9f);

@@ -41,7 +41,7 @@ public static class MedicalRoomSite
         room.patientPoints = site.Add(Seats("PatientPoints", WaitingPlaces.Select(spot => Point("Place", spot))));
         room.lstPatientPath =
         [
-            site.Add(Path("NorthWay", (-19, 11), (-20.5f, 15), (-18, 20), (-19.5f, 26))),
+            site.Add(Path("NorthWay", (-19, 11), (-20.5f, 15), (-18, 20), (-19.5f, 30))),
             site.Add(Path("SouthWay", (-18.7f, 1.5f), (-20.6f, -3), (-17.6f, -8), (-19.5f, -14))),
         ];
         room.handcartEnter = site.Add(Paths("HandcartEnter", Path(1, (-15, LaneZ)), Path(2, (-13, LaneZ), (-7.2f, LaneZ))));

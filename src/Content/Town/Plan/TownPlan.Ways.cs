@@ -57,9 +57,6 @@ public static partial class TownPlan
     /// <summary>Where families appear on the south road.</summary>
     public static readonly (float X, float Z)[] FamilySpawns = [(-1.1f, -32), (1.1f, -32)];
 
-    /// <summary>Where patients come out of the forest, north and south of the handcarts' lane.</summary>
-    public static readonly (float X, float Z)[] PatientSpawns = [(-46.5f, 28.5f), (-46.5f, -13.5f)];
-
     /// <summary>
     /// The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves.
     /// </summary>

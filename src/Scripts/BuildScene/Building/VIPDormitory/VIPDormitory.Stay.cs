@@ -6,7 +6,7 @@ public sealed partial class VIPDormitory
     public const float PullOut = 4;
 
     private const float PickUpLaneOffset = 1.5f;
-    private const float WayOut = 50;
+    public const float WayOut = 50;
 
     public CQueue dormitoryQueue = null!;
     public CQueue carriageWaitingQueue = null!;

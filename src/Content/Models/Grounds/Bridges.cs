@@ -3,13 +3,14 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>A boarded bridge along z, too dark inside to see anyone.</summary>
-public static class CoveredBridge
+/// <summary>The bridges over the brook. They run along z.</summary>
+public static class Bridges
 {
     private const float Width = 4.8f, Length = 9, Height = 2.7f;
     private const int Bays = 4;
 
-    public static readonly Model Model = new Model()
+    /// <summary>Boarded up, and too dark inside to see anyone.</summary>
+    public static readonly Model Covered = new Model()
         .Tiles(new(Width - 0.6f, Length + 2.4f), new(Width, 0.45f), At(0, 0, 0.004f), (_, plank) => Oak.Varied(plank), gap: 0.05f)
         .Block(new(Width, Height, Length), default, Roof.Shaded(0.92f))
         .GableRoof(new(Length + 0.8f, 1.6f, Width + 0.8f), At(0, 0, Height), Walnut, gable: Oak).Turned(yaw: East).Snowy(0.16f, cover: 0.8f)
@@ -24,4 +25,11 @@ public static class CoveredBridge
         .MirroredInZ(end => end
             .Place(Furnishings.Lantern, At(-Width / 2 - 0.35f, Length / 2 + 0.2f, 0.82f), scale: 1.3f)
             .Light(At(-Width / 2 - 0.35f, Length / 2 + 0.2f, 1.2f), Lamplight, range: 6, halo: 0.8f));
+
+    public static Model Planks(float width) => new Model()
+        .Flat(new Vector2(width, 7), default, Walnut)
+        .Tiles(new(width, 7), new(width / 2, 0.5f), At(0, 0, 0.004f), (half, plank) => Oak.Varied(half, plank), gap: 0.06f)
+        .MirroredInX(side => side
+            .Repeat(4, new(0, 0, 2.2f), post => post.Block(new(0.24f, 1, 0.24f), At(width / 2, -3.3f), Walnut).Snowy(0.08f))
+            .Box(new(0.16f, 0.14f, 6.6f), At(width / 2, 0, 0.75f), Oak).Snowy(0.07f));
 }
