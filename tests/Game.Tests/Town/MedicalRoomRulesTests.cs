@@ -41,6 +41,18 @@ public sealed class MedicalRoomRulesTests
     }
 
     [Fact]
+    public void A_patient_leaves_prints_in_the_snow_that_he_staggers_through()
+    {
+        using var game = QuietTown();
+        The<MedicalRoom>().CreatePatient();
+
+        game.Run(10);
+
+        Assert.Contains(EffectManager.Instance.Node.Children,
+            print => print is { Active: true, Name: "FootprintLeft" } && TownPlan.PatientField.Contains(print.Position));
+    }
+
+    [Fact]
     public void A_handcart_forgets_the_parking_place_that_it_leaves()
     {
         using var game = QuietTown(Grade.Plain);
