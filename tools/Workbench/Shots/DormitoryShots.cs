@@ -15,5 +15,8 @@ public sealed class DormitoryShots() : BuildingShots(TownPlan.Dormitory)
     }
 
     protected override bool IsWorthAPicture() =>
-        Scene.Find<Dormitory>()!.dormitorySeats.Count(bed => bed.bar.Node.Active) >= Dormitory.BedsPerBunk;
+        Scene.Find<Dormitory>()!.dormitorySeats.Count(bed => bed.bar.Node.Active) >= Dormitory.BedsPerBunk
+        && !CharacterManager.Instance.characters.Exists(IsLyingDown);
+
+    private static bool IsLyingDown(Character nun) => nun.animator is { State.Name: "Sleep", NormalizedTime: < 0.2f };
 }

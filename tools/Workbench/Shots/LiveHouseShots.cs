@@ -1,6 +1,6 @@
 namespace Quorvale.Workbench;
 
-/// <summary>The live house in the middle of a show, and with a single row between two shows.</summary>
+/// <summary>The live house in the middle of a show, as the curtain falls, and with a single row between two shows.</summary>
 public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
 {
     private static LiveHouse House => Scene.Find<LiveHouse>()!;
@@ -8,7 +8,22 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
     public override void Shoot(Studio studio)
     {
         base.Shoot(studio);
+        ShootPause(studio);
+        ShootCurtainFall(studio);
+    }
 
+    private static void ShootCurtainFall(Studio studio)
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        game.RunUntil(() => House.VIPSeat[0].UseSeatNumber > 0 && House.VIPQueues.GetSeatUseNumber() > 0, 4 * SecondsToFill);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.End, SecondsToFill);
+        game.Run(1.3f);
+        HideInterface();
+        Take(studio, TownPlan.LiveHouse, "curtain");
+    }
+
+    private static void ShootPause(Studio studio)
+    {
         using var game = HeadlessGame.AfterGuide(new GameSetup()
             .WithLevel(BuildUnitId.LiveHouse, 1).WithLevel(BuildUnitId.ReceptionNumsNumber, 3));
         game.RunUntil(() => House.liveHouseType == LiveHouseType.End, withinSeconds: 2 * SecondsToFill);

@@ -15,6 +15,7 @@ public static class Patchwork
         [Blue, Sky, Linen, Terracotta],
         [Rose, Wine, Linen, Leaf],
         [Sunny, Leaf, Linen, Red],
+        [Royal, Rose, Sky, Linen],
     ];
 
     /// <summary>The left half of a plump quilt's cross-section, high enough to hold a sleeper.</summary>

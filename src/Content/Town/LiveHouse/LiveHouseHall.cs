@@ -7,7 +7,7 @@ namespace Quorvale.Content;
 /// <summary>What comes with each level of the live house: its plum floor, the stage, the boxes, the cider bar and the bunting.</summary>
 public static class LiveHouseHall
 {
-    private const float PoleHeight = 2.7f;
+    private const float PoleHeight = 3.3f;
 
     public static readonly Color Raspberry = Color.Hex(0xD6457A), Velvet = Color.Hex(0xCB2B47);
 
@@ -31,8 +31,10 @@ public static class LiveHouseHall
         .Place(Tickets(grade), TicketDesk.Centre)
         .Place(TheatreProps.Costumes(grade.Pick(Oak, Walnut, Gold)), At(5.4f, -6.5f))
         .Place(TheatreProps.Trunk(Teal), At(3.4f, -6.7f), yaw: 6)
-        .Place(TheatreProps.Drum, At(2.9f, 6.3f))
-        .Place(Furnishings.PottedFir, At(-6.6f, 1.9f))
+        .Place(TheatreProps.Harp(grade.Pick(Oak, Birch, Gold)), At(3.2f, 6.2f), yaw: 35)
+        .Place(TheatreProps.Heap(0), At(5.4f, 6.3f), East)
+        .MirroredInZ(side => side.When(grade > Grade.Plain, corner => corner
+            .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(Stage.West + 0.1f, Stage.North - 0.1f), East)))
         .Place(Flags(grade))
         .Light(At(-2, 2.5f, 2.4f), Lamplight.WithAlpha(0.45f), range: 8)
         .Light(At(-1, -3, 2.4f), Lamplight.WithAlpha(0.45f), range: 8);
@@ -51,7 +53,7 @@ public static class LiveHouseHall
     /// <summary>Runners from both doors to the stage, which meet on a star.</summary>
     private static Model Carpets(Grade grade)
     {
-        var (wool, stripe) = (grade.Pick(Straw, Plaster, Velvet), grade.Pick(Velvet, Raspberry, Gold));
+        var (wool, stripe) = (grade.Pick(Straw, Teal.Shaded(0.8f), Velvet), grade.Pick(Velvet, Plaster, Gold));
         return new Model()
             .Place(Furnishings.Rug(10.4f, 1.6f, wool, stripe), At(-1.9f, 0))
             .Place(Furnishings.Rug(1.6f, 6.3f, wool, stripe), At(CrossAisleX, -4))

@@ -39,17 +39,18 @@ public static class LiveHouseSite
         house.VIPQueues = site.Add(Queue("VIPQueue", Along((VipHead, FirstLineZ), (-10.6f, FirstLineZ))).JoinedDirectly());
         house.InPath = site.Add(Path("InPath", (CrossAisleX, FirstLineZ), (CrossAisleX, 0)));
         house.OutPath = site.Add(Path("OutPath", Along(1.2f, (-4.8f, 0), (-10.8f, 0))));
-        house.WaitPos = site.Add(Point("WaitPos", (-6.6f, 3.6f), South));
+        house.WaitPos = site.Add(Point("WaitPos", (CrossAisleX, 4.8f), South));
     }
 
     private static void AddShow(Site site, LiveHouse house)
     {
-        house.BarPos = site.Add(Point("BarPos", (Stage.West + 1.9f, 0), y: 4.6f));
+        house.BarPos = site.Add(Point("BarPos", (Stage.West - 0.6f, 0), y: 0.5f));
         house.AnimationObj = site.Add(StageEffects.Build().Hidden());
 
-        var countdown = Kit.Blank(Theme.Note, 220);
+        var countdown = Kit.Blank(Theme.SmallCaption, 220);
         house.CDTimeText = countdown.Require<Label>();
-        site.Add(Signs.Facing("Countdown", Kit.Plate(244, 52, countdown).Hidden())).LocalPosition = At(Stage.West + 1.5f, 0, 2.6f);
+        var sign = site.Add(Signs.Facing("Countdown", Kit.Pill(240, 44, countdown).Zoomed(0.8f).Hidden()));
+        sign.LocalPosition = At(Stage.West + 1, 0, 1.4f);
     }
 
     private static void AddRows(Site site)

@@ -57,8 +57,8 @@ public static class LiveHouseStage
     /// <summary>Snowy hills and firs under a full moon.</summary>
     private static Model Backdrop(float height) => new Model()
         .Block(new(2 * HalfOpening, height, 0.04f), default, NightBlue)
-        .Rod(At(-0.9f, 0, 1.9f), At(-0.9f, -0.04f, 1.9f), 0.6f, Candle, sides: 12).Glowing(Glow.Always)
-        .Extrude([(-HalfOpening, 0), (-HalfOpening, 0.8f), (-2.4f, 1.5f), (-0.8f, 0.7f), (1, 1.6f), (2.6f, 0.8f), (HalfOpening, 1.1f), (HalfOpening, 0)],
+        .Rod(At(-2.2f, 0, 1.7f), At(-2.2f, -0.04f, 1.7f), 0.55f, Plaster, sides: 12).Glowing(Glow.Always)
+        .Extrude([(-HalfOpening, 0), (-HalfOpening, 0.8f), (-2.6f, 0.7f), (-1.4f, 1.2f), (-0.4f, 0.7f), (1, 1.6f), (2.6f, 0.8f), (HalfOpening, 1.1f), (HalfOpening, 0)],
             0.02f, At(0, -0.06f), Color.Lerp(NightBlue, SnowShade, 0.45f))
         .Extrude([(-HalfOpening, 0), (-HalfOpening, 0.6f), (-1.5f, 0.35f), (0, 0.6f), (2, 0.3f), (HalfOpening, 0.5f), (HalfOpening, 0)],
             0.02f, At(0, -0.09f), SnowShade)
@@ -93,8 +93,8 @@ public static class LiveHouseStage
         var crest = new Model();
         for (int ray = 0; ray < Rays; ray++)
             crest.Extrude([(0, 0), (1, 0), (1.04f, 0.18f), (0.94f, 0.342f)], 0.08f, default, ray % 2 == 0 ? grade.Pick(Plaster, Plaster, Gold) : LiveHouseHall.Raspberry)
-                .Turned(roll: ray * 180f / Rays);
-        return crest.Pane(new(1.1f, 0.66f, 0.11f), default, NightBlue).Place(StageEffects.Notes(Gold), At(0, -0.07f, 0.3f), scale: 0.7f);
+                .Turned(roll: ray * 180f / Rays).Glowing();
+        return crest.Pane(new(1.1f, 0.66f, 0.11f), default, NightBlue).Place(StageEffects.Notes(Gold), At(0, -0.07f, 0.3f), scale: 0.7f).Glowing();
     }
 
     /// <summary>Half a round of cloth that hangs from its origin.</summary>

@@ -9,7 +9,7 @@ public static class StageActs
     private const string Show = "Show";
     private const string Waiting = "StageWall_Idle", Opening = "StageWall_Show", Closing = "StageWall_Hide";
     private const float ChangeSeconds = 2;
-    private const float GatheredWidth = 0.22f;
+    private const float GatheredWidth = 0.3f;
     private const float Tiny = 0.001f;
 
     /// <summary>How far into a change the curtains are open, and from when on the performers come forward.</summary>
@@ -44,12 +44,12 @@ public static class StageActs
     /// <summary>Tinsel stars are let down on strings.</summary>
     public static Animator Stars(Grade grade)
     {
-        int count = grade.Pick(3, 4, 5);
-        float drop = OpeningHeight(grade) - 1.9f, gap = 5f / count;
+        int count = grade.Pick(2, 3, 4);
+        float drop = OpeningHeight(grade) - 1.9f, gap = 3.6f / count;
         var stars = new Model().Repeat(count, At(gap, 0), (star, i) => star
             .Box(new(0.03f, drop - i % 2 * 0.4f, 0.03f), At(0, 0, (i % 2 * 0.4f - drop) / 2), Palette.Steel)
-            .Place(Furnishings.Star(0.36f), At(0, 0, i % 2 * 0.4f - drop)).Glowing(Glow.Always));
-        return Act("Scenery", [stars.ToNode("Stars", At(gap / 2 - 2.5f, CurtainZ / 2, OpeningHeight(grade)))],
+            .Place(Furnishings.Star(0.28f), At(0, 0, i % 2 * 0.4f - drop)).Glowing(Glow.Always));
+        return Act("Scenery", [stars.ToNode("Stars", At(gap / 2 - 1.1f, CurtainZ / 2, OpeningHeight(grade)))],
             (pose, progress) => pose.Scale("Stars", 1, Math.Max(Tiny, Eased(progress)), 1));
     }
 

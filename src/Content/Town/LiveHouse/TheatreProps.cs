@@ -29,12 +29,19 @@ public static class TheatreProps
         new Model().Place(CardboardTree, At(0, 1.1f), yaw: 80).Place(HatBoxes, At(0, -0.1f)).Place(Drum, At(0.1f, -1), scale: 0.7f),
     ];
 
-    public static Model Heap(int index) => Heaps[index % Heaps.Length];
+    public static Model Heap(int index) => Heaps[(index + index / 2) % Heaps.Length];
 
     public static Model Trunk(Color paint) => new Model()
         .Block(new(1.15f, 0.42f, 0.62f), default, paint)
         .Taper(new(1.2f, 0.2f, 0.66f), top: new(1.2f, 0.36f), At(0, 0, 0.42f), paint.Shaded(1.15f))
         .MirroredInX(strap => strap.Taper(new(0.1f, 0.64f, 0.8f), top: new(0.1f, 0.5f), At(0.36f, 0), Gold));
+
+    public static Model Harp(Color frame) => new Model()
+        .Block(new(0.7f, 0.14f, 0.45f), default, Walnut)
+        .Beam(At(-0.25f, 0), At(-0.35f, 0, 2.1f), 0.13f, frame)
+        .Beam(At(0.05f, 0), At(0.8f, 0, 1.6f), 0.22f, frame)
+        .Beam(At(-0.42f, 0, 2.1f), At(0.85f, 0, 1.55f), 0.16f, frame)
+        .Repeat(4, At(0.18f, 0, 0.3f), (strings, i) => strings.Block(new(0.035f, 1.85f - 0.38f * i, 0.035f), At(-0.08f, 0, 0.1f), Linen));
 
     /// <summary>Costumes on a rail along x.</summary>
     public static Model Costumes(Color rail) => new Model()

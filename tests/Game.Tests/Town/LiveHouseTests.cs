@@ -1,0 +1,88 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>The live house's round: filling, show, pay and pause.</summary>
+public sealed class LiveHouseTests
+{
+    private const float LongEnough = 120;
+
+    private static LiveHouse House => The<LiveHouse>();
+
+    [Fact]
+    public void A_show_starts_ten_seconds_after_the_first_arrival_and_a_countdown_follows_it()
+    {
+        using var game = QuietTown();
+        var family = Arrive(3);
+
+        Assert.Equal(10, game.RunUntil(() => House.liveHouseType == LiveHouseType.Run), tolerance: 0.1f);
+        Assert.All(family, member => Assert.Equal("Sit", member.GetNowAnimationName()));
+        float showSeconds = game.RunUntil(() =>
+        {
+            if (House.liveHouseType == LiveHouseType.End) return true;
+            Assert.All(family.Zip(family.Skip(1)), pair => Assert.NotEqual(FigureOf(pair.First), FigureOf(pair.Second)));
+            return false;
+        }, LongEnough);
+
+        Assert.Equal(House.ShowTime, showSeconds, tolerance: 0.1f);
+        Assert.All(family, member => Assert.Equal(0, FigureOf(member)));
+        game.Run(4.5f);
+        Assert.Equal(("Next show in 00:15", true), (House.CDTimeText.Text, House.CDTimeText.Node.ActiveInScene));
+        Assert.False(IsTroupeOnStage());
+        Assert.Equal(15.5f, game.RunUntil(() => House.liveHouseType == LiveHouseType.WaitToPlay), tolerance: 0.1f);
+        Assert.False(House.CDTimeText.Node.ActiveInScene);
+    }
+
+    [Fact]
+    public void Families_share_rows_as_they_fit_and_each_member_pays_the_rows_price_despite_a_rebuilding()
+    {
+        using var game = QuietTown();
+        var takings = WatchTakings();
+        List<Character> audience = [.. Arrive(2), .. Arrive(3), .. Arrive(2)];
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run);
+        game.Run(3);
+        Assert.Equal(audience.Count, audience.DistinctBy(member => member.Node.Position).Count());
+
+        House.BuildUpGrade(3);
+        House.UnitEvolve(BuildUnitId.LiveHouseSeatingNumber1, 3);
+        game.Run(1);
+        Assert.Equal("StageWall_Show", House.LiveHouseSeat!.animators[0].State!.Name);
+        Assert.True(IsTroupeOnStage());
+
+        game.RunUntil(() => !audience.Exists(member => member.IsAlive()), LongEnough);
+        Assert.Equal(
+            [.. Income(BuildUnitId.LiveHouseSeatingNumber1).Times(4), .. Income(BuildUnitId.LiveHouseSeatingNumber2).Times(3)], takings);
+    }
+
+    [Fact]
+    public void Latecomers_queue_for_the_next_show_and_those_who_find_the_queue_full_go_home_unpaid()
+    {
+        using var game = QuietTown();
+        Arrive(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run);
+        var takings = WatchTakings();
+        var first = Arrive(3);
+        while (House.CivilianQueues.GetSeatIdleNumber() >= 3) Arrive(3);
+        var turnedAway = Arrive(3);
+
+        game.RunUntil(() => !turnedAway[0].IsAlive(), LongEnough);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.WaitOrMax, LongEnough);
+
+        Assert.Equal(2, takings.Count);
+        Assert.Equal([first[0]], House.CivilianSeat[0].SeatLeadCharacterList);
+        Assert.All(House.CivilianSeat, row => Assert.Equal(3, row.UseSeatNumber));
+    }
+
+    private static int FigureOf(Character dancer) => dancer.animator!.GetInt("LiveHouse");
+
+    private static bool IsTroupeOnStage() => House.Node.FindDeep("Soprano")!.ActiveInScene;
+
+    private static List<Character> Arrive(int size)
+    {
+        var entrance = Points.At(TownPlan.LiveHouse.Entrance);
+        var lead = CharacterManager.Instance.CreateCharacter(entrance, CharacterType.Civilian).Require<Character>();
+        CharacterManager.Instance.CreateFamily(lead, entrance, size - 1);
+        House.InBuilding(lead);
+        return lead.GetClistIncludeMyself();
+    }
+}
