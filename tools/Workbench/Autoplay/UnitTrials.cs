@@ -2,7 +2,7 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// Finds out whether each unit raises real earnings: towns saved during a playthrough run on untouched, once as they were
-/// and once with the unit put back to where its building's level found it.
+/// and once with the unit put back to its first level.
 /// </summary>
 internal sealed class UnitTrials(List<(int Building, GameSetup Town)> saves, TextWriter report)
 {
@@ -26,21 +26,20 @@ internal sealed class UnitTrials(List<(int Building, GameSetup Town)> saves, Tex
 
     private bool Pays(int unit, UpgradeChargeType kind)
     {
-        int building = BuildUnitId.GetBuildingId(unit), earlierLevel = 1;
+        int building = BuildUnitId.GetBuildingId(unit);
         double needed = kind is UpgradeChargeType.Income or UpgradeChargeType.IncomeDecoration ? 0 : BeyondChance;
         foreach (var (_, town) in saves.Where(save => save.Building == building))
         {
             int level = (int)town.Save[UpgradeKeys.Level(unit, HeadlessGame.WorldId)];
-            if (level <= earlierLevel) continue;
+            if (level <= 1) continue;
 
             if (!untouched.TryGetValue(town, out var with)) untouched[town] = with = Earnings(town);
-            var without = Earnings(town.WithLevel(unit, earlierLevel));
+            var without = Earnings(town.WithLevel(unit, 1));
             double inTown = with.Total / without.Total - 1;
             double inBuilding = with.MoneyOf(building) > 0 ? with.MoneyOf(building) / without.MoneyOf(building) - 1 : inTown;
-            report.WriteLine($"{unit} from level {earlierLevel} to {level}: {inTown:+0.0%;-0.0%} in the town, "
+            report.WriteLine($"{unit} from level 1 to {level}: {inTown:+0.0%;-0.0%} in the town, "
                 + $"{inBuilding:+0.0%;-0.0%} in its building");
             if (inTown > 0 && inBuilding > needed) return true;
-            earlierLevel = level;
         }
         report.WriteLine($"{unit} NEVER PAID");
         return false;

@@ -7,13 +7,12 @@ namespace Quorvale.Workbench;
 /// The economy in short. Prices climb evenly, in orders of magnitude, through each building's levels, and what a unit
 /// earns follows from what its level cost.
 /// </summary>
-/// <param name="IncomeShare">A service pays this times its level's price to the power of the exponent. It sets the pace.</param>
-/// <param name="IncomeExponent">The further below 1, the more the game slows down as the amounts grow.</param>
+/// <param name="Pace">What a service pays, by the price of its unit's level, from cheap to dear.</param>
 /// <param name="EvolveMultiples">What the first and the second evolve step multiply the income by.</param>
 /// <param name="EvolvePrice">An evolve step costs so many times the level before it.</param>
 /// <param name="StarExperience">What every level bought gives.</param>
 public sealed record Curves(
-    double IncomeShare, double IncomeExponent, double[] EvolveMultiples, double EvolvePrice, int StarExperience,
+    PacePoint[] Pace, double[] EvolveMultiples, double EvolvePrice, int StarExperience,
     CountdownTerms Countdown, BuildingCurve[] Buildings)
 {
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
@@ -29,6 +28,12 @@ public sealed record Curves(
     /// <summary>Reads any file of curves, which may hold comments but no unknown settings.</summary>
     public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)!;
 }
+
+/// <summary>
+/// A level of this price pays this share of it for every service. Halving the share doubles the time that the player
+/// spends among such prices. Between two points the share changes in equal factors.
+/// </summary>
+public sealed record PacePoint(double Price, double Share);
 
 /// <summary>How the countdown of a new building can be shortened.</summary>
 public sealed record CountdownTerms(int SecondsPerVideo, int Videos, int SecondsPerDiamond);

@@ -31,7 +31,14 @@ internal sealed class UnitLadder(Curves curves, BuildingCurve building, UnitCurv
     private double Income(int level, double share)
     {
         double allMultiples = curves.EvolveMultiples.Take(unit.Evolve?.Length ?? 0).Aggregate(1.0, (a, b) => a * b);
-        return unit.Worth * curves.IncomeShare * Math.Pow(Price(level), curves.IncomeExponent) / Math.Pow(allMultiples, share);
+        return unit.Worth * Price(level) * ShareRepaid(Price(level)) / Math.Pow(allMultiples, share);
+    }
+
+    private double ShareRepaid(double price)
+    {
+        int next = Math.Clamp(curves.Pace.Count(point => point.Price < price), 1, curves.Pace.Length - 1);
+        var (from, to) = (curves.Pace[next - 1], curves.Pace[next]);
+        return Between(from.Share, to.Share, Math.Log(price / from.Price) / Math.Log(to.Price / from.Price));
     }
 
     private double BuildingPrice(int level)
