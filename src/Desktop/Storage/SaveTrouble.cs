@@ -12,5 +12,5 @@ public enum SaveTrouble
 
 internal static class SaveTroubleTexts
 {
-    public static string ToPlayersWords(this SaveTrouble trouble) => LanguageManager.Instance.GetNewLanguage($"Save_{trouble}");
+    public static string ToPlayersWords(this SaveTrouble trouble) => Words.Of($"Save_{trouble}");
 }

@@ -12,7 +12,7 @@ public static class Preferences
     private static readonly Dictionary<string, object?> Changes = [];
     private static Dictionary<string, object> values = [];
     private static IPreferenceStore? store;
-    private static double nextFlush;
+    private static double nextFlush = SecondsBetweenFlushes;
     private static double nextAttempt;
 
     static Preferences() => Runtime.AtShutdown(() => Open(null));

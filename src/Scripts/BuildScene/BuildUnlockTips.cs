@@ -14,14 +14,10 @@ public sealed class BuildUnlockTips : Component
     public Label StarText = null!;
     public int BuildId;
 
-    private LanguageManager? languages;
-
     public void Init(int id)
     {
         BuildId = id;
-        ReloadLanguage();
-        languages = LanguageManager.Instance;
-        languages.ReloadAction.Add(ReloadLanguage);
+        Words.Follow(ReloadLanguage);
         UpgradeManager.instance.AddBuildUnlockTips(this);
     }
 
@@ -49,5 +45,5 @@ public sealed class BuildUnlockTips : Component
         StarText.Text = UpgradeManager.instance.BuildingDic[BuildId].UnlockNeedStartCount.ToString(CultureInfo.InvariantCulture);
     }
 
-    protected override void OnDestroy() => languages?.ReloadAction.Remove(ReloadLanguage);
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
 }

@@ -6,7 +6,7 @@ public sealed class ChestData
     /// <summary>The name of a rolled item whose number is a director's id and not an amount.</summary>
     public const string CardItem = "Director";
 
-    public const string FirstCardKey = "first_chest_open";
+    public const string FirstCardKey = G.FIRST_CHEST_OPEN;
 
     private const int BaseWeight = 5;
 

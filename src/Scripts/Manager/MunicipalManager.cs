@@ -24,7 +24,7 @@ public sealed class MunicipalManager : SingleInstance<MunicipalManager>
 
     private MunicipalConfig Table => MunicipalConfig ?? DataInit();
     private static bool IsSwitchedOn => SceneData.Instance.isMunicipalActive;
-    private static string TotalKey => "MUNICIPAL_WEIGHT" + GameManager.Instance.WorldId;
+    private static string TotalKey => G.MUNICIPAL_Num + GameManager.Instance.WorldId;
 
     public override void Init()
     {

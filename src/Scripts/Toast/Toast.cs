@@ -3,9 +3,14 @@ namespace Quorvale.Scripts;
 /// <summary>A line of text that fades in, stays a moment and fades out. Its node is active only meanwhile.</summary>
 public sealed class Toast : Component
 {
+    public static int hasdone;
+
     public float fadeDuration = 0.2f;
     public CanvasGroup cg = null!;
     public Label toastText = null!;
+
+    /// <summary>A toast needs no set-up: the flag is read and decides nothing.</summary>
+    public void Init() => _ = PlayerPrefsDictionary.GetInt(nameof(hasdone), 1);
 
     public void ShowToast(string text, float duration, ResourcesType resourcesType)
     {

@@ -23,7 +23,6 @@ public static class ToastManager
 
     public static void ShowNoEnoughtToast(ResourcesType type)
     {
-        var language = LanguageManager.Instance;
         var keys = G.Ltext.ToastData;
         string key = type switch
         {
@@ -33,7 +32,7 @@ public static class ToastManager
             ResourcesType.Ticket => LanguageManager.NoTextKey,
             _ => keys.Toast_NO_MONEY,
         };
-        Show(language.GetNewLanguage(key), UsualSeconds, type);
+        Show(Words.Of(key), UsualSeconds, type);
     }
 
     /// <summary>Directors have no tips to show, so this only gets the toast ready.</summary>

@@ -1,3 +1,7 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Quorvale.Desktop;
@@ -31,7 +35,7 @@ public sealed partial class TextCheck : IDisposable
     {
         var manager = LanguageManager.Instance;
         var settings = manager.allLanguageInformation;
-        var used = KeysOfCode().Concat(KeysOfLabels()).Concat(KeysOfTables()).ToList();
+        var used = KeysOfCode().Concat(KeysPutTogether()).Concat(KeysSpelledOut()).Concat(KeysOfLabels()).Concat(KeysOfTables()).ToList();
         Assert.All(manager.LanguageDic.Keys, name => Assert.Contains(name, Enum.GetNames<SystemLanguage>()));
 
         var offered = settings.languageInformation.Select(offer => offer.LanguageName);
@@ -65,6 +69,33 @@ public sealed partial class TextCheck : IDisposable
         .. Enum.GetNames<SaveTrouble>().Select(name => ($"Save_{name}", nameof(SaveTrouble))),
     ];
 
+    private static IEnumerable<(string Key, string Where)> KeysPutTogether() =>
+    [
+        .. from chest in (ResourcesType[])[ResourcesType.FreeChest, ResourcesType.RareChest, ResourcesType.EpicChest]
+           from ending in (string[])["", "_Dec"]
+           select ($"ShopPanel_{chest}{ending}", nameof(ChestOpenWindow)),
+        .. Enumerable.Range(1, Interlude.SloganCount).Select(number => ($"Publisher_Slogan{number}", nameof(Interlude))),
+    ];
+
+    /// <summary>A literal of the compiled game counts as a key if it begins as some key does, with a word and "_".</summary>
+    private static IEnumerable<(string Key, string Where)> KeysSpelledOut()
+    {
+        var families = Languages.Entries.Select(entry => Family().Match(entry.Key).Value).Except([""]).ToHashSet();
+        return
+            from assembly in (Assembly[])[typeof(G).Assembly, typeof(GameContent).Assembly, typeof(DesktopGame).Assembly]
+            from literal in LiteralsOf(assembly)
+            where families.Contains(Family().Match(literal).Value) && !LookAlike().IsMatch(literal)
+            select (literal, assembly.GetName().Name!);
+    }
+
+    private static IEnumerable<string> LiteralsOf(Assembly assembly)
+    {
+        using var file = new PEReader(File.OpenRead(assembly.Location));
+        var metadata = file.GetMetadataReader();
+        for (var at = MetadataTokens.UserStringHandle(1); !at.IsNil; at = metadata.GetNextHandle(at))
+            yield return metadata.GetUserString(at);
+    }
+
     private static IEnumerable<(string Key, string Where)> KeysOfLabels() =>
         from root in Resources.Paths.ToList().Where(path => path.StartsWith("UI/", StringComparison.Ordinal))
             .Select(Resources.Template).OfType<Node>().Concat(Scene.Roots)
@@ -93,6 +124,13 @@ public sealed partial class TextCheck : IDisposable
     [GeneratedRegex(
         @"(?i:languageId)$|:(desc|nameid|effectExplain|productName|UnlockDesId|FunctionDatas)$|municipal_data:value$")]
     private static partial Regex KeyColumn();
+
+    [GeneratedRegex(@"^[A-Za-z]+_(?=\w)")]
+    private static partial Regex Family();
+
+    // Placements of videos, a panel's name, and the stem of the numbered slogans.
+    [GeneratedRegex("^(Ads_(Money|Coin|Diamonds|Double|Speed|MoveSpeed|ASumOfResource)|Publisher_Slogan)$")]
+    private static partial Regex LookAlike();
 
     [GeneratedRegex(@"\*+|@|\$\$|\{\d\}")]
     private static partial Regex ValueMark();

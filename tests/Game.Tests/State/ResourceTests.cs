@@ -28,6 +28,7 @@ public sealed class ResourceTests
     [InlineData("""{"keys":["Money_1"],"val""")]
     [InlineData("""{"keys":["Money_1","Coin"],"values":[{"value":[0,5]}]}""")]
     [InlineData("""{"keys":null,"values":null}""")]
+    [InlineData("""{"keys":["Money_1"],"values":[{"value":[0,0,0,0,0,0,0,0,0,-1]}]}""")]
     public void A_damaged_store_is_put_aside_and_the_town_starts_empty_handed(string text)
     {
         using var game = HeadlessGame.AfterGuide(WithStore(text));

@@ -121,6 +121,7 @@ public sealed class UpgradeRulesTests
         Upgrades.ReloadLanguage();
 
         Assert.Equal(("Banc", "Des livres"), (Unit(Pews).Name_LanguageId, Upgrades.BuildingDic[BuildUnitId.Library].unlockDes));
+        Assert.All(game.TakeErrors(), missingText => Assert.Contains("'Unit_Pew", missingText));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// The game that ships, played without a window: a driven clock, a seeded random source, a save in memory and injected
-/// pointer input. Disposing it throws if the log holds an error that nobody took.
+/// pointer input. Disposing it throws if an error was logged or a text was missing, and nobody took that.
 /// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
@@ -108,6 +108,7 @@ public sealed partial class HeadlessGame : IDisposable
     private void Boot()
     {
         Device.Language = setup.Language;
+        LanguageManager.KeyMissed += key => errors.Add($"No text has the key '{key}'.");
         Preferences.Open(Save);
         Publisher = new StandIn(PublisherStore, EventJournal, AnalyticsJournal);
         GameContent.Register();

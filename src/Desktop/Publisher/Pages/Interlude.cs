@@ -4,7 +4,7 @@ using static Quorvale.Content.Kit;
 namespace Quorvale.Desktop;
 
 /// <summary>What shows in place of an advertisement: a sister sledges home through the night with the player's reward.</summary>
-internal static class Interlude
+public static class Interlude
 {
     public const int SloganCount = 6;
 

@@ -76,7 +76,7 @@ internal sealed class Pages
         if (quits) Runtime.RequestQuit();
     });
 
-    public void ShowUnavailable() => ShowToast(LanguageManager.Instance.GetNewLanguage("Publisher_Unavailable"));
+    public void ShowUnavailable() => ShowToast(Words.Of("Publisher_Unavailable"));
 
     public void ShowToast(string words)
     {

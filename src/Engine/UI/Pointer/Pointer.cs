@@ -14,7 +14,8 @@ public static class Pointer
     static Pointer() => Runtime.AtShutdown(() =>
     {
         hovered = pressed = clickable = draggable = null;
-        (lastPosition, isDragging) = (default, false);
+        lastPosition = pressPosition = default;
+        isDragging = PressHitInterface = false;
         Graphics.Clear();
     });
 

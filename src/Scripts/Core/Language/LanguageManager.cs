@@ -26,6 +26,11 @@ public sealed partial class LanguageManager : Component
 
     private NameConfig? nameConfig;
 
+    static LanguageManager() => Runtime.AtShutdown(() => KeyMissed = null);
+
+    /// <summary>Raised for a key that no table has. The player only sees <see cref="MissingText"/>.</summary>
+    public static event Action<string?>? KeyMissed;
+
     public static LanguageManager Instance => instance.IsAlive()
         ? instance
         : instance = Scene.Find<LanguageManager>()
@@ -47,12 +52,15 @@ public sealed partial class LanguageManager : Component
         Node.Persists = true;
     }
 
-    public string GetNewLanguage(string? type) => type switch
+    public string GetNewLanguage(string? type)
     {
-        NoTextKey => "",
-        null => MissingText,
-        _ => LanguagePackDic.GetValueOrDefault(type) ?? EnglishDic.GetValueOrDefault(type, MissingText),
-    };
+        if (type == NoTextKey) return "";
+        if (type is not null && (LanguagePackDic.TryGetValue(type, out string? text) || EnglishDic.TryGetValue(type, out text)))
+            return text;
+
+        KeyMissed?.Invoke(type);
+        return MissingText;
+    }
 
     /// <summary>The tables are read at creation, so nothing is left to do here.</summary>
     public void InitLanguage() { }

@@ -18,21 +18,17 @@ public sealed class LangugeText : Component
         if (isInitLoad) return;
 
         isInitLoad = true;
-        ReloadLanguage();
-        LanguageManager.Instance.ReloadAction.Add(ReloadLanguage);
+        Words.Follow(ReloadLanguage);
     }
 
-    protected override void OnDestroy()
-    {
-        if (!LanguageManager.IsInstanceNull()) LanguageManager.Instance.ReloadAction.Remove(ReloadLanguage);
-    }
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
 
     public void ReloadLanguage()
     {
         M_Text ??= Node.Require<Label>();
         if (!isUseStringId) languageId = Id.ToString();
 
-        M_Text.Text = LanguageManager.Instance.GetNewLanguage(languageId);
+        M_Text.Text = Words.Of(languageId);
         if (!isUseStringId && M_Text.Text == LanguageManager.MissingText) Log.Error(languageId);
     }
 }

@@ -13,6 +13,12 @@ public static class StringUtility
     private static readonly Stack<StringBuilder> Pool = new(FirstCapacity);
     private static int buildersMade;
 
+    static StringUtility() => Runtime.AtShutdown(() =>
+    {
+        Pool.Clear();
+        buildersMade = 0;
+    });
+
     public static string Concat(object? a, object? b) => Concat([a, b]);
 
     public static string Concat(object? a, object? b, object? c) => Concat([a, b, c]);

@@ -69,7 +69,7 @@ public sealed partial class DirectorManager
     public List<int> GetGainNormalDirector(DirectorQuality quality) =>
     [
         .. Enumerable.Range(1, LastWorld)
-            .Where(world => world == 1 || Preferences.GetInt("world_skip_unlock" + world) == 1)
+            .Where(world => world == 1 || Preferences.GetInt(G.WORLD_SKIP_UNLOCK + world) == 1)
             .SelectMany(DirectorIdsOf)
             .Distinct()
             .Where(id => CanBeWon(id, quality)),

@@ -53,5 +53,5 @@ public sealed partial class GameManager
     }
 
     private static void ShowAdToast(string textKey) =>
-        ToastManager.Show(LanguageManager.Instance.GetNewLanguage(textKey), AdToastSeconds, ResourcesType.None);
+        ToastManager.Show(Words.Of(textKey), AdToastSeconds, ResourcesType.None);
 }

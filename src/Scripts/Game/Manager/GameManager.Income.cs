@@ -6,14 +6,9 @@ public sealed partial class GameManager
 {
     private const float Minute = 60;
     private const float FewestNuns = 3;
-
-    private const int ReceptionNuns = 100101, ReceptionFee = 100201, ReceptionSpeed = 100301;
-    private const int ChurchPews = 110101, ChurchOffering = 110201, ChurchSpeed = 110301;
-    private const int CanteenMeal = 120101, CanteenTables = 120201;
-    private const int FirstLiveHouseSeat = 130101, LiveHouseSeatCount = 6, LiveHouseSpeed = 130201;
-    private const int MedicalBeds = 150101, MedicalSpeed = 150201, MedicalFee = 150301, MedicalStaff = 150401;
-    private const int FirstVipRoom = 160201, VipRoomCount = 4, VipSpeed = 160501;
-    private const int FirstLibraryRoom = 170101, LibraryRoomCount = 6, LibrarySpeed = 170301;
+    private const int LiveHouseSeatCount = 6;
+    private const int VipRoomCount = 4;
+    private const int LibraryRoomCount = 6;
 
     /// <summary>The estimate's weights at the current star level.</summary>
     public StarLevelRelationConfig StarRelationData = null!;
@@ -30,9 +25,9 @@ public sealed partial class GameManager
         out Currency Canteen, out Currency LiveHouse, out Currency VIPDormitory, out Currency Library, out Currency Medical,
         out Currency AllCurrency)
     {
-        CivilianNumber = PerMinute(ReceptionSpeed) * MathF.Max(Upgrades.GetUnitEffect(ReceptionNuns), FewestNuns)
-            * StarRelationData.CivilianNumberRatio;
-        VipNumber = PerMinute(VipSpeed) * StarRelationData.VipNumberRatio;
+        float nuns = MathF.Max(Upgrades.GetUnitEffect(BuildUnitId.ReceptionNumsNumber), FewestNuns);
+        CivilianNumber = PerMinute(BuildUnitId.ReceptionTime) * nuns * StarRelationData.CivilianNumberRatio;
+        VipNumber = PerMinute(BuildUnitId.VIPDecorationTime) * StarRelationData.VipNumberRatio;
 
         Reception = ReceptionIncome(CivilianNumber);
         Churches = ChurchesIncome(CivilianNumber);
@@ -46,38 +41,42 @@ public sealed partial class GameManager
 
     public Currency ReceptionIncome(float Effect) => IsLocked(BuildingType.Reception)
         ? new Currency(0)
-        : Upgrades.GetIncome(ReceptionFee, false) * Effect * StarRelationData.ReceptionRatio;
+        : Upgrades.GetIncome(BuildUnitId.ReceptionIncome, false) * Effect * StarRelationData.ReceptionRatio;
 
     public Currency ChurchesIncome(float Effect) => IsLocked(BuildingType.Churches)
         ? new Currency(0)
-        : Upgrades.GetIncome(ChurchOffering, false) * PerMinute(ChurchSpeed) * CappedBy(ChurchPews, Effect)
-            * StarRelationData.ChurchesRatio;
+        : Upgrades.GetIncome(BuildUnitId.ChurchesIncome, false) * PerMinute(BuildUnitId.ChurchesTime)
+            * CappedBy(BuildUnitId.ChurchesSeatingNumber, Effect) * StarRelationData.ChurchesRatio;
 
     public Currency CanteenIncome(float Effect)
     {
         if (IsLocked(BuildingType.Canteen)) return new Currency(0);
 
         float mealSeconds = Upgrades.GetUnitTime((int)BuildingType.Canteen, (float)G.dc.gsd.sceneBase.CanteenEatTime);
-        return Upgrades.GetIncome(CanteenMeal, false) * (Minute / mealSeconds) * CappedBy(CanteenTables, Effect)
-            * StarRelationData.CanteenRatio;
+        return Upgrades.GetIncome(BuildUnitId.CanteenCookIncome, false) * (Minute / mealSeconds)
+            * CappedBy(BuildUnitId.CanteenSeatingNumber, Effect) * StarRelationData.CanteenRatio;
     }
 
     public Currency LiveHouseIncome(float Effect) => IsLocked(BuildingType.LiveHouse)
         ? new Currency(0)
-        : IncomeOfPlaces(FirstLiveHouseSeat, LiveHouseSeatCount, LiveHouseSpeed, Effect) * StarRelationData.LiveHouseRatio;
+        : IncomeOfPlaces(BuildUnitId.LiveHouseSeatingNumber1, LiveHouseSeatCount, BuildUnitId.LiveHouseShowTime, Effect)
+            * StarRelationData.LiveHouseRatio;
 
     public Currency VIPDormitoryIncome(float Effect) => IsLocked(BuildingType.VIPDormitory)
         ? new Currency(0)
-        : IncomeOfPlaces(FirstVipRoom, VipRoomCount, VipSpeed, Effect) * StarRelationData.VIPDormitoryRatio;
+        : IncomeOfPlaces(BuildUnitId.VIPDormitoryNumber1, VipRoomCount, BuildUnitId.VIPDecorationTime, Effect)
+            * StarRelationData.VIPDormitoryRatio;
 
     public Currency LibraryIncome(float Effect) => IsLocked(BuildingType.Library)
         ? new Currency(0)
-        : IncomeOfPlaces(FirstLibraryRoom, LibraryRoomCount, LibrarySpeed, Effect) * StarRelationData.LibraryRatio;
+        : IncomeOfPlaces(BuildUnitId.LibraryRoom1, LibraryRoomCount, BuildUnitId.LibraryDecorationTime, Effect)
+            * StarRelationData.LibraryRatio;
 
     public Currency MedicalIncome() => IsLocked(BuildingType.MedicalRoom)
         ? new Currency(0)
-        : Upgrades.GetIncome(MedicalFee, false) * PerMinute(MedicalSpeed)
-            * CappedBy(MedicalBeds, Upgrades.GetUnitEffect(MedicalStaff)) * StarRelationData.MedicalRoomRatio;
+        : Upgrades.GetIncome(BuildUnitId.MedicalRoomIncome, false) * PerMinute(BuildUnitId.MedicalRoomTime)
+            * CappedBy(BuildUnitId.MedicalRoomBedNumber, Upgrades.GetUnitEffect(BuildUnitId.MedicalRoomDoctor))
+            * StarRelationData.MedicalRoomRatio;
 
     public void GetStarRelationData() => StarRelationData = RowInForce(G.dc.gsd.starLevelRelationConfigs, row => row.Level);
 

@@ -9,7 +9,6 @@ public sealed partial class GameManager
     private const float LongestTap = 20;
     private const float RayLength = 500;
     private const int UntappableLayer = 2;
-    private const int UnitIdsPerBuilding = 10000;
     private const int FindTheBuilding = -99;
     private const float CameraMoveSeconds = 0.6f;
 
@@ -94,7 +93,7 @@ public sealed partial class GameManager
     private void OpenUpgradeOrUnlock(int id, bool showsLockedPlot)
     {
         int unitId = BuildUnitId.GetUnitId(id);
-        int buildingId = unitId / UnitIdsPerBuilding;
+        int buildingId = BuildUnitId.GetBuildingId(unitId);
         if (Upgrades.BuildingDic[buildingId].IsUnlock)
         {
             Upgrades.ShowUIFormUnitId(unitId, FindTheBuilding);

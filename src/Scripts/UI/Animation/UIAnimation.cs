@@ -22,7 +22,6 @@ public sealed class UIAnimation : Component
 {
     private const string ShowRoutine = "ShowUIAnimationFromCurve";
     private const string ReverseRoutine = "InvertedUIAnimationFromCurve";
-    private const string HideRoutine = "HideUIAnimationFromCurve";
     private const float LongestRepeat = 999;
 
     public Curve animationCurveShow = new();
@@ -87,7 +86,7 @@ public sealed class UIAnimation : Component
         else StartRoutine(PlayBackwards(), ReverseRoutine);
     }
 
-    public void HideUI() => StopRoutine(HideRoutine);
+    public void HideUI() => StopRoutine(nameof(HideUIAnimationFromCurve));
 
     public void StarUI() => IsStop = false;
 
@@ -98,6 +97,13 @@ public sealed class UIAnimation : Component
     /// <summary>The value at a share of the curve's length. It touches no node.</summary>
     public Vector3 GetAnimationValue(float ratio) =>
         Vector3.Lerp(initialV3, targetV3, animationCurveShow.Evaluate(GetAnimationTime() * ratio));
+
+    /// <summary>Hides the node a frame later, for a caller that starts it under this name.</summary>
+    public IEnumerator<Wait> HideUIAnimationFromCurve()
+    {
+        yield return Wait.Frame;
+        Node.SetActive(false);
+    }
 
     private IEnumerator<Wait> PlayForwards()
     {

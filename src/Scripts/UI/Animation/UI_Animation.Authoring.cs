@@ -37,4 +37,15 @@ public sealed partial class UI_Animation
     }
 
     public void NotUseEaseCurve() => lastEaseIndex = lastKeyCount = NotRemembered;
+
+    public IEnumerator<Wait> LocalPositionAnimation() => OneIdleFrame();
+
+    public IEnumerator<Wait> LocalEulerAnglesAnimation() => OneIdleFrame();
+
+    public IEnumerator<Wait> LocalScaleAnimation() => OneIdleFrame();
+
+    private static IEnumerator<Wait> OneIdleFrame()
+    {
+        yield return Wait.Frame;
+    }
 }

@@ -3,7 +3,7 @@ namespace Quorvale.Scripts;
 /// <summary>The town hall: the candle count, its rewards, and a mayor who never stops talking.</summary>
 public sealed class MunicipalPanel : PanelBase
 {
-    private const string FirstRewardKey = "first_municipal_get_reward";
+    private const string FirstRewardKey = G.FIRST_MUNICIPAL_GET_REWARD;
 
     public RewardProgress rewardProgress = null!;
     public Node mask = null!;

@@ -36,7 +36,7 @@ public sealed class TaskProgress : PanelBase
         private set => PlayerPrefsDictionary.SetInt(ClaimsKey, value);
     }
 
-    private static string ClaimsKey => "Milestonenum" + GameManager.Instance.WorldId;
+    private static string ClaimsKey => G.MILESTONENUM + GameManager.Instance.WorldId;
     private static List<Mission> Milestones => MissionManager.Instance.m_missionData.curAchieveList;
 
     public override string GetName() => UIName.TaskProgress;
