@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] arguments) => new RootCommand("Tools for working on Quorvale.")
     {
         BenchCommand.Create(),
+        FuzzCommand.Create(),
         OpenCommand.Create(),
         PlayCommand.Create(),
         ShotsCommand.Create(),

@@ -43,9 +43,7 @@ public sealed partial class NoviceGuidance
     private void Step1_7()
     {
         CancelWait();
-        // The mask was off during the meal, and whatever the player opened then would cover the lesson.
-        foreach (string panel in (string[])[UIName.UpgradePanel, UIName.TaskMessage, UIName.UnlockTip])
-            UIManager.Instance.HideUI(panel);
+        ClearTheScreen();
         PutOnCtr();
         HidePlayerTallGuide();
         PointAt(UINoviceFingerTag.TaskCanClick, () =>
@@ -55,6 +53,14 @@ public sealed partial class NoviceGuidance
             ReportStep(9);
         });
         ShowMainScreen();
+    }
+
+    // The mask was off during the meal, and whatever the player opened then would cover the lesson.
+    private static void ClearTheScreen()
+    {
+        foreach (var popUp in UIWindown.popUpList.ToArray()) UIManager.Instance.HideUI(popUp.panelTransform);
+        UIManager.Instance.HideUI(UIName.UpgradePanel);
+        UIManager.Instance.HideUI(UIName.TaskMessage);
     }
 
     /// <summary>Following the task's guide button, to which the anchor passes the click.</summary>

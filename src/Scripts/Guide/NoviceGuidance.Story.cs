@@ -90,22 +90,31 @@ public sealed partial class NoviceGuidance
         WatchTheFamily();
 
         yield return Wait.Until(() => isReception);
-        WatchTheFamily();
-        SayNext(() => EndRemark(4));
-
+        Step1_5();
         yield return Wait.Until(() => prayStart);
-        Remark(step: 5);
+        Step1_6();
         CameraManager.Instance.MoveSizeByTime(ChurchZoom, CameraSeconds, false);
-
         yield return Wait.Until(() => isArriveDoor);
-        Remark(step: 6);
-
+        Step1_6_1();
         yield return Wait.Until(() => cookcook);
-        Remark(step: 7);
-
+        Step1_7_1();
         yield return Wait.Until(() => eatFinished);
-        yield return Play(() => Remark(step: 8, GoOn));
+        yield return Play(Step1_8_1);
     }
+
+    private void Step1_5()
+    {
+        WatchTheFamily();
+        SayNext(() => EndRemark(step: 4));
+    }
+
+    private void Step1_6() => Remark(step: 5);
+
+    private void Step1_6_1() => Remark(step: 6);
+
+    private void Step1_7_1() => Remark(step: 7);
+
+    private void Step1_8_1() => Remark(step: 8, GoOn);
 
     private void Remark(int step, Action? then = null)
     {

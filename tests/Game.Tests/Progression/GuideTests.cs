@@ -104,6 +104,31 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_star_level_earned_during_the_guide_waits_for_its_end_and_no_pop_up_covers_the_lessons()
+    {
+        using var game = HeadlessGame.Start();
+        SplurgeDuringTheMeal();
+        game.Restart();
+        Assert.Equal(1, StarLevelManager.Instance.curStarLevel);
+
+        SplurgeDuringTheMeal();
+        game.PlayGuide(until: _ => UIWindown.popUpList.Count > 0);
+        AssertTownIsHandedOver(game);
+        game.Run(2.5f);
+        game.Click("StarRewardPlane/Collect");
+        game.Run(1);
+        Assert.True(Held(ResourcesType.Diamond) > 0);
+
+        void SplurgeDuringTheMeal()
+        {
+            game.PlayGuide(until: prompt => prompt == "line-8");
+            Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+            UIManager.Instance.ShowPopUI(UIName.DirectorUpgardePanel, [1]);
+            game.PlayGuide(until: prompt => prompt == "hand-TaskCanClick");
+        }
+    }
+
+    [Fact]
     public void A_click_hurries_the_typing_and_only_the_next_one_ends_the_line()
     {
         using var game = HeadlessGame.Start();

@@ -56,6 +56,26 @@ public sealed class TownHallTests
     }
 
     [Fact]
+    public void A_video_doubles_the_reward_only_when_it_is_watched_to_its_end()
+    {
+        using var game = HeadlessGame.AfterGuide(Famous);
+        var goal = Missions.m_missionData.curMunicipalList[0];
+        MunicipalManager.Instance.AddWeight(goal.conditionValue1.GetValueInt(), Vector3.Zero);
+        game.Click(TownHall.showBtn);
+        game.Run(0.5f);
+
+        game.Click("MunicipalPanel/DoubleClaimBtn");
+        game.CloseVideo();
+        game.Run(5);
+        Assert.True(goal.IsClaimable);
+
+        game.Click("MunicipalPanel/DoubleClaimBtn");
+        game.WatchVideo();
+        Assert.Equal(2 * goal.resourcesData.value, Held(goal.resourcesData.eType));
+        Assert.False(game.CanClick("MunicipalPanel/ClaimBtn") || game.CanClick("MunicipalPanel/DoubleClaimBtn"));
+    }
+
+    [Fact]
     public void The_mayor_never_says_the_same_line_twice_running()
     {
         using var game = HeadlessGame.AfterGuide();

@@ -38,7 +38,7 @@ public static class ChestOpeningPanel
     }
 
     private static Node Burst(ChestPlane panel) => Stack("Burst",
-            Group("Light", LightRays(1000)).At(0, -200),
+            Group("Light", Radiance(1000)).At(0, -200),
             Text("Chest_YouGet", Theme.Hero, 640).Named("Heading").At(0, 480).Hidden().As(out panel.ItemYouGetText))
         .With(Opening(new AnimationState(ChestBox.Open, Seconds: 0.6f, Loops: false)
         {
@@ -63,13 +63,13 @@ public static class ChestOpeningPanel
             .Sized(DirectorCard.Width, DirectorCard.Height).ClickThrough().Hidden().With(card);
     }
 
-    private static Node Halo(Color color, float size) => LightRays(size).Tinted(color).Hidden();
+    private static Node Halo(Color color, float size) => Radiance(size).Tinted(color).Hidden();
 
     private static Node Reveal(ChestPlane panel) => Stack("Reveal",
             Blocker().Named("SkipReveal").Tinted(Color.White).With(new UIImageGradient { isVertical = false })
                 .As(out panel.ShowBg)
                 .Clickable(squashes: false).As(out panel.NewCoachEndBtn),
-            Group("Star", LightRays(1100).Tinted(Color.White).Faded(0.6f), Picture(null, 500).As(out panel.NewCoachIcon))
+            Group("Star", Radiance(1100).Tinted(Color.White).Faded(0.6f), Picture(null, 500).As(out panel.NewCoachIcon))
                 .At(0, 110),
             Text("Chest_NewDirector", Theme.Hero, 680).At(0, 480),
             Group("Plaque",

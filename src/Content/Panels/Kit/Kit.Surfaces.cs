@@ -89,6 +89,9 @@ public static partial class Kit
     /// <summary>Slowly turning light, to lay under a reward.</summary>
     public static Node LightRays(float size) => Picture(Frames.Rays, size).Tinted(Theme.Candle).Spinning();
 
+    /// <summary>The rays of a full-screen celebration, which in a wide window must not end at the column's edge.</summary>
+    public static Node Radiance(float size) => LightRays(size).With(new Unclipped());
+
     /// <summary>A progress bar: a track whose first child is the fill.</summary>
     public static Node Meter(float width, float height, Color color, out Image fill) =>
         Surface(Frames.Track, width, height, MeterFill(color).Stretch(MathF.Min(4, height / 7)).As(out fill)).ClickThrough();

@@ -14,14 +14,14 @@ public static class StarLevelPanel
         var panel = new StarRewardPlane();
         return Stack(UIName.StarRewardPlane, Stack("Body",
                 Curtain(),
-                Group("Emblem", LightRays(760), SparkRing(), Group("Big",
+                Group("Emblem", Radiance(760), SparkRing(), Group("Big",
                         Picture(Art.Star, 320),
                         Blank(Theme.Hero with { Size = 96, Color = Color.White }, 150).At(0, -12).As(out panel.LevelText)))
                     .At(0, 330).With(new Animator { Controller = Fanfare() }).As(out panel.UIAnimator),
                 Ribbon(Text("Star_NewLevel", Theme.Title), 560, Frames.PurpleRibbon).At(0, 130),
                 Text("Star_LevelUp", Theme.Caption, 640).At(0, 52),
                 Grid(4, ItemSize, 10, Item().As(out panel.item)).At(0, 0).Pivoted(Alignment.Top),
-                TextButton("Star_Collect", width: 320).Named("Collect").AnchorBottom(250).Pivoted(Alignment.Center)
+                TextButton("Star_Collect", width: 320).Named("Collect").AnchorBottom(130).Pivoted(Alignment.Center)
                     .As(out panel.RewardBtn))
             .Hidden().As(out panel.Parent)).With(panel);
     }

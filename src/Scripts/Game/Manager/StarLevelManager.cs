@@ -20,6 +20,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     {
         curStarLevel = StoredLevel();
         GameManager.Instance.AttachAddResCallback(ResourcesType.StarEXP, UpdateSceneLevel);
+        NoviceGuidance.Instance.finishedAction += UpdateSceneLevel;
         isCompleteInit = true;
     }
 
@@ -45,6 +46,8 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     /// <summary>Rises as many levels as the experience pays for.</summary>
     public void UpdateSceneLevel()
     {
+        // A guide that is left half way wipes the store, so a level reached during it would lose its rewards.
+        if (!NoviceGuidance.Instance.isFinishGuide) return;
         if (IsMaxLevel() || Climb() is not [_, ..] reached) return;
 
         var levelUp = new LevelUp([.. reached.SelectMany(level => level.FunctionDatas)], MergeRewards(reached));
@@ -97,10 +100,10 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         return merged;
     }
 
-    // A pop-up that is open refuses a second list, so that one waits its turn.
+    // A pop-up that is open refuses a second list, so that one waits its turn. Under the guide's mask it could not be closed.
     private void AnnounceNext()
     {
-        if (unannounced.Count == 0) return;
+        if (unannounced.Count == 0 || NoviceGuidance.Instance.isTallGuide) return;
         var popUp = UIManager.Instance.GetPanel<PanelBase>(UIName.StarRewardPlane).Node;
         if (UIWindown.popUpList.Exists(open => open.panelTransform == popUp)) return;
 

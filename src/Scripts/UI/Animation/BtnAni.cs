@@ -23,11 +23,13 @@ public sealed class BtnAni : Component, IPointerDownHandler, IPointerUpHandler
 
     private bool IsInteractable => BTN is { Interactable: true };
 
+    // By its start a button that pops in is already scaled down, and a press would shrink it to that for good.
+    protected override void OnCreate() => baseScale = (scaleElement ?? Node).LocalScale;
+
     protected override void OnStart()
     {
         BTN = Node.Require<Button>();
         colorImg = scaleElement?.Get<Image>();
-        baseScale = (scaleElement ?? Node).LocalScale;
         if (!isPressing) BTN.OnClick.AddListener(AnitoButton);
     }
 

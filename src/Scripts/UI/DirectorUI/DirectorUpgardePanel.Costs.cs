@@ -82,10 +82,12 @@ public sealed partial class DirectorUpgardePanel
 
     private void Upgrade(Director director, Dictionary<ResourcesType, Currency> diamondsPaid)
     {
-        if (!DirectorManager.Instance.DirectorUpgrade(DId)) return;
+        if (DirectorManager.Instance.DirectorUpgrade(DId)) CurDirector(director, diamondsPaid);
+    }
 
+    /// <summary>Reports a step, with the diamonds that went into its cards and its coins.</summary>
+    private void CurDirector(Director director, Dictionary<ResourcesType, Currency> diamondsPaid) =>
         SDKLog.GetDirectorLog(DId, director.level,
             diamondsPaid.GetValueOrDefault(director.directorData.CardKind, new Currency(0)),
             diamondsPaid.GetValueOrDefault(ResourcesType.Coin, new Currency(0)));
-    }
 }

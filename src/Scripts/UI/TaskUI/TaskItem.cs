@@ -47,7 +47,9 @@ public sealed class TaskItem : TaskItemBase
         getRewardsBtn.Node.SetActive(missionState == MissionState.HasFinishedButNoGetRewards);
     }
 
-    public override void GetRewardOnClick()
+    public override void GetRewardOnClick() => GetRewardBtnOnClick();
+
+    public void GetRewardBtnOnClick()
     {
         var tasks = TasksPanel.OnMainScreen;
         MissionManager.Instance.GetNormalMissionReward(m_iTaskID, 1);

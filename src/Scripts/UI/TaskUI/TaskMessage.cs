@@ -52,15 +52,14 @@ public sealed class TaskMessage : PanelBase
     public override void ShowPanel()
     {
         isActive = true;
-        mask.SetActive(true);
-        card.Drop();
+        ShowTaskMessage();
     }
 
     public override void HidePanel()
     {
         if (!isActive) return;
         isActive = false;
-        card.Lift();
+        HideTaskMessage();
     }
 
     public void RereshMessage(int taskId)
@@ -80,6 +79,14 @@ public sealed class TaskMessage : PanelBase
         Close();
         MissionManager.Instance.MissionTipGuide(missId);
     }
+
+    private void ShowTaskMessage()
+    {
+        mask.SetActive(true);
+        card.Drop();
+    }
+
+    private void HideTaskMessage() => card.Lift();
 
     private static void Close() => UIManager.Instance.HideUI(UIName.TaskMessage);
 }

@@ -63,6 +63,21 @@ public sealed class TaskProgress : PanelBase
     public override void ShowPanel()
     {
         isActive = true;
+        ShowTaskProgress();
+    }
+
+    public override void HidePanel()
+    {
+        if (!isActive) return;
+        isActive = false;
+        HideTaskProgress();
+    }
+
+    public void RereshProgress(int taskId) => RewardIcon.ShowReward(
+        iconSpritesProgress, MissionManager.Instance.GetMission(taskId).resourcesData, resourceTipProgress, rewardValueProgress);
+
+    private void ShowTaskProgress()
+    {
         mask.SetActive(true);
         card.Drop(FadeInSeconds);
         achievelMission.UpdateShow();
@@ -72,16 +87,11 @@ public sealed class TaskProgress : PanelBase
         TasksPanel.OnMainScreen.PutOutGlow();
     }
 
-    public override void HidePanel()
+    private void HideTaskProgress()
     {
-        if (!isActive) return;
-        isActive = false;
         mask.SetActive(false);
         card.Lift();
     }
-
-    public void RereshProgress(int taskId) => RewardIcon.ShowReward(
-        iconSpritesProgress, MissionManager.Instance.GetMission(taskId).resourcesData, resourceTipProgress, rewardValueProgress);
 
     private void StampReachedMilestone()
     {

@@ -31,7 +31,7 @@ public sealed partial class TasksPanel
     public void UpdateTaskPanel()
     {
         if (hasFilledRows) ReplaceClaimedTask();
-        else FillRows();
+        else SetPanelByCurMissionList();
     }
 
     public void UpdateTask(bool isUpdateBatch)
@@ -42,7 +42,7 @@ public sealed partial class TasksPanel
         if (isAllFinish) HaveNormalTaskFinish = false;
     }
 
-    private void FillRows()
+    private void SetPanelByCurMissionList()
     {
         hasFilledRows = true;
         var tasks = Missions.curMissionList;
