@@ -1,6 +1,6 @@
 namespace Quorvale.Engine;
 
-/// <summary>Gives all children one size and sets them in rows, from the top left.</summary>
+/// <summary>Gives all children one size and sets them in rows. A last row that is not full follows the alignment.</summary>
 public sealed class GridLayout : LayoutGroup
 {
     private const float RoundingSlack = 0.001f;
@@ -26,7 +26,12 @@ public sealed class GridLayout : LayoutGroup
 
     private protected override void Arrange(List<UiRect> children)
     {
-        var corner = (Room - Measure(children)) * Shares;
-        for (int i = 0; i < children.Count; i++) Put(children[i], corner + new Vector2(i % CellsInARow, i / CellsInARow) * Pitch);
+        float top = (Room.Y - Measure(children).Y) * Shares.Y;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var (row, column) = Math.DivRem(i, CellsInARow);
+            float width = Math.Min(children.Count - row * CellsInARow, CellsInARow) * Pitch.X - Spacing.X;
+            Put(children[i], new Vector2((Room.X - width) * Shares.X, top) + new Vector2(column, row) * Pitch);
+        }
     }
 }
