@@ -35,7 +35,8 @@ public sealed partial class TextCheck : IDisposable
     {
         var manager = LanguageManager.Instance;
         var settings = manager.allLanguageInformation;
-        var used = KeysOfCode().Concat(KeysPutTogether()).Concat(KeysSpelledOut()).Concat(KeysOfLabels()).Concat(KeysOfTables()).ToList();
+        var used = KeysOfCode().Concat(KeysPutTogether()).Concat(KeysSpelledOut())
+            .Concat(KeysOfLabels()).Concat(KeysOfTables()).ToList();
         Assert.All(manager.LanguageDic.Keys, name => Assert.Contains(name, Enum.GetNames<SystemLanguage>()));
 
         var offered = settings.languageInformation.Select(offer => offer.LanguageName);

@@ -28,6 +28,20 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_ended_unseen_does_not_make_the_next_one_jump()
+    {
+        game.Press(Middle);
+        Hub.isUserInput = false;
+        game.Release();
+        Hub.isUserInput = true;
+        var before = LookedAt;
+
+        game.Press(Middle + new Vector2(100, 0));
+
+        Assert.Equal(before, LookedAt);
+    }
+
+    [Fact]
     public void A_drag_that_starts_on_a_button_moves_nothing()
     {
         var before = LookedAt;

@@ -24,8 +24,9 @@ public sealed class HardshipTests
     public void With_every_saved_text_garbled_the_levels_stay_and_the_records_are_put_aside(string garbled)
     {
         ImmutableDictionary<string, object> save;
-        using (var before = PlayedForAWhile())
-            save = before.Save.Values.ToImmutableDictionary(saved => saved.Key, saved => saved.Value is string ? garbled : saved.Value);
+        using (var before = PlayedForAWhile()) save = before.Save.Values.ToImmutableDictionary();
+        foreach (var (key, value) in save)
+            if (value is string) save = save.SetItem(key, garbled);
 
         using var game = HeadlessGame.Start(new() { Save = save });
 

@@ -87,6 +87,22 @@ public sealed class TimeTests
     }
 
     [Theory]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    [InlineData(25, true)]
+    [InlineData(55, false)]
+    [InlineData(110, false)]
+    [InlineData(120, true)]
+    public void Minutes_played_are_reported_ever_more_sparsely(int minute, bool isReported)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup().With("s_day_time", minute * 60 - 2));
+
+        game.Run(3);
+
+        Assert.Equal(isReported ? 1 : 0, game.AnalyticsJournal.Lines.Count(line => line.EndsWith($"\tOnline:{minute}")));
+    }
+
+    [Theory]
     [InlineData(59.9f, "00:00:59", "00:59")]
     [InlineData(3725, "01:02:05", "62:05")]
     [InlineData(360_000, "100:00:00", "6000:00")]
