@@ -55,7 +55,8 @@ public sealed class DormitoryTests
         using var game = QuietTown(Grade.Grand);
         House.SleepTime = 10 * LongEnough;
         var nuns = SendToBed(16);
-        Area[] furniture = [.. DormitoryPlan.Screens, .. DormitoryPlan.Bunks.Select(at => Area.Around(at, Bunk.Width, Bunk.Length))];
+        Area[] furniture =
+            [.. DormitoryPlan.Screens, .. DormitoryPlan.Bunks.Select(at => Area.Around(at, Bunk.Width, Bunk.Length))];
 
         game.RunUntil(() =>
         {

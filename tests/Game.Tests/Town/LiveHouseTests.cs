@@ -51,7 +51,8 @@ public sealed class LiveHouseTests
 
         game.RunUntil(() => !audience.Exists(member => member.IsAlive()), LongEnough);
         Assert.Equal(
-            [.. Income(BuildUnitId.LiveHouseSeatingNumber1).Times(4), .. Income(BuildUnitId.LiveHouseSeatingNumber2).Times(3)], takings);
+            [.. Income(BuildUnitId.LiveHouseSeatingNumber1).Times(4), .. Income(BuildUnitId.LiveHouseSeatingNumber2).Times(3)],
+            takings);
     }
 
     [Fact]

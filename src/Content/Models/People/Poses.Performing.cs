@@ -22,6 +22,7 @@ internal static partial class Poses
         .Turn(Head, x: -8 + 6 * Swing(t, 6));
 
     public static void PlayKeys(Pose pose, float t) => Sit(pose, t, PewHeight)
-        .Arms(forward: 85).Turn(LeftArm, x: 9 * Swing(t, 4), y: 16 * Swing(t)).Turn(RightArm, x: -9 * Swing(t, 4), y: 16 * Swing(t))
+        .Arms(forward: 85).Turn(LeftArm, x: 9 * Swing(t, 4), y: 16 * Swing(t))
+        .Turn(RightArm, x: -9 * Swing(t, 4), y: 16 * Swing(t))
         .Turn(Hips, z: 7 * Swing(t));
 }

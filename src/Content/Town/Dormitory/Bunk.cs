@@ -24,7 +24,8 @@ public static class Bunk
         foreach (var (tier, berth) in Berths.Index())
         {
             bunk.Place(Bedstead(grade, berth.Y, wood, trim), berth)
-                .Place(Patchwork.Quilt(index * 2 + tier, 1.3f, grade.Pick(3, 4, 4), grade.Pick(Linen, Linen, Gold)), berth + At(0, 0.28f));
+                .Place(Patchwork.Quilt(index * 2 + tier, 1.3f, grade.Pick(3, 4, 4), grade.Pick(Linen, Linen, Gold)),
+                    berth + At(0, 0.28f));
         }
         return bunk.Place(Ladder(Berths[1].Y, trim), At(Berths[1].X + 0.12f, -EndZ - 0.08f));
     }
@@ -38,7 +39,8 @@ public static class Bunk
             .Block(new(BerthWidth, Frame - 0.12f, Length - 0.1f), At(0, 0, -Frame), wood)
             .Block(new(BerthWidth - 0.1f, 0.12f, Length - 0.2f), At(0, 0, -0.12f), grade.Pick(Plaster, Linen, Linen))
             .Taper(new(0.94f, 0.1f, 0.6f), top: new(0.8f, 0.46f), At(0, 0.72f), grade.Pick(Color.White, Ice, Ice))
-            .Pane(new(BerthWidth - 0.1f, headboard, 0.08f), At(0, EndZ, -0.2f), panel, grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Pointed))
+            .Pane(new(BerthWidth - 0.1f, headboard, 0.08f), At(0, EndZ, -0.2f), panel,
+                grade.Pick(ArchShape.Square, ArchShape.Round, ArchShape.Pointed))
             .Block(new(BerthWidth - 0.1f, 0.3f, 0.07f), At(0, -EndZ, -0.2f), panel)
             .When(grade == Grade.Grand, crest => crest.Place(DormitoryHall.Moon(0.17f), At(0, EndZ - 0.05f, 0.62f)))
             .MirroredInX(side => side
@@ -48,7 +50,8 @@ public static class Bunk
 
     private static Model Post(Grade grade, float height, Color wood, Color trim) => new Model()
         .Block(new(0.13f, height, 0.13f), default, wood.Shaded(0.92f))
-        .When(grade > Grade.Plain, top => top.Lathe([(0, 0), (0.12f, 0.1f), (0, grade.Pick(0, 0.2f, 0.32f))], At(0, 0, height - 0.02f), trim, sides: 4));
+        .When(grade > Grade.Plain, top =>
+            top.Lathe([(0, 0), (0.12f, 0.1f), (0, grade.Pick(0, 0.2f, 0.32f))], At(0, 0, height - 0.02f), trim, sides: 4));
 
     private static Model Ladder(float height, Color wood) => new Model()
         .MirroredInX(rail => rail.Beam(At(0.22f, -0.14f), At(0.22f, 0, height), 0.07f, wood))

@@ -63,7 +63,8 @@ public static class DormitoryCell
     private static Model Chest(Grade grade) => new Model()
         .Block(new(0.95f, 0.34f, 0.5f), default, grade.Pick(Oak, DormitoryHall.Cornflower, DormitoryHall.Midnight))
         .Taper(new(1, 0.15f, 0.54f), top: new(1, 0.3f), At(0, 0, 0.34f), grade.Pick(Walnut, Blue, Blue))
-        .MirroredInX(strap => strap.Taper(new(0.09f, 0.51f, 0.68f), top: new(0.09f, 0.42f), At(0.3f, 0), grade.Pick(Iron, Steel, Gold)));
+        .MirroredInX(strap =>
+            strap.Taper(new(0.09f, 0.51f, 0.68f), top: new(0.09f, 0.42f), At(0.3f, 0), grade.Pick(Iron, Steel, Gold)));
 
     private static Model Slippers(Color felt) => new Model()
         .MirroredInX(foot => foot.Taper(new(0.15f, 0.1f, 0.32f), top: new(0.11f, 0.14f), At(0.1f, 0), felt, lean: new(0, 0.05f)));
@@ -73,7 +74,8 @@ public static class DormitoryCell
         .Taper(new(1.1f, 0.5f, 0.7f), top: new(0.9f, 0.12f), At(0, 0.65f, 0.55f), DustSheet, lean: new(0, 0.27f));
 
     private static Model Planks() => new Model().Repeat(3, At(0.08f, 0.05f, 0.09f), (stack, layer) => stack
-        .Repeat(3 - layer, At(0, 0.3f), (row, i) => row.Block(new(2, 0.08f, 0.26f), At(0, -0.3f, Floor), Birch.Varied(i, layer, by: 0.12f))));
+        .Repeat(3 - layer, At(0, 0.3f), (row, i) =>
+            row.Block(new(2, 0.08f, 0.26f), At(0, -0.3f, Floor), Birch.Varied(i, layer, by: 0.12f))));
 
     private static Model Barricade() => new Model()
         .MirroredInX(plank => plank.Box(new(CellDoorWidth + 0.4f, 0.18f, 0.06f), At(0, 0, 0.55f), Birch).Turned(roll: 22));

@@ -4,7 +4,7 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>What comes with each level of the dormitory: its blue floor, the cells' screens and the corner for needlework.</summary>
+/// <summary>What comes with each level of the dormitory: its blue floor, the screens and the needlework corner.</summary>
 public static class DormitoryHall
 {
     private const float ScreenHeight = 0.7f;
@@ -53,9 +53,10 @@ public static class DormitoryHall
         };
     }
 
-    private static Model Runner(Grade grade) => Furnishings.Rug(11, 1.4f, grade.Pick(Plaster, Midnight, Linen), grade.Pick(Blue, Linen, Gold))
-        .Place(Floorings.Lozenges(new(10.4f, 0.86f), 0.86f, grade.Pick(Plaster, Midnight, Cornflower), grade.Pick(Red, Straw, Linen), share: 0.7f),
-            At(0, 0, Shell.RugHeight + 0.012f));
+    private static Model Runner(Grade grade) =>
+        Furnishings.Rug(11, 1.4f, grade.Pick(Plaster, Midnight, Linen), grade.Pick(Blue, Linen, Gold))
+            .Place(Floorings.Lozenges(new(10.4f, 0.86f), 0.86f, grade.Pick(Plaster, Midnight, Cornflower),
+                grade.Pick(Red, Straw, Linen), share: 0.7f), At(0, 0, Shell.RugHeight + 0.012f));
 
     private static Model CellScreens(Grade grade)
     {
@@ -75,7 +76,8 @@ public static class DormitoryHall
             screens.Place(post, At(cell.East + ScreenThickness / 2, DoorZ(cell)))
                 .Group(at: At(cell.Centre.X, DoorZ(cell)), build: door => door.MirroredInX(jamb => jamb
                     .Place(post, At(CellDoorWidth / 2 + 0.12f, 0))
-                    .When(grade > Grade.Plain, top => top.Place(Furnishings.WaxCandle, At(CellDoorWidth / 2 + 0.12f, 0, 1.07f)))));
+                    .When(grade > Grade.Plain, top =>
+                        top.Place(Furnishings.WaxCandle, At(CellDoorWidth / 2 + 0.12f, 0, 1.07f)))));
         }
         return screens;
     }
@@ -90,7 +92,8 @@ public static class DormitoryHall
             .Block(new(0.1f, shelves * ShelfGap, Depth), At(-width / 2, -0.2f - Depth / 2), wood)
             .Block(new(0.1f, shelves * ShelfGap, 0.3f), At(width / 2, -0.35f), wood)
             .Repeat(shelves, At(0, 0.08f, ShelfGap), (shelf, tier) => shelf
-                .Block(new(width, 0.1f, Depth - 0.08f * tier), At(0, -0.25f - Depth / 2 - 0.04f * tier, 0.05f), grade.Pick(Birch, Oak, Gold))
+                .Block(new(width, 0.1f, Depth - 0.08f * tier), At(0, -0.25f - Depth / 2 - 0.04f * tier, 0.05f),
+                    grade.Pick(Birch, Oak, Gold))
                 .Repeat(3, At(0.82f, 0), (row, i) => row
                     .Place(Patchwork.Pile(2 + (i + tier) % 2, i + tier * 2), At(-0.82f, -0.65f - 0.08f * tier, 0.15f))));
     }

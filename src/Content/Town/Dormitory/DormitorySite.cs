@@ -28,7 +28,8 @@ public static class DormitorySite
 
     private static void AddUnits(Site site)
     {
-        Area[] berths = [.. Bunks.SelectMany(bunk => Bunk.Berths.Select(berth => Area.Around(bunk + berth, Bunk.BerthWidth, Bunk.Length)))];
+        Area[] berths = [.. Bunks.SelectMany(bunk =>
+            Bunk.Berths.Select(berth => Area.Around(bunk + berth, Bunk.BerthWidth, Bunk.Length)))];
         var beds = site.Unit(BuildUnitId.DormitoryBedNumber, berths, clickedAt: [.. Bunks.Select(Footprint)])
             .Places(Bunks.SelectMany(bunk => Bunk.Berths.Select(berth => Bed(bunk + berth))));
         var quilts = site.Unit(BuildUnitId.DormitoryRestoreTime, berths, clickedAt: [QuiltPress, Stove])

@@ -52,7 +52,8 @@ public static class DormitoryStove
     private static Model Tiled(Vector3 size, Color first, Color second) => new Model()
         .Block(size, default, second)
         .Tiles(new(size.X, size.Y), tile: 0.38f, At(0, -size.Z / 2 - 0.01f, size.Y / 2), first, second).Turned(pitch: -90)
-        .Tiles(new(size.Z, size.Y), tile: 0.38f, At(size.X / 2 + 0.01f, 0, size.Y / 2), first, second).Turned(pitch: -90, yaw: -90);
+        .Tiles(new(size.Z, size.Y), tile: 0.38f, At(size.X / 2 + 0.01f, 0, size.Y / 2), first, second)
+        .Turned(pitch: -90, yaw: -90);
 
     private static Model Cat() => new Model()
         .Dome(0.3f, default, Marmalade).Stretched(1.4f, 1.2f, 1)

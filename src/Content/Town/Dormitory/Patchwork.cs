@@ -26,7 +26,8 @@ public static class Patchwork
     /// <summary>A quilt that runs from its origin towards -z, in so many rows of patches.</summary>
     public static Model Quilt(int index, float length, int rows, Color hem)
     {
-        (float X, float Y)[] section = [.. Half, (0, 0.47f), .. Half.AsEnumerable().Reverse().Select(point => (-point.X, point.Y))];
+        (float X, float Y)[] section =
+            [.. Half, (0, 0.47f), .. Half.AsEnumerable().Reverse().Select(point => (-point.X, point.Y))];
         var quilt = new Model()
             .Extrude(section, 0.2f, At(0, -0.08f), Linen).Stretched(1.03f, 1.05f)
             .Extrude(section, 0.05f, At(0, -length), hem);
@@ -35,8 +36,8 @@ public static class Patchwork
         {
             float near = -0.18f - row * step, far = near - step;
             foreach (var (column, (left, right)) in section.Zip(section.Skip(1)).Index())
-                quilt.Face([At(left.X, near, left.Y), At(right.X, near, right.Y), At(right.X, far, right.Y), At(left.X, far, left.Y)],
-                    At(left.X + right.X, 0, 0.5f), Scrap(index, column + row * 2 + row / 2));
+                quilt.Face([At(left.X, near, left.Y), At(right.X, near, right.Y), At(right.X, far, right.Y),
+                    At(left.X, far, left.Y)], At(left.X + right.X, 0, 0.5f), Scrap(index, column + row * 2 + row / 2));
         }
         return quilt;
     }

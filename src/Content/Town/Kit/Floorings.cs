@@ -9,10 +9,12 @@ public static class Floorings
 
     /// <summary>Long boards along x, of two woods in turn.</summary>
     public static Model Boards(Vector2 size, Color first, Color second, float width = 0.5f) => new Model()
-        .Tiles(size, new Vector2(3.5f, width), default, (x, z) => (z % 2 == 0 ? first : second).Varied(x, z, by: 0.04f), gap: 0.035f);
+        .Tiles(size, new Vector2(3.5f, width), default,
+            (x, z) => (z % 2 == 0 ? first : second).Varied(x, z, by: 0.04f), gap: 0.035f);
 
     /// <summary>Squares of three slats, laid crosswise to their neighbours.</summary>
-    public static Model Parquet(Vector2 size, float square, Color first, Color second) => Patterned(size, square, (cell, pitch, x, z) =>
+    public static Model Parquet(Vector2 size, float square, Color first, Color second) =>
+        Patterned(size, square, (cell, pitch, x, z) =>
     {
         bool isAlongX = (x + z) % 2 == 0;
         cell.Tiles(pitch, pitch / (isAlongX ? new Vector2(1, 3) : new Vector2(3, 1)), default,

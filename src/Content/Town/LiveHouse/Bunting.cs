@@ -8,7 +8,8 @@ public static class Bunting
 {
     private const float FlagWidth = 0.5f, FlagDrop = 0.6f;
 
-    private static readonly Color[] Colors = [Color.Hex(0xF2506E), Color.Hex(0xFFD04D), Color.Hex(0x3FC4B8), Linen, Color.Hex(0x5B9BF0)];
+    private static readonly Color[] Colors =
+        [Color.Hex(0xF2506E), Color.Hex(0xFFD04D), Color.Hex(0x3FC4B8), Linen, Color.Hex(0x5B9BF0)];
 
     public static Color ColorOf(int flag) => Colors[flag % Colors.Length];
 
@@ -34,7 +35,8 @@ public static class Bunting
 
     /// <summary>A striped pole with a lamp on top.</summary>
     public static Model Pole(float height, Color stripe) => new Model()
-        .Repeat(6, At(0, 0, height / 6), (pole, i) => pole.Block(new(0.13f, height / 6, 0.13f), default, i % 2 == 0 ? stripe : Linen))
+        .Repeat(6, At(0, 0, height / 6), (pole, i) =>
+            pole.Block(new(0.13f, height / 6, 0.13f), default, i % 2 == 0 ? stripe : Linen))
         .Sphere(0.18f, At(0, 0, height + 0.12f), Candle, sides: 5).Glowing(Glow.Always)
         .Light(At(0, 0, height), Lamplight.WithAlpha(0.7f), range: 4.5f, halo: 0.5f);
 }

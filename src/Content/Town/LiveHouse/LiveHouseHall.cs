@@ -4,7 +4,7 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>What comes with each level of the live house: its plum floor, the stage, the boxes, the cider bar and the bunting.</summary>
+/// <summary>What comes with each level of the live house: its plum floor, stage, boxes, cider bar and bunting.</summary>
 public static class LiveHouseHall
 {
     private const float PoleHeight = 3.3f;
@@ -68,11 +68,11 @@ public static class LiveHouseHall
         float eaves = Style.HeightAt(grade) - 0.25f, north = WallFace - 0.5f;
         (float X, float Z)[] west = [(floor.West, 2), (floor.West, -2), (floor.West, floor.South)];
         (float X, float Z)[] south = [(-3.9f, floor.South), (0, floor.South), (3.9f, floor.South)];
+        var tops = west.Concat(south).Select(pole => At(pole, PoleHeight));
         var flags = new Model()
             .Place(Bunting.Through(At(floor.West, north, eaves), At(Organ.West - 0.1f, north, eaves)))
             .Place(Bunting.Through(At(Organ.East + 0.1f, north, eaves), At(WallFace - 0.6f, north, eaves)))
-            .Place(Bunting.Through([At(floor.West, north, eaves - 0.6f), .. west.Concat(south).Select(pole => At(pole, PoleHeight)),
-                At(WallFace, floor.South, eaves - 0.6f)]));
+            .Place(Bunting.Through([At(floor.West, north, eaves - 0.6f), .. tops, At(WallFace, floor.South, eaves - 0.6f)]));
         var striped = Bunting.Pole(PoleHeight, grade.Pick(Oak, Raspberry, Gold));
         return west.Concat(south).Aggregate(flags, (all, pole) => all.Place(striped, At(pole)));
     }
@@ -80,8 +80,10 @@ public static class LiveHouseHall
     /// <summary>Hot cider and toffee apples, with the back at z = 0.</summary>
     private static Model Bar(Grade grade) => new Model()
         .Block(new(CiderBar.Width - 0.2f, 0.75f, 0.8f), At(0, -0.85f), grade.Pick(Oak, Walnut, Wine))
-        .Repeat(8, At(0.4f, 0), (cloth, i) => cloth.Block(new(0.4f, 0.26f, 0.92f), At(-1.4f, -0.85f, 0.58f), i % 2 == 0 ? Linen : Raspberry))
-        .Lathe([(0.18f, 0), (0.36f, 0.25f), (0.36f, 0.55f), (0.1f, 0.78f), (0.1f, 0.9f)], At(1, -0.8f, 0.84f), grade.Pick(Copper, Copper, Gold), sides: 7)
+        .Repeat(8, At(0.4f, 0), (cloth, i) =>
+            cloth.Block(new(0.4f, 0.26f, 0.92f), At(-1.4f, -0.85f, 0.58f), i % 2 == 0 ? Linen : Raspberry))
+        .Lathe([(0.18f, 0), (0.36f, 0.25f), (0.36f, 0.55f), (0.1f, 0.78f), (0.1f, 0.9f)], At(1, -0.8f, 0.84f),
+            grade.Pick(Copper, Copper, Gold), sides: 7)
         .Repeat(3, At(0.3f, 0), (mugs, i) => mugs.Cylinder(0.1f, 0.2f, At(-0.25f, -1.05f + i % 2 * 0.25f, 0.84f), Teal, sides: 5))
         .Repeat(3, At(0.28f, 0), (apples, i) => apples.Group(at: At(-1.25f, -1 + i % 2 * 0.3f, 0.84f), build: apple => apple
             .Sphere(0.15f, At(0, 0, 0.13f), Red, sides: 5).Block(new(0.04f, 0.5f, 0.04f), default, Birch)));
@@ -90,5 +92,6 @@ public static class LiveHouseHall
         .Block(new(TicketDesk.Width - 0.3f, 0.85f, 0.7f), default, grade.Pick(Oak, Teal, Wine))
         .Block(new(TicketDesk.Width - 0.1f, 0.08f, 0.85f), At(0, 0, 0.85f), grade.Pick(Birch, Plaster, Gold))
         .Block(new(0.5f, 0.25f, 0.4f), At(0.4f, 0.05f, 0.93f), Iron)
-        .Repeat(3, At(0.22f, 0), (tickets, i) => tickets.Block(new(0.17f, 0.06f, 0.36f), At(-0.55f, 0, 0.93f), Bunting.ColorOf(i)));
+        .Repeat(3, At(0.22f, 0), (tickets, i) =>
+            tickets.Block(new(0.17f, 0.06f, 0.36f), At(-0.55f, 0, 0.93f), Bunting.ColorOf(i)));
 }

@@ -1,6 +1,6 @@
 namespace Quorvale.Content;
 
-/// <summary>Where things stand in the live house. The stage is at the east wall, and the aisle leads from it to the way out.</summary>
+/// <summary>Where things stand in the live house. The aisle leads from the stage, in the east, to the way out.</summary>
 public static class LiveHousePlan
 {
     public const int PlacesPerRow = 4;

@@ -16,8 +16,10 @@ public static class LiveHouseSeating
     /// <summary>Two armchairs for guests of rank, with something to drink between them.</summary>
     public static Model Box(Grade grade) => new Model()
         .Place(Furnishings.Rug(ArmchairGap + 1.6f, 1.7f, Royal, grade.Pick(Straw, Straw, Gold)), At(0, 0.1f))
-        .MirroredInX(chair => chair.Place(Armchair.Of(grade, Royal.Shaded(1.15f)), At(ArmchairGap / 2, 0.05f)).Stretched(y: 0.86f))
-        .Lathe([(0.22f, 0), (0.06f, 0.12f), (0.06f, 0.58f), (0.34f, 0.62f), (0.34f, 0.68f)], At(0, 0.2f), grade.Pick(Oak, Linen, Gold), sides: 6)
+        .MirroredInX(chair => chair.Place(Armchair.Of(grade, Royal.Shaded(1.15f)), At(ArmchairGap / 2, 0.05f))
+            .Stretched(y: 0.86f))
+        .Lathe([(0.22f, 0), (0.06f, 0.12f), (0.06f, 0.58f), (0.34f, 0.62f), (0.34f, 0.68f)], At(0, 0.2f),
+            grade.Pick(Oak, Linen, Gold), sides: 6)
         .Lathe([(0.09f, 0), (0.09f, 0.24f), (0.03f, 0.32f), (0.03f, 0.44f)], At(-0.08f, 0.26f, 0.68f), Pine, sides: 5)
         .Cone(0.04f, 0.18f, At(0.14f, 0.1f, 0.68f), Candle, sides: 4, top: 0.08f);
 
@@ -31,11 +33,14 @@ public static class LiveHouseSeating
         float back = grade.Pick(0, 0.62f, 0.8f);
         return EachPlace((place, _) => place
                 .Block(new(0.84f, 0.2f, 0.58f), At(0, 0.02f, 0.3f), plush.Shaded(1.15f))
-                .Pane(new(0.86f, back, 0.06f), At(0, -0.32f, 0.3f), frame, grade.Pick(ArchShape.Square, ArchShape.Square, ArchShape.Round))
-                .Pane(new(0.72f, back - 0.14f, 0.14f), At(0, -0.32f, 0.37f), plush, grade.Pick(ArchShape.Square, ArchShape.Square, ArchShape.Round)))
+                .Pane(new(0.86f, back, 0.06f), At(0, -0.32f, 0.3f), frame,
+                    grade.Pick(ArchShape.Square, ArchShape.Square, ArchShape.Round))
+                .Pane(new(0.72f, back - 0.14f, 0.14f), At(0, -0.32f, 0.37f), plush,
+                    grade.Pick(ArchShape.Square, ArchShape.Square, ArchShape.Round)))
             .Repeat(PlacesPerRow + 1, At(PlaceGap, 0), arm => arm
                 .Block(new(0.1f, 0.6f, 0.56f), At(-RowLength / 2, -0.06f), Walnut)
-                .When(grade == Grade.Grand, rest => rest.Block(new(0.14f, 0.06f, 0.6f), At(-RowLength / 2, -0.06f, 0.6f), frame)));
+                .When(grade == Grade.Grand, rest =>
+                    rest.Block(new(0.14f, 0.06f, 0.6f), At(-RowLength / 2, -0.06f, 0.6f), frame)));
     }
 
     private static Model EachPlace(Action<Model, int> build) =>

@@ -35,7 +35,8 @@ public static class LiveHouseSite
     {
         const float Head = CrossAisleX + 0.5f, VipHead = CrossAisleX - 0.6f;
         house.CivilianQueues = site.Add(
-            Queue("Queue", Along((Head, FirstLineZ), (2.1f, FirstLineZ), (2.1f, SecondLineZ), (Head, SecondLineZ))).JoinedDirectly());
+            Queue("Queue", Along((Head, FirstLineZ), (2.1f, FirstLineZ), (2.1f, SecondLineZ), (Head, SecondLineZ)))
+                .JoinedDirectly());
         house.VIPQueues = site.Add(Queue("VIPQueue", Along((VipHead, FirstLineZ), (-10.6f, FirstLineZ))).JoinedDirectly());
         house.InPath = site.Add(Path("InPath", (CrossAisleX, FirstLineZ), (CrossAisleX, 0)));
         house.OutPath = site.Add(Path("OutPath", Along(1.2f, (-4.8f, 0), (-10.8f, 0))));

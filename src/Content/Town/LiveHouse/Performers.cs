@@ -11,19 +11,27 @@ public static class Performers
 
     private static readonly Figure Soprano = new("Soprano", Gold)
     {
-        Robe = Gold, Girth = 1.2f, Gloves = Linen, OnHead = h => h.Bun(Cast.Raven).Crown(), OnBody = b => b.Mantle(Linen),
+        Robe = Gold,
+        Girth = 1.2f,
+        Gloves = Linen,
+        OnHead = h => h.Bun(Cast.Raven).Crown(),
+        OnBody = b => b.Mantle(Linen),
     };
 
     private static readonly Figure Minstrel = new("Minstrel", Leaf)
     {
-        Skin = Cast.Tan, Trousers = Red,
-        OnHead = h => h.Fringe(Cast.Ginger).Moustache(Cast.Ginger).FeatheredCap(Red, Linen), OnBody = b => b.Place(Lute(), At(0.08f, 0.34f, 0.2f)),
+        Skin = Cast.Tan,
+        Trousers = Red,
+        OnHead = h => h.Fringe(Cast.Ginger).Moustache(Cast.Ginger).FeatheredCap(Red, Linen),
+        OnBody = b => b.Place(Lute(), At(0.08f, 0.34f, 0.2f)),
     };
 
     private static readonly Figure Drummer = new("Drummer", Blue)
     {
-        Skin = Cast.Brown, Trousers = Linen,
-        OnHead = h => h.Fringe(Cast.Raven).TopHat(Red, Gold), OnBody = b => b.Sash(Linen).Place(TheatreProps.Drum, At(0, 0.55f, -0.1f), scale: 0.7f),
+        Skin = Cast.Brown,
+        Trousers = Linen,
+        OnHead = h => h.Fringe(Cast.Raven).TopHat(Red, Gold),
+        OnBody = b => b.Sash(Linen).Place(TheatreProps.Drum, At(0, 0.55f, -0.1f), scale: 0.7f),
     };
 
     public static IEnumerable<Node> Of(Grade grade) =>
@@ -31,7 +39,8 @@ public static class Performers
         OnMark(Soprano, Poses.Sing, 2.4f, (0, -2.3f)),
         OnMark(Minstrel, Poses.Strum, 1.4f, (grade.Pick(2, 2, 3.1f), -1.7f)),
         OnMark(Dancer("Dancer", Rose, Straw), Poses.Twirl, 2, (grade.Pick(-2, -1.6f, -1.6f), -2)),
-        .. grade.Pick<Node[]>([], [Drumming()], [Drumming(), OnMark(Dancer("Partner", Teal, Cast.Ginger), Poses.Twirl, 2, (1.6f, -2))]),
+        .. grade.Pick<Node[]>([], [Drumming()],
+            [Drumming(), OnMark(Dancer("Partner", Teal, Cast.Ginger), Poses.Twirl, 2, (1.6f, -2))]),
     ];
 
     public static Node Organist() =>

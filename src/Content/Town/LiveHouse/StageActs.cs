@@ -56,12 +56,13 @@ public static class StageActs
     /// <summary>An animator that runs its pose from 0 to 1 as a show begins, and back as it ends.</summary>
     private static Animator Act(string name, Node[] parts, PoseFunction pose, Action<Node, float>? drive = null)
     {
-        AnimationState State(string state, Func<float, float> progressAt, Transition next) => new(state, ChangeSeconds, Loops: false)
-        {
-            Pose = (bones, t) => pose(bones, progressAt(t)),
-            Drive = (node, t) => drive?.Invoke(node, progressAt(t)),
-            Transitions = [next],
-        };
+        AnimationState State(string state, Func<float, float> progressAt, Transition next) =>
+            new(state, ChangeSeconds, Loops: false)
+            {
+                Pose = (bones, t) => pose(bones, progressAt(t)),
+                Drive = (node, t) => drive?.Invoke(node, progressAt(t)),
+                Transitions = [next],
+            };
 
         var act = Point(name).With(parts);
         KeepFromPopping(act);

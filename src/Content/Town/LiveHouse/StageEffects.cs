@@ -45,15 +45,22 @@ public static class StageEffects
     {
         const float Rise = 2.6f;
         string[] names = ["First", "Second", "Third"];
-        var notes = names.Select((name, i) => new Node(name) { LocalPosition = At(1.3f * (i - 1), 0), LocalRotation = CameraRig.Facing }
-            .With(new MeshRenderer { Mesh = new Model().Place(Notes(Bunting.ColorOf(i))).Glowing(Glow.Always).ToMesh(), CastsShadow = false }));
+        var notes = names.Select(FloatingNote);
         return Point("Music", (Organ.Centre.X, Organ.South), y: 2.4f).With(notes).With(Timeline.Looping(3, (pose, t) =>
         {
             for (int i = 0; i < names.Length; i++)
             {
                 float age = (t + (float)i / names.Length) % 1;
-                pose.Move(names[i], x: 0.25f * Poses.Swing(age, 1.5f), y: Rise * age).Scale(names[i], 0.01f + MathF.Sqrt(float.SinPi(age)));
+                pose.Move(names[i], x: 0.25f * Poses.Swing(age, 1.5f), y: Rise * age)
+                    .Scale(names[i], 0.01f + MathF.Sqrt(float.SinPi(age)));
             }
         }));
+    }
+
+    private static Node FloatingNote(string name, int index)
+    {
+        var mesh = new Model().Place(Notes(Bunting.ColorOf(index))).Glowing(Glow.Always).ToMesh();
+        return new Node(name) { LocalPosition = At(1.3f * (index - 1), 0), LocalRotation = CameraRig.Facing }
+            .With(new MeshRenderer { Mesh = mesh, CastsShadow = false });
     }
 }
