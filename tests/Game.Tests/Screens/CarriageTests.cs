@@ -56,8 +56,7 @@ public sealed class CarriageTests : ScreenTest
         Assert.True(Screen.Bounds.Contains(Camera.Main.WorldToScreen(carriage.Node.Position).XY()));
         int named = int.Parse(Popup.UI_AdsReward.Text);
 
-        Game.Click(Popup.Btn_StartAds);
-        Game.Click(Popup.Btn_StartAds);
+        ClickTwice(Popup.Btn_StartAds);
         SitThroughVideo();
         Game.RunUntil(() => !carriage.IsAlive());
 

@@ -26,8 +26,7 @@ public sealed class EfficiencyBoostTests : ScreenTest
         Use(nameof(ADSTag.Ads_Civilians));
         int named = int.Parse(Popup.UI_AdsExplain.Text.Split(' ')[0]), before = Families;
 
-        Game.Click(Popup.Btn_StartAds);
-        Game.Click(Popup.Btn_StartAds);
+        ClickTwice(Popup.Btn_StartAds);
         SitThroughVideo();
         Assert.Contains(Game.VisibleTexts(), text => text is "00:05:00" or "00:04:59");
         Game.Run(0.3f * named + 0.3f);

@@ -31,8 +31,7 @@ public sealed class OfflineOfferTests : ScreenTest
         var gains = GainsOf(ResourcesType.Money, atLeast: Offer / 2);
 
         var button = multiple switch { 1 => Popup.CloseBtn, 2 => Popup.DoubleBtn, _ => Popup.TripleBtn };
-        Game.Click(button);
-        Game.Click(button);
+        ClickTwice(button);
         if (multiple == 2) SitThroughVideo();
         Game.Run(1);
 

@@ -49,6 +49,14 @@ public abstract class ScreenTest : IDisposable
         Game.Run(1);
     }
 
+    /// <summary>The second click goes straight to the button, since a closing dialog shrinks away from under the pointer.</summary>
+    protected void ClickTwice(Button button)
+    {
+        Game.Click(button);
+        Game.Step();
+        button.OnClick.Invoke();
+    }
+
     /// <summary>Lets the video that was asked for play to its end. With ads off none may have been asked for.</summary>
     protected void SitThroughVideo()
     {
