@@ -44,7 +44,8 @@ public sealed class GroundsCheck : IDisposable
         ];
 
         var faces = TheGrounds.GetAllInChildren<MeshRenderer>().SelectMany(renderer => Faces(renderer.Node)).ToList();
-        var seen = spots.Where(spot => !IsHidden(spot + At(0, 0, KneeHeight), faces) || !IsHidden(spot + At(0, 0, HeadHeight), faces));
+        var seen = spots.Where(spot => !IsHidden(spot + At(0, 0, KneeHeight), faces) ||
+            !IsHidden(spot + At(0, 0, HeadHeight), faces));
         Assert.Equal("", string.Join(" ", seen));
     }
 
@@ -63,7 +64,8 @@ public sealed class GroundsCheck : IDisposable
 
         Assert.All(corners, corner => Assert.True(
             GroundsPlan.World.Grown(-Near).Contains(corner) &&
-            (GroundsPlan.Walled.Contains(corner) || Props.Children.Any(prop => Vector3.Distance(prop.Position, corner) < Near)), $"{corner}"));
+            (GroundsPlan.Walled.Contains(corner) || Props.Children.Any(prop => Vector3.Distance(prop.Position, corner) < Near)),
+                $"{corner}"));
     }
 
     [Fact]
@@ -93,7 +95,8 @@ public sealed class GroundsCheck : IDisposable
 
     private static bool IsPierced(Vector3[] face, Vector3 from, Vector3 direction)
     {
-        var turns = face.Select((corner, i) => Vector3.Dot(Vector3.Cross(corner - from, face[(i + 1) % face.Length] - from), direction));
+        var turns = face.Select((corner, i) => Vector3.Dot(Vector3.Cross(corner - from, face[(i + 1) % face.Length] - from),
+            direction));
         return turns.All(turn => turn > 0) || turns.All(turn => turn < 0);
     }
 }

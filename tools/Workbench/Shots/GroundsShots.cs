@@ -8,7 +8,7 @@ public sealed class GroundsShots : IShotSet
     private static readonly (string Name, float X, float Z, float Size)[] Views =
     [
         ("gate", 0, -16, 20), ("square", 6, 12, 10), ("town", 14, 18, 30), ("pond", -14, 40, 20), ("garden", 36, -8, 14),
-        ("tunnel", 54, 52, 20),
+        ("tunnel", 54, 52, 20), ("bridges", -8, -36, 20), ("barn", -42, 22, 14), ("north-gate", 10, 58, 20),
     ];
 
     public void Shoot(Studio studio)
@@ -19,8 +19,12 @@ public sealed class GroundsShots : IShotSet
         TakeViews(studio, "");
 
         var (bounds, size) = (CameraManager.Instance.minBoundary, G.dc.gsd.cameraBoundary.maxSize);
-        foreach (var (name, x, z) in (ReadOnlySpan<(string, float, float)>)
-            [("south-west", bounds.X, bounds.Z), ("south-east", bounds.Y, bounds.Z), ("north-west", bounds.X, bounds.W), ("north-east", bounds.Y, bounds.W)])
+        (string, float, float)[] corners =
+        [
+            ("south-west", bounds.X, bounds.Z), ("south-east", bounds.Y, bounds.Z),
+            ("north-west", bounds.X, bounds.W), ("north-east", bounds.Y, bounds.W),
+        ];
+        foreach (var (name, x, z) in corners)
         {
             GrownTown.LookAt(new Vector3(x, 0, z), size);
             studio.Take($"grounds-{name}", WidestWidth, WidestHeight);

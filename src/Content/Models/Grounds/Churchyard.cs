@@ -28,5 +28,6 @@ public static class Churchyard
                 number % 3 == 0 ? ArchShape.Pointed : ArchShape.Round)
             .Box(new(0.4f, 0.07f, 0.25f), At(0, 0, 0.58f), Slate).Box(new(0.28f, 0.06f, 0.25f), At(0, 0, 0.4f), Slate))
         .Turned(pitch: 6, yaw: 20, roll: number * 7 % 11 - 5)
-        .When(number % 4 == 1, wreath => wreath.Tube(0.25f, 0.12f, 0.1f, At(0, -0.7f, 0.19f), YoungPine, sides: 6).Box(new(0.14f), At(0, -0.9f, 0.3f), Red));
+        .When(number % 4 == 1, wreath => wreath.Tube(0.25f, 0.12f, 0.1f, At(0, -0.7f, 0.19f), YoungPine, sides: 6)
+            .Box(new(0.14f), At(0, -0.9f, 0.3f), Red));
 }

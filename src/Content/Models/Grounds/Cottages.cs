@@ -19,11 +19,14 @@ public static class Cottages
     private static Model Cottage(Color roof) => new Model()
         .Block(new(Width + 0.14f, 0.5f, Depth + 0.14f), default, DarkStone)
         .Block(new(Width, Height, Depth), default, Plaster)
-        .MirroredInX(side => side.MirroredInZ(corner => corner.Block(new(0.22f, Height, 0.22f), At(Width / 2, Depth / 2), Walnut)))
+        .MirroredInX(side => side
+            .MirroredInZ(corner => corner.Block(new(0.22f, Height, 0.22f), At(Width / 2, Depth / 2), Walnut)))
         .Block(new(Width + 0.1f, 0.18f, Depth + 0.1f), At(0, 0, Height - 0.18f), Walnut)
         .GableRoof(new(Width + 0.7f, 1.8f, Depth + 0.6f), At(0, 0, Height), roof, gable: Oak).Snowy(0.16f, cover: 0.68f)
-        .Block(new(0.6f, 1.7f, 0.6f), At(1.2f, -0.5f, Height + 0.8f), Terracotta).Flat(new Vector2(0.36f), At(1.2f, -0.5f, Height + 2.51f), Habit)
-        .Pane(new(0.95f, 1.7f, 0.22f), At(-0.9f, -Depth / 2), Wine).Block(new(1.3f, 0.14f, 0.6f), At(-0.9f, -Depth / 2 - 0.3f), Stone)
+        .Block(new(0.6f, 1.7f, 0.6f), At(1.2f, -0.5f, Height + 0.8f), Terracotta)
+        .Flat(new Vector2(0.36f), At(1.2f, -0.5f, Height + 2.51f), Habit)
+        .Pane(new(0.95f, 1.7f, 0.22f), At(-0.9f, -Depth / 2), Wine)
+        .Block(new(1.3f, 0.14f, 0.6f), At(-0.9f, -Depth / 2 - 0.3f), Stone)
         .Place(Window, At(0.9f, -Depth / 2))
-        .MirroredInX(side => side.Place(Window, At(-Width / 2, 0), yaw: East));
+        .MirroredInX(side => side.Place(Window, At(-Width / 2, 0), East));
 }

@@ -23,6 +23,8 @@ public static class Crag
             .Light(At(2.9f, -0.6f, 2.3f), Lamplight, range: 5.5f, halo: 0.8f));
 
     private static Model Boulder(float radius, float height) => new Model()
-        .Lathe([(radius, 0), (radius * 0.94f, height * 0.5f), (radius * 0.78f, height * 0.86f)], default, Rock.Varied((int)(height * 10)), sides: 7)
-        .Lathe([(radius * 0.8f, height * 0.84f), (radius * 0.76f, height * 0.93f), (radius * 0.5f, height * 1.02f)], default, Snow, sides: 7);
+        .Lathe([(radius, 0), (radius * 0.94f, height * 0.5f), (radius * 0.78f, height * 0.86f)], default,
+            Rock.Varied((int)(height * 10)), sides: 7)
+        .Lathe([(radius * 0.8f, height * 0.84f), (radius * 0.76f, height * 0.93f), (radius * 0.5f, height * 1.02f)], default,
+            Snow, sides: 7);
 }

@@ -22,7 +22,8 @@ public static class Fences
     private static Model Run(float length, Color posts, Color rails)
     {
         int gaps = (int)MathF.Round(length / PostGap);
-        var post = new Model().Block(new(0.2f, 0.85f, 0.2f), default, posts).HipRoof(new(0.26f, 0.16f, 0.26f), At(0, 0, 0.85f), Snow);
+        var post = new Model().Block(new(0.2f, 0.85f, 0.2f), default, posts)
+            .HipRoof(new(0.26f, 0.16f, 0.26f), At(0, 0, 0.85f), Snow);
         return new Model()
             .Repeat(gaps + 1, new(length / gaps, 0, 0), run => run.Place(post, At(-length / 2, 0)))
             .Repeat(2, new(0, 0.33f, 0), run => run.Box(new(length, 0.11f, 0.08f), At(0, 0, 0.32f), rails));

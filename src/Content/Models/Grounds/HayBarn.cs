@@ -17,7 +17,8 @@ public static class HayBarn
         .Repeat(5, new(Length / 4, 0, 0), posts => posts
             .MirroredInZ(side => side.Block(new(0.22f, Height, 0.22f), At(-Length / 2, Depth / 2), Walnut)))
         .MirroredInX(end => end
-            .MirroredInZ(brace => brace.Beam(At(Length / 2, -Depth / 2, 0.5f), At(Length / 2, Depth / 2, Height - 0.1f), 0.14f, Walnut))
+            .MirroredInZ(brace => brace.Beam(At(Length / 2, -Depth / 2, 0.5f), At(Length / 2, Depth / 2, Height - 0.1f), 0.14f,
+                Walnut))
             .Block(new(0.75f, 0.6f, 1.3f), At(Length / 2 + 0.45f, 0.6f), Straw).Snowy(0.08f))
         .Place(Furnishings.Lantern, At(0, -Depth / 2 - 0.25f, 1.6f))
         .Light(At(0, -Depth / 2 - 1, 1.8f), Lamplight, range: 6);

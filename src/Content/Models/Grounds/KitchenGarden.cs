@@ -8,16 +8,20 @@ public static class KitchenGarden
 {
     private static readonly Color Soil = Color.Hex(0x7D5B48);
 
-    private static readonly Model Cabbage = new Model().Lathe([(0.2f, 0), (0.36f, 0.2f), (0.16f, 0.42f)], default, Leaf, sides: 5);
+    private static readonly Model Cabbage =
+        new Model().Lathe([(0.2f, 0), (0.36f, 0.2f), (0.16f, 0.42f)], default, Leaf, sides: 5);
 
     private static readonly Model Pumpkin = new Model()
-        .Lathe([(0.24f, 0), (0.38f, 0.22f), (0.2f, 0.44f)], default, Ember, sides: 6).Cone(0.07f, 0.2f, At(0, 0, 0.44f), Pine, sides: 3);
+        .Lathe([(0.24f, 0), (0.38f, 0.22f), (0.2f, 0.44f)], default, Ember, sides: 6)
+        .Cone(0.07f, 0.2f, At(0, 0, 0.44f), Pine, sides: 3);
 
-    private static readonly Model Leek = new Model().Around(3, leaf => leaf.Cone(0.11f, 0.8f, default, YoungPine.Shaded(1.2f), sides: 3).Turned(pitch: 20));
+    private static readonly Model Leek =
+        new Model().Around(3, leaf => leaf.Cone(0.11f, 0.8f, default, YoungPine.Shaded(1.2f), sides: 3).Turned(pitch: 20));
 
     private static readonly Model Hive = new Model()
         .Block(new(0.7f, 0.35f, 0.7f), default, Walnut)
-        .Lathe([(0.42f, 0.35f), (0.42f, 0.7f), (0.28f, 1)], default, Straw, sides: 7).Cone(0.3f, 0.16f, At(0, 0, 1), Snow, sides: 7)
+        .Lathe([(0.42f, 0.35f), (0.42f, 0.7f), (0.28f, 1)], default, Straw, sides: 7)
+        .Cone(0.3f, 0.16f, At(0, 0, 1), Snow, sides: 7)
         .Box(new(0.16f), At(-0.25f, -0.25f, 0.48f), Walnut);
 
     private static readonly Model Scarecrow = new Model()
@@ -31,7 +35,7 @@ public static class KitchenGarden
         .Place(Fences.Round(12.4f, 9.6f, Walnut, Oak))
         .Flat(new Vector2(1.4f, 9.4f), At(0, 0, -0.01f), TroddenSnow)
         .Place(Bed(Cabbage), At(-3.3f, -3)).Place(Bed(Pumpkin), At(3.3f, -3))
-        .Place(Bed(Leek), At(-3.3f, 0.1f)).Place(new Model().Place(Bed(Cabbage)), At(3.3f, 0.1f)).Recolored(Leaf, Royal.Shaded(1.35f))
+        .Place(Bed(Leek), At(-3.3f, 0.1f)).Place(Bed(Cabbage), At(3.3f, 0.1f)).Recolored(Leaf, Royal.Shaded(1.35f))
         .Repeat(3, new(1.4f, 0, 0), hives => hives.Place(Hive, At(2, 3.3f)))
         .Place(Scarecrow, At(-1.8f, 3), CameraRig.Yaw).Place(StreetFurniture.Stores, At(-4.6f, 3.4f));
 

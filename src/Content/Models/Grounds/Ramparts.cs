@@ -17,7 +17,8 @@ public static class Ramparts
         .Block(new(BayLength, 0.35f, Thickness + 0.16f), default, DarkStone)
         .Repeat(3, new(BayLength / 3, 0, 0), (row, i) => row
             .Block(new(0.8f, 0.55f, Thickness + 0.08f), At(-BayLength / 3, 0, Height - 0.05f), Masonry.Varied(i)).Snowy(0.14f)
-            .Block(new(0.62f, 0.26f, Thickness + 0.06f), At(0.3f - BayLength / 3, 0, 0.5f + i % 2 * 0.42f), i == 1 ? PaleStone : DarkStone));
+            .Block(new(0.62f, 0.26f, Thickness + 0.06f), At(0.3f - BayLength / 3, 0, 0.5f + i % 2 * 0.42f),
+                i == 1 ? PaleStone : DarkStone));
 
     public static readonly Model Tower = new Model()
         .Lathe([(1.4f, 0), (1.2f, 0.6f)], default, DarkStone)

@@ -42,7 +42,7 @@ public static class Shrubs
             .Rod(default, fork, 0.09f, Walnut, sides: 3).Rod(At(0, 0.15f, 0.22f), fork + At(0, 0, 0.1f), 0.08f, Snow, sides: 3)
             .MirroredInX(twig => twig
                 .Rod(fork, tip, 0.055f, Walnut, sides: 3)
-                .Lathe([(0, -0.22f), (0.19f, 0)], tip, Red, sides: 5).Cone(0.13f, 0.1f, tip, Snow, sides: 5));
+                .Lathe([(0, -0.2f), (0.22f, 0), (0, 0.2f)], tip, Red, sides: 5));
     }
 
     private static Model Clump(float radius, Color leaves) => new Model()

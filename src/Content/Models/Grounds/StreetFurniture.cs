@@ -36,18 +36,21 @@ public static class StreetFurniture
 
     public static readonly Model Sledge = new Model()
         .MirroredInX(side => side
-            .Beam(At(0.36f, 0.8f, 0.05f), At(0.36f, -0.65f, 0.05f), 0.09f, Walnut).Beam(At(0.36f, -0.62f, 0.04f), At(0.36f, -0.95f, 0.45f), 0.09f, Walnut)
+            .Beam(At(0.36f, 0.8f, 0.05f), At(0.36f, -0.65f, 0.05f), 0.09f, Walnut)
+            .Beam(At(0.36f, -0.62f, 0.04f), At(0.36f, -0.95f, 0.45f), 0.09f, Walnut)
             .Repeat(2, new(0, 0, 0.8f), leg => leg.Block(new(0.08f, 0.32f, 0.08f), At(0.36f, -0.3f), Walnut)))
         .Repeat(3, new(0.29f, 0, 0), slat => slat.Block(new(0.25f, 0.06f, 1.3f), At(-0.29f, 0.1f, 0.32f), Red))
         .Rod(At(-0.4f, -0.93f, 0.43f), At(0.4f, -0.93f, 0.43f), 0.05f, Birch, sides: 4);
 
     public static readonly Model Snowman = new Model()
         .Disc(1, default, TroddenSnow, sides: 8)
-        .Sphere(0.66f, At(0, 0, 0.52f), Color.White).Sphere(0.48f, At(0, 0, 1.3f), Color.White).Sphere(0.38f, At(0, 0, 1.98f), Color.White)
+        .Sphere(0.66f, At(0, 0, 0.52f), Color.White).Sphere(0.48f, At(0, 0, 1.3f), Color.White)
+        .Sphere(0.38f, At(0, 0, 1.98f), Color.White)
         .Cylinder(0.4f, 0.16f, At(0, 0, 1.6f), Red).Block(new(0.18f, 0.55f, 0.08f), At(0.22f, -0.46f, 1.15f), Red)
         .Lathe([(0.38f, 0), (0.38f, 0.05f), (0.24f, 0.05f), (0.27f, 0.45f)], At(0, 0.08f, 2.25f), Habit).Turned(pitch: 16)
         .Cone(0.08f, 0.42f, At(0, -0.33f, 1.98f), Ember, sides: 4).Turned(pitch: -85)
-        .MirroredInX(side => side.Box(new(0.08f), At(0.14f, -0.31f, 2.12f), Habit).Beam(At(0.4f, 0, 1.35f), At(1.05f, 0, 1.8f), 0.07f, Walnut))
+        .MirroredInX(side => side.Box(new(0.08f), At(0.14f, -0.31f, 2.12f), Habit)
+            .Beam(At(0.4f, 0, 1.35f), At(1.05f, 0, 1.8f), 0.07f, Walnut))
         .Box(new(0.1f), At(0, -0.47f, 1.32f), Habit).Box(new(0.1f), At(0, -0.58f, 0.82f), Habit);
 
     public static readonly Model Signpost = new Model()
@@ -56,13 +59,15 @@ public static class StreetFurniture
         .Place(Finger(Birch), At(0, 0, 1.85f)).Place(Finger(Red), At(0, 0, 1.35f), yaw: West);
 
     public static readonly Model Stores = new Model()
-        .Place(Furnishings.Crate, At(-0.45f, 0.1f), yaw: 10).Dome(0.36f, At(-0.45f, 0.1f, 0.7f), Snow, sides: 6).Stretched(y: 0.45f)
+        .Place(Furnishings.Crate, At(-0.45f, 0.1f), yaw: 10).Dome(0.36f, At(-0.45f, 0.1f, 0.7f), Snow, sides: 6)
+        .Stretched(y: 0.45f)
         .Place(Furnishings.Barrel, At(0.5f, 0.2f)).Dome(0.3f, At(0.5f, 0.2f, 0.9f), Snow, sides: 6).Stretched(y: 0.45f)
         .Lathe([(0.28f, 0), (0.33f, 0.3f), (0.1f, 0.58f), (0.16f, 0.7f)], At(0.1f, -0.6f), Straw.Shaded(0.9f), sides: 6);
 
     public static Model Stall(Color stripe, Color wares) => new Model()
         .Block(new(2.6f, 0.8f, 1), At(0, -0.4f), Oak).Block(new(2.75f, 0.08f, 1.15f), At(0, -0.4f, 0.8f), Birch)
-        .MirroredInX(side => side.Block(new(0.12f, 2.75f, 0.12f), At(1.3f, 0.9f), Walnut).Block(new(0.12f, 2.3f, 0.12f), At(1.3f, -0.3f), Walnut))
+        .MirroredInX(side => side.Block(new(0.12f, 2.75f, 0.12f), At(1.3f, 0.9f), Walnut)
+            .Block(new(0.12f, 2.3f, 0.12f), At(1.3f, -0.3f), Walnut))
         .Repeat(6, new(0.5f, 0, 0), (awning, i) => awning
             .Wedge(new(0.5f, 0.55f, 1.6f), At(-1.25f, 0.3f, 2.3f), i % 2 == 0 ? stripe : Linen).Snowy(0.07f, cover: 0.3f)
             .Block(new(0.5f, 0.22f, 0.04f), At(-1.25f, -0.5f, 2.1f), i % 2 == 0 ? stripe : Linen))

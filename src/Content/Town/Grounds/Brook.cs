@@ -14,7 +14,8 @@ public static class Brook
     public static float ZAt(float x)
     {
         float bend = Maths.Clamp01((x - BendStartX) / BendLength);
-        return float.Lerp(Gateways.Footbridge.Z, Gateways.CarriageBridge.Z, bend * bend * (3 - 2 * bend)) + 1.6f * MathF.Sin(x * 0.21f);
+        float course = float.Lerp(Gateways.Footbridge.Z, Gateways.CarriageBridge.Z, bend * bend * (3 - 2 * bend));
+        return course + 1.6f * MathF.Sin(x * 0.21f);
     }
 
     public static bool IsNear(Vector3 point, float margin) => Math.Abs(point.Z - ZAt(point.X)) < Width / 2 + margin;
@@ -22,7 +23,7 @@ public static class Brook
     public static Model Build()
     {
         var world = GroundsPlan.World;
-        Vector3[] line = [.. Enumerable.Range(0, (int)(world.Width / Stride)).Select(i => world.West + i * Stride).Select(x => At(x, ZAt(x)))];
+        Vector3[] line = [.. Along(Stride, (world.West, 0), (world.East, 0)).Select(spot => At(spot.X, ZAt(spot.X)))];
         return new Model()
             .Ribbon(line, Width + 0.8f, -0.026f, SnowShade, fray: 0.4f)
             .Ribbon(line, Width, -0.023f, Ice, fray: 0.4f)

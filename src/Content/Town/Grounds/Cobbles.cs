@@ -10,12 +10,13 @@ public static class Cobbles
     private const float ShortestStone = 0.68f, LongestStone = 1.15f;
     private const float Layer = 0.003f;
 
-    private static readonly Color Mortar = Color.Hex(0xAE9D90);
+    private static readonly Color Mortar = Color.Hex(0xA69488);
 
     private static readonly Color[] Stones =
-        [Color.Hex(0xCDB9A3), Color.Hex(0xC7B29D), Color.Hex(0xD3C1AB), Color.Hex(0xC2B2A5), Color.Hex(0xCBB09A), Color.Hex(0xC9B7A4)];
+        [.. ((int[])[0xCDB9A3, 0xC7B29D, 0xD3C1AB, 0xC2B2A5, 0xCBB09A, 0xC9B7A4]).Select(code => Color.Hex(code))];
 
-    private static readonly (Vector3 At, float Radius)[] Stars = [(At(6.3f, 13.5f), 3.2f), (At(0, -10.3f), 3.3f), (At(6.5f, 39.25f), 1.6f), (At(33.5f, 39.25f), 1.6f)];
+    private static readonly (Vector3 At, float Radius)[] Stars =
+        [(At(6.3f, 13.5f), 3.2f), (At(0, -10.3f), 3.3f), (At(6.5f, 39.25f), 1.6f), (At(33.5f, 39.25f), 1.6f)];
 
     public static Model Build()
     {
@@ -27,7 +28,8 @@ public static class Cobbles
             foreach (var (west, east) in Stretches(z))
                 LayRow(streets, west, east, z, random);
 
-        foreach (var (at, radius) in Stars) streets.Place(Star(radius), at).Light(at + At(0, 0, 2), Lamplight.WithAlpha(0.55f), range: 8);
+        foreach (var (at, radius) in Stars)
+            streets.Place(Star(radius), at).Light(at + At(0, 0, 2), Lamplight.WithAlpha(0.55f), range: 8);
         return streets;
     }
 
@@ -46,8 +48,10 @@ public static class Cobbles
         List<(float West, float East)> stretches = [];
         foreach (var area in GroundsPlan.Cobbled.Where(area => area.South <= z && z <= area.North).OrderBy(area => area.West))
         {
-            if (stretches is [.., var last] && area.West <= last.East) stretches[^1] = (last.West, Math.Max(last.East, area.East));
-            else stretches.Add((area.West, area.East));
+            if (stretches is [.., var last] && area.West <= last.East)
+                stretches[^1] = (last.West, Math.Max(last.East, area.East));
+            else
+                stretches.Add((area.West, area.East));
         }
         return stretches;
     }
@@ -69,7 +73,8 @@ public static class Cobbles
     {
         var (x, z, chip) = (length / 2 - Joint, RowDepth / 2 - Joint, random.Between(0.1f, 0.2f));
         var mirror = At(random.Next(2) * 2 - 1, random.Next(2) * 2 - 1);
-        Vector3[] corners = [At(-x, chip - z), At(chip - x, -z), At(x, Joint - z), At(x - Joint, z), At(Joint - x, z - Joint / 2)];
+        Vector3[] corners =
+            [At(-x, chip - z), At(chip - x, -z), At(x, Joint - z), At(x - Joint, z), At(Joint - x, z - Joint / 2)];
         foreach (ref var corner in corners.AsSpan()) corner = middle + corner * mirror;
         return corners;
     }

@@ -1,9 +1,10 @@
-using static Quorvale.Content.Palette;
 using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>What stands over the roads: the town's gates, and the bridges, barns and tunnels in which travellers come and go unseen.</summary>
+/// <summary>
+/// What stands over the roads: the town's gates, and the bridges, barns and tunnels in which travellers come and go unseen.
+/// </summary>
 public static class Gateways
 {
     public static readonly Prop Footbridge = new(Bridges.Covered, TownPlan.SouthGate.X, -33.5f);

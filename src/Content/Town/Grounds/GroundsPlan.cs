@@ -1,4 +1,3 @@
-using static Quorvale.Content.Palette;
 using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
@@ -40,7 +39,9 @@ public static class GroundsPlan
         TownPlan.HandcartYard, TownPlan.HandcartLane, TownPlan.PatientField,
     ];
 
-    /// <summary>What the buildings put up outside their plots: the bell tower, the observatory, the notice board, the sick bay.</summary>
+    /// <summary>
+    /// What the buildings put up outside their plots: the bell tower, the observatory, the notice board, the sick bay.
+    /// </summary>
     public static readonly Area[] Annexes =
         [Area.Around(-11, 35, 5, 5), Area.Around(44, 62.2f, 6, 6), Area.Around(5.3f, -9.4f, 2, 3), new(-49, -2, -32, 12)];
 
@@ -68,5 +69,6 @@ public static class GroundsPlan
         return false;
     }
 
-    public static float Between(this Random random, float lowest, float highest) => float.Lerp(lowest, highest, random.NextSingle());
+    public static float Between(this Random random, float lowest, float highest) =>
+        float.Lerp(lowest, highest, random.NextSingle());
 }

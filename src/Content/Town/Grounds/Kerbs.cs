@@ -21,7 +21,8 @@ public static class Kerbs
         var (kerbs, random) = (new Model(), new Random(3));
         foreach (var (index, area) in GroundsPlan.Cobbled.Index())
         {
-            Vector3[] corners = [At(area.West, area.South), At(area.East, area.South), At(area.East, area.North), At(area.West, area.North)];
+            Vector3[] corners =
+                [At(area.West, area.South), At(area.East, area.South), At(area.East, area.North), At(area.West, area.North)];
             for (int side = 0; side < corners.Length; side++)
                 LayEdge(kerbs, corners[side], corners[(side + 1) % corners.Length], GroundsPlan.Cobbled[..index], random);
         }

@@ -6,7 +6,8 @@ namespace Quorvale.Content;
 /// <summary>The things that were put on the grounds by hand, corner by corner.</summary>
 public static class Landmarks
 {
-    public static IEnumerable<Prop> All => [.. ByTheSouthGate, .. WoodYard, .. Gardens, .. ByTheChurch, .. ByThePond, .. AlongTheStreets];
+    public static IEnumerable<Prop> All =>
+        [.. ByTheSouthGate, .. WoodYard, .. Gardens, .. ByTheChurch, .. ByThePond, .. AlongTheStreets];
 
     private static Prop[] ByTheSouthGate =>
     [
@@ -16,6 +17,7 @@ public static class Landmarks
         new(StreetFurniture.Bench, -5.7f, -9, West), new(StreetFurniture.Sledge, -4.4f, -17.4f, Yaw: 70),
         new(Shrubs.Holly, -8.5f, -3.5f), new(Shrubs.Box, -8.7f, -1.2f), new(Shrubs.Holly, -8.6f, 4.2f, Yaw: 100),
         new(StreetFurniture.Woodpile, -8.6f, 1.5f, East), new(StreetFurniture.Stores, 9.5f, -6.5f),
+        new(Pines.Of(1), -6.3f, -24.5f), new(Pines.Of(3), -7, -27.2f), new(Drifts.Of(1), -6.6f, -29.6f),
         new(Shrubs.Box, -12.8f, -5.6f), new(Shrubs.Rowan, 12.8f, -7.5f, Scale: 0.85f),
     ];
 
@@ -35,7 +37,8 @@ public static class Landmarks
     private static Prop[] ByTheChurch =>
     [
         new(Churchyard.Model, -21, 25.5f), new(StreetFurniture.Bench, -17, 17), new(Shrubs.Rowan, -25, 18, Yaw: 200),
-        new(StreetFurniture.Signpost, -11.5f, 14.7f, Yaw: 20), new(Cottages.Blue, -31, 45, East), new(Cottages.Red, -29.5f, 55, East),
+        new(StreetFurniture.Signpost, -11.5f, 14.7f, Yaw: 20), new(Cottages.Blue, -31, 45, East),
+        new(Cottages.Red, -29.5f, 55, East),
         new(Cottages.Red, -21, 63), new(StreetFurniture.Woodpile, -31, 50), new(StreetFurniture.Stores, -16, 63.5f),
     ];
 
@@ -52,7 +55,7 @@ public static class Landmarks
         new(Shrubs.FestiveFir, 31.2f, 47), new(StreetFurniture.Bench, 27.5f, 42.1f), new(StreetFurniture.Bench, 30.5f, 42.1f),
         new(StreetFurniture.Signpost, 9.3f, 44.9f), new(StreetFurniture.Signpost, 63.6f, 12),
         new(StreetFurniture.Woodpile, 9.7f, 31.5f, East), new(StreetFurniture.Bench, 9.3f, 19.6f, East),
-        new(Shrubs.Box, 9.7f, 24.6f), new(Shrubs.Holly, 10, 53), new(Shrubs.Box, 10.1f, 56), new(Shrubs.Holly, 3.5f, 35),
+        new(Shrubs.Box, 9.7f, 24.6f), new(Shrubs.Holly, 10.1f, 57), new(Shrubs.Holly, 3.5f, 35),
         new(Shrubs.Box, 18.5f, 8.6f), new(Shrubs.Holly, 27, 8.6f), new(Shrubs.Box, -10.6f, 15.7f, Scale: 0.8f),
         new(StreetFurniture.Sledge, 51, 38.5f, Yaw: 60),
     ];

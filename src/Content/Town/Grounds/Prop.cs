@@ -1,4 +1,3 @@
-using static Quorvale.Content.Palette;
 using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;

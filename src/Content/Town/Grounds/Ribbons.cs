@@ -1,4 +1,3 @@
-using static Quorvale.Content.Palette;
 using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
@@ -7,7 +6,8 @@ namespace Quorvale.Content;
 public static class Ribbons
 {
     /// <summary>Adds a strip <paramref name="aside"/> of a line, whose edges stray by up to <paramref name="fray"/>.</summary>
-    public static Model Ribbon(this Model model, Vector3[] line, float width, float height, Color color, float fray, float aside = 0)
+    public static Model Ribbon(this Model model, Vector3[] line, float width, float height, Color color, float fray,
+        float aside = 0)
     {
         var (lastLeft, lastRight) = Edges(0);
         for (int i = 1; i < line.Length; i++)

@@ -52,6 +52,7 @@ public static class Snowfield
         var middle = (a + b + c) / 3;
         float light = 0.55f + 0.35f * GroundsPlan.Swell(middle * 1.4f) + 0.15f * GroundsPlan.Swell(middle * 7);
         var open = Color.Lerp(Hollow, Snow.Shaded(0.995f), light);
-        snow.Face([a, b, c], Vector3.UnitY, Color.Lerp(open, ForestFloor, Maths.Clamp01(GroundsPlan.DepthInForest(middle) / DepthOfFullShade)));
+        snow.Face([a, b, c], Vector3.UnitY,
+            Color.Lerp(open, ForestFloor, Maths.Clamp01(GroundsPlan.DepthInForest(middle) / DepthOfFullShade)));
     }
 }

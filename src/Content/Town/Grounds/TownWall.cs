@@ -1,9 +1,10 @@
-using static Quorvale.Content.Palette;
 using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>The town wall, in stretches between its gates and towers. It is open towards the roads in the west and east.</summary>
+/// <summary>
+/// The town wall, in stretches between its gates and towers. It is open towards the roads in the west and east.
+/// </summary>
 public static class TownWall
 {
     private const float GateReach = 3.6f;
@@ -30,7 +31,8 @@ public static class TownWall
         new(Ramparts.GatePost, GroundsPlan.AdRoad.East + 0.8f, Line.South),
     ];
 
-    public static bool IsNear(Vector3 point, float margin) => Line.Grown(margin).Contains(point) && !Line.Grown(-margin).Contains(point);
+    public static bool IsNear(Vector3 point, float margin) =>
+        Line.Grown(margin).Contains(point) && !Line.Grown(-margin).Contains(point);
 
     private static IEnumerable<Prop> Stretch(Vector3 from, Vector3 to)
     {

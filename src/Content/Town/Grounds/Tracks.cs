@@ -22,7 +22,8 @@ public static class Tracks
         [(-42, 6), (-44.4f, -0.5f), (-42, -5.5f), (-43.5f, -11.5f)],
     ];
 
-    private static readonly Area[] Trodden = [.. Footpaths.SelectMany(Ribbons.Through).Select(point => Area.Around(point, 3.4f, 3.4f))];
+    private static readonly Area[] Trodden =
+        [.. Footpaths.SelectMany(Ribbons.Through).Select(point => Area.Around(point, 3.4f, 3.4f))];
 
     public static bool IsOnAFootpath(Vector3 point) => GroundsPlan.Walled.Contains(point) && Trodden.AnyContains(point);
 
@@ -35,21 +36,25 @@ public static class Tracks
 
         var carriageRoad = TownPlan.CarriageRoad with { South = GroundsPlan.World.South };
         AddRoad(tracks, Northwards(carriageRoad), carriageRoad.Width, gauge: 1.4f, lanes: [-1.3f, 1.9f]);
-        AddRoad(tracks, Ribbons.Through([.. TownPlan.AdArrival.Reverse(), .. TownPlan.AdDeparture[1..]]), GroundsPlan.AdLaneWidth, gauge: 1.4f);
+        AddRoad(tracks, Ribbons.Through([.. TownPlan.AdArrival.Reverse(), .. TownPlan.AdDeparture[1..]]), GroundsPlan.AdLaneWidth,
+            gauge: 1.4f);
 
         var adRoad = GroundsPlan.AdRoad;
         tracks.Place(Bridges.Planks(adRoad.Width + 0.6f), At(adRoad.Centre.X, Brook.ZAt(adRoad.Centre.X)));
 
         var lane = TownPlan.HandcartLane;
         AddRoad(tracks, Ribbons.Through((lane.East, lane.Centre.Z), (lane.West, lane.Centre.Z)), lane.Depth, gauge: 0.9f);
-        return tracks.Flat(TownPlan.HandcartYard.Size, TownPlan.HandcartYard.Centre with { Y = BedHeight }, Slush);
+        var yard = TownPlan.HandcartYard;
+        return tracks.Ribbon(Northwards(yard), yard.Width, BedHeight, Slush, fray: 0.5f);
     }
 
-    private static Vector3[] Northwards(Area road) => Ribbons.Through((road.Centre.X, road.South), (road.Centre.X, road.North + 1.4f));
+    private static Vector3[] Northwards(Area road) =>
+        Ribbons.Through((road.Centre.X, road.South), (road.Centre.X, road.North + 1.4f));
 
     private static void AddRoad(Model tracks, Vector3[] line, float width, float gauge, float[]? lanes = null)
     {
-        tracks.Ribbon(line, width + 0.9f, VergeHeight, TroddenSnow, fray: 0.35f).Ribbon(line, width - 0.3f, BedHeight, Slush, fray: 0.3f);
+        tracks.Ribbon(line, width + 0.9f, VergeHeight, TroddenSnow, fray: 0.35f)
+            .Ribbon(line, width - 0.3f, BedHeight, Slush, fray: 0.3f);
         foreach (float lane in lanes ?? [0])
         {
             tracks.Ribbon(line, 0.3f, RutHeight, Mud, fray: 0.13f, lane - gauge / 2)
