@@ -32,7 +32,7 @@ internal static class ShotsCommand
 
         folder.Create();
         using var window = GameWindow.OpenHidden();
-        var studio = new Studio(folder);
+        var studio = new PictureStudio(folder);
         return sets.Count(set => !TryShoot(set, studio)) == 0 ? 0 : 1;
     }
 

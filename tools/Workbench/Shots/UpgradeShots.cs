@@ -1,7 +1,7 @@
 namespace Quorvale.Workbench;
 
 /// <summary>The upgrade panel in every state of its two buttons, in both languages.</summary>
-internal sealed class UpgradeShots : IShotSet
+public sealed class UpgradeShots : IShotSet
 {
     private const int Church = BuildUnitId.Churches;
     private const int Offerings = BuildUnitId.ChurchesIncome;
