@@ -91,9 +91,10 @@ public sealed class DesktopGame(string dataPath)
         Runtime.Shutdown();
     }
 
-    private static PosixSignalRegistration StopOn(PosixSignal signal, FrameLoop loop) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        loop.Stop();
-    });
+    private static PosixSignalRegistration StopOn(PosixSignal signal, FrameLoop loop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            loop.Stop();
+        });
 }

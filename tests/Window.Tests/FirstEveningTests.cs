@@ -45,7 +45,8 @@ public sealed class FirstEveningTests : IDisposable
     private static bool IsTalking(RealGame game) => game.ShareOf(TalkPaper, TalkBubble) > 0.6f;
 
     // The cuff lies below and to the right of the fingertip.
-    private static bool IsHandAt(RealGame game, Vector2 place) => game.ShareOf(HandsCuff, new(place.X, place.Y - 170, 150, 130)) > 0.01f;
+    private static bool IsHandAt(RealGame game, Vector2 place) =>
+        game.ShareOf(HandsCuff, new(place.X, place.Y - 170, 150, 130)) > 0.01f;
 
     private static Vector2[] WhereTheHandPoints()
     {

@@ -61,7 +61,8 @@ public sealed class PowerCutTests(Xunit.Abstractions.ITestOutputHelper output) :
         game.Step();
         var save = game.Save.Values.Where(entry => !entry.Key.Contains("time")).ToDictionary();
 
-        var desk = Scene.FindAll<BuildingTag>().Where(tag => tag.UnitId == Ledger).Select(tag => game.PointOn(tag.Node)).OfType<Vector2>().First();
+        var desk = Scene.FindAll<BuildingTag>().Where(tag => tag.UnitId == Ledger)
+            .Select(tag => game.PointOn(tag.Node)).OfType<Vector2>().First();
         game.ClickAt(desk);
         game.Run(seconds: 1);
         var button = game.PointOn(HeadlessGame.Named("UpgradeButton").First())!.Value;
@@ -75,5 +76,6 @@ public sealed class PowerCutTests(Xunit.Abstractions.ITestOutputHelper output) :
         return new(save, desk, button, storeByLevel);
     }
 
-    private sealed record Rehearsal(Dictionary<string, object> Save, Vector2 Desk, Vector2 Button, Dictionary<string, object> StoreByLevel);
+    private sealed record Rehearsal(
+        Dictionary<string, object> Save, Vector2 Desk, Vector2 Button, Dictionary<string, object> StoreByLevel);
 }

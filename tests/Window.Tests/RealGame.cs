@@ -5,7 +5,9 @@ using static Quorvale.Tests.VirtualDesktop;
 
 namespace Quorvale.Tests;
 
-/// <summary>The real program in its real window, known only by its pixels and its files. Points are in the screen's units.</summary>
+/// <summary>
+/// The real program in its real window, known only by its pixels and its files. Points are in the screen's units.
+/// </summary>
 public sealed class RealGame
 {
     public static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Quorvale.dll");
@@ -39,7 +41,8 @@ public sealed class RealGame
 
     public object? Saved(string key)
     {
-        using var save = new SqliteConnection($"Data Source={Path.Combine(desktop.DataPath, SaveFile.FileName)};Mode=ReadOnly;Pooling=false");
+        using var save = new SqliteConnection(
+            $"Data Source={Path.Combine(desktop.DataPath, SaveFile.FileName)};Mode=ReadOnly;Pooling=false");
         save.Open();
         using var query = new SqliteCommand("SELECT value FROM preferences WHERE key = $key", save);
         query.Parameters.AddWithValue("$key", key);
@@ -100,7 +103,8 @@ public sealed class RealGame
     }
 
     private Vector2 ToPixels(Vector2 point) =>
-        frame.Centre + (point - Screen.Bounds.Centre) * new Vector2(1, -1) * MathF.Min(frame.Width / Screen.Width, frame.Height / Screen.Height);
+        frame.Centre + (point - Screen.Bounds.Centre) * new Vector2(1, -1)
+            * MathF.Min(frame.Width / Screen.Width, frame.Height / Screen.Height);
 
     private IEnumerable<int> PixelsIn(Box2 box)
     {

@@ -12,7 +12,8 @@ public sealed class ScreenDump(byte[] dump)
     public int this[int x, int y] => (uint)x < Field(WidthField) && (uint)y < Field(HeightField) ? PixelAt(x, y) : 0;
 
     private int PixelAt(int x, int y) => 0xFFFFFF & BinaryPrimitives.ReadInt32LittleEndian(
-        dump.AsSpan(Field(HeaderSizeField) + Field(ColorCountField) * BytesPerColor + y * Field(BytesPerLineField) + x * BytesPerPixel));
+        dump.AsSpan(Field(HeaderSizeField) + Field(ColorCountField) * BytesPerColor
+            + y * Field(BytesPerLineField) + x * BytesPerPixel));
 
     private int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
 }

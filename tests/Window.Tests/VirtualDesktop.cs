@@ -20,7 +20,8 @@ public sealed class VirtualDesktop : IDisposable
 
     public string DataPath => Path.Combine(home.FullName, Device.ProductName);
 
-    public static void WaitUntil(Func<bool> condition, float withinSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void WaitUntil(
+        Func<bool> condition, float withinSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
             Assert.True(watch.Elapsed.TotalSeconds < withinSeconds, $"Not within {withinSeconds} s: {what}");

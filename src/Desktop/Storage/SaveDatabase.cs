@@ -28,7 +28,8 @@ internal sealed class SaveDatabase : IDisposable
         command.CommandText = "SELECT key, value FROM preferences";
         using var rows = command.ExecuteReader();
         Dictionary<string, object> values = [];
-        while (rows.Read()) values[rows[0] as string ?? throw new InvalidDataException("A key is no text.")] = FromColumn(rows[1]);
+        while (rows.Read())
+            values[rows[0] as string ?? throw new InvalidDataException("A key is no text.")] = FromColumn(rows[1]);
         return values;
     }
 

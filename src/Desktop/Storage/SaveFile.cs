@@ -74,7 +74,8 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         }
         catch (Exception exception) when (SaveDatabase.MeansDamage(exception))
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+                .First(name => !File.Exists(name));
             foreach (string suffix in Companions.Append("").Where(suffix => File.Exists(path + suffix)))
                 File.Move(path + suffix, aside + suffix);
             Log.Warning($"A damaged save was set aside as {Path.GetFileName(aside)}: {exception.Message}");

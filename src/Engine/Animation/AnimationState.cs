@@ -23,7 +23,8 @@ public sealed record AnimationState(string Name, float Seconds = 1, bool Loops =
 /// <summary>A way out of a state. The first whose condition holds is taken.</summary>
 public sealed record Transition(string To, Func<Animator, bool> When, float FadeSeconds = 0.15f)
 {
-    public static Transition OnBool(string parameter, bool value, string to) => new(to, animator => animator.GetBool(parameter) == value);
+    public static Transition OnBool(string parameter, bool value, string to) =>
+        new(to, animator => animator.GetBool(parameter) == value);
 
     public static Transition OnTrigger(string parameter, string to) => new(to, animator => animator.TakeTrigger(parameter));
 

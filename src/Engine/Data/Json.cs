@@ -22,7 +22,8 @@ public static class Json
 
     /// <summary>Gives nothing for a missing or empty text.</summary>
     /// <exception cref="JsonException">The text is malformed.</exception>
-    public static T? Read<T>(string? text) => string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+    public static T? Read<T>(string? text) =>
+        string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
 
     /// <summary>For texts that may be damaged, such as saves.</summary>
     public static bool TryRead<T>(string? text, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? record)

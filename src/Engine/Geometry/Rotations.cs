@@ -27,7 +27,8 @@ public static class Rotations
 
     /// <summary>Faces along a direction with the world's up; no direction gives no turn.</summary>
     public static Quaternion Look(Vector3 direction) =>
-        Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), -MathF.Atan2(direction.Y, direction.XZ().Length()), 0);
+        Quaternion.CreateFromYawPitchRoll(
+            MathF.Atan2(direction.X, direction.Z), -MathF.Atan2(direction.Y, direction.XZ().Length()), 0);
 
     public static float Angle(Quaternion a, Quaternion b) =>
         MathF.Abs(Quaternion.Dot(a, b)) is <= AlikeDot and var dot ? float.RadiansToDegrees(2 * MathF.Acos(dot)) : 0;

@@ -72,7 +72,8 @@ public sealed class NavAgent : Component
         var to = StepAlongPath(from, Speed * Clock.DeltaTime);
         Node.Position = OnFloor(to);
         Velocity = (to - from).OnGround() / Clock.DeltaTime;
-        if (to != from) Node.Rotation = Rotations.TurnTowards(Node.Rotation, Rotations.Look(Velocity), AngularSpeed * Clock.DeltaTime);
+        if (to != from)
+            Node.Rotation = Rotations.TurnTowards(Node.Rotation, Rotations.Look(Velocity), AngularSpeed * Clock.DeltaTime);
     }
 
     private Vector2 StepAlongPath(Vector2 position, float stride)

@@ -1,6 +1,6 @@
 namespace Quorvale.Engine;
 
-/// <summary>The walkable ground as small square cells. Only the largest connected part is kept, so all of it can be reached.</summary>
+/// <summary>The walkable ground as square cells. Only the largest connected region is kept, so all is within reach.</summary>
 internal sealed class NavGrid
 {
     private const float CellSize = 0.25f;

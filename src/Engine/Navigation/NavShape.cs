@@ -9,7 +9,8 @@ public abstract class NavShape : Component
     internal Box2 Extent(float margin)
     {
         var half = Size / 2 + new Vector2(margin);
-        return Box2.Around(Node.Position.XZ(), 2 * (Vector2.Abs(Node.Right.XZ()) * half.X + Vector2.Abs(Node.Forward.XZ()) * half.Y));
+        var reach = Vector2.Abs(Node.Right.XZ()) * half.X + Vector2.Abs(Node.Forward.XZ()) * half.Y;
+        return Box2.Around(Node.Position.XZ(), 2 * reach);
     }
 }
 

@@ -51,7 +51,8 @@ internal sealed class PathFinder
         open.Clear();
         Array.Clear(isSettled);
         Array.Fill(bestOffer, float.PositiveInfinity);
-        for (int corner = 0; corner < corners.Length; corner++) Offer(corner, None, Vector2.Distance(start, corners[corner]), goal);
+        for (int corner = 0; corner < corners.Length; corner++)
+            Offer(corner, None, Vector2.Distance(start, corners[corner]), goal);
 
         while (open.TryDequeue(out var step, out _))
         {

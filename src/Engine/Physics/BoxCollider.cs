@@ -35,7 +35,8 @@ public sealed class BoxCollider : Component
         if (measuredVersion == Node.PoseVersion) return;
         measuredVersion = Node.PoseVersion;
         worldCentre = Node.ToWorld(Centre);
-        worldReach = Vector3.Abs(HalfEdge(Vector3.UnitX)) + Vector3.Abs(HalfEdge(Vector3.UnitY)) + Vector3.Abs(HalfEdge(Vector3.UnitZ));
+        worldReach =
+            Vector3.Abs(HalfEdge(Vector3.UnitX)) + Vector3.Abs(HalfEdge(Vector3.UnitY)) + Vector3.Abs(HalfEdge(Vector3.UnitZ));
     }
 
     /// <summary>Exact for boxes that are only turned about the vertical. Both must have been measured.</summary>

@@ -10,7 +10,8 @@ public static class Physics
 {
     private const int LayerCount = 32;
 
-    private static readonly List<BoxCollider>[] ByLayer = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<BoxCollider>())];
+    private static readonly List<BoxCollider>[] ByLayer =
+        [.. Enumerable.Range(0, LayerCount).Select(_ => new List<BoxCollider>())];
     private static readonly List<BoxCollider> Listening = [];
     private static readonly List<(BoxCollider Own, BoxCollider Other, Action<(ITriggerListener, BoxCollider)> Tell)> News = [];
 

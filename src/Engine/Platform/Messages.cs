@@ -28,7 +28,8 @@ public static class Messages
             var method = type.GetMethod(name, AnyInstanceMethod, [typeof(string)]) ?? type.GetMethod(name, AnyInstanceMethod, []);
             if (method is null) continue;
 
-            method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, method.GetParameters().Length == 0 ? [] : [text], null);
+            object[] arguments = method.GetParameters().Length == 0 ? [] : [text];
+            method.Invoke(component, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
             return;
         }
         Log.Warning($"The message {name} found no receiver on {target}.");

@@ -39,10 +39,12 @@ public static class NodeTweens
         Tween.To(rect.Node, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, seconds);
 
     public static Tween TweenAnchoredX(this UiRect rect, float end, float seconds) =>
-        Tween.To(rect.Node, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, seconds);
+        Tween.To(rect.Node, () => rect.AnchoredPosition.X,
+            x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, seconds);
 
     public static Tween TweenAnchoredY(this UiRect rect, float end, float seconds) =>
-        Tween.To(rect.Node, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, seconds);
+        Tween.To(rect.Node, () => rect.AnchoredPosition.Y,
+            y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, seconds);
 
     public static Tween TweenSizeDelta(this UiRect rect, Vector2 end, float seconds) =>
         Tween.To(rect.Node, () => rect.SizeDelta, value => rect.SizeDelta = value, end, seconds);

@@ -21,7 +21,8 @@ public sealed class NavigationTests : EngineTest
     {
         var random = new Random(4);
         Vector3 Anywhere(float reach) => new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f) * 2 * reach;
-        var area = Lay([.. Enumerable.Range(0, 60).Select(i => Obstacle(Anywhere(15), new(0.5f, 5), yaw: i % 3 == 0 ? i * 7 : i * 90))]);
+        var area = Lay([.. Enumerable.Range(0, 60).Select(i =>
+            Obstacle(Anywhere(15), new(0.5f, 5), yaw: i % 3 == 0 ? i * 7 : i * 90))]);
         var agent = AgentAt(area.Nearest(Vector3.Zero)!.Value);
         agent.Speed = 12;
 
@@ -52,7 +53,8 @@ public sealed class NavigationTests : EngineTest
     }
 
     private static NavArea Lay(params Node[] obstacles) =>
-        Scene.Add(new Node("ground").With(new NavFloor { Size = new(30) }).With(obstacles).With(new NavArea())).Require<NavArea>();
+        Scene.Add(new Node("ground").With(new NavFloor { Size = new(30) }).With(obstacles).With(new NavArea()))
+            .Require<NavArea>();
 
     private static Node Obstacle(Vector3 at, Vector2 size, float yaw = 0) =>
         new Node { LocalPosition = at, LocalEuler = new(0, yaw, 0) }.With(new NavObstacle { Size = size });

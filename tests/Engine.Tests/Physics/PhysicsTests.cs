@@ -37,7 +37,8 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["|", "enter", "|", "|", "exit", "|"], walker.Heard);
     }
 
-    private static BoxCollider Box(Vector3 at, int layer) => Scene.Add(new Node { LocalPosition = at, Layer = layer }).Add<BoxCollider>();
+    private static BoxCollider Box(Vector3 at, int layer) =>
+        Scene.Add(new Node { LocalPosition = at, Layer = layer }).Add<BoxCollider>();
 
     private sealed class Listener : Component, ITriggerListener
     {

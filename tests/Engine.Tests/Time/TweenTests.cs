@@ -39,7 +39,8 @@ public sealed class TweenTests : EngineTest
     {
         float seen = 0;
         new Sequence(node).Append(node.TweenLocalX(1, 0.1f)).AppendCallback(() => seen = node.LocalPosition.X)
-            .AppendInterval(0.05f).Append(node.TweenLocalX(2, 0.1f)).Join(node.TweenScale(3, 0.05f)).OnComplete(() => completions++);
+            .AppendInterval(0.05f).Append(node.TweenLocalX(2, 0.1f)).Join(node.TweenScale(3, 0.05f))
+            .OnComplete(() => completions++);
 
         Runtime.Frame(0.3f);
 

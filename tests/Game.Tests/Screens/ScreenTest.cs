@@ -49,7 +49,9 @@ public abstract class ScreenTest : IDisposable
         Game.Run(1);
     }
 
-    /// <summary>The second click goes straight to the button, since a closing dialog shrinks away from under the pointer.</summary>
+    /// <summary>
+    /// The second click goes straight to the button, since a closing dialog shrinks away from under the pointer.
+    /// </summary>
     protected void ClickTwice(Button button)
     {
         Game.Click(button);

@@ -57,7 +57,9 @@ internal sealed class Hands(HeadlessGame game)
         Click(entry);
     }
 
-    /// <summary>Clicks through whatever has come up by itself: the guide, a new star level, a chest, a milestone's gift.</summary>
+    /// <summary>
+    /// Clicks through whatever has come up by itself: the guide, a new star level, a chest, a milestone's gift.
+    /// </summary>
     public void ReadAnnouncements()
     {
         for (float start = Clock.Time; AnnouncementButtons() is [_, ..] buttons; game.Run(SecondsPerClick))

@@ -59,7 +59,8 @@ internal sealed partial class Player
         {
             int level = director.level;
             hands.ScrollToAndClick(
-                list.WindowList.SelectMany(window => window.DirectorItemList).Single(card => card.Id == director.directorData.id));
+                list.WindowList.SelectMany(window => window.DirectorItemList)
+                    .Single(card => card.Id == director.directorData.id));
             hands.Click(details.ClickBtn);
             Leave(details.CloseBtn);
 

@@ -4,7 +4,9 @@ namespace Quorvale.Workbench;
 
 internal sealed partial class Player
 {
-    /// <summary>To save a walk across town, an offer on the open sheet may take so many times longer to repay than the best.</summary>
+    /// <summary>
+    /// To save a walk across town, an offer on the open sheet may take so many times longer to repay than the best.
+    /// </summary>
     private const double Laziness = 1.5;
 
     private static UpgradePanel Sheet => Panel<UpgradePanel>(UIName.UpgradePanel);

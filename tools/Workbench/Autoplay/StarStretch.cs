@@ -41,10 +41,12 @@ internal sealed class StarStretch
     public void End() => till.Close();
 
     public static string Heading =>
-        "star minutes s/level  a minute estimate | families pews | queue at 10, 11, 12 | payments a minute and share of the money";
+        "star minutes s/level  a minute estimate | "
+        + "families pews | queue at 10, 11, 12 | payments a minute and share of the money";
 
     public override string ToString() =>
-        $"{Level,4} {Minutes,7:F1} {Minutes * 60 / Math.Max(levels, 1),7:F1} {till.Total / Minutes,9:0.0e0} {EstimateRatio,8:F2} | "
+        $"{Level,4} {Minutes,7:F1} {Minutes * 60 / Math.Max(levels, 1),7:F1} "
+        + $"{till.Total / Minutes,9:0.0e0} {EstimateRatio,8:F2} | "
         + $"{till.PaymentsOf(BuildUnitId.Reception) / Minutes,8:F1} {pews / samples,4:F1} | "
         + $"{atReception / samples,9:F1} {atChurch / samples,4:F1} {atCanteen / samples,4:F1} | "
         + string.Join(' ', Till.EarningBuildings.Where(id => till.PaymentsOf(id) > 0).Select(id =>

@@ -21,7 +21,8 @@ internal sealed class UnitTrials(List<(int Building, GameSetup Town)> saves, Tex
     {
         GameContent.Register();
         var table = SceneUpgradeData.Load(UpgradeManager.TablePath + HeadlessGame.WorldId);
-        return table.unitData.Count(unit => !Pays(unit.UnitId, table.UpgradeChargeDataDic[unit.UnitUpgradeDataId].GetChargeType()));
+        return table.unitData.Count(unit =>
+            !Pays(unit.UnitId, table.UpgradeChargeDataDic[unit.UnitUpgradeDataId].GetChargeType()));
     }
 
     private bool Pays(int unit, UpgradeChargeType kind)

@@ -1,6 +1,8 @@
 namespace Quorvale.Workbench;
 
-/// <summary>What the real program costs on a save: the median of some starts, and the most memory that it holds in play.</summary>
+/// <summary>
+/// What the real program costs on a save: the median of some starts, and the most memory that it holds in play.
+/// </summary>
 internal sealed record ProgramFigures(double StartupMilliseconds, double Megabytes)
 {
     private const int Starts = 5;

@@ -3,7 +3,9 @@ using Quorvale.Desktop;
 
 namespace Quorvale.Workbench;
 
-/// <summary>The program that players run, in a process and a data folder of its own. Only Linux lets that folder be chosen.</summary>
+/// <summary>
+/// The program that players run, in a process and a data folder of its own. Only Linux lets that folder be chosen.
+/// </summary>
 internal sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

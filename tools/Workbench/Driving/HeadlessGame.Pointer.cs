@@ -7,11 +7,14 @@ public sealed partial class HeadlessGame
         [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.04f, 0.9f), new(0.96f, 0.1f)];
 
     /// <summary>Clicks the active node of that name, or whose path ends so ("ShopPanel/Close" may skip nodes between).</summary>
-    public void Click(string name) => Click(Reachable(name) ?? throw new InvalidOperationException($"No {name} can be clicked.{ErrorReport()}"));
+    public void Click(string name) =>
+        Click(Reachable(name) ?? throw new InvalidOperationException($"No {name} can be clicked.{ErrorReport()}"));
 
     public void Click(Component element) => Click(element.Node);
 
-    /// <summary>Clicks an interface element or a collider in the town with the real pointer, so whatever covers it fails the call.</summary>
+    /// <summary>
+    /// Clicks an interface element or a collider in the town with the real pointer, so whatever covers it fails the call.
+    /// </summary>
     public void Click(Node node) => ClickAt(RequirePointOn(node));
 
     public void ClickAt(Vector2 point)
@@ -116,5 +119,6 @@ public sealed partial class HeadlessGame
     private Node? Reachable(string name) => Named(name).FirstOrDefault(CanClick);
 
     private Vector2 RequirePointOn(Node node) => PointOn(node) ?? throw new InvalidOperationException(
-        $"The pointer cannot reach {node}: it is hidden, off the screen or under {Pointer.TopHit(node.Position.XY())?.Node}.{ErrorReport()}");
+        $"The pointer cannot reach {node}: it is hidden, off the screen or under "
+        + $"{Pointer.TopHit(node.Position.XY())?.Node}.{ErrorReport()}");
 }

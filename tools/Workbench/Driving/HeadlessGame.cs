@@ -78,12 +78,14 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Runs until the condition holds and tells how many seconds that took.</summary>
     /// <exception cref="TimeoutException">It did not hold in time.</exception>
-    public float RunUntil(Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public float RunUntil(
+        Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         int frames = 0;
         for (; !condition(); frames++)
         {
-            if (frames * FrameSeconds > withinSeconds) throw new TimeoutException($"Not within {withinSeconds} s: {what}{ErrorReport()}");
+            if (frames * FrameSeconds > withinSeconds)
+                throw new TimeoutException($"Not within {withinSeconds} s: {what}{ErrorReport()}");
             Step();
         }
         return frames * FrameSeconds;

@@ -8,7 +8,10 @@ public sealed class PeopleShots : IShotSet
     public void Shoot(Studio studio)
     {
         Figure[] everybody =
-            [.. Cast.Travellers, .. Cast.Nobles, .. Cast.Patients, Cast.Nun, .. Cast.CourtNuns, .. Cast.Cooks, Cast.Doctor, Cast.Nurse];
+        [
+            .. Cast.Travellers, .. Cast.Nobles, .. Cast.Patients,
+            Cast.Nun, .. Cast.CourtNuns, .. Cast.Cooks, Cast.Doctor, Cast.Nurse,
+        ];
         Line(studio, "people-cast", [.. everybody.Select(figure => Posed(figure, "Idle"))]);
         Line(studio, "people-directors", [.. DirectorFigures.All.Select(figure => Posed(figure, "Stand"))]);
 

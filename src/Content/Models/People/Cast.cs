@@ -28,7 +28,12 @@ public static class Cast
             Skin = Brown, Trousers = Slate,
             OnHead = h => h.Fringe(Raven).FeatheredCap(YoungPine, Red), OnBody = b => b.Scarf(YoungPine).Pack(Oak),
         },
-        new("Granny", Teal) { Robe = Slate, Girth = 1.1f, OnHead = h => h.Bun(Grey).Spectacles(Walnut), OnBody = b => b.Mantle(Rose) },
+        new("Granny", Teal)
+        {
+            Robe = Slate, Girth = 1.1f,
+            OnHead = h => h.Bun(Grey).Spectacles(Walnut),
+            OnBody = b => b.Mantle(Rose),
+        },
         new("Shepherd", Terracotta)
         {
             Trousers = Pine, OnHead = h => h.Fringe(Grey).Moustache(Grey).Beret(Blue), OnBody = b => b.Scarf(Straw).Belt(Walnut),
@@ -44,35 +49,64 @@ public static class Cast
         new("Baron", Royal)
         {
             Girth = 1.18f, Trousers = Habit, Gloves = Linen,
-            OnHead = h => h.Fringe(Grey).Moustache(Grey).TopHat(Habit, Gold), OnBody = b => b.Mantle(Linen).Buttons(Gold).Cape(Wine),
+            OnHead = h => h.Fringe(Grey).Moustache(Grey).TopHat(Habit, Gold),
+            OnBody = b => b.Mantle(Linen).Buttons(Gold).Cape(Wine),
         },
         new("Countess", Royal.Shaded(1.25f))
         {
-            Robe = Royal, Gloves = Linen, OnHead = h => h.Braids(Ginger).PlumedHat(Royal.Shaded(1.25f), Linen), OnBody = b => b.Mantle(Linen).Belt(Gold),
+            Robe = Royal, Gloves = Linen,
+            OnHead = h => h.Braids(Ginger).PlumedHat(Royal.Shaded(1.25f), Linen),
+            OnBody = b => b.Mantle(Linen).Belt(Gold),
         },
         new("Duke", Wine)
         {
             Skin = Brown, Trousers = Linen, Gloves = Linen,
             OnHead = h => h.Fringe(Raven).Moustache(Raven).TopHat(Royal, Gold), OnBody = b => b.Sash(Gold).Cape(Royal),
         },
-        new("Princess", Linen) { Skin = Tan, Robe = Rose, OnHead = h => h.Hair(Raven).Braids(Raven).Crown(), OnBody = b => b.Mantle(Gold).Cape(Royal) },
+        new("Princess", Linen)
+        {
+            Skin = Tan, Robe = Rose,
+            OnHead = h => h.Hair(Raven).Braids(Raven).Crown(),
+            OnBody = b => b.Mantle(Gold).Cape(Royal),
+        },
     ];
 
     public static readonly Figure[] Patients =
     [
         new("Sledger", Steel) { Skin = Sickly, OnHead = h => h.Hair(Walnut).Bandage(), OnBody = b => b.Sash(Linen) },
-        new("Sniffler", Ice) { Skin = Sickly, Robe = Steel, OnHead = h => h.Bun(Ginger).Bandage(), OnBody = b => b.Scarf(Terracotta) },
-        new("Woodcutter", Birch) { Skin = Sickly, Girth = 1.15f, OnHead = h => h.Fringe(Raven).Beard(Raven).Bandage(), OnBody = b => b.Sash(Linen) },
+        new("Sniffler", Ice)
+        {
+            Skin = Sickly, Robe = Steel,
+            OnHead = h => h.Bun(Ginger).Bandage(),
+            OnBody = b => b.Scarf(Terracotta),
+        },
+        new("Woodcutter", Birch)
+        {
+            Skin = Sickly, Girth = 1.15f,
+            OnHead = h => h.Fringe(Raven).Beard(Raven).Bandage(),
+            OnBody = b => b.Sash(Linen),
+        },
     ];
 
     public static readonly Figure Nun = Sister("Nun", Habit.Shaded(1.35f), Linen);
 
-    public static readonly Figure[] CourtNuns = [Sister("CourtNun", Royal, Gold), Sister("ElderCourtNun", Royal, Gold) with { Skin = Tan }];
+    public static readonly Figure[] CourtNuns =
+        [Sister("CourtNun", Royal, Gold), Sister("ElderCourtNun", Royal, Gold) with { Skin = Tan }];
 
     public static readonly Figure[] Cooks =
     [
-        new("Cook", Linen) { Girth = 1.22f, OnHead = h => h.Fringe(Walnut).Moustache(Walnut).CooksHat(), OnBody = b => b.Scarf(Red).Apron(Blue) },
-        new("Baker", Linen) { Skin = Brown, Robe = Terracotta, Girth = 1.1f, OnHead = h => h.Braids(Raven).CooksHat(), OnBody = b => b.Apron(Red) },
+        new("Cook", Linen)
+        {
+            Girth = 1.22f,
+            OnHead = h => h.Fringe(Walnut).Moustache(Walnut).CooksHat(),
+            OnBody = b => b.Scarf(Red).Apron(Blue),
+        },
+        new("Baker", Linen)
+        {
+            Skin = Brown, Robe = Terracotta, Girth = 1.1f,
+            OnHead = h => h.Braids(Raven).CooksHat(),
+            OnBody = b => b.Apron(Red),
+        },
     ];
 
     public static readonly Figure Doctor = new("Doctor", Linen)
@@ -90,7 +124,12 @@ public static class Cast
         OnBody = b => b.Apron(Linen),
     };
 
-    public static readonly Figure Porter = new("Porter", Teal) { Skin = Tan, OnHead = h => h.Hood(Linen), OnBody = b => b.Belt(Walnut) };
+    public static readonly Figure Porter = new("Porter", Teal)
+    {
+        Skin = Tan,
+        OnHead = h => h.Hood(Linen),
+        OnBody = b => b.Belt(Walnut),
+    };
 
     internal static Figure Sister(string name, Color habit, Color trim) =>
         new(name, habit) { Robe = habit, OnHead = h => h.Veil(habit, Linen), OnBody = b => b.Mantle(trim).Cross(Gold) };

@@ -44,7 +44,8 @@ public sealed record Figure(string Name, Color Coat)
             arm.ToNode(RightArm, at: new(shoulder, 0.56f, 0)).With(body.RightHand));
         if (Robe is { } robe) body.Body.With(RobeSkirt(robe).ToNode(Skirt));
 
-        return new Node(Name).With(body.Body).With(body).With(new BlobShadow()).With(new Animator { Controller = Poses.Controller });
+        return new Node(Name).With(body.Body).With(body)
+            .With(new BlobShadow()).With(new Animator { Controller = Poses.Controller });
     }
 
     /// <summary>The same, carrying what the guests of rooms read and drink.</summary>
@@ -79,5 +80,6 @@ public sealed record Figure(string Name, Color Coat)
 
     private Model Leg() => new Model()
         .Block(new(0.2f, 0.36f, 0.21f), at: new(0, -0.36f, 0), Robe ?? Trousers)
-        .Taper(new(0.23f, 0.16f, 0.34f), top: new(0.22f, 0.25f), at: new(0, -HipHeight, 0.05f), Palette.Walnut.Shaded(0.6f), lean: new(0, -0.04f));
+        .Taper(new(0.23f, 0.16f, 0.34f), top: new(0.22f, 0.25f), at: new(0, -HipHeight, 0.05f), Palette.Walnut.Shaded(0.6f),
+            lean: new(0, -0.04f));
 }

@@ -23,9 +23,11 @@ internal static class HandProps
         .Cylinder(0.04f, 0.3f, at: default, Linen, sides: 5)
         .Cone(0.05f, 0.12f, at: new(0, 0.3f, 0), Candle, sides: 4).Glowing(Glow.Always);
 
-    public static readonly Model Spoon = Handle(Birch).Sphere(0.07f, at: new(0, 0.3f, 0), Birch, sides: 5).Stretched(y: 1.3f, z: 0.5f);
+    public static readonly Model Spoon = Handle(Birch)
+        .Sphere(0.07f, at: new(0, 0.3f, 0), Birch, sides: 5).Stretched(y: 1.3f, z: 0.5f);
 
-    public static readonly Model Fork = Handle(Gold).Repeat(3, new(0.04f, 0, 0), tine => tine.Block(new(0.02f, 0.14f, 0.02f), at: new(-0.04f, 0.24f, 0), Gold));
+    public static readonly Model Fork = Handle(Gold)
+        .Repeat(3, new(0.04f, 0, 0), tine => tine.Block(new(0.02f, 0.14f, 0.02f), at: new(-0.04f, 0.24f, 0), Gold));
 
     public static readonly Model Knife = Handle(Gold).Block(new(0.02f, 0.24f, 0.08f), at: new(0, 0.16f, 0), Steel);
 

@@ -15,7 +15,8 @@ internal static class Headwear
     /// <summary>Hair at the back and sides only, as shows under a hat or round a bald crown.</summary>
     public static Model Fringe(this Model head, Color hair) => head.Box(new(0.7f, 0.32f, 0.38f), at: new(0, 0.33f, -0.14f), hair);
 
-    public static Model Bun(this Model head, Color hair) => head.Hair(hair).Sphere(0.17f, at: new(0, 0.7f, -0.2f), hair, sides: 6);
+    public static Model Bun(this Model head, Color hair) =>
+        head.Hair(hair).Sphere(0.17f, at: new(0, 0.7f, -0.2f), hair, sides: 6);
 
     public static Model Braids(this Model head, Color hair) =>
         head.Fringe(hair).MirroredInX(side => side.Rod(new(0.34f, 0.32f, 0), new(0.4f, -0.12f, 0.14f), 0.075f, hair, sides: 5));
@@ -97,5 +98,6 @@ internal static class Headwear
         .Box(new(0.72f, 0.68f, 0.16f), at: new(0, 0.33f, 0.02f), Palette.Linen)
         .Patch(new(0.1f, 0.08f), at: new(0.14f, 0.53f, 0.34f), Palette.Red);
 
-    private static Model Hat(this Model head, Action<Model> build) => head.Group(build, at: new(0, 0.49f, -0.02f)).Turned(pitch: TippedBack);
+    private static Model Hat(this Model head, Action<Model> build) =>
+        head.Group(build, at: new(0, 0.49f, -0.02f)).Turned(pitch: TippedBack);
 }

@@ -23,7 +23,8 @@ public static class People
 
     public static Node Props()
     {
-        var lantern = HandProps.Lantern.ToNode().With(HandProps.LanternFlame.ToNode("Light", at: new(0, -0.35f, 0)).With(new OutRoomLight()));
+        var lantern = HandProps.Lantern.ToNode()
+            .With(HandProps.LanternFlame.ToNode("Light", at: new(0, -0.35f, 0)).With(new OutRoomLight()));
         var holder = new CProp
         {
             PropList =
@@ -60,14 +61,18 @@ public static class People
 
         // The solid box is for carriages to stop at. It starts off, or riders would stop their own.
         return new Node("Character") { Tag = Character.Tag }
-            .With(new Node("ModelParent"), new Node("Trigger") { Layer = TriggerLayer }.With(feeler).With(character.characterTrigger))
+            .With(new Node("ModelParent"))
+            .With(new Node("Trigger") { Layer = TriggerLayer }.With(feeler).With(character.characterTrigger))
             .With(new BoxCollider { Size = new(0.6f, 1.8f, 0.6f), Centre = new(0, 0.9f, 0), Enabled = false })
             .With(character);
     }
 
     private static Node Director()
     {
-        var director = new DirectorAI { QuiltyFxList = [Aura("Rare", Palette.Ice, points: 6), Aura("Epic", Palette.Candle, points: 10)] };
+        var director = new DirectorAI
+        {
+            QuiltyFxList = [Aura("Rare", Palette.Ice, points: 6), Aura("Epic", Palette.Candle, points: 10)],
+        };
         return Template(director).With(director.QuiltyFxList);
     }
 
@@ -76,7 +81,8 @@ public static class People
     {
         var ring = new Model()
             .Tube(0.75f, 0.08f, 0.02f, at: new(0, 0.06f, 0), color, sides: 16).Glowing(Glow.Always)
-            .Around(points, ray => ray.Flat([(-0.11f, 0.8f), (0.11f, 0.8f), (0, 1.05f)], at: new(0, 0.08f, 0), color)).Glowing(Glow.Always);
+            .Around(points, ray => ray.Flat([(-0.11f, 0.8f), (0.11f, 0.8f), (0, 1.05f)], at: new(0, 0.08f, 0), color))
+            .Glowing(Glow.Always);
         var aura = new Node(name).With(ring.ToNode("Ring")).With(Timeline.Looping(9, (pose, t) => pose.Turn("Ring", y: 360 * t)));
         aura.Child(0).Require<MeshRenderer>().CastsShadow = false;
         aura.SetActive(false);

@@ -12,7 +12,8 @@ internal static partial class Poses
 
     private const float StrideSeconds = 0.62f;
 
-    private static readonly (float, string)[] Footfalls = [(0.25f, CharacterAnimatorEvent.LeftFoot), (0.75f, CharacterAnimatorEvent.RightFoot)];
+    private static readonly (float, string)[] Footfalls =
+        [(0.25f, CharacterAnimatorEvent.LeftFoot), (0.75f, CharacterAnimatorEvent.RightFoot)];
 
     public static readonly AnimationController Controller = new(
     [
@@ -43,7 +44,8 @@ internal static partial class Poses
     public static Pose Arms(this Pose pose, float forward, float outward = 0, float inward = 0) =>
         pose.Turn(LeftArm, -forward, inward, -outward).Turn(RightArm, -forward, -inward, outward);
 
-    private static Pose Breathe(Pose pose, float t) => pose.Move(Head, y: 0.012f * Swing(t)).Arms(forward: 0, outward: 7 + 2 * Swing(t));
+    private static Pose Breathe(Pose pose, float t) =>
+        pose.Move(Head, y: 0.012f * Swing(t)).Arms(forward: 0, outward: 7 + 2 * Swing(t));
 
     private static void Idle(Pose pose, float t) => Breathe(pose, t).Turn(Head, x: -8, y: 12 * Swing(t));
 
@@ -51,9 +53,11 @@ internal static partial class Poses
         .Arms(forward: 0, outward: 9).Turn(LeftArm, x: 34 * Swing(t)).Turn(RightArm, x: -34 * Swing(t)).Turn(Head, x: -10);
 
     private static void Shiver(Pose pose, float tremble) => pose
-        .Arms(forward: 72, inward: 52).Move(Head, y: -0.05f).Turn(Head, z: 3 * Swing(tremble)).Move(Hips, x: 0.018f * Swing(tremble));
+        .Arms(forward: 72, inward: 52).Move(Head, y: -0.05f).Turn(Head, z: 3 * Swing(tremble))
+        .Move(Hips, x: 0.018f * Swing(tremble));
 
-    private static void Wave(Pose pose, float t) => Breathe(pose, t).Turn(RightArm, z: 135 + 20 * Swing(t, 3)).Turn(Head, x: -12, z: 6);
+    private static void Wave(Pose pose, float t) =>
+        Breathe(pose, t).Turn(RightArm, z: 135 + 20 * Swing(t, 3)).Turn(Head, x: -12, z: 6);
 
     private static void Stretch(Pose pose, float t) => pose
         .Arms(forward: 0, outward: 140 + 14 * Swing(t, 2)).Turn(Head, x: -16).Move(Hips, y: 0.18f * MathF.Abs(Swing(t)));
@@ -67,7 +71,8 @@ internal static partial class Poses
         var animator = pose.Animator;
         float beat = (float)((Clock.PreciseTime + animator.Node.Position.X) % 60);
         if (animator.GetBool("vip")) pose.Turn(Head, x: -6);
-        if (animator.GetBool("TakeLantern")) pose.Hold(RightArm).Turn(RightArm, x: -HeldForward, y: 18).Turn(RightHand, x: 7 * Swing(beat, 1.6f));
+        if (animator.GetBool("TakeLantern"))
+            pose.Hold(RightArm).Turn(RightArm, x: -HeldForward, y: 18).Turn(RightHand, x: 7 * Swing(beat, 1.6f));
         if (animator.GetBool("Writing")) Write(pose, beat);
         if (animator.GetBool("Eating")) Eat(pose, beat);
         if (animator.GetInt("Shiver") is > 0 and var variant) WarmUp(pose, beat, variant);
@@ -85,7 +90,9 @@ internal static partial class Poses
 
     private static void WarmUp(Pose pose, float beat, int variant)
     {
-        if (variant == 1) pose.FreeArms().Arms(forward: 85, inward: 36).Turn(LeftArm, x: 10 * Swing(beat, 5)).Turn(RightArm, x: -10 * Swing(beat, 5));
+        if (variant == 1)
+            pose.FreeArms().Arms(forward: 85, inward: 36)
+                .Turn(LeftArm, x: 10 * Swing(beat, 5)).Turn(RightArm, x: -10 * Swing(beat, 5));
         else pose.Turn(Head, y: 22 * Swing(beat, 4)).Turn(Hips, y: -8 * Swing(beat, 4));
     }
 
@@ -101,7 +108,8 @@ internal static partial class Poses
                 pose.Arms(forward: 0, outward: 145).Turn(Hips, z: 14 * Swing(beat));
                 break;
             default:
-                pose.Turn(LeftArm, x: -110 + 55 * Swing(beat), z: -15).Turn(RightArm, x: -110 - 55 * Swing(beat), z: 15).Turn(Head, x: 10 * Swing(beat, 2));
+                pose.Turn(LeftArm, x: -110 + 55 * Swing(beat), z: -15).Turn(RightArm, x: -110 - 55 * Swing(beat), z: 15)
+                    .Turn(Head, x: 10 * Swing(beat, 2));
                 break;
         }
     }

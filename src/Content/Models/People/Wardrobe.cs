@@ -38,7 +38,8 @@ internal static class Wardrobe
         .Rod(new(-0.3f, 0.52f, -0.36f), new(0.3f, 0.52f, -0.36f), 0.1f, Palette.Wine);
 
     /// <summary>A flat mark that faces forward: an eye, a button, a buckle.</summary>
-    public static Model Patch(this Model model, Vector2 size, Vector3 at, Color color) => model.Flat(size, at, color).Turned(pitch: 90);
+    public static Model Patch(this Model model, Vector2 size, Vector3 at, Color color) =>
+        model.Flat(size, at, color).Turned(pitch: 90);
 
     public static Model Widened(this Model model, float girth) => new Model().Place(model).Stretched(x: girth, z: girth);
 }

@@ -15,7 +15,8 @@ public static class Horse
     /// <summary>In a trot, the legs that stand diagonally opposite move together.</summary>
     private static readonly (string Name, float X, float Z, float Beat)[] Legs =
     [
-        ("ForeLeft", -0.2f, 0.45f, 1), ("ForeRight", 0.2f, 0.45f, -1), ("HindLeft", -0.2f, -0.45f, -1), ("HindRight", 0.2f, -0.45f, 1),
+        ("ForeLeft", -0.2f, 0.45f, 1), ("ForeRight", 0.2f, 0.45f, -1),
+        ("HindLeft", -0.2f, -0.45f, -1), ("HindRight", 0.2f, -0.45f, 1),
     ];
 
     /// <summary>For a horse that is driven by itself, with the states "Idle" and "Walk".</summary>

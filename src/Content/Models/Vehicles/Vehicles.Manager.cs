@@ -11,7 +11,13 @@ public static partial class Vehicles
     {
         carPrefab = new Node("Car") { Tag = Car.Tag }
             .With(new Node("ModelParent"))
-            .With(new BoxCollider { IsTrigger = true, Size = new(1.3f, 1.6f, 4), Centre = new(0, 0.8f, 0.6f), TouchLayers = 1 << 0 })
+            .With(new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(1.3f, 1.6f, 4),
+                Centre = new(0, 0.8f, 0.6f),
+                TouchLayers = 1 << 0,
+            })
             .With(new Car { carType = CarType.Car, speed = Speed }),
         carModelPrefab =
         [

@@ -81,7 +81,9 @@ public static partial class Vehicles
         .Rod(new(-0.78f, 1.25f, 0.27f), new(0.78f, 1.25f, 0.27f), 0.06f, Gold)
         .Block(new(1.2f, 0.08f, 0.5f), at: new(0, 0.72f, -2.08f), Walnut)
         .MirroredInX(side => side
-            .Extrude([(1.8f, 0), (1.8f, 0.95f), (1.45f, 0.7f), (1, 0.62f), (0.8f, 0.22f), (0.25f, 0.22f), (-0.22f, 0.55f), (-0.08f, 0)],
+            .Extrude(
+                [(1.8f, 0), (1.8f, 0.95f), (1.45f, 0.7f), (1, 0.62f), (0.8f, 0.22f),
+                    (0.25f, 0.22f), (-0.22f, 0.55f), (-0.08f, 0)],
                 depth: 0.08f, at: new(0.75f, 0.66f, 0), lacquer).Turned(yaw: 90)
             .Box(new(0.1f, 0.07f, 1.9f), at: new(0.76f, 0.68f, -0.86f), Gold)
             .Beam(new(0.44f, 0.66f, 0.1f), new(0.4f, 1, 1.75f), 0.06f, Walnut)
@@ -93,6 +95,7 @@ public static partial class Vehicles
         .Group(wheel => wheel
             .Tube(radius, 0.08f, 0.09f, at: new(0, -0.045f, 0), Walnut, sides: 2 * Spokes)
             .Cylinder(0.09f, 0.16f, at: new(0, -0.08f, 0), spokes, sides: Spokes)
-            .Repeat(Spokes / 2, default, (pair, i) => pair.Box(new(2 * radius - 0.1f, 0.05f, 0.05f), at: default, spokes).Turned(yaw: 360f / Spokes * i)),
+            .Repeat(Spokes / 2, default, (pair, i) =>
+                pair.Box(new(2 * radius - 0.1f, 0.05f, 0.05f), at: default, spokes).Turned(yaw: 360f / Spokes * i)),
             at: new(track / 2, 0, 0)).Turned(roll: 90));
 }

@@ -34,7 +34,9 @@ public sealed partial class Site
         (flash.TargetId, flash.IsAllShow, flash.IsUseLevelNumber) = (countUnitId, false, false);
     }
 
-    /// <summary>The marker of a unit's next seat: a green outline of that size under an arrow, offset from the seat's point.</summary>
+    /// <summary>
+    /// The marker of a unit's next seat: a green outline of that size under an arrow, offset from the seat's point.
+    /// </summary>
     public void Tip(int id, float width, float depth, Vector3 offset = default)
     {
         var marker = Markers.NextSeat(width, depth);
