@@ -57,7 +57,7 @@ public sealed class ShopTests : ScreenTest
         Assert.Equal(40, Shop.scrollView.Viewport.WorldBounds.Max.Y - cardTop, 0.5f);
         var (machine, pack) = (ShopManager.Instance.lstTimeMachine[0], ShopManager.Instance.lstCoin[0]);
         int income = Hub.GetIncome().GetValueInt();
-        var gains = GainsOf(ResourcesType.Money, atLeast: 10 * income);
+        var gains = GainsOf(ResourcesType.Money, atLeast: 5 * income);
         Grant(ResourcesType.Diamond, machine.GetOnceCost() + pack.GetOnceCost());
 
         Use("ShopPanel/TimeMachine1");
@@ -65,7 +65,8 @@ public sealed class ShopTests : ScreenTest
         Use("CoinTab");
         Use("ShopPanel/Coin1");
 
-        Assert.Equal(30 * income, Assert.Single(gains), tolerance: 31d);
+        int minutes = machine.baseData.reward.value;
+        Assert.Equal(minutes * income, Assert.Single(gains), tolerance: minutes + 1d);
         Assert.Equal((pack.baseData.reward.value, 0), (Held(ResourcesType.Coin), Held(ResourcesType.Diamond)));
     }
 

@@ -78,23 +78,29 @@ internal sealed partial class Player
             .MinBy(director => director.GetCurLevelNeedCoinCount());
     }
 
-    /// <summary>Diamonds go on the plainer of the shop's chests, unless a building is waiting for coins.</summary>
-    private bool BuyChest()
+    /// <summary>Chests pay best while their directors have hours of work ahead, and time machines after that.</summary>
+    private bool SpendDiamonds()
     {
-        var chest = ShopManager.Instance.lstChest.First(each => !each.isAdProduct);
-        if (Held(ResourcesType.Diamond) < chest.GetOnceCost() || Held(ResourcesType.Coin) < CoinsSetAside) return false;
+        if (Held(ResourcesType.Coin) < CoinsSetAside) return false;
 
-        OpenInShop(chest);
+        var shop = ShopManager.Instance;
+        ProductBase product = Buildings.All(building => building.m_IsBuildingMaxLevel)
+            ? shop.lstTimeMachine[0]
+            : shop.lstChest.First(each => !each.isAdProduct);
+        if (Held(ResourcesType.Diamond) < product.GetOnceCost()) return false;
+
+        BuyInShop(product);
         return true;
     }
 
-    private void OpenInShop(ProductChest chest)
+    private void BuyInShop(ProductBase product)
     {
-        Visit("ShopBtn");
-        hands.Click($"ShopPanel/{chest.baseData.productId}");
-        hands.Click(Panel<ChestOpenWindow>(UIName.ChestOpenWindow).btnOnce);
-        if (chest.isAdProduct) SitThroughVideo();
+        Visit(product is ProductChest ? "ShopBtn" : "MoneyAddButton");
+        game.Run(SecondsOfASlide);
+        hands.Click($"ShopPanel/{product.baseData.productId}");
+        if (product is ProductChest) hands.Click(Panel<ChestOpenWindow>(UIName.ChestOpenWindow).btnOnce);
+        if (product is ProductChest { isAdProduct: true }) SitThroughVideo();
         Leave(Panel<ShopPanel>(UIName.ShopPanel).btnClose);
-        chronicle.NoteDeed($"a {chest.baseData.productId} from the shop");
+        chronicle.NoteDeed($"a {product.baseData.productId} from the shop");
     }
 }

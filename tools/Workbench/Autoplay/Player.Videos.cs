@@ -42,7 +42,7 @@ internal sealed partial class Player
         if (ShopManager.Instance.lstChest.Find(each => each is { isAdProduct: true, adCurCount: > 0 }) is not { } chest)
             return false;
 
-        OpenInShop(chest);
+        BuyInShop(chest);
         return true;
     }
 

@@ -18,7 +18,7 @@ internal sealed partial class Player(HeadlessGame game, Chronicle chronicle, boo
     {
         hands.ReadAnnouncements();
         bool hasActed = ClaimTask() || ClaimMilestone() || ClaimCandleGoal() || RaiseBuilding() || PromoteDirector()
-            || BuyChest() || (watchesVideos && WatchVideo()) || BuyUpgrade() || CallFamily();
+            || SpendDiamonds() || (watchesVideos && WatchVideo()) || BuyUpgrade() || CallFamily();
         if (!hasActed) game.Run(SecondsOfALook);
     }
 
