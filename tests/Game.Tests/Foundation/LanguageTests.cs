@@ -19,6 +19,7 @@ public sealed class LanguageTests
         Assert.Equal((expected, expected), ($"{Manager.NowLanguageType}", Preferences.GetString("Language")));
         Assert.Equal(expected == "English" ? "Upgrade" : "升级", Manager.GetNewLanguage("Button_Upgrade"));
         Assert.Equal(("", "没有找到相应配置"), (Manager.GetNewLanguage("-1"), Manager.GetNewLanguage("No_such_key")));
+        Assert.Single(game.TakeErrors());
     }
 
     [Fact]
