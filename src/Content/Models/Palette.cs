@@ -14,7 +14,7 @@ public static class Palette
     public static readonly Color Stone = Color.Hex(0xCFC4B4);
     public static readonly Color PaleStone = Color.Hex(0xE9DFCD);
     public static readonly Color DarkStone = Color.Hex(0xA39889);
-    public static readonly Color Cobble = Color.Hex(0xB3AEB0);
+    public static readonly Color Cobble = Color.Hex(0xA3B0CA);
     public static readonly Color Plaster = Color.Hex(0xF6E7C8);
     public static readonly Color Slate = Color.Hex(0x55607A);
     public static readonly Color Roof = Color.Hex(0xB5503C);
@@ -37,6 +37,9 @@ public static class Palette
     public static readonly Color Ember = Color.Hex(0xFF7A33);
     public static readonly Color Lamplight = Color.Hex(0xFFB850);
 
+    /// <summary>Paler than a lamp's pool, so that the rooms are the brightest thing at night and keep their colours.</summary>
+    public static readonly Color Roomlight = Color.Hex(0xFFD592);
+
     public static readonly Color Wine = Color.Hex(0x9C2F45);
     public static readonly Color Red = Color.Hex(0xD6493F);
     public static readonly Color Rose = Color.Hex(0xE892A0);
@@ -51,7 +54,7 @@ public static class Palette
     public static readonly Color MorningSky = Color.Hex(0xFFF7F0);
     public static readonly Color NoonSky = Color.White;
     public static readonly Color AfternoonSky = Color.Hex(0xFFE2E0);
-    public static readonly Color NightSky = Color.Hex(0x5264A0);
+    public static readonly Color NightSky = Color.Hex(0x485A9C);
 
     /// <summary>The colour made lighter (above 1) or darker (below 1).</summary>
     public static Color Shaded(this Color color, float factor) =>

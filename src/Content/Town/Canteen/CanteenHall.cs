@@ -10,7 +10,9 @@ public static class CanteenHall
 
     public static readonly ShellStyle Style = new(Color.Hex(0xD2662F))
     {
-        Tiles = (Plaster, Color.Hex(0xE0B586)),
+        Planks = Color.Hex(0xCB8652),
+        Flagstones = (Color.Hex(0xE8A06A), Color.Hex(0xDB8B58)),
+        Tiles = (Color.Hex(0xFBDD9A), Color.Hex(0xEDAE62)),
         Bare = [(Side.North, -2.6f, 2.6f), (Side.East, CanteenPlan.Larder.South, CanteenPlan.Larder.North)],
     };
 
@@ -23,10 +25,7 @@ public static class CanteenHall
         .Place(Hedge(grade), CanteenPlan.Hedge.Centre, East)
         .Place(Cellar(grade), CanteenPlan.Cellar.Centre)
         .Place(InnSign(grade), At(-8.35f, -7.85f))
-        .Repeat(2, new(4, 0, 0), wall => wall.Place(QueueLamp(grade), At(-2, TownPlan.Canteen.Floor.South)))
-        .Light(At(-3.5f, 0, 2.4f), Lamplight.WithAlpha(0.55f), range: 9)
-        .Light(At(2.5f, -3, 2.4f), Lamplight.WithAlpha(0.45f), range: 8)
-        .Light(At(-3, -5.5f, 2.4f), Lamplight.WithAlpha(0.3f), range: 7);
+        .Repeat(2, new(4, 0, 0), wall => wall.Place(QueueLamp(grade), At(-2, TownPlan.Canteen.Floor.South)));
 
     private static Model Floors(Grade grade)
     {
@@ -95,7 +94,7 @@ public static class CanteenHall
     private static Model QueueLamp(Grade grade) => new Model()
         .Block(new(0.46f, 1.05f, 0.58f), default, grade.Pick(Walnut, DarkStone, PaleStone))
         .Place(Furnishings.Lantern, At(0, 0, 1.05f))
-        .Light(At(0, 0, 1.35f), Lamplight, range: 6, halo: 0.7f);
+        .Light(At(0, 0, 1.35f), Lamplight, range: 3, halo: 0.7f);
 
     /// <summary>A steaming bowl on a board beside the door, drawn tall so that it looks round from above.</summary>
     private static Model InnSign(Grade grade) => new Model().Group(yaw: CameraRig.Yaw, build: sign => sign

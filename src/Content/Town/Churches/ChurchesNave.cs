@@ -14,7 +14,9 @@ public static class ChurchesNave
     public static readonly ShellStyle Style = new(Royal)
     {
         Roof = Slate.Shaded(1.15f),
-        Tiles = (Plaster, Color.Hex(0xC9B6CE)),
+        Planks = Color.Hex(0xEBC58C),
+        Flagstones = (Color.Hex(0xF3D3B4), Color.Hex(0xDFAEA6)),
+        Tiles = (Plaster, Color.Hex(0xC79CC4)),
         ExtraHeight = 0.7f,
         Bare = [(Side.North, -1.3f, 1.3f)],
         Glazing = StainedGlass,
@@ -30,8 +32,7 @@ public static class ChurchesNave
         .MirroredInX(half => half
             .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(1.95f, 5.5f, DaisHeight))
             .When(grade > Grade.Plain, door => door.Place(Furnishings.PottedFir, At(2.3f, -7.25f))))
-        .Place(HymnTable(grade), At(4.4f, -7.25f))
-        .Light(At(-1.5f, -1, 2.5f), Lamplight.WithAlpha(0.6f), range: 9);
+        .Place(HymnTable(grade), At(4.4f, -7.25f));
 
     private static Model StainedGlass(Vector2 size, ArchShape shape)
     {

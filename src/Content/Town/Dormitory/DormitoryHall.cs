@@ -30,9 +30,7 @@ public static class DormitoryHall
         .Place(WoolBasket(), At(5.05f, 2.35f))
         .Place(SpinningWheel(grade), At(6, 4.1f), East)
         .Place(Furnishings.PottedFir, At(5.9f, 5.6f))
-        .Place(WashTub(), At(5.1f, -5.6f))
-        .Light(At(-3.5f, 0, 2.2f), Lamplight.WithAlpha(0.45f), range: 7)
-        .Light(At(4, -2, 2.2f), Lamplight.WithAlpha(0.35f), range: 7);
+        .Place(WashTub(), At(5.1f, -5.6f));
 
     /// <summary>The dormitory's sign, upright and centred on its origin.</summary>
     public static Model Moon(float radius)
@@ -47,16 +45,16 @@ public static class DormitoryHall
         var size = TownPlan.Dormitory.Area.Size;
         return grade switch
         {
-            Grade.Plain => Floorings.Boards(size, Color.Hex(0x93B2D8), Color.Hex(0x86A6D0)),
-            Grade.Better => Floorings.Lozenges(size, 1, Plaster, Cornflower),
+            Grade.Plain => Floorings.Boards(size, Color.Hex(0xC98A52), Color.Hex(0xBE7E49)),
+            Grade.Better => Floorings.Lozenges(size, 1, Color.Hex(0xF7DCA8), Cornflower, share: 0.6f),
             _ => Floorings.Lozenges(size, 0.87f, Midnight, Gold, share: 0.26f),
         };
     }
 
     private static Model Runner(Grade grade) =>
-        Furnishings.Rug(11, 1.4f, grade.Pick(Plaster, Midnight, Linen), grade.Pick(Blue, Linen, Gold))
-            .Place(Floorings.Lozenges(new(10.4f, 0.86f), 0.86f, grade.Pick(Plaster, Midnight, Cornflower),
-                grade.Pick(Red, Straw, Linen), share: 0.7f), At(0, 0, Shell.RugHeight + 0.012f));
+        Furnishings.Rug(11, 1.4f, grade.Pick(Blue, Midnight, Linen), grade.Pick(Plaster, Linen, Gold))
+            .Place(Floorings.Lozenges(new(10.4f, 0.86f), 0.86f, grade.Pick(Blue, Midnight, Cornflower),
+                grade.Pick(Plaster, Straw, Linen), share: 0.7f), At(0, 0, Shell.RugHeight + 0.012f));
 
     private static Model CellScreens(Grade grade)
     {

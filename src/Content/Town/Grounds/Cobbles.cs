@@ -3,42 +3,43 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>The streets: flat stones in rows that run on from one street into the next, and a star in each square.</summary>
+/// <summary>The streets: flat stones in rows that run on from one street into the next, with snow in their joints.</summary>
 public static class Cobbles
 {
-    private const float RowDepth = 0.62f, Joint = 0.035f;
-    private const float ShortestStone = 0.68f, LongestStone = 1.15f;
+    private const float RowDepth = 0.68f, Joint = 0.04f;
+    private const float ShortestStone = 0.75f, LongestStone = 1.25f;
     private const float Layer = 0.003f;
+    private const float StarRadius = 2.9f;
 
-    private static readonly Color Mortar = Color.Hex(0xA69488);
+    /// <summary>How far in from a street's edge the snow lies on the stones.</summary>
+    private const float Verge = 0.9f;
+
+    private static readonly Color PackedSnow = Color.Hex(0xC8D5EB);
 
     private static readonly Color[] Stones =
-        [.. ((int[])[0xCDB9A3, 0xC7B29D, 0xD3C1AB, 0xC2B2A5, 0xCBB09A, 0xC9B7A4]).Select(code => Color.Hex(code))];
+        [.. ((int[])[0xA0AECA, 0x9AA8C5, 0xA7B4CE, 0xA3ABC6, 0x9BADC9, 0xA8B0C8]).Select(code => Color.Hex(code))];
 
-    private static readonly (Vector3 At, float Radius)[] Stars =
-        [(At(6.3f, 13.5f), 3.2f), (At(0, -10.3f), 3.3f), (At(6.5f, 39.25f), 1.6f), (At(33.5f, 39.25f), 1.6f)];
+    private static readonly Vector3 MarketSquare = At(6.3f, 13.5f);
 
     public static Model Build()
     {
         var (streets, random) = (new Model(), new Random(2));
-        foreach (var area in GroundsPlan.Cobbled) streets.Flat(area.Size, area.Centre, Mortar);
+        foreach (var area in GroundsPlan.Cobbled) streets.Flat(area.Size, area.Centre, PackedSnow);
 
         var all = GroundsPlan.Cobbled.Aggregate((sum, next) => sum.Including(next));
         for (float z = all.South + RowDepth / 2; z < all.North; z += RowDepth)
             foreach (var (west, east) in Stretches(z))
                 LayRow(streets, west, east, z, random);
 
-        foreach (var (at, radius) in Stars)
-            streets.Place(Star(radius), at).Light(at + At(0, 0, 2), Lamplight.WithAlpha(0.55f), range: 8);
-        return streets;
+        return streets.Place(Star(StarRadius), MarketSquare);
     }
 
     /// <summary>A round of stones in rings, for something to stand on.</summary>
     public static Model Round(float radius)
     {
-        var round = new Model().Disc(radius, default, Mortar, sides: 20);
+        var round = new Model().Disc(radius, default, PackedSnow, sides: 20);
         for (float outer = radius; outer > RowDepth; outer -= RowDepth)
-            AddRing(round, outer, RowDepth, Layer, i => outer == radius ? PaleStone.Varied(i) : Stones[i * 5 % Stones.Length]);
+            AddRing(round, outer, RowDepth, Layer, i => outer == radius ? SnowShade.Varied(i) : Stones[i * 5 % Stones.Length]);
         return round;
     }
 
@@ -63,9 +64,22 @@ public static class Cobbles
             to = from + random.Between(ShortestStone, LongestStone);
             if (to > east - ShortestStone / 2) to = east;
 
-            var color = Stones[random.Next(Stones.Length)].Shaded(random.Between(0.97f, 1.04f));
-            streets.Face(Stone(At((from + to) / 2, z, Layer), to - from, random), Vector3.UnitY, color);
+            var middle = At((from + to) / 2, z, Layer);
+            float snow = SnowOn(middle) + random.Between(-0.12f, 0.12f);
+            if (snow > 0.8f || Vector3.Distance(middle, MarketSquare) < StarRadius - RowDepth) continue;
+
+            var color = Color.Lerp(Stones[random.Next(Stones.Length)], PackedSnow, Math.Max(snow, 0));
+            streets.Face(Stone(middle, to - from, random), Vector3.UnitY, color);
         }
+    }
+
+    /// <summary>From 0, swept bare, to 1, buried: snow lies in patches, and deeper along the edges where nobody treads.</summary>
+    private static float SnowOn(Vector3 spot)
+    {
+        float patches = MathF.Sin(spot.X * 0.55f + 2 * MathF.Sin(spot.Z * 0.31f)) * MathF.Sin(spot.Z * 0.62f + spot.X * 0.17f);
+        Vector3[] around = [At(Verge, 0), At(-Verge, 0), At(0, Verge), At(0, -Verge)];
+        bool isAtEdge = around.Any(step => !GroundsPlan.Cobbled.AnyContains(spot + step));
+        return (isAtEdge ? 0.5f : 0.12f) + 0.48f * patches;
     }
 
     /// <summary>A crooked stone with any one corner knocked off, which looks worn enough for three triangles.</summary>
@@ -82,12 +96,12 @@ public static class Cobbles
     private static Model Star(float radius)
     {
         float band = radius * 0.14f, reach = radius - 2 * band;
-        var star = new Model().Disc(radius, At(0, 0, 2 * Layer), Mortar, sides: 24);
-        AddRing(star, radius, band, 3 * Layer, i => PaleStone.Varied(i, by: 0.04f));
-        AddRing(star, radius - band, band, 3 * Layer, i => Terracotta.Varied(i));
+        var star = new Model().Disc(radius, At(0, 0, 2 * Layer), PackedSnow, sides: 24);
+        AddRing(star, radius, band, 3 * Layer, i => Snow.Shaded(0.95f).Varied(i, by: 0.03f));
+        AddRing(star, radius - band, band, 3 * Layer, i => Color.Lerp(Slate, Cobble, 0.45f).Varied(i));
         return star
-            .Disc(reach - Joint, At(0, 0, 3 * Layer), Color.Lerp(Slate, Cobble, 0.55f), sides: 24)
-            .Place(Rays(reach * 0.7f, PaleStone), At(0, 0, 4 * Layer), yaw: 45)
+            .Disc(reach - Joint, At(0, 0, 3 * Layer), Color.Lerp(Slate, Cobble, 0.7f), sides: 24)
+            .Place(Rays(reach * 0.7f, Snow), At(0, 0, 4 * Layer), yaw: 45)
             .Place(Rays(reach, Straw), At(0, 0, 5 * Layer));
     }
 

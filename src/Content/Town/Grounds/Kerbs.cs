@@ -6,10 +6,10 @@ namespace Quorvale.Content;
 /// <summary>The stones along every edge where cobbles meet snow, and the tongues of snow that have crept over them.</summary>
 public static class Kerbs
 {
-    private const float StoneLength = 0.95f, Width = 0.34f, Height = 0.12f, Joint = 0.06f;
+    private const float StoneLength = 1.25f, Width = 0.34f, Height = 0.12f, Joint = 0.06f;
     private const float ShareSnowedOver = 0.17f;
 
-    private static readonly Color Granite = Color.Hex(0xA9A3A6);
+    private static readonly Color Granite = Color.Hex(0x8C98B4);
     private static readonly Area[] Plots = [.. TownPlan.Plots.Select(plot => plot.Area)];
 
     private static readonly Model Tongue = new Model()

@@ -1,25 +1,18 @@
-using static Quorvale.Content.Palette;
-using static Quorvale.Content.Points;
-
 namespace Quorvale.Content;
 
-/// <summary>The lamp posts, placed so that their pools light every street and no post stands in front of a door.</summary>
+/// <summary>The lamp posts, placed so that each lays a pool of its own and no post stands in front of a door.</summary>
 public static class StreetLamps
 {
-    private static readonly Model Lamp = new Model()
-        .Place(LampPost.Model)
-        .Light(At(0, 0, 2.5f), Lamplight.WithAlpha(0.25f), range: 8);
-
     private static readonly (float X, float Z)[] Spots =
     [
         (-5.3f, -13.8f), (5.3f, -15.2f), (-8.4f, -7.4f), (-2.9f, -25.5f), (-18.4f, -10),
-        (-9.6f, 9.1f), (-3.5f, 9.2f), (-6, 41.5f), (-14.4f, 12.2f), (-8.4f, 14.4f), (3.8f, 21.5f),
-        (10.1f, 9.1f), (10.1f, -2.6f), (15, 8.9f), (23, 9.2f), (31.5f, 9.1f),
-        (30.8f, 15), (9.2f, 22.5f), (3.8f, 31.5f), (9.2f, 36.4f), (20, 36.7f), (31.1f, 26), (31.1f, 36.6f), (41, 36.6f),
+        (-9.6f, 9.1f), (-6, 41.5f), (-14.4f, 12.2f), (3.8f, 21.5f),
+        (10.1f, -2.6f), (15, 8.9f), (23, 9.2f), (31.5f, 9.1f),
+        (9.2f, 22.5f), (3.8f, 31.5f), (20, 36.7f), (31.1f, 26), (41, 36.6f),
         (3.8f, 42.5f), (24, 42), (34, 42.2f), (3.8f, 53), (9.2f, 60), (9.2f, 72.5f),
         (41, 2.6f), (63.4f, -24), (63.4f, -38), (63.4f, 18), (63.4f, 32), (63.4f, 46),
         (-22.8f, 14), (-27.5f, 36), (-20.5f, 55), (-8, 58.5f), (14, -10.5f), (31.5f, -10.6f), (-38, 18), (-38, 28), (-38, -4),
     ];
 
-    public static IEnumerable<Prop> All => Spots.Select(spot => new Prop(Lamp, spot.X, spot.Z));
+    public static IEnumerable<Prop> All => Spots.Select(spot => new Prop(LampPost.Model, spot.X, spot.Z));
 }

@@ -8,7 +8,7 @@ public static class Tracks
 {
     private const float VergeHeight = -0.016f, BedHeight = -0.012f, RutHeight = -0.008f;
 
-    private static readonly Color Slush = Color.Hex(0xD5CFD0), Mud = Color.Hex(0xB4A298);
+    private static readonly Color Slush = Color.Hex(0xC9D2E6), Mud = Color.Hex(0xA9AFC6);
 
     private static readonly (float X, float Z)[][] Footpaths =
     [

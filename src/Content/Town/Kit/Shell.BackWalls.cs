@@ -98,8 +98,7 @@ public sealed partial class Shell
             .Arch(new(width - 0.03f, height - 0.02f, Thickness + 0.12f), band: 0.15f, default, Trim, Arches)
             .Box(new(width + 0.45f, 0.12f, Thickness + 0.3f), default, grade.Pick(Oak, PaleStone, Trim))
             .When(grade == Grade.Plain, shutters => shutters.MirroredInX(shutter => shutter
-                .Block(new(0.36f, height, 0.07f), At(width / 2 + 0.33f, Face - 0.03f, 0.06f), style.Accent)))
-            .Light(At(0, -1.6f, 1), Lamplight.WithAlpha(0.6f), range: 5);
+                .Block(new(0.36f, height, 0.07f), At(width / 2 + 0.33f, Face - 0.03f, 0.06f), style.Accent)));
     }
 
     private Model Pier() => grade switch

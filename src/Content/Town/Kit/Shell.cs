@@ -30,7 +30,8 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
     public Model Floor()
     {
         var (size, at) = (plot.Area.Size, At(0, 0, TileHeight));
-        var floor = new Model().Flat(size + new Vector2(Thickness), At(0, 0, 0.02f), grade.Pick(Walnut, DarkStone, style.Accent));
+        var joints = grade.Pick(style.Planks.Shaded(0.72f), style.Flagstones.Dark.Shaded(0.84f), style.Accent);
+        var floor = Lighting().Flat(size + new Vector2(Thickness), At(0, 0, 0.02f), joints);
         if (style.Flooring is { } flooring) return floor.Place(flooring(grade), at);
 
         return grade switch
@@ -43,7 +44,7 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
         };
 
         Color Flagstone(int x, int z) =>
-            Color.Lerp(Sandstone, style.Tiles.Dark, (x + z) % 2 * 0.3f).Varied(x, z, by: 0.04f);
+            ((x + z) % 2 == 0 ? style.Flagstones.Light : style.Flagstones.Dark).Varied(x, z, by: 0.03f);
     }
 
     public Model Walls()
@@ -63,6 +64,16 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
         .Select(stretch => (From: AlongModel(side, stretch.From), To: AlongModel(side, stretch.To)))
         .Select(stretch => (Math.Min(stretch.From, stretch.To), Math.Max(stretch.From, stretch.To)));
 
+    /// <summary>Many small pools, which fill the room to its corners and spill little into the street.</summary>
+    private Model Lighting()
+    {
+        const float Inset = 1.7f, Gap = 3.4f, Range = 3.9f;
+        var span = plot.Area.Size - new Vector2(2 * Inset);
+        var gaps = Vector2.Round(span / Gap);
+        return new Model().Repeat((int)gaps.X + 1, At(span.X / gaps.X, 0), column => column
+            .Repeat((int)gaps.Y + 1, At(0, span.Y / gaps.Y), lamp => lamp.Light(At(-span.X / 2, -span.Y / 2), Roomlight, Range)));
+    }
+
     private void Planks(Model row, int index)
     {
         const float Length = 3.2f, Width = 0.46f, Joint = 0.04f;
@@ -70,7 +81,7 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
         for (float start = floor.West - index * 7 % 5 * Length / 5; start < floor.East; start += Length)
         {
             var (from, to) = (Math.Max(start, floor.West), Math.Min(start + Length, floor.East));
-            var wood = Color.Lerp(Oak, Birch, 0.55f).Varied(index, (int)start);
+            var wood = style.Planks.Varied(index, (int)start);
             if (to - from > Joint)
                 row.Flat(new Vector2(to - from - Joint, Width), At((from + to) / 2, floor.South + 0.25f, TileHeight), wood);
         }

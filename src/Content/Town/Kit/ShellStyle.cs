@@ -9,6 +9,12 @@ public sealed record ShellStyle(Color Accent)
     public (Color Plain, Color Better, Color Grand) Walls { get; init; } =
         (Palette.Plaster, Shell.Sandstone, Color.Hex(0xF7E8CE));
 
+    /// <summary>The wood of the first level's floor.</summary>
+    public Color Planks { get; init; } = Color.Hex(0xDDA45E);
+
+    /// <summary>The two stones of the second level's floor.</summary>
+    public (Color Light, Color Dark) Flagstones { get; init; } = (Color.Hex(0xF0D5A6), Color.Hex(0xE5BF8C));
+
     /// <summary>The two tiles of the last level's floor.</summary>
     public (Color Light, Color Dark) Tiles { get; init; } = (Palette.Plaster, Color.Hex(0xE0AE88));
 

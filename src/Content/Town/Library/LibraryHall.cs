@@ -24,8 +24,7 @@ public static class LibraryHall
             .Round(Plot, LibrarySite.Rooms)
             .Place(Bookcase.Of(inside.Width - 0.8f, grade.Pick(5, 6, 7), grade, seed: 0), At(-0.2f, inside.North - 0.08f))
             .Place(Furnishings.Rug(2.1f, 13, YoungPine, grade.Pick(Plaster, Straw, Gold)), At(0, -1.35f))
-            .Place(Observatory(grade), At(0, Plot.Floor.North + 2.2f))
-            .Repeat(3, new(0, 0, 5.2f), lamp => lamp.Light(At(0, -5, 2), Lamplight.WithAlpha(0.6f), range: 5.5f));
+            .Place(Observatory(grade), At(0, Plot.Floor.North + 2.2f));
 
         // The shelves between two rooms stay low, or they would hide the readers behind them.
         foreach (var (index, room) in LibrarySite.Rooms.Index().Where(each => each.Item.Area.North < inside.North - 1))

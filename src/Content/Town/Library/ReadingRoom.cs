@@ -40,8 +40,7 @@ public static class ReadingRoom
             .Place(Furnishings.Rug(grade.Pick(4.2f, 5.2f, 6), grade.Pick(2.4f, 2.8f, 3.2f), cloth, trim), At(0, 0.1f))
             .Repeat(3, new(1.2f, 0, 0), lozenge => lozenge
                 .Disc(0.55f, At(-1.2f, 0.1f, Shell.RugHeight + 0.014f), trim, sides: 4).Turned(yaw: 45)
-                .Disc(0.36f, At(-1.2f, 0.1f, Shell.RugHeight + 0.02f), Pine, sides: 4).Turned(yaw: 45))
-            .Light(At(0, 0, 2), Lamplight.WithAlpha(0.65f), range: 6);
+                .Disc(0.36f, At(-1.2f, 0.1f, Shell.RugHeight + 0.02f), Pine, sides: 4).Turned(yaw: 45));
     }
 
     private static (Model, (float, float), float)[] PiecesOf(Grade grade) =>

@@ -35,9 +35,7 @@ public static class LiveHouseHall
         .Place(TheatreProps.Heap(0), At(5.4f, 6.3f), East)
         .MirroredInZ(side => side.When(grade > Grade.Plain, corner => corner
             .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(Stage.West + 0.1f, Stage.North - 0.1f), East)))
-        .Place(Flags(grade))
-        .Light(At(-2, 2.5f, 2.4f), Lamplight.WithAlpha(0.45f), range: 8)
-        .Light(At(-1, -3, 2.4f), Lamplight.WithAlpha(0.45f), range: 8);
+        .Place(Flags(grade));
 
     private static Model Flooring(Grade grade)
     {

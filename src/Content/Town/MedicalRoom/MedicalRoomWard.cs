@@ -28,9 +28,7 @@ public static class MedicalRoomWard
         .Place(Furnishings.Barrel, At(-7.15f, -5.6f))
         .Disc(0.28f, At(-7.15f, -5.6f, 0.915f), Ice, sides: 8)
         .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(-7.3f, -4.3f), East)
-        .Place(Furnishings.PottedFir, At(5.6f, -5.65f))
-        .Light(At(-3.5f, 0, 2.4f), Lamplight.WithAlpha(0.5f), range: 8)
-        .Light(At(2, -4, 2.4f), Lamplight.WithAlpha(0.55f), range: 8);
+        .Place(Furnishings.PottedFir, At(5.6f, -5.65f));
 
     /// <summary>The infirmary's sign, upright and centred on its origin.</summary>
     public static Model Cross(float size, Color color) => new Model()

@@ -10,6 +10,8 @@ public static class ReceptionHall
 {
     public static readonly ShellStyle Style = new(Wine)
     {
+        Flagstones = (Color.Hex(0xF3CE84), Color.Hex(0xE5B468)),
+        Tiles = (Plaster, Color.Hex(0xE08F78)),
         Bare = [(Side.East, -3.6f, -1.2f), (Side.East, 1.4f, 3.2f), (Side.North, -2.4f, 2.4f)],
     };
 
@@ -18,7 +20,6 @@ public static class ReceptionHall
     private const int Stanchions = 4;
 
     public static Model Fittings(Grade grade) => new Model()
-        .Light(At(-1, -2.5f, 2.5f), Lamplight.WithAlpha(0.55f), range: 8)
         .Place(Gatehouse(grade), At(0, TownPlan.Reception.Floor.North))
         .Place(Furnishings.Rug(1.8f, 5.6f, grade.Pick(Roof, Wine, Wine), grade.Pick(Straw, Straw, Gold)), At(0, 3.1f))
         .MirroredInX(half => half
@@ -48,8 +49,7 @@ public static class ReceptionHall
             .GableRoof(new(2, 1.25f, 3.5f), At(0, 0.25f, eaves), Roof).Turned(yaw: 90).Snowy(cover: 0.5f)
             .Rod(At(0, -0.68f, eaves - 0.3f), At(0, -0.5f, eaves - 0.3f), 0.78f, trim, sides: 10)
             .Rod(At(0, -0.72f, eaves - 0.3f), At(0, -0.5f, eaves - 0.3f), 0.64f, Wine, sides: 10)
-            .Place(Furnishings.Star(0.55f), At(0, -0.74f, eaves - 0.3f)).Glowing(Glow.Always)
-            .Light(At(0, -2.4f, 2.6f), Lamplight.WithAlpha(0.6f), range: 5);
+            .Place(Furnishings.Star(0.55f), At(0, -0.74f, eaves - 0.3f)).Glowing(Glow.Always);
     }
 
     private static Model Turret(Grade grade, float height) => new Model()

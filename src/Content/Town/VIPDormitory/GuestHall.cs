@@ -44,8 +44,7 @@ public static class GuestHall
             .Place(Gable(grade), At(0, Plot.Floor.North + 0.15f))
             .When(grade > Grade.Plain, towers => towers
                 .Place(Tower(grade), At(Plot.Floor.West + 1.6f, Plot.Floor.North + 1.3f))
-                .Place(Tower(grade), At(Plot.Floor.East + 1.3f, Plot.Floor.South + 3.2f)))
-            .Repeat(3, new(0, 0, 5.5f), lamp => lamp.Light(At(0, -5, 2), Lamplight.WithAlpha(0.6f), range: 5.5f));
+                .Place(Tower(grade), At(Plot.Floor.East + 1.3f, Plot.Floor.South + 3.2f)));
     }
 
     private static Model Gable(Grade grade)

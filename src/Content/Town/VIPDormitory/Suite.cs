@@ -44,8 +44,7 @@ public static class Suite
             .Disc(grade.Pick(0.4f, 0.7f, 0.86f), At(0, -0.6f, Shell.RugHeight + 0.02f), grade.Pick(Rose, Royal, Royal),
                 sides: grade.Pick(4, 8, 8)).Turned(yaw: 45)
             .When(grade > Grade.Plain, heart => heart
-                .Disc(0.45f, At(0, -0.6f, Shell.RugHeight + 0.026f), trim, sides: 4).Turned(yaw: 45))
-            .Light(At(0, 0, 2), Lamplight.WithAlpha(0.7f), range: 6.5f);
+                .Disc(0.45f, At(0, -0.6f, Shell.RugHeight + 0.026f), trim, sides: 4).Turned(yaw: 45));
     }
 
     private static (Model, (float, float), float)[] PiecesOf(Grade grade)
