@@ -1,6 +1,6 @@
-namespace Quorvale.Scripts;
+using Condition = Quorvale.Scripts.MissionConditionType;
 
-using Condition = MissionConditionType;
+namespace Quorvale.Scripts;
 
 public sealed partial class MissionManager
 {
