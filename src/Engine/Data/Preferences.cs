@@ -17,8 +17,6 @@ public static class Preferences
 
     static Preferences() => Runtime.AtShutdown(() => Open(null));
 
-    public static IReadOnlyDictionary<string, object> All => values;
-
     public static void Open(IPreferenceStore? newStore)
     {
         store = newStore;
@@ -45,12 +43,6 @@ public static class Preferences
     public static void Delete(string key)
     {
         if (values.Remove(key)) Changes[key] = null;
-    }
-
-    public static void DeleteAll()
-    {
-        foreach (string key in values.Keys) Changes[key] = null;
-        values.Clear();
     }
 
     /// <summary>Asks for everything to reach the disk at the end of this frame.</summary>

@@ -23,12 +23,6 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float longestStep) =>
         Vector3.Distance(from, to) <= longestStep ? to : from + (to - from).Normalized() * longestStep;
 
-    /// <summary>The smaller angle between two directions, in degrees.</summary>
-    public static float Angle(Vector3 a, Vector3 b) =>
-        a == Vector3.Zero || b == Vector3.Zero
-            ? 0
-            : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a.Normalized(), b.Normalized()), -1, 1)));
-
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
     /// <summary>The point as seen from above.</summary>

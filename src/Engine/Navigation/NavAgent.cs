@@ -30,9 +30,6 @@ public sealed class NavAgent : Component
 
     public bool IsOnArea => IsRunning && NavArea.Current?.Nearest(Node.Position, StepOnDistance) is not null;
 
-    /// <summary>The corner that the agent is heading for.</summary>
-    public Vector3 SteeringTarget => nextCorner < path.Count ? OnFloor(path[nextCorner]) : Destination;
-
     /// <summary>From where the agent stands to its destination.</summary>
     public Vector3[] Corners => [Node.Position, .. path.Skip(nextCorner).Select(OnFloor)];
 

@@ -125,19 +125,9 @@ public sealed partial class Node(string name = "Node") : SceneObject
     }
 
     /// <summary>A deep copy with the same name and local pose, under a parent or else at the top of the scene.</summary>
-    public Node Copy(Node? parent = null) => Place(NodeCopier.Copy(this), parent);
-
-    /// <summary>A deep copy that has the given world pose before any of its hooks run.</summary>
-    public Node Copy(Vector3 position, Quaternion rotation, Node? parent = null)
+    public Node Copy(Node? parent = null)
     {
         var copy = NodeCopier.Copy(this);
-        copy.LocalPosition = parent?.ToLocal(position) ?? position;
-        copy.LocalRotation = parent is null ? rotation : Quaternion.Inverse(parent.Rotation) * rotation;
-        return Place(copy, parent);
-    }
-
-    private static Node Place(Node copy, Node? parent)
-    {
         if (parent is null) Scene.Add(copy);
         else parent.With(copy);
         return copy;

@@ -13,11 +13,6 @@ public abstract class SignalBase<THandler> : ISignal where THandler : Delegate
 
     public void AddListener(THandler handler) => listeners = [.. listeners, handler];
 
-    public void RemoveListener(THandler handler)
-    {
-        if (Array.IndexOf(listeners, handler) >= 0) listeners = Array.FindAll(listeners, other => !other.Equals(handler));
-    }
-
     /// <summary>Removes the run-time listeners; bindings stay.</summary>
     public void RemoveAllListeners() => listeners = [];
 

@@ -16,7 +16,7 @@ public static class Physics
     private static readonly List<(BoxCollider Own, BoxCollider Other, Action<(ITriggerListener, BoxCollider)> Tell)> News = [];
 
     /// <summary>The nearest solid collider on the given layers, one bit for each; trigger volumes are skipped.</summary>
-    public static RayHit? Raycast(Ray ray, float longest = float.PositiveInfinity, int layerMask = ~0)
+    public static RayHit? FirstHit(Ray ray, float longest = float.PositiveInfinity, int layerMask = ~0)
     {
         RayHit? nearest = null;
         foreach (var collider in ByLayer.Where((_, layer) => (layerMask & (1 << layer)) != 0).SelectMany(layer => layer))

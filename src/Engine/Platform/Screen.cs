@@ -16,9 +16,6 @@ public static class Screen
     public static int Height => (int)Size.Y;
     public static Box2 Bounds => new(Vector2.Zero, Size);
 
-    /// <summary>A desktop has no notch.</summary>
-    public static Box2 SafeArea => Bounds;
-
     /// <summary>The whole window in the column's units: the column fitted and centred, and what shows around it.</summary>
     public static Box2 Window => windowShape is { } shape
         ? Box2.Around(Size / 2, shape * MathF.Max(Size.X / shape.X, Size.Y / shape.Y))

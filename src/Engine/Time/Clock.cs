@@ -30,7 +30,6 @@ public static class Clock
 
     public static float Time => (float)PreciseTime;
     public static double PreciseTime { get; private set; }
-    public static float UnscaledTime => (float)realTime;
     public static double PreciseUnscaledTime => realTime;
     public static float TimeScale { get; set; } = 1;
     public static long FrameCount { get; private set; }

@@ -3,14 +3,10 @@ namespace Quorvale.Engine;
 public enum Ease
 {
     Linear,
-    InQuad,
     OutQuad,
-    InOutQuad,
     OutCubic,
     InOutCubic,
-    InOutSine,
     OutCirc,
-    InBack,
     OutBack,
     OutBounce,
     OutElastic,
@@ -24,15 +20,11 @@ public static class Easing
 
     public static float At(this Ease ease, float t) => ease switch
     {
-        Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.InOutCubic => t < 0.5f ? 4 * t * t * t : 1 - 4 * (1 - t) * (1 - t) * (1 - t),
-        Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Ease.OutCirc => MathF.Sqrt(1 - (1 - t) * (1 - t)),
-        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
-        Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+        Ease.OutBack => 1 - (1 - t) * (1 - t) * ((Overshoot + 1) * (1 - t) - Overshoot),
         Ease.OutBounce => Bounce(t),
         Ease.OutElastic => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / ElasticPeriod),
         _ => t,

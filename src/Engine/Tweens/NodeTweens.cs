@@ -8,9 +8,6 @@ public static class NodeTweens
     public static Tween TweenPosition(this Node node, Vector3 end, float seconds) =>
         Tween.To(node, () => node.Position, value => node.Position = value, end, seconds);
 
-    public static Tween TweenX(this Node node, float end, float seconds) =>
-        Tween.To(node, () => node.Position.X, x => node.Position = node.Position with { X = x }, end, seconds);
-
     public static Tween TweenY(this Node node, float end, float seconds) =>
         Tween.To(node, () => node.Position.Y, y => node.Position = node.Position with { Y = y }, end, seconds);
 

@@ -9,7 +9,6 @@ public abstract partial class Tween
     private float delay;
     private float elapsed;
     private bool hasBegun;
-    private Action? onBegin;
     private Action? onUpdate;
     private Action? onComplete;
 
@@ -42,13 +41,6 @@ public abstract partial class Tween
     public Tween WithDelay(float seconds)
     {
         delay = seconds;
-        return this;
-    }
-
-    /// <summary>Runs when the delay is over, before the start value is read.</summary>
-    public Tween OnBegin(Action? callback)
-    {
-        onBegin = callback;
         return this;
     }
 
@@ -88,7 +80,6 @@ public abstract partial class Tween
         if (!hasBegun)
         {
             hasBegun = true;
-            Guard.Run(onBegin);
             Begin();
         }
 

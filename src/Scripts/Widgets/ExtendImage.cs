@@ -13,7 +13,7 @@ public sealed class ExtendImage : Image
     protected override void BuildMesh(UiMesh mesh)
     {
         if (Type != ImageType.Filled || !m_SlicedClipMode || FillMethod == FillMethod.Radial
-            || ActiveSprite is not { HasBorder: true } sprite)
+            || Sprite is not { HasBorder: true } sprite)
         {
             base.BuildMesh(mesh);
             return;

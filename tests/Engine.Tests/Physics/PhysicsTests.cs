@@ -13,7 +13,7 @@ public sealed class PhysicsTests : EngineTest
         Box(spot - camera.Node.Forward * 5, layer: 10).IsTrigger = true;
         Box(spot - camera.Node.Forward * 10, layer: 0);
 
-        var hit = Physics.Raycast(camera.ScreenToRay(camera.WorldToScreen(spot).XY()), layerMask: 1 << 10);
+        var hit = Physics.FirstHit(camera.ScreenToRay(camera.WorldToScreen(spot).XY()), layerMask: 1 << 10);
 
         Assert.Same(wanted, hit?.Collider);
     }

@@ -26,9 +26,9 @@ public sealed class LayoutTests : InterfaceTest
     [Fact]
     public void A_longer_text_pushes_through_nested_fitters_within_the_frame()
     {
-        var column = Box(Root, width: 300).With(new VerticalLayout { StretchesChildren = true, Spacing = 10 })
+        var column = Box(Root, width: 300).With(new VerticalLayout { Spacing = 10 })
             .With(new ContentFitter { FitsHeight = true });
-        var label = column.AddChild("Text").With(new ContentFitter { FitsHeight = true }).Add(new Label { Wraps = true });
+        var label = Box(column, width: 300).With(new ContentFitter { FitsHeight = true }).Add(new Label { Wraps = true });
         var below = Box(column, height: 50);
         RunFrames(1);
 

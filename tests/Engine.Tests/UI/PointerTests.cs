@@ -22,14 +22,12 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(0, true, true, "over")]
-    [InlineData(1, false, true, null)]
-    [InlineData(1, true, false, "under")]
-    public void A_group_decides_who_gets_the_click(float alpha, bool interactable, bool blocks, string? expected)
+    [InlineData(0, true, "over")]
+    [InlineData(1, false, "under")]
+    public void A_group_decides_who_gets_the_click(float alpha, bool blocks, string expected)
     {
         Listen(Box(Root), "under");
-        var group = Root.AddChild("Group")
-            .With(new CanvasGroup { Alpha = alpha, Interactable = interactable, BlocksPointer = blocks });
+        var group = Root.AddChild("Group").With(new CanvasGroup { Alpha = alpha, BlocksPointer = blocks });
         Listen(Box(group), "over");
 
         ClickAt(Middle);
@@ -145,7 +143,6 @@ public sealed class PointerTests : InterfaceTest
         var first = Box(Root, x: -200).Add(new Toggle { IsOn = true });
         var second = Box(Root, x: 200).Add<Toggle>();
         var field = Box(Root).Add<InputField>();
-        field.OnEndEdit.AddListener(heard.Add);
 
         ClickAt(second.Node.Position.XY());
         ClickAt(second.Node.Position.XY());
@@ -157,7 +154,7 @@ public sealed class PointerTests : InterfaceTest
 
         Assert.Same(second, group.ActiveToggle);
         Assert.False(first.IsOn);
-        Assert.Equal(["Amen"], heard);
+        Assert.Equal(("Amen", false), (field.Text, field.IsEditing));
     }
 
     private Button Listen(Node node, string name)

@@ -21,7 +21,7 @@ public sealed class VehicleTests : IDisposable
         {
             var heading = car.Node.Forward;
             game.Step();
-            Assert.InRange(Maths.Angle(heading, car.Node.Forward), 0, 5);
+            Assert.InRange(Utility.GetAngle(heading, car.Node.Forward), 0, 5);
         }
 
         Assert.Equal(1, arrivals);
@@ -73,6 +73,10 @@ public sealed class VehicleTests : IDisposable
 
     private static Vector3 At(float x, float z) => Field + new Vector3(x, 0, z);
 
-    private static Car Carriage(Vector3 at, float yaw = 0) =>
-        CarManager.Instance.carPrefab.Copy(at, Rotations.Yaw(yaw)).Require<Car>();
+    private static Car Carriage(Vector3 at, float yaw = 0)
+    {
+        var car = CarManager.Instance.carPrefab.Copy();
+        (car.Position, car.Rotation) = (at, Rotations.Yaw(yaw));
+        return car.Require<Car>();
+    }
 }

@@ -23,13 +23,6 @@ public sealed partial class HeadlessGame
         Release();
     }
 
-    public void Hold(Node node, float seconds)
-    {
-        Press(RequirePointOn(node));
-        Run(seconds);
-        Release();
-    }
-
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Press(from);
@@ -103,7 +96,7 @@ public sealed partial class HeadlessGame
             var offset = (probe - new Vector2(0.5f)).OnGround() * collider.Size;
             var point = camera.WorldToScreen(collider.Node.ToWorld(collider.Centre + offset)).XY();
             if (Screen.Window.Contains(point) && Pointer.TopHit(point) is null
-                && Physics.Raycast(camera.ScreenToRay(point))?.Collider == collider) return point;
+                && Physics.FirstHit(camera.ScreenToRay(point))?.Collider == collider) return point;
         }
         return null;
     }

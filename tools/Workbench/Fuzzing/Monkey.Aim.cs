@@ -42,7 +42,7 @@ internal sealed partial class Monkey
         for (int tries = 0; tries < TriesAtTheTown; tries++)
         {
             var point = Anywhere();
-            if (Physics.Raycast(Camera.Main!.ScreenToRay(point))?.Node is not { } hit) continue;
+            if (Physics.FirstHit(Camera.Main!.ScreenToRay(point))?.Node is not { } hit) continue;
             if (hit.Layer != GameManager.BuildingLayer && hit.Tag != GameManager.AdCarriageTag) continue;
 
             deed.Aim = hit;

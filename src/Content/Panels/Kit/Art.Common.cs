@@ -9,7 +9,6 @@ public static partial class Art
     public static Sprite Clock => Common();
     public static Sprite Close => Common();
     public static Sprite Coin => Common();
-    public static Sprite Cross => Common();
     public static Sprite Diamond => Common();
     public static Sprite Directors => Common();
     public static Sprite EpicCard => Common();
@@ -33,9 +32,6 @@ public static partial class Art
     public static Sprite StarExp => Common();
     public static Sprite Tick => Common();
     public static Sprite Ticket => Common();
-    public static Sprite TimeMachine1 => Common();
-    public static Sprite TimeMachine2 => Common();
-    public static Sprite TimeMachine3 => Common();
     public static Sprite UpArrow => Common();
     public static Sprite Video => Common();
 

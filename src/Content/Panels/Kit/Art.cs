@@ -8,7 +8,7 @@ public static partial class Art
     private static readonly Dictionary<string, Lazy<SpriteAtlas>> Atlases = typeof(Art).Assembly.GetManifestResourceNames()
         .Where(file => file.StartsWith(Folder, StringComparison.Ordinal))
         .GroupBy(file => file.Split('/', '\\')[1])
-        .ToDictionary(family => family.Key, family => new Lazy<SpriteAtlas>(() => new(family.Key, family.Select(Read))));
+        .ToDictionary(family => family.Key, family => new Lazy<SpriteAtlas>(() => new(family.Select(Read))));
 
     public static IEnumerable<string> Families => Atlases.Keys;
 

@@ -10,7 +10,6 @@ public static class Frames
     public static Sprite BlueRibbon => Frame();
     public static Sprite Bubble => Frame();
     public static Sprite BubbleTail => Frame();
-    public static Sprite Capsule => Frame();
     public static Sprite Card => Frame();
     public static Sprite CreamButton => Frame();
     public static Sprite Disc => Frame();

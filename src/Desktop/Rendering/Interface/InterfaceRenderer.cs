@@ -56,7 +56,7 @@ internal sealed class InterfaceRenderer
         if (placed.Graphic is Label label) DrawLabel(label, placed, projection);
         else if (placed.Graphic is TextureImage) DrawPicture(WholeTexture, placed, projection);
         else if (placed.Graphic is not Image image) DrawPicture(pictures.Of(null, 1), placed, projection);
-        else DrawPicture(pictures.Of(image.ActiveSprite, image.Magnification * projection.Density), placed, projection);
+        else DrawPicture(pictures.Of(image.Sprite, image.Magnification * projection.Density), placed, projection);
     }
 
     private void DrawPicture(Cell cell, in PlacedGraphic placed, in Projection projection)

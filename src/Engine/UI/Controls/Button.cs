@@ -5,8 +5,8 @@ public sealed class Button : Control
 {
     public Signal OnClick { get; } = new();
 
-    /// <summary>The button's face: the image on its own node unless another is set.</summary>
-    public Image Image { get => field ?? Node.Get<Image>()!; set; }
+    /// <summary>The button's face: the image on its own node.</summary>
+    public Image Image => Node.Get<Image>()!;
 
     /// <summary>Draws the whole button grey while it is not interactable.</summary>
     public bool GreysOut { get; set; }

@@ -5,8 +5,7 @@ public abstract class Control : Component, IPointerClickHandler
 {
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Running and interactable, and no canvas group above forbids it.</summary>
-    public bool IsUsable => IsRunning && Interactable && CanvasGroup.AllowsInteraction(Node);
+    public bool IsUsable => IsRunning && Interactable;
 
     void IPointerClickHandler.OnPointerClick(PointerEvent pointer)
     {

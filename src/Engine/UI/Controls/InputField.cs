@@ -6,7 +6,6 @@ public sealed class InputField : Control
     private const string Caret = "|";
 
     public Signal<string> OnValueChanged { get; } = new();
-    public Signal<string> OnEndEdit { get; } = new();
 
     public Label? Label { get; set; }
 
@@ -39,7 +38,6 @@ public sealed class InputField : Control
 
         IsEditing = false;
         Show();
-        OnEndEdit.Invoke(Text);
     }
 
     protected override void OnDisable() => IsEditing = false;

@@ -10,7 +10,7 @@ public partial class Image
         get
         {
             var box = Box;
-            if (ActiveSprite is not { } sprite) return box;
+            if (Sprite is not { } sprite) return box;
 
             var scale = box.Size / sprite.Size;
             if (PreserveAspect) scale = new Vector2(MathF.Min(scale.X, scale.Y));
@@ -18,14 +18,7 @@ public partial class Image
         }
     }
 
-    private Box2 FilledShare
-    {
-        get
-        {
-            var size = FillMethod == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
-            return FillsBackwards ? new(Vector2.One - size, Vector2.One) : new(Vector2.Zero, size);
-        }
-    }
+    private Box2 FilledShare => new(Vector2.Zero, FillMethod == FillMethod.Vertical ? new(1, FillAmount) : new(FillAmount, 1));
 
     // Both axes shrink together when one lacks room, so that round corners stay round.
     private float BorderScale(Sprite sprite)
@@ -76,7 +69,7 @@ public partial class Image
 
     private UiVertex RimVertex(float turns)
     {
-        var (sine, cosine) = MathF.SinCos(turns * MathF.Tau * (FillsBackwards ? -1 : 1));
+        var (sine, cosine) = MathF.SinCos(turns * MathF.Tau);
         var onSquare = new Vector2(sine, cosine) / MathF.Max(MathF.Abs(sine), MathF.Abs(cosine));
         return VertexAt((onSquare + Vector2.One) / 2);
     }

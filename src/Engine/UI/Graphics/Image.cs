@@ -9,11 +9,6 @@ public partial class Image : Graphic
 {
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
-    /// <summary>Shown in place of <see cref="Sprite"/> while it is set.</summary>
-    public Sprite? OverrideSprite { get; set => Change(ref field, value); }
-
-    public Sprite? ActiveSprite => OverrideSprite ?? Sprite;
-
     public ImageType Type { get; set => Change(ref field, value); }
 
     /// <summary>From the left, from the bottom, or clockwise from the top.</summary>
@@ -21,9 +16,6 @@ public partial class Image : Graphic
 
     /// <summary>A filled image is cut off at this share; a sliced one shortens to it and keeps its rounded end.</summary>
     public float FillAmount { get; set => Change(ref field, float.IsNaN(value) ? 0 : Maths.Clamp01(value)); } = 1;
-
-    /// <summary>Fills from the right, from the top, or anticlockwise.</summary>
-    public bool FillsBackwards { get; set => Change(ref field, value); }
 
     public bool FillCenter { get; set => Change(ref field, value); } = true;
 
@@ -38,7 +30,7 @@ public partial class Image : Graphic
     {
         get
         {
-            if (ActiveSprite is not { } sprite) return 1;
+            if (Sprite is not { } sprite) return 1;
             if (Type != ImageType.Simple && sprite.HasBorder) return BorderScale(sprite);
 
             var scale = PictureBox.Size / sprite.SizeWithBleed;
@@ -48,14 +40,14 @@ public partial class Image : Graphic
 
     public void SetNativeSize()
     {
-        if (ActiveSprite is { } sprite) Rect.Size = sprite.Size;
+        if (Sprite is { } sprite) Rect.Size = sprite.Size;
     }
 
     protected override void BuildMesh(UiMesh mesh)
     {
         if (Type != ImageType.Simple && FillAmount <= 0) return;
 
-        if (Type == ImageType.Sliced && ActiveSprite is { HasBorder: true } sprite) AddSlices(mesh, sprite);
+        if (Type == ImageType.Sliced && Sprite is { HasBorder: true } sprite) AddSlices(mesh, sprite);
         else if (Type == ImageType.Simple) AddPart(mesh, new Box2(Vector2.Zero, Vector2.One));
         else if (FillMethod == FillMethod.Radial) AddSector(mesh);
         else AddPart(mesh, FilledShare);

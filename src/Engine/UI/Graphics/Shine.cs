@@ -5,15 +5,13 @@ public sealed class Shine : Component
 {
     private const float HalfWidth = 0.16f;
     private const float Slant = 0.35f;
+    private const float SweepSeconds = 0.9f;
+    private const float RestSeconds = 1.8f;
 
     public bool IsPlaying { get; set; } = true;
 
     /// <summary>How bright the band is, from 0 to 1. A stopped shine shows nothing, whatever its strength.</summary>
     public float Strength { get; set; } = FullStrength;
-
-    public float SweepSeconds { get; set; } = 0.9f;
-
-    public float RestSeconds { get; set; } = 1.8f;
 
     public static float FullStrength => 0.6f;
 
@@ -23,8 +21,6 @@ public sealed class Shine : Component
         IsPlaying = true;
         if (Strength <= 0) Strength = FullStrength;
     }
-
-    public void Stop() => IsPlaying = false;
 
     /// <summary>How far a point of the graphic, given as shares of its size, is from the band: it is lit from -1 to 1.</summary>
     public float DistanceFromBand(Vector2 share)

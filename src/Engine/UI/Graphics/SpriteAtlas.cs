@@ -1,11 +1,9 @@
 namespace Quorvale.Engine;
 
 /// <summary>A family of sprites that are looked up by name.</summary>
-public sealed class SpriteAtlas(string name, IEnumerable<Sprite> sprites) : IAsset
+public sealed class SpriteAtlas(IEnumerable<Sprite> sprites) : IAsset
 {
     private readonly Dictionary<string, Sprite> byName = sprites.ToDictionary(sprite => sprite.Name);
-
-    public string Name => name;
 
     public IReadOnlyCollection<Sprite> Sprites => byName.Values;
 

@@ -5,13 +5,9 @@ public abstract class LineLayout(int along) : LayoutGroup
 {
     public float Spacing { get; set => Change(ref field, value); }
 
-    /// <summary>Makes every child as tall as the row, or as wide as the column.</summary>
-    public bool StretchesChildren { get; set => Change(ref field, value); }
-
     private int Across => 1 - along;
 
-    private protected override Vector2 SizeFor(UiRect child) =>
-        StretchesChildren ? child.Size.WithElement(Across, Room[Across]) : child.Size;
+    private protected override Vector2 SizeFor(UiRect child) => child.Size;
 
     private protected override Vector2 Measure(List<UiRect> children)
     {

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvale.Engine;
 
-/// <summary>A text in a rectangle. It is measured only when it is drawn or its size is asked for.</summary>
+/// <summary>A text that shrinks to fit its rectangle. It is measured only when drawn or asked for its size.</summary>
 public sealed class Label : Graphic
 {
     /// <summary>Room around a glyph's ink for its smoothed edge, as a share of the font size.</summary>
@@ -23,9 +23,6 @@ public sealed class Label : Graphic
 
     /// <summary>Whether <c>color</c> and <c>size</c> tags are read.</summary>
     public bool IsRichText { get; set => Reflow(ref field, value); } = true;
-
-    /// <summary>Makes the type as much smaller as the text needs to stay inside the rectangle.</summary>
-    public bool ShrinksToFit { get; set => Change(ref field, value); } = true;
 
     public float OutlineWidth { get; set => Change(ref field, value); }
 
@@ -61,11 +58,7 @@ public sealed class Label : Graphic
         TextBlock.Shared.AddTo(mesh, Box, Alignment.ToPoint(), size, margin, Color);
     }
 
-    private float Fit()
-    {
-        var block = Broken(WrapWidth);
-        return ShrinksToFit ? block.ShrinkInto(Box.Size, FontSize, Wraps) : FontSize;
-    }
+    private float Fit() => Broken(WrapWidth).ShrinkInto(Box.Size, FontSize, Wraps);
 
     private TextBlock Broken(float width)
     {

@@ -46,7 +46,7 @@ public sealed partial class GameManager
     public void OnClick(Vector2 position)
     {
         var ray = Camera.Main!.ScreenToRay(position);
-        if (Physics.Raycast(ray, RayLength, ~(1 << UntappableLayer))?.Node is not { } tapped) return;
+        if (Physics.FirstHit(ray, RayLength, ~(1 << UntappableLayer))?.Node is not { } tapped) return;
 
         if (tapped.Tag == AdCarriageTag) OfferLumpSum();
         if (tapped.Layer != BuildingLayer) return;
