@@ -19,7 +19,7 @@ public static class People
         CanteenCookerModels = [.. Cast.Cooks.Select(figure => figure.ToNode())],
         doctorPrefab = Cast.Doctor.ToNode(),
         nursePrefab = Cast.Nurse.ToNode(),
-    });
+    }).With(new ElbowRoom());
 
     public static Node Props()
     {
@@ -64,7 +64,7 @@ public static class People
             .With(new Node("ModelParent"))
             .With(new Node("Trigger") { Layer = TriggerLayer }.With(feeler).With(character.characterTrigger))
             .With(new BoxCollider { Size = new(0.6f, 1.8f, 0.6f), Centre = new(0, 0.9f, 0), Enabled = false })
-            .With(character);
+            .With(character).With(new Sidestep { character = character });
     }
 
     private static Node Director()

@@ -10,7 +10,7 @@ public static class CanteenHall
 
     public static readonly ShellStyle Style = new(Color.Hex(0xD2662F))
     {
-        Planks = Color.Hex(0xCB8652),
+        Planks = Color.Hex(0xD39259),
         Flagstones = (Color.Hex(0xE8A06A), Color.Hex(0xDB8B58)),
         Tiles = (Color.Hex(0xFBDD9A), Color.Hex(0xEDAE62)),
         Bare = [(Side.North, -2.6f, 2.6f), (Side.East, CanteenPlan.Larder.South, CanteenPlan.Larder.North)],
@@ -35,7 +35,7 @@ public static class CanteenHall
             .Tiles(new(2 * CanteenPlan.EastWallX, 3.2f), tile: 0.8f,
                 At(0, CanteenPlan.BackWallZ - 1.6f, Shell.RugHeight), light, dark)
             .Place(VipCarpet(stripe), At(CanteenPlan.VipTable))
-            .Place(Furnishings.Rug(1.3f, 11.6f, grade.Pick(Roof, Pine, Wine), stripe), At(-6.95f, -2.1f));
+            .Place(Furnishings.Rug(1.3f, 11.6f, grade.Pick(YoungPine, Pine, Wine), stripe), At(-6.95f, -2.1f));
     }
 
     private static Model VipCarpet(Color stripe)

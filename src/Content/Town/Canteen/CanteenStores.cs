@@ -22,14 +22,17 @@ public static class CanteenStores
 
     private static readonly Model[] Heaps =
     [
-        Bedding().Place(Sack, At(0.5f, 0.4f, 0.04f)).Place(Sack, At(-0.2f, 0.55f, 0.04f), yaw: 25, scale: 1.15f)
+        Bedding(Roof).Place(Sack, At(0.5f, 0.4f, 0.04f))
+            .Place(Sack, At(-0.2f, 0.55f, 0.04f), yaw: 25, scale: 1.15f)
             .Place(OpenSack(Linen), At(-0.5f, -0.3f)).Place(OpenSack(Straw), At(0.4f, -0.45f)),
-        Bedding().Place(Furnishings.Crate, At(0.45f, 0.45f), yaw: 10).Place(Pumpkin, At(0.45f, 0.45f, 0.7f), scale: 0.85f)
+        Bedding(Pine).Place(Furnishings.Crate, At(0.45f, 0.45f), yaw: 10)
+            .Place(Pumpkin, At(0.45f, 0.45f, 0.7f), scale: 0.85f)
             .Place(Pumpkin, At(-0.45f, 0.25f), scale: 1.3f).Place(Pumpkin, At(0.25f, -0.5f))
             .Place(Pumpkin, At(-0.5f, -0.55f), scale: 0.7f),
-        Bedding().Place(Furnishings.Barrel, At(0.45f, 0.45f)).Place(Furnishings.Barrel, At(-0.45f, 0.4f), yaw: 20, scale: 0.85f)
+        Bedding(Straw).Place(Furnishings.Barrel, At(0.45f, 0.45f))
+            .Place(Furnishings.Barrel, At(-0.45f, 0.4f), yaw: 20, scale: 0.85f)
             .Place(CanteenFood.Basket(Red, 0.4f), At(-0.4f, -0.5f)).Place(CanteenFood.Basket(Leaf, 0.4f), At(0.5f, -0.5f)),
-        Bedding().Place(Firewood, At(0.25f, 0.4f), scale: 1.2f)
+        Bedding(Slate.Shaded(1.25f)).Place(Firewood, At(0.25f, 0.4f), scale: 1.2f)
             .Cylinder(0.3f, 0.42f, At(-0.45f, -0.5f), Walnut, sides: 7).Disc(0.25f, At(-0.45f, -0.5f, 0.43f), Birch, sides: 7)
             .Place(CanteenFood.Basket(Birch, 0.38f), At(0.45f, -0.55f)),
     ];
@@ -40,8 +43,5 @@ public static class CanteenStores
         .Lathe([(0.28f, 0), (0.37f, 0.22f), (0.31f, 0.44f), (0.37f, 0.52f)], default, Burlap.Shaded(0.92f), sides: 6)
         .Cone(0.3f, 0.16f, At(0, 0, 0.52f), contents, sides: 6);
 
-    private static Model Bedding() => new Model().Flat(
-        [(-1.05f, -0.6f), (-0.6f, -1.05f), (0.1f, -0.9f), (0.85f, -1.05f), (1.1f, -0.2f),
-            (0.95f, 0.95f), (0, 1.05f), (-0.9f, 0.9f)],
-        At(0, 0, Shell.RugHeight), Straw);
+    private static Model Bedding(Color cloth) => Furnishings.Rug(2.5f, 2.3f, cloth, Plaster);
 }

@@ -15,7 +15,7 @@ public static class ChurchesFurniture
     public static Model Pew(Grade grade)
     {
         var (wood, ends) =
-            (grade.Pick(Walnut.Shaded(1.35f), Oak, Walnut.Shaded(1.2f)), grade.Pick(Walnut, Walnut, Walnut.Shaded(0.85f)));
+            (grade.Pick(Walnut.Shaded(1.35f), Oak.Shaded(0.85f), Walnut.Shaded(1.2f)), grade.Pick(Walnut, Walnut, Walnut.Shaded(0.85f)));
         var cloth = grade.Pick(Straw, Blue, Red);
         float back = grade.Pick(0.85f, 0.88f, 0.9f);
         return new Model()
@@ -34,18 +34,17 @@ public static class ChurchesFurniture
                     .When(grade == Grade.Grand, panel => panel.Block(new(0.7f, 0.3f, 0.03f), At(-1.38f, -0.37f, 0.56f), Wine))));
     }
 
-    /// <summary>What lies where a pew is still to come: straw mats to kneel on, or the timber for it.</summary>
-    public static Model NoPewYet(int index) => index % 3 == 1
-        ? new Model()
-            .MirroredInX(trestle => trestle
-                .Block(new(0.14f, 0.1f, 0.9f), At(0.9f, 0, 0.4f), Walnut)
-                .MirroredInZ(leg => leg.Beam(At(0.9f, 0.42f), At(0.9f, 0.28f, 0.42f), 0.1f, Walnut)))
-            .Repeat(2, new(0.3f, 0, 0.36f), (boards, i) => boards
-                .Block(new(2.7f, 0.09f, 0.3f), At(-0.15f, -0.18f, 0.5f), Plaster.Varied(i)))
-            .Block(new(0.34f, 0.16f, 0.16f), At(0.3f, -0.18f, 0.59f), Slate)
-        : new Model().Repeat(3, new(1.2f, 0, 0), (mats, i) => mats
-            .Cylinder(0.42f, 0.1f, At(-1.2f, 0.1f), Straw.Varied(index, i))
-            .Disc(0.29f, At(-1.2f, 0.1f, 0.105f), (index + i) % 2 == 0 ? Terracotta : Pine, sides: 8));
+    /// <summary>What lies where a pew is still to come: a prayer rug with hassocks to kneel on.</summary>
+    public static Model NoPewYet(int index)
+    {
+        var cloth = index % 2 == 0 ? Color.Lerp(Royal, Blue, 0.3f).Shaded(1.15f) : Teal.Shaded(0.88f);
+        return Furnishings.Rug(PewLength, 1.35f, cloth, Straw)
+            .Repeat(3, new(1.15f, 0, 0), (row, i) => row
+                .Taper(new(0.72f, 0.2f, 0.56f), top: new(0.58f, 0.42f), At(-1.15f, 0, Shell.RugHeight),
+                    (index + i) % 2 == 0 ? Plaster : Straw)
+                .When((index + i) % 3 == 0, book => book
+                    .Block(new(0.3f, 0.08f, 0.22f), At(-1.15f, 0, 0.24f), Wine).Turned(yaw: index * 25)));
+    }
 
     public static Model Altar(Grade grade)
     {

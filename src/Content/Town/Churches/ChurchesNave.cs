@@ -14,7 +14,7 @@ public static class ChurchesNave
     public static readonly ShellStyle Style = new(Royal)
     {
         Roof = Slate.Shaded(1.15f),
-        Planks = Color.Hex(0xEBC58C),
+        Planks = Color.Hex(0xE9BC80),
         Flagstones = (Color.Hex(0xF3D3B4), Color.Hex(0xDFAEA6)),
         Tiles = (Plaster, Color.Hex(0xC79CC4)),
         ExtraHeight = 0.7f,
@@ -25,13 +25,16 @@ public static class ChurchesNave
     public static Model Fittings(Grade grade) => new Model()
         .Place(BellTower(grade), At(-5.4f, 9.9f))
         .Place(RoseGable(grade), At(0, TownPlan.Churches.Floor.North))
-        .Place(Furnishings.Rug(1.9f, 12.3f, Wine.Shaded(1.15f), grade.Pick(Terracotta, Straw, Gold)), At(0, -1.7f))
+        .Place(Furnishings.Rug(1.9f, 12.3f, Wine.Shaded(1.15f), grade.Pick(Straw, Straw, Gold)), At(0, -1.7f))
         .Place(Dais(grade), At(0, 6.15f))
         .Place(CandleStand.Of(grade), CandleStand.PlaceOf(-ChurchesSite.SideAisleX))
         .Place(CandleStand.Of(grade), CandleStand.PlaceOf(ChurchesSite.SideAisleX))
         .MirroredInX(half => half
             .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(1.95f, 5.5f, DaisHeight))
-            .When(grade > Grade.Plain, door => door.Place(Furnishings.PottedFir, At(2.3f, -7.25f))))
+            .Place(Furnishings.Rug(0.95f, 10.2f, Wine.Shaded(1.15f), grade.Pick(Straw, Straw, Gold)),
+                At(ChurchesSite.SideAisleX, 0.2f))
+            .Place(Furnishings.PottedFir, At(2.3f, -7.25f)))
+        .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(-6.2f, -7.2f))
         .Place(HymnTable(grade), At(4.4f, -7.25f));
 
     private static Model StainedGlass(Vector2 size, ArchShape shape)
@@ -115,7 +118,7 @@ public static class ChurchesNave
 
     private static Model Dais(Grade grade)
     {
-        var stone = grade.Pick(Birch.Shaded(1.08f), Terracotta, Royal.Shaded(1.25f));
+        var stone = grade.Pick(Oak, Terracotta, Royal.Shaded(1.25f));
         return new Model()
             .Block(new(8.8f, DaisHeight / 2, 3.3f), default, stone.Shaded(0.88f))
             .Block(new(8.2f, DaisHeight, 2.9f), At(0, 0.2f), stone)

@@ -1,11 +1,16 @@
 namespace Quorvale.Content;
 
-/// <summary>A vehicle turns about within one frame. This lets a handcart back away first, and then swing round.</summary>
+/// <summary>
+/// A vehicle turns about within one frame. This lets a handcart back away first, then swing round to its own side of the lane.
+/// </summary>
 public sealed class SwingsRound : Component
 {
     private const float DegreesPerSecond = 420;
     private const float AboutTurnDegrees = 135;
     private const float BackingSeconds = 0.6f;
+
+    /// <summary>How far north of the lane's middle a cart heading west is shown, and how far south one heading east.</summary>
+    private const float OutboundAside = 0.8f, InboundAside = 0.45f;
 
     private Quaternion? heading;
     private float secondsBacked;
@@ -20,5 +25,8 @@ public sealed class SwingsRound : Component
         bool isBacking = secondsBacked is > 0 and < BackingSeconds;
         heading = isBacking ? current : Rotations.TurnTowards(current, wanted, DegreesPerSecond * Clock.DeltaTime);
         Node.Rotation = heading.Value;
+
+        float eastward = Node.Forward.X;
+        Node.Position = Node.Parent.Position - Vector3.UnitZ * eastward * (eastward < 0 ? OutboundAside : InboundAside);
     }
 }

@@ -20,10 +20,12 @@ public static class ReceptionFireside
 
     /// <summary>What stands in the corner until the fire is bought.</summary>
     public static Model Stores() => new Model()
+        .Place(Furnishings.Rug(3.8f, 2.1f, Blue, Straw), At(0.2f, -1.15f))
+        .Place(Cat(), At(0.7f, -1.65f, Shell.RugHeight), yaw: 20, scale: 1.2f).Recolored(Copper, Linen)
         .Place(Furnishings.Crate, At(-0.9f, -0.55f), scale: 1.2f)
-        .Place(Furnishings.Crate, At(-0.85f, -0.55f, 0.86f), yaw: 20, scale: 0.9f)
-        .Place(Furnishings.Crate, At(-0.7f, -1.5f), yaw: -12)
-        .Repeat(4, new(0.17f, 0.29f, 0), (pile, layer) => pile.Repeat(5 - layer, new(0.34f, 0, 0), (logs, i) => logs
+        .Place(CanteenFood.Basket(Red, 0.36f), At(-0.9f, -0.55f, 0.84f))
+        .Place(CanteenStores.Sack, At(-1.05f, -1.45f))
+        .Repeat(3, new(0.17f, 0.29f, 0), (pile, layer) => pile.Repeat(4 - layer, new(0.34f, 0, 0), (logs, i) => logs
             .Rod(At(0.1f, -0.1f, 0.18f), At(0.1f, -1.05f, 0.18f), 0.17f, Walnut.Shaded(1.2f).Varied(layer, i, by: 0.15f))
             .Rod(At(0.1f, -1.05f, 0.18f), At(0.1f, -1.07f, 0.18f), 0.13f, Birch)));
 

@@ -21,21 +21,28 @@ public static class ReceptionHall
 
     public static Model Fittings(Grade grade) => new Model()
         .Place(Gatehouse(grade), At(0, TownPlan.Reception.Floor.North))
-        .Place(Furnishings.Rug(1.8f, 5.6f, grade.Pick(Roof, Wine, Wine), grade.Pick(Straw, Straw, Gold)), At(0, 3.1f))
+        .Place(Carpet(grade))
         .MirroredInX(half => half
             .Place(Furnishings.Rug(1.35f, 7, grade.Pick(Pine, Blue, Royal), grade.Pick(Straw, Linen, Gold)),
                 At(ReceptionSite.LaneX, -2.2f))
             .Place(Ropes(grade), At(ReceptionSite.LaneX - LaneHalfWidth, -0.1f))
             .Place(Ropes(grade), At(ReceptionSite.LaneX + LaneHalfWidth, -0.1f))
-            .When(grade > Grade.Plain, corner => corner.Place(Furnishings.PottedFir, At(6.1f, -5.2f))))
-        .Place(Furnishings.Rug(1.9f, 3.6f, grade.Pick(Blue, Pine, Pine), grade.Pick(Linen, Straw, Gold)), At(-5.7f, 1.6f))
-        .Place(Furnishings.Bench(2.6f, Walnut), At(-6.2f, 1.6f), yaw: East)
-        .When(grade > Grade.Plain, seat => seat.Block(new(0.44f, 0.08f, 2.4f), At(-6.2f, 1.6f, 0.5f), Wine, bevel: 0.03f))
+            .Place(Furnishings.PottedFir, At(6.1f, -5.2f)))
+        .Place(ReceptionWelcome.TeaCorner(grade), At(-5.65f, 1.3f))
         .Place(Luggage(grade), At(-5.95f, -2.4f), yaw: East, scale: 1.15f)
-        .Place(grade == Grade.Plain ? Furnishings.Barrel : Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(5.4f, 5.1f))
-        .When(grade == Grade.Plain, stores => stores
-            .Place(Furnishings.Crate, At(-6.1f, -5.1f), yaw: 12)
-            .Place(Furnishings.Barrel, At(6.1f, -5.25f)));
+        .Place(ReceptionWelcome.TrimmedFir(grade), At(5.35f, 4.95f));
+
+    /// <summary>From the door to the arch, with the convent's star between the lanes.</summary>
+    private static Model Carpet(Grade grade)
+    {
+        const float Lift = Shell.RugHeight + 0.012f, StarZ = -1.6f;
+        var (cloth, thread) = (grade.Pick(Red.Shaded(0.88f), Wine, Wine), grade.Pick(Straw, Straw, Gold));
+        return Furnishings.Rug(1.8f, 11.6f, cloth, thread)
+            .Disc(1.45f, At(0, StarZ, Lift), cloth, sides: 12)
+            .Disc(1.33f, At(0, StarZ, Lift + 0.004f), thread, sides: 12)
+            .Disc(1.22f, At(0, StarZ, Lift + 0.008f), cloth.Shaded(0.85f), sides: 12)
+            .Place(Furnishings.Star(1.05f), At(0, StarZ, Lift - 0.02f)).Turned(pitch: 90);
+    }
 
     /// <summary>Two turrets and a gable with the convent's star, over the arch in the north wall.</summary>
     private static Model Gatehouse(Grade grade)

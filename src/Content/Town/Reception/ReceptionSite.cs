@@ -27,7 +27,7 @@ public static class ReceptionSite
         var reception = new Reception();
         var site = new Site(town, TownPlan.Reception, reception);
         site.Levels(ReceptionHall.Style, ReceptionHall.Fittings);
-        site.DirectorsStroll((-5, 3.4f), (-4.8f, 0), (-4.6f, -2.4f), (-4.4f, -4.6f), (0, -4.8f), (0, -2));
+        site.DirectorsStroll((-4.5f, 3.4f), (-4.3f, 0), (-4.6f, -2.4f), (-4.4f, -4.6f), (0, -4.8f), (0, -2));
 
         LayOutWalks(site, reception);
         AddUnits(site);

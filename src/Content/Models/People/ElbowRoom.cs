@@ -1,0 +1,102 @@
+namespace Quorvale.Content;
+
+/// <summary>
+/// A family is sent to one point, and walkers take no notice of each other. This moves only their figures apart,
+/// so that a family walks side by side and a passer-by goes round a queue, and no walk takes any longer.
+/// </summary>
+public sealed class ElbowRoom : Component
+{
+    /// <summary>A little less than the gap in a queue, which therefore stays straight.</summary>
+    public const float Gap = 0.78f;
+
+    private const float Farthest = 0.9f;
+    private const float SecondsBetweenLooks = 0.1f;
+    private const int Rounds = 2;
+
+    /// <summary>The share of a sidestep that is kept from one look to the next, unless somebody is still in the way.</summary>
+    private const float Kept = 0.85f;
+
+    private const float Negligible = 0.03f;
+
+    /// <summary>How readily somebody who stands gives way, beside a walker's 1.</summary>
+    private const float StandersShare = 0.1f;
+
+    /// <summary>Turns a walker's retreat from somebody standing into a way round them.</summary>
+    private const float Swerve = 0.5f;
+
+    private readonly List<Sidestep> onFoot = [], displaced = [];
+    private float secondsToLook;
+
+    protected override void OnLateFrame()
+    {
+        secondsToLook -= Clock.DeltaTime;
+        if (secondsToLook <= 0) Look();
+        foreach (var person in displaced)
+            if (person.IsAlive()) person.Ease();
+    }
+
+    private void Look()
+    {
+        secondsToLook = SecondsBetweenLooks;
+        onFoot.Clear();
+        displaced.Clear();
+        foreach (var character in CharacterManager.Instance.characters) Note(character.Node.Require<Sidestep>());
+
+        onFoot.Sort(static (a, b) => a.Spot.X.CompareTo(b.Spot.X));
+        for (int round = 0; round < Rounds; round++)
+            for (int i = 0; i < onFoot.Count; i++)
+                for (int j = i + 1; j < onFoot.Count && onFoot[j].Spot.X - onFoot[i].Spot.X < Gap + Farthest; j++)
+                    Part(onFoot[i], onFoot[j]);
+
+        foreach (var person in onFoot)
+            if (!person.IsAtRest) displaced.Add(person);
+    }
+
+    private void Note(Sidestep person)
+    {
+        if (!person.IsOnFoot)
+        {
+            person.Wanted = default;
+            if (!person.IsAtRest) displaced.Add(person);
+            return;
+        }
+
+        var spot = person.Node.Position.XZ();
+        (person.IsWalking, person.Spot) = (spot != person.Spot, spot);
+        person.Wanted *= Kept;
+        if (person.Wanted.Length() < Negligible) person.Wanted = default;
+        else if (!HasRoom(person, person.Wanted)) person.Wanted /= 2;
+        onFoot.Add(person);
+    }
+
+    private static void Part(Sidestep a, Sidestep b)
+    {
+        var between = b.Spot + b.Wanted - a.Spot - a.Wanted;
+        if (between.LengthSquared() >= Gap * Gap) return;
+
+        float distance = between.Length();
+        var away = distance > Negligible ? between / distance : a.Node.Right.XZ();
+        if (a.IsWalking != b.IsWalking) away += new Vector2(away.Y, -away.X) * Swerve;
+
+        var (ofA, ofB) = (a.IsWalking ? 1 : StandersShare, b.IsWalking ? 1 : StandersShare);
+        var push = away * (Gap - distance) / (ofA + ofB);
+        Push(a, -push * ofA);
+        Push(b, push * ofB);
+    }
+
+    private static void Push(Sidestep person, Vector2 by)
+    {
+        var wanted = person.Wanted + by;
+        wanted *= Math.Min(1, Farthest / wanted.Length());
+
+        // Beside a wall, one of the two axes still leads along it.
+        if (HasRoom(person, wanted)) person.Wanted = wanted;
+        else if (HasRoom(person, person.Wanted with { X = wanted.X })) person.Wanted.X = wanted.X;
+        else if (HasRoom(person, person.Wanted with { Y = wanted.Y })) person.Wanted.Y = wanted.Y;
+    }
+
+    private static bool HasRoom(Sidestep person, Vector2 aside) =>
+        NavArea.Current is not { } area
+        || area.Contains((person.Spot + aside).OnGround(0))
+        || !area.Contains(person.Spot.OnGround(0));
+}

@@ -1,0 +1,29 @@
+namespace Quorvale.Content;
+
+/// <summary>How far a person's figure is shown beside the spot where the rules have them. <see cref="ElbowRoom"/> sets it.</summary>
+public sealed class Sidestep : Component
+{
+    private const float Speed = 1.7f;
+
+    public Character character = null!;
+
+    /// <summary>Where the rules had the person when last asked, and how far from there the figure should be.</summary>
+    public Vector2 Spot, Wanted;
+
+    public bool IsWalking;
+
+    private Vector2 shown;
+
+    public bool IsAtRest => shown == default && Wanted == default;
+
+    public bool IsOnFoot => Node.Active
+        && character.lastAnimationName is "" or Character.Idle or Character.Walk or Character.ShiverIdle or Character.ShiverWalk;
+
+    public void Ease()
+    {
+        var left = Wanted - shown;
+        float distance = left.Length(), step = Speed * Clock.DeltaTime;
+        shown = distance <= step ? Wanted : shown + left * (step / distance);
+        character.modelParent.LocalPosition = Vector3.Transform(shown.OnGround(0), Quaternion.Conjugate(Node.Rotation));
+    }
+}
