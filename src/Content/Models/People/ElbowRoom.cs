@@ -7,7 +7,10 @@ namespace Quorvale.Content;
 public sealed class ElbowRoom : Component
 {
     /// <summary>A little less than the gap in a queue, which therefore stays straight.</summary>
-    public const float Gap = 0.78f;
+    private const float Gap = 0.78f;
+
+    /// <summary>Leaves room for swinging arms.</summary>
+    private const float WalkingGap = 0.95f;
 
     private const float Farthest = 0.9f;
     private const float SecondsBetweenLooks = 0.1f;
@@ -45,7 +48,7 @@ public sealed class ElbowRoom : Component
         onFoot.Sort(static (a, b) => a.Spot.X.CompareTo(b.Spot.X));
         for (int round = 0; round < Rounds; round++)
             for (int i = 0; i < onFoot.Count; i++)
-                for (int j = i + 1; j < onFoot.Count && onFoot[j].Spot.X - onFoot[i].Spot.X < Gap + Farthest; j++)
+                for (int j = i + 1; j < onFoot.Count && onFoot[j].Spot.X - onFoot[i].Spot.X < WalkingGap + Farthest; j++)
                     Part(onFoot[i], onFoot[j]);
 
         foreach (var person in onFoot)
@@ -72,14 +75,15 @@ public sealed class ElbowRoom : Component
     private static void Part(Sidestep a, Sidestep b)
     {
         var between = b.Spot + b.Wanted - a.Spot - a.Wanted;
-        if (between.LengthSquared() >= Gap * Gap) return;
+        float gap = a.IsWalking && b.IsWalking ? WalkingGap : Gap;
+        if (between.LengthSquared() >= gap * gap) return;
 
         float distance = between.Length();
         var away = distance > Negligible ? between / distance : a.Node.Right.XZ();
         if (a.IsWalking != b.IsWalking) away += new Vector2(away.Y, -away.X) * Swerve;
 
         var (ofA, ofB) = (a.IsWalking ? 1 : StandersShare, b.IsWalking ? 1 : StandersShare);
-        var push = away * (Gap - distance) / (ofA + ofB);
+        var push = away * (gap - distance) / (ofA + ofB);
         Push(a, -push * ofA);
         Push(b, push * ofB);
     }

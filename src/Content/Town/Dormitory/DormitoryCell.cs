@@ -10,7 +10,7 @@ public static class DormitoryCell
     private const float Floor = Shell.RugHeight, Rug = Floor + 0.03f;
     private const float FrontZ = -1.72f;
 
-    private static readonly Color Dust = Color.Hex(0xB8946E), DustSheet = Color.Hex(0xEFE4D2);
+    private static readonly Color Dust = Color.Hex(0x9C7A5E), DustSheet = Color.Hex(0xEFE4D2);
 
     public static Model Open(Grade grade, int index) => Joists()
         .Place(grade.Pick(
@@ -26,7 +26,7 @@ public static class DormitoryCell
 
         // The bedding that waits for the second bunk is small enough to vanish inside its lower berth.
         .Place(Patchwork.Pile(4, index + 1), ToBunk + At(Bunk.Berths[0].X, -0.35f, Floor))
-        .Place(Furnishings.Rug(Bunk.Width, Bunk.Length, Straw, Birch), ToBunk + At(0, 0, 0.012f));
+        .Place(Furnishings.Rug(Bunk.Width, Bunk.Length, Teal, Plaster), ToBunk + At(0, 0, 0.012f));
 
     public static Model Shut(int index) => Joists()
         .Place(Floorings.Boards(CellSize, Dust, Dust.Shaded(0.93f)), At(0, 0, Floor))

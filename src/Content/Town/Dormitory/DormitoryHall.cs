@@ -58,7 +58,7 @@ public static class DormitoryHall
 
     private static Model CellScreens(Grade grade)
     {
-        var (board, rail) = (grade.Pick(Plaster, Cornflower, Linen), grade.Pick(Oak, Walnut, Gold));
+        var (board, rail) = (grade.Pick(Cornflower, Cornflower, Linen), grade.Pick(Blue, Walnut, Gold));
         var post = new Model()
             .Block(new(0.24f, 1, 0.24f), default, grade.Pick(Walnut, Walnut, Midnight))
             .Block(new(0.32f, 0.07f, 0.32f), At(0, 0, 1), rail);

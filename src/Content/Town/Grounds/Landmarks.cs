@@ -18,7 +18,7 @@ public static class Landmarks
         new(Shrubs.Holly, -8.5f, -3.5f), new(Shrubs.Box, -8.7f, -1.2f), new(Shrubs.Holly, -8.6f, 4.2f, Yaw: 100),
         new(StreetFurniture.Woodpile, -8.6f, 1.5f, East), new(StreetFurniture.Stores, 9.5f, -6.5f),
         new(Pines.Of(1), -6.3f, -24.5f), new(Pines.Of(3), -7, -27.2f), new(Drifts.Of(1), -6.6f, -29.6f),
-        new(Shrubs.Box, -12.8f, -5.6f), new(Shrubs.Rowan, 12.8f, -7.5f, Scale: 0.85f),
+        new(Shrubs.Rowan, 12.8f, -7.5f, Scale: 0.85f),
     ];
 
     private static Prop[] WoodYard =>

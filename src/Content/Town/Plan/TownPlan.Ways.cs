@@ -60,9 +60,9 @@ public static partial class TownPlan
     /// <summary>
     /// The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves.
     /// </summary>
-    public static readonly (float X, float Z)[] AdArrival = [(-11, -12), (-11, -48)];
+    public static readonly (float X, float Z)[] AdArrival = [(-11, -10), (-11, -48)];
     public static readonly (float X, float Z)[] AdDeparture =
-        [(-11, -12), (-11.4f, -9.8f), (-13.5f, -8.6f), (-15.6f, -9.8f), (-16, -12), (-16, -48)];
+        [(-11, -10), (-11.4f, -8.4f), (-13.5f, -7.4f), (-15.6f, -8.8f), (-16, -11), (-16, -48)];
 
     /// <summary>The carriage queue, head first. The last place is where carriages appear.</summary>
     public static readonly (float X, float Z)[] CarriageQueue =

@@ -79,16 +79,16 @@ public static class ReceptionHall
     /// <summary>A row of posts from its origin southwards, with a rope sagging between each two.</summary>
     private static Model Ropes(Grade grade)
     {
-        var (post, rope) = (grade.Pick(Walnut, Iron, Gold), grade.Pick(Straw, Red, Red));
+        var (post, rope) = (grade.Pick(Walnut, Iron, Gold), grade.Pick(Wine, Red, Red));
         var step = new Vector3(0, 0, -RopeGap);
         return new Model()
             .Repeat(Stanchions, step, row => row
-                .Lathe([(0.16f, 0.04f), (0.05f, 0.14f), (0.05f, 0.8f)], default, post, sides: 6)
-                .Sphere(0.1f, At(0, 0, 0.86f), post, sides: 6))
+                .Lathe([(0.16f, 0.04f), (0.05f, 0.14f), (0.05f, 0.8f)], default, post, sides: 5)
+                .Sphere(0.1f, At(0, 0, 0.86f), post, sides: 4))
             .Repeat(Stanchions - 1, step, row => row
-                .Rod(At(0, 0, 0.75f), At(0, -0.35f, 0.55f), 0.04f, rope, sides: 4)
-                .Rod(At(0, -0.35f, 0.55f), At(0, 0.35f - RopeGap, 0.55f), 0.04f, rope, sides: 4)
-                .Rod(At(0, 0.35f - RopeGap, 0.55f), At(0, -RopeGap, 0.75f), 0.04f, rope, sides: 4));
+                .Rod(At(0, 0, 0.75f), At(0, -0.35f, 0.55f), 0.055f, rope, sides: 4)
+                .Rod(At(0, -0.35f, 0.55f), At(0, 0.35f - RopeGap, 0.55f), 0.055f, rope, sides: 4)
+                .Rod(At(0, 0.35f - RopeGap, 0.55f), At(0, -RopeGap, 0.75f), 0.055f, rope, sides: 4));
     }
 
     private static Model Luggage(Grade grade) => new Model()

@@ -32,9 +32,9 @@ void main()
     float facingSun = dot(normal, toSun) / toSun.y;
     vec3 paint = color.rgb * (1.0 - glow);
 
-    // Blue light on warm paint would be grey, so the paint is lent some blue. Faces turned from the sun go on darkening.
-    vec3 cooled = vec3(paint.rg, mix(paint.b, max(paint.r, paint.b), 0.22));
-    vec3 shaded = cooled * mix(SkyAround, SkyAbove, upward) * (1.0 + 0.15 * min(facingSun, 0.0));
+    // Blue light on warm paint would be grey, so such paint keeps a rosy warmth. Faces turned from the sun go on darkening.
+    vec3 warmth = clamp(paint.r - paint.b, 0.0, 0.18) * vec3(0.75, 0.36, 0.1) * (1.0 - 0.65 * upward) * paint.r;
+    vec3 shaded = (paint * mix(SkyAround, SkyAbove, upward) + warmth) * (1.0 + 0.15 * min(facingSun, 0.0));
     vec3 sunny = paint * mix(SunAround, SunAbove, min(upward * 2.0, 1.0));
 
     inShade = vec4(shaded * tint + NightHaze * night * (1.0 - glow) + color.rgb * 1.12 * glow, color.a);
