@@ -5,6 +5,7 @@ public sealed class FrameRenderer
 {
     private readonly WorldRenderer world = new();
     private readonly InterfaceRenderer canvases;
+    private OffscreenPicture? frame;
 
     public FrameRenderer() => canvases = new(world.TextureOf);
 
@@ -14,9 +15,11 @@ public sealed class FrameRenderer
         Runtime.PrepareDraw();
         DrawStatistics.Reset();
 
-        world.Draw(surface);
-        surface.BindForFlatDrawing();
+        OffscreenPicture.Fit(ref frame, surface.Width, surface.Height);
+        world.Draw(frame.Surface);
+        frame.Surface.BindForFlatDrawing();
         canvases.Draw(surface.Width, surface.Height);
+        frame.Resolve().CopyTo(surface, Gl.ColorBit);
     }
 
     /// <summary>Waits until the graphics card has caught up, for timing a frame.</summary>

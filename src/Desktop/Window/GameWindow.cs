@@ -8,7 +8,7 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfDesktop = 0.88f;
     private const int SmallestWidth = 270, SmallestHeight = 480;
 
-    private const ConfigFlags Usual = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow;
+    private const ConfigFlags Usual = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
 
     private readonly WindowInput input;
     private bool showsHand;

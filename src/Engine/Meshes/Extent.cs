@@ -20,6 +20,10 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
 
     public Extent Including(in Extent other) => new(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));
 
+    public Extent Grown(Vector3 margin) => new(Min - margin, Max + margin);
+
+    public Extent Within(in Extent other) => new(Vector3.MaxNative(Min, other.Min), Vector3.MinNative(Max, other.Max));
+
     /// <summary>Whether the two overlap when seen along z.</summary>
     public bool OverlapsInXY(in Extent other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;

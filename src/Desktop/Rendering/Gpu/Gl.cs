@@ -32,8 +32,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
         (delegate* unmanaged<uint, nint, void*, uint, void>)Find("glBufferData");
 
-    public static readonly delegate* unmanaged<uint, int, int, nint, void> DrawElements =
-        (delegate* unmanaged<uint, int, int, nint, void>)Find("glDrawElements");
+    public static readonly delegate* unmanaged<uint, int*, int, nint*, int, void> DrawRuns =
+        (delegate* unmanaged<uint, int*, int, nint*, int, void>)Find("glMultiDrawElements");
 
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix =
         (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("glUniformMatrix4fv");

@@ -39,14 +39,25 @@ internal sealed unsafe class GpuBatch : IDisposable
         batch.Clear();
     }
 
-    public void Draw()
+    /// <summary>Draws some runs of its indices.</summary>
+    public void Draw(ReadOnlySpan<Range> runs)
     {
-        if (indexCount == 0) return;
-        Rlgl.EnableVertexArray(vertexArray);
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
-        DrawStatistics.CountCall(indexCount / 3);
+        if (runs.IsEmpty) return;
 
-        if ((unflushedTriangles += indexCount / 3) < TrianglesPerFlush) return;
+        int* counts = stackalloc int[runs.Length];
+        nint* offsets = stackalloc nint[runs.Length];
+        int triangles = 0;
+        for (int i = 0; i < runs.Length; i++)
+        {
+            (int first, counts[i]) = runs[i].GetOffsetAndLength(indexCount);
+            offsets[i] = first * sizeof(int);
+            triangles += counts[i] / 3;
+        }
+        Rlgl.EnableVertexArray(vertexArray);
+        Gl.DrawRuns(Gl.Triangles, counts, Gl.UnsignedInt, offsets, runs.Length);
+        DrawStatistics.CountCall(triangles);
+
+        if ((unflushedTriangles += triangles) < TrianglesPerFlush) return;
         unflushedTriangles = 0;
         Gl.Flush();
     }
@@ -56,7 +67,7 @@ internal sealed unsafe class GpuBatch : IDisposable
     {
         if (batch.Indices.IsEmpty) return;
         Fill(batch, Gl.StreamDraw);
-        Draw();
+        Draw([Range.All]);
     }
 
     public void Dispose()

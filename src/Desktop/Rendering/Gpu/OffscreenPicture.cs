@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Raylib_cs;
 
 namespace Quorvale.Desktop;
@@ -26,19 +27,26 @@ public sealed unsafe class OffscreenPicture : IDisposable
     public Surface Surface { get; }
     public uint Texture { get; }
 
-    public void Resolve()
+    /// <summary>Makes the picture anew unless there is one of that size.</summary>
+    public static void Fit([NotNull] ref OffscreenPicture? picture, int width, int height)
     {
-        var (framebuffer, width, height) = Surface;
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, resolved);
-        Gl.Blit(0, 0, width, height, 0, 0, width, height, Gl.ColorBit, Gl.Nearest);
+        if (picture?.Surface.Width == width && picture.Surface.Height == height) return;
+        picture?.Dispose();
+        picture = new(width, height);
+    }
+
+    /// <summary>Brings <see cref="Texture"/> up to date, and gives it as a surface.</summary>
+    public Surface Resolve()
+    {
+        var target = Surface with { Framebuffer = resolved };
+        Surface.CopyTo(target, Gl.ColorBit);
+        return target;
     }
 
     /// <summary>The picture as red, green, blue and alpha bytes, top row first.</summary>
     public byte[] ReadPixels()
     {
-        Resolve();
-        Rlgl.EnableFramebuffer(resolved);
+        Resolve().Bind();
         var (width, height, rowBytes) = (Surface.Width, Surface.Height, Surface.Width * 4);
         var (upsideDown, pixels) = (new byte[rowBytes * height], new byte[rowBytes * height]);
         fixed (byte* start = upsideDown) Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, start);

@@ -11,6 +11,35 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         Rlgl.Viewport(0, 0, Width, Height);
     }
 
+    /// <summary>Binds and clears the surface for drawing that is opaque and tested for depth.</summary>
+    public unsafe void ClearForSolids(Vector4 background)
+    {
+        uint color = WorldVertex.PackColor(background);
+        Bind();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.ClearColor((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    /// <summary>Cuts drawing to the whole pixels round a part of all that the surface shows, and tells what they cover.</summary>
+    public Extent Scissor(in Extent part, in Extent all)
+    {
+        var pixel = all.Size / new Vector3(Width, Height, 1);
+        var (from, to) = (Vector3.Round((part.Min - all.Min) / pixel), Vector3.Round((part.Max - all.Min) / pixel));
+        Rlgl.Scissor((int)from.X - 1, (int)from.Y - 1, (int)(to.X - from.X) + 2, (int)(to.Y - from.Y) + 2);
+        return part.Grown(2 * pixel);
+    }
+
+    /// <summary>Copies some buffers to a surface of the same size, which is left bound.</summary>
+    public unsafe void CopyTo(Surface target, uint buffers)
+    {
+        target.Bind();
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, buffers, Gl.Nearest);
+    }
+
     /// <summary>Binds the surface for flat drawing: pixels from the top left, blended, without depth.</summary>
     public unsafe void BindForFlatDrawing()
     {

@@ -21,6 +21,9 @@ internal sealed class Drawable(MeshRenderer renderer, Census census)
     /// <summary>The tiles that it is merged into; none while it is drawn loose.</summary>
     public List<SceneryTile> Tiles { get; } = [];
 
+    /// <summary>Where in the world it stood when it was merged.</summary>
+    public Extent MergedExtent { get; set; }
+
     /// <summary>The pose in which the shadow map shows it, if it does.</summary>
     public MeshPose? ShadowPose { get; set; }
 

@@ -9,21 +9,26 @@ internal sealed unsafe class Lamps
     private const float HaloOpacity = 0.6f, HaloByDay = 0.35f;
 
     /// <summary>The foot of something tall at the picture's edge lies below the picture.</summary>
-    private static readonly Vector3 Margin = new(1, 6, 0);
+    private static readonly Vector3 Margin = new(1, Pool.Height, 0);
 
-    private readonly Spots pools = new();
+    private readonly Changes changes;
+    private readonly Spots spots = new();
     private readonly Surface surface = new(Rlgl.LoadFramebuffer(), Pixels, Pixels);
     private readonly uint texture = Gl.MakeTexture(Pixels, Pixels, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+    private List<Pool> pools = [], poolsBefore = [];
     private Matrix4x4 worldToPools;
 
-    public Lamps()
+    public Lamps(Changes changes)
     {
+        this.changes = changes;
         surface.Bind();
         Gl.AttachTexture(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
     }
 
     public void Gather(List<Drawable> lit, in View view, float night, Spots halos)
     {
+        (pools, poolsBefore) = (poolsBefore, pools);
+        pools.Clear();
         foreach (var drawable in lit)
         {
             float lamp = drawable.Renderer.Materials is [{ } first, ..] ? first.GetFloat(Material.LampStrength, night) : night;
@@ -36,11 +41,13 @@ internal sealed unsafe class Lamps
                 if (strength <= 0 || !view.Sees(at, range + halo + Margin.Y)) continue;
 
                 var color = light.Color.WithAlpha(light.Color.A * strength).ToVector();
-                if (night > 0) pools.Add(SpotShape.Pool, at, Vector3.UnitX * range, Vector3.UnitZ * range, color);
+                if (night > 0) pools.Add(new(at, range, color));
                 color.W *= HaloOpacity * float.Lerp(HaloByDay, 1, night);
                 if (halo > 0) halos.Add(SpotShape.Glow, at - view.Forward * halo, view.Right * halo, view.Up * halo, color);
             }
         }
+        NoteChanges(pools, poolsBefore);
+        NoteChanges(poolsBefore, pools);
     }
 
     public void PaintPools(in View view)
@@ -53,12 +60,20 @@ internal sealed unsafe class Lamps
         Gl.Clear(Gl.ColorBit);
         Rlgl.EnableColorBlend();
         Gl.BlendFunction(Gl.One, Gl.OneMinusSourceAlpha);
-        pools.Draw(worldToPools);
+        foreach (var (at, range, color) in pools)
+            spots.Add(SpotShape.Pool, at, Vector3.UnitX * range, Vector3.UnitZ * range, color);
+        spots.Draw(worldToPools);
     }
 
     public void ApplyTo(ShaderProgram town)
     {
         town.Set("worldToPools", worldToPools);
         town.SetTexture("poolMap", 2, texture);
+    }
+
+    private void NoteChanges(List<Pool> these, List<Pool> those)
+    {
+        foreach (var pool in these)
+            if (!pool.IsAmong(those)) changes.AddColumn(pool.At, pool.Range, Pool.Height);
     }
 }

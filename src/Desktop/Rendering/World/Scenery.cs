@@ -1,7 +1,7 @@
 namespace Quorvale.Desktop;
 
 /// <summary>Everything that stands still, merged into tiles of the picture so that a view takes a few dozen draw calls.</summary>
-internal sealed class Scenery
+internal sealed class Scenery(Changes changes)
 {
     private const float TileWidth = 8;
     private const float BackdropWidth = 3 * TileWidth;
@@ -14,6 +14,7 @@ internal sealed class Scenery
 
     public void Add(Drawable drawable, in View view)
     {
+        changes.Add(drawable.MergedExtent = drawable.Pose.Extent);
         var toSeen = drawable.Pose.Matrix * view.WorldToSeen;
         foreach (var patch in drawable.Pose.Mesh.Patches)
         {
@@ -29,12 +30,14 @@ internal sealed class Scenery
 
     public void Remove(Drawable drawable)
     {
+        if (drawable.Tiles.Count > 0) changes.Add(drawable.MergedExtent);
         foreach (var tile in drawable.Tiles) tile.Remove(drawable);
         drawable.Tiles.Clear();
     }
 
-    public void Draw(in View view)
+    /// <summary>Draws the tiles that reach into a region of the view.</summary>
+    public void Draw(in View view, in Extent region)
     {
-        for (int i = 0; i < tiles.Count; i++) tiles.GetValueAtIndex(i).DrawIfSeen(view, scratch);
+        for (int i = 0; i < tiles.Count; i++) tiles.GetValueAtIndex(i).DrawIfIn(region, view, scratch);
     }
 }

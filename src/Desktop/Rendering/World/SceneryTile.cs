@@ -5,7 +5,7 @@ internal sealed class SceneryTile
 {
     private readonly List<(Drawable Owner, Mesh.Patch Patch, Extent Seen)> members = [];
     private Extent extent = Extent.Empty;
-    private GpuBatch? merged;
+    private MergedFaces? merged;
 
     public void Add(Drawable owner, in Mesh.Patch patch, in Extent seen)
     {
@@ -22,19 +22,16 @@ internal sealed class SceneryTile
         Discard();
     }
 
-    public void DrawIfSeen(in View view, PolygonBatch scratch)
+    public void DrawIfIn(in Extent region, in View view, PolygonBatch scratch)
     {
-        if (view.Visible.OverlapsInXY(extent)) (merged ??= Merge(view, scratch)).Draw();
+        if (region.OverlapsInXY(extent)) (merged ??= Merge(view, scratch)).DrawIn(region);
     }
 
-    private GpuBatch Merge(in View view, PolygonBatch scratch)
+    private MergedFaces Merge(in View view, PolygonBatch scratch)
     {
         members.Sort(static (a, b) => a.Seen.Centre.Z.CompareTo(b.Seen.Centre.Z));
         foreach (var (owner, patch, _) in members) owner.Pose.Write(owner.Pose.FacesOf(patch), view.Forward, scratch);
-
-        var batch = new GpuBatch();
-        batch.Fill(scratch);
-        return batch;
+        return new(scratch, view);
     }
 
     private void Discard()

@@ -15,6 +15,7 @@ internal sealed unsafe class ShadowMap
     private const float Slack = 6, NarrowestArea = 60;
     private const int MostRepairs = 6, VerticesPerCall = 60_000;
 
+    private readonly Changes changes;
     private readonly Dictionary<Drawable, Extent> casters = [];
     private readonly List<Extent> repairs = [];
     private readonly ShaderProgram shader = new("Shadow");
@@ -27,8 +28,9 @@ internal sealed unsafe class ShadowMap
     // x and y are where a point's shadow falls on the ground; z is its height, downwards.
     private Matrix4x4 worldToGround;
 
-    public ShadowMap()
+    public ShadowMap(Changes changes)
     {
+        this.changes = changes;
         Rlgl.EnableTexture(texture);
         Gl.TextureParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         surface.Bind();
@@ -56,7 +58,8 @@ internal sealed unsafe class ShadowMap
     {
         if (Nullable.Equals(drawable.ShadowPose, pose)) return;
 
-        drawable.ShadowPose = pose;
+        NoteChange(drawable.ShadowPose);
+        NoteChange(drawable.ShadowPose = pose);
         if (casters.Remove(drawable, out var old)) repairs.Add(old);
         if (pose is not { } cast) return;
 
@@ -90,6 +93,14 @@ internal sealed unsafe class ShadowMap
         town.SetTexture("shadowMap", 1, texture);
     }
 
+    private void NoteChange(in MeshPose? pose)
+    {
+        if (pose?.Extent is not { IsEmpty: false } caster) return;
+        var fall = -ToSun * Math.Max(caster.Max.Y, 0) / ToSun.Y;
+        var shadow = new Extent((caster.Min + fall) with { Y = 0 }, caster.Max + fall);
+        changes.Add(caster.Including(shadow));
+    }
+
     private Extent ShadowOf(in MeshPose pose, in Mesh.Patch patch)
     {
         var shadow = patch.Extent.Transformed(pose.Matrix * worldToGround);
@@ -99,6 +110,7 @@ internal sealed unsafe class ShadowMap
 
     private Extent FitArea()
     {
+        changes.AddEverything();
         var all = casters.Count == 0 ? default : casters.Values.Aggregate((sum, next) => sum.Including(next));
         var half = new Vector2(Math.Max(Math.Max(all.Size.X, all.Size.Y) + 2 * Slack, NarrowestArea) / 2);
         return area = new(new(all.Centre.XY() - half, -Highest), new(all.Centre.XY() + half, -Lowest));
@@ -106,12 +118,8 @@ internal sealed unsafe class ShadowMap
 
     private void Redraw(Extent region)
     {
-        var pixel = area.Size / Pixels;
-        var (from, to) = (Vector3.Round((region.Min - area.Min) / pixel), Vector3.Round((region.Max - area.Min) / pixel));
-        Rlgl.Scissor((int)from.X - 1, (int)from.Y - 1, (int)(to.X - from.X) + 2, (int)(to.Y - from.Y) + 2);
+        var reach = surface.Scissor(region, area);
         Gl.Clear(Gl.DepthBit);
-
-        var reach = new Extent(region.Min - 2 * pixel, region.Max + 2 * pixel);
         foreach (var (drawable, covered) in casters)
         {
             if (!covered.OverlapsInXY(reach) || drawable.ShadowPose is not { } pose) continue;

@@ -35,7 +35,7 @@ internal sealed partial class WorldRenderer
         shader.Set("worldToClip", view.WorldToClip);
         shader.Set("footDarkening", 0);
         daylight.ApplyTo(shader);
-        BeginSolids(picture.Surface, Vector4.Zero);
+        picture.Surface.ClearForSolids(Vector4.Zero);
         DrawLoose(view, shader);
         picture.Resolve();
     }

@@ -12,19 +12,24 @@ internal sealed unsafe partial class WorldRenderer
     private const float CoarsestShadowPixel = 1.3f;
 
     private static readonly Vector4 BlobColor = new(0.1f, 0.18f, 0.45f, 0.36f);
-    private static readonly Vector3 Snow = new(0.894f, 0.929f, 0.98f);
 
     private readonly TownShaders shaders = new();
-    private readonly Scenery scenery = new();
-    private readonly ShadowMap shadows = new();
-    private readonly Lamps lamps = new();
     private readonly Spots blobs = new(), spots = new();
     private readonly PolygonBatch solid = new(), glass = new();
     private readonly GpuBatch solidStream = new(), glassStream = new();
+    private readonly Changes changes = new();
+    private readonly StillPicture still;
+    private readonly ShadowMap shadows;
+    private readonly Lamps lamps;
     private readonly Census census;
     private readonly ParticlePainter particles;
 
-    public WorldRenderer() => (census, particles) = (new(scenery, shadows), new(spots, solid, glass));
+    public WorldRenderer()
+    {
+        var scenery = new Scenery(changes);
+        (still, shadows, lamps) = (new(scenery, changes), new(changes), new(changes));
+        (census, particles) = (new(scenery, shadows), new(spots, solid, glass));
+    }
 
     public void Draw(Surface surface)
     {
@@ -32,7 +37,7 @@ internal sealed unsafe partial class WorldRenderer
         DrawPictures();
         if (Camera.Main is not { } camera)
         {
-            BeginSolids(surface, new(Snow, 1));
+            surface.ClearForSolids(new(Daylight.Snow, 1));
             return;
         }
 
@@ -41,8 +46,7 @@ internal sealed unsafe partial class WorldRenderer
         Gather(view, daylight);
         var shader = PrepareLight(view, daylight, surface.Height / view.Visible.Size.Y);
 
-        BeginSolids(surface, new(Snow * daylight.OnOpenGround, 1));
-        scenery.Draw(view);
+        still.Draw(surface, view, daylight);
         BeginBlending();
         blobs.Draw(view.WorldToClip);
         DrawLoose(view, shader);
@@ -52,6 +56,7 @@ internal sealed unsafe partial class WorldRenderer
     private void Gather(in View view, in Daylight daylight)
     {
         shadows.ToSun = daylight.ToSun;
+        changes.BeginFrame(view);
         census.Take(view);
         foreach (var drawable in census.Loose)
             drawable.Pose.Write(drawable.Pose.Mesh.Faces, view.Forward, solid, glass, drawable.Renderer.Materials);
@@ -101,17 +106,6 @@ internal sealed unsafe partial class WorldRenderer
         BeginBlending();
         glassStream.Stream(glass);
         spots.Draw(view.WorldToClip);
-    }
-
-    private static void BeginSolids(Surface surface, Vector4 background)
-    {
-        uint color = WorldVertex.PackColor(background);
-        surface.Bind();
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableColorBlend();
-        Rlgl.ClearColor((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
     private static void BeginBlending()
