@@ -58,12 +58,13 @@ public sealed class DesktopGame(string dataPath)
         {
             publisher.FollowWindow(window.HasFocus, window.IsMinimized);
             publisher.Step(seconds);
-            speakers.IsSilenced = publisher.Videos.IsShowing;
+            speakers.Silence(publisher.Videos.IsShowing);
             if (save.Troubles.TryDequeue(out var trouble)) Notice.Show(trouble.ToPlayersWords());
         };
         loop.Shown = () => NoteTheFirstFrameOfTheTown(loop);
 
         Device.DataFolder = folder.Path;
+        Dice.Seed(Random.Shared.Next());
         Preferences.Open(save);
         GameContent.Register();
         BeforeStart?.Invoke();

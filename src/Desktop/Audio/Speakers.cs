@@ -30,7 +30,7 @@ public sealed class Speakers : IDisposable
         Voice.Started += Play;
     }
 
-    public bool IsSilenced { get => mixer.IsSilenced; set => mixer.IsSilenced = value; }
+    public void Silence(bool isSilenced) => mixer.IsSilenced = isSilenced;
 
     public void Dispose()
     {

@@ -21,13 +21,18 @@ public sealed class LogFile : IDisposable
             folder.FileNamed(FileName), formatProvider: CultureInfo.InvariantCulture,
             fileSizeLimitBytes: MostBytesInAFile, rollOnFileSizeLimit: true, retainedFileCountLimit: MostFiles).CreateLogger();
         Log.Written += Write;
+        AppDomain.CurrentDomain.UnhandledException += WriteLastWords;
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
+        AppDomain.CurrentDomain.UnhandledException -= WriteLastWords;
         file.Dispose();
     }
+
+    private void WriteLastWords(object sender, UnhandledExceptionEventArgs crash) =>
+        Write(new(LogLevel.Error, $"The program crashed: {crash.ExceptionObject}"));
 
     private void Write(LogEntry entry) => file.Write(entry.Level switch
     {

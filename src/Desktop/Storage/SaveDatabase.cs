@@ -5,15 +5,19 @@ namespace Quorvale.Desktop;
 /// <summary>One SQLite file with the table <c>preferences(key, value)</c>, in which each value keeps its kind.</summary>
 internal sealed class SaveDatabase : IDisposable
 {
+    private const int NotUnderstood = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+
+    /// <summary>The endings of the files that belong to a database while it is open, or after a crash.</summary>
+    public static readonly string[] Companions = ["-wal", "-shm"];
 
     private readonly SqliteConnection connection;
 
     public SaveDatabase(string path) => connection = Connect(path);
 
     public static bool MeansDamage(Exception exception) =>
-        exception is InvalidDataException or SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
+        exception is InvalidDataException or SqliteException { SqliteErrorCode: NotUnderstood or Corrupt or NotADatabase };
 
     /// <summary>Only reads, so a damaged file stays exactly as it was found.</summary>
     public static Dictionary<string, object> Read(string path)
@@ -44,11 +48,14 @@ internal sealed class SaveDatabase : IDisposable
             // A column without a type stores whatever kind it is given: a text of digits stays a text.
             database.Execute("CREATE TABLE preferences(key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
             database.Write(values!);
+            // The switch goes through a rollback journal, and a file that a crash left with one could not be just read.
+            database.Execute("PRAGMA journal_mode = WAL");
         }
+        foreach (string suffix in Companions) File.Delete(path + suffix);
         File.Move(draft, path, overwrite: true);
     }
 
-    public void BeginPlay() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+    public void BeginPlay() => Execute("PRAGMA synchronous = NORMAL");
 
     public void Write(IReadOnlyDictionary<string, object?> changes)
     {

@@ -8,8 +8,6 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     public const string FileName = "save.db";
     private const string CopyName = "save.last-good.db";
 
-    private static readonly string[] Companions = ["-wal", "-shm"];
-
     private readonly DataFolder folder;
     private readonly SaveDatabase database;
     private readonly Dictionary<string, object> valuesAtStart;
@@ -74,14 +72,21 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         }
         catch (Exception exception) when (SaveDatabase.MeansDamage(exception))
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
-                .First(name => !File.Exists(name));
-            foreach (string suffix in Companions.Append("").Where(suffix => File.Exists(path + suffix)))
-                File.Move(path + suffix, aside + suffix);
+            string aside = CopyAside(path);
             Log.Warning($"A damaged save was set aside as {Path.GetFileName(aside)}: {exception.Message}");
             wasDamaged = true;
             return null;
         }
+    }
+
+    // The damaged file stays until its replacement is whole: without any save, the next start would begin a new game.
+    private static string CopyAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
+        foreach (string suffix in SaveDatabase.Companions.Append("").Where(suffix => File.Exists(path + suffix)))
+            File.Copy(path + suffix, aside + suffix, overwrite: true);
+        return aside;
     }
 
     // A save that is simply missing is a new game: the player may have deleted it to start over.
@@ -90,7 +95,6 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         var copy = wasDamaged ? ReadOrSetAside(folder.FileNamed(CopyName)) : null;
         if (wasDamaged) Troubles.Enqueue(copy is null ? SaveTrouble.StartedAnew : SaveTrouble.RestoredFromCopy);
 
-        foreach (string suffix in Companions) File.Delete(save + suffix);
         SaveDatabase.Create(save, copy ??= []);
         return copy;
     }

@@ -31,11 +31,13 @@ public sealed partial class Node
         RefreshActivity();
 
         var nodes = Subtree();
+        foreach (var node in nodes) node.isBeingDestroyed = true;
         foreach (var node in nodes)
             for (int i = 0; i < node.components.Count; i++) node.components[i].SayFarewell();
 
         Detach();
-        foreach (var node in nodes)
+        // Listed again, since a hook may have added to it.
+        foreach (var node in Subtree())
         {
             node.IsDestroyed = true;
             foreach (var component in node.components) component.IsDestroyed = true;

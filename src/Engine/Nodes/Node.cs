@@ -95,7 +95,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
     /// <summary>Makes this the last child of a node, or a top-level node.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
-        if (IsDestroyed) return;
+        if (IsDestroyed || isBeingDestroyed) return;
         if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
             throw new InvalidOperationException($"{Path} cannot be put under {parent.Path}.");
 

@@ -58,7 +58,7 @@ internal sealed class Steps(Phases phase, string hookName, Action<Component> hoo
         for (int i = 0, count = members.Count; i < count; i++)
         {
             var component = members[i];
-            if (component.IsRunning) Guard.Run(component, hook);
+            if (component is { IsRunning: true, IsStarted: true }) Guard.Run(component, hook);
         }
         isWalking = false;
         Sweep();

@@ -47,6 +47,9 @@ public sealed class BoxCollider : Component
 
     internal float? DistanceAlong(Ray ray)
     {
+        // A flattened box would seem to hold every ray's origin.
+        if (Vector3.EqualsAny(Node.WorldScale, Vector3.Zero)) return null;
+
         var origin = Node.ToLocal(ray.Origin) - Centre;
         var direction = Vector3.Transform(ray.Direction, Quaternion.Conjugate(Node.Rotation)) / Node.WorldScale;
         Vector3 a = (-Size / 2 - origin) / direction, b = (Size / 2 - origin) / direction;

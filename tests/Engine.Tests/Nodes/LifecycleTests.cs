@@ -28,6 +28,33 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_node_hidden_at_birth_and_shown_by_another_ones_step_starts_before_its_own_first_step()
+    {
+        var pooled = Witnessed("pooled");
+        Scene.Add(new Node("user").With(new Witness([]) { Stepped = () => pooled.SetActive(true) }));
+        Scene.Add(pooled).SetActive(false);
+        calls.Clear();
+
+        RunFrames(2);
+
+        AssertCalls("pooled enable", "pooled start", "pooled frame");
+    }
+
+    [Fact]
+    public void A_destruction_hook_can_leave_neither_a_dead_node_in_the_scene_nor_a_live_one_in_the_ruins()
+    {
+        Node safe = Scene.Create("safe"), doomed = Scene.Create("doomed"), child = doomed.AddChild("child"), late = new();
+        child.Add(new Witness(calls) { Destroyed = () => safe.With(child) });
+        doomed.Add(new Witness(calls) { Destroyed = () => doomed.With(late) });
+
+        doomed.Destroy();
+        RunFrames(1);
+
+        Assert.Empty(safe.Children);
+        Assert.False(late.IsAlive());
+    }
+
+    [Fact]
     public void A_scene_is_whole_before_its_first_hook_and_a_load_spares_what_persists()
     {
         Witness? seenByFirst = null;
@@ -94,6 +121,8 @@ public sealed class LifecycleTests : EngineTest
     private sealed class Witness(List<string> calls) : Component
     {
         public Action? Created { get; init; }
+        public Action? Stepped { get; init; }
+        public Action? Destroyed { get; init; }
 
         public void Note(string what) => calls.Add($"{Node.Name} {what}");
 
@@ -103,11 +132,21 @@ public sealed class LifecycleTests : EngineTest
             Created?.Invoke();
         }
 
+        protected override void OnFrame()
+        {
+            Note("frame");
+            Stepped?.Invoke();
+        }
+
+        protected override void OnDestroy()
+        {
+            Note("destroy");
+            Destroyed?.Invoke();
+        }
+
         protected override void OnEnable() => Note("enable");
         protected override void OnStart() => Note("start");
-        protected override void OnFrame() => Note("frame");
         protected override void OnDisable() => Note("disable");
-        protected override void OnDestroy() => Note("destroy");
         protected override void OnFocusChanged(bool hasFocus) => Note($"focus {hasFocus}");
         protected override void OnQuit() => Note("quit");
     }

@@ -12,6 +12,7 @@ public sealed class PhysicsTests : EngineTest
         var wanted = Box(spot, layer: 10);
         Box(spot - camera.Node.Forward * 5, layer: 10).IsTrigger = true;
         Box(spot - camera.Node.Forward * 10, layer: 0);
+        Box(spot + camera.Node.Right * 8, layer: 10).Node.LocalScale = Vector3.Zero;
 
         var hit = Physics.FirstHit(camera.ScreenToRay(camera.WorldToScreen(spot).XY()), layerMask: 1 << 10);
 

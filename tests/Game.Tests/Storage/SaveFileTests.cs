@@ -5,6 +5,8 @@ namespace Quorvale.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
+    private const int FormatNumberOffset = 47;
+
     private static readonly Dictionary<string, object> Town = new() { ["level"] = 3, ["ratio"] = 2f, ["stamp"] = "0017" };
 
     private readonly DataFolder folder = new(Directory.CreateTempSubdirectory("quorvale").FullName);
@@ -33,6 +35,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("emptied")]
     [InlineData("cut off")]
     [InlineData("garbled head")]
+    [InlineData("unknown format")]
     [InlineData("garbled rows")]
     public void A_damaged_save_is_set_aside_and_the_last_good_start_goes_on(string damage)
     {
@@ -44,6 +47,7 @@ public sealed class SaveFileTests : IDisposable
             "emptied" => [],
             "cut off" => whole[..(whole.Length / 2 + 9)],
             "garbled head" => [.. whole.Select(value => (byte)~value)],
+            "unknown format" => [.. whole.Select((value, at) => at == FormatNumberOffset ? (byte)0xAB : value)],
             _ => [.. whole.Select((value, at) => at < whole.Length / 2 ? value : (byte)0xAB)],
         };
         File.WriteAllBytes(SavePath, damaged);
@@ -53,6 +57,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(Town, save.Load());
         Assert.Equal([SaveTrouble.RestoredFromCopy], save.Troubles);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_restoring_that_breaks_off_is_done_at_the_next_start()
+    {
+        Play(new(Town!));
+        Play([]);
+        File.WriteAllText(SavePath, "no database at all");
+        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+        Assert.Throws<CannotStartException>(() => new SaveFile(folder));
+        obstacle.Delete();
+
+        using var save = new SaveFile(folder);
+
+        Assert.Equal(Town, save.Load());
+        Assert.Equal([SaveTrouble.RestoredFromCopy], save.Troubles);
     }
 
     [Fact]
