@@ -51,6 +51,9 @@ public sealed class FuzzRound(int seed)
             Soundness.Check(game);
             if (Deeds.Count == actions || IsTimeToReturn()) new WayBack(game).Walk();
         }
+
+        Soundness.CheckTownEarns(game);
+        Soundness.Check(game);
     }
 
     // Walking back would finish the guide, which is where stray clicks can do the most harm.

@@ -123,9 +123,9 @@ internal sealed partial class Monkey(HeadlessGame game, Random whim)
     /// <summary>Long enough for an offer to arrive or a building to be finished.</summary>
     private void LookOn() => game.Run(whim.Next(20, 90));
 
-    private void Restart() => game.Restart(Absence());
+    private void Restart() => Soundness.CheckNothingIsLostBy(() => game.Restart(Absence()));
 
-    private void Crash() => game.CrashAndRestart();
+    private void Crash() => Soundness.CheckNothingIsLostBy(game.CrashAndRestart);
 
     private TimeSpan Absence() => (TimeSpan)(deed.Aim = AnyOf(Absences));
 }

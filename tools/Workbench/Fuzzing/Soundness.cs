@@ -27,6 +27,37 @@ internal static class Soundness
             throw new BrokenGameException($"The screen reads \"{shown}\".");
     }
 
+    /// <summary>Only an unfinished guide may begin from nothing.</summary>
+    public static void CheckNothingIsLostBy(Action restart)
+    {
+        var before = NoviceGuidance.Instance.isFinishGuide ? Possessions() : [];
+        restart();
+        var after = Possessions();
+        foreach (var (name, amount) in before)
+            if (after[name] < amount) throw new BrokenGameException($"{name} fell from {amount} to {after[name]} at a restart.");
+    }
+
+    /// <summary>Upgrades and restarts at odd moments must not have jammed the queues.</summary>
+    public static void CheckTownEarns(HeadlessGame game)
+    {
+        var before = G.dc.GetItems(G.MONEY).Clone();
+        game.RunUntil(() => G.dc.GetItems(G.MONEY) > before, withinSeconds: 120, "the town earns");
+    }
+
+    private static Dictionary<string, Currency> Possessions()
+    {
+        var held = ((string[])[G.MONEY, G.COIN, G.DIAMOND]).ToDictionary(item => item, item => G.dc.GetItems(item).Clone());
+        var upgrades = UpgradeManager.instance;
+        foreach (int id in upgrades.UnitDic.Keys) held[$"Unit {id}"] = new(upgrades.GetUnitLevel(id));
+        foreach (var (id, building) in upgrades.BuildingDic) held[$"Building {id}"] = new(building.curLevel);
+        foreach (var (id, card) in DirectorManager.Instance.directorDict)
+            (held[$"Director {id}"], held[$"Cards of director {id}"]) = (new(card.level), new(card.exp));
+        foreach (var (id, mission) in MissionManager.Instance.m_missionData.allMissionDic)
+            held[$"Claim of mission {id}"] = new(mission.IsRewarded ? 1 : 0);
+        held["The star level"] = new(StarLevelManager.Instance.curStarLevel);
+        return held;
+    }
+
     // A reward beyond an int is paid in full, but counting the icons that fly with it logs this.
     private static bool IsExpected(string error) => error.StartsWith("货币转化成int失败", StringComparison.Ordinal);
 }
