@@ -16,12 +16,13 @@ internal sealed class UnitTrials(List<(int Building, GameSetup Town)> saves, Tex
 
     private readonly Dictionary<GameSetup, Till> untouched = [];
 
-    /// <summary>Tries every unit until it has shown its worth, and tells how many never did.</summary>
-    public int Run()
+    /// <summary>Tries each of the units, or all if none is named, until it shows its worth. Tells how many never did.</summary>
+    public int Run(int[] units)
     {
         GameContent.Register();
         var table = SceneUpgradeData.Load(UpgradeManager.TablePath + HeadlessGame.WorldId);
-        return table.unitData.Count(unit =>
+        return table.unitData.Where(unit => units is [] || units.Contains(unit.UnitId))
+            .Count(unit =>
             !Pays(unit.UnitId, table.UpgradeChargeDataDic[unit.UnitUpgradeDataId].GetChargeType()));
     }
 
