@@ -27,7 +27,7 @@ public static class Bridges
                 .MirroredInZ(half => half.Beam(At(0, -1, 0.4f), At(0, 1, Height - 0.3f), 0.13f, Birch)))))
         .MirroredInZ(end => end
             .Place(Furnishings.Lantern, At(-Width / 2 - 0.35f, Length / 2 + 0.2f, 0.82f), scale: 1.3f)
-            .Light(At(-Width / 2 - 0.35f, Length / 2 + 0.2f, 1.2f), Lamplight, range: 6, halo: 0.8f));
+            .Light(At(-Width / 2 - 0.35f, Length / 2 + 0.2f, 1.2f), Lamplight, range: 4.2f, halo: 0.8f));
 
     public static Model Planks(float width) => new Model()
         .Flat(new Vector2(width, 7), default, Walnut)
@@ -36,5 +36,5 @@ public static class Bridges
             .Repeat(4, new(0, 0, 2.2f), post => post.Block(new(0.24f, 1, 0.24f), At(width / 2, -3.3f), Walnut).Snowy(0.08f))
             .Box(new(0.16f, 0.14f, 6.6f), At(width / 2, 0, 0.75f), Oak).Snowy(0.07f)
             .Place(Furnishings.Lantern, At(width / 2, 1.1f, 1.08f))
-            .Light(At(width / 2, 1.1f, 1.3f), Lamplight.WithAlpha(0.8f), range: 6, halo: 0.7f));
+            .Light(At(width / 2, 1.1f, 1.3f), Lamplight.WithAlpha(0.8f), range: 4.2f, halo: 0.7f));
 }

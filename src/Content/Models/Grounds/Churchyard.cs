@@ -12,7 +12,7 @@ public static class Churchyard
         .Place(Furnishings.Star(0.36f), At(0, -0.32f, 1.2f)).Glowing()
         .GableRoof(new(1.3f, 0.8f, 1.9f), At(0, 0.2f, 2.15f), Slate, gable: PaleStone).Turned(yaw: East).Snowy(cover: 0.7f)
         .Repeat(3, new(0.5f, 0, 0), candles => candles.Place(Furnishings.WaxCandle, At(-0.5f, -0.58f, 0.25f), scale: 1.3f))
-        .Light(At(0, -1, 0.8f), Lamplight, range: 6, halo: 0.7f);
+        .Light(At(0, -1, 0.8f), Lamplight, range: 4.2f, halo: 0.7f);
 
     public static readonly Model Model = new Model()
         .Place(Fences.Round(10, 11.5f, DarkStone, Iron))

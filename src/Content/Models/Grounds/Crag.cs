@@ -20,7 +20,7 @@ public static class Crag
         .Place(Pines.Of(4), At(2.8f, 9, 6.6f), scale: 0.9f).Place(Pines.Of(3), At(-4.4f, 7.4f, 3.2f))
         .MirroredInX(side => side
             .Place(Furnishings.Lantern, At(2.9f, -0.25f, 2), scale: 1.3f)
-            .Light(At(2.9f, -0.6f, 2.3f), Lamplight, range: 5.5f, halo: 0.8f));
+            .Light(At(2.9f, -0.6f, 2.3f), Lamplight, range: 4.2f, halo: 0.8f));
 
     private static Model Boulder(float radius, float height) => new Model()
         .Lathe([(radius, 0), (radius * 0.94f, height * 0.5f), (radius * 0.78f, height * 0.86f)], default,

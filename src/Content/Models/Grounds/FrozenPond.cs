@@ -18,7 +18,7 @@ public static class FrozenPond
         .MirroredInX(side => side.Repeat(2, new(0, 0, 2.6f),
             post => post.Cylinder(0.12f, 0.75f, At(0.8f, 0.15f), Walnut, sides: 5).Snowy(0.08f)))
         .Place(Furnishings.Lantern, At(0.4f, 2.7f, 0.4f), scale: 1.2f)
-        .Light(At(0.4f, 2.7f, 0.7f), Lamplight, range: 6.5f, halo: 0.8f);
+        .Light(At(0.4f, 2.7f, 0.7f), Lamplight, range: 4.2f, halo: 0.8f);
 
     private static readonly Model FishingHole = new Model()
         .Disc(0.7f, At(0, 0, 0.006f), Snow, sides: 7).Disc(0.48f, At(0, 0, 0.012f), Blue.Shaded(0.75f), sides: 7)

@@ -21,5 +21,5 @@ public static class HayBarn
                 Walnut))
             .Block(new(0.75f, 0.6f, 1.3f), At(Length / 2 + 0.45f, 0.6f), Straw).Snowy(0.08f))
         .Place(Furnishings.Lantern, At(0, -Depth / 2 - 0.25f, 1.6f))
-        .Light(At(0, -Depth / 2 - 1, 1.8f), Lamplight, range: 6);
+        .Light(At(0, -Depth / 2 - 1, 1.8f), Lamplight, range: 4.2f);
 }

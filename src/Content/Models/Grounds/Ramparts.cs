@@ -32,7 +32,7 @@ public static class Ramparts
         .Block(new(1.1f, 2.1f, 1.1f), default, Masonry)
         .Block(new(1.3f, 0.2f, 1.3f), At(0, 0, 2.1f), DarkStone).Snowy()
         .Place(Furnishings.Lantern, At(0, 0, 2.4f), scale: 1.4f)
-        .Light(At(0, 0, 2.7f), Lamplight, range: 5.5f, halo: 1);
+        .Light(At(0, 0, 2.7f), Lamplight, range: 4.2f, halo: 1);
 
     public static readonly Model Gate = new Model()
         .Wall(new(5, 3.9f, 1), default, Masonry, new Opening(0, 3.7f, 3.3f, 0, ArchShape.Round))
@@ -46,6 +46,6 @@ public static class Ramparts
             .HipRoof(new(2.3f, 1.7f, 2.3f), At(3.05f, 0, 4.45f), Roof).Snowy(0.08f, cover: 0.55f)
             .Place(Furnishings.Banner(Wine, length: 1.7f, width: 0.9f), At(3.05f, -0.92f, 3.8f))
             .Place(Furnishings.Lantern, At(3.05f, -1.05f, 1.3f), scale: 1.2f)
-            .Light(At(2.6f, -1.5f, 1.7f), Lamplight, range: 6, halo: 0.6f))
+            .Light(At(2.6f, -1.5f, 1.7f), Lamplight, range: 4.2f, halo: 0.6f))
         .Place(Furnishings.Pennant(Wine), At(-3.05f, 0, 6.1f)).Place(Furnishings.Pennant(Wine), At(3.05f, 0, 6.1f));
 }

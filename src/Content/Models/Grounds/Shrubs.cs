@@ -33,7 +33,7 @@ public static class Shrubs
         .Repeat(22, default, (garland, i) => garland.Group(yaw: i * 83, build: bauble => bauble
             .Sphere(0.17f, At(0, 1.8f - i * 0.062f, 1 + i * 0.2f), Baubles[i % Baubles.Length], sides: 5).Glowing()))
         .Place(Furnishings.Star(0.6f), At(0, 0, 6.9f), CameraRig.Yaw).Glowing()
-        .Light(At(-1, -1, 2), Lamplight, range: 7).Light(At(0, 0, 6.9f), Lamplight, range: 1, halo: 1.4f);
+        .Light(At(-1, -1, 2), Lamplight, range: 4.5f).Light(At(0, 0, 6.9f), Lamplight, range: 1, halo: 1.4f);
 
     private static Model Bough()
     {

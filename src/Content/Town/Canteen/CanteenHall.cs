@@ -29,7 +29,7 @@ public static class CanteenHall
 
     private static Model Floors(Grade grade)
     {
-        var (dark, light) = (grade.Pick(Terracotta.Shaded(1.15f), Terracotta, Glaze), grade.Pick(Plaster, Plaster, Linen));
+        var (dark, light) = (grade.Pick(Color.Hex(0xF7DCA8), Glaze, Glaze), grade.Pick(Plaster, Plaster, Linen));
         var stripe = grade.Pick(Straw, Straw, Gold);
         return new Model()
             .Tiles(new(2 * CanteenPlan.EastWallX, 3.2f), tile: 0.8f,

@@ -118,7 +118,7 @@ public static class ChurchesNave
 
     private static Model Dais(Grade grade)
     {
-        var stone = grade.Pick(Plaster, Terracotta, Royal.Shaded(1.25f));
+        var stone = grade.Pick(Terracotta.Shaded(1.15f), Terracotta, Royal.Shaded(1.25f));
         return new Model()
             .Block(new(8.8f, DaisHeight / 2, 3.3f), default, stone.Shaded(0.88f))
             .Block(new(8.2f, DaisHeight, 2.9f), At(0, 0.2f), stone)

@@ -31,7 +31,7 @@ public static class Cobbles
             foreach (var (west, east) in Stretches(z))
                 LayRow(streets, west, east, z, random);
 
-        return streets.Place(Star(StarRadius), MarketSquare);
+        return streets.Place(Star(StarRadius), MarketSquare).Light(MarketSquare, Lamplight.WithAlpha(0.7f), range: 4.2f);
     }
 
     /// <summary>A round of stones in rings, for something to stand on.</summary>

@@ -44,8 +44,7 @@ public static class Tracks
 
         var lane = TownPlan.HandcartLane;
         AddRoad(tracks, Ribbons.Through((lane.East, lane.Centre.Z), (lane.West, lane.Centre.Z)), lane.Depth, gauge: 0.9f);
-        var yard = TownPlan.HandcartYard;
-        return tracks.Ribbon(Northwards(yard), yard.Width, BedHeight, Slush, fray: 0.5f);
+        return tracks;
     }
 
     private static Vector3[] Northwards(Area road) =>

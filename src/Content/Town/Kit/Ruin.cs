@@ -8,7 +8,7 @@ public static class Ruin
 {
     private const float BlockLength = 1.1f;
     private const float CourseHeight = 0.5f;
-    private const float FenceGap = 1.7f;
+    private const float FenceGap = 2.4f;
     private const float ScaffoldBay = 2.8f;
 
     public static Model Of(Plot plot)
@@ -23,17 +23,20 @@ public static class Ruin
         }
 
         var inside = plot.Floor.Grown(-3);
-        Vector3 Anywhere() =>
-            At(float.Lerp(inside.West, inside.East, random.NextSingle()),
-                float.Lerp(inside.South, inside.North, random.NextSingle()));
+        Vector3 Anywhere()
+        {
+            var spot = At(random.Between(inside.West, inside.East), random.Between(inside.South, inside.North));
+            return Relics.Place.Grown(1).Contains(spot) ? Anywhere() : spot;
+        }
         for (int i = 0; i < 7; i++) ruin.Place(Flagstones(i), Anywhere() + Vector3.UnitY * (0.03f + 0.002f * i));
-        for (int i = 0; i < 6; i++) ruin.Place(Drifts.Of(i), Anywhere(), yaw: random.Next(360));
-        for (int i = 0; i < 4; i++) ruin.Place(Rubble(), Anywhere(), yaw: random.Next(360));
+        for (int i = 0; i < 4; i++) ruin.Place(Drifts.Of(i), Anywhere(), yaw: random.Next(360));
+        for (int i = 0; i < 2; i++) ruin.Place(Rubble(), Anywhere(), yaw: random.Next(360));
 
         return ruin
             .Arch(new(1.9f, 3.1f, 0.7f), band: 0.45f, At(inside.West + 2, inside.North), Stone, ArchShape.Pointed).Snowy()
             .Place(Pines.Of(3), At(inside.East, inside.North - 1))
             .Place(Pines.Of(3), At(inside.East - 0.5f, inside.South + 1), yaw: 40, scale: 0.75f)
+            .Place(Relics.Of(plot.Building))
             .Place(Signboard(), yaw: CameraRig.Yaw);
     }
 

@@ -64,13 +64,16 @@ public sealed partial class Shell(Plot plot, ShellStyle style, Grade grade)
         .Select(stretch => (From: AlongModel(side, stretch.From), To: AlongModel(side, stretch.To)))
         .Select(stretch => (Math.Min(stretch.From, stretch.To), Math.Max(stretch.From, stretch.To)));
 
-    /// <summary>Many small pools, which fill the room to its corners and spill little into the street.</summary>
+    /// <summary>Many small pools, which fill the room to its corners and spill into the street only at its doors.</summary>
     private Model Lighting()
     {
         const float Inset = 1.7f, Gap = 3.4f, Range = 3.9f;
         var span = plot.Area.Size - new Vector2(2 * Inset);
         var gaps = Vector2.Round(span / Gap);
-        return new Model().Repeat((int)gaps.X + 1, At(span.X / gaps.X, 0), column => column
+        var lights = new Model();
+        foreach (var door in plot.Doors)
+            lights.Light(plot.OnWall(door.Side, door.At, outward: 1), Lamplight.WithAlpha(0.8f), range: 2 + door.Width / 3);
+        return lights.Repeat((int)gaps.X + 1, At(span.X / gaps.X, 0), column => column
             .Repeat((int)gaps.Y + 1, At(0, span.Y / gaps.Y), lamp => lamp.Light(At(-span.X / 2, -span.Y / 2), Roomlight, Range)));
     }
 

@@ -38,5 +38,5 @@ public static class Bunting
         .Repeat(6, At(0, 0, height / 6), (pole, i) =>
             pole.Block(new(0.13f, height / 6, 0.13f), default, i % 2 == 0 ? stripe : Linen))
         .Sphere(0.18f, At(0, 0, height + 0.12f), Candle, sides: 5).Glowing(Glow.Always)
-        .Light(At(0, 0, height), Lamplight.WithAlpha(0.7f), range: 4.5f, halo: 0.5f);
+        .Light(At(0, 0, height), Lamplight.WithAlpha(0.7f), range: 2.6f, halo: 0.5f);
 }

@@ -14,7 +14,8 @@ public static class MedicalRoomWard
     {
         Roof = Teal.Shaded(0.85f),
         Walls = (Linen, Color.Hex(0xE4E8E2), Linen),
-        Tiles = (Linen, Color.Hex(0xCDE9E2)),
+        Planks = Color.Hex(0xEDCB98),
+        Tiles = (Color.Hex(0xFCEFD2), Color.Hex(0xBFE2CF)),
         Bare = [(Side.North, -2.3f, 2.3f), (Side.East, StoveZ - 0.6f, StoveZ + 0.6f)],
     };
 

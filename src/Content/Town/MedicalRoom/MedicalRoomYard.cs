@@ -55,5 +55,5 @@ public static class MedicalRoomYard
         .Lathe([(0.3f, 0), (0.1f, 0.2f), (0.1f, 0.45f), (0.46f, 0.8f)], default, grade.Pick(Iron, Iron, Copper), sides: 6)
         .Around(3, fire => fire.Cone(0.2f, 0.4f, At(0, 0.17f, 0.8f), Ember, sides: 4)).Glowing(Glow.Always)
         .Cone(0.17f, 0.66f, At(0, 0, 0.8f), Candle, sides: 4).Glowing(Glow.Always)
-        .Light(At(0, 0, 1.2f), Lamplight, range: 6.5f, halo: 0.8f);
+        .Light(At(0, 0, 1.2f), Lamplight, range: 5, halo: 0.8f);
 }

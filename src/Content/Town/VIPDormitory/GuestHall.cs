@@ -15,6 +15,7 @@ public static class GuestHall
     {
         Roof = Royal.Shaded(1.1f),
         Walls = (Plaster, PaleStone, Blush),
+        Planks = Color.Hex(0xCE8D62),
         Tiles = (Plaster, Birch.Shaded(1.06f)),
         Bare = [(Side.North, -1.3f, 1.3f)],
     };
