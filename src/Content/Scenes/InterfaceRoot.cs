@@ -41,6 +41,6 @@ public static class InterfaceRoot
         var toast = new Toast();
         return Row(0, Blank(Theme.Caption).As(out toast.toastText)).Padded(34, 18)
             .With(new Image { Sprite = Frames.Pill, Type = ImageType.Sliced, CatchesPointer = false })
-            .Named(nameof(Toast)).At(0, 300).Fadable(0).As(out toast.cg).With(toast).Hidden();
+            .Named(nameof(Toast)).At(0, 110).Fadable(0).As(out toast.cg).With(toast).Hidden();
     }
 }

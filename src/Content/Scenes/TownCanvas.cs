@@ -5,11 +5,14 @@ namespace Quorvale.Content;
 /// <summary>The canvas that stands in the town, with the templates of its bars, bubbles and labels.</summary>
 public static class TownCanvas
 {
+    /// <summary>In world units up the screen: enough to clear a cook's hat.</summary>
+    private const float BarLift = 0.55f;
+
     /// <summary>Nothing activates the copies of the rising labels, so their templates wait active, far underground.</summary>
     private static readonly Vector3 OutOfSight = new(0, -1000, 0);
 
     /// <summary>The money label is shown at about two thirds of the usual scale.</summary>
-    private static readonly TextStyle Earnings = Theme.Hero with { Size = 66, OutlineWidth = 7 };
+    private static readonly TextStyle Earnings = Theme.Hero with { Size = 54, OutlineWidth = 6 };
 
     public static Node Build()
     {
@@ -19,15 +22,17 @@ public static class TownCanvas
                 Group("Emoji", Bubble().As(out canvas.emoji.emojiFrame)).With(canvas.emoji),
                 Group("Municipal", RisingLabel(Art.Candle, "1").As(out canvas.municipalObj)),
                 Group("X2", RisingLabel(Art.Money, "x2").As(out canvas.x2ani)),
-                Group("Money", Blank(Earnings, 400).Named("MoneyLabel").Hidden().As(out canvas.moneyTextObj)),
+                Group("Money", MoneyLabel().Hidden().As(out canvas.moneyTextObj)),
                 Group("Boards", UnlockBoard.Build().As(out canvas.timeBuildingUnlock)))
             .With(canvas);
     }
 
+    private static Node MoneyLabel() => Blank(Earnings, 400).Named("MoneyLabel").With(new MakesRoom());
+
     private static Node SeatBar()
     {
-        var track = Meter(88, 24, Theme.Green, out var fill).Named("BarBg").Zoomed(WorldScale);
-        fill.Node.Named("Bar");
+        var fill = MeterFill(Theme.Green).Named("Bar").Stretch(2.5f);
+        var track = Surface(Frames.PaleTrack, 54, 18, fill).Named("BarBg").ClickThrough().At(0, BarLift).Zoomed(WorldScale);
         return Group("SeatBar", track).With(new Bar()).Hidden();
     }
 

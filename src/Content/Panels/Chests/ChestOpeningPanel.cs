@@ -24,13 +24,13 @@ public static class ChestOpeningPanel
         return Stack(UIName.ChestPanel, Stack("Body",
                 Curtain(),
                 Burst(panel).Hidden().As(out panel.OpenChestItemAnimator),
-                Group("Chest", Picture(Frames.Glow, 720).Tinted(Theme.Candle).Faded(0.5f),
-                    ModelView(ChestModels.PictureName, 620))
+                Group("Chest", Picture(Frames.Glow, 740).Tinted(Theme.Moonlight).Faded(0.8f),
+                    ModelView(ChestModels.PictureName, 540).At(0, -30))
                     .As(out panel.ChestImage),
                 cards,
                 Blocker(Text("Chest_ClickToOpen", Theme.Title, 600).At(0, -340).Pulsing(0.04f))
                     .Named("OpenChest").Clickable(squashes: false).As(out panel.IdleWaitClickBtn),
-                TextButton("Chest_Skip", Frames.BlueButton).Named("Skip").AnchorBottom(60).Hidden().As(out panel.SpeedUpBtn),
+                TextButton("Chest_Skip", Frames.CreamButton).Named("Skip").AnchorBottom(60).Hidden().As(out panel.SpeedUpBtn),
                 TextButton("Chest_Collect", width: 320).Named("Collect").AnchorBottom(60).EasingIn().Hidden()
                     .As(out panel.CloseUI),
                 Reveal(panel).Hidden().As(out panel.NewCoachAnimator))
@@ -38,7 +38,7 @@ public static class ChestOpeningPanel
     }
 
     private static Node Burst(ChestPlane panel) => Stack("Burst",
-            Group("Light", Radiance(1000)).At(0, -200),
+            Group("Light", Sunburst(1000)).At(0, -200),
             Text("Chest_YouGet", Theme.Hero, 640).Named("Heading").At(0, 480).Hidden().As(out panel.ItemYouGetText))
         .With(Opening(new AnimationState(ChestBox.Open, Seconds: 0.6f, Loops: false)
         {
@@ -52,7 +52,7 @@ public static class ChestOpeningPanel
         return Group("Slot",
                 Halo(Color.White, 300).As(out card.FX_Star1),
                 Halo(Theme.Blue, 380).As(out card.FX_Star2),
-                Halo(Theme.Gold, 440).As(out card.FX_Star3),
+                Halo(Theme.Purple, 440).As(out card.FX_Star3),
                 Surface(Art.Get("Cards", "Back"), DirectorCard.Width - 2, DirectorCard.Height - 2),
                 Stack("Front",
                     DirectorCard.Build().As(out card.m_Director).As(out card.DirectorPanelItem),

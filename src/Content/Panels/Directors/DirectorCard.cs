@@ -44,6 +44,9 @@ public static class DirectorCard
             .Sized(Width, Height).ClickThrough().Clickable().As(out card.ItemBtn).With(card);
     }
 
+    /// <summary>The card at a size at which its level could not be read, and is left off.</summary>
+    public static Node Thumbnail() => Build().Zoomed(0.36f).Set<DirectorPanelItem>(card => card.Top.Fadable(alpha: 0));
+
     private static Node Veil() =>
         Surface(Frames.Rounded, Width - 8, Height - 8).Named("Veil").Tinted(Theme.Night.WithAlpha(0.6f))
             .At(0, (Height - PortraitSize) / 2 - 6);

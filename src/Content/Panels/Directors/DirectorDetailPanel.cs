@@ -35,12 +35,10 @@ public static class DirectorDetailPanel
                 Dialog(880,
                         Stage(panel).AnchorTop(66),
                         Group("Effects", Column(8, Effect().Hidden().As(out panel.EffectItem))).Tall(130).AnchorTop(398),
-                        Paragraph("Director_NotHired", 520, 80).AnchorTop(420).As(out panel.IconQ),
+                        Inset(InnerWidth, 124, Paragraph("Director_NotHired", 520, 100)).AnchorTop(402).As(out panel.IconQ),
                         CardsHeld(panel).AnchorTop(542).As(out panel._Slider),
-                        Costs(panel).AnchorTop(620),
-                        Row(10, Picture(Art.Lock, 56),
-                            Blank(Theme.Warning with { Size = 28 }, 480).Hugging().As(out panel.UnlockLimitText))
-                            .AnchorTop(580).As(out panel._UnlockLimit),
+                        Costs(panel).AnchorTop(626),
+                        Requirement(panel).AnchorTop(542).As(out panel._UnlockLimit),
                         Group("Step", DiamondPrice(panel).At(0, 76), ActionButton(panel)).AnchorBottom(44).As(out panel._UpBtn))
                     .Titled(out panel.NameText, Frames.PurpleRibbon).Closable(out panel.CloseBtn).At(0, -20).EasingIn())
             .Hidden().As(out panel.Panel)).With(panel);
@@ -56,6 +54,10 @@ public static class DirectorDetailPanel
             Blank(Theme.Caption, 140).Aligned(Alignment.Left).AnchorTopLeft(24, 16).As(out panel.QuilyText),
             Blank(Theme.Caption, 140).Aligned(Alignment.Right).AnchorTopRight(24, 16).As(out panel.LvText))
         .With(new UIImageGradient { isVertical = false, IsSliced = true }).As(out panel.Bg);
+
+    private static Node Requirement(DirectorUpgardePanel panel) => Card(InnerWidth, 294,
+        Picture(Art.Lock, 132).At(0, 40),
+        Blank(Theme.Heading.In(Theme.Wine), 520).At(0, -70).As(out panel.UnlockLimitText));
 
     private static UIAnimation Halo() => new()
     {

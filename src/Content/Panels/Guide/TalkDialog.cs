@@ -10,7 +10,7 @@ public static class TalkDialog
 
     /// <summary>The guide waits for clicks, so her bubble has an arrow that invites one.</summary>
     public static Node Guide() => Build("Guide").Set<PlayerTallGuide>(dialog =>
-        dialog.TallWindow.Node.With(Picture(Art.Right, 52).Astride(Alignment.BottomRight, -50, 10).Pulsing(0.12f)));
+        dialog.TallWindow.Node.With(Picture(Art.Right, 44).Astride(Alignment.BottomRight, -44, 40).Pulsing(0.12f)));
 
     public static Node Mayor() => Build("Mayor");
 
@@ -20,11 +20,11 @@ public static class TalkDialog
         float bubbleTop = PlayerTallGuide.BubbleRest.Y + BubbleHeight;
         return Stack(nameof(PlayerTallGuide),
                 Picture(Art.Get("Speakers", speaker), 260).AnchorBottom(bubbleTop - 14, x: -215).As(out dialog.Man),
-                Surface(Frames.Bubble, BubbleWidth, BubbleHeight,
+                Surface(Frames.Plate, BubbleWidth, BubbleHeight,
                         Surface(Frames.Badge, 270, 52, Blank(Theme.Caption).Stretch(16, 3, 16, 7).As(out dialog.NameText))
                             .Tinted(Theme.Red).Astride(Alignment.Top, 60, 4),
                         Blank(Theme.Heading with { Typeface = Typeface.Bold, Size = 30 }).Wrapped(0).Aligned(Alignment.Left)
-                            .Stretch(36, 30, 36, 18).With(new TrendsText()).As(out dialog.TallText),
+                            .Stretch(36, 30, 64, 18).With(new TrendsText()).As(out dialog.TallText),
                         Picture(Art.Right, 40).AnchorBottomRight(18, 14).Hidden().As(out dialog.Arrow))
                     .AnchorBottom(PlayerTallGuide.BubbleRest.Y).As(out dialog.TallWindow))
             .ClickThrough().Hidden().With(dialog);

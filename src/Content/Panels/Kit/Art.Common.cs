@@ -22,6 +22,8 @@ public static partial class Art
     public static Sprite Lock => Common();
     public static Sprite Mayor => Common();
     public static Sprite Money => Common();
+    public static Sprite Pip => Common();
+    public static Sprite PipSocket => Common();
     public static Sprite Plus => Common();
     public static Sprite RareCard => Common();
     public static Sprite RareChest => Common();

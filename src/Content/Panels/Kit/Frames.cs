@@ -6,6 +6,7 @@ namespace Quorvale.Content;
 public static class Frames
 {
     public static Sprite Badge => Frame();
+    public static Sprite Beam => Frame();
     public static Sprite BlueButton => Frame();
     public static Sprite BlueRibbon => Frame();
     public static Sprite Bubble => Frame();
@@ -25,6 +26,7 @@ public static class Frames
     public static Sprite Knob => Frame();
     public static Sprite Medallion => Frame();
     public static Sprite Outline => Frame();
+    public static Sprite PaleTrack => Frame();
     public static Sprite Panel => Frame();
     public static Sprite Pill => Frame();
     public static Sprite Plate => Frame();

@@ -18,7 +18,7 @@ public static partial class Kit
     /// <summary>A button whose only child is its caption. Without a key, a script fills it.</summary>
     public static Node TextButton(
         string? key, Sprite? face = null, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight) =>
-        ThickButton(face ?? Frames.GreenButton, width, height, Words(key, Theme.Caption, width).OnFace());
+        ThickButton(face ?? Frames.GreenButton, width, height, Words(key, CaptionOn(face), width).OnFace());
 
     /// <summary>The blue button that plays a video.</summary>
     public static Node WatchButton(string? key, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight)
@@ -70,6 +70,8 @@ public static partial class Kit
             Blank(Theme.Body).Aligned(Alignment.Left).Stretch(18, 8, 18, 4).As(out Label label),
             Blank(Theme.Note, text: hint).Named("Hint").Aligned(Alignment.Left).Stretch(18, 8, 18, 4).As(out Node placeholder))
         .With(new InputField { Label = label, Placeholder = placeholder });
+
+    private static TextStyle CaptionOn(Sprite? face) => face == Frames.CreamButton ? Theme.InkCaption : Theme.Caption;
 
     private static Sprite FaceFor(Sprite currency) => currency == Art.Diamond ? Frames.GoldButton : Frames.GreenButton;
 

@@ -27,7 +27,7 @@ public static partial class Kit
     public static Node Dimmer(params IEnumerable<Node> children) => Blocker(children).Named("Dimmer").Tinted(Theme.Dim);
 
     /// <summary>A dimmer so deep that a celebration can stand on it without a dialog.</summary>
-    public static Node Curtain() => Dimmer().Faded(0.92f);
+    public static Node Curtain() => Dimmer().Faded(0.97f);
 
     /// <summary>Covers the whole window invisibly.</summary>
     public static Node Blocker(params IEnumerable<Node> children) =>
@@ -65,7 +65,7 @@ public static partial class Kit
     public static Node Plate(float width, float height, params IEnumerable<Node> children) =>
         Surface(Frames.Plate, width, height, children);
 
-    /// <summary>A dark capsule for figures over the town.</summary>
+    /// <summary>A dark capsule with a pale rim, for figures over the town.</summary>
     public static Node Pill(float width, float height, params IEnumerable<Node> children) =>
         Surface(Frames.Pill, width, height, children);
 
@@ -92,6 +92,12 @@ public static partial class Kit
     /// <summary>The rays of a full-screen celebration, which in a wide window must not end at the column's edge.</summary>
     public static Node Radiance(float size) => LightRays(size).With(new Unclipped());
 
+    /// <summary>The light behind a prize on a curtain. Its rays are cool, since faint gold on night blue turns brown.</summary>
+    public static Node Sunburst(float size) => Group("Sunburst",
+        Picture(Frames.Glow, 1.3f * size).Tinted(Theme.Moonlight).Faded(0.7f).With(new Unclipped()),
+        Radiance(size).Tinted(Color.White).Faded(0.55f),
+        Picture(Frames.Glow, 0.6f * size).Tinted(Theme.Parchment));
+
     /// <summary>A progress bar: a track whose first child is the fill.</summary>
     public static Node Meter(float width, float height, Color color, out Image fill) =>
         Surface(Frames.Track, width, height, MeterFill(color).Stretch(MathF.Min(4, height / 7)).As(out fill)).ClickThrough();
@@ -105,8 +111,8 @@ public static partial class Kit
 
     /// <summary>A resource's figure in a pill, with its icon on the left end: "Icon" and "Text".</summary>
     public static Node Counter(Sprite icon, float width) => Pill(width, 52,
-        Picture(icon, 66).Astride(Alignment.Left, 16, 2).Named("Icon"),
-        Blank(Theme.Caption).Stretch(54, 4, 18, 6)).Named("Counter");
+        Picture(icon, 58).Astride(Alignment.Left, 12, 2).Named("Icon"),
+        Blank(Theme.Caption).Stretch(42, 4, 18, 6)).Named("Counter");
 
     private static Node Titled(this Node dialog, Node title, Sprite? ribbon) =>
         dialog.With(Ribbon(title, dialog.Rect.Width - 2 * RoomBesideRibbon, ribbon).Astride(Alignment.Top, 0, -8).Floating());

@@ -6,6 +6,7 @@ public static class Theme
     public const float Gap = 16;
     public const float Margin = 36;
     public const float DialogWidth = 640;
+    public const float SheetWidth = 710;
     public const float ButtonWidth = 260;
     public const float ButtonHeight = 88;
 
@@ -17,6 +18,7 @@ public static class Theme
     public static readonly Color Walnut = Color.Hex(0x6B4430);
     public static readonly Color Night = Color.Hex(0x121847);
     public static readonly Color Dim = Night.WithAlpha(0.7f);
+    public static readonly Color Moonlight = Color.Hex(0x7F8CF5);
     public static readonly Color Candle = Color.Hex(0xFFC45C);
     public static readonly Color Gold = Color.Hex(0xFFD44A);
     public static readonly Color Green = Color.Hex(0x7EDB4A);
@@ -29,6 +31,7 @@ public static class Theme
 
     // Ink, for parchment and cards.
     public static readonly TextStyle Heading = new(32, Ink, Typeface.ExtraBold);
+    public static readonly TextStyle InkCaption = new(28, Ink, Typeface.ExtraBold);
     public static readonly TextStyle Body = new(26, Ink, Typeface.Bold);
     public static readonly TextStyle Note = new(22, SoftInk, Typeface.Bold);
     public static readonly TextStyle Gain = new(28, Pine, Typeface.ExtraBold);

@@ -20,7 +20,7 @@ public static class TownHallPanel
                             .As(out panel.rewardEndInfoObj).As(out panel.missionOverText),
                         Blank(Theme.Note with { Size = 26 }, 560).AnchorTop(540).As(out panel.noRewardGetText),
                         GuideOverlay.Hand().At(-150, -200).Hidden().As(out panel.firstGuide))
-                    .Wide(690).Titled("Municipal_Title").Closable(out panel.hideBtn).At(0, 190).EasingIn())
+                    .Wide(690).Titled("Municipal_Title").Closable(out panel.hideBtn).At(0, 166).EasingIn())
                 .Hidden().As(out panel.panel)).With(panel);
     }
 

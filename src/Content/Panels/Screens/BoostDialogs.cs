@@ -23,12 +23,12 @@ public static partial class BoostDialogs
             adsIcon = [.. LumpSums.Keys.Select(tag => new AdsIcon(tag, Picture(BoostPicture(tag), 140).Tilted(-6)))],
             rewardIcon = [.. LumpSums.Select(sum => new AdsIcon(sum.Key, Picture(sum.Value, 72)))],
         };
-        var coffer = Group("Coffer", [LightRays(240), .. panel.adsIcon.Select(icon => icon.iconObj)]);
+        var coffer = Group("Coffer", [LightRays(150), .. panel.adsIcon.Select(icon => icon.iconObj)]);
         var amount = Row(10,
             [.. panel.rewardIcon.Select(icon => icon.iconObj), Blank(Theme.Hero, 400).Hugging().As(out panel.UI_AdsReward)]);
 
         return Popup(panel, Dialog(704,
-                Illustration("Carriage", coffer.At(208, -62)),
+                Illustration("Carriage", coffer.At(200, -52)),
                 Blank(Theme.Body, ContentWidth).Wrapped(108).AnchorTop(BelowIllustration).As(out panel.UI_AdsExplain),
                 Inset(ContentWidth, 96, amount).AnchorTop(456),
                 VideoOfferButton("Boost_Accept", 320).AnchorBottom(ButtonInset).As(out panel.Btn_StartAds))

@@ -51,7 +51,7 @@ public static partial class MainScreen
         var button = RoundButton(BoostPicture(ADSTag.Ads_Double), 116).With(
                 Picture(Art.Sparkle, 44).Named("UsingMask").Tinted(Theme.Gold).Astride(Alignment.TopLeft, 14, -16).Pulsing(0.25f)
                     .Hidden(),
-                Text("MainUI_Boost", Theme.SmallCaption, SideWidth).Named("NotMask").Astride(Alignment.Bottom, 0, 2),
+                NameTag("MainUI_Boost").Named("NotMask"),
                 Meter(132, 34, Theme.Green, out boosts.ads_double_fillmount).Astride(Alignment.Bottom).Hidden()
                     .With(Blank(Theme.SmallCaption).Stretch(8, 0, 8, 2).As(out boosts.ads_double_time)),
                 Meter(OfferSize, 20, Theme.Gold, out offer.Progress).Hidden(),
@@ -63,7 +63,7 @@ public static partial class MainScreen
     private static Node RunningBoosts(AdsCtrl boosts)
     {
         boosts.adsEffectsTime = [.. boosts.adsEfficients.Select(button => EffectLabel(button.aDSTag))];
-        return Column(18, boosts.adsEffectsTime.Select(label => label.Node)).Aligned(Alignment.TopRight).Padded(0, 24)
+        return Column(18, boosts.adsEffectsTime.Select(label => label.Node)).Aligned(Alignment.TopRight).Padded(0, 14)
             .Sized(196, 340).AnchorTopLeft().Sliding(MainUI.StatusGroup, MainUIAnimationType.Left);
     }
 

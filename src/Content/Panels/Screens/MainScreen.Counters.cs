@@ -5,27 +5,35 @@ namespace Quorvale.Content;
 
 public static partial class MainScreen
 {
+    private const float CounterLift = 2;
+
+    /// <summary>Gives a counter its place in the strip, so that the resource bar's counters cover the main screen's.</summary>
+    public static Node InPlaceOf(this Node counter, ResourcesType kind) => kind switch
+    {
+        ResourcesType.Money => counter.Wide(198).AnchorLeft(180, CounterLift),
+        ResourcesType.Coin => counter.Wide(158).AnchorLeft(402, CounterLift),
+        _ => counter.Wide(154).AnchorLeft(584, CounterLift),
+    };
+
     private static Node ResourceStrip() => Group("Resources",
-            Shade(),
-            StarLevel().AnchorLeft(8),
-            TopCounter(ResourcesType.Money, 196).AnchorLeft(134),
-            TopCounter(ResourcesType.Coin, 172).AnchorLeft(360),
-            TopCounter(ResourcesType.Diamond, 176).AnchorLeft(562))
+            Surface(Frames.Beam, 0, 0).Stretch(0, -ResourceBarHeight / 2, 0, 0),
+            StarLevel().AnchorLeft(8, CounterLift),
+            TopCounter(ResourcesType.Money),
+            TopCounter(ResourcesType.Coin),
+            TopCounter(ResourcesType.Diamond))
         .Sized(Screen.Column.X, ResourceBarHeight).AnchorTop().Sliding(MainUI.ResourceGroup, MainUIAnimationType.Top);
 
-    /// <summary>Calms the town behind the counters, across a window of any width.</summary>
-    private static Node Shade() => Surface(Art.Get("Scenes", "TopShade"), 12 * Screen.Column.X, 2 * ResourceBarHeight)
-        .Tinted(Theme.Night.WithAlpha(0.6f)).AnchorTop(-2).ClickThrough().With(new Unclipped());
-
     private static Node StarLevel() => Group("StarLevel",
-        Surface(Frames.Track, 92, 22, Group("Fill").Stretch(3).With(StarExperience()).Element("StarExp")).At(0, -35),
-        Picture(Art.Star, 82).At(0, 7).With(Blank(Theme.Caption, 52).At(0, -3).Element("StarText")));
+        Surface(Frames.PaleTrack, 94, 32, Group("Fill").Stretch(4).With(StarExperience()).Element("StarExp"))
+            .Tinted(Color.Lerp(Theme.Purple, Color.White, 0.7f)).AnchorRight(0, -2),
+        Picture(Art.Star, 78).Astride(Alignment.Left, 39, 1).With(Blank(Theme.Caption, 44).At(0, -3).Element("StarText")))
+        .Sized(146, 78);
 
     private static ExtendImage StarExperience() =>
-        new() { Sprite = Frames.Fill, Type = ImageType.Filled, m_SlicedClipMode = true, Color = Theme.Gold };
+        new() { Sprite = Frames.Fill, Type = ImageType.Filled, m_SlicedClipMode = true, Color = Theme.Purple.Shaded(0.85f) };
 
-    private static Node TopCounter(ResourcesType kind, float width) => Pill(width, 52,
-        Picture(ResourcePicture(kind), 62).Astride(Alignment.Left, 12, 2),
-        Blank(Theme.Caption).Stretch(46, 4, 44, 6).Element($"{kind}Text"),
-        IconButton(Art.Plus, 46).Astride(Alignment.Right, -20).Element($"{kind}AddButton"));
+    private static Node TopCounter(ResourcesType kind) => Pill(0, 52,
+        Picture(ResourcePicture(kind), 58).Astride(Alignment.Left, 12, 2),
+        Blank(Theme.Caption with { Size = 28 }).Stretch(40, 4, 42, 6).Element($"{kind}Text"),
+        IconButton(Art.Plus, 44).Astride(Alignment.Right, -20).Element($"{kind}AddButton")).InPlaceOf(kind);
 }

@@ -9,12 +9,15 @@ namespace Quorvale.Content;
 /// </summary>
 public static partial class MainScreen
 {
-    public const float ResourceBarHeight = 100;
+    public const float ResourceBarHeight = 86;
 
     private const string BottomGroup = "BottomBar";
     private const float SideWidth = 136;
     private const float SideButtonSize = 100;
     private const float SideButtonPitch = 128;
+
+    /// <summary>The milestone strip fills only the left of its line, so the side buttons begin that much higher.</summary>
+    private const float SideButtonLift = TaskBlock.StripHeight - 14;
 
     public static Node Build()
     {
@@ -46,12 +49,17 @@ public static partial class MainScreen
             FunctionButton(1, Art.Directors, "MainUI_Directors", RedDotTag.DirectorUpgrade).Element("ManageBtn", isLocked: true),
             FunctionButton(2, Art.Mayor, "MainUI_Mayor", RedDotTag.MunicipalRewardTips).Element("MunicipalBtn", isLocked: true)
                 .As(out screen.municipalShowBtn))
-        .Sized(SideWidth, 3 * SideButtonPitch + 12).AnchorTopRight().Sliding(MainUI.FunctionGroup, MainUIAnimationType.Right);
+        .Sized(SideWidth, 3 * SideButtonPitch - SideButtonLift).AnchorTopRight().Sliding(MainUI.FunctionGroup, MainUIAnimationType.Right);
 
     private static Node FunctionButton(int place, Sprite picture, string key, RedDotTag tag) =>
         RoundButton(picture, SideButtonSize)
-            .With(Text(key, Theme.SmallCaption, SideWidth - 8).Astride(Alignment.Bottom, 0, 2), RedDotFor(tag))
-            .Astride(Alignment.Top, 0, -12 - SideButtonSize / 2 - place * SideButtonPitch);
+            .With(NameTag(key), RedDotFor(tag))
+            .Astride(Alignment.Top, 0, SideButtonLift - SideButtonSize / 2 - place * SideButtonPitch);
+
+    private static Node NameTag(string key) =>
+        Row(0, Text(key, Theme.Note.In(Theme.Ink), SideWidth - 28).Hugging()).Padded(10, 0).Tall(32)
+            .With(new Image { Sprite = Frames.Badge, Type = ImageType.Sliced, Color = Theme.Parchment })
+            .Astride(Alignment.Bottom, 0, 2);
 
     private static Node BottomBar(MainUI screen) => Group("Bottom",
             DoubleIncomeButton(screen.adsCtrl).Astride(Alignment.Left, 88, 6),

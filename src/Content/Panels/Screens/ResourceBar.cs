@@ -10,13 +10,14 @@ public static class ResourceBar
     {
         ResourcesType[] kinds = [ResourcesType.Money, ResourcesType.Coin, ResourcesType.Diamond];
         var bar = new ResPanel { Rlist = [.. kinds.Select(CounterOf)] };
-        var row = Row(44, bar.Rlist.Select(counter => counter.Obj)).Sized(Screen.Column.X, MainScreen.ResourceBarHeight);
-        return Stack(UIName.ResPanel, row.AnchorTop(x: 8).ClickThrough().Hidden().As(out bar.Parent)).With(bar);
+        var strip = Group("Counters", bar.Rlist.Select(counter => counter.Obj));
+        strip.Sized(Screen.Column.X, MainScreen.ResourceBarHeight).AnchorTop().ClickThrough().Hidden().As(out bar.Parent);
+        return Stack(UIName.ResPanel, strip).With(bar);
     }
 
     private static ResPanelData CounterOf(ResourcesType kind)
     {
-        var counter = Counter(ResourcePicture(kind), 196).As(out Label amount);
+        var counter = Counter(ResourcePicture(kind), 0).InPlaceOf(kind).As(out Label amount);
         return new(kind, counter, amount);
     }
 }

@@ -16,7 +16,7 @@ public static class SettingsDialog
             siwtchOFF = Art.Get("Settings", "SwitchOff"),
             languageON = Frames.GreenButton,
             LanguageOFF = Frames.CreamButton,
-            Lang_Btn = TextButton(null, width: 440),
+            Lang_Btn = TextButton(null, Frames.CreamButton, 440),
         };
         return Stack(UIName.SettingsUI,
             Page(MainPage(settings)).As(out settings.panel),
@@ -31,7 +31,7 @@ public static class SettingsDialog
                 Line("Sound", out settings.Sound_Text, Switch(out settings.audioSwitch).As(out settings.AudioSwith)),
                 Line("Haptics", out settings.Haptic_Text, Switch(out settings.hapticsSwitch).As(out settings.HapticSwitch)),
                 Line("Language", out settings.Language_Text,
-                    TextButton(null, Frames.BlueButton, 210, LinkHeight).As(out settings.Language)))
+                    TextButton(null, Frames.CreamButton, 210, LinkHeight).As(out settings.Language)))
                 .AnchorTop(70),
             Column(12,
                 Row(Theme.Gap,

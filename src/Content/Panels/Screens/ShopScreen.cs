@@ -6,7 +6,6 @@ namespace Quorvale.Content;
 /// <summary>The shop: a card of products for each section, in one list, over the section buttons.</summary>
 public static partial class ShopScreen
 {
-    private const float SheetWidth = 714;
     private const float ListWidth = 650;
 
     public static Node Build()
@@ -24,7 +23,7 @@ public static partial class ShopScreen
                         SectionButton(ProductType.ManagerCard, Art.RareChest, "ShopPanel_Chests"),
                         SectionButton(ProductType.TimeMachine, Art.Money, "ShopPanel_Money"),
                         SectionButton(ProductType.Coin, Art.Coin, "ShopPanel_Coins")).AnchorBottom(34).As(out shop.bottomBar))
-                .Wide(SheetWidth).Titled("Text_Shop").Closable(out shop.btnClose).AnchorBottom(22)).Hidden().With(shop);
+                .Wide(Theme.SheetWidth).Titled("Text_Shop").Closable(out shop.btnClose).AnchorBottom(22)).Hidden().With(shop);
     }
 
     private static Node Chests(IEnumerable<ProductBaseData> products)
@@ -54,10 +53,10 @@ public static partial class ShopScreen
         return Column(12, [heading, .. items.Select(item => item.Node)]).Named(card.card.ToString()).AnchorTop().With(card);
     }
 
-    /// <summary>A gold button under a cream cover, which comes off while it is selected.</summary>
+    /// <summary>A lit tab under a dull cover, which comes off while it is selected.</summary>
     private static Node SectionButton(ProductType section, Sprite picture, string key) =>
-        ThickButton(Frames.GoldButton, 210, Theme.ButtonHeight,
-                Surface(Frames.CreamButton, 0, 0).Stretch(),
-                Marked(picture, Text(key, Theme.Body, 116), 54).OnFace())
-            .Named($"{section}Tab").With(new UICardButton { cardType = section });
+        Surface(Frames.Tile, 210, Theme.ButtonHeight,
+                Surface(Frames.Tile, 0, 0).Stretch().Tinted(Theme.Sand),
+                Marked(picture, Text(key, Theme.InkCaption, 116), 54).OnFace())
+            .Tinted(Theme.Candle).Clickable().Named($"{section}Tab").With(new UICardButton { cardType = section });
 }

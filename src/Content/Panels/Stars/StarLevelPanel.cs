@@ -9,35 +9,48 @@ public static class StarLevelPanel
 
     private static readonly Vector2 ItemSize = new(172, 210);
 
+    private static (string Key, Sprite Picture)[] Features =>
+    [
+        ("Feature_Directors", Art.Directors),
+        ("Feature_Mayor", Art.Mayor),
+        ("Feature_DoubleIncome", ScreenPieces.BoostPicture(ADSTag.Ads_Double)),
+        ("Feature_Carriage", ScreenPieces.BoostPicture(ADSTag.Ads_ASumOfMoney)),
+        ("Feature_Families", ScreenPieces.BoostPicture(ADSTag.Ads_Civilians)),
+        ("Feature_CoinGifts", ScreenPieces.BoostPicture(ADSTag.Ads_ASumOfCoin)),
+        ("Feature_DiamondGifts", ScreenPieces.BoostPicture(ADSTag.Ads_ASumOfDiamonds)),
+        .. TownPlan.Plots.Select(plot => ($"Building_{plot.Building}", Art.Get("UnitIcon", $"{plot.Building}"))),
+    ];
+
     public static Node Build()
     {
         var panel = new StarRewardPlane();
         return Stack(UIName.StarRewardPlane, Stack("Body",
                 Curtain(),
-                Group("Emblem", Radiance(760), SparkRing(), Group("Big",
+                Group("Emblem", Sunburst(800), SparkRing(), Group("Big",
                         Picture(Art.Star, 320),
                         Blank(Theme.Hero with { Size = 96, Color = Color.White }, 150).At(0, -12).As(out panel.LevelText)))
-                    .At(0, 330).With(new Animator { Controller = Fanfare() }).As(out panel.UIAnimator),
-                Ribbon(Text("Star_NewLevel", Theme.Title), 560, Frames.PurpleRibbon).At(0, 130),
-                Text("Star_LevelUp", Theme.Caption, 640).At(0, 52),
-                Grid(4, ItemSize, 10, Item().As(out panel.item)).At(0, 0).Pivoted(Alignment.Top),
+                    .At(0, 300).With(new Animator { Controller = Fanfare() }).As(out panel.UIAnimator),
+                Ribbon(Text("Star_NewLevel", Theme.Title), 560, Frames.PurpleRibbon).At(0, 90),
+                Text("Star_LevelUp", Theme.Caption, 640).At(0, 10),
+                Grid(4, ItemSize, 10, Item().As(out panel.item)).At(0, -44).Pivoted(Alignment.Top),
                 TextButton("Star_Collect", width: 320).Named("Collect").AnchorBottom(130).Pivoted(Alignment.Center)
                     .As(out panel.RewardBtn))
             .Hidden().As(out panel.Parent)).With(panel);
     }
 
-    // A feature has no icon of its own: the sparkle shows where no reward covers it.
     private static Node Item()
     {
-        var item = new StarRewardItem();
-        var icons = RewardPictures.Switcher(88).At(0, 42).As(out item.icons);
-        icons.With(Picture(Frames.Disc, 104).Tinted(Theme.Sand)).Children[^1].MoveToFirstSibling();
-        return Group("Item", Plate(ItemSize.X, ItemSize.Y,
-            Picture(Frames.Disc, 102).Tinted(Theme.Purple).At(0, 42).With(Picture(Art.Sparkle, 72).Pulsing()),
-            icons,
-            Blank(Theme.Title, 150).At(0, -8).As(out item.Number),
-            Blank(Theme.Note.In(Theme.Ink), 150).Wrapped(62).AnchorBottom(12).As(out item.Name))).Sized(ItemSize.X, ItemSize.Y)
-                .Hidden().With(item);
+        var item = new StarRewardItem
+        {
+            featurePictures = Features.ToDictionary(feature => feature.Key, feature => Picture(feature.Picture, 104).Hidden()),
+        };
+        var plate = Plate(ItemSize.X, ItemSize.Y,
+            Picture(Frames.Disc, 120).Tinted(Theme.Candle).Faded(0.45f).At(0, 32),
+            Group("Feature", item.featurePictures.Values).At(0, 32),
+            RewardPictures.Switcher(88).At(0, 48).As(out item.icons),
+            Blank(Theme.Title, 150).At(0, -14).As(out item.Number),
+            Blank(Theme.Note.In(Theme.Ink), 150).Wrapped(62).AnchorBottom(12).As(out item.Name));
+        return Group("Item", plate).Sized(ItemSize.X, ItemSize.Y).Hidden().With(item);
     }
 
     private static Node SparkRing() => Group("Sparks", Enumerable.Range(0, Sparks).Select(index =>

@@ -32,9 +32,9 @@ public static class MilestonePopups
         var panel = new MilstoneRewardPanel();
         return Stack(UIName.MilstoneRewardPanel, Stack("MilestoneReward",
                 Curtain().Named("Continue").Clickable(squashes: false).As(out panel.cotinueHideBtn),
+                Group("Box", Sunburst(760), Picture(Art.Gift, 300).Bobbing()).At(0, 110).As(out panel.box),
                 Ribbon(Blank(Theme.Title).As(out panel.taskRewardProgressTitle), 640, Frames.GoldRibbon).At(0, 380)
                     .ClickThrough(),
-                Group("Box", Radiance(720), Picture(Art.Gift, 300).Bobbing()).At(0, 110).As(out panel.box),
                 Plate(420, 180,
                         Blank(Theme.Body).AnchorTop(16).As(out panel.taskRewardTitle),
                         RewardPictures.WithAmount(96, Theme.Hero, out panel.iconSprites, out panel.taskRewardcount)

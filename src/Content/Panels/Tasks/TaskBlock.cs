@@ -2,11 +2,14 @@ using static Quorvale.Content.Kit;
 
 namespace Quorvale.Content;
 
-/// <summary>The main screen's "TaskPanel": milestone pips and their gift, over three task cards.</summary>
+/// <summary>The main screen's "TaskPanel": three task cards, and under them the pips that lead to the next gift.</summary>
 public static class TaskBlock
 {
-    private const float Height = 235;
-    private const float StripHeight = 84;
+    public const float StripHeight = 80;
+
+    private const float Height = MainUI.TaskPanelHeight;
+    private const float RowTop = 8;
+    private const float PipSize = 34;
     private const float RowWidth = 236;
     private const float RowHeight = 146;
     private const float RowGap = 12;
@@ -15,22 +18,24 @@ public static class TaskBlock
     public static Node Build()
     {
         var panel = new TasksPanel { animationCurve = Curve.Through((0, 0), (0.7f, 1.04f), (1, 1)) };
-        var content = Group("Content", MilestoneStrip(panel), Rows(panel), GuideAnchorOverFirstRow())
+        var content = Group("Content", Rows(panel), MilestoneStrip(panel), GuideAnchorOverFirstRow())
             .Sized(Screen.Column.X, Height).AnchorTop().Clipped().As(out panel.panelRoot).As(out panel.bgParent);
         return Group(UIName.TaskPanel, content).Sized(Screen.Column.X, Height).AnchorTop().With(panel);
     }
 
-    private static Node MilestoneStrip(TasksPanel panel) => Row(2,
-            Row(5, Pip().As(out panel.firstProgress), Pip().As(out panel.secondProgress)).Padded(14, 10)
-                .With(new Image { Sprite = Frames.Pill, Type = ImageType.Sliced })
+    private static Node MilestoneStrip(TasksPanel panel) => Row(-26,
+            Row(5, Pip().As(out panel.firstProgress), Pip().As(out panel.secondProgress))
+                .Set<LayoutGroup>(row => row.Padding = new Edges(14, 9, 34, 13))
+                .With(new Image { Sprite = Frames.Plate, Type = ImageType.Sliced })
                 .Named("Pips").Clickable(squashes: false).As(out panel.giftProgress),
             Gift(panel),
-            Badge(Theme.Green, 290, Text("Task_AllDone", Theme.SmallCaption)).Hidden().As(out panel.allFinishTask))
-        .Named("Milestones").Tall(StripHeight).AnchorTopLeft(SideMargin);
+            Row(0, Spacer(32), Badge(Theme.Green, 170, Text("Task_AllDone", Theme.SmallCaption)))
+                .Hidden().As(out panel.allFinishTask))
+        .Named("Milestones").Tall(StripHeight).AnchorBottomLeft(SideMargin, 2);
 
-    private static Node Pip() => Picture(Art.Star, 34).Named("Pip").Faded(0).With(
-        Picture(Art.Star, 34).Named("Socket").Faded(0.22f),
-        Picture(Art.Star, 34).Named("Glow").Faded(0));
+    private static Node Pip() => Picture(Art.Pip, PipSize).Named("Pip").Faded(0).With(
+        Picture(Art.PipSocket, PipSize).Named("Socket"),
+        Picture(Art.Pip, PipSize).Named("Glow").Faded(0));
 
     private static Node Gift(TasksPanel panel)
     {
@@ -47,11 +52,13 @@ public static class TaskBlock
             .Sized(74).With(shake).Clickable().As(out panel.gift);
     }
 
+    /// <summary>When every task is done the block shrinks to the strip, which closes the cards' window.</summary>
     private static Node Rows(TasksPanel panel) =>
-        SideScroll(Row(RowGap, TaskCard().As(out panel.taskItem)).Padded(SideMargin, 0).Aligned(Alignment.Left)
-                .Sized(Screen.Column.X, RowHeight))
-            .Sized(Screen.Column.X, Height - StripHeight + 2).AnchorTop(StripHeight - 2)
-            .Set<ScrollView>(view => view.Horizontal = false).As(out panel.taskScroll);
+        SideScroll(Row(RowGap, TaskCard().As(out panel.taskItem)).Padded(SideMargin, RowTop).Aligned(Alignment.Left)
+                .Sized(Screen.Column.X, RowHeight + 2 * RowTop))
+            .Stretch(0, 0, 0, MainUI.FinishedTaskPanelHeight - RowTop)
+            .Set<ScrollView>(view => view.Horizontal = false).Set<ScrollView>(view => view.Content!.Node.AnchorTopLeft())
+            .As(out panel.taskScroll);
 
     private static Node TaskCard()
     {
@@ -73,5 +80,5 @@ public static class TaskBlock
     }
 
     private static Node GuideAnchorOverFirstRow() => GuideOverlay.Anchor(UINoviceFingerTag.TaskCanClick, RowWidth, RowHeight + 60)
-        .Astride(Alignment.TopLeft, SideMargin + RowWidth / 2, -StripHeight - RowHeight * 0.7f);
+        .Astride(Alignment.TopLeft, SideMargin + RowWidth / 2, -RowTop - RowHeight * 0.7f);
 }

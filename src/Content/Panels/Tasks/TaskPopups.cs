@@ -25,7 +25,7 @@ public static class TaskPopups
                             RewardPictures.WithAmount(60, Theme.Heading, out panel.iconSpritesMessage, out panel.rewardValue))
                         .AnchorTop(284).As(out panel.resourceTipMessage),
                     TextButton("Task_Go").Named("Go").AnchorBottom(44).As(out panel.taskGuide)
-                        .With(GuideOverlay.Anchor(UINoviceFingerTag.TaskGoClick, 340, 180, passesClickOn: true).At(40, -14)))
+                        .With(GuideOverlay.Anchor(UINoviceFingerTag.TaskGoClick, 480, 180, passesClickOn: true).At(104, -14)))
                 .Titled(out panel.messageTitle, Frames.BlueRibbon).Closable(out panel.taskMessageHideBtn)
                 .At(0, 90).Fadable().As(out panel.taskMessagebg)).Hidden().As(out panel.taskMessageObj)).With(panel);
     }
@@ -33,7 +33,7 @@ public static class TaskPopups
     public static Node Tips()
     {
         var panel = new MissionTipsPanel();
-        return Stack(UIName.MissionTipsPanel, Column(8, Tip().As(out panel.missonItem)).AnchorTop(124).As(out panel.tipsGroup))
+        return Stack(UIName.MissionTipsPanel, Column(8, Tip().As(out panel.missonItem)).AnchorTop(104).As(out panel.tipsGroup))
             .ClickThrough().With(panel);
     }
 
@@ -41,7 +41,7 @@ public static class TaskPopups
     {
         var row = new MissonItem { m_iTaskID = MissionTipsPanel.FreeRow };
         var bar = new ProgressAnimation();
-        var body = Surface(Frames.Rounded, TipWidth, TipHeight,
+        var body = Surface(Frames.Wood, TipWidth, TipHeight,
             Picture(null, 76).AnchorLeft(14).As(out row.missionIcon),
             Blank(Theme.SmallCaption, 326).AnchorTopRight(14, 14).As(out row.taskDesc),
             Meter(316, 36, Theme.Green, out row.progress).AnchorBottomRight(20, 16).With(
@@ -51,6 +51,6 @@ public static class TaskPopups
                 Blank(Theme.SmallCaption).At(0, 1).As(out row.progressStr),
                 Blank(Theme.SmallCaption).At(0, 1).Hidden().As(out row.completeText)));
         row.progress.Node.Add(bar);
-        return Group("Tip", body.Tinted(Theme.Night.WithAlpha(0.85f))).Sized(TipWidth, TipHeight).Hidden().With(row);
+        return Group("Tip", body).Sized(TipWidth, TipHeight).Hidden().With(row);
     }
 }

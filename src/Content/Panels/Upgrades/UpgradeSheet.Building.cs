@@ -23,7 +23,7 @@ public static partial class UpgradeSheet
     }
 
     private static Node LevelUpButton(UpgradeTopPanel top) => ThickButton(Frames.GreenButton, BuildingBarWidth, 80,
-            Picture(Art.UpArrow, 48).AnchorLeft(22, 6).Bobbing(3),
+            Picture(Art.Get("Boosts", "Hammer"), 52).AnchorLeft(18, 6).Bobbing(3),
             Text("Upgrade_LevelUp", Theme.Caption, 150).Aligned(Alignment.Left).AnchorLeft(78, 5),
             Pill(190, 46, Row(5,
                     Blank(Theme.SmallCaption, 84).Hugging().As(out top.NeedStarText),

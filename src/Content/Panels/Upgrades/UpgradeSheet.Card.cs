@@ -44,7 +44,7 @@ public static partial class UpgradeSheet
         .Named("Portrait").Tinted(Theme.Blue);
 
     private static Node Yields(UpgradeSelectUnit card) => Inset(FiguresWidth, 54, Group("Pulse", Row(4,
-        KindIcon(36).As(out card.effectIcon),
+        KindIcon(38).As(out card.effectIcon),
         Blank(Theme.Body, 100).Hugging().As(out card.CurEffect),
         Picture(Art.Right, 22).As(out card.NextEffectImage),
         Blank(Theme.Gain, 100).Hugging().As(out card.NextEffect))).At(0, -2));
@@ -61,11 +61,11 @@ public static partial class UpgradeSheet
             Blank(Theme.Body.In(Theme.Parchment)).OnFace().As(out card.NeedText),
             Surface(Frames.Rounded, 0, 0).Stretch(2).Tinted(Theme.Night)
                 .Faded(0.22f).ClickThrough().As(out card.ClickMask).Hidden(),
-            GuideOverlay.Anchor(UINoviceFingerTag.UpgradeFingerGuide, ButtonWidth + 120, 220).At(40, -18))
+            GuideOverlay.Anchor(UINoviceFingerTag.UpgradeFingerGuide, ButtonWidth + 180, 220).At(-72, -18))
         .Named("UpgradeButton").Clickable().With(new EventTrigger()).As(out card.ClickBtn);
 
     private static Node NeededDirector(UpgradeSelectUnit card) => Surface(Frames.Wood, PageWidth - WordsLeft - CardInset, 108,
-        DirectorCard.Build().Zoomed(0.36f).Astride(Alignment.Left, 56, 2).As(out card.Directoritem),
+        DirectorCard.Thumbnail().Astride(Alignment.Left, 56, 2).As(out card.Directoritem),
         Row(8,
                 Blank(Theme.SmallCaption, 100).Hugging().As(out card.DirectorLimitNeedText),
                 Blank(Theme.SmallCaption.In(Theme.Gold), 100).Hugging().As(out card.DirectorLimitLvText))

@@ -21,7 +21,7 @@ public static partial class UpgradeSheet
         new() { Name = GreenFace, sprite = Frames.GreenButton },
         new() { Name = GreyFace, sprite = Frames.GreyButton },
         new() { Name = EvolveFace, sprite = Frames.PurpleButton },
-        new() { Name = MaxFace, sprite = Frames.GoldButton },
+        new() { Name = MaxFace, sprite = Frames.Inset },
         new() { Name = LimitFace, sprite = Frames.Wood },
     ];
 
@@ -47,12 +47,20 @@ public static partial class UpgradeSheet
                     TileRow(panel).AnchorTop(PageTop + CardHeight + 12).As(out panel.UnitItemRectTransform),
                     DirectorsPage(panel).AnchorTop(PageTop).As(out panel.ManagerItem),
                     UnitsTab(panel),
-                    DirectorsTab(panel))
+                    DirectorsTab(panel),
+                    CloseButton().Astride(Alignment.TopRight, -46, -6).OnClick(() => CloseLikeTheMask(panel)))
                 .Tall(SheetHeight).AnchorBottom().StretchAcross().As(out panel.BoomTransform).Hidden()).With(panel);
     }
 
-    private static Node DirectorsPage(UpgradePanel panel) =>
-        Inset(PageWidth, CardHeight + 12 + TileRowHeight, Row(Theme.Gap).As(out panel.ItemParent)).Named("Directors");
+    private static void CloseLikeTheMask(UpgradePanel panel)
+    {
+        if (panel.CloseMaskBtn.IsUsable) panel.CloseMaskBtn.OnClick.Invoke();
+    }
+
+    private static Node DirectorsPage(UpgradePanel panel) => Inset(PageWidth, CardHeight + 12 + TileRowHeight,
+        Row(56).At(0, 36).As(out panel.ItemParent),
+        Row(10, Picture(Art.RareChest, 56), Text("Text_GetMoreManager", Theme.Body, 560).Hugging()).AnchorBottom(22))
+        .Named("Directors");
 
     private static Node UnitsTab(UpgradePanel panel) =>
         FootTab(Art.UpArrow, out panel.UpgradeBtnBg, out panel.UpgradeBtnIcon, out panel.UpgradeBtnText)

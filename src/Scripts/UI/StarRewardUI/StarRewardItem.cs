@@ -1,6 +1,6 @@
 namespace Quorvale.Scripts;
 
-/// <summary>One thing that a new star level brings: a reward with its icon and amount, or just a line of text.</summary>
+/// <summary>One thing that a new star level brings: a reward with its icon and amount, or a feature.</summary>
 public sealed class StarRewardItem : Component
 {
     private const float PopSeconds = 0.5f;
@@ -8,6 +8,9 @@ public sealed class StarRewardItem : Component
     public ResIcon icons = null!;
     public Label Number = null!;
     public Label Name = null!;
+
+    /// <summary>The pictures of the features, by the keys of their names.</summary>
+    public Dictionary<string, Node> featurePictures = [];
 
     public void Init(string reward)
     {
@@ -20,7 +23,9 @@ public sealed class StarRewardItem : Component
             icons.ShowIcon(resource.eType);
             Number.Text = resource.GetCurrency().GetValueText();
         }
-        Name.Text = Words.Of(StarRewardEntry.NameKey(reward));
+        string nameKey = StarRewardEntry.NameKey(reward);
+        Name.Text = Words.Of(nameKey);
+        foreach (var (key, picture) in featurePictures) picture.SetActive(key == nameKey);
 
         Node.Child(0).LocalScale = Vector3.Zero;
         Node.Child(0).TweenScale(1, PopSeconds);
