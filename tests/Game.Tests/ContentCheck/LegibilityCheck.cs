@@ -44,10 +44,14 @@ public sealed partial class LegibilityCheck : IDisposable
             {
                 if (placed.Graphic is not Label { Text: not "" } label) continue;
 
-                if (label.Node.GetInParents<PanelBase>() is { } panel) PanelsRead.Add((panel.GetType(), Language));
+                if (PanelOf(label.Node) is { } panel) PanelsRead.Add((panel.GetType(), Language));
                 Remarks.AddRange(FaultsOf(label, placed).Select(fault => $"\"{label.Text}\" {fault}: {label.Node.Path}"));
             }
         }
+
+        // The milestone's box leaves its panel for the popup layer while it is shown.
+        private static PanelBase? PanelOf(Node node) => node.GetInParents<PanelBase>()
+            ?? Scene.FindAll<MilstoneRewardPanel>().FirstOrDefault(panel => node.IsWithin(panel.taskRewardShowPanelObj));
 
         private static bool IsInView(PlacedGraphic placed) =>
             placed.Alpha * placed.Graphic.Alpha > FaintestAlpha && placed.ScreenBounds.Overlaps(placed.Clip);

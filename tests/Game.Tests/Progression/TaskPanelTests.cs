@@ -116,7 +116,7 @@ public sealed class TaskPanelTests
 
         Assert.All(Missions.m_missionData.curAchieveList, milestone => Assert.True(milestone.IsRewarded));
         Assert.Equal(84, Tasks.Node.Rect.Height);
-        Assert.Contains("Every task is done!", game.VisibleTexts());
+        Assert.Contains("All done!", game.VisibleTexts());
 
         void ClickAndExpect(Button claim, Mission mission, string shown)
         {

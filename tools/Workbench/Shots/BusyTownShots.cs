@@ -47,6 +47,7 @@ public sealed class BusyTownShots : IShotSet
             done.GetRewardOnClick();
             game.Step();
         }
+        UIManager.Instance.HideUI(UIName.ChestPanel);
         game.Run(5);
     }
 }

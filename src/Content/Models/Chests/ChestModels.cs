@@ -34,7 +34,7 @@ public static class ChestModels
             .With(new Camera { Size = 2.3f, LayerMask = 1 << Layer })
             .With(new CameraPicture { PictureName = PictureName, Pixels = 900 });
         var stage = new Node(nameof(ChestBox))
-            .With(new Node("Boom") { LocalPosition = new(0, 1.15f, 0), LocalEuler = new(22, 24, 0) }.With(camera))
+            .With(new Node("Boom") { LocalPosition = new(0, 1.15f, 0), LocalEuler = new(22, -24, 0) }.With(camera))
             .With(chests.Select(chest => chest.Box))
             .With(new ChestBox { chestModels = chests });
 

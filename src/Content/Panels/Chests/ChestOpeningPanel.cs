@@ -25,7 +25,7 @@ public static class ChestOpeningPanel
                 Curtain(),
                 Burst(panel).Hidden().As(out panel.OpenChestItemAnimator),
                 Group("Chest", Picture(Frames.Glow, 740).Tinted(Theme.Moonlight).Faded(0.8f),
-                    ModelView(ChestModels.PictureName, 540).At(0, -30))
+                    OutlinedChest().At(0, -30))
                     .As(out panel.ChestImage),
                 cards,
                 Blocker(Text("Chest_ClickToOpen", Theme.Title, 600).At(0, -340).Pulsing(0.04f))
@@ -35,6 +35,19 @@ public static class ChestOpeningPanel
                     .As(out panel.CloseUI),
                 Reveal(panel).Hidden().As(out panel.NewCoachAnimator))
             .Hidden().As(out panel.Main)).With(panel);
+    }
+
+    /// <summary>Dark copies round the model give it the outline that every other picture has.</summary>
+    private static Node OutlinedChest()
+    {
+        const int Copies = 8;
+        const float Size = 540, OutlineWidth = 6;
+        var outline =
+            from copy in Enumerable.Range(0, Copies)
+            let angle = MathF.Tau * copy / Copies
+            select ModelView(ChestModels.PictureName, Size).Tinted(Theme.Outline)
+                .At(OutlineWidth * MathF.Cos(angle), OutlineWidth * MathF.Sin(angle));
+        return Group("Model", [.. outline, ModelView(ChestModels.PictureName, Size)]);
     }
 
     private static Node Burst(ChestPlane panel) => Stack("Burst",
