@@ -1,6 +1,6 @@
 namespace Quorvale.Content;
 
-/// <summary>How far a person's figure is shown beside the spot where the rules have them. <see cref="ElbowRoom"/> sets it.</summary>
+/// <summary>How far <see cref="ElbowRoom"/> shows a person's figure beside the spot where the rules have them.</summary>
 public sealed class Sidestep : Component
 {
     private const float Speed = 1.7f;

@@ -14,8 +14,8 @@ public static class ChurchesFurniture
     /// <summary>Faces +z. Its back is low, so that the player sees who sits on it.</summary>
     public static Model Pew(Grade grade)
     {
-        var (wood, ends) =
-            (grade.Pick(Walnut.Shaded(1.35f), Oak.Shaded(0.85f), Walnut.Shaded(1.2f)), grade.Pick(Walnut, Walnut, Walnut.Shaded(0.85f)));
+        var wood = grade.Pick(Walnut.Shaded(1.35f), Oak.Shaded(0.85f), Walnut.Shaded(1.2f));
+        var ends = grade.Pick(Walnut, Walnut, Walnut.Shaded(0.85f));
         var cloth = grade.Pick(Straw, Blue, Red);
         float back = grade.Pick(0.85f, 0.88f, 0.9f);
         return new Model()

@@ -34,7 +34,7 @@ public static class ChurchesNave
             .Place(Furnishings.Rug(0.95f, 10.2f, Wine.Shaded(1.15f), grade.Pick(Straw, Straw, Gold)),
                 At(ChurchesSite.SideAisleX, 0.2f))
             .Place(Furnishings.PottedFir, At(2.3f, -7.25f)))
-        .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(-6.2f, -7.2f))
+        .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(6.2f, -7.3f))
         .Place(HymnTable(grade), At(4.4f, -7.25f));
 
     private static Model StainedGlass(Vector2 size, ArchShape shape)

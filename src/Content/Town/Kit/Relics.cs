@@ -6,8 +6,8 @@ namespace Quorvale.Content;
 /// <summary>What is left in a ruin of the house it was, which tells the player what it will be again.</summary>
 public static class Relics
 {
-    /// <summary>Where they lie: in front of the sign, and clear of what the builders stack.</summary>
-    public static readonly Area Place = new(-4.8f, -3, 2.6f, 0);
+    /// <summary>Where they lie: in front of the sign.</summary>
+    public static readonly Area Place = new(-4.8f, -3.4f, 1, 0);
 
     public static Model Of(BuildingType building) => building switch
     {
@@ -27,8 +27,10 @@ public static class Relics
 
     private static Model Heap(ShellStyle style, Model furniture) => new Model()
         .Place(furniture, At(-3.3f, -1.4f))
-        .Group(roof => roof.GableRoof(new(3, 0.9f, 1.9f), default, style.Roof, gable: Walnut).Snowy(0.1f, cover: 0.35f), At(0.7f, -2.2f))
-        .Turned(yaw: -14, roll: 9)
+        .Group(at: At(0.2f, -3.4f), build: standard => standard
+            .Block(new(0.16f, 3.2f, 0.16f), default, Walnut)
+            .Place(Furnishings.Banner(style.Accent, length: 2.1f, width: 1.1f), At(0, -0.14f, 3)))
+        .Turned(yaw: CameraRig.Yaw, roll: -9)
         .Place(Furnishings.Lantern, At(-1.5f, -2.6f), scale: 1.3f)
         .Light(At(-1.5f, -2.6f, 0.4f), Lamplight.WithAlpha(0.75f), range: 4, halo: 0.7f);
 }

@@ -56,7 +56,7 @@ public sealed partial class Shell
             .Block(new(width, height, width), default, grade.Pick(Walnut, DarkStone, PaleStone))
             .Block(new(width + 0.12f, 0.1f, width + 0.12f), At(0, 0, height), grade.Pick(Oak, PaleStone, Gold));
         var top = At(0, 0, height + 0.1f);
-        return hasLamp ? post.Place(Furnishings.Lantern, top).Light(top + Vector3.UnitY * 0.3f, Lamplight, range: 2.2f, halo: 0.7f)
+        return hasLamp ? post.Place(Furnishings.Lantern, top).Light(top + At(0, 0, 0.3f), Lamplight, range: 2.2f, halo: 0.7f)
             : grade == Grade.Grand ? post.Sphere(0.26f, top + Vector3.UnitY * 0.22f, Gold)
             : post.Snowy(0.14f);
     }

@@ -13,6 +13,7 @@ public static class LibraryHall
     public static readonly ShellStyle Style = new(Pine)
     {
         Roof = Color.Hex(0x4A9C86),
+        Planks = Color.Hex(0xB87A48),
         Tiles = (Plaster, Color.Hex(0xA9C7AE)),
         Bare = [(Side.North, Plot.Floor.West, Plot.Floor.East)],
     };

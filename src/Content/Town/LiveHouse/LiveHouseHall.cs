@@ -42,7 +42,7 @@ public static class LiveHouseHall
         var size = TownPlan.LiveHouse.Area.Size;
         return grade switch
         {
-            Grade.Plain => Floorings.Boards(size, Color.Hex(0xE09A84), Color.Hex(0xD58C7A)),
+            Grade.Plain => Floorings.Boards(size, Color.Hex(0xBE6C5C), Color.Hex(0xB26255)),
             Grade.Better => Floorings.Parquet(size, 1.5f, Color.Hex(0xCF7C80), Color.Hex(0xB96873)),
             _ => Floorings.Lozenges(size, 1.25f, Plum, Plum.Shaded(1.3f)),
         };
@@ -51,7 +51,7 @@ public static class LiveHouseHall
     /// <summary>Runners from both doors to the stage, which meet on a star.</summary>
     private static Model Carpets(Grade grade)
     {
-        var (wool, stripe) = (grade.Pick(Wine, Teal.Shaded(0.8f), Velvet), grade.Pick(Straw, Plaster, Gold));
+        var (wool, stripe) = (grade.Pick(Straw, Teal.Shaded(0.8f), Velvet), grade.Pick(Velvet, Plaster, Gold));
         return new Model()
             .Place(Furnishings.Rug(10.4f, 1.6f, wool, stripe), At(-1.9f, 0))
             .Place(Furnishings.Rug(1.6f, 6.3f, wool, stripe), At(CrossAisleX, -4))

@@ -20,8 +20,8 @@ public static class ReceptionWelcome
             .Group(at: At(-0.1f, 1.2f), build: table => table
                 .Cone(0.78f, TableTop - 0.15f, At(0, 0, 0.15f), grade.Pick(Red, Wine, Royal), top: 0.72f)
                 .Disc(0.6f, At(0, 0, TableTop + 0.01f), Linen, sides: 8)
-                .Lathe([(0.14f, 0), (0.3f, 0.2f), (0.28f, 0.5f), (0.08f, 0.62f), (0.08f, 0.76f)], At(0.15f, 0.15f, TableTop), metal,
-                    sides: 6)
+                .Lathe([(0.14f, 0), (0.3f, 0.2f), (0.28f, 0.5f), (0.08f, 0.62f), (0.08f, 0.76f)], At(0.15f, 0.15f, TableTop),
+                    metal, sides: 6)
                 .Cylinder(0.1f, 0.16f, At(-0.35f, 0.05f, TableTop), Teal, sides: 5)
                 .Cylinder(0.1f, 0.16f, At(-0.2f, -0.25f, TableTop), Blue, sides: 5)
                 .Place(CanteenFood.Loaf, At(0.2f, -0.36f, TableTop)));

@@ -43,7 +43,7 @@ public static class CarriageYard
     {
         var bays = Bays[..(((int)grade + 1) * VIPDormitory.PlacesPerParkingArea)];
         var paved = Whole with { East = bays[^1].East + 0.7f };
-        var ground = grade.Pick(Color.Lerp(Cobble, Oak, 0.4f), Cobble, Stone);
+        var ground = grade.Pick(Cobble.Shaded(1.12f), Cobble, Color.Lerp(Cobble, Royal, 0.18f));
         var yard = Thicket(paved.East + StableDepth + 1.5f)
             .Flat(paved.Size, paved.Centre + At(0, 0, 0.02f), ground.Shaded(0.85f))
             .Tiles(paved.Size, new Vector2(1.35f), paved.Centre + At(0, 0, 0.03f), (x, z) => ground.Varied(x, z, by: 0.05f),

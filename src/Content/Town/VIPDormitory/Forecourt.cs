@@ -41,7 +41,7 @@ public static class Forecourt
         var trim = grade.Pick(Plaster, Straw, Gold);
         return Grounds(grade)
             .Disc(BasinRadius + 1, FountainAt + At(0, 0, Lift), grade.Pick(Snow, PaleStone, Gold), sides: 16)
-            .Disc(BasinRadius + 0.8f, FountainAt + At(0, 0, Lift + 0.01f), grade.Pick(Cobble.Shaded(0.85f), Slate, Royal), sides: 16)
+            .Disc(BasinRadius + 0.8f, FountainAt + At(0, 0, Lift + 0.01f), grade.Pick(Cobble, Slate, Royal), sides: 16)
             .Place(Fountain(grade), FountainAt)
             .Place(Carpet(CarpetWidth, trim), At(0, 0, Lift))
             .Place(Carpet(CarpetWidth - 0.26f, CarpetColor(grade)), At(0, 0, Lift + 0.01f))

@@ -33,7 +33,7 @@ void main()
     vec3 paint = color.rgb * (1.0 - glow);
 
     // Blue light on warm paint would be grey, so such paint keeps a rosy warmth. Faces turned from the sun go on darkening.
-    vec3 warmth = clamp(paint.r - paint.b, 0.0, 0.18) * vec3(0.75, 0.36, 0.1) * (1.0 - 0.65 * upward) * paint.r;
+    vec3 warmth = clamp(paint.r - paint.b, 0.0, 0.18) * mix(vec3(0.75, 0.36, 0.1), vec3(0.4, 0.0, 0.15), upward) * paint.r;
     vec3 shaded = (paint * mix(SkyAround, SkyAbove, upward) + warmth) * (1.0 + 0.15 * min(facingSun, 0.0));
     vec3 sunny = paint * mix(SunAround, SunAbove, min(upward * 2.0, 1.0));
 
