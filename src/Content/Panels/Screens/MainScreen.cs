@@ -49,7 +49,8 @@ public static partial class MainScreen
             FunctionButton(1, Art.Directors, "MainUI_Directors", RedDotTag.DirectorUpgrade).Element("ManageBtn", isLocked: true),
             FunctionButton(2, Art.Mayor, "MainUI_Mayor", RedDotTag.MunicipalRewardTips).Element("MunicipalBtn", isLocked: true)
                 .As(out screen.municipalShowBtn))
-        .Sized(SideWidth, 3 * SideButtonPitch - SideButtonLift).AnchorTopRight().Sliding(MainUI.FunctionGroup, MainUIAnimationType.Right);
+        .Sized(SideWidth, 3 * SideButtonPitch - SideButtonLift).AnchorTopRight()
+        .Sliding(MainUI.FunctionGroup, MainUIAnimationType.Right);
 
     private static Node FunctionButton(int place, Sprite picture, string key, RedDotTag tag) =>
         RoundButton(picture, SideButtonSize)
