@@ -16,11 +16,15 @@ public static class GroundsPlan
     /// <summary>The forest fills this, which is more than the widest window shows.</summary>
     public static readonly Area World = new(-124, -104, 152, 142);
 
+    /// <summary>Between the church's court and its side door: too narrow for snow and two kerbs.</summary>
+    private static readonly Area ChurchCorner = new(1.5f, 17, 4.75f, 18.15f);
+
     /// <summary>The paving inside the gates. Outside them the roads are trodden snow.</summary>
     public static readonly Area[] Cobbled =
     [
         .. TownPlan.Paving.Select(area =>
             area with { South = Math.Max(area.South, Walled.South - 2), North = Math.Min(area.North, Walled.North + 2) }),
+        ChurchCorner,
     ];
 
     public static readonly Area SouthTrack = TownPlan.SouthRoad with { North = Walled.South - 2 };

@@ -38,7 +38,8 @@ public static class Kerbs
         for (int i = 0; i < count; i++)
         {
             var edge = from + step * (i + 0.5f);
-            if (GroundsPlan.InUse.AnyContains(edge + outward) || kerbedAlready.AnyContains(edge - outward)) continue;
+            bool meetsSnow = !GroundsPlan.InUse.AnyContains(edge + outward) && !GroundsPlan.Cobbled.AnyContains(edge + outward);
+            if (!meetsSnow || kerbedAlready.AnyContains(edge - outward)) continue;
 
             AddStone(kerbs, edge + outward, halfLength, halfWidth, Granite.Shaded(random.Between(0.92f, 1.1f)));
             if (random.NextSingle() > ShareSnowedOver || Plots.AnyContains(edge, margin: 2)) continue;
