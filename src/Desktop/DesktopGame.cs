@@ -27,6 +27,9 @@ public sealed class DesktopGame(string dataPath)
 
         Device.Language = DisplayLanguage.Of(CultureInfo.CurrentUICulture);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+        // Modelling takes about as long as opening the save and the window does.
+        var modelling = Task.Run(Town.Prepare);
         try
         {
             if (GameContent.FindFault() is { } fault) throw new CannotStartException(fault);
@@ -34,17 +37,18 @@ public sealed class DesktopGame(string dataPath)
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder);
             using var save = new SaveFile(folder);
-            Play(folder, save);
+            Play(folder, save, modelling);
             return 0;
         }
         catch (CannotStartException refusal)
         {
+            modelling.Wait();
             Refuse(refusal.Message);
             return 1;
         }
     }
 
-    private void Play(DataFolder folder, SaveFile save)
+    private void Play(DataFolder folder, SaveFile save, Task modelling)
     {
         using var events = new JournalFile(folder.FileNamed(JournalFile.EventsName));
         using var analytics = new JournalFile(folder.FileNamed(JournalFile.AnalyticsName));
@@ -63,6 +67,7 @@ public sealed class DesktopGame(string dataPath)
         };
         loop.Shown = () => NoteTheFirstFrameOfTheTown(loop);
 
+        modelling.Wait();
         Device.DataFolder = folder.Path;
         Dice.Seed(Random.Shared.Next());
         Preferences.Open(save);

@@ -89,7 +89,11 @@ public static class Runtime
     }
 
     /// <summary>Registers the reset of some class-wide state, to run at every shutdown of this process.</summary>
-    public static void AtShutdown(Action reset) => Resets.Add(reset);
+    public static void AtShutdown(Action reset)
+    {
+        // A program may build templates on a second thread while it starts.
+        lock (Resets) Resets.Add(reset);
+    }
 
     /// <summary>Drops the game without saving and resets all class-wide state, so that another can start.</summary>
     public static void Shutdown()

@@ -23,6 +23,9 @@ public sealed class Town : Component
 
     private Node[] Groups => [Scenery, Routes, CameraMarks, Tips, TaskMarkers, DirectorRounds, AdRoad];
 
+    /// <summary>Models the town ahead of its first use. It touches no scene, so any thread may do it before one runs.</summary>
+    public static void Prepare() => _ = Blueprint.Value;
+
     /// <summary>A fresh town whose groups have no parents yet. Its meshes are modelled once and shared by all scenes.</summary>
     public static Town Create()
     {

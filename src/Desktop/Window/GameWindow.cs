@@ -35,10 +35,11 @@ public sealed class GameWindow : IDisposable
         // Elsewhere a window is measured in real pixels to begin with.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var flags = Usual | density | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow;
+        var icon = Task.Run(WindowIcon.Paint);
         var window = new GameWindow(SmallestWidth, SmallestHeight, flags);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         FitOnDesktop();
-        WindowIcon.Apply();
+        WindowIcon.Apply(icon.Result);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return window;
     }

@@ -9,24 +9,24 @@ internal static class WindowIcon
 {
     private const int Pixels = 128;
 
-    public static unsafe void Apply()
+    /// <summary>Slow, as the first drawing of the process is, but it needs no window.</summary>
+    public static byte[] Paint()
     {
-        // A window has no icon of its own there.
-        if (OperatingSystem.IsMacOS()) return;
-
         using var drawing = new SKSvg();
         using var source = typeof(WindowIcon).Assembly.GetManifestResourceStream("WindowIcon.svg")!;
         using var bitmap = new SKBitmap(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(drawing.Load(source));
-        Raylib.SetWindowIcon(new()
-        {
-            Data = (void*)bitmap.GetPixels(),
-            Width = Pixels,
-            Height = Pixels,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+        return bitmap.Bytes;
+    }
+
+    public static unsafe void Apply(byte[] painted)
+    {
+        // A window has no icon of its own there.
+        if (OperatingSystem.IsMacOS()) return;
+
+        var icon = new Raylib_cs.Image { Width = Pixels, Height = Pixels, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        fixed (byte* data = painted) Raylib.SetWindowIcon(icon with { Data = data });
     }
 }

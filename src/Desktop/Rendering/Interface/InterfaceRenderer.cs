@@ -26,6 +26,7 @@ internal sealed class InterfaceRenderer
         float density = height / window.Height;
         var toPixels = Matrix3x2.CreateTranslation(-window.Min) * Matrix3x2.CreateScale(density);
 
+        pictures.BeginFrame();
         Canvas.CollectAll(graphics);
         batch.Begin(new(width, height));
         foreach (var placed in graphics)
@@ -55,7 +56,7 @@ internal sealed class InterfaceRenderer
     {
         if (placed.Graphic is Label label) DrawLabel(label, placed, projection);
         else if (placed.Graphic is TextureImage) DrawPicture(WholeTexture, placed, projection);
-        else if (placed.Graphic is not Image image) DrawPicture(pictures.Of(null, 1), placed, projection);
+        else if (placed.Graphic is not Image image) DrawPicture(pictures.Of(null, Vector2.One), placed, projection);
         else DrawPicture(pictures.Of(image.Sprite, image.Magnification * projection.Density), placed, projection);
     }
 

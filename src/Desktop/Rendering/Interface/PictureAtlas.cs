@@ -6,15 +6,31 @@ namespace Quorvale.Desktop;
 /// <summary>One texture that pictures are painted into, shelf by shelf. When it is full it starts again.</summary>
 internal sealed unsafe class PictureAtlas(Action beforeReuse)
 {
-    public const int Side = 4096;
-
+    private const int FirstSide = 2048, LargestSide = 4096;
     private const int ShelfStep = 16;
 
+    /// <summary>An atlas that is full again after fewer frames is too small for what this window shows.</summary>
+    private const int FramesThatItShouldLast = 600;
+
     private readonly List<Shelf> shelves = [];
+    private int framesSinceFull = FramesThatItShouldLast;
+    private bool isTooSmall;
 
     private record struct Shelf(int Top, int Height, int Used);
 
-    public uint Texture { get; } = CreateTexture();
+    public int Side { get; private set; } = FirstSide;
+    public uint Texture { get; private set; } = MakeTexture(FirstSide);
+
+    /// <summary>The only moment at which it may grow, and so change its texture.</summary>
+    public void BeginFrame()
+    {
+        framesSinceFull = Math.Min(framesSinceFull + 1, FramesThatItShouldLast);
+        if (!isTooSmall || Side == LargestSide) return;
+
+        StartAgain();
+        Rlgl.UnloadTexture(Texture);
+        (Side, Texture) = (LargestSide, MakeTexture(LargestSide));
+    }
 
     /// <summary>Paints into a clear cell and gives the cell's top left corner, in pixels.</summary>
     public Vector2 Add(int width, int height, Action<SKCanvas> paint)
@@ -28,12 +44,7 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
         return new(x, y);
     }
 
-    private static uint CreateTexture()
-    {
-        uint texture = Rlgl.LoadTexture(null, Side, Side, PixelFormat.UncompressedR8G8B8A8, 1);
-        Raylib.SetTextureFilter(new Texture2D { Id = texture, Mipmaps = 1 }, TextureFilter.Bilinear);
-        return texture;
-    }
+    private static uint MakeTexture(int side) => Gl.MakeTexture(side, side, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
 
     private (int X, int Y) Reserve(int width, int height)
     {
@@ -52,11 +63,17 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
         int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
         if (top + height > Side)
         {
-            beforeReuse();
-            shelves.Clear();
+            (isTooSmall, framesSinceFull) = (framesSinceFull < FramesThatItShouldLast, 0);
+            StartAgain();
             top = 0;
         }
         shelves.Add(new(top, height, 0));
         return shelves.Count - 1;
+    }
+
+    private void StartAgain()
+    {
+        beforeReuse();
+        shelves.Clear();
     }
 }

@@ -26,7 +26,7 @@ internal sealed class Pictures
 
     private readonly PictureAtlas atlas;
     private readonly Dictionary<Sprite, SKSvg> drawings = [];
-    private readonly Dictionary<(Sprite?, float Scale), Cell> sprites = [];
+    private readonly Dictionary<(Sprite?, Vector2 Scale), Cell> sprites = [];
     private readonly Dictionary<(Glyph, float Size, float Outline, bool IsOutline), Cell> glyphs = [];
 
     /// <param name="flush">Draws whatever still refers to the cells given out so far.</param>
@@ -39,11 +39,12 @@ internal sealed class Pictures
 
     public uint Texture => atlas.Texture;
 
-    /// <summary>A sprite with so many pixels to each of its units, or plain white for none.</summary>
-    public Cell Of(Sprite? sprite, float pixelsPerUnit)
+    public void BeginFrame() => atlas.BeginFrame();
+
+    /// <summary>A sprite with so many pixels to each of its units across and up, or plain white for none.</summary>
+    public Cell Of(Sprite? sprite, Vector2 pixelsPerUnit)
     {
-        float step = MathF.Ceiling(MathF.Log2(pixelsPerUnit * SpriteOversampling) * SpriteSizesPerOctave);
-        float scale = sprite is null ? 1 : MathF.Pow(2, step / SpriteSizesPerOctave);
+        var scale = sprite is null ? Vector2.One : new(SteppedScale(pixelsPerUnit.X), SteppedScale(pixelsPerUnit.Y));
         if (sprites.TryGetValue((sprite, scale), out var cell)) return cell;
         return sprites[(sprite, scale)] = sprite is null ? PaintWhite() : Paint(sprite, scale);
     }
@@ -56,15 +57,18 @@ internal sealed class Pictures
         return glyphs.TryGetValue(key, out var cell) ? cell : glyphs[key] = Paint(glyph, size, outline, isOutline);
     }
 
-    private static Cell CellAt(Vector2 origin, Vector2 pixelsPerUv) =>
-        new(origin / PictureAtlas.Side, pixelsPerUv * new Vector2(1, -1) / PictureAtlas.Side);
+    private Cell CellAt(Vector2 origin, Vector2 pixelsPerUv) =>
+        new(origin / atlas.Side, pixelsPerUv * new Vector2(1, -1) / atlas.Side);
+
+    private static float SteppedScale(float pixelsPerUnit) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelsPerUnit * SpriteOversampling) * SpriteSizesPerOctave) / SpriteSizesPerOctave);
 
     private static Vector2 Ceiling(Vector2 size) => new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
 
     private Cell PaintWhite() =>
         CellAt(atlas.Add(2 * Gutter, 2 * Gutter, canvas => canvas.Clear(SKColors.White)) + new Vector2(Gutter), Vector2.Zero);
 
-    private Cell Paint(Sprite sprite, float scale)
+    private Cell Paint(Sprite sprite, Vector2 scale)
     {
         if (!drawings.TryGetValue(sprite, out var drawing)) drawings[sprite] = drawing = SKSvg.CreateFromSvg(sprite.Svg);
 

@@ -13,7 +13,7 @@ internal sealed unsafe class ShadowMap
     private const float LowestCaster = 0.2f;
     private const float MarginInPixels = 1.7f;
     private const float Slack = 6, NarrowestArea = 60;
-    private const int MostRepairs = 6, VerticesPerCall = 60_000;
+    private const int MostRepairs = 6, VerticesPerCall = 20_000;
 
     private readonly Changes changes;
     private readonly Dictionary<Drawable, Extent> casters = [];

@@ -26,15 +26,12 @@ public partial class Image : Graphic
     public float PixelsPerUnitMultiplier { get; set => Change(ref field, value); } = 1;
 
     /// <summary>How many times its native size the sprite is drawn, which decides how finely it is rasterised.</summary>
-    public float Magnification
+    public Vector2 Magnification
     {
         get
         {
-            if (Sprite is not { } sprite) return 1;
-            if (Type != ImageType.Simple && sprite.HasBorder) return BorderScale(sprite);
-
-            var scale = PictureBox.Size / sprite.SizeWithBleed;
-            return MathF.Max(scale.X, scale.Y);
+            if (Sprite is not { } sprite) return Vector2.One;
+            return Type != ImageType.Simple && sprite.HasBorder ? new(BorderScale(sprite)) : PictureBox.Size / sprite.SizeWithBleed;
         }
     }
 
