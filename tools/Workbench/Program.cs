@@ -12,6 +12,7 @@ internal static class Program
         OpenCommand.Create(),
         PlayCommand.Create(),
         ShotsCommand.Create(),
+        SoakCommand.Create(),
         TablesCommand.Create(),
     }.Parse(arguments).Invoke();
 }
