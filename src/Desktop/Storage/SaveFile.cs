@@ -21,6 +21,8 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         string save = folder.FileNamed(FileName);
         try
         {
+            // SQLite would open a write-protected save for reading only, and no later write could succeed.
+            if (File.Exists(save)) File.OpenHandle(save, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
             valuesAtStart = ReadOrSetAside(save) ?? Replace(save);
             SaveDatabase.Create(folder.FileNamed(CopyName), valuesAtStart);
             database = new SaveDatabase(save);
