@@ -1,3 +1,5 @@
+using static Quorvale.Content.PanelTemplates;
+
 namespace Quorvale.Content;
 
 /// <summary>The templates of tasks, milestones, directors, chests, star levels, the mayor and the guide.</summary>
@@ -17,6 +19,4 @@ public static class ProgressionPanels
         Resources.Register(UINoviceGuidance.TalkTemplate, TalkDialog.Guide);
         Resources.Register(nameof(ChestBox), ChestModels.Stage);
     }
-
-    private static void Offer(string panel, Func<Node> build) => Resources.Register("UI/" + panel, build);
 }

@@ -1,3 +1,5 @@
+using static Quorvale.Content.PanelTemplates;
+
 namespace Quorvale.Content;
 
 /// <summary>The templates of the main screen, the boosts, the shop, the settings and the small popups.</summary>
@@ -17,7 +19,4 @@ public static class ScreenPanels
         Offer(UIName.ChestOpenWindow, ChestOfferDialog.Build);
         Offer(UIName.SettingsUI, SettingsDialog.Build);
     }
-
-    private static void Offer(string name, Func<Node> build) =>
-        Resources.Register($"{UIManager.UIPrefabResourcePath}/{name}", () => build().Named(name));
 }

@@ -25,7 +25,7 @@ public static partial class UpgradeSheet
         new() { Name = LimitFace, sprite = Frames.Wood },
     ];
 
-    public static void Register() => Resources.Register($"UI/{UpgradePanel.PanelName}", Build);
+    public static void Register() => PanelTemplates.Offer(UpgradePanel.PanelName, Build);
 
     private static Node Build()
     {
