@@ -10,6 +10,7 @@ public enum SaveTrouble
     WriteFailed,
 }
 
+/// <summary>Puts a trouble with the save into the player's language.</summary>
 internal static class SaveTroubleTexts
 {
     public static string ToPlayersWords(this SaveTrouble trouble) => Words.Of($"Save_{trouble}");

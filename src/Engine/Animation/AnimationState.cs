@@ -37,6 +37,7 @@ public abstract class StateBehaviour
     public abstract void OnStateEnter(Animator animator);
 }
 
+/// <summary>A component that hears the clip events of the animator on its node.</summary>
 public interface IAnimationEventReceiver
 {
     void OnAnimationEvent(string name);

@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvale.Engine;
 
+/// <summary>How much a line of the log matters, least first.</summary>
 public enum LogLevel
 {
     Debug,
@@ -11,6 +12,7 @@ public enum LogLevel
     Error,
 }
 
+/// <summary>One line of the log, with the exception that caused it, if any.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null);
 
 /// <summary>The diagnostic log. Whoever hosts the game listens to <see cref="Written"/>.</summary>

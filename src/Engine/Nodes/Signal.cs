@@ -38,6 +38,7 @@ public sealed class Signal<T> : SignalBase<Action<T>>
     public void Invoke(T value) => Raise(value, static call => call.Handler(call.Value));
 }
 
+/// <summary>Lets a copy shed the listeners of a signal, whatever its handlers' type.</summary>
 internal interface ISignal
 {
     void ForgetListeners();

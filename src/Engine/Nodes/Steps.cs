@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Quorvale.Engine;
 
+/// <summary>The recurring hooks of a component, as a set.</summary>
 [Flags]
 internal enum Phases
 {

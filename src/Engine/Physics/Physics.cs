@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>Where a ray enters a collider.</summary>
 public readonly record struct RayHit(BoxCollider Collider, Vector3 Point, float Distance)
 {
     public Node Node => Collider.Node;

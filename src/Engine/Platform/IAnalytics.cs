@@ -1,16 +1,19 @@
 namespace Quorvale.Engine;
 
+/// <summary>What happened to an advert.</summary>
 public enum AdAction
 {
     Show,
     RewardReceived,
 }
 
+/// <summary>The form of an advert.</summary>
 public enum AdKind
 {
     RewardedVideo,
 }
 
+/// <summary>How far the player got with a stage of the game.</summary>
 public enum ProgressionStatus
 {
     Start,
@@ -18,6 +21,7 @@ public enum ProgressionStatus
     Fail,
 }
 
+/// <summary>Whether a resource was gained or spent.</summary>
 public enum ResourceFlow
 {
     Source,

@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>The few keys that the game reads.</summary>
 public enum Key
 {
     Space,
@@ -7,6 +8,7 @@ public enum Key
     Enter,
 }
 
+/// <summary>What a finger did in this frame.</summary>
 public enum TouchPhase
 {
     Began,
@@ -16,6 +18,7 @@ public enum TouchPhase
     Canceled,
 }
 
+/// <summary>One finger on the screen, in the screen's units.</summary>
 public readonly record struct Touch(int Finger, Vector2 Position, TouchPhase Phase);
 
 /// <summary>The pointer and the keys as they stand in this frame. The host feeds events between frames.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>How a tween spreads its change over its time.</summary>
 public enum Ease
 {
     Linear,

@@ -1,5 +1,6 @@
 namespace KolviSDK;
 
+/// <summary>When a video button shows itself.</summary>
 public enum BtnShowType
 {
     /// <summary>Hides itself until something else shows it.</summary>
@@ -10,6 +11,7 @@ public enum BtnShowType
     MultipleShow,
 }
 
+/// <summary>Whether a video button can be seen and clicked.</summary>
 public enum BtnState
 {
     Hide,
@@ -17,6 +19,7 @@ public enum BtnState
     Active,
 }
 
+/// <summary>What has been reported of a video button so far.</summary>
 public enum BtnReportState
 {
     None,

@@ -6,6 +6,7 @@ public enum ELangType
     ZH_CN, ZH_TW, EN, JA, KO, RU, SP, Fr, Po, Ge, AR, It, Ma, Vi, In, Th, PL, Tr, Sv, Ro, Nl, Nb, Fi, Hu, Cs,
 }
 
+/// <summary>The caller's mark on a video, by which it tells its videos apart.</summary>
 public enum VideFlag
 {
     Flag1,
@@ -21,6 +22,7 @@ public enum StateSource
     ActiveTriggerPause,
 }
 
+/// <summary>Whether the SDK layer takes the game to be running or paused.</summary>
 public enum GameState
 {
     Normal,

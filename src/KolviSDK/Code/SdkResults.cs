@@ -16,6 +16,7 @@ public sealed class VideoStatus
     public int status;
 }
 
+/// <summary>The outcome of a login, with the account if it succeeded.</summary>
 public sealed class LoginResult : SdkResult
 {
     /// <summary>A <see cref="LoginInfo"/> as JSON text, which the facade reads into <see cref="loginInfo"/>.</summary>
@@ -24,23 +25,27 @@ public sealed class LoginResult : SdkResult
     public LoginInfo? loginInfo;
 }
 
+/// <summary>The outcome of storing a value under the player's account.</summary>
 public sealed class UploadDataResult : SdkResult
 {
     public string? key;
 }
 
+/// <summary>The outcome of fetching a value from the player's account.</summary>
 public sealed class DownDataResult : SdkResult
 {
     public string? key;
     public string? value;
 }
 
+/// <summary>The outcome of storing an archive.</summary>
 public sealed class UpLoadCloudArchiveResult : SdkResult
 {
     public string? key;
     public string? msg;
 }
 
+/// <summary>The outcome of fetching an archive.</summary>
 public sealed class PullCloudArchiveResult : SdkResult
 {
     public string? key;
@@ -67,6 +72,7 @@ public sealed class SensitiveInfoResult
     }
 }
 
+/// <summary>The answer to a question about the player's consent.</summary>
 public sealed class GDPRResult
 {
     public int status;

@@ -1,5 +1,6 @@
 namespace KolviSDK;
 
+/// <summary>Where a level stands, as far as its reports are concerned.</summary>
 public enum LeveLReportState
 {
     LvNoStart = 0,

@@ -1,5 +1,6 @@
 namespace Quorvale.Scripts;
 
+/// <summary>The offers that reward a video.</summary>
 public enum ADSTag_Test
 {
     Ads_ASumOfMoney,
@@ -13,6 +14,7 @@ public enum ADSTag_Test
     Ads_Civilian,
 }
 
+/// <summary>Where an offer stands: locked, waiting, on show, or at work.</summary>
 public enum ADSStatusType
 {
     Lock,

@@ -1,5 +1,6 @@
 namespace Quorvale.Scripts;
 
+/// <summary>The occasions for an advert between two screens.</summary>
 public enum InterstitialType
 {
     inter_tip,

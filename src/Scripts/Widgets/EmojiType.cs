@@ -19,6 +19,7 @@ public enum EmojiType
     Knife,
 }
 
+/// <summary>A mood, which several emoji can show.</summary>
 public enum EmojiGroupType
 {
     Happy,

@@ -1,5 +1,6 @@
 namespace Quorvale.Scripts;
 
+/// <summary>A colour of a gradient and its time, from 0 to 1.</summary>
 public readonly record struct GradientKey(Color Color, float Time);
 
 /// <summary>Colours at rising times from 0 to 1, blended in between.</summary>

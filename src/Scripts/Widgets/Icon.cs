@@ -1,5 +1,6 @@
 namespace Quorvale.Scripts;
 
+/// <summary>The child that an <see cref="Icon"/> shows for one kind of resource.</summary>
 public sealed class ResourcesIcon
 {
     public ResourcesType resourcesType;

@@ -1,5 +1,6 @@
 namespace Quorvale.Scripts;
 
+/// <summary>The image that <see cref="Icons"/> shows for one key.</summary>
 public sealed class ShowIcon
 {
     public string iconKey = "";

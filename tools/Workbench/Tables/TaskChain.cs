@@ -1,5 +1,6 @@
 namespace Quorvale.Workbench;
 
+/// <summary>Whose levels a task counts: a unit's, a building's or the whole town's.</summary>
 public enum GoalKind
 {
     Unit,

@@ -1,7 +1,9 @@
 namespace Quorvale.Engine;
 
+/// <summary>How an image lays its sprite into the rectangle: stretched, with a fixed rim, or only in part.</summary>
 public enum ImageType { Simple, Sliced, Filled }
 
+/// <summary>The direction in which a filled image grows.</summary>
 public enum FillMethod { Horizontal, Vertical, Radial }
 
 /// <summary>Shows a sprite, or a plain colour when it has none.</summary>

@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>The kinds of pointer event, each of which finds its own handler.</summary>
 public enum PointerAction { Down, Up, Click, Enter, Exit, Drag, Wheel }
 
 /// <summary>Where the pointer is, how far it moved since the last event and where it went down, in the screen's units.</summary>
@@ -12,6 +13,7 @@ public interface IPointerHandler
     bool Takes(PointerAction action) => true;
 }
 
+/// <summary>Hears of a press on its node.</summary>
 public interface IPointerDownHandler : IPointerHandler
 {
     void OnPointerDown(PointerEvent pointer);
@@ -23,21 +25,25 @@ public interface IPointerUpHandler : IPointerHandler
     void OnPointerUp(PointerEvent pointer);
 }
 
+/// <summary>Hears of a press that began and ended on its node.</summary>
 public interface IPointerClickHandler : IPointerHandler
 {
     void OnPointerClick(PointerEvent pointer);
 }
 
+/// <summary>Hears when the pointer comes over its node or anything below it.</summary>
 public interface IPointerEnterHandler : IPointerHandler
 {
     void OnPointerEnter(PointerEvent pointer);
 }
 
+/// <summary>Hears when the pointer leaves its node and everything below it.</summary>
 public interface IPointerExitHandler : IPointerHandler
 {
     void OnPointerExit(PointerEvent pointer);
 }
 
+/// <summary>Follows a press that has moved further than a tremble.</summary>
 public interface IDragHandler : IPointerHandler
 {
     void OnBeginDrag(PointerEvent pointer) { }
@@ -47,6 +53,7 @@ public interface IDragHandler : IPointerHandler
     void OnEndDrag(PointerEvent pointer) { }
 }
 
+/// <summary>Hears of the wheel while the pointer is over its node.</summary>
 public interface IWheelHandler : IPointerHandler
 {
     void OnWheel(float axis);

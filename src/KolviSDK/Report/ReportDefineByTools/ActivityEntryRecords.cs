@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of opening, entering and starting a timed activity. Names and order are the wire format.
+
 public sealed class activity_warmup : NewReportJsonPropertiesBase
 {
     public int? mode_level { get; set; }

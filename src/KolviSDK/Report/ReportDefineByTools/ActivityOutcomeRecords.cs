@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of how a timed activity ends. Names and order are the wire format.
+
 public sealed class activity_fail : NewReportJsonPropertiesBase
 {
     public int? mode_level { get; set; }

@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of unlocking, using and improving tools, skins and upgrades. Names and order are the wire format.
+
 public sealed class tools_unlock : NewReportJsonPropertiesBase
 {
     public int? _duration { get; set; }

@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of panels, their elements and the mail. Names and order are the wire format.
+
 public sealed class element_show : NewReportJsonPropertiesBase
 {
     public int? mode_level { get; set; }

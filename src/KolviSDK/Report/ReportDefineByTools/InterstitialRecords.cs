@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of adverts between two screens. Names and order are the wire format.
+
 public sealed class inters_click : NewReportJsonPropertiesBase
 {
     public int? _duration { get; set; }

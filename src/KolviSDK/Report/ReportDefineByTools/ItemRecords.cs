@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of gaining, spending and using items. Names and order are the wire format.
+
 public sealed class item_get : NewReportJsonPropertiesBase
 {
     public int? _vr_mode_level { get; set; }

@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of winning, losing or drawing a level. Names and order are the wire format.
+
 public sealed class game_complete : NewReportJsonPropertiesBase
 {
     public int? _vr_mode_level { get; set; }

@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of unlocking and loading a level. Names and order are the wire format.
+
 public sealed class game_unlock : NewReportJsonPropertiesBase
 {
     public int? mode_level { get; set; }

@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of pausing a level and coming back to it. Names and order are the wire format.
+
 public sealed class game_pause : NewReportJsonPropertiesBase
 {
     public int? _vr_mode_level { get; set; }

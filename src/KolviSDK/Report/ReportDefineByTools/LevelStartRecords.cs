@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of starting and reviving a level. Names and order are the wire format.
+
 public sealed class game_start : NewReportJsonPropertiesBase
 {
     public int? _vr_mode_level { get; set; }

@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of logging in. Names and order are the wire format.
+
 public sealed class tcp_delay : NewReportJsonPropertiesBase
 {
     public string? login_uid { get; set; }

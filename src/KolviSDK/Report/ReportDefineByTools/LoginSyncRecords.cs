@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of matching the saved game with an account. Names and order are the wire format.
+
 public sealed class login_focusupdate : NewReportJsonPropertiesBase
 {
     public string? login_uid { get; set; }

@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of downloads and the program's own troubles. Names and order are the wire format.
+
 public sealed class res_downloadstart : NewReportJsonPropertiesBase
 {
     public string? gameres_name { get; set; }

@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of the first start, game modes and the player's level. Names and order are the wire format.
+
 public sealed class @start : NewReportJsonPropertiesBase
 {
     public string? mode_name { get; set; }

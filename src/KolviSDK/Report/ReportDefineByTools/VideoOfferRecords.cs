@@ -1,5 +1,7 @@
 namespace KolviSDK.Report.JsonProperties;
 
+// The events of offering a rewarded video. Names and order are the wire format.
+
 public sealed class video_show : NewReportJsonPropertiesBase
 {
     public int? _vr_mode_level { get; set; }

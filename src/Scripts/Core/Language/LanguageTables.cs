@@ -6,6 +6,7 @@ public sealed class AllLanguageCorresponding
     public LanguageCorresponding[] languageCorrespondings = [];
 }
 
+/// <summary>The names of the resources that belong to one language.</summary>
 public sealed class LanguageCorresponding
 {
     public string Language = "";
@@ -22,6 +23,7 @@ public sealed class AllLanguagInformation
     public LanguageVersion languageVersion = new();
 }
 
+/// <summary>A language that the player can choose.</summary>
 public sealed class LanguagInformation
 {
     public string LanguageName = "";
@@ -30,6 +32,7 @@ public sealed class LanguagInformation
     public string des = "";
 }
 
+/// <summary>The language table's own settings.</summary>
 public sealed class LanguageVersion
 {
     /// <summary>The name of the fallback language.</summary>
@@ -42,6 +45,7 @@ public sealed class NowLanguageData
     public LanguageData[] datas = [];
 }
 
+/// <summary>A list of keys and their texts, as it is stored.</summary>
 public sealed class AllLanguageData
 {
     public LanguageData[] datas = [];

@@ -1,5 +1,6 @@
 namespace Quorvale.Scripts;
 
+/// <summary>One person's name in a language's table.</summary>
 public sealed class NameData
 {
     public int id;

@@ -1,5 +1,6 @@
 namespace Quorvale.Scripts;
 
+/// <summary>The places where a red dot can ask for the player's attention.</summary>
 public enum RedDotTag
 {
     None,

@@ -1,5 +1,6 @@
 namespace Quorvale.Scripts;
 
+/// <summary>The value that a <see cref="UIAnimation"/> changes.</summary>
 public enum AnimationType
 {
     AnchoredPosition,
@@ -10,6 +11,7 @@ public enum AnimationType
     Alpha,
 }
 
+/// <summary>What a <see cref="UIAnimation"/> does at the end of its curve.</summary>
 public enum AnimationMoveType
 {
     Clamp,

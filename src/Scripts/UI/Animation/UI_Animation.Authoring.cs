@@ -1,5 +1,6 @@
 namespace Quorvale.Scripts;
 
+/// <summary>The shapes from which an animation curve can be authored.</summary>
 public enum EaseType
 {
     easeInQuad, easeOutQuad, easeInOutQuad,

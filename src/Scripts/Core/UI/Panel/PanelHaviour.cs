@@ -1,5 +1,6 @@
 namespace Quorvale.Scripts;
 
+/// <summary>The layer of the interface on which a panel lies.</summary>
 public enum UIStateTag
 {
     Nothing,
