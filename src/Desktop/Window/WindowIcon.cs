@@ -26,7 +26,13 @@ internal static class WindowIcon
         // A window has no icon of its own there.
         if (OperatingSystem.IsMacOS()) return;
 
-        var icon = new Raylib_cs.Image { Width = Pixels, Height = Pixels, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var icon = new Raylib_cs.Image
+        {
+            Width = Pixels,
+            Height = Pixels,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
         fixed (byte* data = painted) Raylib.SetWindowIcon(icon with { Data = data });
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quorvale.Desktop;
 
-/// <summary>A tile's faces on the graphics card, in short runs, so that a region draws only the runs that reach into it.</summary>
+/// <summary>
+/// A tile's faces on the graphics card, in short runs, so that a region draws only the runs that reach into it.
+/// </summary>
 internal sealed class MergedFaces : IDisposable
 {
     private const int IndicesInARun = 3 * 24;

@@ -33,7 +33,9 @@ public partial class Image : Graphic
         get
         {
             if (Sprite is not { } sprite) return Vector2.One;
-            return Type != ImageType.Simple && sprite.HasBorder ? new(BorderScale(sprite)) : PictureBox.Size / sprite.SizeWithBleed;
+            return Type != ImageType.Simple && sprite.HasBorder
+                ? new(BorderScale(sprite))
+                : PictureBox.Size / sprite.SizeWithBleed;
         }
     }
 
