@@ -69,6 +69,14 @@ public sealed partial class Model
         return this;
     }
 
+    /// <summary>Adds a faint light that keeps someone who walks about at night in sight.</summary>
+    public Model Glimmer(Color color, float range)
+    {
+        BeginPart(default);
+        lights.Add(new(default, color, range, Halo: 0, Glow.AtNight) { IsGlimmer = true });
+        return this;
+    }
+
     private static Model Built(Action<Model> build)
     {
         var model = new Model();

@@ -76,7 +76,7 @@ public sealed record Figure(string Name, Color Coat)
             .Patch(new(0.075f, 0.13f), at: new(0.125f, 0.31f, 0.305f), EyeColor)
             .Patch(new(0.1f, 0.06f), at: new(0.17f, 0.18f, 0.305f), Color.Lerp(Skin, Palette.Red, 0.35f)))
         .Group(OnHead)
-        .Light(default, NightGlow, range: 1.5f);
+        .Glimmer(NightGlow, range: 1.5f);
 
     private Model Arm() => new Model()
         .Taper(new(0.2f, 0.44f, 0.21f), top: new(0.16f, 0.18f), at: new(0, -0.38f, 0), Sleeves ?? Coat.Shaded(0.92f))

@@ -21,10 +21,10 @@ internal sealed class Changes
 
     public void Add(in Extent inWorld) => AddSeen(inWorld.Transformed(view.WorldToSeen));
 
-    /// <summary>Adds an upright cylinder that stands on the ground below a point.</summary>
+    /// <summary>Adds an upright cylinder that stands on a point.</summary>
     public void AddColumn(Vector3 at, float radius, float height)
     {
-        var foot = Vector3.Transform(at with { Y = 0 }, view.WorldToSeen);
+        var foot = Vector3.Transform(at, view.WorldToSeen);
         AddSeen(new Extent(foot, foot + Vector3.UnitY * view.Up.Y * height).Grown(new(radius, radius * -view.Forward.Y, 0)));
     }
 

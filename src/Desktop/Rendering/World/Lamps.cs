@@ -6,13 +6,14 @@ namespace Quorvale.Desktop;
 internal sealed unsafe class Lamps
 {
     private const int Pixels = 256;
-    private const float HaloOpacity = 0.6f, HaloByDay = 0.35f;
+    private const float HaloOpacity = 0.6f, HaloByDay = 0.35f, Sheen = 0.5f;
 
     /// <summary>The foot of something tall at the picture's edge lies below the picture.</summary>
     private static readonly Vector3 Margin = new(1, Pool.Height, 0);
 
     private readonly Changes changes;
     private readonly Spots spots = new();
+    private readonly List<Pool> glimmers = [];
     private readonly Surface surface = new(Rlgl.LoadFramebuffer(), Pixels, Pixels);
     private readonly uint texture = Gl.MakeTexture(Pixels, Pixels, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
     private List<Pool> pools = [], poolsBefore = [];
@@ -29,6 +30,7 @@ internal sealed unsafe class Lamps
     {
         (pools, poolsBefore) = (poolsBefore, pools);
         pools.Clear();
+        glimmers.Clear();
         foreach (var drawable in lit)
         {
             float lamp = drawable.Renderer.Materials is [{ } first, ..] ? first.GetFloat(Material.LampStrength, night) : night;
@@ -41,7 +43,7 @@ internal sealed unsafe class Lamps
                 if (strength <= 0 || !view.Sees(at, range + halo + Margin.Y)) continue;
 
                 var color = light.Color.WithAlpha(light.Color.A * strength).ToVector();
-                if (night > 0) pools.Add(new(at, range, color));
+                if (night > 0) (light.IsGlimmer ? glimmers : pools).Add(Pool.Below(at, range, color));
                 color.W *= HaloOpacity * float.Lerp(HaloByDay, 1, night);
                 if (halo > 0) halos.Add(SpotShape.Glow, at - view.Forward * halo, view.Right * halo, view.Up * halo, color);
             }
@@ -58,17 +60,32 @@ internal sealed unsafe class Lamps
         surface.Bind();
         Rlgl.ClearColor(0, 0, 0, 0);
         Gl.Clear(Gl.ColorBit);
-        Rlgl.EnableColorBlend();
-        Gl.BlendFunction(Gl.One, Gl.OneMinusSourceAlpha);
-        foreach (var (at, range, color) in pools)
-            spots.Add(SpotShape.Pool, at, Vector3.UnitX * range, Vector3.UnitZ * range, color);
-        spots.Draw(worldToPools);
+        Paint(pools);
+    }
+
+    /// <summary>For once the scenery is drawn: lights what follows, and gives each glimmer a sheen on the ground.</summary>
+    public void AddGlimmers(Spots onTheGround, Vector3 lift)
+    {
+        if (glimmers.Count == 0) return;
+
+        surface.Bind();
+        Paint(glimmers);
+        foreach (var (at, range, color) in glimmers)
+            onTheGround.AddLying(SpotShape.Glow, at + lift, range, color with { W = color.W * Sheen });
     }
 
     public void ApplyTo(ShaderProgram town)
     {
         town.Set("worldToPools", worldToPools);
         town.SetTexture("poolMap", 2, texture);
+    }
+
+    private void Paint(List<Pool> lights)
+    {
+        Rlgl.EnableColorBlend();
+        Gl.BlendFunction(Gl.One, Gl.OneMinusSourceAlpha);
+        foreach (var (at, range, color) in lights) spots.AddLying(SpotShape.Pool, at, range, color);
+        spots.Draw(worldToPools);
     }
 
     private void NoteChanges(List<Pool> these, List<Pool> those)

@@ -9,6 +9,12 @@ internal readonly record struct Pool(Vector3 At, float Range, Vector4 Color)
     /// <summary>Less than this between two frames is the slow change of dusk or dawn.</summary>
     private const float FaintestFlicker = 0.01f;
 
+    /// <summary>Too fine to see, but a lantern that only sways a little then leaves the scenery as it is.</summary>
+    private const float Grid = 1f / 16;
+
+    public static Pool Below(Vector3 lamp, float range, Vector4 color) =>
+        new(Vector3.Round(lamp with { Y = 0 } / Grid) * Grid, MathF.Round(range / Grid) * Grid, color);
+
     public bool IsAmong(List<Pool> others)
     {
         foreach (var other in others)

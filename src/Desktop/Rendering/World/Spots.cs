@@ -32,6 +32,9 @@ internal sealed class Spots
         }
     }
 
+    public void AddLying(SpotShape shape, Vector3 centre, float radius, Vector4 color) =>
+        Add(shape, centre, Vector3.UnitX * radius, Vector3.UnitZ * radius, color);
+
     public void Draw(in Matrix4x4 worldToClip)
     {
         if (batch.Indices.IsEmpty) return;

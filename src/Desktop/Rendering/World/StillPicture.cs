@@ -11,6 +11,9 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     /// <summary>While the light fades, one band is repainted each frame. None falls more than a shade behind.</summary>
     private const int Bands = 12;
 
+    /// <summary>With more regions than this, painting everything once is quicker.</summary>
+    private const int MostRegions = 20;
+
     private OffscreenPicture? kept;
     private (Matrix4x4 View, Surface Frame, Daylight Light) last;
     private bool isUpToDate;
@@ -37,7 +40,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     private void Repair(Surface surface, in View view, in Daylight daylight)
     {
         if (daylight != last.Light) staleBands = Bands;
-        if (!isUpToDate) changes.AddEverything();
+        if (!isUpToDate || changes.Regions.Count > MostRegions) changes.AddEverything();
         isUpToDate = true;
 
         foreach (var region in changes.Regions) Paint(surface, view, region, daylight);

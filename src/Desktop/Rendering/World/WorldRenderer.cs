@@ -47,6 +47,8 @@ internal sealed unsafe partial class WorldRenderer
         var shader = PrepareLight(view, daylight, surface.Height / view.Visible.Size.Y);
 
         still.Draw(surface, view, daylight);
+        lamps.AddGlimmers(blobs, -view.Forward * BlobLift);
+        surface.Bind();
         BeginBlending();
         blobs.Draw(view.WorldToClip);
         DrawLoose(view, shader);
