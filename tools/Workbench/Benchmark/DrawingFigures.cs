@@ -1,6 +1,6 @@
 namespace Quorvale.Workbench;
 
-/// <summary>What whole frames cost in the busiest view at the widest zoom, sampled at every hour of one day.</summary>
+/// <summary>Whole frames at every hour of a day, with the camera at rest over the busiest place at the widest zoom.</summary>
 internal sealed record DrawingFigures(double Median, double Percentile99, int Calls, int Triangles)
 {
     private const int Hours = 24, FramesAnHour = 90;
@@ -9,6 +9,8 @@ internal sealed record DrawingFigures(double Median, double Percentile99, int Ca
     private const int FramesToSettle = 30;
 
     private const float SearchStep = 8;
+
+    private static readonly Vector3 PanStep = new(-0.05f, 0, -0.05f);
 
     public static DrawingFigures Measure(HeadlessGame game)
     {
@@ -24,6 +26,7 @@ internal sealed record DrawingFigures(double Median, double Percentile99, int Ca
             Console.WriteLine($"{GameTimeCtrl.Instance.TimeString}  {Of(frames)}");
             day.AddRange(frames);
         }
+        Console.WriteLine($"While panning, which paints the scenery anew in every frame: {Of(Pan(window))}");
         return Of(day);
     }
 
@@ -36,15 +39,25 @@ internal sealed record DrawingFigures(double Median, double Percentile99, int Ca
             frames.Max(frame => frame.Calls), frames.Max(frame => frame.Triangles));
     }
 
+    private static TimedFrame[] Pan(TimedWindow window) =>
+    [
+        .. Enumerable.Range(0, FramesAnHour).SelectMany(_ =>
+        {
+            CameraManager.Instance.cameraRoot.Position += PanStep;
+            return window.Play(frames: 1);
+        }),
+    ];
+
     private static void LookAtTheBusiestPlace(TimedWindow window)
     {
         var camera = CameraManager.Instance;
         var reach = camera.minBoundary;
         var places = from x in Between(reach.X, reach.Y) from z in Between(reach.Z, reach.W) select new Vector3(x, 0, z);
+        window.Play(FramesToSettle);
         var busiest = places.MaxBy(place =>
         {
             GrownTown.LookAt(place, camera.maxSize);
-            return window.Play(frames: 2)[^1].Triangles;
+            return window.Play(frames: 1)[0].Triangles;
         });
         GrownTown.LookAt(busiest, camera.maxSize);
         Console.WriteLine($"The busiest view is over x {busiest.X:F0}, z {busiest.Z:F0}.");
