@@ -29,6 +29,9 @@ internal sealed class UnitTrials(List<(int Building, GameSetup Town)> saves, Tex
     private bool Pays(int unit, UpgradeChargeType kind)
     {
         int building = BuildUnitId.GetBuildingId(unit);
+
+        // The dormitory takes no money: its work shows in the families that the nuns check in.
+        int earner = building == BuildUnitId.Dormitory ? BuildUnitId.Reception : building;
         double needed = kind is UpgradeChargeType.Income or UpgradeChargeType.IncomeDecoration ? 0 : BeyondChance;
         foreach (var (_, town) in saves.Where(save => save.Building == building))
         {
@@ -38,9 +41,9 @@ internal sealed class UnitTrials(List<(int Building, GameSetup Town)> saves, Tex
             if (!untouched.TryGetValue(town, out var with)) untouched[town] = with = Earnings(town);
             var without = Earnings(town.WithLevel(unit, 1));
             double inTown = with.Total / without.Total - 1;
-            double inBuilding = with.MoneyOf(building) > 0 ? with.MoneyOf(building) / without.MoneyOf(building) - 1 : inTown;
+            double inBuilding = with.MoneyOf(earner) / without.MoneyOf(earner) - 1;
             report.WriteLine($"{unit} from level 1 to {level}: {inTown:+0.0%;-0.0%} in the town, "
-                + $"{inBuilding:+0.0%;-0.0%} in its building");
+                + $"{inBuilding:+0.0%;-0.0%} in building {earner}");
             if (inTown > 0 && inBuilding > needed) return true;
         }
         report.WriteLine($"{unit} NEVER PAID");
