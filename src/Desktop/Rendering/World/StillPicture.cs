@@ -20,8 +20,8 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     private int staleBands;
     private int nextBand;
 
-    /// <summary>Fills the frame, using the shader that is set, and leaves it bound.</summary>
-    public void Draw(Surface frame, in View view, in Daylight daylight)
+    /// <summary>Sets the graphics card to work on what has changed, with the shader that is in use.</summary>
+    public unsafe void Begin(Surface frame, in View view, in Daylight daylight)
     {
         if ((view.WorldToClip, frame) != (last.View, last.Frame) || !daylight.IsCloseTo(last.Light))
         {
@@ -32,9 +32,15 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         {
             OffscreenPicture.Fit(ref kept, frame.Width, frame.Height);
             Repair(kept.Surface, view, daylight);
-            kept.Surface.CopyTo(frame, Gl.ColorBit | Gl.DepthBit);
         }
         last = (view.WorldToClip, frame, daylight);
+        Gl.Flush();
+    }
+
+    /// <summary>After this the frame shows the scenery. A moving camera has painted it there already.</summary>
+    public void Finish(Surface frame)
+    {
+        if (isUpToDate) kept!.Surface.CopyTo(frame, Gl.ColorBit | Gl.DepthBit);
     }
 
     private void Repair(Surface surface, in View view, in Daylight daylight)

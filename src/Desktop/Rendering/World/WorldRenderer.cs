@@ -43,10 +43,13 @@ internal sealed unsafe partial class WorldRenderer
 
         var view = new View(camera, Screen.Window.Size * camera.Size / Screen.Height);
         var daylight = Daylight.Now(view);
-        Gather(view, daylight);
+        Survey(view, daylight);
         var shader = PrepareLight(view, daylight, surface.Height / view.Visible.Size.Y);
 
-        still.Draw(surface, view, daylight);
+        still.Begin(surface, view, daylight);
+        GatherLoose(view, daylight);
+        still.Finish(surface);
+
         lamps.AddGlimmers(blobs, -view.Forward * BlobLift);
         surface.Bind();
         BeginBlending();
@@ -55,15 +58,19 @@ internal sealed unsafe partial class WorldRenderer
         Rlgl.DisableVertexArray();
     }
 
-    private void Gather(in View view, in Daylight daylight)
+    private void Survey(in View view, in Daylight daylight)
     {
         shadows.ToSun = daylight.ToSun;
         changes.BeginFrame(view);
         census.Take(view);
+        lamps.Gather(census.Lit, view, daylight.Night, spots);
+    }
+
+    private void GatherLoose(in View view, in Daylight daylight)
+    {
         foreach (var drawable in census.Loose)
             drawable.Pose.Write(drawable.Pose.Mesh.Faces, view.Forward, solid, glass, drawable.Renderer.Materials);
 
-        lamps.Gather(census.Lit, view, daylight.Night, spots);
         particles.Gather(view, daylight);
         for (int i = 0; i < BlobShadow.Running.Count; i++) GatherBlob(BlobShadow.Running[i], view);
     }
