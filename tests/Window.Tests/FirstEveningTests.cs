@@ -5,7 +5,7 @@ namespace Quorvale.Tests;
 public sealed class FirstEveningTests : IDisposable
 {
     private const int HandsCuff = 0xD9444B;
-    private const int TalkPaper = 0xFFFFFF;
+    private const int TalkPaper = 0xFFF6E3;
 
     private static readonly Box2 TalkBubble = new(60, 60, 630, 140);
     private static readonly string GuideKey = NoviceGuidance.CompletionKey(HeadlessGame.WorldId);
