@@ -42,8 +42,8 @@ internal sealed class UnitTrials(List<(int Building, GameSetup Town)> saves, Tex
             var without = Earnings(town.WithLevel(unit, 1));
             double inTown = with.Total / without.Total - 1;
             double inBuilding = with.MoneyOf(earner) / without.MoneyOf(earner) - 1;
-            report.WriteLine($"{unit} from level 1 to {level}: {inTown:+0.0%;-0.0%} in the town, "
-                + $"{inBuilding:+0.0%;-0.0%} in building {earner}");
+            report.WriteLine($"{unit} from level 1 to {level}: {inTown:P1} in the town, "
+                + $"{inBuilding:P1} in building {earner}");
             if (inTown > 0 && inBuilding > needed) return true;
         }
         report.WriteLine($"{unit} NEVER PAID");
