@@ -24,6 +24,8 @@ public static class TaskPopups
                             Blank(Theme.Body).Hugging().As(out panel.rewardTitle),
                             RewardPictures.WithAmount(60, Theme.Heading, out panel.iconSpritesMessage, out panel.rewardValue))
                         .AnchorTop(284).As(out panel.resourceTipMessage),
+                    // Shows only for a task that has no one place to go to, when the button over it is hidden.
+                    Text("Task_AnyUpgradeCounts", Theme.Note, Theme.ButtonWidth - 32).Wrapped(60).AnchorBottom(64),
                     TextButton("Task_Go").Named("Go").AnchorBottom(44).As(out panel.taskGuide)
                         .With(GuideOverlay.Anchor(UINoviceFingerTag.TaskGoClick, 480, 180, passesClickOn: true).At(104, -14)))
                 .Titled(out panel.messageTitle, Frames.BlueRibbon).Closable(out panel.taskMessageHideBtn)

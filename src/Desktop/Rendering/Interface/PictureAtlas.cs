@@ -10,7 +10,7 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
     private const int ShelfStep = 16;
 
     /// <summary>An atlas that is full again after fewer frames is too small for what this window shows.</summary>
-    private const int FramesThatItShouldLast = 600;
+    private const int FramesThatItShouldLast = 20;
 
     private readonly List<Shelf> shelves = [];
     private int framesSinceFull = FramesThatItShouldLast;

@@ -20,7 +20,7 @@ internal sealed class Pictures
 
     private const float SpriteSizesPerOctave = 3;
     private const float GlyphSizesPerPixel = 4;
-    private const float LargestSprite = 1536;
+    private const float LargestSprite = 1000;
     private const float LargestGlyph = 400;
     private const int Gutter = 2;
 
@@ -44,7 +44,7 @@ internal sealed class Pictures
     /// <summary>A sprite with so many pixels to each of its units across and up, or plain white for none.</summary>
     public Cell Of(Sprite? sprite, Vector2 pixelsPerUnit)
     {
-        var scale = sprite is null ? Vector2.One : new(SteppedScale(pixelsPerUnit.X), SteppedScale(pixelsPerUnit.Y));
+        var scale = sprite is null ? Vector2.One : ScaleFor(sprite, pixelsPerUnit);
         if (sprites.TryGetValue((sprite, scale), out var cell)) return cell;
         return sprites[(sprite, scale)] = sprite is null ? PaintWhite() : Paint(sprite, scale);
     }
@@ -60,6 +60,9 @@ internal sealed class Pictures
     private Cell CellAt(Vector2 origin, Vector2 pixelsPerUv) =>
         new(origin / atlas.Side, pixelsPerUv * new Vector2(1, -1) / atlas.Side);
 
+    private static Vector2 ScaleFor(Sprite sprite, Vector2 pixelsPerUnit) => Vector2.Min(
+        new(SteppedScale(pixelsPerUnit.X), SteppedScale(pixelsPerUnit.Y)), new Vector2(LargestSprite) / sprite.SizeWithBleed);
+
     private static float SteppedScale(float pixelsPerUnit) =>
         MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelsPerUnit * SpriteOversampling) * SpriteSizesPerOctave) / SpriteSizesPerOctave);
 
@@ -73,7 +76,7 @@ internal sealed class Pictures
         if (!drawings.TryGetValue(sprite, out var drawing)) drawings[sprite] = drawing = SKSvg.CreateFromSvg(sprite.Svg);
 
         var picture = drawing.Picture!;
-        var size = Vector2.Clamp(Ceiling(sprite.SizeWithBleed * scale), Vector2.One, new Vector2(LargestSprite));
+        var size = Vector2.Max(Ceiling(sprite.SizeWithBleed * scale), Vector2.One);
         var corner = atlas.Add((int)size.X + 2 * Gutter, (int)size.Y + 2 * Gutter, canvas =>
         {
             canvas.Translate(Gutter, Gutter);
