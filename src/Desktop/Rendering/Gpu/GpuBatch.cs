@@ -6,7 +6,7 @@ namespace Quorvale.Desktop;
 internal sealed unsafe class GpuBatch : IDisposable
 {
     /// <summary>A software driver fills pixels on other cores only once flushed, and meanwhile this one can go on.</summary>
-    private const int TrianglesPerFlush = 12_000;
+    private const int TrianglesPerFlush = 8_000;
 
     private static int unflushedTriangles;
 
@@ -67,7 +67,8 @@ internal sealed unsafe class GpuBatch : IDisposable
     {
         if (batch.Indices.IsEmpty) return;
         Fill(batch, Gl.StreamDraw);
-        Draw([Range.All]);
+        for (int first = 0; first < indexCount; first += 3 * TrianglesPerFlush)
+            Draw([first..Math.Min(first + 3 * TrianglesPerFlush, indexCount)]);
     }
 
     public void Dispose()
