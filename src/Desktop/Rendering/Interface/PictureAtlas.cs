@@ -8,6 +8,7 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
 {
     private const int FirstSide = 2048, LargestSide = 4096;
     private const int ShelfStep = 16;
+    private const int LargePicture = 128;
 
     /// <summary>An atlas that is full again after fewer frames is too small for what this window shows.</summary>
     private const int FramesThatItShouldLast = 20;
@@ -49,8 +50,10 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
     private (int X, int Y) Reserve(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2 && shelf.Used + width <= Side);
+
+        // Small pictures keep off tall shelves, but a large one takes any place rather than open another shelf.
+        int tallest = height < LargePicture ? shelfHeight * 3 / 2 : Side;
+        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Used + width <= Side);
         if (index < 0) index = AddShelf(shelfHeight);
 
         var found = shelves[index];
