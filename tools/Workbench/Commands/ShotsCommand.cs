@@ -19,7 +19,7 @@ internal static class ShotsCommand
     private static int Run(DirectoryInfo folder, string pattern)
     {
         var all = typeof(IShotSet).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet))).OrderBy(type => type.Name).ToList();
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IShotSet))).OrderBy(type => type.Name).ToList();
         var sets = all.Where(type => Regex.IsMatch(type.Name, pattern, RegexOptions.IgnoreCase)).ToList();
         string? problem = sets.Count == 0
             ? $"No set matches {pattern}. There are: {string.Join(", ", all.Select(type => type.Name))}."

@@ -3,9 +3,10 @@ namespace Quorvale.Workbench;
 /// <summary>One building at work at each of its levels, and at night at the last.</summary>
 public abstract class BuildingShots(Plot plot) : IShotSet
 {
-    /// <summary>By then the first visitors have reached the far end of every route.</summary>
+    /// <summary>By then the town has filled with visitors.</summary>
     public const float SecondsToFill = 240;
 
+    private const float LongestWaitForTheMoment = 900;
     private const int Pixels = 1200;
     private const float SizePerSpan = 0.46f;
 
@@ -15,7 +16,7 @@ public abstract class BuildingShots(Plot plot) : IShotSet
         {
             using var game = HeadlessGame.Start(GrownTown.At(grade));
             game.Run(SecondsToFill);
-            game.RunUntil(IsWorthAPicture, withinSeconds: SecondsToFill);
+            game.RunUntil(IsWorthAPicture, withinSeconds: LongestWaitForTheMoment);
             HideInterface();
             Take(studio, plot, $"{(int)grade + 1}");
             if (grade != Grade.Grand) continue;

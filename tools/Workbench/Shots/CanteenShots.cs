@@ -7,7 +7,6 @@ public sealed class CanteenShots() : BuildingShots(TownPlan.Canteen)
     {
         var canteen = Scene.Find<Canteen>()!;
         return canteen.CookSeats.Exists(station => station.bar.Node.Active)
-            && canteen.VIPTableSeats.seatUseDatas.Exists(chair => chair.bar.Node.Active)
             && canteen.TableSeats.Exists(table => table.seatUseDatas.Exists(chair => chair.bar.Node.Active));
     }
 }
