@@ -13,6 +13,7 @@ internal static class Program
         PlayCommand.Create(),
         ShotsCommand.Create(),
         SoakCommand.Create(),
+        SoundCommand.Create(),
         TablesCommand.Create(),
     }.Parse(arguments).Invoke();
 }

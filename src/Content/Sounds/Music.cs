@@ -1,13 +1,18 @@
 namespace Quorvale.Content;
 
-/// <summary>The town's carol: a slow waltz in F for organ, bells and music box, which ends where it begins.</summary>
+/// <summary>
+/// The town's carols: two slow waltzes for organ, bells and music box, the first in F and the second in B flat, played
+/// one after the other on a loop that ends where it begins.
+/// </summary>
 public static class Music
 {
+    /// <summary>In LUFS, with the other games that players know; every effect is set against it.</summary>
+    public const double Loudness = -19;
+
     private const double Beat = 60.0 / 68;
     private const int BeatsPerBar = 3;
     private const int BarsPerVerse = 8;
     private const double Bar = Beat * BeatsPerBar;
-    private const float Peak = 0.3f;
     private const string Hold = "-";
 
     /// <summary>The pedal note, then the three notes of the hands.</summary>
@@ -19,6 +24,8 @@ public static class Music
         ["Bb"] = "Bb2 Bb3 D4 F4",
         ["C"] = "C3 G3 C4 E4",
         ["Dm"] = "D3 A3 D4 F4",
+        ["Eb"] = "Eb3 G3 Bb3 Eb4",
+        ["Cm"] = "C3 G3 C4 Eb4",
     };
 
     private static readonly Verse[] Verses =
@@ -29,6 +36,13 @@ public static class Music
         new("Dm Am Bb F Gm Dm Bb C", "D5 - F5  E5 - A4  Bb4 C5 D5  C5 - A4  Bb4 - D5  A4 - F4  F4 G4 Bb4  G4 - -",
             MusicBox: true),
         new("F Am Bb Dm Gm C Bb C", "A4 - C5  E5 - G5  F5 E5 D5  A5 - F5  G5 D5 Bb4  C5 - E5  D5 - -  C5 - -", Bells: true),
+
+        new("Bb F Gm Eb Bb F Eb F", "D5 - F5  C5 - A4  Bb4 C5 D5  G4 - -  F4 - Bb4  A4 - C5  Bb4 - G4  A4 - -"),
+        new("Bb Dm Eb Bb Gm Cm F Bb", "F5 - D5  A4 - D5  G5 F5 Eb5  D5 - -  D5 - Bb4  G4 C5 Eb5  D5 - C5  Bb4 - -",
+            Bells: true, MusicBox: true),
+        new("Gm Dm Eb Bb Cm Gm Eb F", "G4 - Bb4  A4 - F4  G4 Bb4 Eb5  D5 - -  Eb5 - C5  D5 - Bb4  C5 Bb4 G4  A4 - -",
+            MusicBox: true),
+        new("Bb F Gm Dm Bb F Gm C", "D5 - F5  C5 - A4  Bb4 - D5  A4 - F4  D5 C5 Bb4  A4 - C5  Bb4 - G4  G4 - -", Bells: true),
     ];
 
     /// <summary>Which note of the chord the music box plucks on each half beat after the first.</summary>
@@ -48,7 +62,7 @@ public static class Music
                 Accompany(tape, start + bar * Bar, Words(Voicings[chord]), verse.MusicBox);
             Sing(tape, start, Words(verse.Tune), verse.Bells);
         }
-        return tape.Echoing(decaySeconds: 3.2, wetness: 0.75f).Mastered(Peak);
+        return tape.Echoing(decaySeconds: 3.2, wetness: 0.75f).Mastered(Loudness);
     }
 
     private static void Accompany(Tape tape, double at, string[] chord, bool withMusicBox)

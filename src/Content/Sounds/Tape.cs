@@ -5,6 +5,7 @@ public sealed partial class Tape(double seconds, bool loops = false)
 {
     private const int Rate = AudioClip.SampleRate;
     private const double FadeOutShare = 0.3;
+    private const float MostPeak = 0.84f;
 
     private static readonly double[] EchoSeconds = [0.0531, 0.0617, 0.0713, 0.0797, 0.0883, 0.0971];
     private static readonly double[] SmearSeconds = [0.0123, 0.0041];
@@ -46,12 +47,19 @@ public sealed partial class Tape(double seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>The samples, scaled to a peak. Unless they loop they end in silence.</summary>
-    public float[] Mastered(float peak)
+    /// <summary>
+    /// The samples, brought to a loudness in LUFS: a loop's over its whole length, a single sound's over its loudest
+    /// 400 ms. No peak passes about -1.5 dB, even if the sound must then stay softer. Unless they loop they end in silence.
+    /// </summary>
+    public float[] Mastered(double loudness)
     {
-        float gain = peak / MathF.Max(samples.Max(), -samples.Min());
         int fade = loops ? 0 : (int)(samples.Length * FadeOutShare);
-        for (int i = 0; i < samples.Length; i++) samples[i] *= gain * (float)Rise(samples.Length - 1 - i, fade);
+        for (int i = 0; i < samples.Length; i++) samples[i] *= (float)Rise(samples.Length - 1 - i, fade);
+
+        double measured = loops ? Loudness.Integrated(samples) : Loudness.Momentary(samples);
+        float peak = MathF.Max(samples.Max(), -samples.Min());
+        float gain = MathF.Min((float)Math.Pow(10, (loudness - measured) / 20), MostPeak / peak);
+        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
         return samples;
     }
 

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Quorvale.Desktop;
 
 /// <summary>Adds up the playing voices. Voices come from the game's thread; samples are taken on the sound device's.</summary>
-public sealed class Mixer
+public sealed class Mixer(int seed = 1)
 {
     private const int MostVoices = 24;
 
@@ -12,31 +12,47 @@ public sealed class Mixer
 
     private readonly ConcurrentQueue<Channel> arrivals = [];
     private readonly List<Channel> channels = [];
+    private readonly Variety variety = new(seed);
+    private readonly Repeats repeats = new();
+    private readonly Limiter limiter = new();
+    private long mixed;
 
     /// <summary>Holds every voice where it is.</summary>
     public bool IsSilenced { get; set; }
 
-    public void Add(Voice voice) => arrivals.Enqueue(new Channel(voice, voice.Clip.Samples));
+    /// <summary>Composes the clip's take if it is new, which may take a moment: call it off the device's thread.</summary>
+    public void Add(Voice voice)
+    {
+        var playing = variety.Choose(voice.Clip, voice.Loops);
+        arrivals.Enqueue(new Channel(voice, voice.Clip.Take(playing.Take), playing));
+    }
 
     public void Fill(Span<float> output)
     {
         while (arrivals.TryDequeue(out var channel))
-            if (channels.Count < MostVoices || channel.Voice.Loops) channels.Add(channel);
+        {
+            if (channels.Count >= MostVoices && !channel.Voice.Loops) continue;
+            if (!channel.Voice.Loops) channel.Softness = repeats.Start(channel.Voice.Clip, mixed);
+            channels.Add(channel);
+        }
 
         output.Clear();
         for (int i = channels.Count - 1; i >= 0; i--)
             if (!channels[i].AddTo(output, IsSilenced)) channels.RemoveAt(i);
 
-        // Many coins at once are squeezed gently instead of clipping.
-        foreach (ref float sample in output) sample = MathF.Tanh(sample);
+        limiter.Process(output);
+        mixed += output.Length;
     }
 
-    private sealed class Channel(Voice voice, float[] samples)
+    private sealed class Channel(Voice voice, float[] samples, Variety.Playing playing)
     {
-        private int position = -(int)(voice.DelaySeconds * AudioClip.SampleRate);
+        private double position = -(voice.DelaySeconds + playing.LateSeconds) * AudioClip.SampleRate;
         private float loudness = voice.Loudness;
 
         public Voice Voice => voice;
+
+        /// <summary>How much a repeat is softened.</summary>
+        public float Softness { get; set; } = 1;
 
         /// <summary>False once there is no more to come.</summary>
         public bool AddTo(Span<float> output, bool isSilenced)
@@ -47,12 +63,21 @@ public sealed class Mixer
             {
                 loudness += Math.Clamp(wanted - loudness, -GlidePerSample, GlidePerSample);
                 if (isHeld && loudness == 0) return !isOver;
-                if (position >= samples.Length && voice.Loops) position = 0;
+                if (position >= samples.Length && voice.Loops) position -= samples.Length;
                 if (position >= samples.Length) return false;
-                if (position >= 0) sample += samples[position] * loudness;
-                position++;
+                if (position >= 0) sample += At(position) * loudness * Softness;
+                position += position >= 0 ? playing.Speed : 1;
             }
             return true;
+        }
+
+        /// <summary>Between two samples, the straight line that joins them; a loop's end joins its start.</summary>
+        private float At(double place)
+        {
+            int before = (int)place, after = before + 1;
+            if (after == samples.Length) after = voice.Loops ? 0 : before;
+            float share = (float)(place - before);
+            return samples[before] + (samples[after] - samples[before]) * share;
         }
     }
 }

@@ -1,3 +1,4 @@
+using Quorvale.Desktop;
 using static Quorvale.Tests.StateProbes;
 
 namespace Quorvale.Tests;
@@ -54,12 +55,16 @@ public sealed class SoundTests
         var manager = SoundEffects.Manager().Require<AudioManager>();
         foreach (var field in typeof(AudioManager).GetFields().Where(field => field.FieldType == typeof(AudioClip)))
         {
-            float[] samples = Assert.IsType<AudioClip>(field.GetValue(manager)).Samples;
-            float largestStep = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+            var clip = Assert.IsType<AudioClip>(field.GetValue(manager));
+            foreach (float[] samples in Enumerable.Range(0, clip.TakeCount).Select(clip.Take))
+            {
+                float largestStep = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+                float peak = samples.Max(MathF.Abs);
 
-            Assert.True(samples.Max(MathF.Abs) is > 0.05f and < 0.5f, $"{field.Name} is too soft or too loud.");
-            Assert.True(largestStep < 0.1f, $"{field.Name} clicks.");
-            Assert.True(MathF.Abs(samples[0] - samples[^1]) < 0.005f, $"{field.Name} clicks at an end.");
+                Assert.True(peak is > 0.05f and < Limiter.Ceiling, $"{field.Name} is too soft or too loud.");
+                Assert.True(largestStep < peak / 2, $"{field.Name} clicks.");
+                Assert.True(MathF.Abs(samples[0] - samples[^1]) < 0.005f, $"{field.Name} clicks at an end.");
+            }
         }
         Assert.True(Music.Carol.Samples.Length >= 60 * AudioClip.SampleRate);
     }
