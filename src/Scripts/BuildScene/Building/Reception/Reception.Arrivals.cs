@@ -63,6 +63,7 @@ public sealed partial class Reception
     public void GetOutBuildingToWaitLong(CQueue queue, Character character)
     {
         SaveNowCivilianNumber(false);
+        Footfall.TurnedAway(Visitor.Family);
         foreach (var member in character.GetClistIncludeMyself())
         {
             queue.Dequeue(member);
