@@ -115,6 +115,7 @@ internal sealed class Chronicle
             Directors' levels: {string.Join(' ', Directors.Select(director => director.level))}.
             The town's estimate: {GameManager.Instance.GetIncome().GetValueText()} a minute.
             Longest pause between purchases or claims: {pauses.LongestEarly:F0} s early, {pauses.Longest:F0} s in all.
+            Turned away: {turnout}.
             """);
     }
 

@@ -3,6 +3,7 @@ namespace Quorvale.Workbench;
 /// <summary>Counts, from its opening on, the visitors whom the town served or turned away, and the carriages it unloaded.</summary>
 public sealed class Turnout : IDisposable
 {
+    private readonly Dictionary<(Visitor, bool), int> visits = [];
     private int served, turnedAway, unloaded, sentHome;
 
     public Turnout Open()
@@ -26,7 +27,18 @@ public sealed class Turnout : IDisposable
 
     private static double? Share(int part, int whole) => whole == 0 ? null : Math.Round((double)part / whole, 3);
 
-    private void Note(Visitor visitor, bool isServed) => _ = isServed ? served++ : turnedAway++;
+    /// <summary>For the timeline: how many of each kind were turned away, of how many who came.</summary>
+    public override string ToString() => string.Join(", ", Enum.GetValues<Visitor>().Select(visitor =>
+        $"{visitor}: {Count(visitor, false)} of {Count(visitor, false) + Count(visitor, true)}"))
+        + $"; carriages sent home: {sentHome} of {sentHome + unloaded}";
+
+    private int Count(Visitor visitor, bool isServed) => visits.GetValueOrDefault((visitor, isServed));
+
+    private void Note(Visitor visitor, bool isServed)
+    {
+        _ = isServed ? served++ : turnedAway++;
+        visits[(visitor, isServed)] = Count(visitor, isServed) + 1;
+    }
 
     private void Note(bool hasLetOut) => _ = hasLetOut ? unloaded++ : sentHome++;
 }
