@@ -24,7 +24,7 @@ public sealed class TurnoutTests
         var parking = house.lstCarriageSeat.FindAll(place => place.seatState == SeatState.Idle);
         parking.ForEach(place => place.seatState = SeatState.Using);
         house.CreatVIPCarriage();
-        game.RunUntil(() => turnout.CarriagesUnloaded is not null, withinSeconds: 60);
+        game.RunUntil(() => turnout.CarriagesUnloaded is not null, withinSeconds: house.waitingDuration + 60);
         parking[0].seatState = SeatState.Idle;
         house.CreatVIPCarriage();
         var lead = All(CharacterType.VIP)[^2];
