@@ -52,6 +52,23 @@ public sealed class ReceptionTests
     }
 
     [Fact]
+    public void Families_back_after_a_restart_stand_in_line_from_the_moment_they_appear()
+    {
+        using var game = HeadlessGame.AfterGuide(
+            new GameSetup().With(FamilyCount.ReceptionKey, 3).With(FamilyCount.CanteenKey, 3).With(FamilyCount.ChurchesKey, 3));
+        StopArrivals();
+        var lanes = The<Reception>().CivilianQueues;
+
+        for (int frame = 0; frame < 5 * Clock.FramesPerSecond; frame++, game.Step())
+        {
+            var waiting = All(CharacterType.Civilian).ConvertAll(person => person.Node.Position);
+            var closest = waiting.SelectMany((one, i) => waiting.Skip(i + 1).Select(other => Vector3.Distance(one, other)));
+            Assert.True(closest.DefaultIfEmpty(float.MaxValue).Min() > 0.5f, $"Two people stand inside each other after {frame} frames.");
+        }
+        Assert.Equal(9, lanes.Sum(lane => lane.queueSeats.Count(place => place.user?.Get<Character>()?.CList.Count > 0)));
+    }
+
+    [Fact]
     public void A_family_that_was_never_counted_in_is_not_counted_out()
     {
         using var game = HeadlessGame.AfterGuide();

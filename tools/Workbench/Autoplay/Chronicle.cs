@@ -14,6 +14,7 @@ internal sealed class Chronicle
     private readonly SortedDictionary<int, double> unlockMinutes = [];
     private readonly List<StarStretch> stretches = [new()];
     private readonly StallWatch stalls = new();
+    private readonly Turnout turnout = new Turnout().Open();
 
     /// <summary>With nothing to buy or claim.</summary>
     private readonly WaitWatch waits;
@@ -66,6 +67,7 @@ internal sealed class Chronicle
     public PlayResult Close()
     {
         GameManager.halfSecondUpdataAction -= Sample;
+        turnout.Dispose();
         string[] errors = game.TakeErrors();
         foreach (string error in errors.Distinct()) Write($"ERROR: {error}");
         WriteSummary();
@@ -73,7 +75,8 @@ internal sealed class Chronicle
         var ratios = stretches.Where(stretch => stretch.IsLongEnoughToJudge)
             .Select(stretch => (double?)Math.Round(stretch.EstimateRatio, 2)).ToList();
         return new(Math.Round(guideSeconds, 1), unlockMinutes, IsFinished ? Minutes : null, Math.Round(waits.LongestEarly, 1),
-            Math.Round(waits.Longest, 1), ratios.Min(), ratios.Max(), stuck, errors.Length);
+            Math.Round(waits.Longest, 1), ratios.Min(), ratios.Max(), stuck, errors.Length,
+            turnout.TurnedAway, turnout.CarriagesUnloaded);
     }
 
     private void Sample()
@@ -112,6 +115,7 @@ internal sealed class Chronicle
             Directors' levels: {string.Join(' ', Directors.Select(director => director.level))}.
             The town's estimate: {GameManager.Instance.GetIncome().GetValueText()} a minute.
             Longest pause between purchases or claims: {pauses.LongestEarly:F0} s early, {pauses.Longest:F0} s in all.
+            Turned away: {turnout}.
             """);
     }
 

@@ -9,9 +9,12 @@ namespace Quorvale.Workbench;
 /// <param name="EstimateRatioMin">Estimated over real earnings, among the star levels that lasted five minutes or more.</param>
 /// <param name="Stuck">How often a visitor, a building or the player was found unable to go on.</param>
 /// <param name="Errors">The errors in the game's log.</param>
+/// <param name="TurnedAway">The share of families, guests and patients who left a queue unserved, after the guide.</param>
+/// <param name="CarriagesUnloaded">The share of guests' carriages from which they got out.</param>
 public sealed record PlayResult(
     double GuideSeconds, SortedDictionary<int, double> UnlockMinutes, double? FinishedMinutes, double LongestEarlyWaitSeconds,
-    double LongestWaitSeconds, double? EstimateRatioMin, double? EstimateRatioMax, int Stuck, int Errors)
+    double LongestWaitSeconds, double? EstimateRatioMin, double? EstimateRatioMax, int Stuck, int Errors,
+    double? TurnedAway, double? CarriagesUnloaded)
 {
     private static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 

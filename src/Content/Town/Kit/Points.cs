@@ -66,19 +66,23 @@ public static class Points
 
     public static (float X, float Z)[] Along(float gap, params (float X, float Z)[] corners)
     {
-        List<(float, float)> spots = [];
-        float next = 0;
+        List<Vector3> spots = [];
         foreach (var (from, to) in corners.Zip(corners.Skip(1), (from, to) => (At(from), At(to))))
         {
             float length = Vector3.Distance(from, to);
-            for (; next <= length + 1e-3f; next += gap)
-            {
-                var spot = Vector3.Lerp(from, to, next / length);
-                spots.Add((spot.X, spot.Z));
-            }
-            next -= length;
+            var direction = (to - from) / length;
+            float next = spots.Count == 0 ? 0 : FirstClearOf(spots[^1], from, direction, gap);
+            for (; next <= length + 1e-3f; next += gap) spots.Add(from + direction * next);
         }
-        return [.. spots];
+        return [.. spots.Select(spot => (spot.X, spot.Z))];
+    }
+
+    // Round a corner the spots stay a whole gap apart in a straight line, so that people there do not stand inside each other.
+    private static float FirstClearOf(Vector3 last, Vector3 from, Vector3 direction, float gap)
+    {
+        var offset = from - last;
+        float along = Vector3.Dot(offset, direction);
+        return Math.Max(0, -along + MathF.Sqrt(MathF.Max(0, along * along - offset.LengthSquared() + gap * gap)));
     }
 
     /// <summary>A node whose children are the places, listed in that order.</summary>

@@ -69,6 +69,10 @@ public static class VIPDormitorySite
     private static void AddWelcome(Site site, VIPDormitory house)
     {
         const float HeadX = 4.6f, FirstStationX = 3.3f, StationZ = Forecourt.CarpetZ + 1.25f;
+
+        // Long enough for a nun who is on her way back from a tour.
+        const float SecondsGuestsWaitForANun = 30;
+        house.vipWaitingDuration = SecondsGuestsWaitForANun;
         house.doorQueue = site.Add(Queue("DoorQueue",
             Along((HeadX, Forecourt.CarpetZ), (Forecourt.CarpetX, Forecourt.CarpetZ), (Forecourt.CarpetX, -25))));
         house.vipIntoPos = site.Add(Point("Gathering", (-8.6f, Forecourt.CarpetZ)));

@@ -35,6 +35,7 @@ public sealed partial class MedicalRoom
     {
         var patient = seat.patient!;
         seat.PrepareGotoCar();
+        Footfall.Served(Visitor.Patient);
         medicalBed.PreparePatient();
         medicalBed.user = car.Node;
         car.stopSeat?.seatState = SeatState.Idle;

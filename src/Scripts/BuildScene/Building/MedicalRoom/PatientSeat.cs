@@ -85,6 +85,7 @@ public sealed class PatientSeat : QueueSeat
         isDeath = true;
         if (seatState == SeatState.Going) return;
 
+        Footfall.TurnedAway(Visitor.Patient);
         (isWaiting, seatState) = (true, SeatState.Going);
         var dead = patient!;
         dead.HideEmoji();

@@ -50,7 +50,7 @@ public sealed partial class Reception
     }
 
     public void InitIntoBuilding(Character character, int index) =>
-        QueueFamily(character, CivilianQueues[index], RestoredPatience);
+        QueueFamily(character, CivilianQueues[index], RestoredPatience, standsInLine: true);
 
     public void NunIntoBuilding(Character character)
     {
@@ -63,6 +63,7 @@ public sealed partial class Reception
     public void GetOutBuildingToWaitLong(CQueue queue, Character character)
     {
         SaveNowCivilianNumber(false);
+        Footfall.TurnedAway(Visitor.Family);
         foreach (var member in character.GetClistIncludeMyself())
         {
             queue.Dequeue(member);
@@ -80,12 +81,24 @@ public sealed partial class Reception
         }
     }
 
-    private void QueueFamily(Character lead, CQueue queue, float? patience)
+    private void QueueFamily(Character lead, CQueue queue, float? patience, bool standsInLine = false)
     {
         var from = lead.actor.GetLastPos();
-        foreach (var member in lead.GetClistIncludeMyself()) queue.EnqueueReception(member.Node, member.LineMove, from);
+        foreach (var member in lead.GetClistIncludeMyself())
+        {
+            var place = queue.EnqueueReception(member.Node, member.LineMove, from);
+            if (standsInLine) StandAt(member, place);
+        }
         if (patience is { } seconds) lead.StartToAddWaitTime(() => GetOutBuildingToWaitLong(queue, lead), seconds);
         SaveNowCivilianNumber(true);
+    }
+
+    // A family that was waiting when the game was left is found in its place, not heaped where the line ends.
+    private static void StandAt(Character member, Node place)
+    {
+        member.Clean();
+        member.Node.Position = place.Position;
+        member.Node.Forward = -place.Forward;
     }
 
     private static int Shortest(List<CQueue> queues, bool lastWinsTies)

@@ -34,6 +34,7 @@ public sealed class ReceptionSeat
     {
         (IsWork, this.Num, Character) = (true, Num, character);
         character.EndToAddWaitTime();
+        Footfall.Served(Visitor.Family);
         Num.SetAnimationBool("Writing", true);
         Num.cProp?.ShowPropHideOther(PropName.Pen);
         bar.SetBar(0, 1, Time, () => PayAndLeadOut(Num, character));

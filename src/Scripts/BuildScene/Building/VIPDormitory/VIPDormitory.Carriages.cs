@@ -94,6 +94,7 @@ public sealed partial class VIPDormitory
     public void VIPDisembarking(QueueSeat parkingSeat)
     {
         parkingSeat.seatState = SeatState.Using;
+        Footfall.Unloaded(hasLetOut: true);
         var car = parkingSeat.user!.Require<Car>();
         var along = parkingSeat.seat.Forward;
         foreach (var (index, guest) in car.characters.Index())
@@ -111,6 +112,8 @@ public sealed partial class VIPDormitory
     /// <summary>Turns a carriage round and sends it home with its guests still aboard.</summary>
     public void TimerOverLeave(Car car)
     {
+        Footfall.Unloaded(hasLetOut: false);
+        Footfall.TurnedAway(Visitor.Guests);
         var (here, right, forward) = (car.Node.Position, car.Node.Right, car.Node.Forward);
         var otherLane = here - right * 2.5f;
         car.DriveAway(here - right * 2 + forward * 6, otherLane + forward * 3, otherLane - forward * WayHome);

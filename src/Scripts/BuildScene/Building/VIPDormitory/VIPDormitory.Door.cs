@@ -31,6 +31,7 @@ public sealed partial class VIPDormitory
     {
         var nun = seat.user!.Require<Character>();
         seat.Vacate();
+        Footfall.Served(Visitor.Guests);
         character.FollowCharacter = nun;
         nun.CList.AddRange(character.GetClistIncludeMyself());
         doorQueue.TakeFollowers(character);
@@ -46,6 +47,7 @@ public sealed partial class VIPDormitory
     public void VIPTimerOverLeave(Character character)
     {
         doorQueue.TakeFollowers(character);
+        Footfall.TurnedAway(Visitor.Guests);
         var (noble, car) = (character.Node, character.car!);
         Vector3[] way = [noble.Ahead(-1) - noble.Right, car.Node.Ahead(-5), car.Node.Ahead(-3)];
         character.LineMoveWithCList(way, () => VIPBoarding(character, car, false), SulkDelay);
