@@ -94,7 +94,7 @@ public sealed partial class UpgradeSelectUnit : Component
     private string EffectText(bool isNext) => Unit.chargeType switch
     {
         UpgradeChargeType.Income => UpgradeManager.instance.GetIncome(Unit.UnitId, isNext).GetValueText(""),
-        UpgradeChargeType.Time => Number(UpgradeManager.instance.GetUnitTime(Unit.UnitId, isNext)),
+        UpgradeChargeType.Time => Utility.FormatSeconds(UpgradeManager.instance.GetUnitTime(Unit.UnitId, isNext)),
         _ => Number(isNext ? Unit.NextEffect : Unit.CurEffect),
     };
 
