@@ -83,7 +83,9 @@ public sealed partial class UpgradeSelectUnit : Component
     {
         ShowLevelBadge();
         LevelProgressText.Node.Parent!.SetActive(NoMax && State is not (UIButtonStatusType.Lock or UIButtonStatusType.Evolve));
-        foreach (var part in (Node[])[NextEffect.Node, NextEffectImage, MoneyText.Node, BtnText.Node]) part.SetActive(NoMax);
+        foreach (var part in (Node[])[MoneyText.Node, BtnText.Node]) part.SetActive(NoMax);
+        bool changes = NoMax && NextEffect.Text != CurEffect.Text;
+        foreach (var part in (Node[])[NextEffect.Node, NextEffectImage]) part.SetActive(changes);
         NeedText.Node.SetActive(!NoMax);
         UnitDesText.Text = Unit.Des_LanguageId;
         ShowNotice();
@@ -95,6 +97,7 @@ public sealed partial class UpgradeSelectUnit : Component
     {
         UpgradeChargeType.Income => UpgradeManager.instance.GetIncome(Unit.UnitId, isNext).GetValueText(""),
         UpgradeChargeType.Time => Utility.FormatSeconds(UpgradeManager.instance.GetUnitTime(Unit.UnitId, isNext)),
+        UpgradeChargeType.IncomeDecoration => UpgradeManager.DecorationShareText(isNext ? Unit.NextEffect : Unit.CurEffect),
         _ => Number(isNext ? Unit.NextEffect : Unit.CurEffect),
     };
 
