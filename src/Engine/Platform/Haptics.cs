@@ -8,4 +8,7 @@ public static class Haptics
     public static event Action? Requested;
 
     public static void Selection() => Requested?.Invoke();
+
+    /// <summary>Whether anything would feel a selection, so that a setting for it means something.</summary>
+    public static bool CanBeFelt => Requested is not null;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Scripts;
 
 public sealed partial class UpgradeManager
@@ -7,6 +9,7 @@ public sealed partial class UpgradeManager
 
     /// <summary>The value at which a decoration doubles the income.</summary>
     private const float WholeBonus = 10_000;
+    private const float Percent = 100;
 
     /// <summary>What a seat is paid for one service.</summary>
     public Currency GetBuildIncome(int uid) => GetIncome(uid, IsNext: false);
@@ -24,6 +27,10 @@ public sealed partial class UpgradeManager
 
     /// <summary>The panel shows the very figure that is paid, so there is no other to prepare.</summary>
     public void GetIncomeUI(int unitid, bool IsNext) { }
+
+    /// <summary>What a decoration's points add to its building's income, as a share: 500 points are "+5%".</summary>
+    public static string DecorationShareText(float points) =>
+        (points / WholeBonus * Percent).ToString("+0.#;-0.#;0", CultureInfo.InvariantCulture) + "%";
 
     /// <summary>What a building's decorations add to an amount.</summary>
     public Currency GetBuffOffsetByBuilding(Currency cur, int Buildingid)

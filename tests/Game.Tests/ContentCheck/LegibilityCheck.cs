@@ -2,13 +2,13 @@ using System.Text.RegularExpressions;
 
 namespace Quorvale.Tests;
 
-/// <summary>Plays the interface's screenshot tours, in both languages, and reads every label that a shot would show.</summary>
+/// <summary>Plays the interface's screenshot tours, in both languages, and reads every label and figure that a shot would show.</summary>
 public sealed partial class LegibilityCheck : IDisposable
 {
     public void Dispose() => Runtime.Shutdown();
 
     [Fact]
-    public void Every_label_of_every_panel_is_real_text_large_enough_and_in_its_place()
+    public void Every_label_of_every_panel_is_real_text_large_enough_in_its_place_and_whole_where_it_counts()
     {
         var reader = new Proofreader();
         foreach (var tour in (IShotSet[])[new GuideShots(), new ScreenShots(), new UpgradeShots(), new ProgressionShots()])
@@ -39,6 +39,7 @@ public sealed partial class LegibilityCheck : IDisposable
 
         public override void Take(string name, int width, int height)
         {
+            Remarks.AddRange(FigureCheck.FaultsInView().Select(fault => $"{name}: {fault}"));
             Canvas.CollectAll(graphics);
             foreach (var placed in graphics.Where(IsInView))
             {

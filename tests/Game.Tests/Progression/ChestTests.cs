@@ -33,6 +33,25 @@ public sealed class ChestTests
         Assert.True(game.CanClick("RecruitBtn"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cards_stand_under_you_found_whether_or_not_the_opening_was_skipped(bool skips)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+        if (skips) game.Click(Opening.SpeedUpBtn);
+        game.RunUntil(() =>
+        {
+            if (game.CanClick(Opening.NewCoachNextBtn.Node)) game.Click(Opening.NewCoachNextBtn);
+            return game.CanClick(Opening.CloseUI.Node);
+        });
+
+        Assert.Contains("You found", game.VisibleTexts());
+    }
+
     [Fact]
     public void Several_chests_give_their_whole_count_to_directors_on_offer_and_skipping_stops_once_for_each_new_one()
     {

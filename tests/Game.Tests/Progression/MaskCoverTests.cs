@@ -18,4 +18,16 @@ public sealed class MaskCoverTests : IDisposable
 
         Assert.Equal(1.1f * 2 * Screen.Height, cover.Rect.Width, tolerance: 0.01f);
     }
+
+    [Fact]
+    public void A_task_screen_lays_its_dimmer_over_the_window_with_the_margin()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        game.Click(TasksPanel.OnMainScreen.normalTaskList[0]);
+        game.Run(1);
+
+        var mask = UIManager.Instance.GetPanel<TaskMessage>(UIName.TaskMessage).mask;
+        Assert.NotNull(mask.Get<MaskCover>());
+        Assert.Equal(1.1f * Screen.Window.Size, mask.Rect.Size);
+    }
 }

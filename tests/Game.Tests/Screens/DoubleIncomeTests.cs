@@ -22,6 +22,16 @@ public sealed class DoubleIncomeTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English, "Up to 120 min")]
+    [InlineData(SystemLanguage.Chinese, "最多累计 120分钟")]
+    public void The_longest_boost_is_one_phrase_with_single_spaces(SystemLanguage language, string phrase)
+    {
+        Start(change: setup => setup with { Language = language });
+        Use("DoubleBtn");
+        Assert.Contains(phrase, Game.VisibleTexts());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_video_doubles_the_income_for_a_time_that_survives_a_restart(bool adsOn)

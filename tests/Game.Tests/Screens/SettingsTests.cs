@@ -32,15 +32,43 @@ public sealed class SettingsTests : ScreenTest
     [InlineData(-200, 0, 4)]
     public void A_dragged_knob_snaps_to_the_nearer_end(float distance, int saved, float end)
     {
-        var knob = Settings.hapticsSwitch.Node;
+        var knob = Settings.audioSwitch.Node;
         var grip = Game.PointOn(knob)!.Value;
 
         Game.Drag(grip, grip + new Vector2(distance, 0));
         Game.Run(0.3f);
 
-        Assert.Equal((saved, end), (Preferences.GetInt(G.HAPTICS, -1), knob.Rect.AnchoredPosition.X));
+        Assert.Equal((saved, end), (Preferences.GetInt(G.AUDIO, -1), knob.Rect.AnchoredPosition.X));
         Game.Click(knob);
-        Assert.Equal(1 - saved, Preferences.GetInt(G.HAPTICS));
+        Assert.Equal(1 - saved, Preferences.GetInt(G.AUDIO));
+    }
+
+    [Fact]
+    public void Where_nothing_can_vibrate_the_vibration_line_is_greyed_says_so_and_keeps_its_setting()
+    {
+        Assert.False(Game.CanClick(Settings.hapticsSwitch.Node));
+        Assert.Equal("No vibration", Settings.Haptic_Text.Text);
+        Assert.Equal(1, Preferences.GetInt(G.HAPTICS, 1));
+    }
+
+    [Fact]
+    public void The_language_page_closes_from_its_corner_like_every_dialog()
+    {
+        Use(Settings.Language);
+        Use(Settings.languageCloseButton);
+
+        Assert.False(Settings.LanguagePanel.Active);
+        Assert.True(Game.CanClick(Settings.hidebutton.Node));
+    }
+
+    [Fact]
+    public void The_chosen_language_is_written_white_on_its_green()
+    {
+        Use(Settings.Language);
+        var captions = Settings.LanguageList.ToDictionary(entry => entry.Node.Name, entry => entry.Node.Child(0).Require<Label>());
+
+        Assert.Equal((Color.White, true), (captions[nameof(SystemLanguage.English)].Color, captions[nameof(SystemLanguage.English)].OutlineWidth > 0));
+        Assert.NotEqual(Color.White, captions[nameof(SystemLanguage.ChineseSimplified)].Color);
     }
 
     [Fact]

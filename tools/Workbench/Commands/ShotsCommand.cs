@@ -33,7 +33,9 @@ internal static class ShotsCommand
         folder.Create();
         using var window = GameWindow.OpenHidden();
         var studio = new PictureStudio(folder);
-        return sets.Count(set => !TryShoot(set, studio)) == 0 ? 0 : 1;
+        bool allShot = sets.Count(set => !TryShoot(set, studio)) == 0;
+        foreach (string fault in studio.FigureFaults) Console.Error.WriteLine(fault);
+        return allShot && studio.FigureFaults.Count == 0 ? 0 : 1;
     }
 
     private static bool TryShoot(Type set, Studio studio)

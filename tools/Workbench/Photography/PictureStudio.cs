@@ -3,15 +3,19 @@ using SkiaSharp;
 
 namespace Quorvale.Workbench;
 
-/// <summary>Writes each shot into a folder, drawn by the renderer that the game ships.</summary>
+/// <summary>Writes each shot into a folder, drawn by the renderer that the game ships, and reads its figures.</summary>
 public sealed class PictureStudio(DirectoryInfo folder) : Studio
 {
     private const int QuickCompression = 2;
 
     private readonly FrameRenderer renderer = new();
 
+    /// <summary>The stray fractions that the shots showed, each with the shot's name.</summary>
+    public List<string> FigureFaults { get; } = [];
+
     public override void Take(string name, int width, int height)
     {
+        FigureFaults.AddRange(FigureCheck.FaultsInView().Select(fault => $"{name}: {fault}"));
         var windowBefore = Screen.Window.Size;
         using var picture = new OffscreenPicture(width, height);
         renderer.Draw(picture.Surface);

@@ -6,6 +6,7 @@ public sealed class ScreenShots : IShotSet
     private const int StarLevel = 6;
     private const int LockedBuilding = (int)BuildingType.LiveHouse;
     private const int FarOffBuilding = (int)BuildingType.Library;
+    private const int SmallWidth = 300, SmallHeight = 480;
 
     private static readonly BuildingType[] LateBuildings =
         [BuildingType.LiveHouse, BuildingType.MedicalRoom, BuildingType.VIPDormitory, BuildingType.Library];
@@ -62,7 +63,7 @@ public sealed class ScreenShots : IShotSet
         Open(nameof(ADSTag.Ads_Civilians), "boost-families");
         game.Click("Watch");
         game.Run(1);
-        Open("DoubleBtn", "boost-double");
+        Open("DoubleBtn", "boost-double", small: true);
         for (int video = 0; video < 3; video++) game.Click("Watch");
         Preferences.Delete(ShopManager.NoAdsKey);
         Take("boost-double-running", seconds: 4);
@@ -80,7 +81,7 @@ public sealed class ScreenShots : IShotSet
         Open("Odds", "chest-rare");
         Close(UIName.ChestOpenWindow);
         Open("TimeMachineTab", "shop-time-machines");
-        Open("CoinTab", "shop-coins");
+        Open("CoinTab", "shop-coins", small: true);
         Close(UIName.ShopPanel);
     }
 
@@ -88,7 +89,7 @@ public sealed class ScreenShots : IShotSet
     {
         Open("SettingsBtn", "settings");
         game.Click(Panels.GetPanel<SettingsUI>(UIName.SettingsUI).Language);
-        Take("settings-language");
+        Take("settings-language", small: true);
         Close(UIName.SettingsUI);
     }
 
@@ -118,10 +119,10 @@ public sealed class ScreenShots : IShotSet
         Take("offline");
     }
 
-    private void Open(string button, string shot, float seconds = 1.5f)
+    private void Open(string button, string shot, float seconds = 1.5f, bool small = false)
     {
         game.Click(button);
-        Take(shot, seconds);
+        Take(shot, seconds, small);
     }
 
     private void Close(string panel)
@@ -130,11 +131,14 @@ public sealed class ScreenShots : IShotSet
         game.Run(1);
     }
 
-    private void Take(string name, float seconds = 1.5f)
+    /// <param name="small">Also in a window of 300 × 480, where the type is smallest.</param>
+    private void Take(string name, float seconds = 1.5f, bool small = false)
     {
         game.Run(seconds);
         bool isEnglish = language == SystemLanguage.English;
-        studio.Take(isEnglish ? $"screen-{name}" : $"screen-{name}-chinese");
+        string named = isEnglish ? $"screen-{name}" : $"screen-{name}-chinese";
+        studio.Take(named);
         if (isEnglish) studio.Take($"screen-{name}-wide", wide: true);
+        if (small) studio.Take($"{named}-small", SmallWidth, SmallHeight);
     }
 }

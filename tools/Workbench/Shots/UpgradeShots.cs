@@ -24,6 +24,7 @@ public sealed class UpgradeShots : IShotSet
                 game.Run(0.2f);
             });
             Take("short", evolved.WithLevel(Offerings, 20), Offerings);
+            Take("time", town.WithLevel(BuildUnitId.ChurchesTime, 5).With(Director.DIRECTOR_LEVEL + 5, 2), BuildUnitId.ChurchesTime);
             Take("lock", town, 100501);
             Take("evolve", town.WithLevel(Offerings, 10), Offerings, game => Grant(game, 5000));
             Take("building-limit", ready, Offerings);

@@ -26,6 +26,9 @@ public static partial class Kit
     /// <summary>Darkens the whole window and keeps clicks from whatever is behind it.</summary>
     public static Node Dimmer(params IEnumerable<Node> children) => Blocker(children).Named("Dimmer").Tinted(Theme.Dim);
 
+    /// <summary>The dimmer of a task screen, whose picture is also made a little larger than the window.</summary>
+    public static Node TaskDimmer() => Dimmer().With(new MaskCover());
+
     /// <summary>A dimmer so deep that a celebration can stand on it without a dialog.</summary>
     public static Node Curtain() => Dimmer().Faded(0.97f);
 

@@ -14,8 +14,7 @@ public static partial class BoostDialogs
                 Illustration("Meadow", LightRays(260), Picture(BoostPicture(ADSTag.Ads_Double), 196).Bobbing(4)),
                 Paragraph("Ads_DoubleMoneyexplain", ContentWidth, 72).AnchorTop(BelowIllustration),
                 TimeLeft(panel).AnchorTop(424),
-                Row(10, Text("AdsDouble_MaxTime_Text", Theme.Note).Hugging(), Blank(Theme.Note).Hugging().As(out panel.MaxTime))
-                    .AnchorTop(482),
+                Blank(Theme.Note, ContentWidth).As(out panel.MaxTime).AnchorTop(482),
                 Inset(ContentWidth, 196, Bonus(panel), BonusCooldown(panel)).AnchorTop(530),
                 VideoOfferButton("AdsDouble_Boost_Text", 340).AnchorBottom(ButtonInset).As(out panel.Btn_StartAds))
             .Titled("Ads_DoubleTitle", Frames.GreenRibbon));

@@ -16,6 +16,9 @@ public static class SettingsDialog
             siwtchOFF = Art.Get("Settings", "SwitchOff"),
             languageON = Frames.GreenButton,
             LanguageOFF = Frames.CreamButton,
+            languageONText = Theme.Caption.Color,
+            LanguageOFFText = Theme.Body.Color,
+            languageONOutline = Theme.Caption.OutlineWidth,
             Lang_Btn = TextButton(null, Frames.CreamButton, 440),
         };
         return Stack(UIName.SettingsUI,
@@ -46,7 +49,7 @@ public static class SettingsDialog
             ThickButton(Frames.CreamButton, 220, LinkHeight,
                 Marked(Art.Back, Text("SettingsUI_Back", Theme.Body, 130), 40).OnFace())
                 .Named("Back").AnchorBottom(ButtonInset).OnClick(settings.LanguageClose))
-        .Titled(out settings.LanguagePanel_Title_Text);
+        .Titled(out settings.LanguagePanel_Title_Text).Closable(out settings.languageCloseButton);
 
     private static Node Line(string picture, out Label caption, Node control) => Card(ContentWidth, 104,
         Picture(Art.Get("Settings", picture), 68).AnchorLeft(22, 2),

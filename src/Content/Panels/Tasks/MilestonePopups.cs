@@ -12,7 +12,7 @@ public static class MilestonePopups
     {
         var panel = new TaskProgress();
         var root = Stack(UIName.TaskProgress,
-            Dimmer().As(out panel.mask),
+            TaskDimmer().As(out panel.mask),
             Dialog(480,
                     Blank(Theme.Body, 600).AnchorTop(72).As(out panel.ProgressDes),
                     Milestones().AnchorTop(128).As(out panel.achievelMission),

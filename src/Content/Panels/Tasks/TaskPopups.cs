@@ -12,7 +12,7 @@ public static class TaskPopups
     {
         var panel = new TaskMessage();
         return Stack(UIName.TaskMessage, Stack("Body",
-            Dimmer().As(out panel.mask),
+            TaskDimmer().As(out panel.mask),
             Dialog(500,
                     Inset(568, 190,
                         Tile(Theme.Candle, 140, Picture(null, 112).As(out panel.icon)).AnchorLeft(24),

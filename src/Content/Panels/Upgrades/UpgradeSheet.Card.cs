@@ -79,7 +79,7 @@ public static partial class UpgradeSheet
         (UpgradeChargeType Kind, Sprite Picture)[] kinds =
         [
             (UpgradeChargeType.Income, Art.Money), (UpgradeChargeType.Count, Art.Plus),
-            (UpgradeChargeType.Time, Art.Clock), (UpgradeChargeType.IncomeDecoration, Art.Gift),
+            (UpgradeChargeType.Time, Art.Clock), (UpgradeChargeType.IncomeDecoration, Art.Money),
         ];
         var icon = new EffectIcon
         {

@@ -74,7 +74,7 @@ public static class CanteenSite
 
     private static IEnumerable<Node> TablesAndKitchen(Grade grade)
     {
-        Node[] stores = [.. TableSpots.Select((spot, index) => CanteenStores.Heap(index).ToNode("Stores", At(spot)))];
+        Node[] stores = [.. TableSpots.Select((spot, index) => CanteenTables.Unlaid(index).ToNode("Stores", At(spot)))];
         var tables = CanteenTables.Common(grade).On(TableSpots)
             .Zip(stores, (table, heap) => table.With(new TakesThePlaceOf { stopgap = heap }).Hidden());
         return

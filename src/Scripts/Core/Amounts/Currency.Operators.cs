@@ -51,6 +51,14 @@ public partial struct Currency : IEquatable<Currency>
     /// <summary>An equal amount that shares nothing with this one.</summary>
     public readonly Currency Clone() => this with { value = Groups.ToArray() };
 
+    /// <summary>A fresh amount of the whole units only.</summary>
+    public readonly Currency WholeUnits()
+    {
+        var whole = Clone();
+        whole.value[Thousandths] = 0;
+        return whole;
+    }
+
     public readonly bool Enough(Currency currency) => this >= currency;
 
     /// <summary>Answers 1 for equal amounts too, so it is no order to sort by.</summary>

@@ -14,6 +14,10 @@ public static partial class Utility
     public static string FormatTimeMS(int s, bool isShowMS = false) =>
         isShowMS ? WithLetters(0, s / Minute, s % Minute) : $"{s / Minute:D2}:{s % Minute:D2}";
 
+    /// <summary>A duration in seconds as a player reads it: to a tenth, without a trailing zero (21.6, 5).</summary>
+    public static string FormatSeconds(float seconds) =>
+        MathF.Round(seconds, 1, MidpointRounding.AwayFromZero).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Milliseconds since 1970.</summary>
     public static long GetTimeStamp() => SinceEpoch(Clock.UtcNow);
 

@@ -17,6 +17,7 @@ public sealed partial class GameManager
     /// <summary>Either flag keeps the gain silent.</summary>
     public void AddResource(ResourcesType item, Currency currency, string channel, bool isScene = false, bool isGmManager = false)
     {
+        if (item.IsCountedWhole()) currency = currency.WholeUnits();
         G.dc.AddItem(item.ToString(), currency);
         SDKLog.SDKResourcesAddLogEvent(item, currency, channel, StarLevelManager.Instance.curStarLevel, 0);
         UpdateResourceUI(item);

@@ -89,7 +89,8 @@ public sealed partial class AdsDouble : BoostPanel
 
     public void UILoad()
     {
-        MaxTime.Text = (DoubleDUnlockTime / 60).ToString(CultureInfo.InvariantCulture) + Words.Of(Words.Keys.Text_Minu);
+        string minutes = (DoubleDUnlockTime / 60).ToString(CultureInfo.InvariantCulture) + Words.Of(Words.Keys.Text_Minu);
+        MaxTime.Text = Words.Of(Words.Keys.AdsDouble_MaxTime_Text).Replace("*", minutes);
         ShowBonus();
     }
 

@@ -66,8 +66,20 @@ public sealed partial class ChestPlane : PanelBase
         ChestImageSeq?.Kill();
         ChestImage.AnchoredPosition = LoweredChest;
         Chest.OpenNowBoxChestSpeedUp();
+        ShowBurstAtItsEnd();
         for (int i = 0; i < NowShowCount; i++) ItemList[i].KillMoveScale(PlaceOf(i), Spread.Scale);
         if (!IsOnShowAllItem) StartRoutine(ShowAllItem());
+    }
+
+    // A skip before the burst would leave out its light and its "You found", so they stand as the burst ends.
+    private void ShowBurstAtItsEnd()
+    {
+        if (!OpenChestItemAnimator.Node.Active)
+        {
+            OpenChestItemAnimator.Node.SetActive(true);
+            OpenChestItemAnimator.Play(ChestBox.Open, 1);
+        }
+        ItemYouGetText.Node.SetActive(true);
     }
 
     private void ResetPanel()

@@ -3,6 +3,7 @@ namespace Quorvale.Scripts;
 public sealed partial class SettingsUI
 {
     private const string ChosenLanguageKey = "Language";
+    private const float OutlineDropShare = 0.6f;
 
     public Node LanguagePanel = null!;
 
@@ -11,6 +12,11 @@ public sealed partial class SettingsUI
     public List<Button> LanguageList = [];
     public Sprite? languageON;
     public Sprite? LanguageOFF;
+
+    /// <summary>The chosen entry's words are white and outlined on its green, the others ink on cream.</summary>
+    public Color languageONText = Color.White;
+    public Color LanguageOFFText = Color.Black;
+    public float languageONOutline;
     public Node Language_content = null!;
 
     /// <summary>The template of one entry; its first child is its text.</summary>
@@ -54,6 +60,10 @@ public sealed partial class SettingsUI
         {
             bool isChosen = Plain(entry.Node.Name) == Plain(language);
             entry.Image.Sprite = isChosen ? languageON : LanguageOFF;
+            var caption = CaptionOf(entry.Node);
+            caption.Color = isChosen ? languageONText : LanguageOFFText;
+            caption.OutlineWidth = isChosen ? languageONOutline : 0;
+            caption.OutlineDrop = caption.OutlineWidth * OutlineDropShare;
             if (isChosen) Language.Node.GetInChildren<Label>()!.Text = CaptionOf(entry.Node).Text;
         }
 

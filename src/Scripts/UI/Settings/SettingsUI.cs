@@ -3,8 +3,14 @@ namespace Quorvale.Scripts;
 /// <summary>The settings: sound, music and haptics, the language, the legal pages and the version.</summary>
 public sealed partial class SettingsUI : PanelBase
 {
+    private const string NoHapticsKey = "SettingsUI_NoHaptics";
+    private const float UnfeltAlpha = 0.55f;
+
     public Node panel = null!;
     public Button hidebutton = null!;
+
+    /// <summary>Leaves the language page for the settings, as its Back button does.</summary>
+    public Button languageCloseButton = null!;
     public Button privacyPolicy = null!;
     public Button userTerms = null!;
     public Button gdpr = null!;
@@ -72,10 +78,18 @@ public sealed partial class SettingsUI : PanelBase
 
     public void GdprClick() => SDKManager.JumpGDPRStatic();
 
+    // The setting is kept for a device that can vibrate; where nothing can, its line is greyed and says so.
+    private void ShowWhetherHapticsCanBeFelt()
+    {
+        var line = HapticSwitch.Parent!.GetOrAdd<CanvasGroup>();
+        (line.Alpha, line.BlocksPointer) = Haptics.CanBeFelt ? (1f, true) : (UnfeltAlpha, false);
+    }
+
     private void InitSet()
     {
         isInit = true;
         hidebutton.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.SettingsUI));
+        languageCloseButton.OnClick.AddListener(LanguageClose);
         privacyPolicy.OnClick.AddListener(PrivacyPolicyClick);
         userTerms.OnClick.AddListener(UserTermsClick);
         gdpr.OnClick.AddListener(GdprClick);
@@ -83,6 +97,7 @@ public sealed partial class SettingsUI : PanelBase
 
         audio = new(this, G.AUDIO, nameof(SwitchAudio), AudioSwith, audioSwitch);
         haptics = new(this, G.HAPTICS, nameof(SwitchHaptics), HapticSwitch, hapticsSwitch);
+        ShowWhetherHapticsCanBeFelt();
         music = new(this, G.BGM, nameof(SwitchBgm), BgmSwitch, bgmSwitch) { Changed = () => AudioManager.instance?.PlayBgm() };
 
         BtnInit();
@@ -101,7 +116,7 @@ public sealed partial class SettingsUI : PanelBase
         GDPR_Text.Text = Words.Of(keys.SettingsUI_GDPR_Text);
         Music_Text.Text = Words.Of(keys.SettingsUI_Music);
         Sound_Text.Text = Words.Of(keys.SettingsUI_Sound);
-        Haptic_Text.Text = Words.Of(keys.SettingsUI_Haptics);
+        Haptic_Text.Text = Words.Of(Haptics.CanBeFelt ? keys.SettingsUI_Haptics : NoHapticsKey);
         foreach (var setting in Switches) setting.Caption(Words.Of(keys.SettingsUI_OFF), Words.Of(keys.SettingsUI_ON));
     }
 }

@@ -3,6 +3,7 @@ namespace Quorvale.Scripts;
 public sealed partial class UpgradeSelectUnit
 {
     private const int NoDirector = -1;
+    private const string NewLookKey = "Upgrade_NewLook";
 
     /// <summary>What is missing, or the word for the last level.</summary>
     public Label NeedText = null!;
@@ -50,7 +51,10 @@ public sealed partial class UpgradeSelectUnit
     {
         OpenBox(isRequirement: false);
         Unit.GetNextEvolveData(out float multiple, out var kind);
-        EvolveMultipleText.Text = $"X {Number(multiple)}";
+        // A step that multiplies by one only gives the unit its grander model, and says so.
+        bool multiplies = multiple != 1;
+        EvolveMultipleText.Text = multiplies ? $"X {Number(multiple)}" : Words.Of(NewLookKey);
+        EvolveMultipleEffect.Node.SetActive(multiplies);
         EvolveMultipleEffect.ShowIcon(kind);
     }
 

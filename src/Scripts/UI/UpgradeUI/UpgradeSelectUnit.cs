@@ -83,7 +83,9 @@ public sealed partial class UpgradeSelectUnit : Component
     {
         ShowLevelBadge();
         LevelProgressText.Node.Parent!.SetActive(NoMax && State is not (UIButtonStatusType.Lock or UIButtonStatusType.Evolve));
-        foreach (var part in (Node[])[NextEffect.Node, NextEffectImage, MoneyText.Node, BtnText.Node]) part.SetActive(NoMax);
+        foreach (var part in (Node[])[MoneyText.Node, BtnText.Node]) part.SetActive(NoMax);
+        bool changes = NoMax && NextEffect.Text != CurEffect.Text;
+        foreach (var part in (Node[])[NextEffect.Node, NextEffectImage]) part.SetActive(changes);
         NeedText.Node.SetActive(!NoMax);
         UnitDesText.Text = Unit.Des_LanguageId;
         ShowNotice();
@@ -94,7 +96,8 @@ public sealed partial class UpgradeSelectUnit : Component
     private string EffectText(bool isNext) => Unit.chargeType switch
     {
         UpgradeChargeType.Income => UpgradeManager.instance.GetIncome(Unit.UnitId, isNext).GetValueText(""),
-        UpgradeChargeType.Time => Number(UpgradeManager.instance.GetUnitTime(Unit.UnitId, isNext)),
+        UpgradeChargeType.Time => Utility.FormatSeconds(UpgradeManager.instance.GetUnitTime(Unit.UnitId, isNext)),
+        UpgradeChargeType.IncomeDecoration => UpgradeManager.DecorationShareText(isNext ? Unit.NextEffect : Unit.CurEffect),
         _ => Number(isNext ? Unit.NextEffect : Unit.CurEffect),
     };
 

@@ -1,0 +1,49 @@
+using static Quorvale.Tests.ProgressionProbes;
+
+namespace Quorvale.Tests;
+
+/// <summary>A director's card asks for a star level only while the town has not reached it.</summary>
+public sealed class DirectorRequirementTests
+{
+    private const int Reception = 10;
+    private const int Gideon = 6;
+    private const int HisStars = 3;
+
+    private static UpgradePanel Sheet => UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
+
+    [Theory]
+    [InlineData(HisStars - 1, false, true)]
+    [InlineData(HisStars, false, false)]
+    [InlineData(HisStars - 1, true, false)]
+    public void The_reception_card_asks_for_stars_only_below_them(int stars, bool climbsOne, bool asks)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = SystemLanguage.Chinese }
+            .With(G.STAR + HeadlessGame.WorldId, stars));
+        if (climbsOne) ClimbTo(game, stars + 1);
+        GameManager.Instance.OpenUpgradeUIByTask(Reception);
+        game.RunUntil(() => Sheet.CloseMaskBtn.IsUsable);
+        game.Click("DirectorsTab");
+        game.Run(0.6f);
+
+        var card = Sheet.DirectorItemLivingList.Select(item => item.Require<DirectorPanelItem>()).Single(item => item.Id == Gideon);
+        Assert.Equal(asks, card.NextLevelNeedText.Node.ActiveInScene);
+        if (asks) Assert.Equal($"需要星级 {HisStars}", card.NextLevelNeedText.Text);
+
+        game.Click(card.ItemBtn);
+        game.Run(0.5f);
+        var details = UIManager.Instance.GetPanel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel);
+        Assert.Equal(asks, details.UnlockLimitText.Node.ActiveInScene);
+    }
+
+    private static void ClimbTo(HeadlessGame game, int stars)
+    {
+        while (StarLevelManager.Instance.curStarLevel < stars)
+        {
+            StateProbes.Grant(ResourcesType.StarEXP, 10);
+            game.Run(0.1f);
+        }
+        game.Run(2.5f);
+        game.Click(UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane).RewardBtn);
+        game.Run(1.5f);
+    }
+}
