@@ -19,7 +19,7 @@ public sealed class FrameRenderer
         world.Draw(frame.Surface);
         frame.Surface.BindForFlatDrawing();
         canvases.Draw(surface.Width, surface.Height);
-        frame.Resolve().CopyTo(surface, Gl.ColorBit);
+        frame.Surface.CopyTo(surface, Gl.ColorBit);
     }
 
     /// <summary>Waits until the graphics card has caught up, for timing a frame.</summary>

@@ -1,7 +1,10 @@
 namespace Quorvale.Workbench;
 
-/// <summary>Whole frames at every hour of a day, with the camera at rest over the busiest place at the widest zoom.</summary>
-internal sealed record DrawingFigures(double Median, double Percentile99, int Calls, int Triangles)
+/// <summary>
+/// Whole frames over the busiest place at the widest zoom: at every hour of a day with the camera at rest, the hour
+/// whose median is slowest, and a pan.
+/// </summary>
+internal sealed record DrawingFigures(FrameTimes Day, FrameTimes WorstHour, FrameTimes Pan)
 {
     private const int Hours = 24, FramesAnHour = 90;
 
@@ -18,28 +21,23 @@ internal sealed record DrawingFigures(double Median, double Percentile99, int Ca
         LookAtTheBusiestPlace(window);
 
         List<TimedFrame> day = [];
+        var worstHour = default(FrameTimes);
         for (int hour = 0; hour < Hours; hour++)
         {
             game.Run(FullTown.SecondsInADay / Hours - (FramesToSettle + FramesAnHour) * HeadlessGame.FrameSeconds);
             window.Play(FramesToSettle);
             var frames = window.Play(FramesAnHour);
-            Console.WriteLine($"{GameTimeCtrl.Instance.TimeString}  {Of(frames)}");
+            var times = FrameTimes.Of(frames);
+            Console.WriteLine($"{GameTimeCtrl.Instance.TimeString}  {times}");
+            if (times.Median > worstHour.Median) worstHour = times;
             day.AddRange(frames);
         }
-        Console.WriteLine($"While panning, which paints the scenery anew in every frame: {Of(Pan(window))}");
-        return Of(day);
+        var pan = FrameTimes.Of(PlayAPan(window));
+        Console.WriteLine($"While panning: {pan}");
+        return new(FrameTimes.Of(day), worstHour, pan);
     }
 
-    public override string ToString() => $"median {Median:F1} ms, p99 {Percentile99:F1} ms, {Calls} calls, {Triangles} triangles";
-
-    private static DrawingFigures Of(IReadOnlyList<TimedFrame> frames)
-    {
-        double[] times = [.. frames.Select(frame => frame.Milliseconds).Order()];
-        return new(times[times.Length / 2], times[times.Length * 99 / 100],
-            frames.Max(frame => frame.Calls), frames.Max(frame => frame.Triangles));
-    }
-
-    private static TimedFrame[] Pan(TimedWindow window) =>
+    private static TimedFrame[] PlayAPan(TimedWindow window) =>
     [
         .. Enumerable.Range(0, FramesAnHour).SelectMany(_ =>
         {

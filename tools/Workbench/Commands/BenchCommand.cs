@@ -47,10 +47,13 @@ internal static class BenchCommand
 
     private static void Add(JsonObject figures, DrawingFigures drawing)
     {
-        figures["draw_ms"] = Math.Round(drawing.Median, 1);
-        figures["draw_p99_ms"] = Math.Round(drawing.Percentile99, 1);
-        figures["draw_calls"] = drawing.Calls;
-        figures["triangles"] = drawing.Triangles;
+        figures["draw_ms"] = Math.Round(drawing.Day.Median, 1);
+        figures["draw_p99_ms"] = Math.Round(drawing.Day.Percentile99, 1);
+        figures["draw_worst_hour_ms"] = Math.Round(drawing.WorstHour.Median, 1);
+        figures["pan_ms"] = Math.Round(drawing.Pan.Median, 1);
+        figures["pan_p99_ms"] = Math.Round(drawing.Pan.Percentile99, 1);
+        figures["draw_calls"] = drawing.Day.Calls;
+        figures["triangles"] = drawing.Day.Triangles;
     }
 
     private static void Add(JsonObject figures, ProgramFigures program)
