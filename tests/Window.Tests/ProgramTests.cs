@@ -49,4 +49,22 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal("no database at all", File.ReadAllText(save + ".damaged-1"));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(576)]
+    public void A_save_cut_inside_its_last_page_starts_the_town_with_what_reads(int cut)
+    {
+        var town = GrownTown.At(Grade.Plain).Save;
+        RealGame.Prepare(desktop, town);
+        new RealGame(desktop).Terminate();
+        string save = Path.Combine(desktop.DataPath, SaveFile.FileName);
+        using (var file = File.OpenWrite(save)) file.SetLength(new FileInfo(save).Length - cut);
+
+        var game = new RealGame(desktop);
+        game.Terminate();
+
+        Assert.All(town, pair => Assert.Equal(Convert.ToInt64(pair.Value), game.Saved(pair.Key)));
+
+    }
 }
