@@ -39,6 +39,19 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void Without_its_lock_file_a_second_copy_is_still_refused_and_a_killed_game_frees_the_save()
+    {
+        var game = new RealGame(desktop);
+        File.Delete(Path.Combine(desktop.DataPath, "running.lock"));
+
+        var second = desktop.Start("dotnet", RealGame.Program);
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        game.Kill();
+
+        new RealGame(desktop).Terminate();
+    }
+
+    [Fact]
     public void A_garbled_save_is_set_aside_and_the_game_runs()
     {
         Directory.CreateDirectory(desktop.DataPath);

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Quorvale.Content;
 
 namespace Quorvale.Desktop;
 
@@ -12,7 +14,9 @@ internal static class SaveRefusal
     private const int ReadOnly = 8;
     private const int CannotOpen = 14;
 
-    public static CannotStartException AlreadyRunning(Exception cause) => new($"{Device.ProductName} is already running.", cause);
+    public static CannotStartException AlreadyRunning(Exception cause) => Refusal("Refusal_AlreadyRunning", "", cause);
+
+    public static CannotStartException CannotWrite(string folder, Exception cause) => Refusal("Refusal_CannotWrite", folder, cause);
 
     public static bool MeansDiskFull(Exception exception) =>
         exception is SqliteException { SqliteErrorCode: SaveDatabase.Full }
@@ -21,11 +25,12 @@ internal static class SaveRefusal
     public static CannotStartException For(DataFolder folder, Exception cause) => cause switch
     {
         SqliteException { SqliteErrorCode: SaveDatabase.Busy or SaveDatabase.Locked } => AlreadyRunning(cause),
-        _ when MeansDiskFull(cause) => new(
-            $"The disk that holds {folder.Path} is full, so {Device.ProductName} could not keep your town. Free some space and start again.",
-            cause),
+        _ when MeansDiskFull(cause) => Refusal("Refusal_DiskFull", folder.Path, cause),
         UnauthorizedAccessException or SqliteException { SqliteErrorCode: Permission or ReadOnly or CannotOpen } =>
-            folder.CannotWrite(cause),
-        _ => new($"{Device.ProductName} could not open its save in {folder.Path}: {cause.Message}", cause),
+            CannotWrite(folder.Path, cause),
+        _ => Refusal("Refusal_CannotOpen", folder.Path, cause),
     };
+
+    private static CannotStartException Refusal(string key, string folder, Exception cause) =>
+        new(string.Format(CultureInfo.InvariantCulture, Languages.TextOf(key, Device.Language), Device.ProductName, folder, cause.Message), cause);
 }

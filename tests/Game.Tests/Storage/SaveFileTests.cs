@@ -174,6 +174,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new SaveFile(second)).Message);
     }
 
+    [Fact]
+    public void A_value_read_in_another_kind_gives_way_to_the_last_good_start_and_the_player_is_told_once()
+    {
+        Play(new(Town!));
+        Play(new() { ["level"] = "four", ["stamp"] = 17 });
+        using var save = new SaveFile(folder);
+        Preferences.Open(save);
+
+        Assert.Equal((3, 3), (Preferences.GetInt("level"), Preferences.GetInt("level")));
+        Assert.Equal("0017", Preferences.GetString("stamp"));
+        Preferences.Open(null);
+
+        Assert.Equal([SaveTrouble.Mended], save.Troubles);
+    }
+
     private void Execute(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false");
