@@ -45,6 +45,7 @@ public sealed class ProgramTests : IDisposable
         File.Delete(Path.Combine(desktop.DataPath, "running.lock"));
 
         var second = desktop.Start("dotnet", RealGame.Program);
+        if (!second.WaitForExit(TimeSpan.FromSeconds(30))) second.Kill();
         Assert.Contains("already running", second.StandardError.ReadToEnd());
         game.Kill();
 

@@ -93,7 +93,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         {
             reading = SaveDatabase.Read(save);
             if (reading.IsSound) return reading.Values;
-            SetAside(save, $"{reading.Damaged.Count} rows are damaged{(reading.IsComplete ? "" : " and some cannot be reached")}");
+            SetAside(save, $"damaged rows: {reading.Damaged.Count}{(reading.IsComplete ? "" : ", and some rows cannot be reached")}");
         }
         catch (Exception exception) when (SaveDatabase.MeansDamage(exception))
         {
