@@ -11,7 +11,6 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     public const string FileName = "save.db";
     private const string CopyName = "save.last-good.db";
 
-    private readonly DataFolder folder;
     private readonly SaveDatabase database;
     private readonly Dictionary<string, object> valuesAtStart;
     private readonly Dictionary<string, object> lastGoodStart;
@@ -23,7 +22,6 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     /// <exception cref="CannotStartException">The save is in use, or can be neither used nor set aside.</exception>
     public SaveFile(DataFolder folder)
     {
-        this.folder = folder;
         string save = folder.FileNamed(FileName);
         try
         {
@@ -121,10 +119,14 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         claim?.Dispose();
         claim = null;
         SaveDatabase.Create(save, values);
-        TellOfDamage(
-            salvage is not { Values.Count: > 0 } ? lastGoodStart.Count == 0 ? SaveTrouble.StartedAnew : SaveTrouble.RestoredFromCopy
-            : isAnythingLost ? SaveTrouble.PartlyLost : SaveTrouble.Mended);
+        TellOfDamage(TroubleAfterMending(salvage, isAnythingLost));
         return values;
+    }
+
+    private SaveTrouble TroubleAfterMending(SaveReading? salvage, bool isAnythingLost)
+    {
+        if (salvage is { Values.Count: > 0 }) return isAnythingLost ? SaveTrouble.PartlyLost : SaveTrouble.Mended;
+        return lastGoodStart.Count == 0 ? SaveTrouble.StartedAnew : SaveTrouble.RestoredFromCopy;
     }
 
     // The damaged file stays until its replacement is whole: without any save, the next start would begin a new game.
