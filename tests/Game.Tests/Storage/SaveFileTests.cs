@@ -164,14 +164,24 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(Town, again.Load());
     }
 
-    [Fact]
-    public void A_second_game_is_refused_even_when_the_lock_file_is_deleted()
+    [Theory]
+    [InlineData(SystemLanguage.English, "Quorvale is already running.")]
+    [InlineData(SystemLanguage.ChineseSimplified, "Quorvale已经在运行了。")]
+    public void A_second_game_is_refused_even_when_the_lock_file_is_deleted(SystemLanguage language, string refusal)
     {
         using var save = new SaveFile(folder);
         File.Delete(folder.FileNamed("running.lock"));
         using var second = new DataFolder(folder.Path);
+        Device.Language = language;
 
-        Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new SaveFile(second)).Message);
+        try
+        {
+            Assert.Equal(refusal, Assert.Throws<CannotStartException>(() => new SaveFile(second)).Message);
+        }
+        finally
+        {
+            Device.Language = SystemLanguage.English;
+        }
     }
 
     [Fact]
