@@ -18,6 +18,15 @@ public static class Languages
         from entry in Json.Read<Dictionary<string, Dictionary<string, string>>>(Resources.Text(file))!
         select (file, entry.Key, entry.Value);
 
+    /// <summary>A text by its key, for the moments before the language service runs. English stands in for the rest.</summary>
+    public static string TextOf(string key, SystemLanguage language)
+    {
+        if (!Resources.Paths.Any(path => path.StartsWith(TextFolder, StringComparison.Ordinal))) Tables.Register();
+        string name = language is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified ? Names[1] : Names[0];
+        var texts = Entries.FirstOrDefault(entry => entry.Key == key).ByLanguage;
+        return texts?.GetValueOrDefault(name) ?? texts?.GetValueOrDefault(Names[0]) ?? key;
+    }
+
     public static void Register()
     {
         foreach (string language in Names) Resources.Register(TableFolder + language, () => Json.Write(TableOf(language)));

@@ -39,6 +39,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void Without_its_lock_file_a_second_copy_is_still_refused_and_a_killed_game_frees_the_save()
+    {
+        var game = new RealGame(desktop);
+        File.Delete(Path.Combine(desktop.DataPath, "running.lock"));
+
+        var second = desktop.Start("dotnet", RealGame.Program);
+        if (!second.WaitForExit(TimeSpan.FromSeconds(30))) second.Kill();
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        game.Kill();
+
+        new RealGame(desktop).Terminate();
+    }
+
+    [Fact]
     public void A_garbled_save_is_set_aside_and_the_game_runs()
     {
         Directory.CreateDirectory(desktop.DataPath);
@@ -48,5 +62,23 @@ public sealed class ProgramTests : IDisposable
         new RealGame(desktop).Terminate();
 
         Assert.Equal("no database at all", File.ReadAllText(save + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(576)]
+    public void A_save_cut_inside_its_last_page_starts_the_town_with_what_reads(int cut)
+    {
+        var town = GrownTown.At(Grade.Plain).Save;
+        RealGame.Prepare(desktop, town);
+        new RealGame(desktop).Terminate();
+        string save = Path.Combine(desktop.DataPath, SaveFile.FileName);
+        using (var file = File.OpenWrite(save)) file.SetLength(new FileInfo(save).Length - cut);
+
+        var game = new RealGame(desktop);
+        game.Terminate();
+
+        Assert.All(town, pair => Assert.Equal(Convert.ToInt64(pair.Value), game.Saved(pair.Key)));
+
     }
 }

@@ -26,7 +26,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException exception)
         {
-            throw new CannotStartException($"{Device.ProductName} is already running.", exception);
+            throw SaveRefusal.AlreadyRunning(exception);
         }
         catch (UnauthorizedAccessException exception)
         {
@@ -42,8 +42,7 @@ public sealed class DataFolder : IDisposable
 
     public string FileNamed(string name) => System.IO.Path.Combine(Path, name);
 
-    public CannotStartException CannotWrite(Exception cause) =>
-        new($"{Device.ProductName} cannot write to {Path}, so it could not keep your town. Nothing there was changed.", cause);
+    public CannotStartException CannotWrite(Exception cause) => SaveRefusal.CannotWrite(Path, cause);
 
     public void Dispose() => claim.Dispose();
 }

@@ -2,12 +2,21 @@ using Microsoft.Data.Sqlite;
 
 namespace Quorvale.Desktop;
 
-/// <summary>One SQLite file with the table <c>preferences(key, value)</c>, in which each value keeps its kind.</summary>
+/// <summary>
+/// One SQLite file with the table <c>preferences(key, value, checksum)</c>, in which each value keeps its kind and
+/// carries a sum of its key and value. Files from before the sums have no such column, and open as they are.
+/// </summary>
 internal sealed class SaveDatabase : IDisposable
 {
+    public const int Busy = 5;
+    public const int Locked = 6;
+    public const int Full = 13;
+
     private const int NotUnderstood = 1;
+    private const int InputOutput = 10;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+    private const string SumColumn = "checksum";
 
     /// <summary>The endings of the files that belong to a database while it is open, or after a crash.</summary>
     public static readonly string[] Companions = ["-wal", "-shm"];
@@ -17,24 +26,34 @@ internal sealed class SaveDatabase : IDisposable
     public SaveDatabase(string path) => connection = Connect(path);
 
     public static bool MeansDamage(Exception exception) =>
-        exception is InvalidDataException or SqliteException { SqliteErrorCode: NotUnderstood or Corrupt or NotADatabase };
+        exception is InvalidDataException
+            or SqliteException { SqliteErrorCode: NotUnderstood or InputOutput or Corrupt or NotADatabase };
 
-    /// <summary>Only reads, so a damaged file stays exactly as it was found.</summary>
-    public static Dictionary<string, object> Read(string path)
+    /// <summary>Reads every row that can be reached, and only reads, so a damaged file stays exactly as it was found.</summary>
+    /// <exception cref="InvalidDataException">Not one row can be read: the file is no save.</exception>
+    public static SaveReading Read(string path)
     {
         using var reading = Connect(path, SqliteOpenMode.ReadOnly);
-        using var command = reading.CreateCommand();
-        command.CommandText = "PRAGMA integrity_check";
-        if (command.ExecuteScalar() is not "ok") throw new InvalidDataException("The save fails its integrity check.");
-        command.CommandText = "SELECT count(*) FROM pragma_table_info('preferences') WHERE name IN ('key', 'value')";
-        if (command.ExecuteScalar() is not 2L) throw new InvalidDataException("The save has no preferences.");
+        var columns = ColumnsOf(reading);
+        if (!columns.Contains("key") || !columns.Contains("value")) throw new InvalidDataException("The save has no preferences.");
 
-        command.CommandText = "SELECT key, value FROM preferences";
-        using var rows = command.ExecuteReader();
-        Dictionary<string, object> values = [];
-        while (rows.Read())
-            values[rows[0] as string ?? throw new InvalidDataException("A key is no text.")] = FromColumn(rows[1]);
-        return values;
+        var salvage = new RowSalvage(reading, columns.Contains(SumColumn));
+        bool isComplete = PassesItsCheck(reading) & salvage.ReadAll();
+        return new(salvage.Values, salvage.Damaged, isComplete && salvage.EveryKeyIsText, salvage.Unsummed);
+    }
+
+    /// <summary>The values of every row that reads whole, or nothing when the file is missing or is no save.</summary>
+    public static Dictionary<string, object>? ReadWhatReads(string path)
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            return Read(path).Values;
+        }
+        catch (Exception exception) when (MeansDamage(exception))
+        {
+            return null;
+        }
     }
 
     /// <summary>Puts a whole new file in place, or leaves the old one if it is interrupted.</summary>
@@ -46,7 +65,8 @@ internal sealed class SaveDatabase : IDisposable
         using (var database = new SaveDatabase(draft))
         {
             // A column without a type stores whatever kind it is given: a text of digits stays a text.
-            database.Execute("CREATE TABLE preferences(key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
+            database.Execute(
+                $"CREATE TABLE preferences(key TEXT PRIMARY KEY NOT NULL, value NOT NULL, {SumColumn} INTEGER) WITHOUT ROWID");
             database.Write(values!);
             // The switch goes through a rollback journal, and a file that a crash left with one could not be just read.
             database.Execute("PRAGMA journal_mode = WAL");
@@ -55,7 +75,13 @@ internal sealed class SaveDatabase : IDisposable
         File.Move(draft, path, overwrite: true);
     }
 
-    public void BeginPlay() => Execute("PRAGMA synchronous = NORMAL");
+    /// <summary>Readies an existing save for play, giving sums to the rows that were written without.</summary>
+    public void BeginPlay(IReadOnlyDictionary<string, object> unsummed)
+    {
+        Execute("PRAGMA synchronous = NORMAL");
+        if (!ColumnsOf(connection).Contains(SumColumn)) Execute($"ALTER TABLE preferences ADD COLUMN {SumColumn} INTEGER");
+        if (unsummed.Count > 0) Write(unsummed!);
+    }
 
     public void Write(IReadOnlyDictionary<string, object?> changes)
     {
@@ -63,11 +89,18 @@ internal sealed class SaveDatabase : IDisposable
         foreach (var (key, value) in changes)
         {
             using var command = connection.CreateCommand();
-            command.CommandText = value is null
-                ? "DELETE FROM preferences WHERE key = $key"
-                : "INSERT OR REPLACE INTO preferences VALUES ($key, $value)";
+            if (value is null)
+            {
+                command.CommandText = "DELETE FROM preferences WHERE key = $key";
+            }
+            else
+            {
+                command.CommandText = $"INSERT OR REPLACE INTO preferences(key, value, {SumColumn}) VALUES ($key, $value, $sum)";
+                object stored = ToColumn(value);
+                command.Parameters.AddWithValue("$value", stored);
+                command.Parameters.AddWithValue("$sum", RowChecksum.Of(key, stored));
+            }
             command.Parameters.AddWithValue("$key", key);
-            if (value is not null) command.Parameters.AddWithValue("$value", value is float.NaN ? 0f : value);
             command.ExecuteNonQuery();
         }
         transaction.Commit();
@@ -77,7 +110,7 @@ internal sealed class SaveDatabase : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
+    internal static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
         var opened = new SqliteConnection(settings.ToString());
@@ -85,13 +118,38 @@ internal sealed class SaveDatabase : IDisposable
         return opened;
     }
 
-    private static object FromColumn(object value) => value switch
+    // SQLite stores a NaN as a null, which the column refuses.
+    private static object ToColumn(object value) => value switch
     {
-        long whole => (int)whole,
-        double real => (float)real,
+        int whole => (long)whole,
+        float real => float.IsNaN(real) ? 0d : (double)real,
         string text => text,
-        _ => throw new InvalidDataException("A value is of no known kind."),
+        _ => throw new ArgumentException($"A saved value cannot be a {value.GetType().Name}.", nameof(value)),
     };
+
+    private static HashSet<string> ColumnsOf(SqliteConnection database)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = "SELECT name FROM pragma_table_info('preferences')";
+        using var rows = command.ExecuteReader();
+        HashSet<string> names = [];
+        while (rows.Read()) names.Add(rows.GetString(0));
+        return names;
+    }
+
+    private static bool PassesItsCheck(SqliteConnection database)
+    {
+        using var command = database.CreateCommand();
+        command.CommandText = "PRAGMA integrity_check";
+        try
+        {
+            return command.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException exception) when (MeansDamage(exception))
+        {
+            return false;
+        }
+    }
 
     private void Execute(string sql)
     {

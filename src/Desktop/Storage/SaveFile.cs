@@ -2,35 +2,41 @@ using Microsoft.Data.Sqlite;
 
 namespace Quorvale.Desktop;
 
-/// <summary>The player's save on disk, with a copy of how it stood at the last good start to fall back on.</summary>
+/// <summary>
+/// The player's save on disk, with a copy of how it stood at the last good start to fall back on. Reading never
+/// destroys: what reads is kept, what does not comes from that copy, and a damaged file is kept beside the save.
+/// </summary>
 public sealed class SaveFile : IPreferenceStore, IDisposable
 {
     public const string FileName = "save.db";
     private const string CopyName = "save.last-good.db";
 
-    private readonly DataFolder folder;
     private readonly SaveDatabase database;
     private readonly Dictionary<string, object> valuesAtStart;
-    private bool wasDamaged;
+    private readonly Dictionary<string, object> lastGoodStart;
+    private FileStream? claim;
+    private SaveReading? reading;
     private bool isFailing;
+    private bool isToldOfDamage;
 
-    /// <exception cref="CannotStartException">The save can be neither used nor set aside.</exception>
+    /// <exception cref="CannotStartException">The save is in use, or can be neither used nor set aside.</exception>
     public SaveFile(DataFolder folder)
     {
-        this.folder = folder;
         string save = folder.FileNamed(FileName);
         try
         {
-            // SQLite would open a write-protected save for reading only, and no later write could succeed.
-            if (File.Exists(save)) File.OpenHandle(save, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
-            valuesAtStart = ReadOrSetAside(save) ?? Replace(save);
+            claim = SaveClaim.Take(save);
+            lastGoodStart = SaveDatabase.ReadWhatReads(folder.FileNamed(CopyName)) ?? [];
+            valuesAtStart = ReadOrMend(save);
+            claim ??= SaveClaim.Take(save);
             SaveDatabase.Create(folder.FileNamed(CopyName), valuesAtStart);
             database = new SaveDatabase(save);
-            database.BeginPlay();
+            database.BeginPlay(reading?.Unsummed.ToDictionary(key => key, key => valuesAtStart[key]) ?? []);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
         {
-            throw folder.CannotWrite(exception);
+            claim?.Dispose();
+            throw SaveRefusal.For(folder, exception);
         }
     }
 
@@ -47,7 +53,15 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
 
     public void Flush() => isFailing |= !Attempt(database.Flush);
 
-    public void Dispose() => database.Dispose();
+    public object? LastGood(string key) => lastGoodStart.GetValueOrDefault(key);
+
+    public void ReportDamage(string key, bool isRestored) => TellOfDamage(isRestored ? SaveTrouble.Mended : SaveTrouble.PartlyLost);
+
+    public void Dispose()
+    {
+        database.Dispose();
+        claim?.Dispose();
+    }
 
     private bool Attempt(Action write)
     {
@@ -60,44 +74,77 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         {
             if (isFailing) return false;
             Log.Warning($"The save could not be written: {exception.Message}");
-            Troubles.Enqueue(SaveTrouble.WriteFailed);
+            Troubles.Enqueue(exception.SqliteErrorCode == SaveDatabase.Full ? SaveTrouble.DiskFull : SaveTrouble.WriteFailed);
             return false;
         }
     }
 
-    private Dictionary<string, object>? ReadOrSetAside(string path)
+    // A save that is simply missing is a new game: the player may have deleted it to start over.
+    private Dictionary<string, object> ReadOrMend(string save)
     {
-        if (!File.Exists(path)) return null;
+        if (!File.Exists(save))
+        {
+            SaveDatabase.Create(save, []);
+            return [];
+        }
         try
         {
-            return SaveDatabase.Read(path);
+            reading = SaveDatabase.Read(save);
+            if (reading.IsSound) return reading.Values;
+            SetAside(save, $"damaged rows: {reading.Damaged.Count}{(reading.IsComplete ? "" : ", and some rows cannot be reached")}");
         }
         catch (Exception exception) when (SaveDatabase.MeansDamage(exception))
         {
-            string aside = CopyAside(path);
-            Log.Warning($"A damaged save was set aside as {Path.GetFileName(aside)}: {exception.Message}");
-            wasDamaged = true;
-            return null;
+            SetAside(save, exception.Message);
         }
+        return Mend(save);
+    }
+
+    // The newest of what reads wins; the rest comes from the last good start.
+    private Dictionary<string, object> Mend(string save)
+    {
+        var salvage = reading;
+        reading = null;
+        Dictionary<string, object> values = salvage is { IsComplete: true } ? [] : new(lastGoodStart);
+        foreach (var (key, value) in salvage?.Values ?? []) values[key] = value;
+
+        bool isAnythingLost = false;
+        foreach (string key in salvage?.Damaged ?? [])
+        {
+            if (lastGoodStart.TryGetValue(key, out var standIn)) values[key] = standIn;
+            else isAnythingLost = true;
+        }
+        isAnythingLost |= salvage is not { IsComplete: true } && lastGoodStart.Count == 0;
+
+        claim?.Dispose();
+        claim = null;
+        SaveDatabase.Create(save, values);
+        TellOfDamage(TroubleAfterMending(salvage, isAnythingLost));
+        return values;
+    }
+
+    private SaveTrouble TroubleAfterMending(SaveReading? salvage, bool isAnythingLost)
+    {
+        if (salvage is { Values.Count: > 0 }) return isAnythingLost ? SaveTrouble.PartlyLost : SaveTrouble.Mended;
+        return lastGoodStart.Count == 0 ? SaveTrouble.StartedAnew : SaveTrouble.RestoredFromCopy;
     }
 
     // The damaged file stays until its replacement is whole: without any save, the next start would begin a new game.
-    private static string CopyAside(string path)
+    private void SetAside(string path, string cause)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
             .First(name => !File.Exists(name));
-        foreach (string suffix in SaveDatabase.Companions.Append("").Where(suffix => File.Exists(path + suffix)))
+        SaveClaim.CopyClaimed(claim, path, aside);
+        foreach (string suffix in SaveDatabase.Companions.Where(suffix => File.Exists(path + suffix)))
             File.Copy(path + suffix, aside + suffix, overwrite: true);
-        return aside;
+        Log.Warning($"A damaged save was set aside as {Path.GetFileName(aside)}: {cause}.");
     }
 
-    // A save that is simply missing is a new game: the player may have deleted it to start over.
-    private Dictionary<string, object> Replace(string save)
+    private void TellOfDamage(SaveTrouble trouble)
     {
-        var copy = wasDamaged ? ReadOrSetAside(folder.FileNamed(CopyName)) : null;
-        if (wasDamaged) Troubles.Enqueue(copy is null ? SaveTrouble.StartedAnew : SaveTrouble.RestoredFromCopy);
-
-        SaveDatabase.Create(save, copy ??= []);
-        return copy;
+        Log.Warning($"The player is told: {trouble}.");
+        if (isToldOfDamage) return;
+        isToldOfDamage = true;
+        Troubles.Enqueue(trouble);
     }
 }

@@ -10,4 +10,10 @@ public interface IPreferenceStore
 
     /// <summary>Makes what was written survive a power cut.</summary>
     void Flush();
+
+    /// <summary>What the key held at the last start that read whole: the stand-in for a value found to be damage.</summary>
+    object? LastGood(string key) => null;
+
+    /// <summary>Hears that a value was damage, and whether a stand-in took its place, so that the player is told.</summary>
+    void ReportDamage(string key, bool isRestored) { }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Engine;
 
 /// <summary>
@@ -9,7 +11,11 @@ public static class Preferences
     private const double SecondsBetweenFlushes = 60;
     private const double SecondsBetweenRetries = 2;
 
+    /// <summary>Follows a key whose saved value was damaged, and holds that value as a text.</summary>
+    public const string DamagedSuffix = "_damaged";
+
     private static readonly Dictionary<string, object?> Changes = [];
+    private static readonly HashSet<string> Unrepaired = [];
     private static Dictionary<string, object> values = [];
     private static IPreferenceStore? store;
     private static double nextFlush = SecondsBetweenFlushes;
@@ -22,15 +28,18 @@ public static class Preferences
         store = newStore;
         values = store?.Load() ?? [];
         Changes.Clear();
+        Unrepaired.Clear();
         (nextFlush, nextAttempt) = (SecondsBetweenFlushes, 0);
     }
 
-    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback, SavedKinds.AsInt);
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        values.GetValueOrDefault(key) is float value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback, SavedKinds.AsFloat);
 
-    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Get(key, fallback, SavedKinds.AsString);
+
+    /// <summary>A yes or no saved as 1 or 0; the fallback answers for a missing key and for a damaged one alike.</summary>
+    public static bool GetFlag(string key, bool fallback = false) => Get(key, fallback, SavedKinds.AsFlag);
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -43,6 +52,20 @@ public static class Preferences
     public static void Delete(string key)
     {
         if (values.Remove(key)) Changes[key] = null;
+    }
+
+    /// <summary>What the key held at the last start whose save read whole, if the store knows.</summary>
+    public static object? LastGood(string key) => store?.LastGood(key);
+
+    /// <summary>
+    /// Keeps a damaged value as a text under the key followed by <see cref="DamagedSuffix"/>, and has the store tell
+    /// the player whether a stand-in took its place.
+    /// </summary>
+    public static void ReportDamage(string key, object damaged, bool isRestored)
+    {
+        Log.Warning($"The saved {key} is damaged{(isRestored ? "; the last good start stands in" : "")}. It is kept under {key}{DamagedSuffix}.");
+        Set(key + DamagedSuffix, Convert.ToString(damaged, CultureInfo.InvariantCulture) ?? "");
+        store?.ReportDamage(key, isRestored);
     }
 
     /// <summary>Asks for everything to reach the disk at the end of this frame.</summary>
@@ -71,6 +94,29 @@ public static class Preferences
         }
         Changes.Clear();
         return true;
+    }
+
+    private static T Get<T>(string key, T fallback, SavedKinds.Reading<T> reading)
+    {
+        if (!values.TryGetValue(key, out var stored)) return fallback;
+        return reading(stored, out T value) ? value : Repair(key, stored, fallback, reading);
+    }
+
+    // A value of the wrong kind gives way to the last good start's, if that has the kind asked for. Without one the
+    // damaged value stays where it is, and is answered with the fallback.
+    private static T Repair<T>(string key, object damaged, T fallback, SavedKinds.Reading<T> reading)
+    {
+        if (!Unrepaired.Add(key)) return fallback;
+
+        T restored = fallback;
+        object? standIn = store?.LastGood(key);
+        bool isRestored = standIn is not null && reading(standIn, out restored);
+        ReportDamage(key, damaged, isRestored);
+        if (!isRestored) return fallback;
+
+        Unrepaired.Remove(key);
+        Set(key, standIn!);
+        return restored;
     }
 
     private static void Set<T>(string key, T value) where T : notnull

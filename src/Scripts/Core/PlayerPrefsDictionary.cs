@@ -15,6 +15,9 @@ public static class PlayerPrefsDictionary
 
     public static int GetInt(string key, int defaultValue = 0) => Preferences.GetInt(key, defaultValue);
 
+    /// <summary>Of a damaged flag with no good value to stand in, the fallback is the answer.</summary>
+    public static bool GetFlag(string key, bool fallback = false) => Preferences.GetFlag(key, fallback);
+
     public static float GetFloat(string key, float defaultValue = 0) => Preferences.GetFloat(key, defaultValue);
 
     public static string GetString(string key, string defaultValue = "") => Preferences.GetString(key, defaultValue);

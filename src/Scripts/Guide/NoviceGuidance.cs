@@ -36,9 +36,14 @@ public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
 
     private static int World => GameManager.Instance.WorldId;
 
+    // Only the guide's end writes the key, so a key that is there but damaged still means a finished guide: starting
+    // the guide again would wipe the town.
+    private static bool IsFinished(int world) =>
+        PlayerPrefsDictionary.GetFlag(CompletionKey(world), fallback: PlayerPrefsDictionary.HasKey(CompletionKey(world)));
+
     public override void Init()
     {
-        isFinishGuide = PlayerPrefsDictionary.GetInt(CompletionKey(World), 0) == 1;
+        isFinishGuide = IsFinished(World);
         if (UIManager.Instance.Node.Parent?.GetInChildren<UINoviceGuidance>() is not { } overlay)
         {
             Log.Error("没有找到新手引导UI部分模块请检查！！");

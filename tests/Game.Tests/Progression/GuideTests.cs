@@ -165,4 +165,23 @@ public sealed class GuideTests
         Assert.Equal(4, UpgradeManager.instance.GetUnitLevel(Offerings));
         Assert.True(game.CanClick("RecruitBtn"));
     }
+
+    [Theory]
+    [InlineData(1f, null)]
+    [InlineData("1", 1)]
+    [InlineData(2, 1)]
+    [InlineData(2, null)]
+    [InlineData("finished", null)]
+    public void A_finished_guide_saved_in_another_kind_stays_finished_and_the_town_is_kept(object flag, object? lastGood)
+    {
+        string key = NoviceGuidance.CompletionKey(HeadlessGame.WorldId);
+        var setup = GrownTown.At(Grade.Plain).With(key, flag);
+        if (lastGood is not null) setup = setup with { LastGoodStart = setup.LastGoodStart.Add(key, lastGood) };
+
+        using var game = HeadlessGame.Start(setup);
+
+        Assert.True(Guide.isFinishGuide);
+        Assert.False(Overlay.Node.Active);
+        Assert.All(GrownTown.At(Grade.Plain).Save.Where(pair => pair.Key != key), pair => Assert.Equal(pair.Value, game.Save.Values[pair.Key]));
+    }
 }

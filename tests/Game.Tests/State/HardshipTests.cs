@@ -31,7 +31,8 @@ public sealed class HardshipTests
         using var game = HeadlessGame.Start(new() { Save = save });
 
         AssertTheTownEarns(game);
-        Assert.Equal(2, game.TakeErrors().Length);
+        Assert.Single(game.TakeErrors());
+        Assert.Contains((G.DATA_CENTER, false), game.Save.Damage);
         Assert.Equal(garbled, Preferences.GetString(DataCenter.DamagedTextKey));
         Assert.Equal(garbled, Preferences.GetString("1Missions_Save_damaged"));
         Assert.True(UpgradeManager.instance.GetBuildUnlock(BuildUnitId.Library));

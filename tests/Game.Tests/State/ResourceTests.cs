@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Quorvale.Tests.StateProbes;
 
 namespace Quorvale.Tests;
@@ -5,6 +6,9 @@ namespace Quorvale.Tests;
 public sealed class ResourceTests
 {
     private static GameSetup WithStore(string text) => new GameSetup().With("first_init_world_1", 0).With("data_center", text);
+
+    private static bool StoreIsSound(object text) =>
+        Json.TryRead<TransformDictionary>((string)text, out var store) && store.keys.Count == store.values.Count;
 
     [Fact]
     public void The_store_saves_money_by_world_and_diamonds_for_all()
@@ -24,18 +28,44 @@ public sealed class ResourceTests
         Assert.Equal("EventCoin_1", G.dc.RealityKey(G.COIN));
     }
 
+    private const string LastGoodStore =
+        """{"keys":["Money_1","Coin","Diamond"],"values":[{"value":[0,100]},{"value":[0,200]},{"value":[0,300]}]}""";
+
     [Theory]
-    [InlineData("""{"keys":["Money_1"],"val""")]
-    [InlineData("""{"keys":["Money_1","Coin"],"values":[{"value":[0,5]}]}""")]
-    [InlineData("""{"keys":null,"values":null}""")]
-    [InlineData("""{"keys":["Money_1"],"values":[{"value":[0,0,0,0,0,0,0,0,0,-1]}]}""")]
-    public void A_damaged_store_is_put_aside_and_the_town_starts_empty_handed(string text)
+    [InlineData("""{"value":[0,-1]}""", 150)]
+    [InlineData("""{"value":[0,1e20]}""", 150)]
+    [InlineData("""{"value":[0,0.5]}""", 150)]
+    [InlineData("""{"value":[0,"5"]}""", 150)]
+    [InlineData("""{"value":[0,1,2,3,4,5,6,7,8,9,10]}""", 150)]
+    [InlineData("""{}""", 150)]
+    [InlineData("\"\"", 150)]
+    [InlineData("5", 150)]
+    [InlineData("""{"value":[0,NaN]}""", 100)]
+    public void A_damaged_amount_comes_from_the_last_good_start_and_the_rest_is_kept(string coin, int money)
+    {
+        string text = $$"""{"keys":["Money_1","Coin","Diamond"],"values":[{"value":[0,150]},{{coin}},{"value":[0,350]}]}""";
+
+        using var game = HeadlessGame.AfterGuide(WithStore(text) with { LastGoodStart = ImmutableDictionary<string, object>.Empty.Add("data_center", LastGoodStore) });
+
+        Assert.Equal((money, 200, money == 150 ? 350 : 300), (Held(ResourcesType.Money), Held(ResourcesType.Coin), Held(ResourcesType.Diamond)));
+        Assert.Equal(text, Preferences.GetString(DataCenter.DamagedTextKey));
+        Assert.Equal([("data_center", true)], game.Save.Damage);
+        Assert.True(StoreIsSound(game.Save.Values["data_center"]));
+    }
+
+    [Theory]
+    [InlineData("""{"keys":["Money_1","Coin"],"values":[{"value":[0,150]},{"value":[0,-1]}]}""", 150)]
+    [InlineData("""{"keys":["Money_1","Coin"],"values":[{"value":[0,150]}]}""", 150)]
+    [InlineData("""{"keys":["Money_1"],"val""", 0)]
+    [InlineData("""{"keys":null,"values":null}""", 0)]
+    [InlineData("[]", 0)]
+    public void Without_a_last_good_start_what_reads_is_kept_and_the_loss_is_told(string text, int money)
     {
         using var game = HeadlessGame.AfterGuide(WithStore(text));
 
-        Assert.Single(game.TakeErrors());
+        Assert.Equal((money, 0), (Held(ResourcesType.Money), Held(ResourcesType.Coin)));
         Assert.Equal(text, Preferences.GetString(DataCenter.DamagedTextKey));
-        Assert.Equal(0, Held(ResourcesType.Money));
+        Assert.Equal([("data_center", false)], game.Save.Damage);
     }
 
     [Fact]

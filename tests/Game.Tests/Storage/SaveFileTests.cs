@@ -95,6 +95,129 @@ public sealed class SaveFileTests : IDisposable
     public void A_second_game_is_told_that_one_is_running() =>
         Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new DataFolder(folder.Path)).Message);
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(576)]
+    public void A_save_cut_inside_its_last_page_keeps_every_row_that_reads(int cut)
+    {
+        Play(new(Town!));
+        Play(Enumerable.Range(0, 400).ToDictionary(row => $"row{row:D3}", row => (object?)new string('x', 60)));
+        Play(new() { ["level"] = 4 });
+        byte[] whole = File.ReadAllBytes(SavePath);
+        int length = whole.Length - cut;
+        File.WriteAllBytes(SavePath, whole[..length]);
+
+        using var save = new SaveFile(folder);
+
+        var loaded = save.Load();
+        Assert.Equal(4, loaded["level"]);
+        Assert.Equal(2f, loaded["ratio"]);
+        Assert.Equal(400, loaded.Count(pair => pair.Key.StartsWith("row", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("UPDATE preferences SET value = x'00ff' WHERE key = 'level'", "level")]
+    [InlineData("UPDATE preferences SET value = 5000000000 WHERE key = 'level'", "level")]
+    [InlineData("UPDATE preferences SET value = 1e300 WHERE key = 'ratio'", "ratio")]
+    [InlineData("UPDATE preferences SET value = 7 WHERE key = 'level'", "level")]
+    [InlineData("flip 0018", "stamp")]
+    public void A_damaged_row_is_taken_from_the_last_good_start_and_every_other_row_is_kept(string damage, string key)
+    {
+        Dictionary<string, object> session = new() { ["level"] = 4, ["ratio"] = 3f, ["stamp"] = "0018", ["new"] = 1 };
+        Play(new(Town!));
+        Play(new(session!));
+        if (damage.StartsWith("flip", StringComparison.Ordinal)) FlipALetterOf(damage[5..]);
+        else Execute(damage);
+
+        using var save = new SaveFile(folder);
+
+        Assert.Equal(new(session) { [key] = Town[key] }, save.Load());
+        Assert.Equal([SaveTrouble.Mended], save.Troubles);
+        Assert.True(File.Exists(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_save_from_before_checksums_opens_whole_and_is_guarded_from_then_on()
+    {
+        File.Delete(SavePath);
+        using (var old = new SqliteConnection($"Data Source={SavePath};Pooling=false"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE preferences(key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;
+                INSERT INTO preferences VALUES ('level', 3), ('ratio', 2.0), ('stamp', '0017');
+                PRAGMA journal_mode = WAL;
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        using (var save = new SaveFile(folder))
+        {
+            Assert.Equal(Town, save.Load());
+            Assert.Empty(save.Troubles);
+        }
+        FlipALetterOf("0017");
+
+        using var again = new SaveFile(folder);
+        Assert.Equal([SaveTrouble.Mended], again.Troubles);
+        Assert.Equal(Town, again.Load());
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "Quorvale is already running.")]
+    [InlineData(SystemLanguage.ChineseSimplified, "Quorvale已经在运行了。")]
+    public void A_second_game_is_refused_even_when_the_lock_file_is_deleted(SystemLanguage language, string refusal)
+    {
+        using var save = new SaveFile(folder);
+        File.Delete(folder.FileNamed("running.lock"));
+        using var second = new DataFolder(folder.Path);
+        Device.Language = language;
+
+        try
+        {
+            Assert.Equal(refusal, Assert.Throws<CannotStartException>(() => new SaveFile(second)).Message);
+        }
+        finally
+        {
+            Device.Language = SystemLanguage.English;
+        }
+    }
+
+    [Fact]
+    public void A_value_read_in_another_kind_gives_way_to_the_last_good_start_and_the_player_is_told_once()
+    {
+        Play(new(Town!));
+        Play(new() { ["level"] = "four", ["stamp"] = 17 });
+        using var save = new SaveFile(folder);
+        Preferences.Open(save);
+
+        Assert.Equal((3, 3), (Preferences.GetInt("level"), Preferences.GetInt("level")));
+        Assert.Equal("0017", Preferences.GetString("stamp"));
+        Preferences.Open(null);
+
+        Assert.Equal([SaveTrouble.Mended], save.Troubles);
+    }
+
+    private void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    // Changes one bit of a text where it lies in the file, as the disk would, past any check that the database makes.
+    private void FlipALetterOf(string text)
+    {
+        byte[] bytes = File.ReadAllBytes(SavePath);
+        int at = bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(text));
+        Assert.True(at >= 0, $"{text} is not in the file");
+        bytes[at + text.Length - 1] ^= 1;
+        File.WriteAllBytes(SavePath, bytes);
+    }
+
     private void Play(Dictionary<string, object?> changes)
     {
         using var save = new SaveFile(folder);

@@ -10,6 +10,9 @@ public sealed record GameSetup
     public string FirstScene { get; init; } = GameContent.FirstScene;
     public ImmutableDictionary<string, object> Save { get; init; } = ImmutableDictionary<string, object>.Empty;
 
+    /// <summary>How the save stood at the last good start, which stands in for damaged values.</summary>
+    public ImmutableDictionary<string, object> LastGoodStart { get; init; } = ImmutableDictionary<string, object>.Empty;
+
     /// <summary>Runs at every start, after the content is registered: the place to replace a table.</summary>
     public Action? BeforeStart { get; init; }
 

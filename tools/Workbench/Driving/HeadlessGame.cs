@@ -21,7 +21,7 @@ public sealed partial class HeadlessGame : IDisposable
     private HeadlessGame(GameSetup setup)
     {
         this.setup = setup;
-        Save = new MemoryPreferenceStore { Values = new(setup.Save) };
+        Save = new MemoryPreferenceStore { Values = new(setup.Save), AtLastGoodStart = setup.LastGoodStart };
         Runtime.Shutdown();
         Log.Written += Note;
         Clock.Wall = Wall;

@@ -7,7 +7,7 @@ namespace Quorvale.Scripts;
 public sealed class DataCenter
 {
     /// <summary>Where a saved text that cannot be read is kept, so that it can still be rescued by hand.</summary>
-    public const string DamagedTextKey = G.DATA_CENTER + "_damaged";
+    public const string DamagedTextKey = G.DATA_CENTER + Preferences.DamagedSuffix;
 
     private const string GlobalTable = "GameData/global_data";
     private const string SceneTablePrefix = "GameData/SceneData/game_scene_";
@@ -39,7 +39,14 @@ public sealed class DataCenter
         gsd.Init();
 
         string text = PlayerPrefsDictionary.GetString(G.DATA_CENTER, "");
-        if (text.Length > 0) items = ReadItems(text);
+        if (text.Length == 0) return;
+
+        var saved = StoreText.Read(text);
+        items = saved.Items;
+        if (saved.IsSound) return;
+
+        Mend(saved, text);
+        Save();
     }
 
     public void Save() => PlayerPrefsDictionary.SetString(G.DATA_CENTER, ToJson());
@@ -118,13 +125,18 @@ public sealed class DataCenter
 
     private string ToJson() => Json.Write(new TransformDictionary(items));
 
-    private static Dictionary<string, Currency> ReadItems(string text)
+    // What reads is kept; what does not comes from the last good start, entry by entry.
+    private void Mend(StoreText saved, string text)
     {
-        if (Json.TryRead<TransformDictionary>(text, out var saved) && saved.IsSound) return saved.ToDictionary();
-
-        Log.Error($"The saved resources cannot be read. Their text is kept under {DamagedTextKey}.");
-        PlayerPrefsDictionary.SetString(DamagedTextKey, text);
-        return [];
+        var lastGood = Preferences.LastGood(G.DATA_CENTER) is string before ? StoreText.Read(before) : null;
+        var lost = saved.IsWhole ? saved.Damaged : [.. saved.Damaged, .. lastGood?.Items.Keys.Except(items.Keys) ?? []];
+        bool isRestored = saved.IsWhole || lastGood is { IsWhole: true };
+        foreach (string key in lost)
+        {
+            if (lastGood is not null && lastGood.Items.TryGetValue(key, out var amount)) items[key] = amount;
+            else isRestored = false;
+        }
+        Preferences.ReportDamage(G.DATA_CENTER, text, isRestored);
     }
 
     private static string ActivityKey(string itemKey) => itemKey switch

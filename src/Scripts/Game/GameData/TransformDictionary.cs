@@ -10,10 +10,6 @@ public sealed class TransformDictionary
 
     public TransformDictionary(Dictionary<string, Currency> map) => (keys, values) = ([.. map.Keys], [.. map.Values]);
 
-    /// <summary>False when well-formed JSON still left holes, or a debt that no income could ever clear.</summary>
-    public bool IsSound =>
-        keys is not null && keys.Count == values?.Count && !keys.Contains(null!) && !values.Exists(held => held.value.Min() < 0);
-
     /// <summary>Of a repeated key the last amount wins.</summary>
     public Dictionary<string, Currency> ToDictionary()
     {

@@ -1,0 +1,46 @@
+namespace Quorvale.Desktop;
+
+/// <summary>
+/// A running game holds its save open for itself alone. Unlike a lock file, that claim cannot be deleted from under
+/// the game, and it ends with the process however the process ends. Other programs, SQLite's own tool among them, may
+/// still read the save: the claim keeps out only another copy of the game.
+/// </summary>
+internal static class SaveClaim
+{
+    private const int WouldBlock = 11;
+    private const int SharingViolation = unchecked((int)0x80070020);
+
+    /// <summary>Nothing when there is no save yet.</summary>
+    /// <exception cref="CannotStartException">Another game holds the save.</exception>
+    public static FileStream? Take(string save)
+    {
+        if (!File.Exists(save)) return null;
+        try
+        {
+            // Write access too: SQLite would open a write-protected save for reading only, and no later write could succeed.
+            if (!OperatingSystem.IsWindows()) return new FileStream(save, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+            // Windows would keep SQLite itself out; there, an open lock file cannot be deleted anyway.
+            File.OpenHandle(save, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            return null;
+        }
+        catch (IOException exception) when (exception.HResult is WouldBlock or SharingViolation)
+        {
+            throw SaveRefusal.AlreadyRunning(exception);
+        }
+    }
+
+    /// <summary>Copies the claimed file through the claim, which keeps others, this game included, from opening it.</summary>
+    public static void CopyClaimed(FileStream? claim, string path, string copy)
+    {
+        if (claim is null)
+        {
+            File.Copy(path, copy, overwrite: true);
+            return;
+        }
+        claim.Position = 0;
+        using var target = new FileStream(copy, FileMode.Create, FileAccess.Write);
+        claim.CopyTo(target);
+        target.Flush(flushToDisk: true);
+    }
+}
