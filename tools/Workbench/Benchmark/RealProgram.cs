@@ -4,7 +4,8 @@ using Quorvale.Desktop;
 namespace Quorvale.Workbench;
 
 /// <summary>
-/// The program that players run, in a process and a data folder of its own. Only Linux lets that folder be chosen.
+/// The program that players run, in a process and a data folder of its own, left to itself or played by a script.
+/// Only Linux lets that folder be chosen.
 /// </summary>
 internal sealed class RealProgram : IDisposable
 {
@@ -59,10 +60,10 @@ internal sealed class RealProgram : IDisposable
     /// <summary>How long after the process was started its log holds this line.</summary>
     public TimeSpan WaitForLine(string line, TimeSpan patience)
     {
-        while (!ReadLog().Contains(line))
+        for (string log = ReadLog(); !log.Contains(line); log = ReadLog())
         {
-            if (process.HasExited || sinceStart.Elapsed > patience || ReadLog().Contains("[ERR]"))
-                throw new InvalidOperationException($"The game's log never said: {line}\n{ReadLog()}");
+            if (process.HasExited || sinceStart.Elapsed > patience || log.Contains("[ERR]"))
+                throw new InvalidOperationException($"The game's log never said: {line}\n{log}");
             Thread.Sleep(5);
         }
         return sinceStart.Elapsed;
