@@ -13,7 +13,7 @@ public static class GameContent
         Tables.Register();
         try
         {
-            SceneUpgradeData.Load(UpgradeManager.TablePath + GameScenes.WorldId);
+            SceneUpgradeData.CheckAhead(UpgradeManager.TablePath + GameScenes.WorldId);
             return null;
         }
         catch (InvalidDataException fault)

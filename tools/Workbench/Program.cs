@@ -11,6 +11,7 @@ internal static class Program
         FuzzCommand.Create(),
         OpenCommand.Create(),
         PlayCommand.Create(),
+        ScriptedPlayCommand.Create(),
         ShotsCommand.Create(),
         SoakCommand.Create(),
         SoundCommand.Create(),

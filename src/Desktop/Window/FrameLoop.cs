@@ -5,6 +5,12 @@ namespace Quorvale.Desktop;
 /// <summary>Runs the started game in a window, at its pace whether focused, in the background or minimised.</summary>
 public sealed class FrameLoop(GameWindow window)
 {
+    /// <summary>
+    /// Nobody sees a minimised town, but it still earns: a few longer steps a second keep all of its time, as long as
+    /// each is shorter than the longest frame that the clock takes whole, and leave the processor cool.
+    /// </summary>
+    private const int MinimisedFrameRate = 4;
+
     private readonly FrameRenderer renderer = new();
     private readonly Stopwatch watch = new();
     private volatile bool isStopping;
@@ -47,7 +53,8 @@ public sealed class FrameLoop(GameWindow window)
 
     private void WaitForNextFrame()
     {
-        nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(Runtime.TargetFrameRate, 1));
+        int rate = window.IsMinimized ? MinimisedFrameRate : Math.Max(Runtime.TargetFrameRate, 1);
+        nextFrame += TimeSpan.FromSeconds(1.0 / rate);
         var wait = nextFrame - watch.Elapsed;
         if (wait > TimeSpan.Zero) Thread.Sleep(wait);
         else nextFrame = watch.Elapsed;

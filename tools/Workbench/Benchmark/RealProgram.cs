@@ -4,7 +4,8 @@ using Quorvale.Desktop;
 namespace Quorvale.Workbench;
 
 /// <summary>
-/// The program that players run, in a process and a data folder of its own. Only Linux lets that folder be chosen.
+/// The program that players run, in a process and a data folder of its own, left to itself or played by a script.
+/// Only Linux lets that folder be chosen.
 /// </summary>
 internal sealed class RealProgram : IDisposable
 {
@@ -14,13 +15,16 @@ internal sealed class RealProgram : IDisposable
     private readonly Stopwatch sinceStart;
     private readonly Process process;
 
-    public RealProgram(IReadOnlyDictionary<string, object> save)
+    /// <param name="isScripted">Plays it by <see cref="ScriptedPlay"/> rather than leaving it to itself.</param>
+    public RealProgram(IReadOnlyDictionary<string, object> save, bool isScripted = false)
     {
         using (var folder = new DataFolder(DataPath))
         using (var file = new SaveFile(folder))
             if (!file.TryWrite(save!)) throw new IOException($"No save could be written in {DataPath}.");
 
-        var settings = new ProcessStartInfo("dotnet", [Repository.PathOf("artifacts/bin/Desktop/release/Quorvale.dll")]);
+        var settings = new ProcessStartInfo("dotnet", isScripted
+            ? [typeof(RealProgram).Assembly.Location, ScriptedPlayCommand.Name]
+            : [Repository.PathOf("artifacts/bin/Desktop/release/Quorvale.dll")]);
         settings.Environment["XDG_DATA_HOME"] = home.FullName;
         // The sound library has much to say where there is no sound device.
         settings.RedirectStandardOutput = settings.RedirectStandardError = true;
@@ -39,15 +43,27 @@ internal sealed class RealProgram : IDisposable
         }
     }
 
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     private string DataPath => Path.Combine(home.FullName, Device.ProductName);
 
     /// <summary>How long after the process was started its log tells that the town is in the window.</summary>
-    public TimeSpan WaitForTheTown()
+    public TimeSpan WaitForTheTown() => WaitForLine(DesktopGame.FirstFrameLine, Patience);
+
+    /// <summary>How long after the process was started its log holds this line.</summary>
+    public TimeSpan WaitForLine(string line, TimeSpan patience)
     {
-        while (!ReadLog().Contains(DesktopGame.FirstFrameLine))
+        for (string log = ReadLog(); !log.Contains(line); log = ReadLog())
         {
-            if (process.HasExited || sinceStart.Elapsed > Patience)
-                throw new InvalidOperationException($"The game never showed its town.\n{ReadLog()}");
+            if (process.HasExited || sinceStart.Elapsed > patience || log.Contains("[ERR]"))
+                throw new InvalidOperationException($"The game's log never said: {line}\n{log}");
             Thread.Sleep(5);
         }
         return sinceStart.Elapsed;

@@ -60,5 +60,7 @@ internal static class BenchCommand
     {
         figures["startup_ms"] = Math.Round(program.StartupMilliseconds);
         figures["memory_mb"] = Math.Round(program.Megabytes);
+        figures["memory_peak_mb"] = Math.Round(program.PeakMegabytes);
+        figures["minimised_cpu"] = Math.Round(program.MinimisedCpu, 3);
     }
 }

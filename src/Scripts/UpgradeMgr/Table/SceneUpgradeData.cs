@@ -22,10 +22,27 @@ public sealed class SceneUpgradeData
     [JsonIgnore] public Dictionary<int, UnitEvolveLimit> unitEvolveLimitDic = [];
     [JsonIgnore] public Dictionary<int, UnitTypeData> unitTypeDataDic = [];
 
-    /// <summary>Reads, checks and indexes a table.</summary>
+    private static (string Path, SceneUpgradeData Table)? checkedAhead;
+
+    static SceneUpgradeData() => Runtime.AtShutdown(() => checkedAhead = null);
+
+    /// <summary>
+    /// Loads a table before it is needed, to learn of its faults early. The next <see cref="Load"/> of the same path
+    /// takes this copy, so that a start reads the table only once.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The message names the faulty record.</exception>
+    public static void CheckAhead(string path) => checkedAhead = (path, Load(path));
+
+    /// <summary>Reads, checks and indexes a table. Every call gives a copy of its own.</summary>
     /// <exception cref="InvalidDataException">The message names the faulty record.</exception>
     public static SceneUpgradeData Load(string path)
     {
+        if (checkedAhead is { } ahead && ahead.Path == path)
+        {
+            checkedAhead = null;
+            return ahead.Table;
+        }
+
         var table = Read(path);
         if (new UpgradeTableCheck(table).Faults().FirstOrDefault() is { } fault)
             throw new InvalidDataException($"{path}: {fault}");
