@@ -15,25 +15,32 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
 
     private static readonly int Rounds = int.Parse(Environment.GetEnvironmentVariable("QUORVALE_KILLS") ?? "3");
 
-    /// <summary>The clicks that lead to each purchase; the last one buys.</summary>
-    private static readonly Dictionary<string, Func<Node>[]> Purchases = new()
+    /// <summary>The saved values and the clicks that lead to each purchase; the last click buys.</summary>
+    private static readonly Dictionary<string, (Dictionary<string, object> Save, Func<Node>[] Clicks)> Purchases = new()
     {
-        ["coin pack"] = [Named("ShopBtn"), Named("CoinTab"), Named("ShopPanel/Coin1")],
-        ["rare chest"] = [Named("ShopBtn"), Named("ShopPanel/RareChest"), () => ChestWindow.btnOnce.Node],
+        ["coin pack"] = ([], [Named("ShopBtn"), Named("CoinTab"), Named("ShopPanel/Coin1")]),
+        ["rare chest"] = ([], [Named("ShopBtn"), Named("ShopPanel/RareChest"), () => ChestWindow.btnOnce.Node]),
+        ["director for diamonds"] = (
+            new() { ["director_level1"] = 1, ["director_exp1"] = 1 },
+            [Named("ManageBtn"), FirstDirector, () => DirectorDetails.ClickBtn.Node, () => ResourcesTips.tips!.usedBtn.Node]),
     };
 
     private readonly VirtualDesktop desktop = new();
 
     private static ChestOpenWindow ChestWindow => UIManager.Instance.GetPanel<ChestOpenWindow>(nameof(ChestOpenWindow));
 
+    private static DirectorUpgardePanel DirectorDetails =>
+        UIManager.Instance.GetPanel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel);
+
     public void Dispose() => desktop.Dispose();
 
     [Theory]
     [InlineData("coin pack")]
     [InlineData("rare chest")]
+    [InlineData("director for diamonds")]
     public void A_kill_just_after_a_purchase_leaves_it_whole_or_undone(string purchase)
     {
-        var rehearsal = Rehearse(Purchases[purchase]);
+        var rehearsal = Rehearse(Purchases[purchase].Save, Purchases[purchase].Clicks);
         var moments = new Random(purchase.Length);
         int bought = 0;
         for (int round = 0; round < Rounds; round++)
@@ -94,9 +101,14 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         Json.Read<TransformDictionary>((string)save[G.DATA_CENTER])!.ToDictionary()
             .ToDictionary(item => item.Key, item => item.Value.GetValueText(""));
 
-    private static Rehearsal Rehearse(Func<Node>[] clicks)
+    private static Node FirstDirector() =>
+        UIManager.Instance.GetPanel<DirectorPanel>(UIName.DirectorPanel).WindowList
+            .SelectMany(window => window.DirectorItemList).Single(card => card.Id == 1).Node;
+
+    private static Rehearsal Rehearse(Dictionary<string, object> values, Func<Node>[] clicks)
     {
         var setup = new GameSetup().With($"Star{HeadlessGame.WorldId}", Stars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0);
+        foreach (var (key, value) in values) setup = setup.With(key, value);
         using var game = HeadlessGame.AfterGuide(setup);
         GameManager.Instance.AddResource(ResourcesType.Diamond, new Currency(Diamonds), "Test", true, false);
         game.Run(seconds: 2);
