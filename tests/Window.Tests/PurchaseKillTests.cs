@@ -4,7 +4,8 @@ using static Quorvale.Tests.VirtualDesktop;
 namespace Quorvale.Tests;
 
 /// <summary>
-/// Kills the program just after a purchase in the shop, and sees that the save holds all of it or none of it.
+/// Kills the program just after a purchase or a claim, and sees that the save holds all of it or none of it: what was
+/// charged, or the goal that was marked as claimed, never lands without what it pays.
 /// QUORVALE_KILLS asks for more rounds than the usual few.
 /// </summary>
 public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper output) : IDisposable
@@ -15,19 +16,32 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
 
     private static readonly int Rounds = int.Parse(Environment.GetEnvironmentVariable("QUORVALE_KILLS") ?? "3");
 
-    /// <summary>The saved values and the clicks that lead to each purchase; the last click buys.</summary>
-    private static readonly Dictionary<string, (Dictionary<string, object> Save, Func<Node>[] Clicks)> Purchases = new()
+    private const string Diamond = "item Diamond";
+
+    /// <summary>What each purchase charges, how the town is readied for it, and the clicks that lead to it; the last buys.</summary>
+    private static readonly Dictionary<string, Purchase> Purchases = new()
     {
-        ["coin pack"] = ([], [Named("ShopBtn"), Named("CoinTab"), Named("ShopPanel/Coin1")]),
-        ["rare chest"] = ([], [Named("ShopBtn"), Named("ShopPanel/RareChest"), () => ChestWindow.btnOnce.Node]),
-        ["director for diamonds"] = (
+        ["coin pack"] = new(Diamond, [], null, [Named("ShopBtn"), Named("CoinTab"), Named("ShopPanel/Coin1")]),
+        ["rare chest"] = new(Diamond, [], null, [Named("ShopBtn"), Named("ShopPanel/RareChest"), () => ChestWindow.btnOnce.Node]),
+        ["director for diamonds"] = new(
+            Diamond,
             new() { ["director_level1"] = 1, ["director_exp1"] = 1 },
+            null,
             [Named("ManageBtn"), FirstDirector, () => DirectorDetails.ClickBtn.Node, () => ResourcesTips.tips!.usedBtn.Node]),
+        ["mayor's goal"] = new(
+            MissionData.SaveKey(HeadlessGame.WorldId),
+            [],
+            () => MunicipalManager.Instance.AddWeight(MayorsGoal.conditionValue1.GetValueInt(), Vector3.Zero),
+            [() => TownHall.showBtn.Node, Named("MunicipalPanel/ClaimBtn")]),
     };
 
     private readonly VirtualDesktop desktop = new();
 
     private static ChestOpenWindow ChestWindow => UIManager.Instance.GetPanel<ChestOpenWindow>(nameof(ChestOpenWindow));
+
+    private static MunicipalPanel TownHall => UIManager.Instance.GetPanel<MunicipalPanel>(UIName.MunicipalPanel);
+
+    private static Mission MayorsGoal => MissionManager.Instance.m_missionData.curMunicipalList[0];
 
     private static DirectorUpgardePanel DirectorDetails =>
         UIManager.Instance.GetPanel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel);
@@ -38,9 +52,10 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     [InlineData("coin pack")]
     [InlineData("rare chest")]
     [InlineData("director for diamonds")]
+    [InlineData("mayor's goal")]
     public void A_kill_just_after_a_purchase_leaves_it_whole_or_undone(string purchase)
     {
-        var rehearsal = Rehearse(Purchases[purchase].Save, Purchases[purchase].Clicks);
+        var rehearsal = Rehearse(Purchases[purchase]);
         var moments = new Random(purchase.Length);
         int bought = 0;
         for (int round = 0; round < Rounds; round++)
@@ -58,7 +73,8 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             game.Kill();
 
             var changed = Changed(Load(), rehearsal.Before);
-            bool isCharged = changed.Contains(Charge), isPaid = changed.Any(IsWinning);
+            string charge = Purchases[purchase].Charge;
+            bool isCharged = changed.Contains(charge), isPaid = changed.Any(change => IsWinning(change, charge));
             output.WriteLine($"Round {round}: changed {string.Join(", ", changed)}.");
             bought += isCharged ? 1 : 0;
             Assert.Equal(isCharged, isPaid);
@@ -66,10 +82,9 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         output.WriteLine($"{bought} of {Rounds} rounds were killed after the purchase.");
     }
 
-    private const string Charge = "item Diamond";
-
     /// <summary>What a purchase can bring: an amount, or a director's cards.</summary>
-    private static bool IsWinning(string change) => change != Charge && (change.StartsWith("item ") || change.StartsWith("director"));
+    private static bool IsWinning(string change, string charge) =>
+        change != charge && (change.StartsWith("item ") || change.StartsWith("director"));
 
     private static Func<Node> Named(string name) => () => HeadlessGame.Named(name).First();
 
@@ -105,12 +120,14 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         UIManager.Instance.GetPanel<DirectorPanel>(UIName.DirectorPanel).WindowList
             .SelectMany(window => window.DirectorItemList).Single(card => card.Id == 1).Node;
 
-    private static Rehearsal Rehearse(Dictionary<string, object> values, Func<Node>[] clicks)
+    private static Rehearsal Rehearse(Purchase purchase)
     {
+        var (charge, values, prepare, clicks) = purchase;
         var setup = new GameSetup().With($"Star{HeadlessGame.WorldId}", Stars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0);
         foreach (var (key, value) in values) setup = setup.With(key, value);
         using var game = HeadlessGame.AfterGuide(setup);
         GameManager.Instance.AddResource(ResourcesType.Diamond, new Currency(Diamonds), "Test", true, false);
+        prepare?.Invoke();
         game.Run(seconds: 2);
         var save = game.Save.Values.Where(entry => !entry.Key.Contains("time")).ToDictionary();
 
@@ -127,10 +144,13 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         game.Run(seconds: 2);
 
         var changed = Changed(game.Save.Values.ToDictionary(), before);
-        Assert.Contains(Charge, changed);
-        Assert.Contains(changed, IsWinning);
+        Assert.Contains(charge, changed);
+        Assert.Contains(changed, change => IsWinning(change, charge));
         return new(save, points, before, changed);
     }
+
+    private sealed record Purchase(
+        string Charge, Dictionary<string, object> Save, Action? Prepare, Func<Node>[] Clicks);
 
     private sealed record Rehearsal(
         Dictionary<string, object> Save, List<Vector2> Clicks, Dictionary<string, object> Before, List<string> Changed);
