@@ -49,6 +49,13 @@ public sealed class MunicipalManager : SingleInstance<MunicipalManager>
 
     public WorldMission[] GetMissionDate() => Table.municipalMissionGroup;
 
+    /// <summary>Starts the count of candles again from none, as a town that begins anew has collected none.</summary>
+    public void ForgetCandles()
+    {
+        totalNum = 0;
+        PlayerPrefsDictionary.SetInt(TotalKey, 0);
+    }
+
     /// <summary>Adds candles that were collected at a place in the town.</summary>
     public void AddWeight(int kg, Vector3 pos)
     {

@@ -14,6 +14,12 @@ public sealed partial class MissionData
 
     public void ClearMission(int world) => PlayerPrefsDictionary.SetString(SaveKey(world), "");
 
+    /// <summary>Sets every mission of the world back to locked and without progress.</summary>
+    public void ForgetProgress()
+    {
+        foreach (var mission in allMissionDic.Values) (mission.progressValue, mission.m_missionState) = (new(0), MissionState.NotUnLock);
+    }
+
     public void InitSaveMissions(int world)
     {
         string text = PlayerPrefsDictionary.GetString(SaveKey(world), "");

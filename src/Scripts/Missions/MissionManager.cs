@@ -27,7 +27,10 @@ public sealed partial class MissionManager : SingleInstance<MissionManager>
     public void StartOver()
     {
         m_missionData.ClearMission(m_iWorldID);
+        // The mayor's goals come from a table that outlives this one, so their states are forgotten in place.
+        m_missionData.ForgetProgress();
         for (int slot = 0; slot < size; slot++) Preferences.Delete(sortIdTag + slot);
+        MunicipalManager.Instance.ForgetCandles();
         InitMissions(m_iWorldID);
     }
 

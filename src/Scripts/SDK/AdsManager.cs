@@ -5,10 +5,13 @@ public sealed partial class AdsManager : Component
 {
     private static AdsManager? instance;
 
-    /// <summary>The pending reward. A failed video leaves it here until the next request that goes out.</summary>
+    /// <summary>The pending reward, dropped when the video fails.</summary>
     public static Action? successCallback;
 
     public bool isSuccessCallback;
+
+    /// <summary>A video was asked for and its reward waits for the answer.</summary>
+    public static bool IsVideoOut => successCallback is not null;
 
     static AdsManager() => Runtime.AtShutdown(() => successCallback = null);
 

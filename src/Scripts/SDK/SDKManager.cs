@@ -107,6 +107,7 @@ public sealed partial class SDKManager : SingleInstance<SDKManager>
     private static void TakeVideoAnswer(string placement, bool isEarned)
     {
         AdsManager.Instance.isSuccessCallback = isEarned;
+        if (!isEarned) AdsManager.successCallback = null;
         if (isEarned) ReportManager.I.NewReportVideoSuccess(placement, "", "");
         else ReportManager.I.NewReportVideoFail(placement, "", "");
     }

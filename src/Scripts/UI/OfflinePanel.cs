@@ -28,6 +28,8 @@ public sealed class OfflinePanel : PanelBase
     public Currency CanGetReward = new(0);
     public int offlineSeconds;
 
+    private bool isAwaitingVideo;
+
     private static int TriplePrice => GameManager.Instance.StarRelationData.OfflineTripeDiamonds;
 
     private Node Backdrop => Node.Child(0);
@@ -69,14 +71,18 @@ public sealed class OfflinePanel : PanelBase
 
     public void GetReward() => Take(multiple: 1);
 
+    /// <summary>While the video plays the offer waits for it, so that no other choice can take it first.</summary>
     public void GetRewardDouble()
     {
-        if (IsActive) GameManager.Instance.PlayAd(AdPlacement, () => Take(multiple: 2));
+        if (!IsActive || isAwaitingVideo) return;
+
+        isAwaitingVideo = true;
+        GameManager.Instance.PlayAd(AdPlacement, () => Take(multiple: 2, fromVideo: true));
     }
 
     public void GetRewardTribe()
     {
-        if (!IsActive) return;
+        if (!IsActive || isAwaitingVideo) return;
         if (GameManager.Instance.UseResource(ResourcesType.Diamond, new(TriplePrice), TripleChannel)) Take(multiple: 3);
         else ToastManager.ShowNoEnoughtToast(ResourcesType.Diamond);
     }
@@ -103,11 +109,18 @@ public sealed class OfflinePanel : PanelBase
         Card.TweenScale(1, ScaleInSeconds).OnComplete(() => CloseBtn.Interactable = true);
     }
 
-    private void Take(int multiple)
+    // A video that was refused or not watched leaves no pending reward, and gives the offer back to the player.
+    protected override void OnFrame()
     {
-        if (!IsActive) return;
+        if (isAwaitingVideo && !AdsManager.IsVideoOut) isAwaitingVideo = false;
+    }
 
-        IsActive = false;
+    // The pay, the diamonds and the settled stamp land in one frame, and so in one commit.
+    private void Take(int multiple, bool fromVideo = false)
+    {
+        if (!IsActive || (isAwaitingVideo && !fromVideo)) return;
+
+        IsActive = isAwaitingVideo = false;
         GameManager.Instance.AddResourceEffect(ResourcesType.Money, CanGetReward * multiple, RewardChannel);
         GameTimeManager.Instance.ChangeOfflineTime();
         UIManager.Instance.HideUI(UIName.OfflinePanel);

@@ -56,6 +56,26 @@ public sealed class TownHallTests
     }
 
     [Fact]
+    public void A_guide_that_starts_over_forgets_claimed_goals_and_their_candles_in_memory_and_in_the_save()
+    {
+        using var game = HeadlessGame.AfterGuide(Famous);
+        var goal = Missions.m_missionData.curMunicipalList[0];
+        MunicipalManager.Instance.AddWeight(goal.conditionValue1.GetValueInt(), Vector3.Zero);
+        game.Click(TownHall.showBtn);
+        game.Run(0.5f);
+        game.Click("MunicipalPanel/ClaimBtn");
+        Assert.True(Missions.IsRewardMission(goal.id));
+
+        Preferences.SetInt(NoviceGuidance.CompletionKey(HeadlessGame.WorldId), 0);
+        game.Restart();
+        var afterStartingOver = (Missions.GetMission(goal.id).m_missionState, Preferences.GetInt("MUNICIPAL_WEIGHT1"));
+        game.Restart();
+
+        Assert.Equal((MissionState.HasAccepedButNoFinish, 0), afterStartingOver);
+        Assert.Equal(afterStartingOver, (Missions.GetMission(goal.id).m_missionState, Preferences.GetInt("MUNICIPAL_WEIGHT1")));
+    }
+
+    [Fact]
     public void A_video_doubles_the_reward_only_when_it_is_watched_to_its_end()
     {
         using var game = HeadlessGame.AfterGuide(Famous);

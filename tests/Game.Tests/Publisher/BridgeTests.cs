@@ -98,14 +98,14 @@ public sealed class BridgeTests : BareScene
     }
 
     [Fact]
-    public void The_archive_reports_success_only_for_what_reached_the_disk()
+    public void The_archive_keeps_an_upload_on_the_disk_and_never_reports_it_as_uploaded()
     {
         var folder = Directory.CreateTempSubdirectory();
         string path = Path.Combine(folder.FullName, LedgerFile.FileName);
         File.WriteAllText(path, "{damaged");
         _ = new StandIn(new LedgerFile(path), Game.EventJournal, Game.AnalyticsJournal);
-        List<int> codes = [];
-        Facade.UploadCloudArchiveCallBack += result => codes.Add(result.code);
+        List<(int, string?)> answers = [];
+        Facade.UploadCloudArchiveCallBack += result => answers.Add((result.code, result.msg));
 
         Facade.Sdk.UploadCloudArchive("../\"k", "v");
         Assert.Equal("v", new LedgerFile(path).Load()["archive.../\"k"]);
@@ -114,7 +114,9 @@ public sealed class BridgeTests : BareScene
         Facade.Sdk.UploadCloudArchive("k", "v");
         Game.Step();
 
-        Assert.Equal([1, 0], codes);
+        Assert.Equal(
+            [(0, "there is no cloud here, so it was kept on this computer only"), (0, "the value could not be written")],
+            answers);
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public sealed class SdkSceneTests : IDisposable
         Click("Close");
         Click("Archive…");
         Type(("Key", "k"), ("Value", "v"));
-        Assert.Equal("游戏数据上传成功[k]", Click("Upload"));
+        Assert.Equal([Click("Upload")], game.TakeErrors());
+        Assert.Equal("游戏数据上传失败there is no cloud here, so it was kept on this computer only", Result);
 
         game.Restart(away: TimeSpan.FromDays(2));
         Click("Interface calls");

@@ -41,8 +41,30 @@ public sealed class OfflineOfferTests : ScreenTest
         Assert.Equal(UIWindown.IsHasShowUI(), IsMaskOn);
     }
 
+    [Theory]
+    [InlineData("CloseBtn")]
+    [InlineData("TripleBtn")]
+    [InlineData("hide")]
+    public void While_the_video_for_double_plays_no_other_choice_takes_the_offer(string other)
+    {
+        ComeBack();
+        Grant(ResourcesType.Diamond, TriplePrice);
+        var gains = GainsOf(ResourcesType.Money, atLeast: Offer / 2);
+
+        Game.Click(Popup.DoubleBtn);
+        Game.Run(0.1f);
+        if (other == "hide") UIManager.Instance.HideUI(UIName.OfflinePanel);
+        else Game.Click(other == "CloseBtn" ? Popup.CloseBtn : Popup.TripleBtn);
+        SitThroughVideo();
+        Game.Run(1);
+
+        Assert.Equal(2 * Offer, Assert.Single(gains), tolerance: 2d);
+        Assert.Equal((TriplePrice, false), (Held(ResourcesType.Diamond), IsPopUpOpen(UIName.OfflinePanel)));
+        Assert.False(IsMaskOn);
+    }
+
     [Fact]
-    public void Without_diamonds_the_offer_stays_and_a_video_that_ends_after_closing_adds_nothing()
+    public void Without_diamonds_the_offer_stays_and_a_video_that_is_not_watched_gives_it_back()
     {
         ComeBack();
         var gains = GainsOf(ResourcesType.Money, atLeast: Offer / 2);
@@ -50,12 +72,33 @@ public sealed class OfflineOfferTests : ScreenTest
         Assert.True(Popup.IsActive);
 
         Game.Click(Popup.DoubleBtn);
-        UIManager.Instance.HideUI(UIName.OfflinePanel);
-        SitThroughVideo();
+        Game.CloseVideo();
         Game.Run(1);
+        Use(Popup.CloseBtn);
 
         Assert.Equal(Offer, Assert.Single(gains), tolerance: 1d);
         Assert.False(IsMaskOn);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_power_cut_just_after_a_choice_keeps_the_pay_and_the_diamonds_together(int multiple)
+    {
+        ComeBack();
+        Grant(ResourcesType.Diamond, TriplePrice);
+        Game.Step();
+        int offer = Offer, money = Held(ResourcesType.Money) + multiple * offer;
+
+        Game.Click(multiple switch { 1 => Popup.CloseBtn, 2 => Popup.DoubleBtn, _ => Popup.TripleBtn });
+        if (multiple == 2) SitThroughVideo();
+        Game.Step();
+        Game.CrashAndRestart();
+
+        Assert.InRange(Held(ResourcesType.Money), money, money + offer / 10);
+        Assert.Equal(multiple == 3 ? 0 : TriplePrice, Held(ResourcesType.Diamond));
+        Assert.False(IsPopUpOpen(UIName.OfflinePanel));
     }
 
     [Fact]

@@ -25,9 +25,10 @@ public sealed class DebugPanelTests
         using var game = WithOpenPanel();
         int money = Held(ResourcesType.Money);
 
-        foreach (string button in (string[])["+1B money", "+90K coins", "+90K diamonds", "+100 star exp"]) game.Click(button);
+        foreach (string button in (string[])["+1B money", "+90K coins", "+90K diamonds"]) game.Click(button);
         Assert.Equal((money + 1_000_000_000, 90_000, 90_000),
             (Held(ResourcesType.Money), Held(ResourcesType.Coin), Held(ResourcesType.Diamond)));
+        game.Click("+100 star exp");
         Assert.True(Hub.GetSceneLevel() > 1 || Held(ResourcesType.StarEXP) == 100);
 
         game.Click("Reset the world");

@@ -23,18 +23,36 @@ public sealed class StarLevelTests
     }
 
     [Fact]
-    public void Two_levels_at_once_share_a_pop_up_which_pays_half_a_second_after_it_is_closed()
+    public void Two_levels_at_once_share_a_pop_up_whose_rewards_are_owned_before_it_shows()
     {
         using var game = TownWithThreeStepsToClimb();
 
         Grant(ResourcesType.StarEXP, 230);
+        Assert.Equal((3, 50, 1200), (Preferences.GetInt("Star1"), Held(ResourcesType.StarEXP), Held(ResourcesType.Coin)));
         game.Run(2);
-        Assert.Equal((3, 50), (Preferences.GetInt("Star1"), Held(ResourcesType.StarEXP)));
         Assert.Equal(0.25f, StarLevelManager.Instance.GetSceneProgress());
         Assert.Contains("1200", game.VisibleTexts());
 
         CloseTheReward(game);
-        Assert.Equal(0.5, game.RunUntil(() => Held(ResourcesType.Coin) == 1200), tolerance: 0.05);
+        game.Run(1);
+        Assert.Equal(1200, Held(ResourcesType.Coin));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    [InlineData(2.5f)]
+    public void A_power_cut_while_the_pop_up_is_open_keeps_the_level_and_its_rewards(float secondsOpen)
+    {
+        using var game = TownWithThreeStepsToClimb();
+        Grant(ResourcesType.StarEXP, 100);
+        Grant(ResourcesType.StarEXP, 80);
+        game.Step();
+        game.Run(secondsOpen);
+
+        game.CrashAndRestart();
+
+        Assert.Equal((3, 0, 1200), (Preferences.GetInt("Star1"), Held(ResourcesType.StarEXP), Held(ResourcesType.Coin)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quorvale.Tests.StateProbes;
 
 namespace Quorvale.Tests;
@@ -34,7 +35,7 @@ public sealed class TimeTests
     }
 
     [Fact]
-    public void Neither_the_guide_nor_a_clock_set_back_and_forth_earns_time_away()
+    public void Neither_the_guide_nor_a_clock_set_back_earns_time_away_and_the_stamp_follows_the_clock_back()
     {
         using (var guided = HeadlessGame.Start())
         {
@@ -43,12 +44,12 @@ public sealed class TimeTests
         }
 
         using var game = HeadlessGame.AfterGuide();
-        foreach (int hours in (int[])[-1, 1])
-        {
-            game.Wall.Pass(TimeSpan.FromHours(hours));
-            game.Run(2);
-        }
+        game.Wall.Pass(TimeSpan.FromHours(-1));
+        game.Run(2);
+
         Assert.False(IsPopUpOpen(UIName.OfflinePanel));
+        long now = GameTimeManager.GetNowTimeStamp();
+        Assert.InRange(long.Parse(Preferences.GetString("last_update_time_stamp"), CultureInfo.InvariantCulture), now - 1, now);
     }
 
     [Fact]
@@ -72,6 +73,28 @@ public sealed class TimeTests
         game.Wall.Pass(TimeSpan.FromDays(1));
         game.Run(1.1f);
         Assert.Equal((2, 1, 6), (days, weeks, GameTimeManager.GetTodayIndex()));
+    }
+
+    [Fact]
+    public void Stamps_saved_under_a_clock_fifty_years_ahead_count_as_now_once_it_is_put_right()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var ahead = TimeSpan.FromDays(50 * 365.25);
+        game.Restart(ahead);
+        UIManager.Instance.GetPanel<OfflinePanel>(UIName.OfflinePanel).GetReward();
+        game.Run(1.1f);
+
+        game.Restart(-ahead);
+        Assert.False(IsPopUpOpen(UIName.OfflinePanel));
+        int days = 0, logins = Preferences.GetInt("actual_login_day");
+        GameTimeManager.DailyRefreshAction += () => days++;
+        game.Wall.Pass(TimeSpan.FromDays(1));
+        game.Run(1.1f);
+        Assert.Equal(1, days);
+
+        game.Restart(TimeSpan.FromHours(3));
+        Assert.True(IsPopUpOpen(UIName.OfflinePanel));
+        Assert.Equal(logins + 1, Preferences.GetInt("actual_login_day"));
     }
 
     [Fact]

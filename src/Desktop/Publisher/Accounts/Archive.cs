@@ -2,11 +2,15 @@ using KolviSDK;
 
 namespace Quorvale.Desktop;
 
-/// <summary>What a phone would keep in the cloud, kept here instead. Every answer says so.</summary>
+/// <summary>
+/// What a phone would keep in the cloud, kept here instead. Every answer says so, and an upload never counts as done,
+/// since nothing left this computer.
+/// </summary>
 internal sealed class Archive(Ledger ledger)
 {
     private const string Prefix = "archive.";
     private const string LocalOnly = "stored on this computer only";
+    private const string NoCloud = "there is no cloud here, so it was kept on this computer only";
     private const string EmptyKey = "the key is empty";
 
     public void Store(string key, string value)
@@ -14,7 +18,7 @@ internal sealed class Archive(Ledger ledger)
         string? problem = key == "" ? EmptyKey : ledger.TryWrite((Prefix + key, value)) ? null : "the value could not be written";
         Answers.Send(
             nameof(KolviSDKManager.uploadCloudArchiveCallback),
-            new { code = Answers.Code(problem is null), key, msg = problem ?? LocalOnly });
+            new { code = Answers.Code(succeeded: false), key, msg = problem ?? NoCloud });
     }
 
     public void Fetch(string key)

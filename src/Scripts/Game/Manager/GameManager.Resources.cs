@@ -5,9 +5,6 @@ public sealed partial class GameManager
 {
     private const float MainScreenRetrySeconds = 0.5f;
 
-    private readonly List<Action> rewardsInFlight = [];
-    private bool isQuitting;
-
     public Dictionary<ResourcesType, Action?> dicAddRes = [];
     public Dictionary<ResourcesType, Action?> dicUseRes = [];
 
@@ -46,22 +43,11 @@ public sealed partial class GameManager
         SceneCanvas.Instance.ShowMoneyText(position, currency.GetValueText(""));
     }
 
-    /// <summary>Flies icons to the top bar and pays when they are on their way, or sooner if the player quits.</summary>
+    /// <summary>Pays at once, and flies icons to the top bar to show what is already owned.</summary>
     public void AddResourceEffect(ResourcesType item, Currency currency, string channel, bool isGmManager = false)
     {
-        Action pay = () => AddResource(item, currency, channel, isScene: true);
-        if (isQuitting)
-        {
-            pay();
-            return;
-        }
-
+        AddResource(item, currency, channel, isScene: true);
         UIEffect.FlyResCenter(item, currency.GetValueInt());
-        rewardsInFlight.Add(pay);
-        DelayAction(G.FLY_COINS_DURATION, () =>
-        {
-            if (rewardsInFlight.Remove(pay)) pay();
-        });
     }
 
     /// <summary>Pays a mission's reward. An income reward arrives here already worked out as money.</summary>
@@ -124,13 +110,6 @@ public sealed partial class GameManager
     public void UseSound(ResourcesType item)
     {
         if (item == ResourcesType.Diamond) AudioManager.instance?.DCost_UI();
-    }
-
-    protected override void OnQuit()
-    {
-        isQuitting = true;
-        foreach (var pay in rewardsInFlight) pay();
-        rewardsInFlight.Clear();
     }
 
     private void UpdateResourceUILater(ResourcesType item) => DelayAction(MainScreenRetrySeconds, () => UpdateResourceUI(item));

@@ -33,7 +33,8 @@ public sealed partial class GameTimeManager
     /// <summary>1 on the day of the first login, 2 on the next, whether or not the game was played in between.</summary>
     public static int GetTodayIndex()
     {
-        if (ReadStamp(G.FIRST_LOGIN_TIME) is { } firstDay) return (Clock.Now - GetDateTime(firstDay)).Days + 1;
+        if (ReadStamp(G.FIRST_LOGIN_TIME, GetNowDayTimeStamp()) is { } firstDay)
+            return (Clock.Now.Date - GetDateTime(firstDay).Date).Days + 1;
 
         Log.Debug("没有第一次登录的数据");
         SaveStamp(G.FIRST_LOGIN_TIME, GetNowDayTimeStamp());
@@ -56,7 +57,7 @@ public sealed partial class GameTimeManager
     public static void JudgeWeek()
     {
         if (weekTimeStamp == 0) weekTimeStamp = GetWeekenTimeStamp();
-        if (ReadStamp(NEXT_WEEK_UPDATE_TIME_STAMP) is null || GetToNextWeekTimeSpan() <= 0) WeekActionInvoke();
+        if (ReadStamp(NEXT_WEEK_UPDATE_TIME_STAMP, GetWeekenTimeStamp()) is null || GetToNextWeekTimeSpan() <= 0) WeekActionInvoke();
     }
 
     public static void WeekActionInvoke()
@@ -77,7 +78,7 @@ public sealed partial class GameTimeManager
     /// <summary>Ticks until the next weekly refresh.</summary>
     public static long GetToNextWeekTimeSpan()
     {
-        var monday = GetDateTime(ReadStamp(NEXT_WEEK_UPDATE_TIME_STAMP) ?? GetWeekenTimeStamp());
+        var monday = GetDateTime(ReadStamp(NEXT_WEEK_UPDATE_TIME_STAMP, GetWeekenTimeStamp()) ?? GetWeekenTimeStamp());
         return (monday.AddDays(DaysPerWeek) - Clock.Now).Ticks;
     }
 
@@ -99,9 +100,20 @@ public sealed partial class GameTimeManager
         PlayerPrefsDictionary.SetString(key, stamp.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A damaged stamp counts as missing.</summary>
-    private static long? ReadStamp(string key) =>
-        long.TryParse(PlayerPrefsDictionary.GetString(key, ""), CultureInfo.InvariantCulture, out long stamp)
-        && stamp <= LatestStamp
-            ? stamp
-            : null;
+    private static long? ReadStamp(string key) => ReadStamp(key, GetNowTimeStamp());
+
+    /// <summary>
+    /// A damaged stamp counts as missing. The clock may have been set back since a stamp was saved, so one from the
+    /// future counts as <paramref name="now"/>, and is saved so that the player is never locked out until its day.
+    /// </summary>
+    private static long? ReadStamp(string key, long now)
+    {
+        if (!long.TryParse(PlayerPrefsDictionary.GetString(key, ""), CultureInfo.InvariantCulture, out long stamp)
+            || stamp > LatestStamp)
+            return null;
+        if (stamp <= now) return stamp;
+
+        SaveStamp(key, now);
+        return now;
+    }
 }

@@ -130,8 +130,10 @@ public sealed partial class GameTimeManager : SingleInstance<GameTimeManager>
 
     private static void RefreshOnNewDay()
     {
-        int today = GetTodayIndex();
-        if (PlayerPrefsDictionary.GetInt(GAME_LOGIN_DAY, 0) >= today) return;
+        int today = GetTodayIndex(), lastRefreshed = PlayerPrefsDictionary.GetInt(GAME_LOGIN_DAY, 0);
+        // A day counted under a clock that ran ahead counts as today.
+        if (lastRefreshed > today) PlayerPrefsDictionary.SetInt(GAME_LOGIN_DAY, today);
+        if (lastRefreshed >= today) return;
 
         PlayerPrefsDictionary.SetInt(GAME_LOGIN_DAY, today);
         Log.Debug("每日数据更新");
@@ -151,11 +153,7 @@ public sealed partial class GameTimeManager : SingleInstance<GameTimeManager>
             IsShowOffinePanel = true;
             OfflineRefreshAction(gap);
         }
-        else if (gap >= 0)
-        {
-            // A clock that was set back freezes the stamp, so setting it forward again earns nothing.
-            SaveStamp(LAST_UPDATE_TIME_STAMP, now);
-        }
+        else SaveStamp(LAST_UPDATE_TIME_STAMP, now);
     }
 
     private void OfferOfflinePay(float seconds)

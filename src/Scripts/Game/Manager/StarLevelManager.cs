@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvale.Scripts;
 
-/// <summary>Turns star experience into the world's star level, and sees to it that every level's rewards are paid.</summary>
+/// <summary>Turns star experience into the world's star level, and pays each level's rewards as it is reached.</summary>
 public sealed class StarLevelManager : SingleInstance<StarLevelManager>
 {
     public const string RewardChannel = "StarLevelRewards";
@@ -51,6 +51,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         if (IsMaxLevel() || Climb() is not [_, ..] reached) return;
 
         var levelUp = new LevelUp([.. reached.SelectMany(level => level.FunctionDatas)], MergeRewards(reached));
+        Pay(levelUp.Rewards);
         unannounced.Enqueue(levelUp);
         AnnounceNext();
 
@@ -63,12 +64,11 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
 
     protected override void OnFrame() => AnnounceNext();
 
-    // The level is already saved, so rewards that still wait for their pop-up would be lost.
-    protected override void OnQuit()
+    // Paid in the frame that saves the level, so that the pop-up only shows what the player already owns.
+    private static void Pay(List<ResData> rewards)
     {
-        while (unannounced.TryDequeue(out var levelUp))
-            foreach (var reward in levelUp.Rewards)
-                GameManager.Instance.AddResource(reward.eType, reward.GetCurrency(), RewardChannel, isScene: true);
+        foreach (var reward in rewards)
+            GameManager.Instance.AddResource(reward.eType, reward.GetCurrency(), RewardChannel, isScene: true);
     }
 
     private int StoredLevel() => Math.Min(Math.Max(PlayerPrefsDictionary.GetInt(LevelKey, 1), 1), GetMaxLevel());

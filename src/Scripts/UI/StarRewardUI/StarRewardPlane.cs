@@ -1,6 +1,6 @@
 namespace Quorvale.Scripts;
 
-/// <summary>Celebrates a new star level, and pays its rewards when it is closed.</summary>
+/// <summary>Celebrates a new star level, whose rewards are already paid, and flies them to the top bar when it is closed.</summary>
 public sealed class StarRewardPlane : PanelBase
 {
     private const float PopSeconds = 0.3f;
@@ -19,7 +19,7 @@ public sealed class StarRewardPlane : PanelBase
 
     private readonly List<StarRewardItem> items = [];
 
-    /// <summary>The rewards that are shown and not yet paid.</summary>
+    /// <summary>The rewards that are shown and have not yet flown.</summary>
     private List<ResData> resData = [];
 
     private static UpgradePanel Upgrades => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
@@ -50,14 +50,11 @@ public sealed class StarRewardPlane : PanelBase
         this.KillTweens();
         Upgrades.IsClose = false;
         items.ForEach(shown => shown.Node.SetActive(false));
-        Pay();
+        FlyRewards();
         Parent.SetActive(false);
     }
 
     protected override void OnCreate() => RewardBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.StarRewardPlane));
-
-    // The level is already saved, so its rewards would be lost.
-    protected override void OnQuit() => Pay();
 
     private void ShowItems(List<string> entries)
     {
@@ -65,10 +62,9 @@ public sealed class StarRewardPlane : PanelBase
         foreach (var (shown, entry) in items.Zip(entries)) shown.Init(entry);
     }
 
-    private void Pay()
+    private void FlyRewards()
     {
-        foreach (var reward in resData)
-            GameManager.Instance.AddResourceEffect(reward.eType, reward.GetCurrency(), StarLevelManager.RewardChannel);
+        foreach (var reward in resData) UIEffect.FlyResCenter(reward.eType, reward.GetCurrency().GetValueInt());
         resData = [];
     }
 }

@@ -81,7 +81,7 @@ public sealed class AdsData : SingleInstance<AdsData>
     {
         string stamp = Preferences.GetString(OfflineStampKey + GameManager.Instance.WorldId);
         return long.TryParse(stamp, CultureInfo.InvariantCulture, out long then)
-            ? (int)((GameTimeManager.GetNowTimeStamp() - then) / 1000)
+            ? (int)(Math.Max(GameTimeManager.GetNowTimeStamp() - then, 0) / 1000)
             : 0;
     }
 

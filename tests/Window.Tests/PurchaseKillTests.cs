@@ -1,0 +1,157 @@
+using Quorvale.Desktop;
+using static Quorvale.Tests.VirtualDesktop;
+
+namespace Quorvale.Tests;
+
+/// <summary>
+/// Kills the program just after a purchase or a claim, and sees that the save holds all of it or none of it: what was
+/// charged, or the goal that was marked as claimed, never lands without what it pays.
+/// QUORVALE_KILLS asks for more rounds than the usual few.
+/// </summary>
+public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper output) : IDisposable
+{
+    private const int Stars = 6;
+    private const int Diamonds = 5000;
+    private const int LongestMilliseconds = 1000;
+
+    private static readonly int Rounds = int.Parse(Environment.GetEnvironmentVariable("QUORVALE_KILLS") ?? "3");
+
+    private const string Diamond = "item Diamond";
+
+    /// <summary>What each purchase charges, how the town is readied for it, and the clicks that lead to it; the last buys.</summary>
+    private static readonly Dictionary<string, Purchase> Purchases = new()
+    {
+        ["coin pack"] = new(Diamond, [], null, [Named("ShopBtn"), Named("CoinTab"), Named("ShopPanel/Coin1")]),
+        ["rare chest"] = new(Diamond, [], null, [Named("ShopBtn"), Named("ShopPanel/RareChest"), () => ChestWindow.btnOnce.Node]),
+        ["director for diamonds"] = new(
+            Diamond,
+            new() { ["director_level1"] = 1, ["director_exp1"] = 1 },
+            null,
+            [Named("ManageBtn"), FirstDirector, () => DirectorDetails.ClickBtn.Node, () => ResourcesTips.tips!.usedBtn.Node]),
+        ["mayor's goal"] = new(
+            MissionData.SaveKey(HeadlessGame.WorldId),
+            [],
+            () => MunicipalManager.Instance.AddWeight(MayorsGoal.conditionValue1.GetValueInt(), Vector3.Zero),
+            [() => TownHall.showBtn.Node, Named("MunicipalPanel/ClaimBtn")]),
+    };
+
+    private readonly VirtualDesktop desktop = new();
+
+    private static ChestOpenWindow ChestWindow => UIManager.Instance.GetPanel<ChestOpenWindow>(nameof(ChestOpenWindow));
+
+    private static MunicipalPanel TownHall => UIManager.Instance.GetPanel<MunicipalPanel>(UIName.MunicipalPanel);
+
+    private static Mission MayorsGoal => MissionManager.Instance.m_missionData.curMunicipalList[0];
+
+    private static DirectorUpgardePanel DirectorDetails =>
+        UIManager.Instance.GetPanel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel);
+
+    public void Dispose() => desktop.Dispose();
+
+    [Theory]
+    [InlineData("coin pack")]
+    [InlineData("rare chest")]
+    [InlineData("director for diamonds")]
+    [InlineData("mayor's goal")]
+    public void A_kill_just_after_a_purchase_leaves_it_whole_or_undone(string purchase)
+    {
+        var rehearsal = Rehearse(Purchases[purchase]);
+        var moments = new Random(purchase.Length);
+        int bought = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            RealGame.Prepare(desktop, rehearsal.Save);
+            var game = new RealGame(desktop);
+            Thread.Sleep(TimeSpan.FromSeconds(4));
+            foreach (var point in rehearsal.Clicks.SkipLast(1))
+            {
+                game.Click(point);
+                Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            }
+            game.Click(rehearsal.Clicks[^1]);
+            Thread.Sleep(moments.Next(LongestMilliseconds));
+            game.Kill();
+
+            var changed = Changed(Load(), rehearsal.Before);
+            string charge = Purchases[purchase].Charge;
+            bool isCharged = changed.Contains(charge), isPaid = changed.Any(change => IsWinning(change, charge));
+            output.WriteLine($"Round {round}: changed {string.Join(", ", changed)}.");
+            bought += isCharged ? 1 : 0;
+            Assert.Equal(isCharged, isPaid);
+        }
+        output.WriteLine($"{bought} of {Rounds} rounds were killed after the purchase.");
+    }
+
+    /// <summary>What a purchase can bring: an amount, or a director's cards.</summary>
+    private static bool IsWinning(string change, string charge) =>
+        change != charge && (change.StartsWith("item ") || change.StartsWith("director"));
+
+    private static Func<Node> Named(string name) => () => HeadlessGame.Named(name).First();
+
+    private Dictionary<string, object> Load()
+    {
+        using var folder = new DataFolder(desktop.DataPath);
+        using var save = new SaveFile(folder);
+        Assert.Empty(save.Troubles);
+        return save.Load();
+    }
+
+    /// <summary>The items and keys that differ from before, ignoring the clock.</summary>
+    private static List<string> Changed(Dictionary<string, object> save, Dictionary<string, object> before)
+    {
+        var items = Items(save);
+        var old = Items(before);
+        return
+        [
+            .. items.Keys.Union(old.Keys).Where(key => items.GetValueOrDefault(key) != old.GetValueOrDefault(key))
+                .Select(key => "item " + key),
+            .. save.Keys.Union(before.Keys)
+                .Where(key => key != G.DATA_CENTER && !key.Contains("time") && !key.Contains("Time"))
+                .Where(key => !Equals(save.GetValueOrDefault(key), before.GetValueOrDefault(key)))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    private static Dictionary<string, string> Items(Dictionary<string, object> save) =>
+        Json.Read<TransformDictionary>((string)save[G.DATA_CENTER])!.ToDictionary()
+            .ToDictionary(item => item.Key, item => item.Value.GetValueText(""));
+
+    private static Node FirstDirector() =>
+        UIManager.Instance.GetPanel<DirectorPanel>(UIName.DirectorPanel).WindowList
+            .SelectMany(window => window.DirectorItemList).Single(card => card.Id == 1).Node;
+
+    private static Rehearsal Rehearse(Purchase purchase)
+    {
+        var (charge, values, prepare, clicks) = purchase;
+        var setup = new GameSetup().With($"Star{HeadlessGame.WorldId}", Stars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0);
+        foreach (var (key, value) in values) setup = setup.With(key, value);
+        using var game = HeadlessGame.AfterGuide(setup);
+        GameManager.Instance.AddResource(ResourcesType.Diamond, new Currency(Diamonds), "Test", true, false);
+        prepare?.Invoke();
+        game.Run(seconds: 2);
+        var save = game.Save.Values.Where(entry => !entry.Key.Contains("time")).ToDictionary();
+
+        List<Vector2> points = [];
+        foreach (var node in clicks.SkipLast(1))
+        {
+            points.Add(game.PointOn(node())!.Value);
+            game.ClickAt(points[^1]);
+            game.Run(seconds: 1.5f);
+        }
+        var before = game.Save.Values.ToDictionary();
+        points.Add(game.PointOn(clicks[^1]())!.Value);
+        game.ClickAt(points[^1]);
+        game.Run(seconds: 2);
+
+        var changed = Changed(game.Save.Values.ToDictionary(), before);
+        Assert.Contains(charge, changed);
+        Assert.Contains(changed, change => IsWinning(change, charge));
+        return new(save, points, before, changed);
+    }
+
+    private sealed record Purchase(
+        string Charge, Dictionary<string, object> Save, Action? Prepare, Func<Node>[] Clicks);
+
+    private sealed record Rehearsal(
+        Dictionary<string, object> Save, List<Vector2> Clicks, Dictionary<string, object> Before, List<string> Changed);
+}
