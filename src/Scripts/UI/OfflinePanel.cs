@@ -3,7 +3,7 @@ namespace Quorvale.Scripts;
 /// <summary>Offers what the town earned while the player was away: plain, doubled for a video or tripled for diamonds.</summary>
 public sealed class OfflinePanel : PanelBase
 {
-    private const string RewardChannel = "OfflineReward";
+    public const string RewardChannel = "OfflineReward";
     private const string TripleChannel = "OfflineTribe";
     private const string AdPlacement = "Offline_Double";
     private const float ScaleInSeconds = 0.5f;

@@ -11,6 +11,7 @@ public sealed class FuzzRound(int seed)
     private const int DeedsInAReport = 12;
 
     private readonly Random whim = new(seed);
+    private readonly Ledger ledger = new();
 
     public enum Beginning { EmptySave, EarlyTown, GrownTown, FinishedTown }
 
@@ -49,11 +50,13 @@ public sealed class FuzzRound(int seed)
             NotePanels();
             monkey.Act(Deeds);
             Soundness.Check(game);
+            ledger.Audit();
             if (Deeds.Count == actions || IsTimeToReturn()) new WayBack(game).Walk();
         }
 
         Soundness.CheckTownEarns(game);
         Soundness.Check(game);
+        ledger.Audit();
     }
 
     // Walking back would finish the guide, which is where stray clicks can do the most harm.

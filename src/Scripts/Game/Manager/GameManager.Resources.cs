@@ -11,11 +11,15 @@ public sealed partial class GameManager
     /// <summary>Raised with the amount and the channel of every service that is paid.</summary>
     public event Action<Currency, string>? ServicePaid;
 
+    /// <summary>Raised with the kind, the amount and the channel of every gain, once it is in the store.</summary>
+    public event Action<ResourcesType, Currency, string>? ResourceAdded;
+
     /// <summary>Either flag keeps the gain silent.</summary>
     public void AddResource(ResourcesType item, Currency currency, string channel, bool isScene = false, bool isGmManager = false)
     {
         if (item.IsCountedWhole()) currency = currency.WholeUnits();
         G.dc.AddItem(item.ToString(), currency);
+        ResourceAdded?.Invoke(item, currency, channel);
         SDKLog.SDKResourcesAddLogEvent(item, currency, channel, StarLevelManager.Instance.curStarLevel, 0);
         UpdateResourceUI(item);
         UpdateAddResCallback(item);
