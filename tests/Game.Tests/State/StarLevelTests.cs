@@ -32,6 +32,7 @@ public sealed class StarLevelTests
         game.Run(2);
         Assert.Equal(0.25f, StarLevelManager.Instance.GetSceneProgress());
         Assert.Contains("1200", game.VisibleTexts());
+        Assert.Equal([1, 500, 700], G.dc.gsd.starLevels.Take(3).Select(row => row.resDatas[0].GetCurrency().GetValueInt()));
 
         CloseTheReward(game);
         game.Run(1);

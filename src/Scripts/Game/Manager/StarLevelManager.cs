@@ -88,13 +88,14 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         return reached;
     }
 
+    // Sums into copies: the table's own rewards must stay as they are for the next climb.
     private static List<ResData> MergeRewards(List<StarLevelData> levels)
     {
         List<ResData> merged = [];
         foreach (var reward in levels.SelectMany(level => level.resDatas))
         {
             var sameKind = merged.Find(other => other.eType == reward.eType);
-            if (sameKind is null) merged.Add(reward);
+            if (sameKind is null) merged.Add(new(reward.eType, reward.GetCurrency().Clone()));
             else sameKind.GetCurrency().Add(reward.GetCurrency());
         }
         return merged;
