@@ -66,7 +66,7 @@ public sealed class SdkSceneTests : IDisposable
         Click("Log in");
         Assert.StartsWith("登录成功local-guest-", Click("Yes"));
         Assert.Equal(
-            ["已登录", "数据Key[k] 上传成功", "数据Key[k] 下载成功 Value=[v]", "退出成功", "用户信息获取失败"],
+            ["已登录", "数据Key[k] 上传失败", "数据Key[k] 下载成功 Value=[v]", "退出成功", "用户信息获取失败"],
             [Click("State"), Click("Upload"), Click("Download"), Click("Log out"), Click("User info")]);
 
         Click("Log in");

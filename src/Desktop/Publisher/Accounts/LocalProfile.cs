@@ -46,10 +46,11 @@ internal sealed class LocalProfile(Ledger ledger, Pages pages, string deviceId)
         Answers.Send(nameof(KolviSDKManager.loginOffCallback), new { code = Answers.Code(isDeleted) });
     }
 
+    /// <summary>Keeps the value under the guest, but never answers that it was uploaded: nothing left this computer.</summary>
     public void Store(string key, string value)
     {
-        bool isStored = IsLoggedIn && key != "" && ledger.TryWrite((ValuePrefix + key, value));
-        Answers.Send(nameof(KolviSDKManager.upLoadDataCallBack), new { code = Answers.Code(isStored), key });
+        if (IsLoggedIn && key != "") ledger.TryWrite((ValuePrefix + key, value));
+        Answers.Send(nameof(KolviSDKManager.upLoadDataCallBack), new { code = Answers.Code(succeeded: false), key });
     }
 
     public void Fetch(string key)
