@@ -181,4 +181,19 @@ public sealed class UpgradePanelTests
 
         Assert.Equal((UIButtonStatusType.Normal, false), (Unit().uIButtonStatusType, Card.DirectorLimitObj.Active));
     }
+
+    [Theory]
+    [InlineData(10, 2, "Needs Church level 2")]
+    [InlineData(20, 3, "Already at its highest level")]
+    public void A_click_on_a_unit_that_can_go_no_further_says_why(int level, int evolved, string said)
+    {
+        using var game = Start(Saved(level, evolved).WithLevel(Psalms, 2), money: 10 * LevelPrice);
+        game.Open();
+
+        game.Click("UpgradeButton");
+        game.Run(0.3f);
+
+        Assert.Contains(said, game.VisibleTexts());
+        Assert.Equal(level, Unit().curlevel);
+    }
 }
