@@ -1,4 +1,11 @@
 namespace Quorvale.Desktop;
 
 /// <summary>A reason not to run, in one line that is meant for the player.</summary>
-public sealed class CannotStartException(string message, Exception? cause = null) : Exception(message, cause);
+/// <param name="isAboutTheWindow">No window can open, so the reason must be told some other way.</param>
+public sealed class CannotStartException(string message, Exception? cause = null, bool isAboutTheWindow = false)
+    : Exception(message, cause)
+{
+    public bool IsAboutTheWindow { get; } = isAboutTheWindow;
+
+    public static CannotStartException NoWindow(string message, Exception? cause = null) => new(message, cause, true);
+}

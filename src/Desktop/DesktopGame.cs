@@ -19,12 +19,6 @@ public sealed class DesktopGame(string dataPath)
     /// <summary>Plays until the player quits, and gives the process's exit code.</summary>
     public int Run()
     {
-        if (Display.FindProblem() is { } problem)
-        {
-            Console.Error.WriteLine(problem);
-            return 1;
-        }
-
         Device.Language = DisplayLanguage.Of(CultureInfo.CurrentUICulture);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -32,10 +26,26 @@ public sealed class DesktopGame(string dataPath)
         var modelling = Task.Run(Town.Prepare);
         try
         {
-            if (GameContent.FindFault() is { } fault) throw new CannotStartException(fault);
-
             using var folder = new DataFolder(dataPath);
             using var log = new LogFile(folder);
+            return Start(folder, modelling);
+        }
+        catch (CannotStartException refusal)
+        {
+            // Without its folder the game has no log to write to.
+            modelling.Wait();
+            Refuse(refusal);
+            return 1;
+        }
+    }
+
+    private int Start(DataFolder folder, Task modelling)
+    {
+        try
+        {
+            if (Display.FindProblem() is { } problem) throw CannotStartException.NoWindow(problem);
+            if (GameContent.FindFault() is { } fault) throw new CannotStartException(fault);
+
             using var save = new SaveFile(folder);
             Play(folder, save, modelling);
             return 0;
@@ -43,7 +53,8 @@ public sealed class DesktopGame(string dataPath)
         catch (CannotStartException refusal)
         {
             modelling.Wait();
-            Refuse(refusal.Message);
+            Log.Error(refusal.Message);
+            Refuse(refusal);
             return 1;
         }
     }
@@ -85,10 +96,31 @@ public sealed class DesktopGame(string dataPath)
         loop.Shown = null;
     }
 
-    // Somebody who started the game from a file manager sees no console.
-    private static void Refuse(string reason)
+    // Somebody who started the game from a file manager sees no console, so the reason shows in a window too.
+    private static void Refuse(CannotStartException refusal)
     {
-        Console.Error.WriteLine(reason);
+        Console.Error.WriteLine(refusal.Message);
+        if (refusal.IsAboutTheWindow)
+        {
+            SystemAlert.Show(refusal.Message);
+            return;
+        }
+
+        try
+        {
+            ShowInAWindow(refusal.Message);
+        }
+        catch (CannotStartException noWindow)
+        {
+            Console.Error.WriteLine(noWindow.Message);
+            SystemAlert.Show($"{refusal.Message}\n{noWindow.Message}");
+        }
+    }
+
+    private static void ShowInAWindow(string reason)
+    {
+        if (Display.FindProblem() is { } problem) throw CannotStartException.NoWindow(problem);
+
         using var window = GameWindow.Open();
         var notice = Notice.Show(reason);
         notice.Require<Canvas>().Schedule(SecondsToReadARefusal, Runtime.RequestQuit);

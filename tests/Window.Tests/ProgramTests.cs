@@ -19,6 +19,22 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, process.ExitCode);
     }
 
+    [Theory]
+    [InlineData("DISPLAY=:nowhere", "display")]
+    [InlineData("LIBGL_DRIVERS_PATH=/nowhere", "OpenGL")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL")]
+    public void A_window_that_cannot_open_is_explained_on_the_console_and_in_the_log(string setting, string word)
+    {
+        var process = desktop.Start("env", setting, "dotnet", RealGame.Program);
+        string said = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+
+        Assert.Equal(1, process.ExitCode);
+        string reason = said.Trim().Split('\n')[^1];
+        Assert.Contains(word, reason);
+        Assert.Contains(reason, File.ReadAllText(Path.Combine(desktop.DataPath, LogFile.FileName)));
+    }
+
     [Fact]
     public void A_minimised_town_goes_on_earning_and_a_second_copy_leaves_it_alone()
     {

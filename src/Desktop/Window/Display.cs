@@ -9,11 +9,18 @@ public static class Display
     public static unsafe string? FindProblem()
     {
         if (!OperatingSystem.IsLinux()) return null;
-        if (!NativeLibrary.TryLoad(X11Buttons.LibraryName, out nint x11) || !NativeLibrary.TryLoad("libGL.so.1", out _))
+        if (!NativeLibrary.TryLoad(X11Buttons.LibraryName, out nint x11) || !NativeLibrary.TryLoad("libGL.so.1", out nint gl))
             return $"{Device.ProductName} needs the X11 and OpenGL libraries (on Debian: libx11-6, libgl1, libgl1-mesa-dri).";
 
         // The connection stays open: a virtual screen resets itself when its last client leaves.
         nint display = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
-        return display == 0 ? $"{Device.ProductName} needs a desktop to open its window on, and found no display." : null;
+        if (display == 0) return $"{Device.ProductName} needs a desktop to open its window on, and found no display.";
+
+        return OpenGlProbe.CanDraw(x11, gl, display) ? null : NoOpenGl;
     }
+
+    /// <summary>What to tell the player when the graphics driver cannot give the window what it draws with.</summary>
+    public static string NoOpenGl =>
+        $"{Device.ProductName} could not open its window: the graphics driver offers no OpenGL {OpenGlProbe.Version} or newer. "
+        + "Updating the graphics driver may help; in a virtual machine, turn on 3D acceleration.";
 }

@@ -15,9 +15,20 @@ public sealed class GameWindow : IDisposable
 
     private GameWindow(int width, int height, ConfigFlags flags)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(width, height, Device.ProductName);
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(width, height, Device.ProductName);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+            throw CannotStartException.NoWindow(
+                $"{Device.ProductName} could not load its window library. Reinstalling the game may mend it.", failure);
+        }
+
+        // The library only warns when it gets no window or no drawing context, and the next call into it crashes.
+        if (!Raylib.IsWindowReady()) throw CannotStartException.NoWindow(Display.NoOpenGl);
         Raylib.SetExitKey(KeyboardKey.Null);
         input = new();
     }

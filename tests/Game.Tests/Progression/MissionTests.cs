@@ -33,7 +33,7 @@ public sealed class MissionTests
 
         game.Claim(place: 0);
 
-        Assert.Equal([3, 4, 2], TasksOnScreen);
+        Assert.Equal([2, 3, 4], TasksOnScreen);
     }
 
     [Fact]

@@ -8,20 +8,25 @@ public sealed class TaskPanelTests
     private static int FilledPips => Tasks.progressParent.Count(pip => pip.Require<Image>().Alpha == 1);
 
     [Fact]
-    public void Claiming_the_middle_task_slides_the_next_in_from_the_right_and_the_order_survives_a_restart()
+    public void The_next_task_takes_the_claimed_place_while_a_second_click_there_does_nothing_and_the_order_survives()
     {
         using var game = WithMissions([Task(1, "5"), Task(2), Task(3, "6"), Task(4, "7")]);
         Assert.Equal([127, 375, 623], RowsOnScreen.Select(row => row.Node.Rect.AnchoredPosition.X));
         Assert.Equal(["1 / 5", "1 / 1", "1 / 6"], RowsOnScreen.Select(row => row.progressStr.Text));
+        var spot = game.PointOn(RowsOnScreen[1].getRewardsBtn.Node)!.Value;
 
-        game.Click(RowsOnScreen[1].getRewardsBtn);
-        Assert.Equal(7, Held(ResourcesType.Coin));
-        Assert.InRange(RowsOnScreen[2].Node.Position.X, 860, 871);
+        game.ClickAt(spot);
+        game.Step();
+        game.ClickAt(spot);
+        Assert.Equal((7, false), (Held(ResourcesType.Coin), UIWindown.IsHasShowUI()));
+        Assert.Equal([1, 4, 3], TasksOnScreen);
         game.Run(0.8f);
         Assert.Equal([127, 375, 623], RowsOnScreen.Select(row => row.Node.Position.X));
 
+        game.ClickAt(game.PointOn(RowsOnScreen[1].openMessageBtn.Node)!.Value);
+        Assert.True(UIWindown.IsHasShowUI());
         game.CrashAndRestart();
-        Assert.Equal([1, 3, 4], TasksOnScreen);
+        Assert.Equal([1, 4, 3], TasksOnScreen);
     }
 
     [Fact]
@@ -64,7 +69,7 @@ public sealed class TaskPanelTests
         game.Claim(place: 0);
         Assert.Equal((3, 2, false), (Tasks.progressParent.Count, FilledPips, Tasks.redot.Active));
 
-        for (int i = 0; i < 5; i++) game.Claim(place: 0);
+        for (int i = 0; i < 5; i++) game.Claim(place: RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
         Assert.True(Tasks.redot.Active);
         Assert.Equal((2 + 1 / 3f) / 3, TaskProgress.Popup.achievelMission.progress.FillAmount, tolerance: 0.001f);
 
@@ -102,8 +107,7 @@ public sealed class TaskPanelTests
 
         foreach (var task in Missions.m_missionData.curMissionList)
         {
-            var row = RowsOnScreen[0];
-            Assert.Equal(task.id, row.m_iTaskID);
+            var row = Assert.Single(RowsOnScreen, row => row.m_iTaskID == task.id);
             ClickAndExpect(row.getRewardsBtn, task, shown: row.rewardDesc.Text);
             if (!Tasks.redot.Active) continue;
 

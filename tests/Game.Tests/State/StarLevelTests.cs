@@ -18,7 +18,7 @@ public sealed class StarLevelTests
     private static void CloseTheReward(HeadlessGame game)
     {
         var button = UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane).RewardBtn;
-        game.Run(2.5f);
+        game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane) && button.Node.LocalScale == Vector3.One);
         game.Click(button);
     }
 

@@ -181,4 +181,41 @@ public sealed class UpgradePanelTests
 
         Assert.Equal((UIButtonStatusType.Normal, false), (Unit().uIButtonStatusType, Card.DirectorLimitObj.Active));
     }
+
+    [Theory]
+    [InlineData(10, 2, "Needs Church level 2")]
+    [InlineData(20, 3, "Already at its highest level")]
+    public void A_click_on_a_unit_that_can_go_no_further_says_why(int level, int evolved, string said)
+    {
+        using var game = Start(Saved(level, evolved).WithLevel(Psalms, 2), money: 10 * LevelPrice);
+        game.Open();
+
+        game.Click("UpgradeButton");
+        game.Run(0.3f);
+
+        Assert.Contains(said, game.VisibleTexts());
+        Assert.Equal(level, Unit().curlevel);
+    }
+
+    [Fact]
+    public void A_star_level_reached_while_buying_waits_until_the_panel_is_closed_and_the_pointer_rests()
+    {
+        using var game = Start(Saved(offerings: 13, evolved: 3).WithLevel(Church, 2), money: 5 * LevelPrice);
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp - 1);
+        game.Open();
+
+        game.Press(game.PointOn(Card.ClickBtn.Node)!.Value);
+        game.RunUntil(() => Unit().curlevel == 16);
+        game.Release();
+        Assert.Equal(2, StarLevelManager.Instance.curStarLevel);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
+
+        game.Click(Sheet.CloseMaskBtn);
+        game.Step();
+        Assert.False(Sheet.IsActive);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
+
+        game.Run(1.5f);
+        Assert.True(IsPopUpOpen(UIName.StarRewardPlane));
+    }
 }

@@ -25,19 +25,22 @@ internal static class FuzzCommand
 
     private static int Run(int firstSeed, int rounds)
     {
-        SortedDictionary<string, int> deeds = [], panels = [];
+        SortedDictionary<string, int> deeds = [], panels = [], silent = [];
         int failures = 0;
         foreach (int seed in Enumerable.Range(firstSeed, rounds))
         {
             var round = new FuzzRound(seed);
             string? fault = round.Play(FuzzRound.UsualLength);
             Console.WriteLine($"seed {seed}, {round.Town}: {fault ?? "sound"}");
-            if (fault is not null) failures++;
+            foreach (string button in round.SilentButtons.Distinct()) Console.WriteLine($"  a click did nothing: {button}");
+            if (fault is not null || round.SilentButtons.Count > 0) failures++;
             Count(deeds, round.Deeds.Select(deed => deed.Kind));
             Count(panels, round.PanelsOpened);
+            Count(silent, round.SilentButtons);
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(new { rounds, failures, actions = deeds.Values.Sum(), deeds, panels }));
+        Console.WriteLine(
+            JsonSerializer.Serialize(new { rounds, failures, actions = deeds.Values.Sum(), deeds, panels, silent }));
         return failures == 0 ? 0 : 1;
     }
 

@@ -19,6 +19,9 @@ public sealed class FuzzRound(int seed)
     public List<Deed> Deeds { get; } = [];
     public List<string> PanelsOpened { get; } = [];
 
+    /// <summary>Live buttons that were clicked and showed no answer at all.</summary>
+    public List<string> SilentButtons { get; } = [];
+
     /// <summary>Plays so many actions, or up to the first fault, which it describes.</summary>
     public string? Play(int actions)
     {
@@ -41,7 +44,7 @@ public sealed class FuzzRound(int seed)
 
     private void Torment(HeadlessGame game, int actions)
     {
-        var monkey = new Monkey(game, whim);
+        var monkey = new Monkey(game, whim) { SilentButtons = SilentButtons };
         if (Town == Beginning.EarlyTown) game.PlayGuide();
         if (Town != Beginning.EmptySave) FillThePurse();
 

@@ -5,7 +5,7 @@ internal sealed partial class Monkey(HeadlessGame game, Random whim)
 {
     private static readonly (int Weight, Action<Monkey> Perform, string Name)[] Repertoire =
     [
-        (4495, monkey => monkey.Click(monkey.OnAButton()), "click a button"),
+        (4495, monkey => monkey.ClickAndWatch(), "click a button"),
         (500, monkey => monkey.Hammer(monkey.OnAButton()), "hammer a button"),
         (100, monkey => monkey.Splurge(), "splurge"),
         (1400, monkey => monkey.Click(monkey.OnTheTown()), "click the town"),

@@ -28,6 +28,11 @@ public sealed class UpgradeShots : IShotSet
             Take("lock", town, 100501);
             Take("evolve", town.WithLevel(Offerings, 10), Offerings, game => Grant(game, 5000));
             Take("building-limit", ready, Offerings);
+            Take("building-limit-tapped", ready, Offerings, game =>
+            {
+                game.Click("UpgradeButton");
+                game.Run(0.35f);
+            });
             Take("level-up", ready.With($"Star{HeadlessGame.WorldId}", 5), BuildUnitId.ChurchesTime);
             Take("director-limit", grand.WithLevel(Church, 2).WithLevel(Offerings, 70), Offerings);
             Take("max", grand.WithLevel(Offerings, 150), Offerings);

@@ -15,6 +15,7 @@ public static class Pointer
     {
         hovered = pressed = clickable = draggable = null;
         lastPosition = pressPosition = default;
+        scaleAtPress = default;
         isDragging = PressHitInterface = false;
         Graphics.Clear();
     });

@@ -11,4 +11,5 @@ public sealed class UIToastData
     public string Toast_ADS_REWARD_FAIL = "";
     public string Toast_NoAdsYet = "";
     public string Toast_Task_Completed = "";
+    public string Toast_UnitAtMax = "";
 }

@@ -8,6 +8,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     public const string RewardChannel = "StarLevelRewards";
 
     private readonly Queue<LevelUp> unannounced = [];
+    private readonly CalmMoment calm = new();
 
     public int curStarLevel;
     public bool isCompleteInit;
@@ -62,7 +63,11 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         Report(levelUp.Rewards.FirstOrDefault());
     }
 
-    protected override void OnFrame() => AnnounceNext();
+    protected override void OnFrame()
+    {
+        calm.Watch();
+        AnnounceNext();
+    }
 
     // Paid in the frame that saves the level, so that the pop-up only shows what the player already owns.
     private static void Pay(List<ResData> rewards)
@@ -101,12 +106,11 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         return merged;
     }
 
-    // A pop-up that is open refuses a second list, so that one waits its turn. Under the guide's mask it could not be closed.
+    // Each level waits its turn, and a calm moment, so that it neither swallows what the player was doing nor goes by
+    // unseen behind another dialog. Under the guide's mask it could not be closed.
     private void AnnounceNext()
     {
-        if (unannounced.Count == 0 || NoviceGuidance.Instance.isTallGuide) return;
-        var popUp = UIManager.Instance.GetPanel<PanelBase>(UIName.StarRewardPlane).Node;
-        if (UIWindown.popUpList.Exists(open => open.panelTransform == popUp)) return;
+        if (unannounced.Count == 0 || NoviceGuidance.Instance.isTallGuide || !calm.Holds) return;
 
         UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [unannounced.Dequeue().Entries()]);
     }

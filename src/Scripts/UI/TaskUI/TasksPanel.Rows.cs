@@ -2,9 +2,8 @@ namespace Quorvale.Scripts;
 
 public sealed partial class TasksPanel
 {
-    private const float EntranceX = 871;
-    private const float RowSlideSeconds = 0.8f;
-    private const float RowFadeSeconds = 0.5f;
+    private const float ArrivalDrop = 40;
+    private const float RowArrivalSeconds = 0.5f;
 
     private static readonly float[] PlaceX = [127, 375, 623];
 
@@ -63,7 +62,8 @@ public sealed partial class TasksPanel
         }
     }
 
-    // Without a successor the claimed row comes back in the last place, with no buttons.
+    // The successor takes the claimed task's own place, so that nothing moves under the pointer; without one the
+    // claimed row stays there, with no buttons.
     private void ReplaceClaimedTask()
     {
         var tasks = Missions.curMissionList;
@@ -72,39 +72,29 @@ public sealed partial class TasksPanel
         if (Missions.GetOneMission(tasks) is { } successor) normalTaskList[tagid].Fill(tasks[tagid] = successor);
         else isFinishAllTask = true;
 
-        SendToEntrance(normalTaskList[tagid].Node);
         UpdateTask(false);
         foreach (var row in normalTaskList) MissionManager.RememberSlot(row.Node.SiblingIndex, row.m_iTaskID);
-        MoveTaskItem();
+        Arrive(normalTaskList[tagid].Node);
     }
 
-    private void SendToEntrance(Node row)
+    /// <summary>
+    /// The row rises into its place and fades in, and takes no click before it is all there: the click after a claim
+    /// is often the second of a double click.
+    /// </summary>
+    private void Arrive(Node row)
     {
         RowParent.Require<HorizontalLayout>().Enabled = false;
-        row.MoveToLastSibling();
-        row.Require<CanvasGroup>().Alpha = 0;
-        row.Rect.AnchoredPosition = row.Rect.AnchoredPosition with { X = EntranceX };
-    }
-
-    private void MoveTaskItem()
-    {
-        foreach (var (row, x) in RowParent.Children.Zip(PlaceX))
+        var fader = row.Require<CanvasGroup>();
+        row.KillTweens();
+        fader.KillTweens();
+        row.SetActive(true);
+        (fader.Alpha, fader.BlocksPointer) = (0, false);
+        var place = row.Rect.AnchoredPosition;
+        row.Rect.AnchoredPosition = place with { Y = place.Y - ArrivalDrop };
+        Tween.To(row, () => 0f, time => row.Rect.AnchoredPosition = place with
         {
-            var fader = row.Require<CanvasGroup>();
-            row.KillTweens();
-            fader.KillTweens();
-            row.SetActive(true);
-            Slide(row.Rect, x);
-            fader.TweenAlpha(1, RowFadeSeconds);
-        }
-    }
-
-    private void Slide(UiRect row, float x)
-    {
-        var start = row.AnchoredPosition;
-        Tween.To(row.Node, () => 0f, ShowMoment, 1, RowSlideSeconds).WithEase(Ease.Linear);
-
-        void ShowMoment(float time) =>
-            row.AnchoredPosition = start with { X = float.Lerp(start.X, x, animationCurve.Evaluate(time)) };
+            Y = float.Lerp(place.Y - ArrivalDrop, place.Y, animationCurve.Evaluate(time)),
+        }, 1, RowArrivalSeconds).WithEase(Ease.Linear);
+        fader.TweenAlpha(1, RowArrivalSeconds).OnComplete(() => fader.BlocksPointer = true);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Scripts;
 
 public sealed partial class UpgradeSelectUnit
@@ -75,10 +77,10 @@ public sealed partial class UpgradeSelectUnit
     public void ButtonClick()
     {
         if (Panel.IsClose || !Panel.IsActive) return;
-        if (Unit.uIStatusType != UIStatusType.None)
+        if (Unit.uIStatusType != UIStatusType.None || State == UIButtonStatusType.Max)
         {
             BtnStop = true;
-            if (Unit.GetNowCost() is { } cost) ToastManager.ShowNoEnoughtToast(cost.GetResourcesType());
+            SayWhyNot();
             return;
         }
 
@@ -86,7 +88,26 @@ public sealed partial class UpgradeSelectUnit
         if (State == UIButtonStatusType.Lock) upgrades.UnlockUnit(Unit.UnitId, IsFree: false);
         else if (State == UIButtonStatusType.Evolve) upgrades.EvolveUnit(Unit.UnitId);
         else if (State == UIButtonStatusType.Normal) upgrades.UpgradeUnit(Unit.UnitId);
-        else if (State == UIButtonStatusType.Max) BtnStop = true;
+    }
+
+    /// <summary>A button that can buy nothing still answers, so that no tap goes unheard.</summary>
+    private void SayWhyNot()
+    {
+        if (Unit.GetNowCost() is { } cost) ToastManager.ShowNoEnoughtToast(cost.GetResourcesType());
+        else if (State == UIButtonStatusType.Max) ToastManager.Show(Words.Of(G.Ltext.ToastData.Toast_UnitAtMax));
+        else if (Unit.uIStatusType == UIStatusType.DirectorLimit) ToastManager.Show(NeededDirectorText());
+        else if (Unit.uIStatusType == UIStatusType.BuildingLimit) PointToBuildingLevel();
+    }
+
+    private string NeededDirectorText() =>
+        RequirementText.Level(Words.Of(DirectorManager.Instance.GetDirectorName(Unit.LimitedId)), Unit.LimitedValue);
+
+    /// <summary>The limit lifts with the building's level, so the bar that leads there is shaken too.</summary>
+    private void PointToBuildingLevel()
+    {
+        var nameAndLevel = Unit.GetLimitString().Split('/');
+        ToastManager.Show(RequirementText.Level(nameAndLevel[0], int.Parse(nameAndLevel[1], CultureInfo.InvariantCulture)));
+        Panel.TopPanel.Nudge();
     }
 
     public void UpdateButton()

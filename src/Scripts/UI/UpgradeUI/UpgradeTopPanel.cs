@@ -26,7 +26,11 @@ public sealed class UpgradeTopPanel : Component
     /// <summary>The camera is showing off a level-up, and the button waits until it is done.</summary>
     public bool IsOnUpgrade;
 
+    private const float NudgeScale = 1.08f;
+    private const float NudgeSeconds = 0.15f;
+
     private bool isWired;
+    private Tween? nudge;
 
     private GlidingBar Bar => field ??= new GlidingBar(UpgradeProgress);
 
@@ -123,6 +127,15 @@ public sealed class UpgradeTopPanel : Component
         exchange.GetSaveKey = ResourcesTips.GetKey(Coin, cost.ResourcesCurrency.GetValueInt());
         exchange.ShowTips(UpgradeManager.instance.UpgradeBuilding, ResourcesType.Diamond,
             Words.Of(Words.Keys.ResourceLackOfBelief), needed, "BuildUpgrade");
+    }
+
+    /// <summary>Swells the bar for a moment, to show the player where a unit's limit is lifted.</summary>
+    public void Nudge()
+    {
+        var bar = ProgressObj.Active ? ProgressObj : UpgradeBtn.Node;
+        nudge?.Kill();
+        bar.LocalScale = Vector3.One;
+        nudge = new Sequence(bar).Append(bar.TweenScale(NudgeScale, NudgeSeconds)).Append(bar.TweenScale(1, NudgeSeconds));
     }
 
     private void ShowPercentage(float share) => PercentageText.Text = $"{(int)MathF.Floor(share * 100)}%";

@@ -1,0 +1,50 @@
+namespace Quorvale.Workbench;
+
+// Every control either acts or says why it cannot, so a click on a live button that changes nothing is a finding.
+internal sealed partial class Monkey
+{
+    /// <summary>Time for a button to answer: a panel, a toast, a new word or picture, a shake, a glide of the camera.</summary>
+    private const float SecondsToAnswer = 0.4f;
+
+    /// <summary>What moves by itself in this while, such as a bobbing icon, is no answer.</summary>
+    private const int FramesOfWatching = 4;
+
+    /// <summary>The paths of live buttons that were clicked and did nothing that showed.</summary>
+    public List<string> SilentButtons { get; init; } = [];
+
+    private void ClickAndWatch()
+    {
+        LetGo();
+        var point = OnAButton();
+        if (deed.Aim is not Node button || !IsLive(button))
+        {
+            Click(point);
+            return;
+        }
+
+        var before = Glance.Take(game);
+        game.Step(FramesOfWatching);
+        var still = Glance.Take(game);
+        var movingAnyway = before.ChangesUntil(still);
+        bool isAtRest = before.HasSameStage(still) && !IsBorne(button, movingAnyway) && Pointer.ClickTarget(point) == button
+            && !IsToastUp;
+
+        Click(point);
+        game.Run(SecondsToAnswer);
+        if (isAtRest && IsLive(button) && !still.AnswersTo(Glance.Take(game), movingAnyway)) SilentButtons.Add(button.Path);
+    }
+
+    /// <summary>A dialog that is still popping in or sliding away would hide the answer among its own changes.</summary>
+    private static bool IsBorne(Node button, HashSet<Node> moving)
+    {
+        for (var holder = button.Parent; holder is not null; holder = holder.Parent)
+            if (moving.Contains(holder)) return true;
+        return false;
+    }
+
+    /// <summary>A toast still up from the click before is the answer, and the next is only held back.</summary>
+    private static bool IsToastUp => Scene.Find("Toast") is not null;
+
+    private static bool IsLive(Node button) =>
+        button.ActiveInScene && (button.Get<Control>() is { IsUsable: true } || button.Get<EventTrigger>() is not null);
+}
