@@ -69,6 +69,24 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void The_window_shrinks_no_further_than_keeps_the_smallest_type_readable()
+    {
+        const float SmallestType = 22, ReadablePixels = 11;
+        var game = new RealGame(desktop);
+
+        foreach (string size in (string[])["300 480", "1000 480", "300 900"])
+        {
+            var before = game.Frame.Size;
+            game.Tell("windowsize", size);
+            WaitUntil(() => game.Frame.Size != before && game.ShowsAPicture());
+            var frame = game.Frame;
+            float pixels = SmallestType * MathF.Min(frame.Width / Screen.Column.X, frame.Height / Screen.Column.Y);
+            Assert.True(pixels >= ReadablePixels, $"Asked for {size}, the window is {frame.Width} × {frame.Height} and its smallest type {pixels:0.#} pixels high.");
+        }
+        game.Terminate();
+    }
+
+    [Fact]
     public void A_garbled_save_is_set_aside_and_the_game_runs()
     {
         Directory.CreateDirectory(desktop.DataPath);

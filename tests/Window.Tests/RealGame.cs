@@ -30,6 +30,16 @@ public sealed class RealGame
 
     public bool IsRunning => !process.HasExited;
 
+    /// <summary>The window's drawn area on the desktop, in pixels, as it is now.</summary>
+    public Box2 Frame
+    {
+        get
+        {
+            Measure();
+            return frame;
+        }
+    }
+
     public string Log => File.ReadAllText(Path.Combine(desktop.DataPath, LogFile.FileName));
 
     public static void Prepare(VirtualDesktop desktop, IReadOnlyDictionary<string, object> values)

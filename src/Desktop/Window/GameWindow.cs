@@ -6,7 +6,8 @@ namespace Quorvale.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const float ShareOfDesktop = 0.88f;
-    private const int SmallestWidth = 270, SmallestHeight = 480;
+    private static readonly int SmallestWidth = (int)MathF.Ceiling(Screen.SmallestWindow.X);
+    private static readonly int SmallestHeight = (int)MathF.Ceiling(Screen.SmallestWindow.Y);
 
     private const ConfigFlags Usual = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
 

@@ -5,6 +5,12 @@ public static class Screen
 {
     public static readonly Vector2 Column = new(750, 1334);
 
+    /// <summary>
+    /// The smallest window the game allows: the column at half size, where the smallest type, 22 units, is still 11
+    /// pixels high. It fits on the shortest desktops in use.
+    /// </summary>
+    public static readonly Vector2 SmallestWindow = Column / 2;
+
     private static Vector2? windowShape;
 
     static Screen() => Runtime.AtShutdown(() => (Size, windowShape) = (Column, null));

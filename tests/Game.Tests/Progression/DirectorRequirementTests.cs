@@ -11,19 +11,23 @@ public sealed class DirectorRequirementTests
 
     private static UpgradePanel Sheet => UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
 
+    public enum Climb { None, BeforeOpening, WhileOpen }
+
     [Theory]
-    [InlineData(HisStars - 1, false, true)]
-    [InlineData(HisStars, false, false)]
-    [InlineData(HisStars - 1, true, false)]
-    public void The_reception_card_asks_for_stars_only_below_them(int stars, bool climbsOne, bool asks)
+    [InlineData(HisStars - 1, Climb.None, true)]
+    [InlineData(HisStars, Climb.None, false)]
+    [InlineData(HisStars - 1, Climb.BeforeOpening, false)]
+    [InlineData(HisStars - 1, Climb.WhileOpen, false)]
+    public void The_reception_card_asks_for_stars_only_below_them(int stars, Climb climb, bool asks)
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup { Language = SystemLanguage.Chinese }
             .With(G.STAR + HeadlessGame.WorldId, stars));
-        if (climbsOne) ClimbTo(game, stars + 1);
+        if (climb == Climb.BeforeOpening) ClimbTo(game, stars + 1);
         GameManager.Instance.OpenUpgradeUIByTask(Reception);
         game.RunUntil(() => Sheet.CloseMaskBtn.IsUsable);
         game.Click("DirectorsTab");
         game.Run(0.6f);
+        if (climb == Climb.WhileOpen) ClimbTo(game, stars + 1);
 
         var card = Sheet.DirectorItemLivingList.Select(item => item.Require<DirectorPanelItem>()).Single(item => item.Id == Gideon);
         Assert.Equal(asks, card.NextLevelNeedText.Node.ActiveInScene);

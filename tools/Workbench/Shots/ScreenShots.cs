@@ -6,7 +6,8 @@ public sealed class ScreenShots : IShotSet
     private const int StarLevel = 6;
     private const int LockedBuilding = (int)BuildingType.LiveHouse;
     private const int FarOffBuilding = (int)BuildingType.Library;
-    private const int SmallWidth = 300, SmallHeight = 480;
+    private static readonly int SmallWidth = (int)MathF.Ceiling(Screen.SmallestWindow.X);
+    private static readonly int SmallHeight = (int)MathF.Ceiling(Screen.SmallestWindow.Y);
 
     private static readonly BuildingType[] LateBuildings =
         [BuildingType.LiveHouse, BuildingType.MedicalRoom, BuildingType.VIPDormitory, BuildingType.Library];
@@ -131,7 +132,7 @@ public sealed class ScreenShots : IShotSet
         game.Run(1);
     }
 
-    /// <param name="small">Also in a window of 300 × 480, where the type is smallest.</param>
+    /// <param name="small">Also in the smallest window the game allows, where the type is smallest.</param>
     private void Take(string name, float seconds = 1.5f, bool small = false)
     {
         game.Run(seconds);

@@ -21,7 +21,8 @@ public static partial class MainScreen
             TopCounter(ResourcesType.Money),
             TopCounter(ResourcesType.Coin),
             TopCounter(ResourcesType.Diamond))
-        .Sized(Screen.Column.X, ResourceBarHeight).AnchorTop().Sliding(MainUI.ResourceGroup, MainUIAnimationType.Top);
+        .Sized(Screen.Column.X, ResourceBarHeight).AnchorTop().Sliding(MainUI.ResourceGroup, MainUIAnimationType.Top)
+            .With(new KeepClear());
 
     private static Node StarLevel() => Group("StarLevel",
         Surface(Frames.PaleTrack, 94, 32, Group("Fill").Stretch(4).With(StarExperience()).Element("StarExp"))

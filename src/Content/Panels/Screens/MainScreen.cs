@@ -42,7 +42,7 @@ public static partial class MainScreen
 
     private static Node Tasks(MainUI screen) =>
         TaskBlock.Build().AnchorTop(ResourceBarHeight)
-            .As(out screen.tasksPanel).Sliding(MainUI.TaskGroup, MainUIAnimationType.Top);
+            .As(out screen.tasksPanel).Sliding(MainUI.TaskGroup, MainUIAnimationType.Top).With(new KeepClear());
 
     private static Node FunctionButtons(MainUI screen) => Group("Functions",
             FunctionButton(0, Art.Shop, "MainUI_Shop", RedDotTag.ShopRedDot).Element("ShopBtn"),
@@ -50,7 +50,7 @@ public static partial class MainScreen
             FunctionButton(2, Art.Mayor, "MainUI_Mayor", RedDotTag.MunicipalRewardTips).Element("MunicipalBtn", isLocked: true)
                 .As(out screen.municipalShowBtn))
         .Sized(SideWidth, 3 * SideButtonPitch - SideButtonLift).AnchorTopRight()
-        .Sliding(MainUI.FunctionGroup, MainUIAnimationType.Right);
+        .Sliding(MainUI.FunctionGroup, MainUIAnimationType.Right).With(new KeepClear());
 
     private static Node FunctionButton(int place, Sprite picture, string key, RedDotTag tag) =>
         RoundButton(picture, SideButtonSize)
@@ -66,7 +66,8 @@ public static partial class MainScreen
             DoubleIncomeButton(screen.adsCtrl).Astride(Alignment.Left, 88, 6),
             RecruitButton(screen).At(0, -6),
             RoundButton(Art.Gear, 84).Named("SettingsBtn").Astride(Alignment.Right, -SideWidth / 2, -6).As(out screen.setBtn))
-        .Sized(Screen.Column.X, 170).AnchorBottom().Sliding(BottomGroup, MainUIAnimationType.Bottom);
+        .Sized(Screen.Column.X, 170).AnchorBottom().Sliding(BottomGroup, MainUIAnimationType.Bottom)
+        .With(new KeepClear());
 
     /// <summary>The grey face fills with green again while the next family is on its way.</summary>
     private static Node RecruitButton(MainUI screen) => Surface(Frames.GreyButton, 320, 96,

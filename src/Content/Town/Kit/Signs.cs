@@ -5,11 +5,12 @@ namespace Quorvale.Content;
 /// <summary>The writing that hangs over the town.</summary>
 public static class Signs
 {
-    /// <summary>A canvas that faces the camera. Its pieces are sized as in a panel.</summary>
+    /// <summary>A canvas that faces the camera, and fades under the main screen's bars. Its pieces are sized as in a panel.</summary>
     public static Node Facing(string name, params IEnumerable<Node> pieces)
     {
         var canvas = WorldCanvas(name, Group("Face", pieces).Zoomed(WorldScale * 1.4f).ClickThrough());
         canvas.LocalRotation = CameraRig.Facing;
+        canvas.Require<Canvas>().FadesUnderInterface = true;
         return new Node(name) { Tag = BuildSceneBase.NoEffectTag }.With(canvas);
     }
 

@@ -15,6 +15,9 @@ public sealed class Canvas : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>A world canvas that grows faint as it slides under a bar that is kept clear.</summary>
+    public bool FadesUnderInterface { get; set; }
+
     public float ScaleFactor => (scaler ??= Node.Get<CanvasScaler>())?.ScaleFactor ?? 1;
 
     /// <summary>Lists the graphics of all canvases as they lie on the screen, the lowest first.</summary>

@@ -3,12 +3,33 @@ namespace Quorvale.Engine;
 /// <summary>Walks one canvas in tree order, which is the order of drawing and, backwards, of hit testing.</summary>
 internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGraphic> graphics)
 {
+    private const float ShareUnderBarsWhenGone = 0.5f;
+
     private record struct Inheritance(Box2 Clip, float Alpha = 1, bool IsGrey = false, bool BlocksPointer = true);
 
     public static void Collect(Canvas canvas, List<PlacedGraphic> graphics)
     {
         if (!canvas.IsInWorld) new CanvasWalk(canvas, Matrix4x4.Identity, graphics).Start(Screen.Bounds);
-        else if (Camera.Main is { } camera) new CanvasWalk(canvas, ViewOf(camera), graphics).Start(Screen.Window);
+        else if (Camera.Main is { } camera)
+        {
+            int first = graphics.Count;
+            new CanvasWalk(canvas, ViewOf(camera), graphics).Start(Screen.Window);
+            if (canvas.FadesUnderInterface) FadeUnderBars(graphics, first);
+        }
+    }
+
+    // The whole canvas fades as one, so that a sign never loses its words and keeps its plate. It is gone by the time
+    // half of it lies under a bar.
+    private static void FadeUnderBars(List<PlacedGraphic> graphics, int first)
+    {
+        if (first == graphics.Count) return;
+
+        var bounds = graphics[first].ScreenBounds;
+        for (int i = first + 1; i < graphics.Count; i++) bounds = bounds.Union(graphics[i].ScreenBounds);
+        float shown = Maths.Clamp01(1 - KeepClear.ShareCovered(bounds) / ShareUnderBarsWhenGone);
+        if (shown >= 1) return;
+
+        for (int i = first; i < graphics.Count; i++) graphics[i] = graphics[i] with { Alpha = graphics[i].Alpha * shown };
     }
 
     private static Matrix4x4 ViewOf(Camera camera) =>

@@ -134,7 +134,16 @@ public sealed partial class DirectorManager : SingleInstance<DirectorManager>
         RedDotMgr.Instance.AddRedDotCallBack(RedDotTag.DirectorUpgrade, HasUpgradeDirector);
         RefreshRedDot();
         GameManager.Instance.AttachResCallback(ResourcesType.Coin, RefreshRedDot);
-        GameManager.Instance.AttachResCallback(ResourcesType.Star, RefreshRedDot);
+        GameManager.Instance.AttachResCallback(ResourcesType.Star, ShowReachedStarLevel);
+    }
+
+    // A card that waited for this star level must stop asking for it in whatever panel is open.
+    private void ShowReachedStarLevel()
+    {
+        RefreshRedDot();
+        directorPanel.UpdateWindow();
+        upgradePanel.UpdateDirectorPanel();
+        UIManager.Instance.GetPanel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel).Refresh();
     }
 
     private static void RefreshRedDot() => RedDotMgr.Instance.UpdateRedDot(RedDotTag.DirectorUpgrade);

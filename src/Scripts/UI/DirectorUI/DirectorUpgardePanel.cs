@@ -47,6 +47,12 @@ public sealed partial class DirectorUpgardePanel : PanelBase
         UpdatePanel(m_cDirector?.IsUnlock() == true);
     }
 
+    /// <summary>Shows the director again as it now stands, if the panel is open.</summary>
+    public void Refresh()
+    {
+        if (isActive) UpdatePanel(m_cDirector?.IsUnlock() == true);
+    }
+
     public override void HidePanel()
     {
         isActive = false;

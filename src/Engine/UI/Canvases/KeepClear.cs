@@ -1,0 +1,39 @@
+namespace Quorvale.Engine;
+
+/// <summary>
+/// Marks a bar of the interface that the town's writing keeps clear of: a world canvas that fades under the interface
+/// grows faint as it slides beneath one, so that no sign is read half hidden behind a button.
+/// </summary>
+public sealed class KeepClear : Component
+{
+    private static readonly List<KeepClear> Running = [];
+
+    /// <summary>The largest share of the box, in the screen's units, that lies under a bar in view.</summary>
+    public static float ShareCovered(Box2 box)
+    {
+        float area = box.Width * box.Height, covered = 0;
+        if (area <= 0) return 0;
+
+        foreach (var bar in Running)
+        {
+            if (!bar.Node.ActiveInScene) continue;
+            var under = box.Intersect(bar.ScreenBounds);
+            if (under.Width > 0 && under.Height > 0) covered = MathF.Max(covered, under.Width * under.Height / area);
+        }
+        return covered;
+    }
+
+    // The bars lie on screen canvases, where the world is the screen.
+    private Box2 ScreenBounds
+    {
+        get
+        {
+            ref readonly var matrix = ref Node.LocalToWorld;
+            return PlacedGraphic.Project(Node.Rect.Bounds, new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42));
+        }
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

@@ -1,0 +1,60 @@
+namespace Quorvale.Tests;
+
+/// <summary>The signs over locked plots are never read half hidden behind the main screen's bars.</summary>
+public sealed class TownSignTests : IDisposable
+{
+    private const float Faint = 0.3f;
+
+    // The medical room's sign, which asks for nine stars, lies low in the first view.
+
+    public void Dispose() => Runtime.Shutdown();
+
+    [Theory]
+    [InlineData(375, 79, false)]   // on the Invite button
+    [InlineData(316, 150, false)]  // mostly over the bottom bar
+    [InlineData(375, 1167, false)] // among the tasks
+    [InlineData(316, 580, true)]   // in the open middle
+    [InlineData(316, 300, true)]
+    public void A_sign_fades_as_it_slides_under_a_bar_of_the_main_screen(float x, float y, bool isClear)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup());
+        game.Run(3);
+        var sign = Scene.FindAll<BuildUnlockTips>().Single(tips => tips.BuildId == (int)BuildingType.MedicalRoom);
+
+        Centre(game, sign, new(x, y));
+
+        var faces = PlacedParts(sign);
+        Assert.All(faces, placed => Assert.Equal(isClear, placed.Alpha > Faint));
+        Assert.All(faces, placed => Assert.Equal(faces[0].Alpha, placed.Alpha, 0.001f));
+    }
+
+    // Pans until the sign's plate is centred on the point; the offset in the screen's units is carried to the ground
+    // along the camera's view.
+    private static void Centre(HeadlessGame game, BuildUnlockTips sign, Vector2 point)
+    {
+        var cameras = CameraManager.Instance;
+        var view = Camera.Main!;
+        for (int pass = 0; pass < 4; pass++)
+        {
+            var offset = (point - Plate(sign).ScreenBounds.Centre) * (2 * view.Size / Screen.Size.Y);
+            var rotation = view.Node.Rotation;
+            var aim = cameras.cameraRoot.Position - Vector3.Transform(Vector3.UnitX, rotation) * offset.X
+                - Vector3.Transform(Vector3.UnitY, rotation) * offset.Y;
+            var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+            cameras.SetCameraPos(aim - forward * (aim.Y / forward.Y));
+            game.Run(0.1f);
+        }
+        Assert.True(Vector2.Distance(point, Plate(sign).ScreenBounds.Centre) < 2, "The camera's bounds kept the sign away.");
+    }
+
+    private static PlacedGraphic Plate(BuildUnlockTips sign) =>
+        PlacedParts(sign).First(placed => placed.Graphic.Node == sign.NeedCanvas.Find("Plate"));
+
+    private static List<PlacedGraphic> PlacedParts(BuildUnlockTips sign)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return [.. graphics.Where(placed => placed.Graphic.Node.IsWithin(sign.NeedCanvas))];
+    }
+}
