@@ -108,4 +108,31 @@ public sealed class ReceptionTests
 
         Assert.True(reception.CivilianQueues[0].Null());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lone_nun_and_a_lone_family_meet_at_the_same_desk_whoever_comes_first(bool nunFirst)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        StopArrivals();
+        var reception = The<Reception>();
+        reception.receptionSeats.Clear();
+        var nun = CharacterManager.Instance.CreateNuns(CharacterType.Nun);
+        var family = CharacterManager.Instance.CreateCivilian(reception.ReadPos[0].Position).Require<Character>();
+
+        if (nunFirst)
+        {
+            reception.NunQueues[1].Enqueue(nun.Node, _ => { });
+            reception.CivilianInBuilding(family, 0);
+        }
+        else
+        {
+            reception.CivilianInBuilding(family, 1);
+            reception.NunIntoBuilding(nun);
+        }
+
+        int desk = nunFirst ? 1 : reception.CivilianQueues.FindIndex(line => !line.Null());
+        Assert.Equal((family.Node, nun.Node), (reception.CivilianQueues[desk].GetQueueLast(), reception.NunQueues[desk].GetQueueLast()));
+    }
 }

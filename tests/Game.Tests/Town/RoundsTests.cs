@@ -71,13 +71,14 @@ public sealed class RoundsTests
     }
 
     [Fact]
-    public void A_nun_tires_after_her_third_family_sleeps_and_returns()
+    public void A_nun_tires_after_the_families_her_strength_allows_sleeps_and_returns()
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(BuildUnitId.ReceptionNumsNumber, 1));
         StopArrivals();
         var nun = All(CharacterType.Nun).Single();
-        int fullStrength = nun.PhysicalStrength;
-        for (int family = 0; family < 3; family++)
+        int fullStrength = nun.PhysicalStrength, cut = G.dc.gd.baseData.CutPhysicalStrength;
+        Assert.Equal(G.dc.gd.baseData.NunPhysicalStrength, fullStrength);
+        for (int family = 0; family < (fullStrength + cut - 1) / cut; family++)
         {
             Assert.Null(nun.emoji);
             SendFamily();

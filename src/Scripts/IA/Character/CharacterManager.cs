@@ -76,7 +76,18 @@ public sealed partial class CharacterManager : SingleInstance<CharacterManager>
 
         reception ??= (Reception)BuildManager.Instance.GetBuild(BuildUnitId.Reception)!;
         nun.Node.Position = reception.CreatePos.Position;
+        nun.PhysicalStrength = OutOfStep(reception.NowNunNumber - 1);
         reception.NunIntoBuilding(nun);
+    }
+
+    // Nuns who come on duty together, as after every start, would tire after the same family and all sleep at once,
+    // leaving both desks empty for a whole sleep. So each starts one family further into her round than the nun before her.
+    private static int OutOfStep(int nunsBefore)
+    {
+        var (full, cut) = (Tuning.NunPhysicalStrength, Tuning.CutPhysicalStrength);
+        if (full <= 0 || cut <= 0) return full;
+        int familiesPerRest = (full + cut - 1) / cut;
+        return full - cut * (nunsBefore % familiesPerRest);
     }
 
     /// <summary>Makes a rested nun or VIP nun, for the caller to place.</summary>

@@ -8,9 +8,9 @@ public sealed partial class Reception
     private const float Patience = 60;
     private const float RestoredPatience = 120;
 
-    private const int NunsThatDrawAFamily = 2;
+    private const int NunsThatDrawAFamily = 1;
     private const int LongestLineForAFamily = 9;
-    private const int CiviliansThatDrawANun = 4;
+    private const int CiviliansThatDrawANun = 1;
     private const int LongestLineForANun = 2;
 
     /// <summary>Brings a family up the road and gives its lead.</summary>
