@@ -7,5 +7,8 @@ public sealed class CannotStartException(string message, Exception? cause = null
 {
     public bool IsAboutTheWindow { get; } = isAboutTheWindow;
 
+    /// <summary>The refusal is the running copy's due, and no fault of this one.</summary>
+    public bool IsAnotherCopyRunning { get; init; }
+
     public static CannotStartException NoWindow(string message, Exception? cause = null) => new(message, cause, true);
 }

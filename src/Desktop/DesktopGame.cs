@@ -53,7 +53,9 @@ public sealed class DesktopGame(string dataPath)
         catch (CannotStartException refusal)
         {
             modelling.Wait();
-            Log.Error(refusal.Message);
+            // The log is the running copy's too, and a second start is no fault of the game.
+            if (refusal.IsAnotherCopyRunning) Log.Warning(refusal.Message);
+            else Log.Error(refusal.Message);
             Refuse(refusal);
             return 1;
         }

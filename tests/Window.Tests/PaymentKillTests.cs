@@ -29,7 +29,7 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
     public void Dispose() => desktop.Dispose();
 
     [Fact]
-    public void A_kill_while_the_star_level_pop_up_is_open_keeps_the_rewards_it_shows()
+    public void A_kill_after_a_star_level_keeps_the_rewards_its_pop_up_shows()
     {
         var rehearsal = RehearseStarLevel();
         var moments = new Random(2);
@@ -112,7 +112,10 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
     private static Dictionary<string, object> Lasting(HeadlessGame game) =>
         game.Save.Values.Where(entry => !entry.Key.Contains("time")).ToDictionary();
 
-    /// <summary>One level of the desk lifts the town to its next star level, whose pop-up then waits for the player.</summary>
+    /// <summary>
+    /// One level of the desk lifts the town to its next star level, whose pop-up shows once the sheet is closed and then
+    /// waits for the player.
+    /// </summary>
     private static StarRehearsal RehearseStarLevel()
     {
         var setup = new GameSetup().WithLevel(Ledger, 1).With(StarKey, Stars);
@@ -124,6 +127,8 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
 
         var (desk, button) = UpgradeButton(game);
         game.ClickAt(button);
+        game.Run(seconds: 1);
+        UIManager.Instance.HideUI(UIName.UpgradePanel);
         game.Run(seconds: 3);
         Assert.True(UIWindown.popUpList.Exists(open => open.panelTransform.Name == UIName.StarRewardPlane));
         UIManager.Instance.HideUI(UIName.StarRewardPlane);

@@ -14,7 +14,8 @@ internal static class SaveRefusal
     private const int ReadOnly = 8;
     private const int CannotOpen = 14;
 
-    public static CannotStartException AlreadyRunning(Exception cause) => Refusal("Refusal_AlreadyRunning", "", cause);
+    public static CannotStartException AlreadyRunning(Exception cause) =>
+        new(Sentence("Refusal_AlreadyRunning", "", cause), cause) { IsAnotherCopyRunning = true };
 
     public static CannotStartException CannotWrite(string folder, Exception cause) => Refusal("Refusal_CannotWrite", folder, cause);
 
@@ -32,5 +33,8 @@ internal static class SaveRefusal
     };
 
     private static CannotStartException Refusal(string key, string folder, Exception cause) =>
-        new(string.Format(CultureInfo.InvariantCulture, Languages.TextOf(key, Device.Language), Device.ProductName, folder, cause.Message), cause);
+        new(Sentence(key, folder, cause), cause);
+
+    private static string Sentence(string key, string folder, Exception cause) => string.Format(
+        CultureInfo.InvariantCulture, Languages.TextOf(key, Device.Language), Device.ProductName, folder, cause.Message);
 }
