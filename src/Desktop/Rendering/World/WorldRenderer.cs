@@ -18,6 +18,7 @@ internal sealed unsafe partial class WorldRenderer
     private readonly PolygonBatch solid = new(), glass = new();
     private readonly GpuBatch solidStream = new(), glassStream = new();
     private readonly Changes changes = new();
+    private readonly PanSnap snap = new();
     private readonly StillPicture still;
     private readonly ShadowMap shadows;
     private readonly Lamps lamps;
@@ -41,7 +42,7 @@ internal sealed unsafe partial class WorldRenderer
             return;
         }
 
-        var view = new View(camera, Screen.Window.Size * camera.Size / Screen.Height);
+        var view = snap.Aim(new View(camera, Screen.Window.Size * camera.Size / Screen.Height), surface);
         var daylight = Daylight.Now(view);
         Survey(view, daylight);
         var shader = PrepareLight(view, daylight, surface.Height / view.Visible.Size.Y);
