@@ -18,6 +18,9 @@ public sealed class VirtualDesktop : IDisposable
         WaitUntil(() => Run("xdotool", "get_num_desktops") != "");
     }
 
+    /// <summary>For a window opened by the tests themselves.</summary>
+    public string Display => display;
+
     public string DataPath => Path.Combine(home.FullName, Device.ProductName);
 
     public static void WaitUntil(

@@ -3,11 +3,19 @@ namespace Quorvale.Desktop;
 /// <summary>Draws one whole frame of the running game: the town, then the interface over it. It needs an open window.</summary>
 public sealed class FrameRenderer
 {
-    private readonly WorldRenderer world = new();
+    private readonly WorldRenderer world;
     private readonly InterfaceRenderer canvases;
     private OffscreenPicture? frame;
 
-    public FrameRenderer() => canvases = new(world.TextureOf);
+    /// <summary>
+    /// A renderer for still pictures, such as screenshots, paints every frame exactly where the camera is; the game's
+    /// own holds a moving camera on whole pixels, which lets the scenery scroll.
+    /// </summary>
+    public FrameRenderer(bool scrollsWhilePanning = true)
+    {
+        world = new(scrollsWhilePanning);
+        canvases = new(world.TextureOf);
+    }
 
     public void Draw(Surface surface)
     {

@@ -32,9 +32,9 @@ internal sealed record DrawingFigures(FrameTimes Day, FrameTimes WorstHour, Fram
             if (times.Median > worstHour.Median) worstHour = times;
             day.AddRange(frames);
         }
-        var pan = FrameTimes.Of(PlayAPan(window));
-        Console.WriteLine($"While panning: {pan}");
-        return new(FrameTimes.Of(day), worstHour, pan);
+        var (wholeDay, pan) = (FrameTimes.Of(day), FrameTimes.Of(PlayAPan(window)));
+        Console.WriteLine($"Over the day: {wholeDay}\nThe worst hour: {worstHour}\nWhile panning: {pan}");
+        return new(wholeDay, worstHour, pan);
     }
 
     private static TimedFrame[] PlayAPan(TimedWindow window) =>

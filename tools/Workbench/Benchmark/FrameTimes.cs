@@ -1,14 +1,18 @@
 namespace Quorvale.Workbench;
 
-/// <summary>The median and slowest frames of a run, and the most that one frame asked of the graphics card.</summary>
-internal readonly record struct FrameTimes(double Median, double Percentile99, int Calls, int Triangles)
+/// <summary>
+/// The median and slowest frames of a run, the processor time of a frame on average, and the most that one frame asked
+/// of the graphics card.
+/// </summary>
+internal readonly record struct FrameTimes(double Median, double Percentile99, double Processor, int Calls, int Triangles)
 {
     public static FrameTimes Of(IReadOnlyList<TimedFrame> frames)
     {
         double[] times = [.. frames.Select(frame => frame.Milliseconds).Order()];
-        return new(times[times.Length / 2], times[times.Length * 99 / 100],
+        return new(times[times.Length / 2], times[times.Length * 99 / 100], frames.Average(frame => frame.ProcessorMilliseconds),
             frames.Max(frame => frame.Calls), frames.Max(frame => frame.Triangles));
     }
 
-    public override string ToString() => $"median {Median:F1} ms, p99 {Percentile99:F1} ms, {Calls} calls, {Triangles} triangles";
+    public override string ToString() =>
+        $"median {Median:F1} ms, p99 {Percentile99:F1} ms, processor {Processor:F1} ms, {Calls} calls, {Triangles} triangles";
 }

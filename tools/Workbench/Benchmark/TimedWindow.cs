@@ -3,8 +3,11 @@ using Quorvale.Desktop;
 
 namespace Quorvale.Workbench;
 
-/// <summary>How long one frame took, and what it asked of the graphics card.</summary>
-internal readonly record struct TimedFrame(double Milliseconds, int Calls, int Triangles);
+/// <summary>
+/// How long one frame took, how much processor time all the process's threads spent on it (which a busy machine
+/// distorts less), and what it asked of the graphics card.
+/// </summary>
+internal readonly record struct TimedFrame(double Milliseconds, double ProcessorMilliseconds, int Calls, int Triangles);
 
 /// <summary>Shows a driven game in a real window, and times each frame from its input to its last pixel.</summary>
 internal sealed class TimedWindow : IDisposable
@@ -23,12 +26,19 @@ internal sealed class TimedWindow : IDisposable
 
     private TimedFrame PlayFrame()
     {
-        long start = Stopwatch.GetTimestamp();
+        var (start, processorAtStart) = (Stopwatch.GetTimestamp(), ProcessorTime());
         window.PollInput();
         game.Step();
         renderer.Draw(window.Surface);
         window.Present();
         FrameRenderer.Finish();
-        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, DrawStatistics.Calls, DrawStatistics.Triangles);
+        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (ProcessorTime() - processorAtStart).TotalMilliseconds,
+            DrawStatistics.Calls, DrawStatistics.Triangles);
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 }

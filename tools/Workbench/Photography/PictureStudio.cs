@@ -8,7 +8,8 @@ public sealed class PictureStudio(DirectoryInfo folder) : Studio
 {
     private const int QuickCompression = 2;
 
-    private readonly FrameRenderer renderer = new();
+    // Each shot is one frame after the camera was put in place, which the game would still count as moving.
+    private readonly FrameRenderer renderer = new(scrollsWhilePanning: false);
 
     /// <summary>The stray fractions that the shots showed, each with the shot's name.</summary>
     public List<string> FigureFaults { get; } = [];

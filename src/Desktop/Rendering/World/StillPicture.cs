@@ -3,8 +3,8 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Quorvale.Desktop;
 
 /// <summary>
-/// The scenery as the resting camera sees it, with its depth. It is kept from frame to frame and repainted only where
-/// something has changed, so that most frames draw nothing but what moves.
+/// The scenery as the camera sees it, with its depth. It is kept from frame to frame and repainted only where something
+/// has changed; a camera moved by whole pixels scrolls it and paints only the strips that come into view.
 /// </summary>
 internal sealed class StillPicture(Scenery scenery, Changes changes)
 {
@@ -14,40 +14,77 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     /// <summary>With more regions than this, painting everything once is quicker.</summary>
     private const int MostRegions = 20;
 
-    private OffscreenPicture? kept;
-    private (Matrix4x4 View, Surface Frame, Daylight Light) last;
-    private bool isUpToDate;
+    /// <summary>How near a whole number of pixels a move must be for the picture to scroll by it.</summary>
+    private const float WholePixel = 1e-3f;
+
+    // Scrolling copies the kept picture into the spare one, as a surface cannot be copied onto itself.
+    private OffscreenPicture? kept, spare;
+    private (View View, Surface Frame, Daylight Light) last;
     private int staleBands;
     private int nextBand;
 
     /// <summary>Sets the graphics card to work on what has changed, with the shader that is in use.</summary>
     public unsafe void Begin(Surface frame, in View view, in Daylight daylight)
     {
-        if ((view.WorldToClip, frame) != (last.View, last.Frame) || !daylight.IsCloseTo(last.Light))
-        {
-            Paint(frame, view, view.Visible, daylight);
-            isUpToDate = false;
-        }
-        else
-        {
-            OffscreenPicture.Fit(ref kept, frame.Width, frame.Height);
-            Repair(kept.Surface, view, daylight);
-        }
-        last = (view.WorldToClip, frame, daylight);
+        OffscreenPicture.Fit(ref kept, frame.Width, frame.Height);
+        if (frame != last.Frame || !daylight.IsCloseTo(last.Light) || PixelsMoved(view, frame) is not { } moved)
+            changes.AddEverything();
+        else if (moved != (0, 0)) Scroll(moved, view, daylight);
+
+        Repair(kept.Surface, view, daylight);
+        last = (view, frame, daylight);
         Gl.Flush();
     }
 
-    /// <summary>After this the frame shows the scenery. A moving camera has painted it there already.</summary>
-    public void Finish(Surface frame)
+    /// <summary>After this the frame shows the scenery.</summary>
+    public void Finish(Surface frame) => kept!.Surface.CopyTo(frame, Gl.ColorBit | Gl.DepthBit);
+
+    /// <summary>By how many whole pixels the view has moved across the last one, if it has only moved so.</summary>
+    private (int X, int Y)? PixelsMoved(in View view, Surface frame)
     {
-        if (isUpToDate) kept!.Surface.CopyTo(frame, Gl.ColorBit | Gl.DepthBit);
+        var before = last.View;
+        if (view.WorldToClip == before.WorldToClip) return (0, 0);
+        if (view.Rotation != before.Rotation || view.LayerMask != before.LayerMask) return null;
+        if (!view.Visible.Size.IsCloseTo(before.Visible.Size) || view.Visible.Min.Z != before.Visible.Min.Z) return null;
+
+        var pixels = (view.Visible.Min - before.Visible.Min) / view.PixelOn(frame);
+        var whole = Vector3.Round(pixels);
+        if (MathF.Abs(pixels.X - whole.X) > WholePixel || MathF.Abs(pixels.Y - whole.Y) > WholePixel) return null;
+        if (MathF.Abs(whole.X) >= frame.Width || MathF.Abs(whole.Y) >= frame.Height) return null;
+        return ((int)whole.X, (int)whole.Y);
+    }
+
+    private unsafe void Scroll((int X, int Y) moved, in View view, in Daylight daylight)
+    {
+        OffscreenPicture.Fit(ref spare, kept!.Surface.Width, kept.Surface.Height);
+        var (from, to) = (kept.Surface, spare.Surface);
+        to.Bind();
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from.Framebuffer);
+        var (sourceX, sourceY) = (Math.Max(moved.X, 0), Math.Max(moved.Y, 0));
+        var (targetX, targetY) = (Math.Max(-moved.X, 0), Math.Max(-moved.Y, 0));
+        var (width, height) = (from.Width - Math.Abs(moved.X), from.Height - Math.Abs(moved.Y));
+        Gl.Blit(sourceX, sourceY, sourceX + width, sourceY + height, targetX, targetY, targetX + width, targetY + height,
+            Gl.ColorBit | Gl.DepthBit, Gl.Nearest);
+        (kept, spare) = (spare, kept);
+
+        foreach (var strip in Uncovered(moved, view, to)) Paint(to, view, strip, daylight);
+    }
+
+    /// <summary>The strips along the edges that the scrolled picture leaves bare.</summary>
+    private static IEnumerable<Extent> Uncovered((int X, int Y) moved, View view, Surface surface)
+    {
+        var (all, pixel) = (view.Visible, view.PixelOn(surface));
+        float across = Math.Abs(moved.X) * pixel.X, up = Math.Abs(moved.Y) * pixel.Y;
+        if (moved.X > 0) yield return all with { Min = all.Min with { X = all.Max.X - across } };
+        if (moved.X < 0) yield return all with { Max = all.Max with { X = all.Min.X + across } };
+        if (moved.Y > 0) yield return all with { Min = all.Min with { Y = all.Max.Y - up } };
+        if (moved.Y < 0) yield return all with { Max = all.Max with { Y = all.Min.Y + up } };
     }
 
     private void Repair(Surface surface, in View view, in Daylight daylight)
     {
         if (daylight != last.Light) staleBands = Bands;
-        if (!isUpToDate || changes.Regions.Count > MostRegions) changes.AddEverything();
-        isUpToDate = true;
+        if (changes.Regions.Count > MostRegions) changes.AddEverything();
 
         foreach (var region in changes.Regions) Paint(surface, view, region, daylight);
         if (staleBands > 0) Paint(surface, view, TakeStaleBand(view.Visible), daylight);

@@ -23,10 +23,16 @@ internal readonly struct View
     public Vector3 Forward { get; }
     public int LayerMask { get; }
     public Matrix4x4 WorldToSeen { get; }
-    public Extent Visible { get; }
+    public Extent Visible { get; private init; }
 
     // Clip space is left-handed like the world, so nothing needs flipping.
     public Matrix4x4 WorldToClip => WorldToSeen * ToClip(Visible);
+
+    /// <summary>The same camera, moved across the picture without turning or zooming.</summary>
+    public View Showing(in Extent visible) => this with { Visible = visible };
+
+    /// <summary>How much of the seen space one pixel of a surface covers.</summary>
+    public Vector3 PixelOn(Surface surface) => Visible.Size / new Vector3(surface.Width, surface.Height, 1);
 
     /// <summary>Maps a box onto the cube from -1 to 1.</summary>
     public static Matrix4x4 ToClip(in Extent box) =>

@@ -18,14 +18,16 @@ internal sealed unsafe partial class WorldRenderer
     private readonly PolygonBatch solid = new(), glass = new();
     private readonly GpuBatch solidStream = new(), glassStream = new();
     private readonly Changes changes = new();
+    private readonly PanSnap? snap;
     private readonly StillPicture still;
     private readonly ShadowMap shadows;
     private readonly Lamps lamps;
     private readonly Census census;
     private readonly ParticlePainter particles;
 
-    public WorldRenderer()
+    public WorldRenderer(bool scrollsWhilePanning)
     {
+        snap = scrollsWhilePanning ? new() : null;
         var scenery = new Scenery(changes);
         (still, shadows, lamps) = (new(scenery, changes), new(changes), new(changes));
         (census, particles) = (new(scenery, shadows), new(spots, solid, glass));
@@ -41,7 +43,8 @@ internal sealed unsafe partial class WorldRenderer
             return;
         }
 
-        var view = new View(camera, Screen.Window.Size * camera.Size / Screen.Height);
+        var exact = new View(camera, Screen.Window.Size * camera.Size / Screen.Height);
+        var view = snap?.Aim(exact, surface) ?? exact;
         var daylight = Daylight.Now(view);
         Survey(view, daylight);
         var shader = PrepareLight(view, daylight, surface.Height / view.Visible.Size.Y);

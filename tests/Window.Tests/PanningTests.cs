@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using Quorvale.Desktop;
+
+namespace Quorvale.Tests;
+
+/// <summary>The kept scenery, scrolled while the camera pans, against the same view painted afresh.</summary>
+public sealed partial class PanningTests : IDisposable
+{
+    private const int Width = 270, Height = 480;
+    private const float Size = 20, Pixel = 2 * Size / Height;
+    private const int Tolerance = 8;
+
+    /// <summary>Whole pixels across and up: small steps, a long one, and both ways at once.</summary>
+    private static readonly (float Across, float Up)[] Moves = [(3, 0), (0, -2), (-40, 25), (1, 1), (0, 0), (-2, -7)];
+
+    private static readonly Vector3 Middle = new(19, 0, 19);
+
+    private readonly VirtualDesktop desktop = new();
+
+    public PanningTests() =>
+        // The window library reads the process's own environment, which .NET's copy does not reach.
+        SetEnvironment("DISPLAY", desktop.Display, overwrite: 1);
+
+    public void Dispose() => desktop.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_panned_town_looks_as_if_painted_afresh(bool atNight)
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = StartTheTown(atNight);
+        using var picture = new OffscreenPicture(Width, Height);
+        var renderer = new FrameRenderer();
+        renderer.Draw(picture.Surface);
+        foreach (var move in Moves) MoveAndDraw(renderer, picture, move);
+        byte[] scrolled = picture.ReadPixels();
+
+        // A camera at rest is painted anew, exactly where it is.
+        renderer.Draw(picture.Surface);
+        Assert.InRange(CountDiffering(scrolled, picture.ReadPixels()), 0, Width * Height / 1000);
+    }
+
+    [Fact]
+    public void A_picture_taken_straight_after_a_move_shows_the_camera_exactly_where_it_is()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = StartTheTown(atNight: false);
+        using var picture = new OffscreenPicture(Width, Height);
+        var renderer = new FrameRenderer(scrollsWhilePanning: false);
+        renderer.Draw(picture.Surface);
+        MoveAndDraw(renderer, picture, (2.5f, -1.4f));
+        byte[] moved = picture.ReadPixels();
+
+        renderer.Draw(picture.Surface);
+        Assert.Equal(0, CountDiffering(moved, picture.ReadPixels()));
+    }
+
+    private static HeadlessGame StartTheTown(bool atNight)
+    {
+        var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        game.Run(BuildingShots.SecondsToFill);
+        BuildingShots.HideInterface();
+        if (atNight) BuildingShots.LetNightFall(game);
+        GrownTown.LookAt(Middle, Size);
+        return game;
+    }
+
+    private static void MoveAndDraw(FrameRenderer renderer, OffscreenPicture picture, (float Across, float Up) pixels)
+    {
+        var camera = Camera.Main!.Node;
+        CameraManager.Instance.cameraRoot.Position += (camera.Right * pixels.Across + camera.Up * pixels.Up) * Pixel;
+        renderer.Draw(picture.Surface);
+    }
+
+    private static int CountDiffering(byte[] one, byte[] other) =>
+        Enumerable.Range(0, one.Length / 4).Count(pixel =>
+            Enumerable.Range(pixel * 4, 3).Any(channel => Math.Abs(one[channel] - other[channel]) > Tolerance));
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
+}
