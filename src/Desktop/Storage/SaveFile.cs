@@ -89,9 +89,10 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         }
         try
         {
-            reading = SaveDatabase.Read(save);
+            reading = SaveDatabase.Read(save, claim);
             if (reading.IsSound) return reading.Values;
-            SetAside(save, $"damaged rows: {reading.Damaged.Count}{(reading.IsComplete ? "" : ", and some rows cannot be reached")}");
+            SetAside(save, reading.IsWhole ? "its head keeps it from being written"
+                : $"damaged rows: {reading.Damaged.Count}{(reading.IsComplete ? "" : ", and some rows cannot be reached")}");
         }
         catch (Exception exception) when (SaveDatabase.MeansDamage(exception))
         {
@@ -125,6 +126,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
 
     private SaveTrouble TroubleAfterMending(SaveReading? salvage, bool isAnythingLost)
     {
+        if (salvage is { IsWhole: true }) return SaveTrouble.Rewritten;
         if (salvage is { Values.Count: > 0 }) return isAnythingLost ? SaveTrouble.PartlyLost : SaveTrouble.Mended;
         return lastGoodStart.Count == 0 ? SaveTrouble.StartedAnew : SaveTrouble.RestoredFromCopy;
     }

@@ -6,6 +6,7 @@ namespace Quorvale.Tests;
 public sealed class SaveFileTests : IDisposable
 {
     private const int FormatNumberOffset = 47;
+    private const int WriteVersionOffset = 18;
 
     private static readonly Dictionary<string, object> Town = new() { ["level"] = 3, ["ratio"] = 2f, ["stamp"] = "0017" };
 
@@ -134,6 +135,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(new(session) { [key] = Town[key] }, save.Load());
         Assert.Equal([SaveTrouble.Mended], save.Troubles);
         Assert.True(File.Exists(SavePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0xFF)]
+    public void A_save_whose_head_asks_to_be_only_read_is_set_aside_and_written_whole_again(byte version)
+    {
+        Play(new(Town!));
+        Play(new() { ["level"] = 4 });
+        byte[] bytes = File.ReadAllBytes(SavePath);
+        bytes[WriteVersionOffset] = version;
+        File.WriteAllBytes(SavePath, bytes);
+
+        using var save = new SaveFile(folder);
+
+        Assert.Equal(new(Town) { ["level"] = 4 }, save.Load());
+        Assert.True(save.TryWrite(new Dictionary<string, object?> { ["level"] = 5 }));
+        Assert.Equal([SaveTrouble.Rewritten], save.Troubles);
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".damaged-1"));
     }
 
     [Fact]
