@@ -26,7 +26,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         try
         {
             claim = SaveClaim.Take(save);
-            lastGoodStart = SaveDatabase.ReadWhatReads(folder.FileNamed(CopyName)) ?? [];
+            lastGoodStart = ReadLastGoodStart(folder.FileNamed(CopyName));
             valuesAtStart = ReadOrMend(save);
             claim ??= SaveClaim.Take(save);
             SaveDatabase.Create(folder.FileNamed(CopyName), valuesAtStart);
@@ -78,6 +78,22 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
             return false;
         }
     }
+
+    // The copy is replaced at every start, so a copy that does not read is moved aside first, whole, to be kept.
+    private static Dictionary<string, object> ReadLastGoodStart(string copy)
+    {
+        if (SaveDatabase.ReadWhatReads(copy) is { } values) return values;
+        if (File.Exists(copy) || Directory.Exists(copy))
+        {
+            string aside = NameBeside(copy);
+            Directory.Move(copy, aside);
+            Log.Warning($"The copy of the last good start does not read, and was set aside as {Path.GetFileName(aside)}.");
+        }
+        return [];
+    }
+
+    private static string NameBeside(string path) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+        .First(name => !File.Exists(name) && !Directory.Exists(name));
 
     // A save that is simply missing is a new game: the player may have deleted it to start over.
     private Dictionary<string, object> ReadOrMend(string save)
@@ -134,8 +150,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     // The damaged file stays until its replacement is whole: without any save, the next start would begin a new game.
     private void SetAside(string path, string cause)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
-            .First(name => !File.Exists(name));
+        string aside = NameBeside(path);
         SaveClaim.CopyClaimed(claim, path, aside);
         foreach (string suffix in SaveDatabase.Companions.Where(suffix => File.Exists(path + suffix)))
             File.Copy(path + suffix, aside + suffix, overwrite: true);

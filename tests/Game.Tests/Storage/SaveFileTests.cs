@@ -60,6 +60,31 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_of_the_last_good_start_that_does_not_read_is_kept_beside_it(bool isSaveDamagedToo)
+    {
+        Play(new(Town!));
+        string copy = folder.FileNamed("save.last-good.db");
+        File.Delete(copy);
+        Directory.CreateDirectory(copy);
+        File.WriteAllText(Path.Combine(copy, "notes"), "kept");
+        if (isSaveDamagedToo) File.WriteAllText(SavePath, "no database at all");
+
+        using (var save = new SaveFile(folder))
+        {
+            Assert.Equal(isSaveDamagedToo ? [] : Town, save.Load());
+            Assert.Equal(isSaveDamagedToo ? [SaveTrouble.StartedAnew] : [], save.Troubles);
+        }
+        File.WriteAllText(copy, "no database either");
+        using var again = new SaveFile(folder);
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(copy + ".damaged-1", "notes")));
+        Assert.Equal("no database either", File.ReadAllText(copy + ".damaged-2"));
+        Assert.Empty(again.Troubles);
+    }
+
     [Fact]
     public void A_restoring_that_breaks_off_is_done_at_the_next_start()
     {
