@@ -33,7 +33,7 @@ public sealed partial class GameTimeManager
     /// <summary>1 on the day of the first login, 2 on the next, whether or not the game was played in between.</summary>
     public static int GetTodayIndex()
     {
-        if (ReadStamp(G.FIRST_LOGIN_TIME) is { } firstDay) return (Clock.Now - GetDateTime(firstDay)).Days + 1;
+        if (ReadPastStamp(G.FIRST_LOGIN_TIME) is { } firstDay) return (Clock.Now - GetDateTime(firstDay)).Days + 1;
 
         Log.Debug("没有第一次登录的数据");
         SaveStamp(G.FIRST_LOGIN_TIME, GetNowDayTimeStamp());
@@ -45,7 +45,7 @@ public sealed partial class GameTimeManager
     public static int GetActualDay()
     {
         int days = PlayerPrefsDictionary.GetInt(G.ACTUAL_LOGIN_DAY, 1);
-        long? lastCounted = ReadStamp(G.MAX_LOGIN_TIME);
+        long? lastCounted = ReadPastStamp(G.MAX_LOGIN_TIME);
         if (lastCounted is { } stamp && Clock.Now.Date <= GetDateTime(stamp).Date) return days;
 
         SaveStamp(G.MAX_LOGIN_TIME, GetNowTimeStamp());
@@ -56,7 +56,7 @@ public sealed partial class GameTimeManager
     public static void JudgeWeek()
     {
         if (weekTimeStamp == 0) weekTimeStamp = GetWeekenTimeStamp();
-        if (ReadStamp(NEXT_WEEK_UPDATE_TIME_STAMP) is null || GetToNextWeekTimeSpan() <= 0) WeekActionInvoke();
+        if (ReadPastStamp(NEXT_WEEK_UPDATE_TIME_STAMP) is null || GetToNextWeekTimeSpan() <= 0) WeekActionInvoke();
     }
 
     public static void WeekActionInvoke()
@@ -77,7 +77,7 @@ public sealed partial class GameTimeManager
     /// <summary>Ticks until the next weekly refresh.</summary>
     public static long GetToNextWeekTimeSpan()
     {
-        var monday = GetDateTime(ReadStamp(NEXT_WEEK_UPDATE_TIME_STAMP) ?? GetWeekenTimeStamp());
+        var monday = GetDateTime(ReadPastStamp(NEXT_WEEK_UPDATE_TIME_STAMP) ?? GetWeekenTimeStamp());
         return (monday.AddDays(DaysPerWeek) - Clock.Now).Ticks;
     }
 
@@ -97,6 +97,21 @@ public sealed partial class GameTimeManager
 
     internal static void SaveStamp(string key, long stamp) =>
         PlayerPrefsDictionary.SetString(key, stamp.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// A day of the calendar saved by a clock that was ahead counts as today, and is saved so: left in the future, it
+    /// would stop the days and weeks from turning until then. The days counted from the first start begin again too.
+    /// </summary>
+    private static long? ReadPastStamp(string key)
+    {
+        if (ReadStamp(key) is not { } stamp || stamp <= GetNowTimeStamp()) return ReadStamp(key);
+
+        long today = GetNowDayTimeStamp();
+        Log.Warning($"The saved {key} lies in the future; today stands in for it.");
+        SaveStamp(key, today);
+        if (key == G.FIRST_LOGIN_TIME) PlayerPrefsDictionary.SetInt(GAME_LOGIN_DAY, 1);
+        return today;
+    }
 
     /// <summary>A damaged stamp counts as missing.</summary>
     private static long? ReadStamp(string key) =>
