@@ -30,6 +30,17 @@ internal static class SaveClaim
         }
     }
 
+    /// <summary>The first bytes of the claimed file, read through the claim; zeros past a short file's end.</summary>
+    public static byte[] ReadClaimed(FileStream? claim, string path, int count)
+    {
+        byte[] bytes = new byte[count];
+        using var opened = claim is null ? File.OpenRead(path) : null;
+        var file = claim ?? opened!;
+        file.Position = 0;
+        file.ReadAtLeast(bytes, count, throwOnEndOfStream: false);
+        return bytes;
+    }
+
     /// <summary>Copies the claimed file through the claim, which keeps others, this game included, from opening it.</summary>
     public static void CopyClaimed(FileStream? claim, string path, string copy)
     {

@@ -18,6 +18,11 @@ internal sealed class SaveDatabase : IDisposable
     private const int NotADatabase = 26;
     private const string SumColumn = "checksum";
 
+    // The versions that a file's head asks a reader and a writer to know: 1 with a rollback journal, 2 with WAL.
+    // Any other makes SQLite open the file for reading at most, so no write of the game's would ever land.
+    private const int WriteVersionOffset = 18;
+    private const int ReadVersionOffset = 19;
+
     /// <summary>The endings of the files that belong to a database while it is open, or after a crash.</summary>
     public static readonly string[] Companions = ["-wal", "-shm"];
 
@@ -31,7 +36,8 @@ internal sealed class SaveDatabase : IDisposable
 
     /// <summary>Reads every row that can be reached, and only reads, so a damaged file stays exactly as it was found.</summary>
     /// <exception cref="InvalidDataException">Not one row can be read: the file is no save.</exception>
-    public static SaveReading Read(string path)
+    /// <param name="claim">The game's claim on the file, through which alone the file's head can be read.</param>
+    public static SaveReading Read(string path, FileStream? claim = null)
     {
         using var reading = Connect(path, SqliteOpenMode.ReadOnly);
         var columns = ColumnsOf(reading);
@@ -39,7 +45,7 @@ internal sealed class SaveDatabase : IDisposable
 
         var salvage = new RowSalvage(reading, columns.Contains(SumColumn));
         bool isComplete = PassesItsCheck(reading) & salvage.ReadAll();
-        return new(salvage.Values, salvage.Damaged, isComplete && salvage.EveryKeyIsText, salvage.Unsummed);
+        return new(salvage.Values, salvage.Damaged, isComplete && salvage.EveryKeyIsText, salvage.Unsummed, HasWritableHead(path, claim));
     }
 
     /// <summary>The values of every row that reads whole, or nothing when the file is missing or is no save.</summary>
@@ -135,6 +141,12 @@ internal sealed class SaveDatabase : IDisposable
         HashSet<string> names = [];
         while (rows.Read()) names.Add(rows.GetString(0));
         return names;
+    }
+
+    private static bool HasWritableHead(string path, FileStream? claim)
+    {
+        byte[] head = SaveClaim.ReadClaimed(claim, path, ReadVersionOffset + 1);
+        return head[WriteVersionOffset] is 1 or 2 && head[ReadVersionOffset] is 1 or 2;
     }
 
     private static bool PassesItsCheck(SqliteConnection database)

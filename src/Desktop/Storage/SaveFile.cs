@@ -26,7 +26,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         try
         {
             claim = SaveClaim.Take(save);
-            lastGoodStart = SaveDatabase.ReadWhatReads(folder.FileNamed(CopyName)) ?? [];
+            lastGoodStart = ReadLastGoodStart(folder.FileNamed(CopyName));
             valuesAtStart = ReadOrMend(save);
             claim ??= SaveClaim.Take(save);
             SaveDatabase.Create(folder.FileNamed(CopyName), valuesAtStart);
@@ -79,6 +79,22 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         }
     }
 
+    // The copy is replaced at every start, so a copy that does not read is moved aside first, whole, to be kept.
+    private static Dictionary<string, object> ReadLastGoodStart(string copy)
+    {
+        if (SaveDatabase.ReadWhatReads(copy) is { } values) return values;
+        if (File.Exists(copy) || Directory.Exists(copy))
+        {
+            string aside = NameBeside(copy);
+            Directory.Move(copy, aside);
+            Log.Warning($"The copy of the last good start does not read, and was set aside as {Path.GetFileName(aside)}.");
+        }
+        return [];
+    }
+
+    private static string NameBeside(string path) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+        .First(name => !File.Exists(name) && !Directory.Exists(name));
+
     // A save that is simply missing is a new game: the player may have deleted it to start over.
     private Dictionary<string, object> ReadOrMend(string save)
     {
@@ -89,9 +105,10 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         }
         try
         {
-            reading = SaveDatabase.Read(save);
+            reading = SaveDatabase.Read(save, claim);
             if (reading.IsSound) return reading.Values;
-            SetAside(save, $"damaged rows: {reading.Damaged.Count}{(reading.IsComplete ? "" : ", and some rows cannot be reached")}");
+            SetAside(save, reading.IsWhole ? "its head keeps it from being written"
+                : $"damaged rows: {reading.Damaged.Count}{(reading.IsComplete ? "" : ", and some rows cannot be reached")}");
         }
         catch (Exception exception) when (SaveDatabase.MeansDamage(exception))
         {
@@ -125,6 +142,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
 
     private SaveTrouble TroubleAfterMending(SaveReading? salvage, bool isAnythingLost)
     {
+        if (salvage is { IsWhole: true }) return SaveTrouble.Rewritten;
         if (salvage is { Values.Count: > 0 }) return isAnythingLost ? SaveTrouble.PartlyLost : SaveTrouble.Mended;
         return lastGoodStart.Count == 0 ? SaveTrouble.StartedAnew : SaveTrouble.RestoredFromCopy;
     }
@@ -132,8 +150,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     // The damaged file stays until its replacement is whole: without any save, the next start would begin a new game.
     private void SetAside(string path, string cause)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
-            .First(name => !File.Exists(name));
+        string aside = NameBeside(path);
         SaveClaim.CopyClaimed(claim, path, aside);
         foreach (string suffix in SaveDatabase.Companions.Where(suffix => File.Exists(path + suffix)))
             File.Copy(path + suffix, aside + suffix, overwrite: true);

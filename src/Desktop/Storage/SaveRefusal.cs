@@ -10,6 +10,8 @@ internal static class SaveRefusal
     private const int NoSpaceOnLinux = 28;
     private const int DiskFullOnWindows = unchecked((int)0x80070070);
     private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
+    private const int ReadOnlyFileSystemOnLinux = 30;
+    private const int WriteProtectedOnWindows = unchecked((int)0x80070013);
     private const int Permission = 3;
     private const int ReadOnly = 8;
     private const int CannotOpen = 14;
@@ -27,7 +29,8 @@ internal static class SaveRefusal
     {
         SqliteException { SqliteErrorCode: SaveDatabase.Busy or SaveDatabase.Locked } => AlreadyRunning(cause),
         _ when MeansDiskFull(cause) => Refusal("Refusal_DiskFull", folder.Path, cause),
-        UnauthorizedAccessException or SqliteException { SqliteErrorCode: Permission or ReadOnly or CannotOpen } =>
+        UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystemOnLinux or WriteProtectedOnWindows }
+            or SqliteException { SqliteErrorCode: Permission or ReadOnly or CannotOpen } =>
             CannotWrite(folder.Path, cause),
         _ => Refusal("Refusal_CannotOpen", folder.Path, cause),
     };

@@ -6,6 +6,7 @@ namespace Quorvale.Desktop;
 public enum SaveTrouble
 {
     Mended,
+    Rewritten,
     PartlyLost,
     RestoredFromCopy,
     StartedAnew,

@@ -34,6 +34,10 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback, SavedKinds.AsInt);
 
+    /// <summary>An int that only a damaged save holds outside the range, read as damage like one of another kind.</summary>
+    public static int GetInt(string key, int fallback, int least, int most) =>
+        Get(key, fallback, (object stored, out int value) => SavedKinds.AsInt(stored, out value) && value >= least && value <= most);
+
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback, SavedKinds.AsFloat);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback, SavedKinds.AsString);

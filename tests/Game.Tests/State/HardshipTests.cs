@@ -8,6 +8,7 @@ namespace Quorvale.Tests;
 public sealed class HardshipTests
 {
     private const int Diamonds = 500;
+    private static readonly string Altar = UpgradeKeys.Level(BuildUnitId.ChurchesTime, HeadlessGame.WorldId);
 
     private static HeadlessGame PlayedForAWhile()
     {
@@ -36,6 +37,25 @@ public sealed class HardshipTests
         Assert.Equal(garbled, Preferences.GetString(DataCenter.DamagedTextKey));
         Assert.Equal(garbled, Preferences.GetString("1Missions_Save_damaged"));
         Assert.True(UpgradeManager.instance.GetBuildUnlock(BuildUnitId.Library));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    [InlineData(-1)]
+    public void With_every_saved_int_at_a_limit_the_town_starts_and_runs(int extreme)
+    {
+        ImmutableDictionary<string, object> good;
+        using (var before = PlayedForAWhile()) good = before.Save.Values.ToImmutableDictionary();
+        var save = good.SetItem(FamilyCount.ReceptionKey, 0);
+        foreach (var (key, value) in save)
+            if (value is int) save = save.SetItem(key, extreme);
+
+        using var game = HeadlessGame.Start(new() { Save = save, LastGoodStart = good });
+
+        AssertTheTownEarns(game);
+        Assert.Contains((FamilyCount.ChurchesKey, true), game.Save.Damage);
+        if (extreme < 0) Assert.Equal(good[Altar], game.Save.Values[Altar]);
     }
 
     [Theory]

@@ -98,6 +98,29 @@ public sealed class TimeTests
     }
 
     [Fact]
+    public void A_calendar_saved_by_a_clock_far_ahead_counts_as_today_and_days_and_weeks_turn_again()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        const string In2100 = "4102444800";
+        foreach (string key in (string[])["first_login_time", "max_login_time", "next_week_update_time_stamp"])
+            Preferences.SetString(key, In2100);
+        Preferences.SetInt("game_login_day", 27_000);
+        game.Restart(TimeSpan.FromHours(1));
+        int days = 0, weeks = 0;
+        GameTimeManager.DailyRefreshAction += () => days++;
+        GameTimeManager.Instance.AddWeekAction(() => weeks++);
+
+        game.Wall.Pass(TimeSpan.FromDays(1));
+        game.Run(1.1f);
+        int daysAfterOne = days;
+        game.Wall.Pass(TimeSpan.FromDays(7));
+        game.Run(1.1f);
+
+        Assert.Equal((1, 2), (daysAfterOne, days));
+        Assert.Equal(1, weeks);
+    }
+
+    [Fact]
     public void Only_days_with_a_start_are_counted_as_logins()
     {
         using var game = HeadlessGame.AfterGuide();

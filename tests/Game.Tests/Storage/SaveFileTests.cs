@@ -6,6 +6,7 @@ namespace Quorvale.Tests;
 public sealed class SaveFileTests : IDisposable
 {
     private const int FormatNumberOffset = 47;
+    private const int WriteVersionOffset = 18;
 
     private static readonly Dictionary<string, object> Town = new() { ["level"] = 3, ["ratio"] = 2f, ["stamp"] = "0017" };
 
@@ -57,6 +58,31 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(Town, save.Load());
         Assert.Equal([SaveTrouble.RestoredFromCopy], save.Troubles);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_of_the_last_good_start_that_does_not_read_is_kept_beside_it(bool isSaveDamagedToo)
+    {
+        Play(new(Town!));
+        string copy = folder.FileNamed("save.last-good.db");
+        File.Delete(copy);
+        Directory.CreateDirectory(copy);
+        File.WriteAllText(Path.Combine(copy, "notes"), "kept");
+        if (isSaveDamagedToo) File.WriteAllText(SavePath, "no database at all");
+
+        using (var save = new SaveFile(folder))
+        {
+            Assert.Equal(isSaveDamagedToo ? [] : Town, save.Load());
+            Assert.Equal(isSaveDamagedToo ? [SaveTrouble.StartedAnew] : [], save.Troubles);
+        }
+        File.WriteAllText(copy, "no database either");
+        using var again = new SaveFile(folder);
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(copy + ".damaged-1", "notes")));
+        Assert.Equal("no database either", File.ReadAllText(copy + ".damaged-2"));
+        Assert.Empty(again.Troubles);
     }
 
     [Fact]
@@ -134,6 +160,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(new(session) { [key] = Town[key] }, save.Load());
         Assert.Equal([SaveTrouble.Mended], save.Troubles);
         Assert.True(File.Exists(SavePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0xFF)]
+    public void A_save_whose_head_asks_to_be_only_read_is_set_aside_and_written_whole_again(byte version)
+    {
+        Play(new(Town!));
+        Play(new() { ["level"] = 4 });
+        byte[] bytes = File.ReadAllBytes(SavePath);
+        bytes[WriteVersionOffset] = version;
+        File.WriteAllBytes(SavePath, bytes);
+
+        using var save = new SaveFile(folder);
+
+        Assert.Equal(new(Town) { ["level"] = 4 }, save.Load());
+        Assert.True(save.TryWrite(new Dictionary<string, object?> { ["level"] = 5 }));
+        Assert.Equal([SaveTrouble.Rewritten], save.Troubles);
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".damaged-1"));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public static class FamilyCount
     public const string ChurchesKey = "ChurchesCNumber";
     public const string CanteenKey = "CanteenCNumber";
 
+    // Far more than the lines and seats of any building hold; a larger count is damage, and restoring it would never end.
+    private const int MostFamiliesInABuilding = 100;
+
     /// <summary>Counts a family in or out. One that came during the guide was never counted in, hence the floor.</summary>
     internal static void Change(ref int count, string key, bool comesIn)
     {
@@ -24,5 +27,5 @@ public static class FamilyCount
         return families;
     }
 
-    private static int Saved(string key) => Math.Max(0, PlayerPrefsDictionary.GetInt(key, 0));
+    private static int Saved(string key) => Preferences.GetInt(key, 0, 0, MostFamiliesInABuilding);
 }

@@ -22,10 +22,13 @@ public static class UpgradeKeys
 
     public static int SavedEvolveSteps(int unitId) => PlayerPrefsDictionary.GetInt(EvolveSteps(unitId), 0);
 
-    /// <summary>Reads a number, held within 0 and a maximum. A missing key is written with its first value.</summary>
+    /// <summary>
+    /// Reads a number up to a maximum. A missing key is written with its first value. A negative one is damage; one
+    /// beyond the maximum was reached before the table was shortened, and keeps what the table still has.
+    /// </summary>
     public static int Load(string key, int first, int most)
     {
         if (!PlayerPrefsDictionary.HasKey(key)) PlayerPrefsDictionary.SetInt(key, first);
-        return Math.Clamp(PlayerPrefsDictionary.GetInt(key, first), 0, most);
+        return Math.Min(Preferences.GetInt(key, first, 0, int.MaxValue), most);
     }
 }
