@@ -7,43 +7,18 @@ public sealed partial class Tape(double seconds, bool loops = false)
     private const double FadeOutShare = 0.3;
     private const float MostPeak = 0.84f;
 
-    private static readonly double[] EchoSeconds = [0.0531, 0.0617, 0.0713, 0.0797, 0.0883, 0.0971];
-    private static readonly double[] SmearSeconds = [0.0123, 0.0041];
-
     private readonly float[] samples = new float[Count(seconds)];
 
     /// <summary>Sets the sound in a stone room whose echo takes so long to die away.</summary>
     public Tape Echoing(double decaySeconds, float wetness)
     {
-        const float Brightness = 0.55f, Smear = 0.6f;
         // A loop's echo must already be ringing with its end when it begins.
         int runUp = loops ? Count(2 * decaySeconds) : 0;
-        float[] dry = [.. samples[^runUp..], .. samples], wet = new float[dry.Length];
+        var room = new Room(decaySeconds);
 
-        foreach (double delay in EchoSeconds)
-        {
-            float[] line = new float[Count(delay)];
-            float feedback = (float)Math.Pow(0.001, delay / decaySeconds), dulled = 0;
-            for (int i = 0, head = 0; i < dry.Length; i++, head = head + 1 == line.Length ? 0 : head + 1)
-            {
-                dulled += (line[head] - dulled) * Brightness;
-                wet[i] += dulled / EchoSeconds.Length;
-                line[head] = dry[i] + dulled * feedback;
-            }
-        }
-
-        foreach (double delay in SmearSeconds)
-        {
-            float[] line = new float[Count(delay)];
-            for (int i = 0, head = 0; i < wet.Length; i++, head = head + 1 == line.Length ? 0 : head + 1)
-            {
-                float delayed = line[head];
-                line[head] = wet[i] + delayed * Smear;
-                wet[i] = delayed - line[head] * Smear;
-            }
-        }
-
-        for (int i = 0; i < samples.Length; i++) samples[i] += wet[runUp + i] * wetness;
+        // Each sample is heard before the echo is added to it, so the sound is echoed in place, one sample at a time.
+        for (int i = 0; i < runUp; i++) room.Next(samples[samples.Length - runUp + i]);
+        for (int i = 0; i < samples.Length; i++) samples[i] += room.Next(samples[i]) * wetness;
         return this;
     }
 

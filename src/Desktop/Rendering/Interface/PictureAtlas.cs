@@ -6,31 +6,26 @@ namespace Quorvale.Desktop;
 /// <summary>One texture that pictures are painted into, shelf by shelf. When it is full it starts again.</summary>
 internal sealed unsafe class PictureAtlas(Action beforeReuse)
 {
-    private const int FirstSide = 2048, LargestSide = 4096;
     private const int ShelfStep = 16;
     private const int LargePicture = 128;
 
-    /// <summary>An atlas that is full again after fewer frames is too small for what this window shows.</summary>
-    private const int FramesThatItShouldLast = 20;
-
     private readonly List<Shelf> shelves = [];
-    private int framesSinceFull = FramesThatItShouldLast;
-    private bool isTooSmall;
+    private readonly AtlasSizing sizing = new();
 
     private record struct Shelf(int Top, int Height, int Used);
 
-    public int Side { get; private set; } = FirstSide;
-    public uint Texture { get; private set; } = MakeTexture(FirstSide);
+    public int Side => sizing.Side;
+    public uint Texture { get; private set; } = MakeTexture(AtlasSizing.SmallSide);
 
-    /// <summary>The only moment at which it may grow, and so change its texture.</summary>
-    public void BeginFrame()
+    /// <summary>The only moment at which it may grow or shrink, and so change its texture.</summary>
+    /// <param name="pixelsDrawn">The pixels of the pictures that the last frame drew.</param>
+    public void BeginFrame(long pixelsDrawn)
     {
-        framesSinceFull = Math.Min(framesSinceFull + 1, FramesThatItShouldLast);
-        if (!isTooSmall || Side == LargestSide) return;
+        if (!sizing.BeginFrame(pixelsDrawn)) return;
 
         StartAgain();
         Rlgl.UnloadTexture(Texture);
-        (Side, Texture) = (LargestSide, MakeTexture(LargestSide));
+        Texture = MakeTexture(Side);
     }
 
     /// <summary>Paints into a clear cell and gives the cell's top left corner, in pixels.</summary>
@@ -66,7 +61,7 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
         int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
         if (top + height > Side)
         {
-            (isTooSmall, framesSinceFull) = (framesSinceFull < FramesThatItShouldLast, 0);
+            sizing.Filled();
             StartAgain();
             top = 0;
         }

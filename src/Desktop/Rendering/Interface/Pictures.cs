@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -26,8 +28,13 @@ internal sealed class Pictures
 
     private readonly PictureAtlas atlas;
     private readonly Dictionary<Sprite, SKSvg> drawings = [];
-    private readonly Dictionary<(Sprite?, Vector2 Scale), Cell> sprites = [];
-    private readonly Dictionary<(Glyph, float Size, float Outline, bool IsOutline), Cell> glyphs = [];
+    private readonly Dictionary<(Sprite?, Vector2 Scale), Painted> sprites = [];
+    private readonly Dictionary<(Glyph, float Size, float Outline, bool IsOutline), Painted> glyphs = [];
+    private int frame;
+    private long pixelsDrawn;
+
+    /// <summary>A cell, how many pixels of the atlas it takes, and the last frame that drew it.</summary>
+    private record struct Painted(Cell Cell, int Pixels, int Frame);
 
     /// <param name="flush">Draws whatever still refers to the cells given out so far.</param>
     public Pictures(Action flush) => atlas = new(() =>
@@ -39,14 +46,23 @@ internal sealed class Pictures
 
     public uint Texture => atlas.Texture;
 
-    public void BeginFrame() => atlas.BeginFrame();
+    public void BeginFrame()
+    {
+        atlas.BeginFrame(pixelsDrawn);
+        (pixelsDrawn, frame) = (0, frame + 1);
+    }
 
     /// <summary>A sprite with so many pixels to each of its units across and up, or plain white for none.</summary>
     public Cell Of(Sprite? sprite, Vector2 pixelsPerUnit)
     {
         var scale = sprite is null ? Vector2.One : ScaleFor(sprite, pixelsPerUnit);
-        if (sprites.TryGetValue((sprite, scale), out var cell)) return cell;
-        return sprites[(sprite, scale)] = sprite is null ? PaintWhite() : Paint(sprite, scale);
+        var key = (sprite, scale);
+        ref var painted = ref CollectionsMarshal.GetValueRefOrNullRef(sprites, key);
+        if (!Unsafe.IsNullRef(ref painted)) return Drawn(ref painted);
+
+        // Painting may start the atlas again, which forgets every cell: only then is the new one kept.
+        sprites[key] = Placed(sprite is null ? PaintWhite() : Paint(sprite, scale));
+        return Drawn(ref CollectionsMarshal.GetValueRefOrNullRef(sprites, key));
     }
 
     /// <summary>A glyph's face or its outline, whose width is in ems.</summary>
@@ -54,7 +70,19 @@ internal sealed class Pictures
     {
         float size = Math.Clamp(MathF.Round(pixelsPerEm * GlyphSizesPerPixel) / GlyphSizesPerPixel, 1, LargestGlyph);
         var key = (glyph, size, outline, isOutline);
-        return glyphs.TryGetValue(key, out var cell) ? cell : glyphs[key] = Paint(glyph, size, outline, isOutline);
+        ref var painted = ref CollectionsMarshal.GetValueRefOrNullRef(glyphs, key);
+        if (!Unsafe.IsNullRef(ref painted)) return Drawn(ref painted);
+
+        glyphs[key] = Placed(Paint(glyph, size, outline, isOutline));
+        return Drawn(ref CollectionsMarshal.GetValueRefOrNullRef(glyphs, key));
+    }
+
+    private Painted Placed((Cell Cell, int Pixels) placed) => new(placed.Cell, placed.Pixels, frame - 1);
+
+    private Cell Drawn(ref Painted painted)
+    {
+        if (painted.Frame != frame) (pixelsDrawn, painted.Frame) = (pixelsDrawn + painted.Pixels, frame);
+        return painted.Cell;
     }
 
     private Cell CellAt(Vector2 origin, Vector2 pixelsPerUv) =>
@@ -68,10 +96,11 @@ internal sealed class Pictures
 
     private static Vector2 Ceiling(Vector2 size) => new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
 
-    private Cell PaintWhite() =>
-        CellAt(atlas.Add(2 * Gutter, 2 * Gutter, canvas => canvas.Clear(SKColors.White)) + new Vector2(Gutter), Vector2.Zero);
+    private (Cell, int Pixels) PaintWhite() =>
+        (CellAt(atlas.Add(2 * Gutter, 2 * Gutter, canvas => canvas.Clear(SKColors.White)) + new Vector2(Gutter), Vector2.Zero),
+            4 * Gutter * Gutter);
 
-    private Cell Paint(Sprite sprite, Vector2 scale)
+    private (Cell, int Pixels) Paint(Sprite sprite, Vector2 scale)
     {
         if (!drawings.TryGetValue(sprite, out var drawing)) drawings[sprite] = drawing = SKSvg.CreateFromSvg(sprite.Svg);
 
@@ -84,10 +113,10 @@ internal sealed class Pictures
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         });
-        return CellAt(corner + new Vector2(Gutter, Gutter + size.Y), size);
+        return (CellAt(corner + new Vector2(Gutter, Gutter + size.Y), size), ((int)size.X + 2 * Gutter) * ((int)size.Y + 2 * Gutter));
     }
 
-    private Cell Paint(Glyph glyph, float size, float outline, bool isOutline)
+    private (Cell, int Pixels) Paint(Glyph glyph, float size, float outline, bool isOutline)
     {
         var pixelsPerEm = new Vector2(size * GlyphOversampling, size);
         var margin = new Vector2(Label.EdgeMargin + outline);
@@ -107,6 +136,6 @@ internal sealed class Pictures
             (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 2 * outline * size);
             if (isOutline) canvas.DrawPath(contour, ink);
         });
-        return CellAt(corner + origin, pixelsPerEm);
+        return (CellAt(corner + origin, pixelsPerEm), (int)extent.X * (int)extent.Y);
     }
 }
