@@ -22,12 +22,13 @@ internal sealed partial class Monkey
             return;
         }
 
+        bool wasToastUp = IsToastUp;
         var before = Glance.Take(game);
         game.Step(FramesOfWatching);
         var still = Glance.Take(game);
         var movingAnyway = before.ChangesUntil(still);
         bool isAtRest = before.HasSameStage(still) && !IsBorne(button, movingAnyway) && Pointer.ClickTarget(point) == button
-            && !IsToastUp;
+            && !wasToastUp && !IsToastUp;
 
         Click(point);
         game.Run(SecondsToAnswer);
@@ -42,9 +43,13 @@ internal sealed partial class Monkey
         return false;
     }
 
-    /// <summary>A toast still up from the click before is the answer, and the next is only held back.</summary>
+    /// <summary>
+    /// A toast still up from the click before is the answer, and the next is only held back. One that fades out while
+    /// the button is watched counts as moving anyway, and would hide the toast that the click brings back.
+    /// </summary>
     private static bool IsToastUp => Scene.Find("Toast") is not null;
 
+    /// <summary>A control that is switched off, such as a chosen tab, says so itself, whatever else listens to it.</summary>
     private static bool IsLive(Node button) =>
-        button.ActiveInScene && (button.Get<Control>() is { IsUsable: true } || button.Get<EventTrigger>() is not null);
+        button.ActiveInScene && (button.Get<Control>() is { } control ? control.IsUsable : button.Get<EventTrigger>() is not null);
 }
