@@ -6,6 +6,12 @@ internal sealed partial class Monkey
     /// <summary>Time for a button to answer: a panel, a toast, a new word or picture, a shake, a glide of the camera.</summary>
     private const float SecondsToAnswer = 0.4f;
 
+    /// <summary>
+    /// A button that slides on its own, such as the guide's area following a sheet that rises, can leave the pointer
+    /// between the press and the release.
+    /// </summary>
+    private const float Unmoved = 0.001f;
+
     /// <summary>What moves by itself in this while, such as a bobbing icon, is no answer.</summary>
     private const int FramesOfWatching = 4;
 
@@ -23,12 +29,13 @@ internal sealed partial class Monkey
         }
 
         bool wasToastUp = IsToastUp;
+        var place = button.Position;
         var before = Glance.Take(game);
         game.Step(FramesOfWatching);
         var still = Glance.Take(game);
         var movingAnyway = before.ChangesUntil(still);
         bool isAtRest = before.HasSameStage(still) && !IsBorne(button, movingAnyway) && Pointer.ClickTarget(point) == button
-            && !wasToastUp && !IsToastUp;
+            && !wasToastUp && !IsToastUp && Vector3.Distance(place, button.Position) <= Unmoved;
 
         Click(point);
         game.Run(SecondsToAnswer);
