@@ -36,6 +36,27 @@ public sealed class ChestTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_new_directors_background_skips_the_reveal_only_while_it_plays(bool skips)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+        game.RunUntil(() => Opening.NewCoachAnimator.Node.ActiveInScene);
+        game.Step();
+        Assert.True(Opening.NewCoachEndBtn.IsUsable);
+
+        if (skips) game.Click(Opening.NewCoachEndBtn);
+        else game.Run(Opening.NewCoachAnimator.StateLength);
+        game.Step();
+
+        Assert.False(Opening.NewCoachEndBtn.IsUsable);
+        Assert.True(Opening.NewCoachNextBtn.IsUsable);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_cards_stand_under_you_found_whether_or_not_the_opening_was_skipped(bool skips)
     {
         using var game = HeadlessGame.AfterGuide();

@@ -121,6 +121,26 @@ public sealed class UpgradePanelTests
             Sheet.ItemParent.GetAllInChildren<DirectorPanelItem>().Select(card => card.Id));
     }
 
+    /// <summary>A click on the chosen tab or tile would change nothing, so neither offers one.</summary>
+    [Fact]
+    public void Only_the_tabs_and_tiles_not_chosen_take_a_click()
+    {
+        using var game = Start(money: 1_000_000);
+        game.Open();
+        Assert.Equal((false, true), (IsUsable("UnitsTab"), IsUsable("DirectorsTab")));
+        Assert.Equal((false, true), (IsUsable(Sheet.GetOnItem(Offerings)!), IsUsable(Sheet.GetOnItem(Glass)!)));
+
+        game.Click(Sheet.GetOnItem(Glass)!);
+        game.Click("DirectorsTab");
+        game.Run(0.5f);
+
+        Assert.Equal((true, false), (IsUsable("UnitsTab"), IsUsable("DirectorsTab")));
+        Assert.Equal((true, false), (IsUsable(Sheet.GetOnItem(Offerings)!), IsUsable(Sheet.GetOnItem(Glass)!)));
+
+        static bool IsUsable(object tab) =>
+            (tab is Component tile ? tile.Node : Scene.Find((string)tab)!).Require<Button>().IsUsable;
+    }
+
     [Fact]
     public void A_building_level_up_lifts_the_limit_that_the_button_names()
     {

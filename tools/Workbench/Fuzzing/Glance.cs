@@ -1,8 +1,8 @@
 namespace Quorvale.Workbench;
 
 /// <summary>
-/// What a player could tell apart at one moment: which dialogs are up, every active node of the interface with its words,
-/// picture, tint, place and size, where the camera looks, and how many videos were asked for.
+/// What a player could tell apart at one moment: which dialogs are up, every active node of every canvas on screen with
+/// its words, picture, tint, place and size, where the camera looks, and how many videos were asked for.
 /// </summary>
 internal sealed class Glance
 {
@@ -25,10 +25,13 @@ internal sealed class Glance
             .. UIWindown.popUpList.Select(open => open.panelTransform.Name),
             $"{UIWindown.PopUpCount()}",
         ]);
-        foreach (var node in UIManager.Instance.Node.Root.Subtree(includeInactive: false))
+        foreach (var node in Canvases().SelectMany(canvas => canvas.Subtree(includeInactive: false)))
             glance.interfacePoses[node] = PoseOf(node);
         return glance;
     }
+
+    /// <summary>The game's own interface, and the pages and notices that the desktop opens over it on canvases of their own.</summary>
+    private static IEnumerable<Node> Canvases() => Scene.Roots.Where(root => root.Active && root.Get<Canvas>() is not null);
 
     /// <summary>The nodes that look different in the later glance, there or not there.</summary>
     public HashSet<Node> ChangesUntil(Glance later)

@@ -6,6 +6,12 @@ internal sealed partial class Monkey
     /// <summary>Time for a button to answer: a panel, a toast, a new word or picture, a shake, a glide of the camera.</summary>
     private const float SecondsToAnswer = 0.4f;
 
+    /// <summary>
+    /// A button that slides on its own, such as the guide's area following a sheet that rises, can leave the pointer
+    /// between the press and the release.
+    /// </summary>
+    private const float Unmoved = 0.001f;
+
     /// <summary>What moves by itself in this while, such as a bobbing icon, is no answer.</summary>
     private const int FramesOfWatching = 4;
 
@@ -22,12 +28,14 @@ internal sealed partial class Monkey
             return;
         }
 
+        bool wasToastUp = IsToastUp;
+        var place = button.Position;
         var before = Glance.Take(game);
         game.Step(FramesOfWatching);
         var still = Glance.Take(game);
         var movingAnyway = before.ChangesUntil(still);
         bool isAtRest = before.HasSameStage(still) && !IsBorne(button, movingAnyway) && Pointer.ClickTarget(point) == button
-            && !IsToastUp;
+            && !wasToastUp && !IsToastUp && Vector3.Distance(place, button.Position) <= Unmoved;
 
         Click(point);
         game.Run(SecondsToAnswer);
@@ -42,9 +50,13 @@ internal sealed partial class Monkey
         return false;
     }
 
-    /// <summary>A toast still up from the click before is the answer, and the next is only held back.</summary>
+    /// <summary>
+    /// A toast still up from the click before is the answer, and the next is only held back. One that fades out while
+    /// the button is watched counts as moving anyway, and would hide the toast that the click brings back.
+    /// </summary>
     private static bool IsToastUp => Scene.Find("Toast") is not null;
 
+    /// <summary>A control that is switched off, such as a chosen tab, says so itself, whatever else listens to it.</summary>
     private static bool IsLive(Node button) =>
-        button.ActiveInScene && (button.Get<Control>() is { IsUsable: true } || button.Get<EventTrigger>() is not null);
+        button.ActiveInScene && (button.Get<Control>() is { } control ? control.IsUsable : button.Get<EventTrigger>() is not null);
 }

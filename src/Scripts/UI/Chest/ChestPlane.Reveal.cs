@@ -28,6 +28,9 @@ public sealed partial class ChestPlane
         PlayOpen(NewCoachAnimator);
     }
 
+    /// <summary>A click on the reveal's background skips its opening, so once that has played there is nothing to skip.</summary>
+    private void OfferSkipWhilePlaying() => NewCoachEndBtn.Interactable = NewCoachAnimator.NormalizedTime < 1;
+
     private void DismissReveal()
     {
         ShowNewEnd = true;

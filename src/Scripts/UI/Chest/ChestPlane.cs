@@ -45,6 +45,8 @@ public sealed partial class ChestPlane : PanelBase
         NewCoachNextBtn.OnClick.AddListener(DismissReveal);
     }
 
+    protected override void OnFrame() => OfferSkipWhilePlaying();
+
     private void StartOpenChest()
     {
         IdleWaitClickBtn.Node.SetActive(false);

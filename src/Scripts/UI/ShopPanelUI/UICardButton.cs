@@ -14,7 +14,12 @@ public sealed class UICardButton : Component
 
     public void BtnOnClick() => clickAction?.Invoke(cardType);
 
-    public void SetSelected(bool isSelected) => Node.Child(0).SetActive(!isSelected);
+    /// <summary>The chosen button shows its section already, so it takes no click until another is chosen.</summary>
+    public void SetSelected(bool isSelected)
+    {
+        Node.Child(0).SetActive(!isSelected);
+        if (Node.Get<Button>() is { } button) button.Interactable = !isSelected;
+    }
 
     public bool IsShow() => Node.Active;
 

@@ -77,6 +77,7 @@ public sealed partial class UpgradePanel
         if (isSelected && unit.uIButtonStatusType == UIButtonStatusType.Max)
             (colors.Lv_BgColor, colors.Lv_TextColor) = (UpgradeLook.MaxBadge, UpgradeLook.Ink);
         tile.InitItem(unitId, unit.Icon, colors);
+        if (tile.Node.Get<Button>() is { } button) button.Interactable = !isSelected;
     }
 
     private void UpdateTiles()

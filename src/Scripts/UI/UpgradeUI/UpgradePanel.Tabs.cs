@@ -66,9 +66,13 @@ public sealed partial class UpgradePanel
         return tabSwitch;
     }
 
-    private void Restyle(Sequence change, bool isChosen, UiRect tab, Image background, Image icon, Label label) => change
-        .Join(tab.TweenSizeDelta(isChosen ? ChosenTabSize : OtherTabSize, animtiontime))
-        .Join(background.TweenColor(isChosen ? BgShowColor : BgHideColor, animtiontime))
-        .Join(icon.TweenColor(isChosen ? IconShowColor : IconHideColor, animtiontime))
-        .Join(label.TweenColor(isChosen ? IconShowColor : IconHideColor, animtiontime));
+    /// <summary>The chosen tab shows its page already, so it takes no click until the other is chosen.</summary>
+    private void Restyle(Sequence change, bool isChosen, UiRect tab, Image background, Image icon, Label label)
+    {
+        if (tab.Node.Get<Button>() is { } button) button.Interactable = !isChosen;
+        change.Join(tab.TweenSizeDelta(isChosen ? ChosenTabSize : OtherTabSize, animtiontime))
+            .Join(background.TweenColor(isChosen ? BgShowColor : BgHideColor, animtiontime))
+            .Join(icon.TweenColor(isChosen ? IconShowColor : IconHideColor, animtiontime))
+            .Join(label.TweenColor(isChosen ? IconShowColor : IconHideColor, animtiontime));
+    }
 }
