@@ -38,20 +38,6 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
-    public void Only_the_section_buttons_not_chosen_take_a_click()
-    {
-        Start();
-        Use("ShopBtn");
-        AssertOnlyOthersAreUsable();
-        Use("CoinTab");
-        Assert.Equal(ProductType.Coin, Selected);
-        AssertOnlyOthersAreUsable();
-
-        static void AssertOnlyOthersAreUsable() => Assert.All(Shop.dicBottoms.Values,
-            button => Assert.Equal(button.cardType != Selected, button.Node.Require<Button>().IsUsable));
-    }
-
-    [Fact]
     public void A_shop_closed_at_once_leaves_neither_bar_nor_mask()
     {
         Start();

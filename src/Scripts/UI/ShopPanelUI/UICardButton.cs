@@ -14,12 +14,7 @@ public sealed class UICardButton : Component
 
     public void BtnOnClick() => clickAction?.Invoke(cardType);
 
-    /// <summary>The chosen button shows its section already, so it takes no click until another is chosen.</summary>
-    public void SetSelected(bool isSelected)
-    {
-        Node.Child(0).SetActive(!isSelected);
-        if (Node.Get<Button>() is { } button) button.Interactable = !isSelected;
-    }
+    public void SetSelected(bool isSelected) => Node.Child(0).SetActive(!isSelected);
 
     public bool IsShow() => Node.Active;
 
