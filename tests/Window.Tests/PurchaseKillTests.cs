@@ -20,6 +20,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     private const int LockedBuilding = 15;
     private const int OpenBuilding = 10;
     private const int FirstNun = 100101;
+    private const float MilestoneStampSeconds = 3.5f;
 
     private static readonly string Money = $"item {ResourcesType.Money}_{HeadlessGame.WorldId}";
 
@@ -54,6 +55,13 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             new() { [UpgradeKeys.Level(FirstNun, HeadlessGame.WorldId)] = 2 },
             FinishTask,
             [() => ClaimableTask.getRewardsBtn.Node]),
+        ["milestone"] = new(MissionData.SaveKey(HeadlessGame.WorldId), [], ReachMilestone, [Named("Pips"), () => MilstoneRewardPanel.Popup.cotinueHideBtn.Node],
+            Pause: MilestoneStampSeconds),
+        ["chest for a ticket"] = new(
+            "item " + nameof(ResourcesType.Ticket),
+            [],
+            () => Grant(ResourcesType.Ticket, new Currency(1)),
+            [Named("ShopBtn"), Named("ShopPanel/FreeChest"), () => ChestWindow.btnMost.Node]),
         ["time machine"] = new(Diamond, [], null, [Named("MoneyAddButton"), Named("ShopPanel/TimeMachine1")], Money),
         ["director raised with cards"] = new(
             "director_exp1",
@@ -84,6 +92,8 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     [InlineData("building unlocked")]
     [InlineData("building expanded")]
     [InlineData("task claimed")]
+    [InlineData("milestone")]
+    [InlineData("chest for a ticket")]
     [InlineData("time machine")]
     [InlineData("director raised with cards")]
     public void A_kill_just_after_a_purchase_leaves_it_whole_or_undone(string purchase)
@@ -99,7 +109,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             foreach (var point in rehearsal.Clicks.SkipLast(1))
             {
                 game.Click(point);
-                Thread.Sleep(TimeSpan.FromSeconds(1.5));
+                Thread.Sleep(TimeSpan.FromSeconds(Purchases[purchase].Pause));
             }
             game.Click(rehearsal.Clicks[^1]);
             Thread.Sleep(moments.Next(LongestMilliseconds));
@@ -176,7 +186,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
 
     private static Rehearsal Rehearse(Purchase purchase)
     {
-        var (charge, values, prepare, clicks, pays) = purchase;
+        var (charge, values, prepare, clicks, pays, pause) = purchase;
         var setup = new GameSetup().With($"Star{HeadlessGame.WorldId}", Stars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0);
         foreach (var (key, value) in values) setup = setup.With(key, value);
         using var game = HeadlessGame.AfterGuide(setup);
@@ -190,7 +200,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         {
             points.Add(game.PointOn(node())!.Value);
             game.ClickAt(points[^1]);
-            game.Run(seconds: 1.5f);
+            game.Run(pause);
         }
         var before = game.Save.Values.ToDictionary();
         points.Add(game.PointOn(clicks[^1]())!.Value);
@@ -211,6 +221,21 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         Scene.FindAll<BuildingTag>().Where(tag => tag.Node.Get<BoxCollider>() is not null)
             .First(tag => tag.UnitId == building || BuildUnitId.GetBuildingId(tag.UnitId) == building).Node;
 
+    /// <summary>Claims as many tasks as the first milestone counts, as the player would, so that it is reached.</summary>
+    private static void ReachMilestone()
+    {
+        var missions = MissionManager.Instance;
+        for (int claimed = 0; claimed < missions.m_missionData.curAchieveList[0].conditionValue1.GetValueInt(); claimed++)
+        {
+            var task = missions.m_missionData.curMissionList.First(task => task.IsUnderWay);
+            missions.FinishMission(task.id);
+            missions.GetNormalMissionReward(task.id, 1);
+            missions.UpdateMissionProgress(MissionConditionType.MissionComplete, new(1), MissionManager.NoTarget);
+        }
+        GameManager.Instance.mainUI.tasksPanel.UpdateTaskPanel();
+        GameManager.Instance.mainUI.tasksPanel.RereshProgress();
+    }
+
     /// <summary>The unit levels that a building's next stage waits for.</summary>
     private static Dictionary<string, object> StageNeeds((int Unit, int Level)[] needs) =>
         needs.ToDictionary(need => UpgradeKeys.Level(need.Unit, HeadlessGame.WorldId), need => (object)need.Level);
@@ -226,11 +251,12 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     }
 
     /// <summary>
-    /// What a purchase charges, how the town is readied for it, the clicks that lead to it (the last buys) and what it pays: an
-    /// item or a key, or, if none is named, any item or director that changes.
+    /// What a purchase charges, how the town is readied for it, the clicks that lead to it (the last buys, and each waits the
+    /// pause for the last to settle) and what it pays: an item or a key, or, if none is named, any item or director that changes.
     /// </summary>
     private sealed record Purchase(
-        string Charge, Dictionary<string, object> Save, Action? Prepare, Func<Node>[] Clicks, string? Pays = null);
+        string Charge, Dictionary<string, object> Save, Action? Prepare, Func<Node>[] Clicks, string? Pays = null,
+        float Pause = 1.5f);
 
     private sealed record Rehearsal(
         Dictionary<string, object> Save, List<Vector2> Clicks, Dictionary<string, object> Before, Dictionary<string, object> After);
