@@ -54,7 +54,8 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             MissionData.SaveKey(HeadlessGame.WorldId),
             new() { [UpgradeKeys.Level(FirstNun, HeadlessGame.WorldId)] = 2 },
             FinishTask,
-            [() => ClaimableTask.getRewardsBtn.Node]),
+            [() => ClaimableTask.getRewardsBtn.Node],
+            "item " + nameof(ResourcesType.Coin)),
         ["milestone"] = new(MissionData.SaveKey(HeadlessGame.WorldId), [], ReachMilestone, [Named("Pips"), () => MilstoneRewardPanel.Popup.cotinueHideBtn.Node],
             Pause: MilestoneStampSeconds),
         ["chest for a ticket"] = new(
@@ -124,8 +125,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             output.WriteLine($"Round {round}: changed {string.Join(", ", changed)}.");
             bought += isCharged ? 1 : 0;
             Assert.Equal(isCharged, isPaid);
-            if (isPaid && pays is not null && pays.StartsWith("item "))
-                Assert.Equal(Move(pays, rehearsal.After, rehearsal), Move(pays, killed, rehearsal), tolerance: Math.Abs(Move(pays, rehearsal.After, rehearsal)) / 4);
+            if (isPaid && pays is not null && pays.StartsWith("item ")) AssertPaidAsRehearsed(pays, killed, rehearsal);
         }
         output.WriteLine($"{bought} of {Rounds} rounds were killed after the purchase.");
     }
@@ -138,6 +138,13 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         change.StartsWith("item ")
             ? Move(change, save, rehearsal) / Move(change, rehearsal.After, rehearsal) >= 0.5
             : !Equals(save.GetValueOrDefault(change), rehearsal.Before.GetValueOrDefault(change));
+
+    /// <summary>The amount that arrived is the one that the rehearsal paid, give or take what the town earned meanwhile.</summary>
+    private static void AssertPaidAsRehearsed(string item, Dictionary<string, object> save, Rehearsal rehearsal)
+    {
+        double rehearsed = Move(item, rehearsal.After, rehearsal);
+        Assert.Equal(rehearsed, Move(item, save, rehearsal), tolerance: Math.Abs(rehearsed) / 4);
+    }
 
     private static double Move(string item, Dictionary<string, object> save, Rehearsal rehearsal) =>
         Amount(save, item) - Amount(rehearsal.Before, item);
