@@ -20,6 +20,9 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     private const int LockedBuilding = 15;
     private const int OpenBuilding = 10;
     private const int FirstNun = 100101;
+    private const int Ledger = BuildUnitId.ReceptionIncome;
+    private const int LedgerStep = 15;
+    private const int Purse = 1_000_000;
     private const float MilestoneStampSeconds = 3.5f;
 
     private static readonly string Money = $"item {ResourcesType.Money}_{HeadlessGame.WorldId}";
@@ -50,6 +53,12 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             () => Grant(ResourcesType.Coin, UpgradeManager.instance.BuildingDic[OpenBuilding].UpgradeCost.ResourcesCurrency),
             [() => TapSpot(OpenBuilding), () => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).TopPanel.UpgradeBtn.Node],
             $"{HeadlessGame.WorldId}_{OpenBuilding}"),
+        ["unit evolved"] = new(
+            Money,
+            new() { [UpgradeKeys.Level(Ledger, HeadlessGame.WorldId)] = LedgerStep, [UpgradeKeys.EvolveSteps(Ledger, HeadlessGame.WorldId)] = 0 },
+            () => Grant(ResourcesType.Money, new Currency(Purse)),
+            [() => TapSpot(Ledger), Named("UpgradeButton")],
+            UpgradeKeys.EvolveSteps(Ledger, HeadlessGame.WorldId)),
         ["task claimed"] = new(
             MissionData.SaveKey(HeadlessGame.WorldId),
             new() { [UpgradeKeys.Level(FirstNun, HeadlessGame.WorldId)] = 2 },
@@ -92,6 +101,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     [InlineData("mayor's goal")]
     [InlineData("building unlocked")]
     [InlineData("building expanded")]
+    [InlineData("unit evolved")]
     [InlineData("task claimed")]
     [InlineData("milestone")]
     [InlineData("chest for a ticket")]
