@@ -24,6 +24,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     private const int LedgerStep = 15;
     private const int Purse = 1_000_000;
     private const float MilestoneStampSeconds = 3.5f;
+    private const int VideoMilliseconds = 5000;
 
     private static readonly string Money = $"item {ResourcesType.Money}_{HeadlessGame.WorldId}";
 
@@ -72,6 +73,13 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             [],
             () => Grant(ResourcesType.Ticket, new Currency(1)),
             [Named("ShopBtn"), Named("ShopPanel/FreeChest"), () => ChestWindow.btnMost.Node]),
+        ["double income"] = new(
+            BoostKey("Data_AdsCount"),
+            [],
+            null,
+            [Named("DoubleBtn"), () => UIManager.Instance.GetPanel<AdsDouble>(UIName.AdsDouble).Btn_StartAds.Node],
+            BoostKey("adDouble" + AdsData.RecordData),
+            Wait: VideoMilliseconds - LongestMilliseconds / 2),
         ["time machine"] = new(Diamond, [], null, [Named("MoneyAddButton"), Named("ShopPanel/TimeMachine1")], Money),
         ["director raised with cards"] = new(
             "director_exp1",
@@ -105,6 +113,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     [InlineData("task claimed")]
     [InlineData("milestone")]
     [InlineData("chest for a ticket")]
+    [InlineData("double income")]
     [InlineData("time machine")]
     [InlineData("director raised with cards")]
     public void A_kill_just_after_a_purchase_leaves_it_whole_or_undone(string purchase)
@@ -123,7 +132,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
                 Thread.Sleep(TimeSpan.FromSeconds(Purchases[purchase].Pause));
             }
             game.Click(rehearsal.Clicks[^1]);
-            Thread.Sleep(moments.Next(LongestMilliseconds));
+            Thread.Sleep(Purchases[purchase].Wait + moments.Next(LongestMilliseconds));
             game.Kill();
 
             var killed = Load();
@@ -203,7 +212,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
 
     private static Rehearsal Rehearse(Purchase purchase)
     {
-        var (charge, values, prepare, clicks, pays, pause) = purchase;
+        var (charge, values, prepare, clicks, pays, pause, wait) = purchase;
         var setup = new GameSetup().With($"Star{HeadlessGame.WorldId}", Stars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0);
         foreach (var (key, value) in values) setup = setup.With(key, value);
         using var game = HeadlessGame.AfterGuide(setup);
@@ -222,7 +231,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         var before = game.Save.Values.ToDictionary();
         points.Add(game.PointOn(clicks[^1]())!.Value);
         game.ClickAt(points[^1]);
-        game.Run(seconds: 2);
+        game.Run(seconds: 2 + wait / 1000f);
 
         var after = game.Save.Values.ToDictionary();
         var changed = Changed(after, before);
@@ -253,6 +262,8 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         GameManager.Instance.mainUI.tasksPanel.RereshProgress();
     }
 
+    private static string BoostKey(string name) => $"{HeadlessGame.WorldId}{G.Reward}{name}";
+
     /// <summary>The unit levels that a building's next stage waits for.</summary>
     private static Dictionary<string, object> StageNeeds((int Unit, int Level)[] needs) =>
         needs.ToDictionary(need => UpgradeKeys.Level(need.Unit, HeadlessGame.WorldId), need => (object)need.Level);
@@ -270,10 +281,12 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     /// <summary>
     /// What a purchase charges, how the town is readied for it, the clicks that lead to it (the last buys, and each waits the
     /// pause for the last to settle) and what it pays: an item or a key, or, if none is named, any item or director that changes.
+    /// A purchase that waits for a video is killed around the wait's end.
     /// </summary>
     private sealed record Purchase(
         string Charge, Dictionary<string, object> Save, Action? Prepare, Func<Node>[] Clicks, string? Pays = null,
-        float Pause = 1.5f);
+        float Pause = 1.5f,
+        int Wait = 0);
 
     private sealed record Rehearsal(
         Dictionary<string, object> Save, List<Vector2> Clicks, Dictionary<string, object> Before, Dictionary<string, object> After);
