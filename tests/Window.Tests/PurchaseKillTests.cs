@@ -50,10 +50,10 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             UpgradeKeys.Countdown(LockedBuilding, HeadlessGame.WorldId)),
         ["building expanded"] = new(
             "item " + nameof(ResourcesType.Coin),
-            StageNeeds([(FirstNun, 8), (100201, 20), (100301, 6), (100401, 10), (100501, 3)]),
+            StageNeeds([(FirstNun, 8), (Ledger, 20), (100301, 6), (100401, 10), (100501, 3)]),
             () => Grant(ResourcesType.Coin, UpgradeManager.instance.BuildingDic[OpenBuilding].UpgradeCost.ResourcesCurrency),
             [() => TapSpot(OpenBuilding), () => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).TopPanel.UpgradeBtn.Node],
-            $"{HeadlessGame.WorldId}_{OpenBuilding}"),
+            UpgradeKeys.Level(OpenBuilding, HeadlessGame.WorldId)),
         ["unit evolved"] = new(
             Money,
             new() { [UpgradeKeys.Level(Ledger, HeadlessGame.WorldId)] = LedgerStep, [UpgradeKeys.EvolveSteps(Ledger, HeadlessGame.WorldId)] = 0 },
@@ -66,7 +66,11 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             FinishTask,
             [() => ClaimableTask.getRewardsBtn.Node],
             "item " + nameof(ResourcesType.Coin)),
-        ["milestone"] = new(MissionData.SaveKey(HeadlessGame.WorldId), [], ReachMilestone, [Named("Pips"), () => MilstoneRewardPanel.Popup.cotinueHideBtn.Node],
+        ["milestone"] = new(
+            MissionData.SaveKey(HeadlessGame.WorldId),
+            [],
+            ReachMilestone,
+            [Named("Pips"), () => MilstoneRewardPanel.Popup.cotinueHideBtn.Node],
             Pause: MilestoneStampSeconds),
         ["chest for a ticket"] = new(
             "item " + nameof(ResourcesType.Ticket),
@@ -264,7 +268,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
 
     private static string BoostKey(string name) => $"{HeadlessGame.WorldId}{G.Reward}{name}";
 
-    /// <summary>The unit levels that a building's next stage waits for.</summary>
+    /// <summary>The unit levels that a building's next stage waits for, as its table asks them.</summary>
     private static Dictionary<string, object> StageNeeds((int Unit, int Level)[] needs) =>
         needs.ToDictionary(need => UpgradeKeys.Level(need.Unit, HeadlessGame.WorldId), need => (object)need.Level);
 
