@@ -17,8 +17,17 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     private static readonly int Rounds = int.Parse(Environment.GetEnvironmentVariable("QUORVALE_KILLS") ?? "3");
 
     private const string Diamond = "item Diamond";
+    private const int LockedBuilding = 15;
+    private const int OpenBuilding = 10;
+    private const int FirstNun = 100101;
+    private const int Ledger = BuildUnitId.ReceptionIncome;
+    private const int LedgerStep = 15;
+    private const int Purse = 1_000_000;
+    private const float MilestoneStampSeconds = 3.5f;
+    private const int VideoMilliseconds = 5000;
 
-    /// <summary>What each purchase charges, how the town is readied for it, and the clicks that lead to it; the last buys.</summary>
+    private static readonly string Money = $"item {ResourcesType.Money}_{HeadlessGame.WorldId}";
+
     private static readonly Dictionary<string, Purchase> Purchases = new()
     {
         ["coin pack"] = new(Diamond, [], null, [Named("ShopBtn"), Named("CoinTab"), Named("ShopPanel/Coin1")]),
@@ -33,6 +42,55 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             [],
             () => MunicipalManager.Instance.AddWeight(MayorsGoal.conditionValue1.GetValueInt(), Vector3.Zero),
             [() => TownHall.showBtn.Node, Named("MunicipalPanel/ClaimBtn")]),
+        ["building unlocked"] = new(
+            Money,
+            new() { [$"Star{HeadlessGame.WorldId}"] = 9 },
+            () => Grant(ResourcesType.Money, UpgradeManager.instance.BuildingDic[LockedBuilding].UnlockCost.ResourcesCurrency),
+            [() => TapSpot(LockedBuilding), () => UIManager.Instance.GetPanel<UnlockTip>(UIName.UnlockTip).BuildBtn.Node],
+            UpgradeKeys.Countdown(LockedBuilding, HeadlessGame.WorldId)),
+        ["building expanded"] = new(
+            "item " + nameof(ResourcesType.Coin),
+            StageNeeds([(FirstNun, 8), (Ledger, 20), (100301, 6), (100401, 10), (100501, 3)]),
+            () => Grant(ResourcesType.Coin, UpgradeManager.instance.BuildingDic[OpenBuilding].UpgradeCost.ResourcesCurrency),
+            [() => TapSpot(OpenBuilding), () => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).TopPanel.UpgradeBtn.Node],
+            UpgradeKeys.Level(OpenBuilding, HeadlessGame.WorldId)),
+        ["unit evolved"] = new(
+            Money,
+            new() { [UpgradeKeys.Level(Ledger, HeadlessGame.WorldId)] = LedgerStep, [UpgradeKeys.EvolveSteps(Ledger, HeadlessGame.WorldId)] = 0 },
+            () => Grant(ResourcesType.Money, new Currency(Purse)),
+            [() => TapSpot(Ledger), Named("UpgradeButton")],
+            UpgradeKeys.EvolveSteps(Ledger, HeadlessGame.WorldId)),
+        ["task claimed"] = new(
+            MissionData.SaveKey(HeadlessGame.WorldId),
+            new() { [UpgradeKeys.Level(FirstNun, HeadlessGame.WorldId)] = 2 },
+            FinishTask,
+            [() => ClaimableTask.getRewardsBtn.Node],
+            "item " + nameof(ResourcesType.Coin)),
+        ["milestone"] = new(
+            MissionData.SaveKey(HeadlessGame.WorldId),
+            [],
+            ReachMilestone,
+            [Named("Pips"), () => MilstoneRewardPanel.Popup.cotinueHideBtn.Node],
+            Pause: MilestoneStampSeconds),
+        ["chest for a ticket"] = new(
+            "item " + nameof(ResourcesType.Ticket),
+            [],
+            () => Grant(ResourcesType.Ticket, new Currency(1)),
+            [Named("ShopBtn"), Named("ShopPanel/FreeChest"), () => ChestWindow.btnMost.Node]),
+        ["double income"] = new(
+            BoostKey("Data_AdsCount"),
+            [],
+            null,
+            [Named("DoubleBtn"), () => UIManager.Instance.GetPanel<AdsDouble>(UIName.AdsDouble).Btn_StartAds.Node],
+            BoostKey("adDouble" + AdsData.RecordData),
+            Wait: VideoMilliseconds - LongestMilliseconds / 2),
+        ["time machine"] = new(Diamond, [], null, [Named("MoneyAddButton"), Named("ShopPanel/TimeMachine1")], Money),
+        ["director raised with cards"] = new(
+            "director_exp1",
+            new() { ["director_level1"] = 1, ["director_exp1"] = 1000 },
+            () => Grant(ResourcesType.Coin, new Currency(Diamonds)),
+            [Named("ManageBtn"), FirstDirector, () => DirectorDetails.ClickBtn.Node],
+            "director_level1"),
     };
 
     private readonly VirtualDesktop desktop = new();
@@ -53,6 +111,15 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     [InlineData("rare chest")]
     [InlineData("director for diamonds")]
     [InlineData("mayor's goal")]
+    [InlineData("building unlocked")]
+    [InlineData("building expanded")]
+    [InlineData("unit evolved")]
+    [InlineData("task claimed")]
+    [InlineData("milestone")]
+    [InlineData("chest for a ticket")]
+    [InlineData("double income")]
+    [InlineData("time machine")]
+    [InlineData("director raised with cards")]
     public void A_kill_just_after_a_purchase_leaves_it_whole_or_undone(string purchase)
     {
         var rehearsal = Rehearse(Purchases[purchase]);
@@ -66,21 +133,48 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             foreach (var point in rehearsal.Clicks.SkipLast(1))
             {
                 game.Click(point);
-                Thread.Sleep(TimeSpan.FromSeconds(1.5));
+                Thread.Sleep(TimeSpan.FromSeconds(Purchases[purchase].Pause));
             }
             game.Click(rehearsal.Clicks[^1]);
-            Thread.Sleep(moments.Next(LongestMilliseconds));
+            Thread.Sleep(Purchases[purchase].Wait + moments.Next(LongestMilliseconds));
             game.Kill();
 
-            var changed = Changed(Load(), rehearsal.Before);
-            string charge = Purchases[purchase].Charge;
-            bool isCharged = changed.Contains(charge), isPaid = changed.Any(change => IsWinning(change, charge));
+            var killed = Load();
+            var changed = Changed(killed, rehearsal.Before);
+            var (charge, pays) = (Purchases[purchase].Charge, Purchases[purchase].Pays);
+            bool isCharged = HasMoved(charge, killed, rehearsal), isPaid = pays is null
+                ? changed.Any(change => IsWinning(change, charge))
+                : HasMoved(pays, killed, rehearsal);
             output.WriteLine($"Round {round}: changed {string.Join(", ", changed)}.");
             bought += isCharged ? 1 : 0;
             Assert.Equal(isCharged, isPaid);
+            if (isPaid && pays is not null && pays.StartsWith("item ")) AssertPaidAsRehearsed(pays, killed, rehearsal);
         }
         output.WriteLine($"{bought} of {Rounds} rounds were killed after the purchase.");
     }
+
+    /// <summary>
+    /// An amount has moved at least half as far as it did in the rehearsal, the town's own earnings aside; any other key has
+    /// changed.
+    /// </summary>
+    private static bool HasMoved(string change, Dictionary<string, object> save, Rehearsal rehearsal) =>
+        change.StartsWith("item ")
+            ? Move(change, save, rehearsal) / Move(change, rehearsal.After, rehearsal) >= 0.5
+            : !Equals(save.GetValueOrDefault(change), rehearsal.Before.GetValueOrDefault(change));
+
+    /// <summary>The amount that arrived is the one that the rehearsal paid, give or take what the town earned meanwhile.</summary>
+    private static void AssertPaidAsRehearsed(string item, Dictionary<string, object> save, Rehearsal rehearsal)
+    {
+        double rehearsed = Move(item, rehearsal.After, rehearsal);
+        Assert.Equal(rehearsed, Move(item, save, rehearsal), tolerance: Math.Abs(rehearsed) / 4);
+    }
+
+    private static double Move(string item, Dictionary<string, object> save, Rehearsal rehearsal) =>
+        Amount(save, item) - Amount(rehearsal.Before, item);
+
+    private static double Amount(Dictionary<string, object> save, string item) =>
+        Json.Read<TransformDictionary>((string)save[G.DATA_CENTER])!.ToDictionary()
+            .TryGetValue(item["item ".Length..], out var amount) ? amount.GetValueFloat() : 0;
 
     /// <summary>What a purchase can bring: an amount, or a director's cards.</summary>
     private static bool IsWinning(string change, string charge) =>
@@ -122,7 +216,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
 
     private static Rehearsal Rehearse(Purchase purchase)
     {
-        var (charge, values, prepare, clicks) = purchase;
+        var (charge, values, prepare, clicks, pays, pause, wait) = purchase;
         var setup = new GameSetup().With($"Star{HeadlessGame.WorldId}", Stars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0);
         foreach (var (key, value) in values) setup = setup.With(key, value);
         using var game = HeadlessGame.AfterGuide(setup);
@@ -136,22 +230,68 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         {
             points.Add(game.PointOn(node())!.Value);
             game.ClickAt(points[^1]);
-            game.Run(seconds: 1.5f);
+            game.Run(pause);
         }
         var before = game.Save.Values.ToDictionary();
         points.Add(game.PointOn(clicks[^1]())!.Value);
         game.ClickAt(points[^1]);
-        game.Run(seconds: 2);
+        game.Run(seconds: 2 + wait / 1000f);
 
-        var changed = Changed(game.Save.Values.ToDictionary(), before);
+        var after = game.Save.Values.ToDictionary();
+        var changed = Changed(after, before);
         Assert.Contains(charge, changed);
-        Assert.Contains(changed, change => IsWinning(change, charge));
-        return new(save, points, before, changed);
+        Assert.True(changed.Exists(change => pays is null ? IsWinning(change, charge) : change == pays), string.Join(", ", changed));
+        return new(save, points, before, after);
     }
 
+    private static void Grant(ResourcesType item, Currency amount) =>
+        GameManager.Instance.AddResource(item, amount, "Test", true, false);
+
+    private static Node TapSpot(int building) =>
+        Scene.FindAll<BuildingTag>().Where(tag => tag.Node.Get<BoxCollider>() is not null)
+            .First(tag => tag.UnitId == building || BuildUnitId.GetBuildingId(tag.UnitId) == building).Node;
+
+    /// <summary>Claims as many tasks as the first milestone counts, as the player would, so that it is reached.</summary>
+    private static void ReachMilestone()
+    {
+        var missions = MissionManager.Instance;
+        for (int claimed = 0; claimed < missions.m_missionData.curAchieveList[0].conditionValue1.GetValueInt(); claimed++)
+        {
+            var task = missions.m_missionData.curMissionList.First(task => task.IsUnderWay);
+            missions.FinishMission(task.id);
+            missions.GetNormalMissionReward(task.id, 1);
+            missions.UpdateMissionProgress(MissionConditionType.MissionComplete, new(1), MissionManager.NoTarget);
+        }
+        GameManager.Instance.mainUI.tasksPanel.UpdateTaskPanel();
+        GameManager.Instance.mainUI.tasksPanel.RereshProgress();
+    }
+
+    private static string BoostKey(string name) => $"{HeadlessGame.WorldId}{G.Reward}{name}";
+
+    /// <summary>The unit levels that a building's next stage waits for, as its table asks them.</summary>
+    private static Dictionary<string, object> StageNeeds((int Unit, int Level)[] needs) =>
+        needs.ToDictionary(need => UpgradeKeys.Level(need.Unit, HeadlessGame.WorldId), need => (object)need.Level);
+
+    private static TaskItem ClaimableTask =>
+        GameManager.Instance.mainUI.tasksPanel.normalTaskList.OfType<TaskItem>().First(row => row.getRewardsBtn.Node.Active);
+
+    /// <summary>The first nun's second level finishes a task, as if she had just been raised to it.</summary>
+    private static void FinishTask()
+    {
+        MissionManager.Instance.UpdateMision(FirstNun);
+        GameManager.Instance.mainUI.tasksPanel.UpdateTask(false);
+    }
+
+    /// <summary>
+    /// What a purchase charges, how the town is readied for it, the clicks that lead to it (the last buys, and each waits the
+    /// pause for the last to settle) and what it pays: an item or a key, or, if none is named, any item or director that changes.
+    /// A purchase that waits for a video is killed around the wait's end.
+    /// </summary>
     private sealed record Purchase(
-        string Charge, Dictionary<string, object> Save, Action? Prepare, Func<Node>[] Clicks);
+        string Charge, Dictionary<string, object> Save, Action? Prepare, Func<Node>[] Clicks, string? Pays = null,
+        float Pause = 1.5f,
+        int Wait = 0);
 
     private sealed record Rehearsal(
-        Dictionary<string, object> Save, List<Vector2> Clicks, Dictionary<string, object> Before, List<string> Changed);
+        Dictionary<string, object> Save, List<Vector2> Clicks, Dictionary<string, object> Before, Dictionary<string, object> After);
 }

@@ -42,8 +42,10 @@ public sealed class RealGame
 
     public string Log => File.ReadAllText(Path.Combine(desktop.DataPath, LogFile.FileName));
 
+    /// <summary>A save of exactly these values: nothing that an earlier round left behind stays.</summary>
     public static void Prepare(VirtualDesktop desktop, IReadOnlyDictionary<string, object> values)
     {
+        if (Directory.Exists(desktop.DataPath)) Directory.Delete(desktop.DataPath, recursive: true);
         using var folder = new DataFolder(desktop.DataPath);
         using var save = new SaveFile(folder);
         Assert.True(save.TryWrite(values!));

@@ -14,7 +14,9 @@ public static class UpgradeKeys
     public static string EvolveSteps(int unitId, int world) => $"{world}_{unitId}_ELv";
 
     /// <summary>Despite its name, the key holds the seconds of the countdown that have passed.</summary>
-    public static string Countdown(int buildingId) => $"{World}_{buildingId}_UnlockRemainder";
+    public static string Countdown(int buildingId) => Countdown(buildingId, World);
+
+    public static string Countdown(int buildingId, int world) => $"{world}_{buildingId}_UnlockRemainder";
 
     public static int SavedUnitLevel(int unitId) => PlayerPrefsDictionary.GetInt(Level(unitId), 0);
 
