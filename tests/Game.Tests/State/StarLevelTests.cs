@@ -60,11 +60,20 @@ public sealed class StarLevelTests
     public void A_level_reached_under_the_open_pop_up_gets_its_own_afterwards()
     {
         using var game = TownWithThreeStepsToClimb();
+        // A sheet that is open holds both pop-ups back, so that each is shown after both levels are reached.
+        GameManager.Instance.OpenUpgradeUIByTask(10);
+        game.Run(1);
         Grant(ResourcesType.StarEXP, 100);
+        game.Step();
         Grant(ResourcesType.StarEXP, 80);
+        UIManager.Instance.HideUI(UIName.UpgradePanel);
 
-        CloseTheReward(game);
-        CloseTheReward(game);
+        foreach (string level in (string[])["2", "3"])
+        {
+            game.Run(2.5f);
+            Assert.Equal(level, UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane).LevelText.Text);
+            CloseTheReward(game);
+        }
         game.Run(1);
 
         Assert.Equal(1200, Held(ResourcesType.Coin));

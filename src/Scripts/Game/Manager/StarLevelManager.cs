@@ -51,7 +51,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         if (!NoviceGuidance.Instance.isFinishGuide) return;
         if (IsMaxLevel() || Climb() is not [_, ..] reached) return;
 
-        var levelUp = new LevelUp([.. reached.SelectMany(level => level.FunctionDatas)], MergeRewards(reached));
+        var levelUp = new LevelUp(curStarLevel, [.. reached.SelectMany(level => level.FunctionDatas)], MergeRewards(reached));
         Pay(levelUp.Rewards);
         unannounced.Enqueue(levelUp);
         AnnounceNext();
@@ -112,7 +112,8 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     {
         if (unannounced.Count == 0 || NoviceGuidance.Instance.isTallGuide || !calm.Holds) return;
 
-        UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [unannounced.Dequeue().Entries()]);
+        var levelUp = unannounced.Dequeue();
+        UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [levelUp.Entries(), levelUp.Level]);
     }
 
     private void Report(ResData? firstReward)
@@ -122,7 +123,8 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
             firstReward?.GetCurrency().GetValueText("") ?? "0");
     }
 
-    private sealed record LevelUp(List<string> Features, List<ResData> Rewards)
+    /// <summary>What one climb reached: a pop-up shown later still names the level of its own climb.</summary>
+    private sealed record LevelUp(int Level, List<string> Features, List<ResData> Rewards)
     {
         public List<string> Entries() => [.. Features, .. Rewards.Select(Entry)];
 

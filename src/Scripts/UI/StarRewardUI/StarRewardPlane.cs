@@ -24,12 +24,12 @@ public sealed class StarRewardPlane : PanelBase
 
     private static UpgradePanel Upgrades => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
 
-    /// <summary>Takes the list of entries; see <see cref="StarRewardEntry"/>.</summary>
+    /// <summary>Takes the list of entries (see <see cref="StarRewardEntry"/>) and, if given, the level they were for.</summary>
     public override void ShowPanel(object[] paramArray)
     {
         var entries = (List<string>)paramArray[0];
         Upgrades.IsClose = true;
-        LevelText.Text = $"{StarLevelManager.Instance.curStarLevel}";
+        LevelText.Text = $"{(paramArray is [_, int level, ..] ? level : StarLevelManager.Instance.curStarLevel)}";
         resData = [.. entries.Select(StarRewardEntry.Reward).OfType<ResData>()];
 
         Parent.SetActive(true);
