@@ -29,6 +29,15 @@ public sealed class TownHallTests
         }
     }
 
+    private static Mission ReachTheFirstGoalAndOpen(HeadlessGame game)
+    {
+        var goal = Missions.m_missionData.curMunicipalList[0];
+        MunicipalManager.Instance.AddWeight(goal.conditionValue1.GetValueInt(), Vector3.Zero);
+        game.Click(TownHall.showBtn);
+        game.Run(0.5f);
+        return goal;
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
@@ -59,10 +68,7 @@ public sealed class TownHallTests
     public void A_guide_that_starts_over_forgets_claimed_goals_and_their_candles_in_memory_and_in_the_save()
     {
         using var game = HeadlessGame.AfterGuide(Famous);
-        var goal = Missions.m_missionData.curMunicipalList[0];
-        MunicipalManager.Instance.AddWeight(goal.conditionValue1.GetValueInt(), Vector3.Zero);
-        game.Click(TownHall.showBtn);
-        game.Run(0.5f);
+        var goal = ReachTheFirstGoalAndOpen(game);
         game.Click("MunicipalPanel/ClaimBtn");
         Assert.True(Missions.IsRewardMission(goal.id));
 
@@ -79,10 +85,7 @@ public sealed class TownHallTests
     public void A_video_doubles_the_reward_only_when_it_is_watched_to_its_end()
     {
         using var game = HeadlessGame.AfterGuide(Famous);
-        var goal = Missions.m_missionData.curMunicipalList[0];
-        MunicipalManager.Instance.AddWeight(goal.conditionValue1.GetValueInt(), Vector3.Zero);
-        game.Click(TownHall.showBtn);
-        game.Run(0.5f);
+        var goal = ReachTheFirstGoalAndOpen(game);
 
         game.Click("MunicipalPanel/DoubleClaimBtn");
         game.CloseVideo();

@@ -54,7 +54,8 @@ public static class G
     public const string ADS_Diamonds = "Ads_Diamonds";
     public const string ADS_Coin = "Ads_Coin";
 
-    /// <summary>Seconds from the launch of a reward's icons to its arrival in the store.</summary>
+    /// <summary>Seconds a reward's icons were once given before it was paid; rewards are now paid as the icons leave,
+    /// so that a reward shown is a reward saved, and the value stays only as the table's constant.</summary>
     public const float FLY_COINS_DURATION = 0.5f;
 
     private static DataCenter? store;
