@@ -24,7 +24,8 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     private const int Ledger = BuildUnitId.ReceptionIncome;
     private const int LedgerStep = 15;
     private const int Purse = 1_000_000;
-    private const float MilestoneStampSeconds = 3.5f;
+    private const int MilestoneBoxMilliseconds = 4000;
+    private const int MilestoneSpreadMilliseconds = 4000;
     private const int VideoMilliseconds = 5000;
     private const int VideoSpreadMilliseconds = 2400;
     private const int SecondsToFallDue = 4;
@@ -76,8 +77,11 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             MissionData.SaveKey(HeadlessGame.WorldId),
             [],
             ReachMilestone,
-            [Named("Pips"), () => MilstoneRewardPanel.Popup.cotinueHideBtn.Node],
-            Pause: MilestoneStampSeconds),
+            [Named("Pips")],
+            "item " + nameof(ResourcesType.FreeChest),
+            Wait: MilestoneBoxMilliseconds - MilestoneSpreadMilliseconds / 2,
+            Spread: MilestoneSpreadMilliseconds,
+            Shown: () => [FirstMilestone.resourcesData.value]),
         ["chest for a ticket"] = new(
             "item " + nameof(ResourcesType.Ticket),
             [],
@@ -128,6 +132,8 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     private static MunicipalPanel TownHall => UIManager.Instance.GetPanel<MunicipalPanel>(UIName.MunicipalPanel);
 
     private static Mission MayorsGoal => MissionManager.Instance.m_missionData.curMunicipalList[0];
+
+    private static Mission FirstMilestone => MissionManager.Instance.m_missionData.curAchieveList[0];
 
     private static AdsCtrl Boosts => GameManager.Instance.mainUI.adsCtrl;
 
