@@ -119,6 +119,23 @@ public sealed class TaskPanelTests
     }
 
     [Fact]
+    public void A_crash_during_the_stamp_counts_no_milestone_so_the_box_later_names_the_first_as_the_first()
+    {
+        using var game = WithMissions([Task(1), Task(2), Task(3)], Milestone(91, 1));
+        game.Claim(place: 0);
+        game.Click(Tasks.gift);
+        game.Run(1);
+        Assert.False(MilstoneRewardPanel.Popup.taskRewardShowPanelObj.Active);
+
+        game.CrashAndRestart();
+        var box = MilstoneRewardPanel.Popup;
+        game.Click(Tasks.gift);
+        game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 5);
+
+        Assert.Equal(("Milestone 1 reached!", 1), (box.taskRewardProgressTitle.Text, Preferences.GetInt("Milestonenum1")));
+    }
+
+    [Fact]
     public void Closing_the_milestones_before_the_stamp_starts_no_claim()
     {
         using var game = WithMissions([Task(1), Task(2), Task(3)], Milestone(91, 1));

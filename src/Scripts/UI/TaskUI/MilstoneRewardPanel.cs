@@ -49,8 +49,10 @@ public sealed class MilstoneRewardPanel : PanelBase
     public void ShowRewardPanel()
     {
         taskRewardShowPanelObj.SetActive(true);
+        var reached = ReachedMilestone();
+        if (reached is not null) TaskProgress.MilestonesClaimed++;
         GetRewardValue();
-        if (ReachedMilestone() is { } reached) Claim(reached);
+        if (reached is not null) Claim(reached);
 
         this.KillTweens();
         box.LocalScale = rewardBg.LocalScale = Vector3.Zero;
@@ -75,7 +77,7 @@ public sealed class MilstoneRewardPanel : PanelBase
     {
         if (MissionManager.Instance.m_missionData.curAchieveList.Find(milestone => milestone.IsClaimable) is { } reached)
             ShowValue(reached.resourcesData.eType, reached.resourcesData.value, reached.resourcesData.GetCurrency());
-        taskRewardProgressTitle.Text = Words.Of(Words.Keys.task_RewardPanelTitle).Replace("**", $"{TaskProgress.ClaimsStarted}");
+        taskRewardProgressTitle.Text = Words.Of(Words.Keys.task_RewardPanelTitle).Replace("**", $"{TaskProgress.MilestonesClaimed}");
     }
 
     public void ShowValue(ResourcesType rewardType, int rewardValue, Currency currency)
