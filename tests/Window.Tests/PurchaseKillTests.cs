@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvale.Desktop;
 using static Quorvale.Tests.VirtualDesktop;
 
@@ -23,8 +24,14 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     private const int Ledger = BuildUnitId.ReceptionIncome;
     private const int LedgerStep = 15;
     private const int Purse = 1_000_000;
-    private const float MilestoneStampSeconds = 3.5f;
+    private const int MilestoneBoxMilliseconds = 4000;
+    private const int MilestoneSpreadMilliseconds = 4000;
     private const int VideoMilliseconds = 5000;
+    private const int VideoSpreadMilliseconds = 2400;
+    private const int SecondsToFallDue = 4;
+    private const int SecondsCountedDown = 2;
+    private const float LongestLeadSeconds = 60;
+    private const float LeadMargin = 1.5f;
 
     private static readonly string Money = $"item {ResourcesType.Money}_{HeadlessGame.WorldId}";
 
@@ -70,8 +77,11 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             MissionData.SaveKey(HeadlessGame.WorldId),
             [],
             ReachMilestone,
-            [Named("Pips"), () => MilstoneRewardPanel.Popup.cotinueHideBtn.Node],
-            Pause: MilestoneStampSeconds),
+            [Named("Pips")],
+            "item " + nameof(ResourcesType.FreeChest),
+            Wait: MilestoneBoxMilliseconds - MilestoneSpreadMilliseconds / 2,
+            Spread: MilestoneSpreadMilliseconds,
+            Shown: () => [FirstMilestone.resourcesData.value]),
         ["chest for a ticket"] = new(
             "item " + nameof(ResourcesType.Ticket),
             [],
@@ -84,6 +94,28 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             [Named("DoubleBtn"), () => UIManager.Instance.GetPanel<AdsDouble>(UIName.AdsDouble).Btn_StartAds.Node],
             BoostKey("adDouble" + AdsData.RecordData),
             Wait: VideoMilliseconds - LongestMilliseconds / 2),
+        ["efficiency boost"] = new(
+            WatchCounter(ADSTag.Ads_Civilians, "_Efficient_AdsNumber"),
+            [],
+            () => FallDueSoon(ADSTag.Ads_Civilians),
+            [() => Boosts.CarBtn.Node, () => UIManager.Instance.GetPanel<AdsEfficient>(UIName.AdsEfficient).Btn_StartAds.Node],
+            BoostKey(ADSTag.Ads_Civilians + AdsData.RecordData),
+            Wait: VideoMilliseconds - VideoSpreadMilliseconds / 4,
+            Spread: VideoSpreadMilliseconds,
+            Shown: () => [AdsData.Instance.adsMessageDic[(int)ADSTag.Ads_Civilians].EffectiveTime],
+            Slack: SecondsCountedDown),
+        ["carriage's gift"] = new(
+            WatchCounter(ADSTag.Ads_ASumOfDiamonds, "_SceneInteraction_AdsNumber"),
+            [],
+            () => FallDueSoon(ADSTag.Ads_ASumOfDiamonds),
+            [
+                () => Boosts.DiamondAdsButton.Node,
+                () => UIManager.Instance.GetPanel<Ads_ASumOfResource>(UIName.Ads_ASumOfResource).Btn_StartAds.Node,
+            ],
+            Diamond,
+            Wait: VideoMilliseconds - VideoSpreadMilliseconds / 4,
+            Spread: VideoSpreadMilliseconds,
+            Shown: () => GameManager.Instance.GetStarLevelConfig().OneSumDiamonds),
         ["time machine"] = new(Diamond, [], null, [Named("MoneyAddButton"), Named("ShopPanel/TimeMachine1")], Money),
         ["director raised with cards"] = new(
             "director_exp1",
@@ -100,6 +132,10 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     private static MunicipalPanel TownHall => UIManager.Instance.GetPanel<MunicipalPanel>(UIName.MunicipalPanel);
 
     private static Mission MayorsGoal => MissionManager.Instance.m_missionData.curMunicipalList[0];
+
+    private static Mission FirstMilestone => MissionManager.Instance.m_missionData.curAchieveList[0];
+
+    private static AdsCtrl Boosts => GameManager.Instance.mainUI.adsCtrl;
 
     private static DirectorUpgardePanel DirectorDetails =>
         UIManager.Instance.GetPanel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel);
@@ -120,6 +156,8 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     [InlineData("double income")]
     [InlineData("time machine")]
     [InlineData("director raised with cards")]
+    [InlineData("efficiency boost")]
+    [InlineData("carriage's gift")]
     public void A_kill_just_after_a_purchase_leaves_it_whole_or_undone(string purchase)
     {
         var rehearsal = Rehearse(Purchases[purchase]);
@@ -130,13 +168,15 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             RealGame.Prepare(desktop, rehearsal.Save);
             var game = new RealGame(desktop);
             Thread.Sleep(TimeSpan.FromSeconds(4));
-            foreach (var point in rehearsal.Clicks.SkipLast(1))
+            foreach (var (point, lead) in rehearsal.Clicks.Zip(rehearsal.Leads).SkipLast(1))
             {
+                WaitAsRehearsed(lead);
                 game.Click(point);
                 Thread.Sleep(TimeSpan.FromSeconds(Purchases[purchase].Pause));
             }
+            WaitAsRehearsed(rehearsal.Leads[^1]);
             game.Click(rehearsal.Clicks[^1]);
-            Thread.Sleep(Purchases[purchase].Wait + moments.Next(LongestMilliseconds));
+            Thread.Sleep(Purchases[purchase].Wait + moments.Next(Purchases[purchase].Spread));
             game.Kill();
 
             var killed = Load();
@@ -148,7 +188,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             output.WriteLine($"Round {round}: changed {string.Join(", ", changed)}.");
             bought += isCharged ? 1 : 0;
             Assert.Equal(isCharged, isPaid);
-            if (isPaid && pays is not null && pays.StartsWith("item ")) AssertPaidAsRehearsed(pays, killed, rehearsal);
+            if (isPaid && pays is not null) AssertPaidAsShown(pays, killed, rehearsal);
         }
         output.WriteLine($"{bought} of {Rounds} rounds were killed after the purchase.");
     }
@@ -162,19 +202,40 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             ? Move(change, save, rehearsal) / Move(change, rehearsal.After, rehearsal) >= 0.5
             : !Equals(save.GetValueOrDefault(change), rehearsal.Before.GetValueOrDefault(change));
 
-    /// <summary>The amount that arrived is the one that the rehearsal paid, give or take what the town earned meanwhile.</summary>
-    private static void AssertPaidAsRehearsed(string item, Dictionary<string, object> save, Rehearsal rehearsal)
+    /// <summary>
+    /// What arrived is one of the amounts that the offer could show, give or take its slack; or else, for an item, the one
+    /// that the rehearsal paid, give or take what the town earned meanwhile.
+    /// </summary>
+    private static void AssertPaidAsShown(string pays, Dictionary<string, object> save, Rehearsal rehearsal)
     {
-        double rehearsed = Move(item, rehearsal.After, rehearsal);
-        Assert.Equal(rehearsed, Move(item, save, rehearsal), tolerance: Math.Abs(rehearsed) / 4);
+        if (rehearsal.Shown is { } shown)
+        {
+            double paid = Move(pays, save, rehearsal);
+            Assert.True(
+                shown.Exists(amount => Math.Abs(amount - paid) <= rehearsal.Slack), $"Paid {paid}, shown {string.Join(" or ", shown)}.");
+        }
+        else if (pays.StartsWith("item "))
+        {
+            double rehearsed = Move(pays, rehearsal.After, rehearsal);
+            Assert.Equal(rehearsed, Move(pays, save, rehearsal), tolerance: Math.Abs(rehearsed) / 4);
+        }
     }
 
-    private static double Move(string item, Dictionary<string, object> save, Rehearsal rehearsal) =>
-        Amount(save, item) - Amount(rehearsal.Before, item);
+    private static double Move(string change, Dictionary<string, object> save, Rehearsal rehearsal) =>
+        Amount(save, change) - Amount(rehearsal.Before, change);
 
-    private static double Amount(Dictionary<string, object> save, string item) =>
-        Json.Read<TransformDictionary>((string)save[G.DATA_CENTER])!.ToDictionary()
-            .TryGetValue(item["item ".Length..], out var amount) ? amount.GetValueFloat() : 0;
+    /// <summary>An item of the resource store, or a key that holds a number; an absent one holds none of it.</summary>
+    private static double Amount(Dictionary<string, object> save, string change) =>
+        change.StartsWith("item ")
+            ? Json.Read<TransformDictionary>((string)save[G.DATA_CENTER])!.ToDictionary()
+                .TryGetValue(change["item ".Length..], out var amount) ? amount.GetValueFloat() : 0
+            : Convert.ToDouble(save.GetValueOrDefault(change) ?? 0, CultureInfo.InvariantCulture);
+
+    /// <summary>A click that waited in the rehearsal, for a carriage to arrive or an offer to fall due, waits longer here.</summary>
+    private static void WaitAsRehearsed(float seconds)
+    {
+        if (seconds > 0) Thread.Sleep(TimeSpan.FromSeconds(seconds * LeadMargin + 1));
+    }
 
     /// <summary>What a purchase can bring: an amount, or a director's cards.</summary>
     private static bool IsWinning(string change, string charge) =>
@@ -216,7 +277,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
 
     private static Rehearsal Rehearse(Purchase purchase)
     {
-        var (charge, values, prepare, clicks, pays, pause, wait) = purchase;
+        var (charge, values, prepare, clicks, pays, pause, wait, _, shown, slack) = purchase;
         var setup = new GameSetup().With($"Star{HeadlessGame.WorldId}", Stars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0);
         foreach (var (key, value) in values) setup = setup.With(key, value);
         using var game = HeadlessGame.AfterGuide(setup);
@@ -226,12 +287,15 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         var save = game.Save.Values.Where(entry => !entry.Key.Contains("time")).ToDictionary();
 
         List<Vector2> points = [];
+        List<float> leads = [];
         foreach (var node in clicks.SkipLast(1))
         {
+            leads.Add(game.RunUntil(() => game.CanClick(node()), withinSeconds: LongestLeadSeconds));
             points.Add(game.PointOn(node())!.Value);
             game.ClickAt(points[^1]);
             game.Run(pause);
         }
+        leads.Add(game.RunUntil(() => game.CanClick(clicks[^1]()), withinSeconds: LongestLeadSeconds));
         var before = game.Save.Values.ToDictionary();
         points.Add(game.PointOn(clicks[^1]())!.Value);
         game.ClickAt(points[^1]);
@@ -241,7 +305,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
         var changed = Changed(after, before);
         Assert.Contains(charge, changed);
         Assert.True(changed.Exists(change => pays is null ? IsWinning(change, charge) : change == pays), string.Join(", ", changed));
-        return new(save, points, before, after);
+        return new(save, points, leads, before, after, shown?.Invoke().Select(amount => (double)amount).ToList(), slack);
     }
 
     private static void Grant(ResourcesType item, Currency amount) =>
@@ -268,6 +332,16 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
 
     private static string BoostKey(string name) => $"{HeadlessGame.WorldId}{G.Reward}{name}";
 
+    /// <summary>How many videos of the boost were watched today.</summary>
+    private static string WatchCounter(ADSTag boost, string suffix) => boost + suffix;
+
+    /// <summary>The boost's offer falls due a few seconds after the save is taken, in the rehearsal and in the real program.</summary>
+    private static void FallDueSoon(ADSTag tag)
+    {
+        var boost = AdsData.Instance.adsMessageDic[(int)tag];
+        boost.ads_timer = boost.restime - SecondsToFallDue;
+    }
+
     /// <summary>The unit levels that a building's next stage waits for, as its table asks them.</summary>
     private static Dictionary<string, object> StageNeeds((int Unit, int Level)[] needs) =>
         needs.ToDictionary(need => UpgradeKeys.Level(need.Unit, HeadlessGame.WorldId), need => (object)need.Level);
@@ -285,13 +359,19 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
     /// <summary>
     /// What a purchase charges, how the town is readied for it, the clicks that lead to it (the last buys, and each waits the
     /// pause for the last to settle) and what it pays: an item or a key, or, if none is named, any item or director that changes.
-    /// A purchase that waits for a video is killed around the wait's end.
+    /// A purchase that waits for a video is killed around the wait's end, within the spread, as the video may start late. An offer that shows what it pays names the amounts it
+    /// may show, give or take a slack.
     /// </summary>
     private sealed record Purchase(
         string Charge, Dictionary<string, object> Save, Action? Prepare, Func<Node>[] Clicks, string? Pays = null,
         float Pause = 1.5f,
-        int Wait = 0);
+        int Wait = 0,
+        int Spread = LongestMilliseconds,
+        Func<IEnumerable<int>>? Shown = null,
+        double Slack = 0);
 
+    /// <summary>The save to start from, where to click and how long each click had to wait, and the save around the last.</summary>
     private sealed record Rehearsal(
-        Dictionary<string, object> Save, List<Vector2> Clicks, Dictionary<string, object> Before, Dictionary<string, object> After);
+        Dictionary<string, object> Save, List<Vector2> Clicks, List<float> Leads, Dictionary<string, object> Before,
+        Dictionary<string, object> After, List<double>? Shown, double Slack);
 }

@@ -17,10 +17,17 @@ public sealed partial class MissionManager
 
     public bool GetMilestoneMissionReward(int id, int multiple)
     {
-        var reward = GetMissionRewards(id, AchievelMissionType.NormalTask, multiple);
+        ClaimMilestoneMissionReward(id, multiple)();
+        return true;
+    }
+
+    /// <summary>Claims a milestone and saves it with its reward, and hands back what shows the reward for later.</summary>
+    public Action ClaimMilestoneMissionReward(int id, int multiple)
+    {
+        var (reward, show) = ClaimMission(id, AchievelMissionType.NormalTask, multiple);
         SDKLog.MilestoneMissionEvent(id, multiple);
         SDKLog.SDKLogAchieveMissionEvent(id, multiple, reward.eType, AmountForReports(reward));
-        return true;
+        return show;
     }
 
     /// <summary>Claims a mission of a reward bar.</summary>
@@ -51,23 +58,30 @@ public sealed partial class MissionManager
         }
     }
 
-    // Pays an unfinished mission too: it is for the panels to offer the claim at the right time.
     private ResData GetMissionRewards(int id, AchievelMissionType logKind, int multiple)
+    {
+        var (reward, show) = ClaimMission(id, logKind, multiple);
+        show();
+        return reward;
+    }
+
+    // Pays an unfinished mission too: it is for the panels to offer the claim at the right time.
+    private (ResData Reward, Action Show) ClaimMission(int id, AchievelMissionType logKind, int multiple)
     {
         var mission = GetMission(id);
         var reward = mission.resourcesData;
-        if (mission.IsRewarded) return reward;
+        if (mission.IsRewarded) return (reward, () => { });
 
         Log.Debug("给予货币奖励");
         var amount = MissionReward.Worth(reward) * multiple;
-        GameManager.Instance.GetReward(reward.eType, multiple * reward.value, ChannelOf(mission, logKind, multiple), amount,
-            mission.rewardId);
+        var show = GameManager.Instance.PayReward(
+            reward.eType, multiple * reward.value, ChannelOf(mission, logKind, multiple), amount);
 
         m_missionData.ModifyMissionState(id, MissionState.HasGotRewards);
         MissionUnlockUpdate(save: false, MissionType.All);
         (rewardId, rewardmission) = (id, mission);
         Save();
-        return reward;
+        return (reward, show);
     }
 
     private static string ChannelOf(Mission mission, AchievelMissionType logKind, int multiple)

@@ -27,7 +27,8 @@ internal static class ProgressionProbes
           "resourcesData": { "type": "{{reward}}", "value": 7 } }
         """;
 
-    public static string Milestone(int id, int target) => Task(id, $"{target}", "MissionComplete", subject: 0, reward: "Diamond");
+    public static string Milestone(int id, int target, string reward = "Diamond") =>
+        Task(id, $"{target}", "MissionComplete", subject: 0, reward: reward);
 
     public static HeadlessGame WithMissions(string[] tasks, params string[] milestones) => HeadlessGame.AfterGuide(new()
     {

@@ -73,7 +73,7 @@ public sealed class TaskPanelTests
         Assert.True(Tasks.redot.Active);
         Assert.Equal((2 + 1 / 3f) / 3, TaskProgress.Popup.achievelMission.progress.FillAmount, tolerance: 0.001f);
 
-        foreach (int paid in (int[])[0, 7])
+        foreach (int paid in (int[])[7, 14])
         {
             game.Click(Tasks.gift);
             game.RunUntil(() => game.VisibleTexts().Contains("+7"), withinSeconds: 5);
@@ -83,6 +83,56 @@ public sealed class TaskPanelTests
         }
         Assert.Equal((14, 2, 1, false),
             (Held(ResourcesType.Diamond), Preferences.GetInt("Milestonenum1"), FilledPips, Tasks.redot.Active));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chest_that_the_milestone_box_shows_is_owned_with_its_contents_and_only_the_tap_reveals_it(bool crashes)
+    {
+        using var game = WithMissions([Task(1), Task(2), Task(3)], Milestone(91, 1, reward: "FreeChest"));
+        game.Claim(place: 0);
+        string cardsBefore = Cards();
+        var box = MilstoneRewardPanel.Popup;
+        game.Click(Tasks.gift);
+        game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 5);
+        var shown = Owned();
+        Assert.Equal((true, 7), (shown.IsClaimed, shown.Chests));
+        Assert.NotEqual(cardsBefore, shown.Cards);
+        Assert.False(IsPopUpOpen(UIName.ChestPanel));
+
+        if (crashes) game.CrashAndRestart();
+        else
+        {
+            game.Click(box.cotinueHideBtn);
+            Assert.True(IsPopUpOpen(UIName.ChestPanel));
+            game.SkipThroughChest();
+            game.Restart();
+        }
+
+        Assert.Equal(shown, Owned());
+
+        static (bool IsClaimed, int Chests, string Cards) Owned() =>
+            (Missions.GetMission(91).IsRewarded, Held(ResourcesType.FreeChest), Cards());
+
+        static string Cards() => string.Join(", ", Directors.directorDict.Values.Select(card => $"{card.level}/{card.exp}"));
+    }
+
+    [Fact]
+    public void A_crash_during_the_stamp_counts_no_milestone_so_the_box_later_names_the_first_as_the_first()
+    {
+        using var game = WithMissions([Task(1), Task(2), Task(3)], Milestone(91, 1));
+        game.Claim(place: 0);
+        game.Click(Tasks.gift);
+        game.Run(1);
+        Assert.False(MilstoneRewardPanel.Popup.taskRewardShowPanelObj.Active);
+
+        game.CrashAndRestart();
+        var box = MilstoneRewardPanel.Popup;
+        game.Click(Tasks.gift);
+        game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 5);
+
+        Assert.Equal(("Milestone 1 reached!", 1), (box.taskRewardProgressTitle.Text, Preferences.GetInt("Milestonenum1")));
     }
 
     [Fact]
@@ -112,15 +162,31 @@ public sealed class TaskPanelTests
             if (!Tasks.redot.Active) continue;
 
             var box = MilstoneRewardPanel.Popup;
-            game.Click(Tasks.gift);
-            game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 5);
-            ClickAndExpect(box.cotinueHideBtn, Missions.m_missionData.curAchieveList.First(each => each.IsClaimable),
-                box.taskRewardcount.Text[1..]);
+            string paid = PaidAsTheBoxShows(Missions.m_missionData.curAchieveList.First(each => each.IsClaimable));
+            Assert.Equal(box.taskRewardcount.Text[1..], paid);
+            game.Click(box.cotinueHideBtn);
+            if (IsPopUpOpen(UIName.ChestPanel)) game.SkipThroughChest();
+            game.Run(0.9f);
         }
 
         Assert.All(Missions.m_missionData.curAchieveList, milestone => Assert.True(milestone.IsRewarded));
         Assert.Equal(84, Tasks.Node.Rect.Height);
         Assert.Contains("All done!", game.VisibleTexts());
+
+        // The town earns while the box comes in, so the milestone's pay is told apart by its channel.
+        string PaidAsTheBoxShows(Mission milestone)
+        {
+            var paid = new Currency(0);
+            Action<ResourcesType, Currency, string> note = (_, amount, channel) =>
+            {
+                if (channel.EndsWith($"{milestone.id}", StringComparison.Ordinal)) paid += amount;
+            };
+            Hub.ResourceAdded += note;
+            game.Click(Tasks.gift);
+            game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable, withinSeconds: 5);
+            Hub.ResourceAdded -= note;
+            return paid.GetValueText();
+        }
 
         void ClickAndExpect(Button claim, Mission mission, string shown)
         {

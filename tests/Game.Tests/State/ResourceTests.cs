@@ -99,7 +99,7 @@ public sealed class ResourceTests
         using var game = HeadlessGame.AfterGuide();
         int before = Held(ResourcesType.Money);
 
-        Hub.GetReward(ResourcesType.Income, 5, "GM", new Currency(700));
+        Hub.PayReward(ResourcesType.Income, 5, "GM", new Currency(700));
 
         Assert.Equal(before + 700, Held(ResourcesType.Money));
         Assert.Equal(0, Held(ResourcesType.Income));

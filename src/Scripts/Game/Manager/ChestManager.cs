@@ -20,9 +20,12 @@ public sealed class ChestManager : SingleInstance<ChestManager>
         IsInit = true;
     }
 
-    public void OpenChest(ResourcesType resourcesType, int number)
+    public void OpenChest(ResourcesType resourcesType, int number) => GrantChest(resourcesType, number)();
+
+    /// <summary>Grants what the chests hold at once, and hands back their reveal for the moment the player is to see it.</summary>
+    public Action GrantChest(ResourcesType resourcesType, int number)
     {
-        if (!JudgeIsChestResourcesType(resourcesType)) return;
+        if (!JudgeIsChestResourcesType(resourcesType)) return () => { };
 
         List<(string Name, int Number)> items = [];
         for (int i = 0; i < number; i++) items.AddRange(chestData.OpenChest(GetChestId(resourcesType)));
@@ -32,8 +35,11 @@ public sealed class ChestManager : SingleInstance<ChestManager>
         foreach (var won in cards) DirectorManager.Instance.AddDirectorCards(won.DirectorId, won.Count, Channel);
         foreach (var won in resources) GameManager.Instance.AddResource(won.eType, won.GetCurrency(), Channel, false, false);
 
-        UIManager.Instance.ShowPopUI(UIName.ChestPanel, [cards, resources]);
-        M_ChestBox.OpenChest(resourcesType, NeedRest: true);
+        return () =>
+        {
+            UIManager.Instance.ShowPopUI(UIName.ChestPanel, [cards, resources]);
+            M_ChestBox.OpenChest(resourcesType, NeedRest: true);
+        };
     }
 
     public int GetChestId(ResourcesType resourcesType) => IsChest(resourcesType) ? (int)resourcesType - FirstChestKind : -1;

@@ -54,16 +54,21 @@ public sealed partial class GameManager
         UIEffect.FlyResCenter(item, currency.GetValueInt());
     }
 
-    /// <summary>Pays a mission's reward. An income reward arrives here already worked out as money.</summary>
-    public void GetReward(ResourcesType rewardType, int rewardValue, string channel, Currency currency, object? params1 = null)
+    /// <summary>
+    /// Pays a mission's reward at once, and hands back what shows it (the flying icons, or a chest's reveal) for the moment
+    /// the player is to see it. An income reward arrives here already worked out as money.
+    /// </summary>
+    public Action PayReward(ResourcesType rewardType, int rewardValue, string channel, Currency currency)
     {
         if (rewardType == ResourcesType.Income) rewardType = ResourcesType.Money;
 
+        Action show = () => { };
         if (rewardType is ResourcesType.Money or ResourcesType.Diamond or ResourcesType.Coin)
-            UIEffect.FlyResCenter(rewardType, rewardValue);
+            show = () => UIEffect.FlyResCenter(rewardType, rewardValue);
         else if (rewardType is ResourcesType.FreeChest or ResourcesType.RareChest or ResourcesType.EpicChest)
-            ChestManager.Instance.OpenChest(rewardType, currency.GetValueInt());
+            show = ChestManager.Instance.GrantChest(rewardType, currency.GetValueInt());
         AddResource(rewardType, currency, channel);
+        return show;
     }
 
     public void UpdateResourceUI(ResourcesType item)

@@ -1,6 +1,9 @@
 namespace Quorvale.Scripts;
 
-/// <summary>The box that bounces in with a reached milestone's reward, and pays it when it is closed.</summary>
+/// <summary>
+/// The box that bounces in with a reached milestone's reward. The milestone is claimed and saved with its reward as the box
+/// shows it; tapping to continue only shows the reward arriving.
+/// </summary>
 public sealed class MilstoneRewardPanel : PanelBase
 {
     private const float SecondsBeforeBounce = 0.02f;
@@ -20,6 +23,9 @@ public sealed class MilstoneRewardPanel : PanelBase
     public Node resourceTip = null!;
     public RewardIcon[] iconSprites = [];
     public ResourcesType rewardType;
+
+    /// <summary>The flying icons or the chest's reveal of the reward that the box has paid.</summary>
+    private Action? showPaidReward;
 
     public static MilstoneRewardPanel Popup => UIManager.Instance.GetPanel<MilstoneRewardPanel>(UIName.MilstoneRewardPanel);
 
@@ -43,7 +49,10 @@ public sealed class MilstoneRewardPanel : PanelBase
     public void ShowRewardPanel()
     {
         taskRewardShowPanelObj.SetActive(true);
+        var reached = ReachedMilestone();
+        if (reached is not null) TaskProgress.MilestonesClaimed++;
         GetRewardValue();
+        if (reached is not null) Claim(reached);
 
         this.KillTweens();
         box.LocalScale = rewardBg.LocalScale = Vector3.Zero;
@@ -58,15 +67,9 @@ public sealed class MilstoneRewardPanel : PanelBase
     public void HideRewardPanel()
     {
         taskRewardShowPanelObj.SetActive(false);
-        var strip = TaskProgress.Popup.achievelMission;
-        if (!strip.isCanGetReward) return;
-
-        if (strip.rewardTipList.Find(icon => icon.isCanGetReward) is { } reached)
-        {
-            MissionManager.Instance.GetMilestoneMissionReward(reached.missionId, 1);
-            strip.getRewardCount++;
-            strip.UpdateProgress();
-        }
+        var show = showPaidReward;
+        showPaidReward = null;
+        show?.Invoke();
         TasksPanel.OnMainScreen.RereshProgress();
     }
 
@@ -74,7 +77,7 @@ public sealed class MilstoneRewardPanel : PanelBase
     {
         if (MissionManager.Instance.m_missionData.curAchieveList.Find(milestone => milestone.IsClaimable) is { } reached)
             ShowValue(reached.resourcesData.eType, reached.resourcesData.value, reached.resourcesData.GetCurrency());
-        taskRewardProgressTitle.Text = Words.Of(Words.Keys.task_RewardPanelTitle).Replace("**", $"{TaskProgress.ClaimsStarted}");
+        taskRewardProgressTitle.Text = Words.Of(Words.Keys.task_RewardPanelTitle).Replace("**", $"{TaskProgress.MilestonesClaimed}");
     }
 
     public void ShowValue(ResourcesType rewardType, int rewardValue, Currency currency)
@@ -84,5 +87,20 @@ public sealed class MilstoneRewardPanel : PanelBase
         resourceTip.SetActive(MissionReward.ShowsAmount(rewardType));
         if (resourceTip.Active)
             taskRewardcount.Text = "+" + MissionReward.Worth(rewardType, rewardValue, currency).GetValueText();
+    }
+
+    private static RewardTip? ReachedMilestone()
+    {
+        var strip = TaskProgress.Popup.achievelMission;
+        return strip.isCanGetReward ? strip.rewardTipList.Find(icon => icon.isCanGetReward) : null;
+    }
+
+    /// <summary>A reward that the box shows is owned from that frame on, whatever happens to the game before the tap.</summary>
+    private void Claim(RewardTip reached)
+    {
+        showPaidReward += MissionManager.Instance.ClaimMilestoneMissionReward(reached.missionId, 1);
+        var strip = TaskProgress.Popup.achievelMission;
+        strip.getRewardCount++;
+        strip.UpdateProgress();
     }
 }

@@ -29,11 +29,14 @@ public sealed class TaskProgress : PanelBase
 
     public static TaskProgress Popup => UIManager.Instance.GetPanel<TaskProgress>(UIName.TaskProgress);
 
-    /// <summary>How many milestone claims have been started in this world.</summary>
-    public static int ClaimsStarted
+    /// <summary>
+    /// How many milestones the reward box has claimed in this world, counted in the frame of each claim, so that a game
+    /// ended during a stamp does not count one twice.
+    /// </summary>
+    public static int MilestonesClaimed
     {
         get => PlayerPrefsDictionary.GetInt(ClaimsKey, 0);
-        private set => PlayerPrefsDictionary.SetInt(ClaimsKey, value);
+        set => PlayerPrefsDictionary.SetInt(ClaimsKey, value);
     }
 
     private static string ClaimsKey => G.MILESTONENUM + GameManager.Instance.WorldId;
@@ -97,7 +100,6 @@ public sealed class TaskProgress : PanelBase
     {
         if (!isActive || !achievelMission.isCanGetReward) return;
 
-        ClaimsStarted++;
         callBackAni = HandOver;
         achievelMission.StartRoutine(achievelMission.GetRewardAni());
     }
