@@ -124,13 +124,13 @@ internal sealed class SaveDatabase : IDisposable
         return opened;
     }
 
-    // SQLite stores a NaN as a null, which the column refuses.
+    // The preferences refuse a float that is no amount, and no such value may turn into one here.
     private static object ToColumn(object value) => value switch
     {
         int whole => (long)whole,
-        float real => float.IsNaN(real) ? 0d : (double)real,
+        float real when float.IsFinite(real) => (double)real,
         string text => text,
-        _ => throw new ArgumentException($"A saved value cannot be a {value.GetType().Name}.", nameof(value)),
+        _ => throw new ArgumentException($"A saved value cannot be the {value.GetType().Name} {value}.", nameof(value)),
     };
 
     private static HashSet<string> ColumnsOf(SqliteConnection database)

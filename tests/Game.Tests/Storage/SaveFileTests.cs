@@ -244,6 +244,40 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([SaveTrouble.Mended], save.Troubles);
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_float_that_is_no_amount_is_not_saved_the_last_good_one_stays_and_it_is_logged(float broken)
+    {
+        Play(new(Town!));
+        List<string> warnings = [];
+        void Note(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning) warnings.Add(entry.Message);
+        }
+        Log.Written += Note;
+        try
+        {
+            using var save = new SaveFile(folder);
+            Preferences.Open(save);
+            Preferences.SetFloat("ratio", broken);
+            Preferences.SetInt("level", 4);
+            Assert.Equal(2f, Preferences.GetFloat("ratio"));
+            Runtime.Frame();
+        }
+        finally
+        {
+            Log.Written -= Note;
+            Runtime.Shutdown();
+        }
+
+        using var again = new SaveFile(folder);
+        Assert.Equal(new(Town) { ["level"] = 4 }, again.Load());
+        Assert.Empty(again.Troubles);
+        Assert.Contains(warnings, warning => warning.Contains("ratio", StringComparison.Ordinal));
+    }
+
     private void Execute(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false");
