@@ -23,8 +23,14 @@ internal sealed class SaveDatabase : IDisposable
     private const int WriteVersionOffset = 18;
     private const int ReadVersionOffset = 19;
 
+    /// <summary>What a file that is being written whole ends in, until it takes its place.</summary>
+    public const string DraftEnding = ".new";
+
     /// <summary>The endings of the files that belong to a database while it is open, or after a crash.</summary>
     public static readonly string[] Companions = ["-wal", "-shm"];
+
+    /// <summary>The same, with the journal that a database in the middle of being created has.</summary>
+    public static readonly string[] Journals = ["-journal", .. Companions];
 
     private readonly SqliteConnection connection;
 
@@ -65,9 +71,8 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>Puts a whole new file in place, or leaves the old one if it is interrupted.</summary>
     public static void Create(string path, Dictionary<string, object> values)
     {
-        string draft = path + ".new";
-        File.Delete(draft + "-journal");
-        File.Delete(draft);
+        string draft = path + DraftEnding;
+        DeleteWithJournals(draft);
         using (var database = new SaveDatabase(draft))
         {
             // A column without a type stores whatever kind it is given: a text of digits stays a text.
@@ -79,6 +84,12 @@ internal sealed class SaveDatabase : IDisposable
         }
         foreach (string suffix in Companions) File.Delete(path + suffix);
         File.Move(draft, path, overwrite: true);
+    }
+
+    public static void DeleteWithJournals(string path)
+    {
+        foreach (string suffix in Journals) File.Delete(path + suffix);
+        File.Delete(path);
     }
 
     /// <summary>Readies an existing save for play, giving sums to the rows that were written without.</summary>

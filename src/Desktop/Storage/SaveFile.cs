@@ -32,6 +32,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
             SaveDatabase.Create(folder.FileNamed(CopyName), valuesAtStart);
             database = new SaveDatabase(save);
             database.BeginPlay(reading?.Unsummed.ToDictionary(key => key, key => valuesAtStart[key]) ?? []);
+            ClearDrafts(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -94,6 +95,24 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
 
     private static string NameBeside(string path) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
         .First(name => !File.Exists(name) && !Directory.Exists(name));
+
+    // A kill or a full disk may have left drafts of files that were being written whole; once the save is sound, no
+    // draft can be of use.
+    private static void ClearDrafts(DataFolder folder)
+    {
+        try
+        {
+            foreach (string file in Directory.EnumerateFiles(folder.Path, "save.*").Where(IsDraft)) File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"A draft beside the save could not be cleared: {exception.Message}");
+        }
+    }
+
+    private static bool IsDraft(string file) =>
+        file.EndsWith(SaveDatabase.DraftEnding, StringComparison.Ordinal)
+            || SaveDatabase.Journals.Any(journal => file.EndsWith(SaveDatabase.DraftEnding + journal, StringComparison.Ordinal));
 
     // A save that is simply missing is a new game: the player may have deleted it to start over.
     private Dictionary<string, object> ReadOrMend(string save)

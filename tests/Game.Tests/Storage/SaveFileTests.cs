@@ -102,6 +102,26 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Drafts_that_a_kill_or_a_full_disk_left_are_cleared_once_the_save_is_sound()
+    {
+        Play(new(Town!));
+        string[] drafts =
+        [
+            "save.db.new", "save.db.new-journal", "save.db.new-wal", "save.db.new-shm", "save.db.damaged-1.new",
+            "save.db.damaged-1-wal.new", "save.last-good.db.new", "save.last-good.db.new-journal",
+        ];
+        foreach (string draft in drafts) File.WriteAllText(folder.FileNamed(draft), "half written");
+        File.WriteAllText(folder.FileNamed("save.db.newer notes"), "the player's");
+
+        using var save = new SaveFile(folder);
+
+        Assert.Equal(Town, save.Load());
+        Assert.Empty(save.Troubles);
+        Assert.Equal([], drafts.Where(draft => File.Exists(folder.FileNamed(draft))).ToArray());
+        Assert.True(File.Exists(folder.FileNamed("save.db.newer notes")));
+    }
+
+    [Fact]
     public void A_failing_write_is_told_once_and_works_when_tried_again()
     {
         using var save = new SaveFile(folder);
