@@ -10,11 +10,11 @@ internal static class SaveClaim
     private const int WouldBlock = 11;
     private const int SharingViolation = unchecked((int)0x80070020);
 
-    /// <summary>Nothing when there is no save yet.</summary>
+    /// <summary>Nothing when there is no save yet, or only a link that leads nowhere.</summary>
     /// <exception cref="CannotStartException">Another game holds the save.</exception>
     public static FileStream? Take(string save)
     {
-        if (!File.Exists(save)) return null;
+        if (!File.Exists(save) || File.ResolveLinkTarget(save, true) is { Exists: false }) return null;
         try
         {
             // Write access too: SQLite would open a write-protected save for reading only, and no later write could succeed.

@@ -69,7 +69,8 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Puts a whole new file in place, or leaves the old one if it is interrupted.</summary>
-    public static void Create(string path, Dictionary<string, object> values)
+    /// <param name="makeWay">Clears the path of what cannot simply be replaced, once the new file is whole.</param>
+    public static void Create(string path, Dictionary<string, object> values, Action? makeWay = null)
     {
         string draft = path + DraftEnding;
         DeleteWithJournals(draft);
@@ -82,6 +83,7 @@ internal sealed class SaveDatabase : IDisposable
             // The switch goes through a rollback journal, and a file that a crash left with one could not be just read.
             database.Execute("PRAGMA journal_mode = WAL");
         }
+        makeWay?.Invoke();
         foreach (string suffix in Companions) File.Delete(path + suffix);
         File.Move(draft, path, overwrite: true);
     }

@@ -93,8 +93,18 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         return [];
     }
 
-    private static string NameBeside(string path) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
-        .First(name => !File.Exists(name) && !Directory.Exists(name));
+    private static string NameBeside(string path) => NameBeside(path, NumberBeside(path));
+
+    private static string NameBeside(string path, int number) => $"{path}.damaged-{number}";
+
+    private static int NumberBeside(string path) => Enumerable.Range(1, int.MaxValue).First(number => !IsTaken(NameBeside(path, number)));
+
+    // A link counts even when it leads nowhere.
+    private static bool IsTaken(string name) => Path.Exists(name) || new FileInfo(name).LinkTarget is not null;
+
+    // A folder, or a link to nothing or to a folder, in place of the save: it cannot be read or copied, only moved.
+    private static bool IsInTheWay(string save) =>
+        Directory.Exists(save) || (new FileInfo(save).LinkTarget is not null && File.ResolveLinkTarget(save, true) is not { Exists: true });
 
     // A kill or a full disk may have left drafts of files that were being written whole; once the save is sound, no
     // draft can be of use.
@@ -117,6 +127,11 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     // A save that is simply missing is a new game: the player may have deleted it to start over.
     private Dictionary<string, object> ReadOrMend(string save)
     {
+        if (IsInTheWay(save))
+        {
+            Log.Warning($"In place of the save there is {(Directory.Exists(save) ? "a folder" : "a link to nothing")}.");
+            return Mend(save, makeWay: () => MoveAside(save));
+        }
         if (!File.Exists(save))
         {
             SaveDatabase.Create(save, []);
@@ -137,7 +152,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     }
 
     // The newest of what reads wins; the rest comes from the last good start.
-    private Dictionary<string, object> Mend(string save)
+    private Dictionary<string, object> Mend(string save, Action? makeWay = null)
     {
         var salvage = reading;
         reading = null;
@@ -154,7 +169,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
 
         claim?.Dispose();
         claim = null;
-        SaveDatabase.Create(save, values);
+        SaveDatabase.Create(save, values, makeWay);
         TellOfDamage(TroubleAfterMending(salvage, isAnythingLost));
         return values;
     }
@@ -174,6 +189,16 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         foreach (string suffix in SaveDatabase.Companions.Where(suffix => File.Exists(path + suffix)))
             File.Copy(path + suffix, aside + suffix, overwrite: true);
         Log.Warning($"A damaged save was set aside as {Path.GetFileName(aside)}: {cause}.");
+    }
+
+    // Moves what is in the way, and whatever the save that was there left beside it, under the next damaged name.
+    private static void MoveAside(string path)
+    {
+        string aside = NameBeside(path);
+        foreach (string suffix in SaveDatabase.Companions.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix, overwrite: true);
+        Directory.Move(path, aside);
+        Log.Warning($"What was in place of the save was set aside as {Path.GetFileName(aside)}.");
     }
 
     private void TellOfDamage(SaveTrouble trouble)

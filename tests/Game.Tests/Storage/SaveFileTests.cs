@@ -101,6 +101,32 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([SaveTrouble.RestoredFromCopy], save.Troubles);
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a link to a folder")]
+    public void Something_in_place_of_the_save_that_is_no_file_is_set_aside_and_the_last_good_start_goes_on(string damage)
+    {
+        Play(new(Town!));
+        Play(new() { ["level"] = 4 });
+        File.WriteAllText(SavePath + "-wal", "left by the save that was");
+        PutInPlaceOfTheSave(damage);
+
+        using (var save = new SaveFile(folder))
+        {
+            Assert.Equal(Town, save.Load());
+            Assert.Equal([SaveTrouble.RestoredFromCopy], save.Troubles);
+        }
+
+        var aside = new FileInfo(SavePath + ".damaged-1");
+        Assert.Equal(damage == "a folder", Directory.Exists(aside.FullName) && aside.LinkTarget is null);
+        Assert.Equal(damage != "a folder", aside.LinkTarget is not null);
+        Assert.Equal("left by the save that was", File.ReadAllText(aside.FullName + "-wal"));
+        using var again = new SaveFile(folder);
+        Assert.Equal(Town, again.Load());
+        Assert.Empty(again.Troubles);
+    }
+
     [Fact]
     public void Drafts_that_a_kill_or_a_full_disk_left_are_cleared_once_the_save_is_sound()
     {
@@ -296,6 +322,27 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(new(Town) { ["level"] = 4 }, again.Load());
         Assert.Empty(again.Troubles);
         Assert.Contains(warnings, warning => warning.Contains("ratio", StringComparison.Ordinal));
+    }
+
+    private void PutInPlaceOfTheSave(string damage)
+    {
+        File.Delete(SavePath);
+        string elsewhere = Directory.CreateDirectory(folder.FileNamed("elsewhere")).FullName;
+        switch (damage)
+        {
+            case "no database":
+                File.WriteAllText(SavePath, "no database at all");
+                break;
+            case "a folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(SavePath).FullName, "notes"), "kept");
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(SavePath, Path.Combine(elsewhere, "gone.db"));
+                break;
+            default:
+                Directory.CreateSymbolicLink(SavePath, elsewhere);
+                break;
+        }
     }
 
     private void Execute(string sql)
