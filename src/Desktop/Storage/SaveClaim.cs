@@ -41,17 +41,32 @@ internal static class SaveClaim
         return bytes;
     }
 
-    /// <summary>Copies the claimed file through the claim, which keeps others, this game included, from opening it.</summary>
+    /// <summary>
+    /// Copies the claimed file through the claim, which keeps others, this game included, from opening it. The copy
+    /// takes its name only once it is whole.
+    /// </summary>
     public static void CopyClaimed(FileStream? claim, string path, string copy)
     {
+        string draft = copy + SaveDatabase.DraftEnding;
         if (claim is null)
         {
-            File.Copy(path, copy, overwrite: true);
-            return;
+            File.Copy(path, draft, overwrite: true);
         }
-        claim.Position = 0;
-        using var target = new FileStream(copy, FileMode.Create, FileAccess.Write);
-        claim.CopyTo(target);
-        target.Flush(flushToDisk: true);
+        else
+        {
+            claim.Position = 0;
+            using var target = new FileStream(draft, FileMode.Create, FileAccess.Write);
+            claim.CopyTo(target);
+            target.Flush(flushToDisk: true);
+        }
+        File.Move(draft, copy, overwrite: true);
+    }
+
+    /// <summary>Whether the claimed file holds exactly what another file does.</summary>
+    public static bool HoldsTheSameAs(FileStream? claim, string path, string other)
+    {
+        long length = claim?.Length ?? new FileInfo(path).Length;
+        return File.Exists(other) && new FileInfo(other).Length == length
+            && ReadClaimed(claim, path, (int)length).AsSpan().SequenceEqual(File.ReadAllBytes(other));
     }
 }

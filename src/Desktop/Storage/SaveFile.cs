@@ -182,12 +182,22 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     }
 
     // The damaged file stays until its replacement is whole: without any save, the next start would begin a new game.
+    // A start that was cut short before then has set the same file aside already.
     private void SetAside(string path, string cause)
     {
-        string aside = NameBeside(path);
-        SaveClaim.CopyClaimed(claim, path, aside);
+        int number = NumberBeside(path);
+        if (number > 1 && SaveClaim.HoldsTheSameAs(claim, path, NameBeside(path, number - 1)))
+        {
+            Log.Warning($"A damaged save was set aside already as {Path.GetFileName(NameBeside(path, number - 1))}: {cause}.");
+            return;
+        }
+        string aside = NameBeside(path, number);
         foreach (string suffix in SaveDatabase.Companions.Where(suffix => File.Exists(path + suffix)))
-            File.Copy(path + suffix, aside + suffix, overwrite: true);
+        {
+            File.Copy(path + suffix, aside + suffix + SaveDatabase.DraftEnding, overwrite: true);
+            File.Move(aside + suffix + SaveDatabase.DraftEnding, aside + suffix, overwrite: true);
+        }
+        SaveClaim.CopyClaimed(claim, path, aside);
         Log.Warning($"A damaged save was set aside as {Path.GetFileName(aside)}: {cause}.");
     }
 

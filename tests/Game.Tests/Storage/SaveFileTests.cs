@@ -85,12 +85,14 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(again.Troubles);
     }
 
-    [Fact]
-    public void A_restoring_that_breaks_off_is_done_at_the_next_start()
+    [Theory]
+    [InlineData("no database")]
+    [InlineData("a folder")]
+    public void A_restoring_that_breaks_off_is_done_at_the_next_start_and_sets_the_damage_aside_once(string damage)
     {
         Play(new(Town!));
         Play([]);
-        File.WriteAllText(SavePath, "no database at all");
+        PutInPlaceOfTheSave(damage);
         var obstacle = Directory.CreateDirectory(SavePath + ".new");
         Assert.Throws<CannotStartException>(() => new SaveFile(folder));
         obstacle.Delete();
@@ -99,6 +101,8 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(Town, save.Load());
         Assert.Equal([SaveTrouble.RestoredFromCopy], save.Troubles);
+        Assert.True(Path.Exists(SavePath + ".damaged-1"));
+        Assert.False(Path.Exists(SavePath + ".damaged-2"));
     }
 
     [Theory]
