@@ -29,8 +29,11 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>The endings of the files that belong to a database while it is open, or after a crash.</summary>
     public static readonly string[] Companions = ["-wal", "-shm"];
 
-    /// <summary>The same, with the journal that a database in the middle of being created has.</summary>
-    public static readonly string[] Journals = ["-journal", .. Companions];
+    /// <summary>The ending of the journal that a database in the middle of being created has.</summary>
+    public const string JournalEnding = "-journal";
+
+    /// <summary>The endings of every file that may belong to a database.</summary>
+    public static readonly string[] Journals = [JournalEnding, .. Companions];
 
     private readonly SqliteConnection connection;
 

@@ -134,6 +134,7 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         }
         if (!File.Exists(save))
         {
+            if (TakeWholeDraft(save) is { } restored) return restored;
             SaveDatabase.Create(save, []);
             return [];
         }
@@ -149,6 +150,21 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
             SetAside(save, exception.Message);
         }
         return Mend(save);
+    }
+
+    // Only a restoring that was cut short between moving aside what was in the way and putting its draft in place
+    // leaves a draft with rows and no save. A draft still being written has its journal beside it.
+    private Dictionary<string, object>? TakeWholeDraft(string save)
+    {
+        string draft = save + SaveDatabase.DraftEnding;
+        if (File.Exists(draft + SaveDatabase.JournalEnding) || SaveDatabase.ReadWhatReads(draft) is not { Count: > 0 } values)
+            return null;
+
+        foreach (string suffix in SaveDatabase.Companions) File.Delete(save + suffix);
+        File.Move(draft, save);
+        Log.Warning("A restoring of the save that was cut short is finished.");
+        TellOfDamage(SaveTrouble.RestoredFromCopy);
+        return values;
     }
 
     // The newest of what reads wins; the rest comes from the last good start.

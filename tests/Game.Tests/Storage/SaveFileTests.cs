@@ -132,6 +132,24 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_restoring_cut_short_once_the_damage_was_moved_aside_is_finished_at_the_next_start()
+    {
+        Play(new(Town!));
+        using (var save = new SaveFile(folder)) Assert.True(save.TryWrite(new Dictionary<string, object?> { ["level"] = 4 }));
+        File.Move(SavePath, SavePath + ".new");
+        Directory.CreateDirectory(SavePath + ".damaged-1");
+
+        using (var save = new SaveFile(folder))
+        {
+            Assert.Equal(new(Town) { ["level"] = 4 }, save.Load());
+            Assert.Equal([SaveTrouble.RestoredFromCopy], save.Troubles);
+        }
+        using var again = new SaveFile(folder);
+        Assert.Equal(new(Town) { ["level"] = 4 }, again.Load());
+        Assert.Empty(again.Troubles);
+    }
+
+    [Fact]
     public void Drafts_that_a_kill_or_a_full_disk_left_are_cleared_once_the_save_is_sound()
     {
         Play(new(Town!));
