@@ -167,21 +167,23 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         return values;
     }
 
-    // The newest of what reads wins; the rest comes from the last good start.
+    // The newest of what reads wins; the rest comes from the last good start. A damaged row that the last good start
+    // does not know may be a known row whose key was damaged, so then, as when rows cannot be reached, the rows that
+    // only the last good start has come back too.
     private Dictionary<string, object> Mend(string save, Action? makeWay = null)
     {
         var salvage = reading;
         reading = null;
-        Dictionary<string, object> values = salvage is { IsComplete: true } ? [] : new(lastGoodStart);
-        foreach (var (key, value) in salvage?.Values ?? []) values[key] = value;
+        Dictionary<string, object> read = salvage?.Values ?? [];
+        HashSet<string> damaged = salvage?.Damaged ?? [];
+        int unknown = damaged.Count(key => !lastGoodStart.ContainsKey(key));
+        bool isEveryRowKnown = salvage is { IsComplete: true } && unknown == 0;
+        Dictionary<string, object> values = isEveryRowKnown ? [] : new(lastGoodStart);
+        foreach (var (key, value) in read) values[key] = value;
+        foreach (string key in damaged.Where(lastGoodStart.ContainsKey)) values[key] = lastGoodStart[key];
 
-        bool isAnythingLost = false;
-        foreach (string key in salvage?.Damaged ?? [])
-        {
-            if (lastGoodStart.TryGetValue(key, out var standIn)) values[key] = standIn;
-            else isAnythingLost = true;
-        }
-        isAnythingLost |= salvage is not { IsComplete: true } && lastGoodStart.Count == 0;
+        int cameBack = lastGoodStart.Keys.Count(key => !read.ContainsKey(key) && !damaged.Contains(key));
+        bool isAnythingLost = unknown > cameBack || (salvage is not { IsComplete: true } && lastGoodStart.Count == 0);
 
         claim?.Dispose();
         claim = null;

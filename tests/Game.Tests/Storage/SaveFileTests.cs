@@ -215,6 +215,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("UPDATE preferences SET value = 1e300 WHERE key = 'ratio'", "ratio")]
     [InlineData("UPDATE preferences SET value = 7 WHERE key = 'level'", "level")]
     [InlineData("flip 0018", "stamp")]
+    [InlineData("flip ratio", "ratio")]
     public void A_damaged_row_is_taken_from_the_last_good_start_and_every_other_row_is_kept(string damage, string key)
     {
         Dictionary<string, object> session = new() { ["level"] = 4, ["ratio"] = 3f, ["stamp"] = "0018", ["new"] = 1 };
