@@ -15,6 +15,7 @@ internal sealed class SaveDatabase : IDisposable
     private const int NotUnderstood = 1;
     private const int InputOutput = 10;
     private const int Corrupt = 11;
+    private const int Constraint = 19;
     private const int NotADatabase = 26;
     private const string SumColumn = "checksum";
 
@@ -98,33 +99,29 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Readies an existing save for play, giving sums to the rows that were written without.</summary>
-    public void BeginPlay(IReadOnlyDictionary<string, object> unsummed)
+    /// <returns>False when no row could be written, as when a newer version changed the table; nothing is changed then.</returns>
+    public bool BeginPlay(IReadOnlyDictionary<string, object> unsummed)
     {
         Execute("PRAGMA synchronous = NORMAL");
         if (!ColumnsOf(connection).Contains(SumColumn)) Execute($"ALTER TABLE preferences ADD COLUMN {SumColumn} INTEGER");
+        try
+        {
+            // Tried, and taken back when the transaction is left uncommitted.
+            using (connection.BeginTransaction()) Put("", 0);
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is NotUnderstood or Constraint)
+        {
+            Log.Warning($"The save's table takes no writes: {exception.Message}");
+            return false;
+        }
         if (unsummed.Count > 0) Write(unsummed!);
+        return true;
     }
 
     public void Write(IReadOnlyDictionary<string, object?> changes)
     {
         using var transaction = connection.BeginTransaction();
-        foreach (var (key, value) in changes)
-        {
-            using var command = connection.CreateCommand();
-            if (value is null)
-            {
-                command.CommandText = "DELETE FROM preferences WHERE key = $key";
-            }
-            else
-            {
-                command.CommandText = $"INSERT OR REPLACE INTO preferences(key, value, {SumColumn}) VALUES ($key, $value, $sum)";
-                object stored = ToColumn(value);
-                command.Parameters.AddWithValue("$value", stored);
-                command.Parameters.AddWithValue("$sum", RowChecksum.Of(key, stored));
-            }
-            command.Parameters.AddWithValue("$key", key);
-            command.ExecuteNonQuery();
-        }
+        foreach (var (key, value) in changes) Put(key, value);
         transaction.Commit();
     }
 
@@ -177,6 +174,24 @@ internal sealed class SaveDatabase : IDisposable
         {
             return false;
         }
+    }
+
+    private void Put(string key, object? value)
+    {
+        using var command = connection.CreateCommand();
+        if (value is null)
+        {
+            command.CommandText = "DELETE FROM preferences WHERE key = $key";
+        }
+        else
+        {
+            command.CommandText = $"INSERT OR REPLACE INTO preferences(key, value, {SumColumn}) VALUES ($key, $value, $sum)";
+            object stored = ToColumn(value);
+            command.Parameters.AddWithValue("$value", stored);
+            command.Parameters.AddWithValue("$sum", RowChecksum.Of(key, stored));
+        }
+        command.Parameters.AddWithValue("$key", key);
+        command.ExecuteNonQuery();
     }
 
     private void Execute(string sql)

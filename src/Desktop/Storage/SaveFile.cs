@@ -31,7 +31,8 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
             claim ??= SaveClaim.Take(save);
             SaveDatabase.Create(folder.FileNamed(CopyName), valuesAtStart);
             database = new SaveDatabase(save);
-            database.BeginPlay(reading?.Unsummed.ToDictionary(key => key, key => valuesAtStart[key]) ?? []);
+            if (!database.BeginPlay(reading?.Unsummed.ToDictionary(key => key, key => valuesAtStart[key]) ?? []))
+                database = WrittenWholeAgain(save, database);
             ClearDrafts(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
@@ -165,6 +166,21 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         Log.Warning("A restoring of the save that was cut short is finished.");
         TellOfDamage(SaveTrouble.RestoredFromCopy);
         return values;
+    }
+
+    // Every row read, but none could be written: the file stays as it was found, beside the save.
+    private SaveDatabase WrittenWholeAgain(string save, SaveDatabase refusing)
+    {
+        refusing.Dispose();
+        SetAside(save, "its table takes no writes");
+        claim?.Dispose();
+        claim = null;
+        SaveDatabase.Create(save, valuesAtStart);
+        claim = SaveClaim.Take(save);
+        TellOfDamage(SaveTrouble.Rewritten);
+        var database = new SaveDatabase(save);
+        database.BeginPlay(new Dictionary<string, object>());
+        return database;
     }
 
     // The newest of what reads wins; the rest comes from the last good start. A damaged row that the last good start

@@ -250,6 +250,33 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("""
+        CREATE TABLE newer(key TEXT PRIMARY KEY NOT NULL, value NOT NULL, checksum INTEGER, origin TEXT NOT NULL) WITHOUT ROWID;
+        INSERT INTO newer SELECT key, value, checksum, 'newer' FROM preferences;
+        DROP TABLE preferences;
+        ALTER TABLE newer RENAME TO preferences;
+        """)]
+    [InlineData("CREATE TRIGGER kept BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'kept as it is'); END")]
+    public void A_save_that_a_newer_version_made_unwritable_for_this_one_is_set_aside_and_written_whole_again(string change)
+    {
+        Play(new(Town!));
+        Play(new() { ["level"] = 4 });
+        Execute(change);
+
+        using (var save = new SaveFile(folder))
+        {
+            Assert.Equal(new(Town) { ["level"] = 4 }, save.Load());
+            Assert.True(save.TryWrite(new Dictionary<string, object?> { ["level"] = 5 }));
+            Assert.Equal([SaveTrouble.Rewritten], save.Troubles);
+        }
+        using var again = new SaveFile(folder);
+
+        Assert.Equal(new(Town) { ["level"] = 5 }, again.Load());
+        Assert.Empty(again.Troubles);
+        Assert.True(File.Exists(SavePath + ".damaged-1"));
+    }
+
     [Fact]
     public void A_save_from_before_checksums_opens_whole_and_is_guarded_from_then_on()
     {
