@@ -10,11 +10,11 @@ internal static class SaveClaim
     private const int WouldBlock = 11;
     private const int SharingViolation = unchecked((int)0x80070020);
 
-    /// <summary>Nothing when there is no save yet.</summary>
+    /// <summary>Nothing when there is no save yet, or only a link that leads nowhere.</summary>
     /// <exception cref="CannotStartException">Another game holds the save.</exception>
     public static FileStream? Take(string save)
     {
-        if (!File.Exists(save)) return null;
+        if (!File.Exists(save) || File.ResolveLinkTarget(save, true) is { Exists: false }) return null;
         try
         {
             // Write access too: SQLite would open a write-protected save for reading only, and no later write could succeed.
@@ -41,17 +41,32 @@ internal static class SaveClaim
         return bytes;
     }
 
-    /// <summary>Copies the claimed file through the claim, which keeps others, this game included, from opening it.</summary>
+    /// <summary>
+    /// Copies the claimed file through the claim, which keeps others, this game included, from opening it. The copy
+    /// takes its name only once it is whole.
+    /// </summary>
     public static void CopyClaimed(FileStream? claim, string path, string copy)
     {
+        string draft = copy + SaveDatabase.DraftEnding;
         if (claim is null)
         {
-            File.Copy(path, copy, overwrite: true);
-            return;
+            File.Copy(path, draft, overwrite: true);
         }
-        claim.Position = 0;
-        using var target = new FileStream(copy, FileMode.Create, FileAccess.Write);
-        claim.CopyTo(target);
-        target.Flush(flushToDisk: true);
+        else
+        {
+            claim.Position = 0;
+            using var target = new FileStream(draft, FileMode.Create, FileAccess.Write);
+            claim.CopyTo(target);
+            target.Flush(flushToDisk: true);
+        }
+        File.Move(draft, copy, overwrite: true);
+    }
+
+    /// <summary>Whether the claimed file holds exactly what another file does.</summary>
+    public static bool HoldsTheSameAs(FileStream? claim, string path, string other)
+    {
+        long length = claim?.Length ?? new FileInfo(path).Length;
+        return File.Exists(other) && new FileInfo(other).Length == length
+            && ReadClaimed(claim, path, (int)length).AsSpan().SequenceEqual(File.ReadAllBytes(other));
     }
 }

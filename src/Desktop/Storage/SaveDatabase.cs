@@ -15,6 +15,7 @@ internal sealed class SaveDatabase : IDisposable
     private const int NotUnderstood = 1;
     private const int InputOutput = 10;
     private const int Corrupt = 11;
+    private const int Constraint = 19;
     private const int NotADatabase = 26;
     private const string SumColumn = "checksum";
 
@@ -23,8 +24,17 @@ internal sealed class SaveDatabase : IDisposable
     private const int WriteVersionOffset = 18;
     private const int ReadVersionOffset = 19;
 
+    /// <summary>What a file that is being written whole ends in, until it takes its place.</summary>
+    public const string DraftEnding = ".new";
+
     /// <summary>The endings of the files that belong to a database while it is open, or after a crash.</summary>
     public static readonly string[] Companions = ["-wal", "-shm"];
+
+    /// <summary>The ending of the journal that a database in the middle of being created has.</summary>
+    public const string JournalEnding = "-journal";
+
+    /// <summary>The endings of every file that may belong to a database.</summary>
+    public static readonly string[] Journals = [JournalEnding, .. Companions];
 
     private readonly SqliteConnection connection;
 
@@ -63,11 +73,11 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Puts a whole new file in place, or leaves the old one if it is interrupted.</summary>
-    public static void Create(string path, Dictionary<string, object> values)
+    /// <param name="makeWay">Clears the path of what cannot simply be replaced, once the new file is whole.</param>
+    public static void Create(string path, Dictionary<string, object> values, Action? makeWay = null)
     {
-        string draft = path + ".new";
-        File.Delete(draft + "-journal");
-        File.Delete(draft);
+        string draft = path + DraftEnding;
+        DeleteWithJournals(draft);
         using (var database = new SaveDatabase(draft))
         {
             // A column without a type stores whatever kind it is given: a text of digits stays a text.
@@ -77,38 +87,41 @@ internal sealed class SaveDatabase : IDisposable
             // The switch goes through a rollback journal, and a file that a crash left with one could not be just read.
             database.Execute("PRAGMA journal_mode = WAL");
         }
+        makeWay?.Invoke();
         foreach (string suffix in Companions) File.Delete(path + suffix);
         File.Move(draft, path, overwrite: true);
     }
 
+    public static void DeleteWithJournals(string path)
+    {
+        foreach (string suffix in Journals) File.Delete(path + suffix);
+        File.Delete(path);
+    }
+
     /// <summary>Readies an existing save for play, giving sums to the rows that were written without.</summary>
-    public void BeginPlay(IReadOnlyDictionary<string, object> unsummed)
+    /// <returns>False when no row could be written, as when a newer version changed the table; nothing is changed then.</returns>
+    public bool BeginPlay(IReadOnlyDictionary<string, object> unsummed)
     {
         Execute("PRAGMA synchronous = NORMAL");
         if (!ColumnsOf(connection).Contains(SumColumn)) Execute($"ALTER TABLE preferences ADD COLUMN {SumColumn} INTEGER");
+        try
+        {
+            // Tried, and taken back when the transaction is left uncommitted.
+            using (connection.BeginTransaction()) Put("", 0);
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is NotUnderstood or Constraint)
+        {
+            Log.Warning($"The save's table takes no writes: {exception.Message}");
+            return false;
+        }
         if (unsummed.Count > 0) Write(unsummed!);
+        return true;
     }
 
     public void Write(IReadOnlyDictionary<string, object?> changes)
     {
         using var transaction = connection.BeginTransaction();
-        foreach (var (key, value) in changes)
-        {
-            using var command = connection.CreateCommand();
-            if (value is null)
-            {
-                command.CommandText = "DELETE FROM preferences WHERE key = $key";
-            }
-            else
-            {
-                command.CommandText = $"INSERT OR REPLACE INTO preferences(key, value, {SumColumn}) VALUES ($key, $value, $sum)";
-                object stored = ToColumn(value);
-                command.Parameters.AddWithValue("$value", stored);
-                command.Parameters.AddWithValue("$sum", RowChecksum.Of(key, stored));
-            }
-            command.Parameters.AddWithValue("$key", key);
-            command.ExecuteNonQuery();
-        }
+        foreach (var (key, value) in changes) Put(key, value);
         transaction.Commit();
     }
 
@@ -124,13 +137,13 @@ internal sealed class SaveDatabase : IDisposable
         return opened;
     }
 
-    // SQLite stores a NaN as a null, which the column refuses.
+    // The preferences refuse a float that is no amount, and no such value may turn into one here.
     private static object ToColumn(object value) => value switch
     {
         int whole => (long)whole,
-        float real => float.IsNaN(real) ? 0d : (double)real,
+        float real when float.IsFinite(real) => (double)real,
         string text => text,
-        _ => throw new ArgumentException($"A saved value cannot be a {value.GetType().Name}.", nameof(value)),
+        _ => throw new ArgumentException($"A saved value cannot be the {value.GetType().Name} {value}.", nameof(value)),
     };
 
     private static HashSet<string> ColumnsOf(SqliteConnection database)
@@ -161,6 +174,24 @@ internal sealed class SaveDatabase : IDisposable
         {
             return false;
         }
+    }
+
+    private void Put(string key, object? value)
+    {
+        using var command = connection.CreateCommand();
+        if (value is null)
+        {
+            command.CommandText = "DELETE FROM preferences WHERE key = $key";
+        }
+        else
+        {
+            command.CommandText = $"INSERT OR REPLACE INTO preferences(key, value, {SumColumn}) VALUES ($key, $value, $sum)";
+            object stored = ToColumn(value);
+            command.Parameters.AddWithValue("$value", stored);
+            command.Parameters.AddWithValue("$sum", RowChecksum.Of(key, stored));
+        }
+        command.Parameters.AddWithValue("$key", key);
+        command.ExecuteNonQuery();
     }
 
     private void Execute(string sql)

@@ -47,7 +47,12 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, value);
 
-    public static void SetFloat(string key, float value) => Set(key, value);
+    /// <summary>A value that is no amount (not a number, or infinite) is refused, and the key keeps what it held.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value)) Set(key, value);
+        else Log.Warning($"The game tried to save {value} as {key}; it keeps {values.GetValueOrDefault(key) ?? "nothing"}.");
+    }
 
     public static void SetString(string key, string value) => Set(key, value);
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using static Quorvale.Tests.StateProbes;
 
@@ -146,6 +147,24 @@ public sealed class TimeTests
         game.Run(3);
 
         Assert.Equal(isReported ? 1 : 0, game.AnalyticsJournal.Lines.Count(line => line.EndsWith($"\tOnline:{minute}")));
+    }
+
+    [Fact]
+    public void Seconds_played_stop_at_the_most_an_int_holds_and_a_count_below_zero_is_damage()
+    {
+        var counts = ImmutableDictionary<string, object>.Empty.Add("s_day_time", int.MaxValue - 1).Add("s_all_time", -7)
+            .Add("game_login_day", 1);
+        var lastGood = ImmutableDictionary<string, object>.Empty.Add("s_all_time", 500);
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Save = counts, LastGoodStart = lastGood });
+
+        game.Run(3);
+        GameTimeManager.Instance.ApplicationFocus(false);
+
+        var time = GameTimeManager.Instance;
+        Assert.Equal((int.MaxValue, int.MaxValue), (time.allPlayTime, Preferences.GetInt("s_day_time")));
+        Assert.InRange(Preferences.GetInt("s_all_time"), 501, 505);
+        Assert.Equal("-7", Preferences.GetString("s_all_time_damaged"));
+        Assert.True(time.AllOnlineMinute > 0);
     }
 
     [Theory]

@@ -85,12 +85,14 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(again.Troubles);
     }
 
-    [Fact]
-    public void A_restoring_that_breaks_off_is_done_at_the_next_start()
+    [Theory]
+    [InlineData("no database")]
+    [InlineData("a folder")]
+    public void A_restoring_that_breaks_off_is_done_at_the_next_start_and_sets_the_damage_aside_once(string damage)
     {
         Play(new(Town!));
         Play([]);
-        File.WriteAllText(SavePath, "no database at all");
+        PutInPlaceOfTheSave(damage);
         var obstacle = Directory.CreateDirectory(SavePath + ".new");
         Assert.Throws<CannotStartException>(() => new SaveFile(folder));
         obstacle.Delete();
@@ -99,6 +101,72 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(Town, save.Load());
         Assert.Equal([SaveTrouble.RestoredFromCopy], save.Troubles);
+        Assert.True(Path.Exists(SavePath + ".damaged-1"));
+        Assert.False(Path.Exists(SavePath + ".damaged-2"));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a link to a folder")]
+    public void Something_in_place_of_the_save_that_is_no_file_is_set_aside_and_the_last_good_start_goes_on(string damage)
+    {
+        Play(new(Town!));
+        Play(new() { ["level"] = 4 });
+        File.WriteAllText(SavePath + "-wal", "left by the save that was");
+        PutInPlaceOfTheSave(damage);
+
+        using (var save = new SaveFile(folder))
+        {
+            Assert.Equal(Town, save.Load());
+            Assert.Equal([SaveTrouble.RestoredFromCopy], save.Troubles);
+        }
+
+        var aside = new FileInfo(SavePath + ".damaged-1");
+        Assert.Equal(damage == "a folder", Directory.Exists(aside.FullName) && aside.LinkTarget is null);
+        Assert.Equal(damage != "a folder", aside.LinkTarget is not null);
+        Assert.Equal("left by the save that was", File.ReadAllText(aside.FullName + "-wal"));
+        using var again = new SaveFile(folder);
+        Assert.Equal(Town, again.Load());
+        Assert.Empty(again.Troubles);
+    }
+
+    [Fact]
+    public void A_restoring_cut_short_once_the_damage_was_moved_aside_is_finished_at_the_next_start()
+    {
+        Play(new(Town!));
+        using (var save = new SaveFile(folder)) Assert.True(save.TryWrite(new Dictionary<string, object?> { ["level"] = 4 }));
+        File.Move(SavePath, SavePath + ".new");
+        Directory.CreateDirectory(SavePath + ".damaged-1");
+
+        using (var save = new SaveFile(folder))
+        {
+            Assert.Equal(new(Town) { ["level"] = 4 }, save.Load());
+            Assert.Equal([SaveTrouble.RestoredFromCopy], save.Troubles);
+        }
+        using var again = new SaveFile(folder);
+        Assert.Equal(new(Town) { ["level"] = 4 }, again.Load());
+        Assert.Empty(again.Troubles);
+    }
+
+    [Fact]
+    public void Drafts_that_a_kill_or_a_full_disk_left_are_cleared_once_the_save_is_sound()
+    {
+        Play(new(Town!));
+        string[] drafts =
+        [
+            "save.db.new", "save.db.new-journal", "save.db.new-wal", "save.db.new-shm", "save.db.damaged-1.new",
+            "save.db.damaged-1-wal.new", "save.last-good.db.new", "save.last-good.db.new-journal",
+        ];
+        foreach (string draft in drafts) File.WriteAllText(folder.FileNamed(draft), "half written");
+        File.WriteAllText(folder.FileNamed("save.db.newer notes"), "the player's");
+
+        using var save = new SaveFile(folder);
+
+        Assert.Equal(Town, save.Load());
+        Assert.Empty(save.Troubles);
+        Assert.Equal([], drafts.Where(draft => File.Exists(folder.FileNamed(draft))).ToArray());
+        Assert.True(File.Exists(folder.FileNamed("save.db.newer notes")));
     }
 
     [Fact]
@@ -147,6 +215,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("UPDATE preferences SET value = 1e300 WHERE key = 'ratio'", "ratio")]
     [InlineData("UPDATE preferences SET value = 7 WHERE key = 'level'", "level")]
     [InlineData("flip 0018", "stamp")]
+    [InlineData("flip ratio", "ratio")]
     public void A_damaged_row_is_taken_from_the_last_good_start_and_every_other_row_is_kept(string damage, string key)
     {
         Dictionary<string, object> session = new() { ["level"] = 4, ["ratio"] = 3f, ["stamp"] = "0018", ["new"] = 1 };
@@ -179,6 +248,33 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(save.TryWrite(new Dictionary<string, object?> { ["level"] = 5 }));
         Assert.Equal([SaveTrouble.Rewritten], save.Troubles);
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("""
+        CREATE TABLE newer(key TEXT PRIMARY KEY NOT NULL, value NOT NULL, checksum INTEGER, origin TEXT NOT NULL) WITHOUT ROWID;
+        INSERT INTO newer SELECT key, value, checksum, 'newer' FROM preferences;
+        DROP TABLE preferences;
+        ALTER TABLE newer RENAME TO preferences;
+        """)]
+    [InlineData("CREATE TRIGGER kept BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'kept as it is'); END")]
+    public void A_save_that_a_newer_version_made_unwritable_for_this_one_is_set_aside_and_written_whole_again(string change)
+    {
+        Play(new(Town!));
+        Play(new() { ["level"] = 4 });
+        Execute(change);
+
+        using (var save = new SaveFile(folder))
+        {
+            Assert.Equal(new(Town) { ["level"] = 4 }, save.Load());
+            Assert.True(save.TryWrite(new Dictionary<string, object?> { ["level"] = 5 }));
+            Assert.Equal([SaveTrouble.Rewritten], save.Troubles);
+        }
+        using var again = new SaveFile(folder);
+
+        Assert.Equal(new(Town) { ["level"] = 5 }, again.Load());
+        Assert.Empty(again.Troubles);
+        Assert.True(File.Exists(SavePath + ".damaged-1"));
     }
 
     [Fact]
@@ -242,6 +338,61 @@ public sealed class SaveFileTests : IDisposable
         Preferences.Open(null);
 
         Assert.Equal([SaveTrouble.Mended], save.Troubles);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_float_that_is_no_amount_is_not_saved_the_last_good_one_stays_and_it_is_logged(float broken)
+    {
+        Play(new(Town!));
+        List<string> warnings = [];
+        void Note(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning) warnings.Add(entry.Message);
+        }
+        Log.Written += Note;
+        try
+        {
+            using var save = new SaveFile(folder);
+            Preferences.Open(save);
+            Preferences.SetFloat("ratio", broken);
+            Preferences.SetInt("level", 4);
+            Assert.Equal(2f, Preferences.GetFloat("ratio"));
+            Runtime.Frame();
+        }
+        finally
+        {
+            Log.Written -= Note;
+            Runtime.Shutdown();
+        }
+
+        using var again = new SaveFile(folder);
+        Assert.Equal(new(Town) { ["level"] = 4 }, again.Load());
+        Assert.Empty(again.Troubles);
+        Assert.Contains(warnings, warning => warning.Contains("ratio", StringComparison.Ordinal));
+    }
+
+    private void PutInPlaceOfTheSave(string damage)
+    {
+        File.Delete(SavePath);
+        string elsewhere = Directory.CreateDirectory(folder.FileNamed("elsewhere")).FullName;
+        switch (damage)
+        {
+            case "no database":
+                File.WriteAllText(SavePath, "no database at all");
+                break;
+            case "a folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(SavePath).FullName, "notes"), "kept");
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(SavePath, Path.Combine(elsewhere, "gone.db"));
+                break;
+            default:
+                Directory.CreateSymbolicLink(SavePath, elsewhere);
+                break;
+        }
     }
 
     private void Execute(string sql)

@@ -114,18 +114,24 @@ public sealed partial class GameTimeManager : SingleInstance<GameTimeManager>
 
     private void ReadPlayedSeconds()
     {
-        onlineIntradayTime = PlayerPrefsDictionary.GetInt(SUM_DAY_TIME, onlineIntradayTime);
-        allPlayTime = PlayerPrefsDictionary.GetInt(SUM_ALL_TIME, allPlayTime);
+        onlineIntradayTime = Preferences.GetInt(SUM_DAY_TIME, onlineIntradayTime, 0, int.MaxValue);
+        allPlayTime = Preferences.GetInt(SUM_ALL_TIME, allPlayTime, 0, int.MaxValue);
     }
 
     private void CountPlayedSecond()
     {
-        allPlayTime++;
-        onlineTime++;
-        onlineIntradayTime++;
-        curSceneOnlineTime++;
+        CountOn(ref allPlayTime);
+        CountOn(ref onlineTime);
+        CountOn(ref onlineIntradayTime);
+        CountOn(ref curSceneOnlineTime);
         AppMgr.Instance.OneSecond();
         PlayerPrefsDictionary.SetInt(SUM_ALL_TIME, allPlayTime);
+    }
+
+    // Past the most an int holds, a count would turn negative: it stays at the most instead.
+    private static void CountOn(ref int seconds)
+    {
+        if (seconds < int.MaxValue) seconds++;
     }
 
     private static void RefreshOnNewDay()
