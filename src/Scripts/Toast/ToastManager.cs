@@ -15,6 +15,18 @@ public static class ToastManager
         curToast?.ShowToast(text, duration, resourcesType);
     }
 
+    /// <summary>
+    /// The answer to a click on a dialog that closes with it. A toast that is still up came before the click and has
+    /// been read; dropping the answer would leave the click unanswered.
+    /// </summary>
+    public static void Answer(string text, float duration = UsualSeconds)
+    {
+        Log.Debug($"?{text}");
+        Prepare();
+        curToast?.Node.MoveToLastSibling();
+        curToast?.ShowInstead(text, duration);
+    }
+
     /// <summary>Finds the toast beside the interface's root, and again after a scene load has destroyed it.</summary>
     public static void Prepare()
     {
