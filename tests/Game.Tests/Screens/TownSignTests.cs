@@ -28,15 +28,38 @@ public sealed class TownSignTests : IDisposable
         Assert.All(faces, placed => Assert.Equal(faces[0].Alpha, placed.Alpha, 0.001f));
     }
 
+    [Theory]
+    [InlineData(30, 316, 580)]   // zoomed out as far as the camera goes
+    [InlineData(12, 12, 580)]    // hanging at the window's left edge
+    [InlineData(12, 738, 500)]   // at its right edge
+    public void A_sign_keeps_the_interfaces_type_size_and_stays_whole_inside_the_window(float size, float x, float y)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup());
+        game.Run(3);
+        var sign = Scene.FindAll<BuildUnlockTips>().Single(tips => tips.BuildId == (int)BuildingType.MedicalRoom);
+        Camera.Main!.Size = size;
+
+        Centre(game, () => Camera.Main.WorldToScreen(sign.NeedCanvas.GetInParents<Canvas>()!.Node.Position).XY(), new(x, y));
+
+        var words = PlacedParts(sign).Where(placed => placed.Graphic is Label { Text.Length: > 0 }).ToList();
+        Assert.NotEmpty(words);
+        Assert.All(words, placed => Assert.True(placed.ScreenBounds.Height >= placed.Graphic.Node.Rect.Height - 0.5f));
+        Assert.All(PlacedParts(sign), placed => Assert.True(Screen.Window.Contains(placed.ScreenBounds.Min)
+            && Screen.Window.Contains(placed.ScreenBounds.Max), $"{placed.Graphic.Node.Name} at {placed.ScreenBounds}"));
+    }
+
     // Pans until the sign's plate is centred on the point; the offset in the screen's units is carried to the ground
     // along the camera's view.
-    private static void Centre(HeadlessGame game, BuildUnlockTips sign, Vector2 point)
+    private static void Centre(HeadlessGame game, BuildUnlockTips sign, Vector2 point) =>
+        Centre(game, () => Plate(sign).ScreenBounds.Centre, point);
+
+    private static void Centre(HeadlessGame game, Func<Vector2> where, Vector2 point)
     {
         var cameras = CameraManager.Instance;
         var view = Camera.Main!;
         for (int pass = 0; pass < 4; pass++)
         {
-            var offset = (point - Plate(sign).ScreenBounds.Centre) * (2 * view.Size / Screen.Size.Y);
+            var offset = (point - where()) * (2 * view.Size / Screen.Size.Y);
             var rotation = view.Node.Rotation;
             var aim = cameras.cameraRoot.Position - Vector3.Transform(Vector3.UnitX, rotation) * offset.X
                 - Vector3.Transform(Vector3.UnitY, rotation) * offset.Y;
@@ -44,7 +67,7 @@ public sealed class TownSignTests : IDisposable
             cameras.SetCameraPos(aim - forward * (aim.Y / forward.Y));
             game.Run(0.1f);
         }
-        Assert.True(Vector2.Distance(point, Plate(sign).ScreenBounds.Centre) < 2, "The camera's bounds kept the sign away.");
+        Assert.True(Vector2.Distance(point, where()) < 2, "The camera's bounds kept the sign away.");
     }
 
     private static PlacedGraphic Plate(BuildUnlockTips sign) =>

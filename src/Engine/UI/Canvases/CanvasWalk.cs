@@ -5,6 +5,12 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 {
     private const float ShareUnderBarsWhenGone = 0.5f;
 
+    /// <summary>The town's writing is never drawn smaller than the interface draws its own type.</summary>
+    private const float SmallestWritingScale = 1;
+
+    /// <summary>Room kept between the town's writing and the window's edge.</summary>
+    private const float EdgeMargin = 8;
+
     private record struct Inheritance(Box2 Clip, float Alpha = 1, bool IsGrey = false, bool BlocksPointer = true);
 
     public static void Collect(Canvas canvas, List<PlacedGraphic> graphics)
@@ -13,9 +19,54 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         else if (Camera.Main is { } camera)
         {
             int first = graphics.Count;
-            new CanvasWalk(canvas, ViewOf(camera), graphics).Start(Screen.Window);
-            if (canvas.FadesUnderInterface) FadeUnderBars(graphics, first);
+            var walk = new CanvasWalk(canvas, ViewOf(camera), graphics);
+            walk.Start(Screen.Window);
+            if (!canvas.FadesUnderInterface) return;
+
+            KeepLegible(graphics, first, Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node)));
+            FadeUnderBars(graphics, first);
         }
+    }
+
+    // A sign of the town keeps the size of the interface's type however far the camera zooms out, and slides inside
+    // the window rather than be cut by its edge. It lets go only once the point it hangs from has left the window.
+    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor)
+    {
+        if (first == graphics.Count) return;
+
+        float smallest = float.MaxValue;
+        for (int i = first; i < graphics.Count; i++)
+            if (graphics[i].Graphic is Label) smallest = MathF.Min(smallest, ScaleOf(graphics[i].ToScreen));
+        float grow = smallest is > 0 and < SmallestWritingScale ? SmallestWritingScale / smallest : 1;
+
+        var bounds = BoundsOf(graphics, first);
+        bounds = Box2.Around(anchor + (bounds.Centre - anchor) * grow, bounds.Size * grow);
+        var move = ShiftInside(bounds, anchor, Screen.Window.Grown(-EdgeMargin));
+        if (grow == 1 && move == Vector2.Zero) return;
+
+        var fit = Matrix3x2.CreateScale(grow, anchor) * Matrix3x2.CreateTranslation(move);
+        for (int i = first; i < graphics.Count; i++) graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * fit };
+    }
+
+    /// <summary>How far to move a box into the window, never so far that the point it hangs from leaves the box.</summary>
+    private static Vector2 ShiftInside(Box2 box, Vector2 anchor, Box2 window) => new(
+        Shift(box.Min.X, box.Max.X, anchor.X, window.Min.X, window.Max.X),
+        Shift(box.Min.Y, box.Max.Y, anchor.Y, window.Min.Y, window.Max.Y));
+
+    private static float Shift(float low, float high, float anchor, float windowLow, float windowHigh)
+    {
+        if (high - low > windowHigh - windowLow) return 0;
+        float move = low < windowLow ? windowLow - low : high > windowHigh ? windowHigh - high : 0;
+        return Math.Clamp(move, anchor - high, anchor - low);
+    }
+
+    private static float ScaleOf(Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.M11 * matrix.M22 - matrix.M12 * matrix.M21));
+
+    private static Box2 BoundsOf(List<PlacedGraphic> graphics, int first)
+    {
+        var bounds = graphics[first].ScreenBounds;
+        for (int i = first + 1; i < graphics.Count; i++) bounds = bounds.Union(graphics[i].ScreenBounds);
+        return bounds;
     }
 
     // The whole canvas fades as one, so that a sign never loses its words and keeps its plate. It is gone by the time
@@ -24,8 +75,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     {
         if (first == graphics.Count) return;
 
-        var bounds = graphics[first].ScreenBounds;
-        for (int i = first + 1; i < graphics.Count; i++) bounds = bounds.Union(graphics[i].ScreenBounds);
+        var bounds = BoundsOf(graphics, first);
         float shown = Maths.Clamp01(1 - KeepClear.ShareCovered(bounds) / ShareUnderBarsWhenGone);
         if (shown >= 1) return;
 
@@ -84,7 +134,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
     private Box2 ScreenBoundsOf(Node node) => PlacedGraphic.Project(node.Rect.Bounds, ToScreen(node));
 
-    private Matrix3x2 ToScreen(Node node)
+    public Matrix3x2 ToScreen(Node node)
     {
         var matrix = node.LocalToWorld * view;
         return new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
