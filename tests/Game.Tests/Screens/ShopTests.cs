@@ -96,6 +96,22 @@ public sealed class ShopTests : ScreenTest
         Assert.Equal((0, false), (RedDot, IsPopUpOpen(UIName.ChestOpenWindow)));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "Free")]
+    [InlineData(SystemLanguage.ChineseSimplified, "免费")]
+    public void The_ad_chest_never_calls_itself_free_on_the_way_to_its_video(SystemLanguage language, string free)
+    {
+        Start(change: setup => setup with { Language = language });
+        Use("ShopBtn");
+        var seen = Game.VisibleTexts();
+        Use("ShopPanel/FreeChest");
+        seen.AddRange(Game.VisibleTexts());
+        Game.Click(Window.btnOnce);
+
+        Game.WatchVideo();
+        Assert.DoesNotContain(seen, text => text.Contains(free, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Tickets_open_several_ad_chests_without_a_video()
     {
