@@ -7,7 +7,13 @@ public sealed class TownSignTests : IDisposable
 
     // The medical room's sign, which asks for nine stars, lies low in the first view.
 
-    public void Dispose() => Runtime.Shutdown();
+    private HeadlessGame? game;
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        Runtime.Shutdown();
+    }
 
     [Theory]
     [InlineData(375, 79, false)]   // on the Invite button
@@ -30,22 +36,37 @@ public sealed class TownSignTests : IDisposable
 
     [Theory]
     [InlineData(30, 316, 580)]   // zoomed out as far as the camera goes
-    [InlineData(12, 12, 580)]    // hanging at the window's left edge
-    [InlineData(12, 738, 500)]   // at its right edge
+    [InlineData(12, 18, 580)]    // hanging at the window's left edge
+    [InlineData(12, 732, 500)]   // at its right edge
     public void A_sign_keeps_the_interfaces_type_size_and_stays_whole_inside_the_window(float size, float x, float y)
     {
-        using var game = HeadlessGame.AfterGuide(new GameSetup());
-        game.Run(3);
-        var sign = Scene.FindAll<BuildUnlockTips>().Single(tips => tips.BuildId == (int)BuildingType.MedicalRoom);
-        Camera.Main!.Size = size;
-
-        Centre(game, () => Camera.Main.WorldToScreen(sign.NeedCanvas.GetInParents<Canvas>()!.Node.Position).XY(), new(x, y));
+        var sign = HangAt(size, new(x, y));
 
         var words = PlacedParts(sign).Where(placed => placed.Graphic is Label { Text.Length: > 0 }).ToList();
         Assert.NotEmpty(words);
         Assert.All(words, placed => Assert.True(placed.ScreenBounds.Height >= placed.Graphic.Node.Rect.Height - 0.5f));
         Assert.All(PlacedParts(sign), placed => Assert.True(Screen.Window.Contains(placed.ScreenBounds.Min)
             && Screen.Window.Contains(placed.ScreenBounds.Max), $"{placed.Graphic.Node.Name} at {placed.ScreenBounds}"));
+        Assert.All(PlacedParts(sign), placed => Assert.True(placed.Alpha > 0.9f));
+    }
+
+    [Fact]
+    public void A_sign_whose_point_has_left_the_window_is_gone_rather_than_cut()
+    {
+        var sign = HangAt(12, new(-260, 580));
+
+        Assert.All(PlacedParts(sign), placed => Assert.True(placed.Alpha < 0.01f, placed.Graphic.Node.Name));
+    }
+
+    /// <summary>Puts the point that the medical room's sign hangs from at a point of the screen.</summary>
+    private BuildUnlockTips HangAt(float size, Vector2 point)
+    {
+        game = HeadlessGame.AfterGuide(new GameSetup());
+        game.Run(3);
+        var sign = Scene.FindAll<BuildUnlockTips>().Single(tips => tips.BuildId == (int)BuildingType.MedicalRoom);
+        Camera.Main!.Size = size;
+        Centre(game, () => Camera.Main.WorldToScreen(sign.NeedCanvas.GetInParents<Canvas>()!.Node.Position).XY(), point);
+        return sign;
     }
 
     // Pans until the sign's plate is centred on the point; the offset in the screen's units is carried to the ground

@@ -9,7 +9,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     private const float SmallestWritingScale = 1;
 
     /// <summary>Room kept between the town's writing and the window's edge.</summary>
-    private const float EdgeMargin = 8;
+    private const float EdgeMargin = 16;
 
     private record struct Inheritance(Box2 Clip, float Alpha = 1, bool IsGrey = false, bool BlocksPointer = true);
 
@@ -29,7 +29,8 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     }
 
     // A sign of the town keeps the size of the interface's type however far the camera zooms out, and slides inside
-    // the window rather than be cut by its edge. It lets go only once the point it hangs from has left the window.
+    // the window rather than be cut by its edge. Once the point it hangs from has left the window it fades, so that it
+    // is gone before it has strayed half its size from there.
     private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor)
     {
         if (first == graphics.Count) return;
@@ -41,24 +42,23 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
         var bounds = BoundsOf(graphics, first);
         bounds = Box2.Around(anchor + (bounds.Centre - anchor) * grow, bounds.Size * grow);
-        var move = ShiftInside(bounds, anchor, Screen.Window.Grown(-EdgeMargin));
+        var window = Screen.Window.Grown(-EdgeMargin);
+        var move = new Vector2(
+            Shift(bounds.Min.X, bounds.Max.X, window.Min.X, window.Max.X),
+            Shift(bounds.Min.Y, bounds.Max.Y, window.Min.Y, window.Max.Y));
+        var astray = (Vector2.Max(window.Min - anchor, Vector2.Zero) + Vector2.Max(anchor - window.Max, Vector2.Zero))
+            / (bounds.Size / 2);
+        float shown = Maths.Clamp01(1 - MathF.Max(astray.X, astray.Y));
         if (grow == 1 && move == Vector2.Zero) return;
 
         var fit = Matrix3x2.CreateScale(grow, anchor) * Matrix3x2.CreateTranslation(move);
-        for (int i = first; i < graphics.Count; i++) graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * fit };
+        for (int i = first; i < graphics.Count; i++)
+            graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * fit, Alpha = graphics[i].Alpha * shown };
     }
 
-    /// <summary>How far to move a box into the window, never so far that the point it hangs from leaves the box.</summary>
-    private static Vector2 ShiftInside(Box2 box, Vector2 anchor, Box2 window) => new(
-        Shift(box.Min.X, box.Max.X, anchor.X, window.Min.X, window.Max.X),
-        Shift(box.Min.Y, box.Max.Y, anchor.Y, window.Min.Y, window.Max.Y));
-
-    private static float Shift(float low, float high, float anchor, float windowLow, float windowHigh)
-    {
-        if (high - low > windowHigh - windowLow) return 0;
-        float move = low < windowLow ? windowLow - low : high > windowHigh ? windowHigh - high : 0;
-        return Math.Clamp(move, anchor - high, anchor - low);
-    }
+    /// <summary>How far to move a span into the window's span; a span that is longer stays where it is.</summary>
+    private static float Shift(float low, float high, float windowLow, float windowHigh) =>
+        high - low > windowHigh - windowLow ? 0 : low < windowLow ? windowLow - low : high > windowHigh ? windowHigh - high : 0;
 
     private static float ScaleOf(Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.M11 * matrix.M22 - matrix.M12 * matrix.M21));
 
