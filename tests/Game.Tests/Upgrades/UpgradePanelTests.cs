@@ -46,6 +46,24 @@ public sealed class UpgradePanelTests
         Assert.Same(Frames.GreyButton, Card.ClickBtn.Node.Require<Image>().Sprite);
     }
 
+    [Theory]
+    [InlineData(375, 667)]
+    [InlineData(1920, 1080)]
+    public void Both_tabs_stand_whole_on_the_screen_in_a_small_and_a_wide_window(int width, int height)
+    {
+        using var game = Start();
+        Screen.FitInto(width, height);
+        game.Open();
+
+        var tabs = HeadlessGame.Named("UnitsTab").Concat(HeadlessGame.Named("DirectorsTab")).ToList();
+        List<PlacedGraphic> graphics = [];
+        Canvas.CollectAll(graphics);
+        var faces = graphics.Where(placed => tabs.Exists(tab => placed.Graphic.Node.IsWithin(tab))).ToList();
+        Assert.Equal(2, tabs.Count);
+        Assert.All(faces, placed => Assert.True(Screen.Bounds.Contains(placed.ScreenBounds.Min)
+            && Screen.Bounds.Contains(placed.ScreenBounds.Max), $"{placed.Graphic.Node.Path} at {placed.ScreenBounds}"));
+    }
+
     [Fact]
     public void A_button_that_is_held_while_the_panel_closes_buys_nothing_when_it_next_opens()
     {
