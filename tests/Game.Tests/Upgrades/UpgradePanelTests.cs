@@ -176,6 +176,23 @@ public sealed class UpgradePanelTests
     }
 
     [Theory]
+    [InlineData(10, 2, 1, "Needs Church level 2")]
+    [InlineData(20, 3, 2, "Already at its highest level")]
+    public void A_unit_that_can_buy_nothing_says_why_even_over_a_toast_that_was_up(
+        int offerings, int evolved, int church, string said)
+    {
+        using var game = Start(Saved(offerings, evolved).WithLevel(Church, church));
+        game.Open();
+        ToastManager.Show(Words.Of("Toast_FamilyOnItsWay"));
+        game.Run(0.3f);
+
+        game.Click("UpgradeButton");
+        game.Run(0.3f);
+
+        Assert.Contains(said, game.VisibleTexts());
+    }
+
+    [Theory]
     [InlineData(ChurchStars - 1, false)]
     [InlineData(ChurchStars, true)]
     public void Too_few_stars_only_bring_a_toast_and_too_few_coins_the_exchange(int stars, bool offersExchange)
