@@ -112,6 +112,25 @@ public sealed class ShopTests : ScreenTest
         Assert.DoesNotContain(seen, text => text.Contains(free, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("ManagerCardTab", "ManagerCardTab")]
+    [InlineData("CoinTab", "CoinTab")]
+    public void A_section_tab_that_has_nowhere_to_scroll_shows_its_section_all_the_same(string first, string then)
+    {
+        Start();
+        Use("ShopBtn");
+        Use(first);
+        var section = Panel<ShopPanel>().dicBottoms.Single(pair => pair.Value.Node.Name == then).Key;
+        var card = Panel<ShopPanel>().GetShowFirstCard(section)!.Node;
+        float place = Panel<ShopPanel>().scrollView.Content.AnchoredPosition.Y;
+
+        Game.Click(then);
+        Game.Run(0.15f);
+
+        Assert.Equal(place, Panel<ShopPanel>().scrollView.Content.AnchoredPosition.Y, 0.5f);
+        Assert.True(card.LocalScale.X > 1.01f, $"{card.Path} stood still");
+    }
+
     [Fact]
     public void Tickets_open_several_ad_chests_without_a_video()
     {
