@@ -17,6 +17,21 @@ public sealed class Toast : Component
         if (Node.Active) return;
 
         Node.SetActive(true);
+        Begin(text, duration);
+    }
+
+    /// <summary>Shows the text at once, cutting short a toast that is still up with another text.</summary>
+    public void ShowInstead(string text, float duration)
+    {
+        if (Node.Active && toastText.Text == text) return;
+
+        Node.SetActive(true);
+        StopAllRoutines();
+        Begin(text, duration);
+    }
+
+    private void Begin(string text, float duration)
+    {
         toastText.Node.Rect.Width = Qesk.CalculateLengthOfText(text, toastText);
         toastText.Text = text;
         StartRoutine(Show(duration));

@@ -15,6 +15,18 @@ public static class ToastManager
         curToast?.ShowToast(text, duration, resourcesType);
     }
 
+    /// <summary>
+    /// The answer to a click that could not be done. A toast that is still up came before the click and has been read;
+    /// dropping the answer would leave the click unanswered. The same text again only goes on showing.
+    /// </summary>
+    public static void Answer(string text, float duration = UsualSeconds)
+    {
+        Log.Debug($"?{text}");
+        Prepare();
+        curToast?.Node.MoveToLastSibling();
+        curToast?.ShowInstead(text, duration);
+    }
+
     /// <summary>Finds the toast beside the interface's root, and again after a scene load has destroyed it.</summary>
     public static void Prepare()
     {
@@ -32,7 +44,9 @@ public static class ToastManager
             ResourcesType.Ticket => LanguageManager.NoTextKey,
             _ => keys.Toast_NO_MONEY,
         };
-        Show(Words.Of(key), UsualSeconds, type);
+        string text = Words.Of(key);
+        if (text.Length == 0) Show(text, UsualSeconds, type);
+        else Answer(text);
     }
 
     /// <summary>Directors have no tips to show, so this only gets the toast ready.</summary>

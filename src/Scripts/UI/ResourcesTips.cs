@@ -131,7 +131,7 @@ public sealed class ResourcesTips : PanelBase
         }
         else
         {
-            ToastManager.Show(Words.Of(Words.Keys.Toast_NO_DIAMOND), ToastSeconds, curUsed.resourceType);
+            ToastManager.Answer(Words.Of(Words.Keys.Toast_NO_DIAMOND), ToastSeconds);
         }
         Close();
     }

@@ -66,6 +66,29 @@ public sealed partial class LegibilityCheck : IDisposable
             float size = label.ShownFontSize * (placed.IsInWorld ? 1 : placed.ToScreen.M22);
             if (size < SmallestType - Tolerance) yield return $"is only {size:0.#} units high";
             if (OverflowsItsSurface(label, placed)) yield return "reaches over the edge of what it is written on";
+            if (IsCutByTheScreen(label, placed)) yield return "is cut by the edge of the screen";
+        }
+
+        // A list that scrolls cuts its rows on purpose, and a task's tip slides in from beyond the edge and rests whole;
+        // anywhere else a cut text is only half said.
+        private static bool IsCutByTheScreen(Label label, PlacedGraphic placed)
+        {
+            if (label.Node.GetInParents<ScrollView>() is not null || label.Node.GetInParents<MissionTipsPanel>() is not null)
+                return false;
+
+            var box = TextBox(label, placed);
+            var screen = placed.IsInWorld ? Screen.Window : Screen.Bounds;
+            return box.Min.X < screen.Min.X - Tolerance || box.Max.X > screen.Max.X + Tolerance
+                || box.Min.Y < screen.Min.Y - Tolerance || box.Max.Y > screen.Max.Y + Tolerance;
+        }
+
+        /// <summary>The part of the label's box that its text fills, across.</summary>
+        private static Box2 TextBox(Label label, PlacedGraphic placed)
+        {
+            var box = placed.ScreenBounds;
+            float width = box.Width * MathF.Min(1, label.PreferredWidth / label.Rect.Width);
+            float left = box.Min.X + (box.Width - width) * label.Alignment.ToPoint().X;
+            return new(new(left, box.Min.Y), new(left + width, box.Max.Y));
         }
 
         private bool OverflowsItsSurface(Label label, PlacedGraphic placed)
@@ -74,10 +97,8 @@ public sealed partial class LegibilityCheck : IDisposable
                 other.Graphic is Image { Type: ImageType.Sliced } && label.Node.IsWithin(other.Graphic.Node));
             if (surface.Graphic is null) return false;
 
-            var (box, room) = (placed.ScreenBounds, surface.ScreenBounds);
-            float width = box.Width * MathF.Min(1, label.PreferredWidth / label.Rect.Width);
-            float left = box.Min.X + (box.Width - width) * label.Alignment.ToPoint().X;
-            return left < room.Min.X - Tolerance || left + width > room.Max.X + Tolerance;
+            var (box, room) = (TextBox(label, placed), surface.ScreenBounds);
+            return box.Min.X < room.Min.X - Tolerance || box.Max.X > room.Max.X + Tolerance;
         }
 
         [GeneratedRegex(@"[A-Za-z]_\w|\*|@|\$\$|\{\d\}")]

@@ -65,7 +65,7 @@ public sealed class DirectorPanelTests
     }
 
     [Fact]
-    public void At_the_last_level_spare_cards_light_no_arrow_and_the_button_does_nothing()
+    public void At_the_last_level_spare_cards_light_no_arrow_and_the_button_is_switched_off()
     {
         using var game = HeadlessGame.AfterGuide(Famous.With("director_level1", 99).With("director_exp1", 500));
         Grant(ResourcesType.Coin, 1000);
@@ -74,6 +74,7 @@ public sealed class DirectorPanelTests
         game.Click(Details.ClickBtn);
 
         Assert.Equal((DirectorUpgardePanelBtnType.Max, 500, 1000), (Details.btnType, Card.exp, Held(ResourcesType.Coin)));
+        Assert.False(Details.ClickBtn.IsUsable);
         Assert.False(Directors.HasUpgradeDirector());
         Assert.False(Directors.DirectorUpgrade(Agnes));
         Assert.Single(game.TakeErrors());

@@ -45,4 +45,30 @@ public sealed class ExchangeTests : ScreenTest
         Assert.Contains(Words.Of("Toast_NO_DIAMOND"), Game.VisibleTexts());
         Assert.Equal((Price - 1, 0, 0, false), (Held(ResourcesType.Diamond), Held(ResourcesType.Coin), continued, IsMaskOn));
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void An_expansion_paid_with_too_few_diamonds_says_so_though_the_coins_were_short_a_moment_ago(
+        SystemLanguage language)
+    {
+        Start(change: setup => ReadyReception(setup) with { Language = language });
+        Hub.OpenUpgradeUIByRay(ReceptionNuns);
+        Game.Run(1);
+
+        Game.Click(PlainChurch.Sheet.TopPanel.UpgradeBtn);
+        Game.Run(0.5f);
+        Assert.Contains(Words.Of("Toast_NO_COIN"), Game.VisibleTexts());
+        Game.Click(Tips.usedBtn);
+        Game.Run(0.2f);
+
+        Assert.Contains(Words.Of("Toast_NO_DIAMOND"), Game.VisibleTexts());
+        Assert.Equal((1, 0), (UpgradeManager.instance.BuildingDic[(int)BuildingType.Reception].curLevel, Held(ResourcesType.Coin)));
+    }
+
+    private const int ReceptionNuns = 100101;
+
+    /// <summary>Every unit of the reception stands where its first expansion asks.</summary>
+    private static GameSetup ReadyReception(GameSetup setup) =>
+        setup.WithLevel(ReceptionNuns, 8).WithLevel(100201, 20).WithLevel(100301, 6).WithLevel(100401, 10).WithLevel(100501, 3);
 }

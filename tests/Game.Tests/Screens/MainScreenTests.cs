@@ -65,7 +65,7 @@ public sealed class MainScreenTests : ScreenTest
     }
 
     [Fact]
-    public void The_recruit_button_sends_one_family_and_refills()
+    public void The_recruit_button_sends_one_family_says_so_and_refills()
     {
         Start();
         Game.RunUntil(() => Main.civilianButton.Interactable);
@@ -74,6 +74,7 @@ public sealed class MainScreenTests : ScreenTest
         Game.Click("RecruitBtn");
         Game.Click("RecruitBtn");
         Assert.Equal(families + 1, Families);
+        Assert.Contains(Words.Of("Toast_FamilyOnItsWay"), Game.VisibleTexts());
         Assert.True(Main.civi_time.Node.Active && !Main.civi_Text.Node.Active);
 
         float cooldown = G.dc.gsd.civilianCD.cd;

@@ -44,10 +44,12 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
-    public void Where_nothing_can_vibrate_the_vibration_line_is_greyed_says_so_and_keeps_its_setting()
+    public void Where_nothing_can_vibrate_the_vibration_line_is_greyed_shows_it_off_and_keeps_its_setting()
     {
         Assert.False(Game.CanClick(Settings.hapticsSwitch.Node));
-        Assert.Equal("No vibration", Settings.Haptic_Text.Text);
+        Assert.Equal("Vibration", Settings.Haptic_Text.Text);
+        Assert.Equal([Words.Of("SettingsUI_OFF")], Game.VisibleTexts().Intersect([Words.Of("SettingsUI_OFF"), "No vibration"]));
+        Assert.Equal(SettingSwitch.OffEnd, Settings.hapticsSwitch.Node.Rect.AnchoredPosition);
         Assert.Equal(1, Preferences.GetInt(G.HAPTICS, 1));
     }
 

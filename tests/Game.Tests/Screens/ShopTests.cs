@@ -96,6 +96,41 @@ public sealed class ShopTests : ScreenTest
         Assert.Equal((0, false), (RedDot, IsPopUpOpen(UIName.ChestOpenWindow)));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "Free")]
+    [InlineData(SystemLanguage.ChineseSimplified, "免费")]
+    public void The_ad_chest_never_calls_itself_free_on_the_way_to_its_video(SystemLanguage language, string free)
+    {
+        Start(change: setup => setup with { Language = language });
+        Use("ShopBtn");
+        var seen = Game.VisibleTexts();
+        Use("ShopPanel/FreeChest");
+        seen.AddRange(Game.VisibleTexts());
+        Game.Click(Window.btnOnce);
+
+        Game.WatchVideo();
+        Assert.DoesNotContain(seen, text => text.Contains(free, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("ManagerCardTab", "ManagerCardTab")]
+    [InlineData("CoinTab", "CoinTab")]
+    public void A_section_tab_that_has_nowhere_to_scroll_shows_its_section_all_the_same(string first, string then)
+    {
+        Start();
+        Use("ShopBtn");
+        Use(first);
+        var section = Panel<ShopPanel>().dicBottoms.Single(pair => pair.Value.Node.Name == then).Key;
+        var card = Panel<ShopPanel>().GetShowFirstCard(section)!.Node;
+        float place = Panel<ShopPanel>().scrollView.Content.AnchoredPosition.Y;
+
+        Game.Click(then);
+        Game.Run(0.15f);
+
+        Assert.Equal(place, Panel<ShopPanel>().scrollView.Content.AnchoredPosition.Y, 0.5f);
+        Assert.True(card.LocalScale.X > 1.01f, $"{card.Path} stood still");
+    }
+
     [Fact]
     public void Tickets_open_several_ad_chests_without_a_video()
     {

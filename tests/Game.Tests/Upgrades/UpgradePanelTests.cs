@@ -46,6 +46,24 @@ public sealed class UpgradePanelTests
         Assert.Same(Frames.GreyButton, Card.ClickBtn.Node.Require<Image>().Sprite);
     }
 
+    [Theory]
+    [InlineData(375, 667)]
+    [InlineData(1920, 1080)]
+    public void Both_tabs_stand_whole_on_the_screen_in_a_small_and_a_wide_window(int width, int height)
+    {
+        using var game = Start();
+        Screen.FitInto(width, height);
+        game.Open();
+
+        var tabs = HeadlessGame.Named("UnitsTab").Concat(HeadlessGame.Named("DirectorsTab")).ToList();
+        List<PlacedGraphic> graphics = [];
+        Canvas.CollectAll(graphics);
+        var faces = graphics.Where(placed => tabs.Exists(tab => placed.Graphic.Node.IsWithin(tab))).ToList();
+        Assert.Equal(2, tabs.Count);
+        Assert.All(faces, placed => Assert.True(Screen.Bounds.Contains(placed.ScreenBounds.Min)
+            && Screen.Bounds.Contains(placed.ScreenBounds.Max), $"{placed.Graphic.Node.Path} at {placed.ScreenBounds}"));
+    }
+
     [Fact]
     public void A_button_that_is_held_while_the_panel_closes_buys_nothing_when_it_next_opens()
     {
@@ -155,6 +173,23 @@ public sealed class UpgradePanelTests
         Assert.Equal((2, 0), (BuildManager.Instance.GetBuild(Church)!.GetCurBuildLevel(), Held(ResourcesType.Coin)));
         Assert.Equal(("0%", "10/20", 0), (Sheet.TopPanel.PercentageText.Text, Card.LevelProgressText.Text, Unit().Progress));
         Assert.True(game.CanClick("UpgradeButton"));
+    }
+
+    [Theory]
+    [InlineData(10, 2, 1, "Needs Church level 2")]
+    [InlineData(20, 3, 2, "Already at its highest level")]
+    public void A_unit_that_can_buy_nothing_says_why_even_over_a_toast_that_was_up(
+        int offerings, int evolved, int church, string said)
+    {
+        using var game = Start(Saved(offerings, evolved).WithLevel(Church, church));
+        game.Open();
+        ToastManager.Show(Words.Of("Toast_FamilyOnItsWay"));
+        game.Run(0.3f);
+
+        game.Click("UpgradeButton");
+        game.Run(0.3f);
+
+        Assert.Contains(said, game.VisibleTexts());
     }
 
     [Theory]

@@ -23,6 +23,14 @@ public sealed partial class HeadlessGame
         Release();
     }
 
+    /// <summary>Clicks, and clicks the same spot again a while later, as a player does who saw nothing happen.</summary>
+    public void ClickAndClickAgain(Vector2 point, float afterSeconds)
+    {
+        ClickAt(point);
+        Run(afterSeconds);
+        ClickAt(point);
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Press(from);

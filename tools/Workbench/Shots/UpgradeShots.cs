@@ -5,6 +5,8 @@ public sealed class UpgradeShots : IShotSet
 {
     private const int Church = BuildUnitId.Churches;
     private const int Offerings = BuildUnitId.ChurchesIncome;
+    private static readonly int SmallWidth = (int)MathF.Ceiling(Screen.SmallestWindow.X);
+    private static readonly int SmallHeight = (int)MathF.Ceiling(Screen.SmallestWindow.Y);
 
     private static UpgradePanel Panel => UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
 
@@ -51,6 +53,11 @@ public sealed class UpgradeShots : IShotSet
                 game.Run(0.5f);
                 play?.Invoke(game);
                 studio.Take($"upgrade-{name}{suffix}");
+                if (name != "lock") return;
+
+                // Also in a short wide window and in the smallest, where the sheet's foot meets the window's edge.
+                studio.Take($"upgrade-{name}{suffix}-wide", wide: true);
+                studio.Take($"upgrade-{name}{suffix}-small", SmallWidth, SmallHeight);
             }
         }
     }

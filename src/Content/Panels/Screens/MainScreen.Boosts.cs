@@ -6,6 +6,13 @@ namespace Quorvale.Content;
 public static partial class MainScreen
 {
     private const float OfferSize = 104;
+    private const float OfferGap = 28;
+
+    /// <summary>
+    /// The column begins under the upgrade sheet's close button, since it slides back to rest there as the sheet closes,
+    /// and a second click on the closed sheet would open an offer.
+    /// </summary>
+    private const float OfferDrop = 140;
 
     private static Node OfferColumn(AdsCtrl boosts)
     {
@@ -27,8 +34,9 @@ public static partial class MainScreen
         boosts.adsEfficients = [.. timed.Select(button => button.Require<AdsTagbutton>())];
         boosts.adsTagbuttons.AddRange([.. boosts.adsSceneInteractions, .. boosts.adsEfficients]);
 
-        var column = Column(28, [.. lumpSums, .. timed]).Aligned(Alignment.Top).Padded(0, 10).Stretch().As(out boosts.adsParent);
-        return Group("Offers", column).Sized(SideWidth, 3 * (OfferSize + 28)).AnchorTopRight()
+        var column = Column(OfferGap, [.. lumpSums, .. timed]).Aligned(Alignment.Top)
+            .Set<LayoutGroup>(layout => layout.Padding = new Edges(0, OfferDrop, 0, 10)).Stretch().As(out boosts.adsParent);
+        return Group("Offers", column).Sized(SideWidth, OfferDrop + 3 * (OfferSize + OfferGap)).AnchorTopRight()
             .Sliding(MainUI.BoostGroup, MainUIAnimationType.Right);
     }
 

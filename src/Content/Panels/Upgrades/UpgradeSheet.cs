@@ -15,6 +15,10 @@ public static partial class UpgradeSheet
     /// <summary>The sheet's lower edge stays out of sight.</summary>
     private const float Hem = 60;
 
+    /// <summary>The tabs stand whole on the sheet, so that the window's edge cuts none of them.</summary>
+    private const float TabLift = 10;
+    private const float TabHeight = 62;
+
     /// <summary>The button faces that the panel's scripts ask for by name.</summary>
     public static IEnumerable<UIResData> Faces =>
     [
@@ -64,18 +68,18 @@ public static partial class UpgradeSheet
 
     private static Node UnitsTab(UpgradePanel panel) =>
         FootTab(Art.UpArrow, out panel.UpgradeBtnBg, out panel.UpgradeBtnIcon, out panel.UpgradeBtnText)
-            .Named("UnitsTab").AnchorBottom(x: -162).As(out panel.UpgradeBtnBgParent)
+            .Named("UnitsTab").AnchorBottom(TabLift, x: -162).As(out panel.UpgradeBtnBgParent)
             .OnClick(() => panel.ClickBottomButton(UpgradePanel.UnitsTab));
 
     private static Node DirectorsTab(UpgradePanel panel) =>
         FootTab(Art.Directors, out panel.ManagerBtnBg, out panel.ManagerBtnIcon, out panel.ManagerBtnText)
-            .Named("DirectorsTab").AnchorBottom(x: 162).As(out panel.ManagerBtnParent)
+            .Named("DirectorsTab").AnchorBottom(TabLift, x: 162).As(out panel.ManagerBtnParent)
             .OnClick(() => panel.ClickBottomButton(UpgradePanel.DirectorsTab));
 
     private static Node FootTab(Sprite picture, out Image face, out Image icon, out Label caption) => Group("Tab",
-            Surface(Frames.Tile, 0, 0).Stretch(0, 0, 0, -Hem).As(out face),
-            Row(10, Picture(picture, 50).As(out icon), Blank(Theme.Caption, 220).Hugging().As(out caption)).Stretch(0, 6, 0, 0))
-        .Sized(313, 71).Clickable(squashes: false);
+            Surface(Frames.Tile, 0, 0).Stretch().As(out face),
+            Row(10, Picture(picture, 50).As(out icon), Blank(Theme.Caption, 220).Hugging().As(out caption)).Stretch(0, 0, 0, 4))
+        .Sized(313, TabHeight).Clickable(squashes: false);
 
     /// <summary>A bar with a glint for its tip as the fill's first child, and a figure on it as its last child.</summary>
     private static Node GlintingMeter(float width, float height, Color color, out Image fill, out Label figure)

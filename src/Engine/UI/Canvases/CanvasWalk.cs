@@ -5,6 +5,12 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 {
     private const float ShareUnderBarsWhenGone = 0.5f;
 
+    /// <summary>The town's writing is never drawn smaller than the interface draws its own type.</summary>
+    private const float SmallestWritingScale = 1;
+
+    /// <summary>Room kept between the town's writing and the window's edge.</summary>
+    private const float EdgeMargin = 16;
+
     private record struct Inheritance(Box2 Clip, float Alpha = 1, bool IsGrey = false, bool BlocksPointer = true);
 
     public static void Collect(Canvas canvas, List<PlacedGraphic> graphics)
@@ -13,9 +19,54 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         else if (Camera.Main is { } camera)
         {
             int first = graphics.Count;
-            new CanvasWalk(canvas, ViewOf(camera), graphics).Start(Screen.Window);
-            if (canvas.FadesUnderInterface) FadeUnderBars(graphics, first);
+            var walk = new CanvasWalk(canvas, ViewOf(camera), graphics);
+            walk.Start(Screen.Window);
+            if (!canvas.FadesUnderInterface) return;
+
+            KeepLegible(graphics, first, Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node)));
+            FadeUnderBars(graphics, first);
         }
+    }
+
+    // A sign of the town keeps the size of the interface's type however far the camera zooms out, and slides inside
+    // the window rather than be cut by its edge. Once the point it hangs from has left the window it fades, so that it
+    // is gone before it has strayed half its size from there.
+    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor)
+    {
+        if (first == graphics.Count) return;
+
+        float smallest = float.MaxValue;
+        for (int i = first; i < graphics.Count; i++)
+            if (graphics[i].Graphic is Label) smallest = MathF.Min(smallest, ScaleOf(graphics[i].ToScreen));
+        float grow = smallest is > 0 and < SmallestWritingScale ? SmallestWritingScale / smallest : 1;
+
+        var bounds = BoundsOf(graphics, first);
+        bounds = Box2.Around(anchor + (bounds.Centre - anchor) * grow, bounds.Size * grow);
+        var window = Screen.Window.Grown(-EdgeMargin);
+        var move = new Vector2(
+            Shift(bounds.Min.X, bounds.Max.X, window.Min.X, window.Max.X),
+            Shift(bounds.Min.Y, bounds.Max.Y, window.Min.Y, window.Max.Y));
+        var astray = (Vector2.Max(window.Min - anchor, Vector2.Zero) + Vector2.Max(anchor - window.Max, Vector2.Zero))
+            / (bounds.Size / 2);
+        float shown = Maths.Clamp01(1 - MathF.Max(astray.X, astray.Y));
+        if (grow == 1 && move == Vector2.Zero) return;
+
+        var fit = Matrix3x2.CreateScale(grow, anchor) * Matrix3x2.CreateTranslation(move);
+        for (int i = first; i < graphics.Count; i++)
+            graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * fit, Alpha = graphics[i].Alpha * shown };
+    }
+
+    /// <summary>How far to move a span into the window's span; a span that is longer stays where it is.</summary>
+    private static float Shift(float low, float high, float windowLow, float windowHigh) =>
+        high - low > windowHigh - windowLow ? 0 : low < windowLow ? windowLow - low : high > windowHigh ? windowHigh - high : 0;
+
+    private static float ScaleOf(Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.M11 * matrix.M22 - matrix.M12 * matrix.M21));
+
+    private static Box2 BoundsOf(List<PlacedGraphic> graphics, int first)
+    {
+        var bounds = graphics[first].ScreenBounds;
+        for (int i = first + 1; i < graphics.Count; i++) bounds = bounds.Union(graphics[i].ScreenBounds);
+        return bounds;
     }
 
     // The whole canvas fades as one, so that a sign never loses its words and keeps its plate. It is gone by the time
@@ -24,8 +75,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     {
         if (first == graphics.Count) return;
 
-        var bounds = graphics[first].ScreenBounds;
-        for (int i = first + 1; i < graphics.Count; i++) bounds = bounds.Union(graphics[i].ScreenBounds);
+        var bounds = BoundsOf(graphics, first);
         float shown = Maths.Clamp01(1 - KeepClear.ShareCovered(bounds) / ShareUnderBarsWhenGone);
         if (shown >= 1) return;
 
@@ -84,7 +134,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
     private Box2 ScreenBoundsOf(Node node) => PlacedGraphic.Project(node.Rect.Bounds, ToScreen(node));
 
-    private Matrix3x2 ToScreen(Node node)
+    public Matrix3x2 ToScreen(Node node)
     {
         var matrix = node.LocalToWorld * view;
         return new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);

@@ -50,6 +50,9 @@ public sealed partial class DirectorUpgardePanel
             : director.IsCompleteUnlockLimit() ? (DirectorUpgardePanelBtnType.Unlock, Words.Of(Words.ButtonKeys.Button_Unlock))
             : (DirectorUpgardePanelBtnType.Limit, director.GetUnlockLimit());
         BtnColorDatas.Find(row => row.BtnType == btnType)?.ChangeColor(ClickBtn, ClickBtnText);
+
+        // The button's words say why it can do nothing, and a switched-off button takes no click it cannot answer.
+        ClickBtn.Interactable = btnType is DirectorUpgardePanelBtnType.Unlock or DirectorUpgardePanelBtnType.LevelUp;
     }
 
     private void ButtonClick()

@@ -4,6 +4,7 @@ namespace Quorvale.Scripts;
 public sealed partial class MainUI : PanelBase
 {
     private const float RetrySeconds = 0.5f;
+    private const string FamilyComingKey = "Toast_FamilyOnItsWay";
 
     /// <summary>False until <see cref="Init"/> has run to its end.</summary>
     public bool IsInit;
@@ -97,9 +98,11 @@ public sealed partial class MainUI : PanelBase
 
     private static void OpenShopAt(ProductType section) => UIManager.Instance.ShowUI(UIName.ShopPanel, [section]);
 
+    /// <summary>The family comes in at the end of a queue that may lie out of view, so the button says it is coming.</summary>
     private void RecruitFamily()
     {
         (BuildManager.Instance.GetBuild((int)BuildingType.Reception) as Reception)?.CreateOneFamily();
+        ToastManager.Show(Words.Of(FamilyComingKey));
         civi_time.Node.SetActive(true);
         civi_Text.Node.SetActive(false);
         civilianButton.Interactable = false;

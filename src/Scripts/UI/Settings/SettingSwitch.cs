@@ -36,7 +36,12 @@ public sealed class SettingSwitch
 
     public Action? Changed { get; init; }
 
+    /// <summary>Whether the setting does anything here. One that does nothing shows off, whatever it keeps.</summary>
+    public Func<bool> Matters { get; init; } = static () => true;
+
     public bool IsOn => PlayerPrefsDictionary.GetInt(key, 1) == 1;
+
+    private bool LooksOn => IsOn && Matters();
 
     private Vector2 KnobPosition { get => knob.Node.Rect.AnchoredPosition; set => knob.Node.Rect.AnchoredPosition = value; }
 
@@ -47,7 +52,7 @@ public sealed class SettingSwitch
     }
 
     /// <summary>Shows the saved state, the knob coming in from the far end.</summary>
-    public void SlideIn() => Show(from: EndOf(!IsOn));
+    public void SlideIn() => Show(from: EndOf(!LooksOn));
 
     public void Toggle() => Set(!IsOn, from: EndOf(IsOn));
 
@@ -66,11 +71,11 @@ public sealed class SettingSwitch
 
     private void Show(Vector2 from)
     {
-        background.Require<Image>().Sprite = IsOn ? panel.siwtchON : panel.siwtchOFF;
-        background.Child(0).SetActive(!IsOn);
-        background.Child(1).SetActive(IsOn);
+        background.Require<Image>().Sprite = LooksOn ? panel.siwtchON : panel.siwtchOFF;
+        background.Child(0).SetActive(!LooksOn);
+        background.Child(1).SetActive(LooksOn);
         slide?.Stop();
-        slide = panel.StartRoutine(SwitchButtonMove(from, EndOf(IsOn)));
+        slide = panel.StartRoutine(SwitchButtonMove(from, EndOf(LooksOn)));
     }
 
     private IEnumerator<Wait> SwitchButtonMove(Vector2 from, Vector2 to)

@@ -3,7 +3,6 @@ namespace Quorvale.Scripts;
 /// <summary>The settings: sound, music and haptics, the language, the legal pages and the version.</summary>
 public sealed partial class SettingsUI : PanelBase
 {
-    private const string NoHapticsKey = "SettingsUI_NoHaptics";
     private const float UnfeltAlpha = 0.55f;
 
     public Node panel = null!;
@@ -78,7 +77,7 @@ public sealed partial class SettingsUI : PanelBase
 
     public void GdprClick() => SDKManager.JumpGDPRStatic();
 
-    // The setting is kept for a device that can vibrate; where nothing can, its line is greyed and says so.
+    // The setting is kept for a device that can vibrate; where nothing can, its line is greyed and shows it off.
     private void ShowWhetherHapticsCanBeFelt()
     {
         var line = HapticSwitch.Parent!.GetOrAdd<CanvasGroup>();
@@ -96,7 +95,7 @@ public sealed partial class SettingsUI : PanelBase
         Language.OnClick.AddListener(LanguageClick);
 
         audio = new(this, G.AUDIO, nameof(SwitchAudio), AudioSwith, audioSwitch);
-        haptics = new(this, G.HAPTICS, nameof(SwitchHaptics), HapticSwitch, hapticsSwitch);
+        haptics = new(this, G.HAPTICS, nameof(SwitchHaptics), HapticSwitch, hapticsSwitch) { Matters = () => Haptics.CanBeFelt };
         ShowWhetherHapticsCanBeFelt();
         music = new(this, G.BGM, nameof(SwitchBgm), BgmSwitch, bgmSwitch) { Changed = () => AudioManager.instance?.PlayBgm() };
 
@@ -116,7 +115,7 @@ public sealed partial class SettingsUI : PanelBase
         GDPR_Text.Text = Words.Of(keys.SettingsUI_GDPR_Text);
         Music_Text.Text = Words.Of(keys.SettingsUI_Music);
         Sound_Text.Text = Words.Of(keys.SettingsUI_Sound);
-        Haptic_Text.Text = Words.Of(Haptics.CanBeFelt ? keys.SettingsUI_Haptics : NoHapticsKey);
+        Haptic_Text.Text = Words.Of(keys.SettingsUI_Haptics);
         foreach (var setting in Switches) setting.Caption(Words.Of(keys.SettingsUI_OFF), Words.Of(keys.SettingsUI_ON));
     }
 }

@@ -4,6 +4,8 @@ public sealed partial class ShopPanel
 {
     private const float JumpSeconds = 0.3f;
     private const float BottomOfList = 0.1f;
+    private const float NudgeScale = 1.04f;
+    private const float NudgeSeconds = 0.15f;
 
     /// <summary>A section is the current one from when its card comes within this share of the view's top.</summary>
     private const float SectionReach = 0.2f;
@@ -28,8 +30,18 @@ public sealed partial class ShopPanel
         }
 
         float overflow = content.Height - GetCurViewSize();
-        if (overflow > 0) content.TweenAnchoredY(Math.Clamp(Math.Abs(target.AnchoredPosition.Y) - top, 0, overflow), JumpSeconds);
+        float goal = Math.Clamp(Math.Abs(target.AnchoredPosition.Y) - top, 0, Math.Max(overflow, 0));
+        if (MathF.Abs(goal - content.AnchoredPosition.Y) >= 1) content.TweenAnchoredY(goal, JumpSeconds);
+        else Nudge(target.Node);
         JumpToBottom(product);
+    }
+
+    /// <summary>The list is already where the tab would take it, so the card it names swells for a moment instead.</summary>
+    private static void Nudge(Node card)
+    {
+        card.KillTweens();
+        card.LocalScale = Vector3.One;
+        new Sequence(card).Append(card.TweenScale(NudgeScale, NudgeSeconds)).Append(card.TweenScale(1, NudgeSeconds));
     }
 
     /// <summary>Selects a section's button.</summary>

@@ -94,8 +94,8 @@ public sealed partial class UpgradeSelectUnit
     private void SayWhyNot()
     {
         if (Unit.GetNowCost() is { } cost) ToastManager.ShowNoEnoughtToast(cost.GetResourcesType());
-        else if (State == UIButtonStatusType.Max) ToastManager.Show(Words.Of(G.Ltext.ToastData.Toast_UnitAtMax));
-        else if (Unit.uIStatusType == UIStatusType.DirectorLimit) ToastManager.Show(NeededDirectorText());
+        else if (State == UIButtonStatusType.Max) ToastManager.Answer(Words.Of(G.Ltext.ToastData.Toast_UnitAtMax));
+        else if (Unit.uIStatusType == UIStatusType.DirectorLimit) ToastManager.Answer(NeededDirectorText());
         else if (Unit.uIStatusType == UIStatusType.BuildingLimit) PointToBuildingLevel();
     }
 
@@ -106,7 +106,7 @@ public sealed partial class UpgradeSelectUnit
     private void PointToBuildingLevel()
     {
         var nameAndLevel = Unit.GetLimitString().Split('/');
-        ToastManager.Show(RequirementText.Level(nameAndLevel[0], int.Parse(nameAndLevel[1], CultureInfo.InvariantCulture)));
+        ToastManager.Answer(RequirementText.Level(nameAndLevel[0], int.Parse(nameAndLevel[1], CultureInfo.InvariantCulture)));
         Panel.TopPanel.Nudge();
     }
 

@@ -63,7 +63,7 @@ public sealed class UIChestProduct : UIProduct<ProductChest>
         }
         else
         {
-            ToastManager.Show(Words.Of(Words.Keys.Text_ComeBackLater), duration: 1);
+            ToastManager.Answer(Words.Of(Words.Keys.Text_ComeBackLater));
         }
     }
 
