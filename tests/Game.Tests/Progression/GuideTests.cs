@@ -149,6 +149,16 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_guided_family_prays_near_the_door_it_leaves_by_and_is_soon_at_the_canteen()
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "line-4");
+        game.RunUntil(() => Guide.prayStart, withinSeconds: 60);
+
+        Assert.InRange(game.RunUntil(() => Guide.isArriveDoor), 0, 9);
+    }
+
+    [Fact]
     public void A_click_hurries_the_typing_and_only_the_next_one_ends_the_line()
     {
         using var game = HeadlessGame.Start();
