@@ -69,8 +69,7 @@ public sealed partial class UINoviceGuidance
     protected override void OnStart()
     {
         uINovice = this;
-        btnClick.OnClick.AddListener(AllBtnOnClick);
-        btnArea.OnClick.AddListener(AllBtnOnClick);
+        WireHolds();
     }
 
     // Late, so that the hand does not trail behind an anchor that a tween is moving.

@@ -129,6 +129,36 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void Holding_the_pointed_upgrade_button_buys_level_after_level_as_it_does_elsewhere()
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "line-8");
+        game.PlayGuide(until: prompt => prompt == "hand-UpgradeFingerGuide");
+        Assert.Equal(1, UpgradeManager.instance.GetUnitLevel(Offerings));
+
+        game.Press(Overlay.handGuide.Position.XY());
+        game.Run(0.45f);
+        Assert.Equal(1, UpgradeManager.instance.GetUnitLevel(Offerings));
+        game.RunUntil(() => UpgradeManager.instance.GetUnitLevel(Offerings) == NoviceGuidance.FirstTaskLevel, withinSeconds: 2);
+        game.Run(1);
+        game.Release();
+
+        Assert.Equal(NoviceGuidance.FirstTaskLevel, UpgradeManager.instance.GetUnitLevel(Offerings));
+        game.PlayGuide();
+        AssertTownIsHandedOver(game);
+    }
+
+    [Fact]
+    public void The_guided_family_prays_near_the_door_it_leaves_by_and_is_soon_at_the_canteen()
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "line-4");
+        game.RunUntil(() => Guide.prayStart, withinSeconds: 60);
+
+        Assert.InRange(game.RunUntil(() => Guide.isArriveDoor), 0, 9);
+    }
+
+    [Fact]
     public void A_click_hurries_the_typing_and_only_the_next_one_ends_the_line()
     {
         using var game = HeadlessGame.Start();

@@ -11,4 +11,16 @@ public sealed class MonkeyTests
     {
         if (new FuzzRound(seed).Play(actions: 600) is { } fault) Assert.Fail(fault);
     }
+
+    /// <summary>
+    /// Some buttons swell or shrink for a moment by themselves, as a boost's Watch button does once its dialog is up. A
+    /// click aimed at the rim of one that has not settled may miss it, and the button is not to blame for that.
+    /// </summary>
+    [Fact]
+    public void A_button_that_swells_by_itself_is_not_taken_for_one_that_does_nothing()
+    {
+        var round = new FuzzRound(5);
+        Assert.Null(round.Play(actions: 500));
+        Assert.Empty(round.SilentButtons);
+    }
 }

@@ -42,10 +42,13 @@ internal sealed partial class Monkey
         if (isAtRest && IsLive(button) && !still.AnswersTo(Glance.Take(game), movingAnyway)) SilentButtons.Add(button.Path);
     }
 
-    /// <summary>A dialog that is still popping in or sliding away would hide the answer among its own changes.</summary>
+    /// <summary>
+    /// A dialog that is still popping in or sliding away would hide the answer among its own changes. A button that still
+    /// swells or shrinks, as a dialog's main button does once it is up, can shrink from under a click aimed at its rim.
+    /// </summary>
     private static bool IsBorne(Node button, HashSet<Node> moving)
     {
-        for (var holder = button.Parent; holder is not null; holder = holder.Parent)
+        for (Node? holder = button; holder is not null; holder = holder.Parent)
             if (moving.Contains(holder)) return true;
         return false;
     }

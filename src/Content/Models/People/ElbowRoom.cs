@@ -27,6 +27,9 @@ public sealed class ElbowRoom : Component
     /// <summary>Turns a walker's retreat from somebody standing into a way round them.</summary>
     private const float Swerve = 0.5f;
 
+    /// <summary>How far ahead walkers look, so that they are already aside when they pass somebody.</summary>
+    private const float LookAhead = 0.3f;
+
     private readonly List<Sidestep> onFoot = [], displaced = [];
     private float secondsToLook;
 
@@ -65,7 +68,8 @@ public sealed class ElbowRoom : Component
         }
 
         var spot = person.Node.Position.XZ();
-        (person.IsWalking, person.Spot) = (spot != person.Spot, spot);
+        person.IsWalking = spot != person.Spot;
+        (person.Heading, person.Spot) = (person.IsWalking ? Vector2.Normalize(spot - person.Spot) : default, spot);
         person.Wanted *= Kept;
         if (person.Wanted.Length() < Negligible) person.Wanted = default;
         else if (!HasRoom(person, person.Wanted)) person.Wanted /= 2;
@@ -75,6 +79,8 @@ public sealed class ElbowRoom : Component
     private static void Part(Sidestep a, Sidestep b)
     {
         var between = b.Spot + b.Wanted - a.Spot - a.Wanted;
+        var soon = between + (b.Heading - a.Heading) * LookAhead;
+        if (soon.LengthSquared() < between.LengthSquared()) between = soon;
         float gap = a.IsWalking && b.IsWalking ? WalkingGap : Gap;
         if (between.LengthSquared() >= gap * gap) return;
 

@@ -12,6 +12,9 @@ public sealed class Sidestep : Component
 
     public bool IsWalking;
 
+    /// <summary>The way the person went since the last look, of length 1 while walking and 0 at rest.</summary>
+    public Vector2 Heading;
+
     private Vector2 shown;
 
     public bool IsAtRest => shown == default && Wanted == default;

@@ -27,10 +27,11 @@ public static class ChurchesSite
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
 
     /// <summary>
-    /// Two pews on the west side, two on the east, and so on back: the order in which they share the candle stands.
+    /// Two pews on the east side, two on the west, and so on back: the order in which they share the candle stands. The
+    /// first are on the side of the door that all leave by, which spares the first groups a walk round the whole nave.
     /// </summary>
     private static readonly (float X, float Z)[] Pews =
-        [.. Enumerable.Range(0, PewCount).Select(i => (i / 2 % 2 == 0 ? -PewX : PewX, FrontRowZ - RowGap * (i / 4 * 2 + i % 2)))];
+        [.. Enumerable.Range(0, PewCount).Select(i => (i / 2 % 2 == 0 ? PewX : -PewX, FrontRowZ - RowGap * (i / 4 * 2 + i % 2)))];
 
     public static void Build(Town town)
     {
@@ -42,7 +43,7 @@ public static class ChurchesSite
         churches.CivilianQueues = site.Add(Queue("Queue", Along((-0.5f, -7.1f), (-0.5f, -10.6f), (5.6f, -10.6f))).Grumbling());
         churches.VIPQueues = site.Add(Queue("VIPQueue", Along((0.5f, -7.1f), (0.5f, -9.4f), (6.2f, -9.4f))));
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
-        churches.Candlesticks = [site.Add(Candlestick(-SideAisleX)), site.Add(Candlestick(SideAisleX))];
+        churches.Candlesticks = [site.Add(Candlestick(SideAisleX)), site.Add(Candlestick(-SideAisleX))];
         AddUnits(site);
     }
 
