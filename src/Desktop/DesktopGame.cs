@@ -19,6 +19,7 @@ public sealed class DesktopGame(string dataPath)
     /// <summary>Plays until the player quits, and gives the process's exit code.</summary>
     public int Run()
     {
+        LargeAllocations.MapEachOnItsOwn();
         Device.Language = DisplayLanguage.Of(CultureInfo.CurrentUICulture);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 

@@ -4,6 +4,7 @@ using Quorvale.Desktop;
 namespace Quorvale.Tests;
 
 /// <summary>The kept scenery, scrolled while the camera pans, against the same view painted afresh.</summary>
+[Collection(nameof(OpenWindow))]
 public sealed partial class PanningTests : IDisposable
 {
     private const int Width = 270, Height = 480;
@@ -33,8 +34,12 @@ public sealed partial class PanningTests : IDisposable
         using var picture = new OffscreenPicture(Width, Height);
         var renderer = new FrameRenderer();
         renderer.Draw(picture.Surface);
+        int pictures = OffscreenPicture.Alive;
         foreach (var move in Moves) MoveAndDraw(renderer, picture, move);
         byte[] scrolled = picture.ReadPixels();
+
+        // The scenery scrolls through the frame, with no spare picture as large as the window.
+        Assert.Equal(pictures, OffscreenPicture.Alive);
 
         // A camera at rest is painted anew, exactly where it is.
         renderer.Draw(picture.Surface);

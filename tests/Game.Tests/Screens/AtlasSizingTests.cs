@@ -44,6 +44,16 @@ public sealed class AtlasSizingTests
         Assert.Equal(AtlasSizing.SmallSide, sizing.Side);
     }
 
+    [Fact]
+    public void StaysSmallAfterShrinkingEvenIfTheLargeSideFilledQuickly()
+    {
+        var sizing = Grown();
+        sizing.Filled();
+        sizing.Filled();
+        Assert.Equal(1, Frames(sizing, 60 + 20, Calm));
+        Assert.Equal(AtlasSizing.SmallSide, sizing.Side);
+    }
+
     private static AtlasSizing Grown()
     {
         var sizing = new AtlasSizing();

@@ -14,6 +14,7 @@ public sealed unsafe class OffscreenPicture : IDisposable
 
     public OffscreenPicture(int width, int height)
     {
+        Alive++;
         Texture = Gl.MakeTexture(width, height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
         Rlgl.EnableFramebuffer(resolved);
         Gl.AttachTexture(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Texture, 0);
@@ -23,6 +24,9 @@ public sealed unsafe class OffscreenPicture : IDisposable
         colorBuffer = Attach(Gl.ColorAttachment, Gl.Rgba8);
         depthBuffer = Attach(Gl.DepthAttachment, Gl.Depth24);
     }
+
+    /// <summary>How many pictures are made and not yet disposed of; each is as large as a good part of a window.</summary>
+    public static int Alive { get; private set; }
 
     public Surface Surface { get; }
     public uint Texture { get; }
@@ -57,6 +61,7 @@ public sealed unsafe class OffscreenPicture : IDisposable
 
     public void Dispose()
     {
+        Alive--;
         uint* names = stackalloc[] { colorBuffer, depthBuffer, Surface.Framebuffer, resolved };
         Gl.DeleteRenderbuffers(2, names);
         Gl.DeleteFramebuffers(2, names + 2);

@@ -34,7 +34,8 @@ public sealed class AtlasSizing
 
         calmFrames = pixelsDrawn <= CalmPixels ? calmFrames + 1 : 0;
         if (calmFrames < CalmFramesBeforeShrinking) return false;
-        (Side, calmFrames, framesSinceFull) = (SmallSide, 0, FramesThatItShouldLast);
+        // A quick filling of the large side, before the calm, says nothing about the small one.
+        (Side, calmFrames, framesSinceFull, isTooSmall) = (SmallSide, 0, FramesThatItShouldLast, false);
         return true;
     }
 

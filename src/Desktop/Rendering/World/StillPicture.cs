@@ -17,9 +17,9 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     /// <summary>How near a whole number of pixels a move must be for the picture to scroll by it.</summary>
     private const float WholePixel = 1e-3f;
 
-    // Scrolling copies the kept picture into the spare one, as a surface cannot be copied onto itself.
-    private OffscreenPicture? kept, spare;
+    private OffscreenPicture? kept;
     private (View View, Surface Frame, Daylight Light) last;
+    private bool isScrolledIntoFrame;
     private int staleBands;
     private int nextBand;
 
@@ -27,17 +27,23 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     public unsafe void Begin(Surface frame, in View view, in Daylight daylight)
     {
         OffscreenPicture.Fit(ref kept, frame.Width, frame.Height);
+        isScrolledIntoFrame = false;
         if (frame != last.Frame || !daylight.IsCloseTo(last.Light) || PixelsMoved(view, frame) is not { } moved)
             changes.AddEverything();
-        else if (moved != (0, 0)) Scroll(moved, view, daylight);
+        else if (moved != (0, 0)) Scroll(moved, view, frame, daylight);
 
-        Repair(kept.Surface, view, daylight);
+        var painted = isScrolledIntoFrame ? frame : kept.Surface;
+        Repair(painted, view, daylight);
+        if (isScrolledIntoFrame) frame.CopyTo(kept.Surface, Gl.ColorBit | Gl.DepthBit);
         last = (view, frame, daylight);
         Gl.Flush();
     }
 
     /// <summary>After this the frame shows the scenery.</summary>
-    public void Finish(Surface frame) => kept!.Surface.CopyTo(frame, Gl.ColorBit | Gl.DepthBit);
+    public void Finish(Surface frame)
+    {
+        if (!isScrolledIntoFrame) kept!.Surface.CopyTo(frame, Gl.ColorBit | Gl.DepthBit);
+    }
 
     /// <summary>By how many whole pixels the view has moved across the last one, if it has only moved so.</summary>
     private (int X, int Y)? PixelsMoved(in View view, Surface frame)
@@ -54,10 +60,13 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         return ((int)whole.X, (int)whole.Y);
     }
 
-    private unsafe void Scroll((int X, int Y) moved, in View view, in Daylight daylight)
+    /// <summary>
+    /// Scrolls the kept picture into the frame, whose last picture is drawn over in full anyway: a surface cannot be
+    /// copied onto itself, and a spare one would take as much memory again as the kept picture.
+    /// </summary>
+    private unsafe void Scroll((int X, int Y) moved, in View view, Surface frame, in Daylight daylight)
     {
-        OffscreenPicture.Fit(ref spare, kept!.Surface.Width, kept.Surface.Height);
-        var (from, to) = (kept.Surface, spare.Surface);
+        var (from, to) = (kept!.Surface, frame);
         to.Bind();
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from.Framebuffer);
         var (sourceX, sourceY) = (Math.Max(moved.X, 0), Math.Max(moved.Y, 0));
@@ -65,8 +74,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         var (width, height) = (from.Width - Math.Abs(moved.X), from.Height - Math.Abs(moved.Y));
         Gl.Blit(sourceX, sourceY, sourceX + width, sourceY + height, targetX, targetY, targetX + width, targetY + height,
             Gl.ColorBit | Gl.DepthBit, Gl.Nearest);
-        (kept, spare) = (spare, kept);
-
+        isScrolledIntoFrame = true;
         foreach (var strip in Uncovered(moved, view, to)) Paint(to, view, strip, daylight);
     }
 

@@ -4,12 +4,17 @@ namespace Quorvale.Desktop;
 internal sealed partial class WorldRenderer
 {
     private readonly Dictionary<string, OffscreenPicture> pictures = [];
+    private readonly HashSet<string> drawnPictures = [];
+
+    /// <summary>How many camera pictures the graphics card holds now.</summary>
+    public int PictureCount => pictures.Count;
 
     /// <summary>The texture of a <see cref="CameraPicture"/>: bottom row first, colours multiplied by alpha.</summary>
     public uint? TextureOf(string pictureName) => pictures.GetValueOrDefault(pictureName)?.Texture;
 
     private void DrawPictures()
     {
+        drawnPictures.Clear();
         for (int i = 0; i < CameraPicture.Running.Count; i++)
         {
             var wanted = CameraPicture.Running[i];
@@ -18,6 +23,19 @@ internal sealed partial class WorldRenderer
 
             var camera = wanted.Node.Require<Camera>();
             DrawPicture(new View(camera, new(camera.Size)), picture);
+            drawnPictures.Add(wanted.PictureName);
+        }
+        ReleaseUndrawnPictures();
+    }
+
+    /// <summary>A picture is as large as a good part of the window: one whose camera has stopped is let go at once.</summary>
+    private void ReleaseUndrawnPictures()
+    {
+        if (pictures.Count == drawnPictures.Count) return;
+        foreach (string name in pictures.Keys.Where(name => !drawnPictures.Contains(name)).ToList())
+        {
+            pictures.Remove(name, out var picture);
+            picture!.Dispose();
         }
     }
 
