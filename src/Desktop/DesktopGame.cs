@@ -22,8 +22,10 @@ public sealed class DesktopGame(string dataPath)
         Device.Language = DisplayLanguage.Of(CultureInfo.CurrentUICulture);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-        // Modelling takes about as long as opening the save and the window does.
+        // Modelling takes about as long as opening the save and the window does. The looks that the town may show
+        // later follow on the same thread while it starts, and the game builds any that it wants sooner itself.
         var modelling = Task.Run(Town.Prepare);
+        modelling.ContinueWith(_ => Town.PrepareLooks(), TaskContinuationOptions.OnlyOnRanToCompletion);
         try
         {
             using var folder = new DataFolder(dataPath);
