@@ -23,8 +23,10 @@ public sealed class DesktopGame(string dataPath)
         Device.Language = DisplayLanguage.Of(CultureInfo.CurrentUICulture);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-        // Modelling takes about as long as opening the save and the window does.
+        // Modelling takes about as long as opening the save and the window does. The looks that the town may show
+        // later follow on the same thread while it starts, and the game builds any that it wants sooner itself.
         var modelling = Task.Run(Town.Prepare);
+        modelling.ContinueWith(_ => Town.PrepareLooks(), TaskContinuationOptions.OnlyOnRanToCompletion);
         try
         {
             using var folder = new DataFolder(dataPath);
@@ -42,13 +44,15 @@ public sealed class DesktopGame(string dataPath)
 
     private int Start(DataFolder folder, Task modelling)
     {
+        // Checking the table and opening the save take about as long as opening the window, so they go on beside it.
+        // The window stays hidden until the save is open, so that a refusal is all that the player sees.
+        var opening = Task.Run(() => OpenSave(folder));
         try
         {
-            if (Display.FindProblem() is { } problem) throw CannotStartException.NoWindow(problem);
-            if (GameContent.FindFault() is { } fault) throw new CannotStartException(fault);
-
-            using var save = new SaveFile(folder);
-            Play(folder, save, modelling);
+            using var window = OpenWindow(opening);
+            using var save = opening.GetAwaiter().GetResult();
+            window.Show();
+            Play(folder, save, window, modelling);
             return 0;
         }
         catch (CannotStartException refusal)
@@ -62,12 +66,41 @@ public sealed class DesktopGame(string dataPath)
         }
     }
 
-    private void Play(DataFolder folder, SaveFile save, Task modelling)
+    private static SaveFile OpenSave(DataFolder folder) =>
+        GameContent.FindFault() is { } fault ? throw new CannotStartException(fault) : new SaveFile(folder);
+
+    /// <summary>Opens the window hidden. Where none can open, that is the refusal, and the save is let go first.</summary>
+    private static GameWindow OpenWindow(Task<SaveFile> opening)
+    {
+        try
+        {
+            if (Display.FindProblem() is { } problem) throw CannotStartException.NoWindow(problem);
+            return GameWindow.Open(shown: false);
+        }
+        catch
+        {
+            LetGo(opening);
+            throw;
+        }
+    }
+
+    private static void LetGo(Task<SaveFile> opening)
+    {
+        try
+        {
+            opening.GetAwaiter().GetResult().Dispose();
+        }
+        catch (CannotStartException)
+        {
+            // Without a window, the reason that the save gives cannot be told.
+        }
+    }
+
+    private void Play(DataFolder folder, SaveFile save, GameWindow window, Task modelling)
     {
         using var events = new JournalFile(folder.FileNamed(JournalFile.EventsName));
         using var analytics = new JournalFile(folder.FileNamed(JournalFile.AnalyticsName));
         var publisher = new StandIn(new LedgerFile(folder.FileNamed(LedgerFile.FileName)), events, analytics);
-        using var window = GameWindow.Open();
         using var speakers = new Speakers();
         var loop = new FrameLoop(window);
         using var terminated = StopOn(PosixSignal.SIGTERM, loop);

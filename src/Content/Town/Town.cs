@@ -3,7 +3,7 @@ using static Quorvale.Content.Points;
 namespace Quorvale.Content;
 
 /// <summary>Everything that is built on the plan, sorted into the groups that the scene's managers take as children.</summary>
-public sealed class Town : Component
+public sealed partial class Town : Component
 {
     private static readonly Lazy<Town> Blueprint = new(Draw);
 

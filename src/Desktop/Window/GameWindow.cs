@@ -41,8 +41,11 @@ public sealed class GameWindow : IDisposable
     public bool IsMinimized => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
 
-    /// <summary>Opens the player's window in the column's shape, as tall as fits the desktop.</summary>
-    public static GameWindow Open()
+    /// <summary>
+    /// Opens the player's window in the column's shape, as tall as fits the desktop. One not <paramref name="shown"/>
+    /// waits for <see cref="Show"/>.
+    /// </summary>
+    public static GameWindow Open(bool shown = true)
     {
         // Elsewhere a window is measured in real pixels to begin with.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
@@ -52,7 +55,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         FitOnDesktop();
         WindowIcon.Apply(icon.Result);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (shown) window.Show();
         return window;
     }
 
@@ -61,6 +64,8 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Opens a window that is never shown, for drawing into pictures.</summary>
     public static GameWindow OpenHidden() => new(SmallestWidth, SmallestHeight, ConfigFlags.HiddenWindow);
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     public void PollInput() => input.Poll();
 

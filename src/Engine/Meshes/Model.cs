@@ -16,8 +16,8 @@ public sealed partial class Model
 
     public Extent Extent => ToMesh().Extent;
 
-    /// <summary>The merged mesh. It is made once, so nodes of the same model share it.</summary>
-    public Mesh ToMesh() => mesh ??= new Mesh(facets, lights);
+    /// <summary>The merged mesh. It is made once, so nodes of the same model share it, whichever thread asks first.</summary>
+    public Mesh ToMesh() => Volatile.Read(ref mesh) ?? Interlocked.CompareExchange(ref mesh, new Mesh(facets, lights), null) ?? mesh;
 
     /// <summary>A new template node that shows this model.</summary>
     public Node ToNode(string name = "Model", Vector3 at = default, float yaw = 0, float scale = 1) =>

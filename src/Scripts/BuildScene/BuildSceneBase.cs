@@ -10,7 +10,7 @@ public partial class BuildSceneBase : Component
     public List<BuildUnit?> units = [];
 
     /// <summary>One template for each level, from level 1.</summary>
-    public List<Node?> models = [];
+    public List<LazyTemplate?> models = [];
     public BuildUnlockTips? buildUnlockTips;
 
     protected Node? curLevelModel;

@@ -14,7 +14,7 @@ public sealed class BuildUnit : Component
 
     /// <summary>Shown from level 1 on.</summary>
     public Node? level0;
-    public Node?[] evolveModels = [];
+    public LazyTemplate?[] evolveModels = [];
     public Node? curEvolveModel;
     public Node? EvolveParent;
 

@@ -21,7 +21,7 @@ public sealed class LiveHouseCheck
         Assert.All(house.CivilianQueues.Node.Children.Concat(house.VIPQueues.Node.Children),
             place => Assert.True(NavArea.Current!.Contains(place.Position), place.Path));
         Assert.All(house.models, level => Assert.Equal(3,
-            level!.Require<Seat>().animators.Count(act => act.Controller!.Find("StageWall_Show") is not null)));
+            level!.Node.Require<Seat>().animators.Count(act => act.Controller!.Find("StageWall_Show") is not null)));
     }
 
     private static IEnumerable<Vector3> Steps(Vector3[] path) => path.Zip(path.Skip(1))

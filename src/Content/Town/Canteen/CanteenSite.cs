@@ -19,8 +19,7 @@ public static class CanteenSite
     {
         var canteen = new Canteen();
         var site = new Site(town, TownPlan.Canteen, canteen);
-        foreach (var (level, grade) in site.Levels(CanteenHall.Style, CanteenHall.Fittings).Zip(Grades.All))
-            level.With(CanteenHearth.Smoke(grade));
+        site.Levels(CanteenHall.Style, CanteenHall.Fittings, (grade, level) => level.With(CanteenHearth.Smoke(grade)));
         site.DirectorsStroll((-7, -6.4f), (-7, -3.5f), (-7, 0.15f), (-3.25f, 0.15f),
             (0.05f, 0.15f), (3.35f, 0.15f), (6.6f, -0.5f));
 

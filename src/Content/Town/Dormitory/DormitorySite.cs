@@ -13,11 +13,11 @@ public static class DormitorySite
     {
         var dormitory = new Dormitory();
         var site = new Site(town, TownPlan.Dormitory, dormitory);
-        foreach (var (grade, level) in Grades.All.Zip(site.Levels(DormitoryHall.Style, DormitoryHall.Fittings)))
+        site.Levels(DormitoryHall.Style, DormitoryHall.Fittings, (grade, level) =>
         {
             var rooms = Cells.Select((cell, index) => DormitoryCell.Open(grade, index).ToNode("Cell", cell.Centre));
             level.With(Seats("Rooms", rooms).Node, DormitoryStove.Smoke(grade));
-        }
+        });
         for (int room = 0; room < Dormitory.MostRooms; room++) site.Add(Point($"Locked_{room + 1}").With(ShutCell(room)));
 
         dormitory.cQueue = site.Add(Queue("Queue", Along((-7.9f, 0.55f), (-9.6f, 0.55f), (-9.6f, 9))));

@@ -59,14 +59,17 @@ public sealed partial class Site
     public void Block(params IEnumerable<Area> areas) => Node.With(areas.Select(Obstacle));
 
     /// <summary>
-    /// Makes the three level models: the shell, and the fittings that come with each level. Add to them as needed.
+    /// Gives the building its three level models: the shell, the fittings that come with each level, and whatever
+    /// <paramref name="furnish"/> adds. Each is built when it is first wanted, so that what it is built from must not
+    /// change after this call.
     /// </summary>
-    public Node[] Levels(ShellStyle style, Func<Grade, Model>? fittings = null)
-    {
-        Node[] levels = [.. Grades.All.Select(grade => Level(new Shell(Plot, style, grade), fittings?.Invoke(grade), grade))];
-        Building.models = [.. levels];
-        return levels;
-    }
+    public void Levels(ShellStyle style, Func<Grade, Model>? fittings = null, Action<Grade, Node>? furnish = null) =>
+        Building.models = [.. Grades.All.Select(grade => Town.Later(() =>
+        {
+            var level = Level(new Shell(Plot, style, grade), fittings?.Invoke(grade), grade);
+            furnish?.Invoke(grade, level);
+            return level;
+        }))];
 
     /// <summary>
     /// The stops between which this building's directors stroll in straight lines, each next to the one before.

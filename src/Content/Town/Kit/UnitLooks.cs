@@ -30,11 +30,14 @@ public static class UnitLooks
         unit.GrowsWithBuilding(grade => modelOf(grade).On([spot], yaw));
 
     /// <summary>
-    /// The three evolve looks. Each piece pops about its own origin, and the look's seat holder lists them in order.
+    /// The three evolve looks. Each piece pops about its own origin, and the look's seat holder lists them in order;
+    /// what <paramref name="unlisted"/> gives joins the pieces without being listed. Each look is built when it is
+    /// first wanted, so that what it is built from must not change after this call.
     /// </summary>
-    public static BuildUnit Looks(this BuildUnit unit, Func<Grade, IEnumerable<Node>> piecesOf)
+    public static BuildUnit Looks(this BuildUnit unit, Func<Grade, IEnumerable<Node>> piecesOf,
+        Func<Grade, Node>? unlisted = null)
     {
-        unit.evolveModels = [.. Grades.All.Select(grade => Look(grade, [.. piecesOf(grade)]))];
+        unit.evolveModels = [.. Grades.All.Select(grade => Town.Later(() => Look(grade, [.. piecesOf(grade)], unlisted)))];
         return unit;
     }
 
@@ -47,6 +50,10 @@ public static class UnitLooks
     public static IEnumerable<Node> On(this Model model, IEnumerable<(float X, float Z)> spots, float yaw = 0) =>
         spots.Select(spot => model.ToNode(at: Points.At(spot), yaw: yaw));
 
-    private static Node Look(Grade grade, Node[] pieces) =>
-        new Node($"{grade}Look").With(new Seat { gameObjects = pieces }).With(new Node("Pieces").With(pieces));
+    private static Node Look(Grade grade, Node[] pieces, Func<Grade, Node>? unlisted)
+    {
+        var all = new Node("Pieces").With(pieces);
+        if (unlisted is not null) all.With(unlisted(grade));
+        return new Node($"{grade}Look").With(new Seat { gameObjects = pieces }).With(all);
+    }
 }

@@ -21,12 +21,12 @@ public static class LibrarySite
         const float Lane = SideRoom.Lane;
         var library = new Library();
         var site = new Site(town, TownPlan.Library, library);
-        foreach (var (level, grade) in site.Levels(LibraryHall.Style, LibraryHall.Fittings).Zip(Grades.All))
+        site.Levels(LibraryHall.Style, LibraryHall.Fittings, (grade, level) =>
         {
             var (decoration, door) = (ReadingRoom.Decoration(grade), LibraryHall.Door(grade));
             level.With(Seats(library.roomTag, Rooms.Select(room => room.Furnish(decoration, default))).Node);
             level.With(Seats(library.doorTag, Rooms.Select(room => Hang(door, room))).Node);
-        }
+        });
         site.DirectorsStroll((0, -3.5f), (0, -1.5f), (0, 1.5f), (0, 3.5f));
 
         library.queue = site.Add(Queue("Queue", Along((-Lane, -7.7f), (-Lane, -9.4f), (-5, -9.4f))));
@@ -41,12 +41,10 @@ public static class LibrarySite
             site.Room(BuildUnitId.LibraryRoom1 + index, room, ReadingRoom.Plan)
                 .Looks(grade => ReadingRoom.Furniture(room, grade));
 
-        var globes = site.Unit(BuildUnitId.LibraryDecorationIncome, Area.Around(At(GreatGlobe), 2.6f, 2.2f))
-            .Looks(grade => Rooms.Select(room => ReadingRoom.CuriosOf(room, grade).Hidden()));
-
         // The library hides whatever a look lists beyond its rooms, so the great globe joins each look unlisted.
-        foreach (var (look, grade) in globes.evolveModels.Zip(Grades.All))
-            look!.Child(0).With(Curios.GreatGlobe(grade).ToNode("GreatGlobe", At(GreatGlobe)));
+        site.Unit(BuildUnitId.LibraryDecorationIncome, Area.Around(At(GreatGlobe), 2.6f, 2.2f)).Looks(
+            grade => Rooms.Select(room => ReadingRoom.CuriosOf(room, grade).Hidden()),
+            unlisted: grade => Curios.GreatGlobe(grade).ToNode("GreatGlobe", At(GreatGlobe)));
 
         site.Unit(BuildUnitId.LibraryDecorationTime, Area.Around(At(BookCart), 2.6f, 1.6f))
             .GrowsWithBuilding(Curios.SpectacleCart, North, BookCart);

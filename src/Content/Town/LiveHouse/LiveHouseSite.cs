@@ -15,12 +15,12 @@ public static class LiveHouseSite
     {
         var house = new LiveHouse { WaitNumber = 1 };
         var site = new Site(town, TownPlan.LiveHouse, house);
-        foreach (var (grade, level) in Grades.All.Zip(site.Levels(LiveHouseHall.Style, LiveHouseHall.Fittings)))
+        site.Levels(LiveHouseHall.Style, LiveHouseHall.Fittings, (grade, level) =>
         {
             Animator[] acts = [StageActs.Curtains(grade), StageActs.Troupe(grade), StageActs.Stars(grade)];
             level.With(new Seat { animators = acts })
                 .With(Point("Stage", (WallFace, 0), East, LiveHouseStage.Height).With(acts.Select(act => act.Node)));
-        }
+        });
 
         AddWays(site, house);
         AddShow(site, house);

@@ -20,14 +20,14 @@ public static class MedicalRoomSite
     {
         var room = new MedicalRoom();
         var site = new Site(town, TownPlan.MedicalRoom, room);
-        foreach (var (level, grade) in site.Levels(MedicalRoomWard.Style, MedicalRoomWard.Fittings).Zip(Grades.All))
+        site.Levels(MedicalRoomWard.Style, MedicalRoomWard.Fittings, (grade, level) =>
         {
             Node[] spares = [.. Beds.Select((spot, index) => SickBeds.Spare(index).ToNode("Spare", BedAt(spot).Centre))];
             level.With(spares).With(
                 Seats("BedSeat", Beds.Zip(spares, (spot, spare) => Bed(spot, spare, grade))).Node,
                 MedicalRoomYard.Of(grade).ToNode("Yard"),
                 Vehicles.Handcart().With(new SwingsRound()).Hidden());
-        }
+        });
         site.DirectorsStroll((-6.6f, AisleZ - 0.7f), (-3.2f, AisleZ - 0.7f), (0, AisleZ - 0.7f),
             (3.2f, AisleZ - 0.7f), (6.2f, AisleZ));
 

@@ -29,12 +29,12 @@ public static class VIPDormitorySite
     {
         var house = new VIPDormitory();
         var site = new Site(town, Plot, house);
-        foreach (var (level, grade) in site.Levels(GuestHall.Style, GuestHall.Fittings).Zip(Grades.All))
+        site.Levels(GuestHall.Style, GuestHall.Fittings, (grade, level) =>
         {
             var decoration = Suite.Decoration(grade);
             level.With(Seats("Decorations", Suites.Select(suite => suite.Furnish(decoration, default))).Node);
             level.With(Forecourt.Of(grade).ToNode("Forecourt"));
-        }
+        });
         house.buildUnlockTips!.BuildUnlocking!
             .With(Forecourt.Neglected().ToNode("Forecourt"), CarriageYard.Neglected().ToNode("Yard", -Plot.Area.Centre));
         site.Block(Forecourt.Obstacles);
