@@ -4,7 +4,6 @@ using Quorvale.Desktop;
 namespace Quorvale.Tests;
 
 /// <summary>The picture that a second camera draws for the interface, such as the chest on its stage.</summary>
-[Collection(nameof(OpenWindow))]
 public sealed partial class CameraPictureTests : IDisposable
 {
     private const int Width = 270, Height = 480;

@@ -4,7 +4,6 @@ using Quorvale.Desktop;
 namespace Quorvale.Tests;
 
 /// <summary>The kept scenery, scrolled while the camera pans, against the same view painted afresh.</summary>
-[Collection(nameof(OpenWindow))]
 public sealed partial class PanningTests : IDisposable
 {
     private const int Width = 270, Height = 480;

@@ -69,11 +69,13 @@ public sealed partial class LegibilityCheck : IDisposable
             if (IsCutByTheScreen(label, placed)) yield return "is cut by the edge of the screen";
         }
 
-        // A list that scrolls cuts its rows on purpose, and a task's tip slides in from beyond the edge and rests whole;
-        // anywhere else a cut text is only half said.
+        // A list that scrolls cuts its rows on purpose, a task's tip slides in from beyond the edge and rests whole, and
+        // a figure that rises from a spot of the town and fades, as a family's pay does, is cut where the building it
+        // rises from is; anywhere else a cut text is only half said.
         private static bool IsCutByTheScreen(Label label, PlacedGraphic placed)
         {
-            if (label.Node.GetInParents<ScrollView>() is not null || label.Node.GetInParents<MissionTipsPanel>() is not null)
+            if (label.Node.GetInParents<ScrollView>() is not null || label.Node.GetInParents<MissionTipsPanel>() is not null
+                || IsRisingFigure(label.Node))
                 return false;
 
             var box = TextBox(label, placed);
@@ -81,6 +83,9 @@ public sealed partial class LegibilityCheck : IDisposable
             return box.Min.X < screen.Min.X - Tolerance || box.Max.X > screen.Max.X + Tolerance
                 || box.Min.Y < screen.Min.Y - Tolerance || box.Max.Y > screen.Max.Y + Tolerance;
         }
+
+        private static bool IsRisingFigure(Node node) =>
+            node.GetInParents<MakesRoom>() is not null || node.GetInParents<X2HeadAni>() is not null;
 
         /// <summary>The part of the label's box that its text fills, across.</summary>
         private static Box2 TextBox(Label label, PlacedGraphic placed)
