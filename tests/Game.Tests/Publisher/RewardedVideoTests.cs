@@ -35,6 +35,8 @@ public sealed class RewardedVideoTests : IDisposable
         game.Run(0.5f);
         Assert.Null(Scene.Find("Toast"));
 
+        ToastManager.Show(TextOf("Toast_FamilyOnItsWay"));
+        game.Run(0.3f);
         Ask("Second");
         game.Run(0.5f);
         Assert.Contains(TextOf("Toast_NoAdsYet"), game.VisibleTexts());

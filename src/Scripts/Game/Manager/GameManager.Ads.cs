@@ -41,7 +41,8 @@ public sealed partial class GameManager
     {
         Log.Debug("Tormo::播放失败，广告还没加载好!");
         SDKLog.DesignEvent($"{GameGAEvent.ADNOTLOAD}:{WorldLog}:{placement}");
-        ShowAdToast(G.Ltext.ToastData.Toast_NoAdsYet);
+        // The answer to the click that asked for the video, which a toast still up must not hold back.
+        ToastManager.Answer(Words.Of(G.Ltext.ToastData.Toast_NoAdsYet), AdToastSeconds);
         SDKManager.Instance.SDKRewardLoad();
     }
 

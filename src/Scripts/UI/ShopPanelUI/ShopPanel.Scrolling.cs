@@ -5,7 +5,7 @@ public sealed partial class ShopPanel
     private const float JumpSeconds = 0.3f;
     private const float BottomOfList = 0.1f;
     private const float NudgeScale = 1.04f;
-    private const float NudgeSeconds = 0.15f;
+    private const float NudgeSeconds = 0.25f;
 
     /// <summary>A section is the current one from when its card comes within this share of the view's top.</summary>
     private const float SectionReach = 0.2f;
