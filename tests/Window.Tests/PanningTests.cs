@@ -3,7 +3,10 @@ using Quorvale.Desktop;
 
 namespace Quorvale.Tests;
 
-/// <summary>The kept scenery, scrolled while the camera pans, against the same view painted afresh.</summary>
+/// <summary>
+/// The kept scenery, scrolled while the camera pans, against the same view painted afresh; and the other pictures that
+/// the renderer keeps. The class runs one game in this process at a time.
+/// </summary>
 public sealed partial class PanningTests : IDisposable
 {
     private const int Width = 270, Height = 480;
@@ -58,6 +61,30 @@ public sealed partial class PanningTests : IDisposable
 
         renderer.Draw(picture.Surface);
         Assert.Equal(0, CountDiffering(moved, picture.ReadPixels()));
+    }
+
+    [Fact]
+    public void The_chest_picture_is_let_go_once_the_chest_is_put_away_and_made_again_for_the_next()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = HeadlessGame.AfterGuide();
+        using var frame = new OffscreenPicture(Width, Height);
+        var renderer = new FrameRenderer();
+        renderer.Draw(frame.Surface);
+        int withoutChest = OffscreenPicture.Alive;
+
+        for (int chest = 0; chest < 2; chest++)
+        {
+            ChestManager.Instance.OpenChest(ResourcesType.EpicChest, 1);
+            game.Step();
+            renderer.Draw(frame.Surface);
+            Assert.Equal(withoutChest + 1, OffscreenPicture.Alive);
+
+            UIManager.Instance.HideUI(UIName.ChestPanel);
+            game.Step();
+            renderer.Draw(frame.Surface);
+            Assert.Equal(withoutChest, OffscreenPicture.Alive);
+        }
     }
 
     private static HeadlessGame StartTheTown(bool atNight)
