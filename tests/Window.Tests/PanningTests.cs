@@ -4,14 +4,15 @@ using Quorvale.Desktop;
 namespace Quorvale.Tests;
 
 /// <summary>
-/// The kept scenery, scrolled while the camera pans, against the same view painted afresh; and the other pictures that
-/// the renderer keeps. The class runs one game in this process at a time.
+/// The kept scenery, scrolled while the camera pans or relit as lanterns move, against the same view painted afresh; and
+/// the other pictures that the renderer keeps.
 /// </summary>
 public sealed partial class PanningTests : IDisposable
 {
     private const int Width = 270, Height = 480;
     private const float Size = 20, Pixel = 2 * Size / Height;
     private const int Tolerance = 8;
+    private const int FramesOfWalking = 90;
 
     /// <summary>Whole pixels across and up: small steps, a long one, and both ways at once.</summary>
     private static readonly (float Across, float Up)[] Moves = [(3, 0), (0, -2), (-40, 25), (1, 1), (0, 0), (-2, -7)];
@@ -46,6 +47,25 @@ public sealed partial class PanningTests : IDisposable
         // A camera at rest is painted anew, exactly where it is.
         renderer.Draw(picture.Surface);
         Assert.InRange(CountDiffering(scrolled, picture.ReadPixels()), 0, Width * Height / 1000);
+    }
+
+    [Fact]
+    public void A_town_at_rest_whose_lanterns_walk_about_at_night_looks_as_if_painted_afresh()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = StartTheTown(atNight: true);
+        using var picture = new OffscreenPicture(Width, Height);
+        var renderer = new FrameRenderer();
+        for (int frame = 0; frame < FramesOfWalking; frame++)
+        {
+            renderer.Draw(picture.Surface);
+            game.Step();
+        }
+        renderer.Draw(picture.Surface);
+        byte[] kept = picture.ReadPixels();
+
+        new FrameRenderer().Draw(picture.Surface);
+        Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
     }
 
     [Fact]
