@@ -102,13 +102,10 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
         Enumerable.Range(1, int.MaxValue).First(number => !IsTaken(NameBeside(path, number)));
 
     // A link counts even when it leads nowhere.
-    private static bool IsTaken(string name) => Path.Exists(name) || IsLinkToNothing(name);
+    private static bool IsTaken(string name) => Path.Exists(name) || SaveClaim.IsLinkToNothing(name);
 
     // A folder, or a link to nothing or to a folder, in place of the save: it cannot be read or copied, only moved.
-    private static bool IsInTheWay(string save) => Directory.Exists(save) || IsLinkToNothing(save);
-
-    private static bool IsLinkToNothing(string path) => new FileInfo(path).LinkTarget is not null
-        && File.ResolveLinkTarget(path, returnFinalTarget: true) is not { Exists: true };
+    private static bool IsInTheWay(string save) => Directory.Exists(save) || SaveClaim.IsLinkToNothing(save);
 
     // A kill or a full disk may have left drafts of files that were being written whole; once the save is sound, no
     // draft can be of use.

@@ -108,6 +108,7 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("a folder")]
     [InlineData("a link to nowhere")]
+    [InlineData("a link to itself")]
     [InlineData("a link to a folder")]
     public void Something_in_place_of_the_save_that_is_no_file_is_set_aside_and_the_last_good_start_goes_on(string damage)
     {
@@ -388,6 +389,9 @@ public sealed class SaveFileTests : IDisposable
                 break;
             case "a link to nowhere":
                 File.CreateSymbolicLink(SavePath, Path.Combine(elsewhere, "gone.db"));
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(SavePath, SavePath);
                 break;
             default:
                 Directory.CreateSymbolicLink(SavePath, elsewhere);
