@@ -84,8 +84,8 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     // The copy is replaced at every start, so a copy that does not read is moved aside first, whole, to be kept.
     private static Dictionary<string, object> ReadLastGoodStart(string copy)
     {
-        if (SaveDatabase.ReadWhatReads(copy) is { } values) return values;
-        if (File.Exists(copy) || Directory.Exists(copy))
+        if (!SaveClaim.IsLinkToNothing(copy) && SaveDatabase.ReadWhatReads(copy) is { } values) return values;
+        if (IsTaken(copy))
         {
             string aside = NameBeside(copy);
             Directory.Move(copy, aside);

@@ -133,6 +133,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_of_the_last_good_start_that_is_a_link_to_nothing_is_kept_beside_it()
+    {
+        Play(new(Town!));
+        string copy = folder.FileNamed("save.last-good.db");
+        File.Delete(copy);
+        File.CreateSymbolicLink(copy, folder.FileNamed("gone.db"));
+
+        using var save = new SaveFile(folder);
+
+        Assert.Equal(Town, save.Load());
+        Assert.Empty(save.Troubles);
+        Assert.Equal(folder.FileNamed("gone.db"), new FileInfo(copy + ".damaged-1").LinkTarget);
+    }
+
+    [Fact]
     public void A_restoring_cut_short_once_the_damage_was_moved_aside_is_finished_at_the_next_start()
     {
         Play(new(Town!));
