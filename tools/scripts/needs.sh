@@ -34,7 +34,7 @@ need_window() {
 
 need_virtual_screen() {
   need_window
-  need_packages xvfb xauth xdotool openbox x11-utils
+  need_packages xvfb xauth xdotool openbox x11-utils strace
 }
 
 # Builds quietly, and shows the compiler's words only if it has complaints.

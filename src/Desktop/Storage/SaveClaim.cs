@@ -14,7 +14,7 @@ internal static class SaveClaim
     /// <exception cref="CannotStartException">Another game holds the save.</exception>
     public static FileStream? Take(string save)
     {
-        if (!File.Exists(save) || File.ResolveLinkTarget(save, true) is { Exists: false }) return null;
+        if (!File.Exists(save) || IsLinkToNothing(save)) return null;
         try
         {
             // Write access too: SQLite would open a write-protected save for reading only, and no later write could succeed.
@@ -27,6 +27,20 @@ internal static class SaveClaim
         catch (IOException exception) when (exception.HResult is WouldBlock or SharingViolation)
         {
             throw SaveRefusal.AlreadyRunning(exception);
+        }
+    }
+
+    /// <summary>Whether the path is a link that leads to nothing: nowhere, or round in a loop.</summary>
+    public static bool IsLinkToNothing(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null) return false;
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is not { Exists: true };
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 

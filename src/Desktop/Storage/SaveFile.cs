@@ -84,8 +84,8 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
     // The copy is replaced at every start, so a copy that does not read is moved aside first, whole, to be kept.
     private static Dictionary<string, object> ReadLastGoodStart(string copy)
     {
-        if (SaveDatabase.ReadWhatReads(copy) is { } values) return values;
-        if (File.Exists(copy) || Directory.Exists(copy))
+        if (!SaveClaim.IsLinkToNothing(copy) && SaveDatabase.ReadWhatReads(copy) is { } values) return values;
+        if (IsTaken(copy))
         {
             string aside = NameBeside(copy);
             Directory.Move(copy, aside);
@@ -98,14 +98,14 @@ public sealed class SaveFile : IPreferenceStore, IDisposable
 
     private static string NameBeside(string path, int number) => $"{path}.damaged-{number}";
 
-    private static int NumberBeside(string path) => Enumerable.Range(1, int.MaxValue).First(number => !IsTaken(NameBeside(path, number)));
+    private static int NumberBeside(string path) =>
+        Enumerable.Range(1, int.MaxValue).First(number => !IsTaken(NameBeside(path, number)));
 
     // A link counts even when it leads nowhere.
-    private static bool IsTaken(string name) => Path.Exists(name) || new FileInfo(name).LinkTarget is not null;
+    private static bool IsTaken(string name) => Path.Exists(name) || SaveClaim.IsLinkToNothing(name);
 
     // A folder, or a link to nothing or to a folder, in place of the save: it cannot be read or copied, only moved.
-    private static bool IsInTheWay(string save) =>
-        Directory.Exists(save) || (new FileInfo(save).LinkTarget is not null && File.ResolveLinkTarget(save, true) is not { Exists: true });
+    private static bool IsInTheWay(string save) => Directory.Exists(save) || SaveClaim.IsLinkToNothing(save);
 
     // A kill or a full disk may have left drafts of files that were being written whole; once the save is sound, no
     // draft can be of use.

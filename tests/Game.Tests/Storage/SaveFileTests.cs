@@ -108,6 +108,7 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("a folder")]
     [InlineData("a link to nowhere")]
+    [InlineData("a link to itself")]
     [InlineData("a link to a folder")]
     public void Something_in_place_of_the_save_that_is_no_file_is_set_aside_and_the_last_good_start_goes_on(string damage)
     {
@@ -129,6 +130,21 @@ public sealed class SaveFileTests : IDisposable
         using var again = new SaveFile(folder);
         Assert.Equal(Town, again.Load());
         Assert.Empty(again.Troubles);
+    }
+
+    [Fact]
+    public void A_copy_of_the_last_good_start_that_is_a_link_to_nothing_is_kept_beside_it()
+    {
+        Play(new(Town!));
+        string copy = folder.FileNamed("save.last-good.db");
+        File.Delete(copy);
+        File.CreateSymbolicLink(copy, folder.FileNamed("gone.db"));
+
+        using var save = new SaveFile(folder);
+
+        Assert.Equal(Town, save.Load());
+        Assert.Empty(save.Troubles);
+        Assert.Equal(folder.FileNamed("gone.db"), new FileInfo(copy + ".damaged-1").LinkTarget);
     }
 
     [Fact]
@@ -388,6 +404,9 @@ public sealed class SaveFileTests : IDisposable
                 break;
             case "a link to nowhere":
                 File.CreateSymbolicLink(SavePath, Path.Combine(elsewhere, "gone.db"));
+                break;
+            case "a link to itself":
+                File.CreateSymbolicLink(SavePath, SavePath);
                 break;
             default:
                 Directory.CreateSymbolicLink(SavePath, elsewhere);
