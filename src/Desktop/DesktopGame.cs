@@ -23,9 +23,11 @@ public sealed class DesktopGame(string dataPath)
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
         // Modelling takes about as long as opening the save and the window does. The looks that the town may show
-        // later follow on the same thread while it starts, and the game builds any that it wants sooner itself.
+        // later follow on the same thread while it starts, and the game builds any that it wants sooner itself. The
+        // first scene's tables are read ahead beside them.
         var modelling = Task.Run(Town.Prepare);
         modelling.ContinueWith(_ => Town.PrepareLooks(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        Task.Run(GameContent.ReadTablesAhead);
         try
         {
             using var folder = new DataFolder(dataPath);
