@@ -10,8 +10,20 @@ internal static class Tables
     {
         foreach (string name in typeof(Tables).Assembly.GetManifestResourceNames())
             if (name.StartsWith(Folder, StringComparison.Ordinal))
-                Resources.Register(name[Folder.Length..^Extension.Length].Replace('\\', '/'), () => Read(name));
+                Resources.Register(PathOf(name), () => Read(name));
     }
+
+    /// <summary>Reads a table straight from the assembly, as any thread may, and forgets it.</summary>
+    /// <exception cref="InvalidOperationException">There is no such table, which is a fault of the build.</exception>
+    public static void ReadAhead<T>(string path)
+    {
+        string name = typeof(Tables).Assembly.GetManifestResourceNames().FirstOrDefault(name =>
+                name.StartsWith(Folder, StringComparison.Ordinal) && PathOf(name) == path)
+            ?? throw new InvalidOperationException($"There is no table {path} to read ahead.");
+        _ = Json.Read<T>(Read(name));
+    }
+
+    private static string PathOf(string name) => name[Folder.Length..^Extension.Length].Replace('\\', '/');
 
     private static string Read(string name)
     {

@@ -23,10 +23,13 @@ public sealed class DesktopGame(string dataPath)
         Device.Language = DisplayLanguage.Of(CultureInfo.CurrentUICulture);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-        // Modelling takes about as long as opening the save and the window does. The looks that the town may show
-        // later follow on the same thread while it starts, and the game builds any that it wants sooner itself.
+        // Modelling takes about as long as opening the save and the window does, so the grounds and the buildings are
+        // modelled on threads of their own meanwhile. The looks that the town may show later follow while it starts,
+        // and the game builds any that it wants sooner itself. The first scene's tables are read ahead beside them.
+        Task.Run(Town.PrepareGrounds);
         var modelling = Task.Run(Town.Prepare);
         modelling.ContinueWith(_ => Town.PrepareLooks(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        Task.Run(GameContent.ReadTablesAhead);
         try
         {
             using var folder = new DataFolder(dataPath);

@@ -31,7 +31,7 @@ public sealed partial class Town
         buildsLooksAtOnce = true;
         try
         {
-            return Draw();
+            return Draw(new(Grounds.Build));
         }
         finally
         {

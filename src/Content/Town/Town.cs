@@ -5,7 +5,8 @@ namespace Quorvale.Content;
 /// <summary>Everything that is built on the plan, sorted into the groups that the scene's managers take as children.</summary>
 public sealed partial class Town : Component
 {
-    private static readonly Lazy<Town> Blueprint = new(Draw);
+    private static readonly Lazy<Node> Land = new(Grounds.Build);
+    private static readonly Lazy<Town> Blueprint = new(() => Draw(Land));
 
     /// <summary>The grounds, the walkable area and the eight buildings.</summary>
     public Node Scenery = new("Town");
@@ -26,6 +27,12 @@ public sealed partial class Town : Component
     /// <summary>Models the town ahead of its first use. It touches no scene, so any thread may do it before one runs.</summary>
     public static void Prepare() => _ = Blueprint.Value;
 
+    /// <summary>
+    /// Models the grounds between the buildings, which take about as long as the buildings do. Another thread may do
+    /// it beside <see cref="Prepare"/>, which waits for them only at its end.
+    /// </summary>
+    public static void PrepareGrounds() => _ = Land.Value;
+
     /// <summary>A fresh town whose groups have no parents yet. Its meshes are modelled once and shared by all scenes.</summary>
     public static Town Create()
     {
@@ -34,11 +41,11 @@ public sealed partial class Town : Component
         return town;
     }
 
-    private static Town Draw()
+    private static Town Draw(Lazy<Node> grounds)
     {
         var town = new Node(nameof(Town)).Add<Town>();
         town.Node.With(town.Groups);
-        town.Scenery.With(Grounds.Build(), town.LayOutWays());
+        town.Scenery.With(town.LayOutWays());
 
         ReceptionSite.Build(town);
         ChurchesSite.Build(town);
@@ -48,6 +55,9 @@ public sealed partial class Town : Component
         MedicalRoomSite.Build(town);
         VIPDormitorySite.Build(town);
         LibrarySite.Build(town);
+
+        town.Scenery.With(grounds.Value);
+        grounds.Value.MoveToFirstSibling();
         return town;
     }
 
