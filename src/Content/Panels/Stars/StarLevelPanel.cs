@@ -24,18 +24,22 @@ public static class StarLevelPanel
     public static Node Build()
     {
         var panel = new StarRewardPlane();
+        var spread = new RewardSpread();
         return Stack(UIName.StarRewardPlane, Stack("Body",
                 Curtain(),
                 Group("Emblem", Sunburst(800), SparkRing(), Group("Big",
                         Picture(Art.Star, 320),
                         Blank(Theme.Hero with { Size = 96, Color = Color.White }, 150).At(0, -12).As(out panel.LevelText)))
-                    .At(0, 300).With(new Animator { Controller = Fanfare() }).As(out panel.UIAnimator),
-                Ribbon(Text("Star_NewLevel", Theme.Title), 560, Frames.PurpleRibbon).At(0, 90),
-                Text("Star_LevelUp", Theme.Caption, 640).At(0, 10),
-                Grid(4, ItemSize, 10, Item().As(out panel.item)).At(0, -44).Pivoted(Alignment.Top),
+                    .At(0, RewardSpread.EmblemY).With(new Animator { Controller = Fanfare() }).As(out panel.UIAnimator)
+                    .As(out spread.Emblem),
+                Ribbon(Text("Star_NewLevel", Theme.Title), 560, Frames.PurpleRibbon).At(0, RewardSpread.HeadingY)
+                    .As(out spread.Heading),
+                Text("Star_LevelUp", Theme.Caption, 640).At(0, RewardSpread.CaptionY).As(out spread.Caption),
+                Grid(4, ItemSize, 10, Item().As(out panel.item)).At(0, RewardSpread.CardsY).Pivoted(Alignment.Top)
+                    .As(out spread.Cards),
                 TextButton("Star_Collect", width: 320).Named("Collect").AnchorBottom(130).Pivoted(Alignment.Center)
                     .As(out panel.RewardBtn))
-            .Hidden().As(out panel.Parent)).With(panel);
+            .With(spread).Hidden().As(out panel.Parent)).With(panel);
     }
 
     private static Node Item()
