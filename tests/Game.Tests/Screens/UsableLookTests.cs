@@ -1,0 +1,25 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+/// <summary>A button that cannot act looks grey, and still says why when it is pressed.</summary>
+public sealed class UsableLookTests : ScreenTest
+{
+    private static int Price => 2 * G.dc.gd.diamondsValue.rareCard;
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void The_exchange_pays_in_gold_only_when_the_diamonds_are_there(int spare, bool isGold)
+    {
+        Start();
+        Grant(ResourcesType.Diamond, Price + spare);
+        ResourcesTips.tips.ShowTips(null, ResourcesType.Diamond, "", [new(ResourcesType.RareCard, 2, cardId: 1)], "DirectorUpgrade");
+        Game.Run(0.5f);
+
+        Assert.Same(isGold ? Frames.GoldButton : Frames.GreyButton, ResourcesTips.tips.usedBtn.Image.Sprite);
+        Grant(ResourcesType.Diamond, 1 - spare);
+        Game.Step();
+        Assert.Same(Frames.GoldButton, ResourcesTips.tips.usedBtn.Image.Sprite);
+    }
+}
