@@ -22,4 +22,21 @@ public sealed class UsableLookTests : ScreenTest
         Game.Step();
         Assert.Same(Frames.GoldButton, ResourcesTips.tips.usedBtn.Image.Sprite);
     }
+
+    [Fact]
+    public void The_offer_to_triple_the_takings_away_is_gold_only_for_a_player_with_the_diamonds()
+    {
+        Start();
+        int price = Hub.StarRelationData.OfflineTripeDiamonds;
+        G.dc.CleanItem(nameof(ResourcesType.Diamond));
+        Grant(ResourcesType.Diamond, price - 1);
+        UIManager.Instance.ShowPopUI(UIName.OfflinePanel, [3600, 0f]);
+        Game.Run(1);
+        var triple = Panel<OfflinePanel>().TripleBtn;
+        Assert.Same(Frames.GreyButton, triple.Image.Sprite);
+
+        Grant(ResourcesType.Diamond, 1);
+        Game.Step();
+        Assert.Same(Frames.GoldButton, triple.Image.Sprite);
+    }
 }

@@ -8,6 +8,9 @@ internal sealed class GreyWhenIdle : Component
 {
     public Func<bool> CanAct = () => true;
 
+    public static GreyWhenIdle Costing(Func<int> diamonds) =>
+        new() { CanAct = () => G.dc.HasEnoughItems(nameof(ResourcesType.Diamond), new Currency(diamonds()), 0) };
+
     private Sprite? face;
 
     protected override void OnLateFrame()
