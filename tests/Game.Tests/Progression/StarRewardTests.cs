@@ -32,7 +32,7 @@ public sealed class StarRewardTests
     [InlineData(1)]
     [InlineData(8)]
     [InlineData(11)]
-    [InlineData(16)]
+    [InlineData(15)]
     [InlineData(20)]
     public void Every_card_of_a_climb_stands_between_the_words_and_the_button(int count)
     {
@@ -52,7 +52,7 @@ public sealed class StarRewardTests
         Assert.All(cards, card => Assert.True(
             card.Min.X >= 0 && card.Max.X <= Screen.Width && card.Max.Y <= below && card.Min.Y >= above,
             $"{card} lies outside 0..{Screen.Width} × {above}..{below}"));
-        // Three rows, as many as the shipped levels give in one climb but for the very longest, keep their full size.
-        if (count <= 12) Assert.All(cards, card => Assert.Equal(210, card.Size.Y, tolerance: 1));
+        // Three rows, more than the shipped levels give in one climb, keep their full size.
+        if (count <= 15) Assert.All(cards, card => Assert.Equal(210, card.Size.Y, tolerance: 1));
     }
 }

@@ -105,10 +105,6 @@ public sealed class ProgressionShots : IShotSet
         UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [everything, G.dc.gsd.starLevels.Count - 1]);
         take("star-level-climb", afterSeconds: 2.6f);
 
-        game.Click("StarRewardPlane/Collect");
-        var sign = Scene.FindAll<BuildUnlockTips>().First(tips => tips.BuildId == (int)BuildingType.LiveHouse);
-        GrownTown.LookAt(sign.Node.Position with { Y = 0 }, size: 12);
-        take("unlock-sign-price", afterSeconds: 2);
     }
 
     private static void TownHall(HeadlessGame game, Shot take)
