@@ -39,4 +39,20 @@ public sealed class UsableLookTests : ScreenTest
         Game.Step();
         Assert.Same(Frames.GoldButton, triple.Image.Sprite);
     }
+
+    [Fact]
+    public void A_shop_item_that_costs_more_diamonds_than_are_held_is_grey()
+    {
+        Start();
+        G.dc.CleanItem(nameof(ResourcesType.Diamond));
+        Game.Click("CoinAddButton");
+        Game.Run(1);
+        var prices = Scene.FindAll<UICoinProduct>().Select(item => (item.btnRes, Cost: item.cacheItem.GetOnceCost())).ToList();
+        Assert.All(prices, price => Assert.Same(Frames.GreyButton, price.btnRes.Image.Sprite));
+
+        Grant(ResourcesType.Diamond, prices.Min(price => price.Cost));
+        Game.Step();
+        Assert.Contains(prices, price => price.btnRes.Image.Sprite == Frames.GoldButton);
+        Assert.Contains(prices, price => price.btnRes.Image.Sprite == Frames.GreyButton);
+    }
 }
