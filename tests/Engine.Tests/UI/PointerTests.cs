@@ -67,6 +67,18 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void A_squashed_button_that_slides_away_under_the_press_gets_no_click()
+    {
+        var button = Listen(Box(Root), "click").Node;
+        PressAt(Middle);
+        button.LocalScale = new(0.9f);
+        button.Position += new Vector3(0, -600, 0);
+        Release();
+
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void Beside_the_column_only_a_window_cover_catches_the_pointer()
     {
         Screen.FitInto(1920, 1080);

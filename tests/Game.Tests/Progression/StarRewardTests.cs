@@ -27,4 +27,32 @@ public sealed class StarRewardTests
 
         Assert.Equal(Vector3.One, button.LocalScale);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(11)]
+    [InlineData(15)]
+    [InlineData(20)]
+    public void Every_card_of_a_climb_stands_between_the_words_and_the_button(int count)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        string[] kinds = ["Feature_Directors", "Feature_Mayor", "Feature_Carriage", "Diamond:145", "Coin:200"];
+        var entries = Enumerable.Range(0, count).Select(i => kinds[i % kinds.Length]).ToList();
+        UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [entries, 10]);
+        var panel = ProgressionProbes.Panel<StarRewardPlane>(UIName.StarRewardPlane);
+        game.RunUntil(() => panel.RewardBtn.Node.LocalScale == Vector3.One);
+        game.Run(0.6f);
+
+        var cards = Scene.FindAll<StarRewardItem>().Select(card => card.Node.Child(0).Rect.WorldBounds).ToList();
+        var words = Scene.FindAll<LangugeText>().Single(text => text.languageId == "Star_LevelUp");
+        float below = words.Node.Rect.WorldBounds.Min.Y, above = panel.RewardBtn.Node.Rect.WorldBounds.Max.Y;
+
+        Assert.Equal(count, cards.Count);
+        Assert.All(cards, card => Assert.True(
+            card.Min.X >= 0 && card.Max.X <= Screen.Width && card.Max.Y <= below && card.Min.Y >= above,
+            $"{card} lies outside 0..{Screen.Width} × {above}..{below}"));
+        // Three rows, more than the shipped levels give in one climb, keep their full size.
+        if (count <= 15) Assert.All(cards, card => Assert.Equal(210, card.Size.Y, tolerance: 1));
+    }
 }

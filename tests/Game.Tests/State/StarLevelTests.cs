@@ -106,4 +106,23 @@ public sealed class StarLevelTests
         Assert.Equal((4, 620), (Hub.GetSceneLevel(), Held(ResourcesType.StarEXP)));
         Assert.Equal(1, StarLevelManager.Instance.GetSceneProgress());
     }
+
+    [Fact]
+    public void A_level_waits_while_the_pointer_travels_towards_something_and_shows_once_it_stops()
+    {
+        using var game = TownWithThreeStepsToClimb();
+
+        // The player is on the way from one task to the next, which takes longer than the rest a level waits for.
+        var (from, to) = (new Vector2(120, 1150), new Vector2(620, 1150));
+        for (int frame = 0; frame <= 90; frame++)
+        {
+            game.MovePointer(Vector2.Lerp(from, to, frame / 90f));
+            if (frame == 10) Grant(ResourcesType.StarEXP, 100);
+        }
+        Assert.Equal(2, StarLevelManager.Instance.curStarLevel);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
+
+        game.Run(1);
+        Assert.True(IsPopUpOpen(UIName.StarRewardPlane));
+    }
 }

@@ -97,6 +97,14 @@ public sealed class ProgressionShots : IShotSet
     {
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[2].LvUpExp);
         take("star-level", afterSeconds: 2.6f);
+
+        game.Click("StarRewardPlane/Collect");
+        game.Run(1);
+        // The longest climb that one pop-up shows: every feature at once, as from a save far behind its experience.
+        List<string> everything = [.. G.dc.gsd.starLevels.SelectMany(level => level.FunctionDatas), "Diamond:300", "Coin:530"];
+        UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [everything, G.dc.gsd.starLevels.Count - 1]);
+        take("star-level-climb", afterSeconds: 2.6f);
+
     }
 
     private static void TownHall(HeadlessGame game, Shot take)

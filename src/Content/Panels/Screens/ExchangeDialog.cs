@@ -20,10 +20,13 @@ public static class ExchangeDialog
                     Blank(Theme.Body, ContentWidth).Wrapped(80).AnchorTop(66).As(out tips.tipsText),
                     Inset(ContentWidth, 226, Row(24, tips.needResources.Select(slot => slot.iconObj))).AnchorTop(158),
                     ThickButton(Frames.GoldButton, 300, Theme.ButtonHeight, price.OnFace()).AnchorBottom(ButtonInset)
-                        .As(out tips.usedBtn),
+                        .With(new GreyWhenIdle { CanAct = () => CanPay(tips) }).As(out tips.usedBtn),
                     TextButton("Button_GO").AnchorBottom(ButtonInset).Hidden().As(out tips.goBtn))
                 .Titled(out tips.titleText).Closable(out tips.closeBtn).Hidden().As(out tips.tipsObj)).With(tips);
     }
+
+    private static bool CanPay(ResourcesTips tips) =>
+        tips.curUsed is not { } price || G.dc.HasEnoughItems($"{price.resourceType}", price.currency, 0);
 
     private static ResourcesIcon Slot(ResourcesType kind) => new()
     {

@@ -25,7 +25,9 @@ public static class OfflineDialog
                         Amount(Art.Money, Theme.Hero, ContentWidth).At(0, -16).As(out panel.AddMoneyText)).AnchorTop(590),
                     Row(Theme.Gap,
                         VideoOfferButton("Button_Double", ButtonWidth, 104).As(out panel.DoubleBtn),
-                        PriceButton("Button_Triple", Art.Diamond, ButtonWidth).As(out panel.TripleBtn)
+                        PriceButton("Button_Triple", Art.Diamond, ButtonWidth)
+                            .With(GreyWhenIdle.Costing(() => GameManager.Instance.StarRelationData.OfflineTripeDiamonds))
+                            .As(out panel.TripleBtn)
                             .As(out panel.TriberNumberText))
                         .AnchorBottom(ButtonInset))
                 .Titled(out panel.WelcomeText, Frames.BlueRibbon).Closable(out panel.CloseBtn).Hidden()).With(panel);

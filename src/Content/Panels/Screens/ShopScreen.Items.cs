@@ -26,7 +26,7 @@ public static partial class ShopScreen
             UsesLeft().As(out item.txtCount),
             AdChestButton().BuySpot().As(out item.btnAds),
             FreeUseButton().As(out item.btnOpen),
-            PriceButton(Art.Diamond, BuyWidth).BuySpot().As(out item.btnRes)).Add(item);
+            PriceButton(Art.Diamond, BuyWidth).BuySpot().With(Priced(item)).As(out item.btnRes)).Add(item);
     }
 
     private static UICashProduct TimeMachineItem(ProductBaseData product)
@@ -37,7 +37,7 @@ public static partial class ShopScreen
             Payout(Art.Money).As(out item.txtRewards),
             UsesLeft().As(out item.txtCount),
             FreeUseButton().As(out item.btnOpen),
-            PriceButton(Art.Diamond, BuyWidth).BuySpot().As(out item.btnRes)).Add(item);
+            PriceButton(Art.Diamond, BuyWidth).BuySpot().With(Priced(item)).As(out item.btnRes)).Add(item);
     }
 
     private static UICoinProduct CoinItem(ProductBaseData product)
@@ -46,7 +46,7 @@ public static partial class ShopScreen
         return Item(product, Theme.Sand, Art.Get("Shop", product.productId),
             Text(product.productName, Theme.Heading).Headline(),
             Payout(Art.Coin).As(out item.txtRewards),
-            PriceButton(Art.Diamond, BuyWidth).BuySpot().As(out item.btnRes)).Add(item);
+            PriceButton(Art.Diamond, BuyWidth).BuySpot().With(Priced(item)).As(out item.btnRes)).Add(item);
     }
 
     private static Node Item(ProductBaseData product, Color backing, Sprite picture, params IEnumerable<Node> rest) =>
@@ -74,4 +74,7 @@ public static partial class ShopScreen
     private static Node Headline(this Node label) => label.Wide(WordsWidth).Aligned(Alignment.Left).AnchorTopLeft(WordsLeft, 36);
 
     private static Node BuySpot(this Node button) => button.Astride(Alignment.Right, -18 - BuyWidth / 2, 2);
+
+    private static GreyWhenIdle Priced<TProduct>(UIProduct<TProduct> item) where TProduct : ProductBase =>
+        GreyWhenIdle.Costing(() => item.cacheItem is { } product ? product.GetOnceCost() : 0);
 }

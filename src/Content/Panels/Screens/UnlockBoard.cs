@@ -22,7 +22,8 @@ public static class UnlockBoard
                 ThickButton(Frames.BlueButton, ButtonWidth, ButtonHeight,
                         Marked(Art.Video, Blank(Theme.SmallCaption, 108).As(out board.SkipAdText), 40).OnFace())
                     .At(-98, -54).As(out board.AdBtn),
-                PriceButton(Art.Diamond, ButtonWidth, ButtonHeight).At(98, -54).As(out board.FinishBtn)
+                PriceButton(Art.Diamond, ButtonWidth, ButtonHeight).At(98, -54)
+                    .With(GreyWhenIdle.Costing(board.GetDiamondNumber)).As(out board.FinishBtn)
                     .As(out board.FinishNumberText))
             .Named("UnlockBoard").Zoomed(Zoom).Hidden().With(board);
         plate.LocalRotation = CameraRig.Facing;

@@ -37,7 +37,9 @@ public static class UnlockDialog
 
     private static Node Countdown(UnlockTip tip) => Stack("Countdown",
         MeterFill(Theme.Green).Sized(TimeWidth - 8, 44).AnchorTop(TimeTop + 4).As(out tip.sliderImg),
-        PriceButton("Button_Finish", Art.Diamond, 320).AnchorBottom(ButtonInset).As(out tip.FinishBtn).As(out tip.cost),
+        PriceButton("Button_Finish", Art.Diamond, 320).AnchorBottom(ButtonInset)
+            .With(GreyWhenIdle.Costing(() => tip.buildUnlockTimeText.IsAlive() ? tip.buildUnlockTimeText!.GetDiamondNumber() : 0))
+            .As(out tip.FinishBtn).As(out tip.cost),
         TextButton(null, Frames.BlueButton).Hidden().As(out tip.SkipAdBtn));
 
     private static Node StarNotice(UnlockTip tip) => Inset(TimeWidth, 104, Row(6,

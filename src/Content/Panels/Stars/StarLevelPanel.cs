@@ -6,6 +6,7 @@ namespace Quorvale.Content;
 public static class StarLevelPanel
 {
     private const int Sparks = 8;
+    private const float CardGap = 10;
 
     private static readonly Vector2 ItemSize = new(172, 210);
 
@@ -24,18 +25,22 @@ public static class StarLevelPanel
     public static Node Build()
     {
         var panel = new StarRewardPlane();
+        var spread = new RewardSpread { Wide = ItemSize.X, Gap = CardGap };
         return Stack(UIName.StarRewardPlane, Stack("Body",
                 Curtain(),
                 Group("Emblem", Sunburst(800), SparkRing(), Group("Big",
                         Picture(Art.Star, 320),
                         Blank(Theme.Hero with { Size = 96, Color = Color.White }, 150).At(0, -12).As(out panel.LevelText)))
-                    .At(0, 300).With(new Animator { Controller = Fanfare() }).As(out panel.UIAnimator),
-                Ribbon(Text("Star_NewLevel", Theme.Title), 560, Frames.PurpleRibbon).At(0, 90),
-                Text("Star_LevelUp", Theme.Caption, 640).At(0, 10),
-                Grid(4, ItemSize, 10, Item().As(out panel.item)).At(0, -44).Pivoted(Alignment.Top),
+                    .At(0, RewardSpread.EmblemY).With(new Animator { Controller = Fanfare() }).As(out panel.UIAnimator)
+                    .As(out spread.Emblem),
+                Ribbon(Text("Star_NewLevel", Theme.Title), 560, Frames.PurpleRibbon).At(0, RewardSpread.HeadingY)
+                    .As(out spread.Heading),
+                Text("Star_LevelUp", Theme.Caption, 640).At(0, RewardSpread.CaptionY).As(out spread.Caption),
+                Grid(4, ItemSize, CardGap, Item().As(out panel.item)).At(0, RewardSpread.CardsY).Pivoted(Alignment.Top)
+                    .As(out spread.Cards),
                 TextButton("Star_Collect", width: 320).Named("Collect").AnchorBottom(130).Pivoted(Alignment.Center)
                     .As(out panel.RewardBtn))
-            .Hidden().As(out panel.Parent)).With(panel);
+            .With(spread).Hidden().As(out panel.Parent)).With(panel);
     }
 
     private static Node Item()
@@ -48,9 +53,10 @@ public static class StarLevelPanel
             Picture(Frames.Disc, 120).Tinted(Theme.Candle).Faded(0.45f).At(0, 32),
             Group("Feature", item.featurePictures.Values).At(0, 32),
             RewardPictures.Switcher(88).At(0, 48).As(out item.icons),
-            Blank(Theme.Title, 150).At(0, -14).As(out item.Number),
-            Blank(Theme.Note.In(Theme.Ink), 150).Wrapped(62).AnchorBottom(12).As(out item.Name));
-        return Group("Item", plate).Sized(ItemSize.X, ItemSize.Y).Hidden().With(item);
+            Blank(Theme.Title, RewardSpread.NarrowCard - 12).At(0, -14).As(out item.Number),
+            Blank(Theme.Note.In(Theme.Ink), RewardSpread.NarrowCard - 12).Wrapped(62).AnchorBottom(12).As(out item.Name));
+        // The plate fills its cell, which narrows when a long climb needs five cards to a row.
+        return Group("Item", plate.Stretch()).Sized(ItemSize.X, ItemSize.Y).Hidden().With(item);
     }
 
     private static Node SparkRing() => Group("Sparks", Enumerable.Range(0, Sparks).Select(index =>

@@ -21,10 +21,15 @@ public static class Signs
     {
         var (need, stars) = (Blank(Theme.Heading, 145).Hugging(), Blank(Theme.Heading, 70).Hugging());
         var (padlock, purse) = (Picture(Art.Lock, 84).At(0, 72), Picture(Art.Money, 84).At(0, 72).Hidden());
-        var plate = Group("Needs", Plate(290, 92, Row(8, need, stars, Picture(Art.Star, 46))), padlock, purse);
+        var wording = new SignWording { Price = Blank(Theme.Heading, 200).Hugging().Require<Label>() };
+        var plate = Group("Needs",
+            Plate(290, 92,
+                Row(8, need, stars, Picture(Art.Star, 46)).As(out wording.Stars),
+                Row(8, Picture(Art.Money, 46), wording.Price.Node).Hidden().As(out wording.Cost)).With(wording),
+            padlock, purse);
         var ready = Group("Ready", LightRays(280), Picture(Frames.Medallion, 140), Picture(Art.UpArrow, 92).Bobbing()).Hidden();
 
-        return Facing("Sign", plate, ready).Add(new BuildUnlockTips
+        return Facing("Sign", plate, ready).Add(wording.Sign = new BuildUnlockTips
         {
             NeedCanvas = plate,
             Locked_Cross = ready,

@@ -8,14 +8,14 @@ public static class Pointer
     private static readonly List<PlacedGraphic> Graphics = [];
     private static Node? hovered, pressed, clickable, draggable;
     private static Vector2 lastPosition, pressPosition;
-    private static Vector3 scaleAtPress;
+    private static Vector3 scaleAtPress, placeAtPress;
     private static bool isDragging;
 
     static Pointer() => Runtime.AtShutdown(() =>
     {
         hovered = pressed = clickable = draggable = null;
         lastPosition = pressPosition = default;
-        scaleAtPress = default;
+        scaleAtPress = placeAtPress = default;
         isDragging = PressHitInterface = false;
         Graphics.Clear();
     });
@@ -80,7 +80,7 @@ public static class Pointer
         PressHitInterface = hit is not null;
         pressed = Handlers.NearestPressable(hit);
         clickable = Handlers.Nearest(hit, PointerAction.Click);
-        scaleAtPress = clickable?.LocalScale ?? default;
+        (scaleAtPress, placeAtPress) = (clickable?.LocalScale ?? default, clickable?.Position ?? default);
         draggable = Handlers.Nearest(hit, PointerAction.Drag);
         Send<IPointerDownHandler>(pressed, pointer, static (handler, what) => handler.OnPointerDown(what));
     }
@@ -112,9 +112,11 @@ public static class Pointer
         (clickable, draggable, isDragging) = (null, null, false);
     }
 
-    // A button that squashes under a press on its rim must not lose the click for it.
+    // A button that squashes under a press on its rim must not lose the click for it; one that has gone elsewhere, as
+    // with a panel that slid away, has lost it.
     private static bool HasShrunkAway(Node button, PointerEvent pointer) =>
-        button.LocalScale.X < scaleAtPress.X && Vector2.Distance(pointer.Position, pressPosition) < DragThreshold;
+        button.LocalScale.X < scaleAtPress.X && button.Position == placeAtPress
+        && Vector2.Distance(pointer.Position, pressPosition) < DragThreshold;
 
     private static void LetGo(PointerEvent pointer)
     {

@@ -69,8 +69,9 @@ public sealed partial class UpgradeSelectUnit
 
     public void ButtonHoldOver()
     {
+        bool isHeld = IsHold;
         LetGo();
-        if (clickTime < LongestTap) ButtonClick();
+        if (isHeld && clickTime < LongestTap) ButtonClick();
     }
 
     /// <summary>One attempt to buy what is on offer.</summary>
@@ -126,7 +127,8 @@ public sealed partial class UpgradeSelectUnit
 
     private static void AddEventTrigger(Signal<PointerEvent> hook, Action action) => hook.AddListener(_ => action());
 
-    private void LetGo()
+    /// <summary>Ends the press on the button, which then buys nothing more, not even when it is released.</summary>
+    public void LetGo()
     {
         IsHold = false;
         ChangeChildrenColor(false);
