@@ -1,6 +1,7 @@
 namespace Quorvale.Scripts;
 
-// Moves that the game directs: jumps, timed moves and zooms, and following somebody.
+// Moves that the game directs: jumps, timed moves and zooms, and following somebody. The latest order wins: a jump or
+// a timed move ends a follow, or the follow would drag the camera straight back to whom it was following.
 public sealed partial class CameraManager
 {
     private const float dontClickMaxTime = 5;
@@ -16,7 +17,11 @@ public sealed partial class CameraManager
     /// <summary>Whether pans and pinches are accepted.</summary>
     public bool canClick = true;
 
-    public void SetCameraPos(Vector3 position) => cameraRoot.Position = position;
+    public void SetCameraPos(Vector3 position)
+    {
+        CameraFollowStop();
+        cameraRoot.Position = position;
+    }
 
     public bool GetCameraInNearby(Vector3 position) => Vector3.Distance(cameraRoot.Position, position) < NearbyDistance;
 
@@ -37,6 +42,7 @@ public sealed partial class CameraManager
     public void MoveCamera(Node aim)
     {
         canClick = false;
+        CameraFollowStop();
         float seconds = Vector3.Distance(cameraRoot.Position, aim.Position) / moveSpeed;
         cameraRoot.TweenPosition(aim.Position, seconds).OnComplete(AcceptPans);
     }
@@ -45,6 +51,7 @@ public sealed partial class CameraManager
     public void MoveToLookatPointByTime(Vector3 point, float duration)
     {
         canClick = false;
+        CameraFollowStop();
         cameraRoot.KillTweens();
         cameraRoot.TweenPosition(point, duration).OnComplete(AcceptPans);
     }
@@ -53,6 +60,7 @@ public sealed partial class CameraManager
     public void MoveToLookatPointByTime(Vector3 point, float duration, Action? callback)
     {
         StopGlide();
+        CameraFollowStop();
         cameraRoot.KillTweens();
         cameraRoot.TweenPosition(point, duration).OnComplete(() =>
         {
