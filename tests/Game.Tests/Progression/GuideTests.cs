@@ -159,6 +159,22 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_hand_points_where_the_arrow_over_the_reception_does()
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "hand-RecruitingNuns");
+        game.Run(0.5f);
+
+        var marker = Scene.FindAll<BuildingLevelTag>().Single(tag => tag.BuildId == (int)BuildingType.Reception);
+        var arrowTip = Camera.Main!.WorldToScreen(marker.Node.Position).XY();
+        Assert.InRange(Vector2.Distance(arrowTip, Overlay.handGuide.Position.XY()), 0, 30);
+
+        game.ClickAt(Overlay.handGuide.Position.XY());
+        game.Run(0.5f);
+        Assert.True(UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).IsActive);
+    }
+
+    [Fact]
     public void A_click_hurries_the_typing_and_only_the_next_one_ends_the_line()
     {
         using var game = HeadlessGame.Start();

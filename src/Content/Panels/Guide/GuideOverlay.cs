@@ -13,8 +13,8 @@ public static class GuideOverlay
             Blocker().Named("GuideClick").Clickable(squashes: false).Hidden().As(out overlay.btnClick),
             Group("GuideArea").Clickable(squashes: false).Hidden().As(out overlay.btnArea),
             Hand().Hidden().As(out overlay.handGuide),
-            // The camera has the reception in the middle of the screen at this step.
-            Anchor(UINoviceFingerTag.RecruitingNuns, 520, 520)).With(overlay);
+            Anchor(UINoviceFingerTag.RecruitingNuns, 520, 520)
+                .With(new TaskMarkerAnchor { building = BuildingType.Reception })).With(overlay);
     }
 
     /// <summary>The fingertip touches the anchor's centre, and clicks count in an area of this size round it.</summary>
