@@ -114,7 +114,7 @@ public sealed class GuideTests
         SplurgeDuringTheMeal();
         game.PlayGuide(until: _ => UIWindown.popUpList.Count > 0);
         AssertTownIsHandedOver(game);
-        game.Run(2.5f);
+        game.RunUntil(() => game.CanClick("StarRewardPlane/Collect"), withinSeconds: 5);
         game.Click("StarRewardPlane/Collect");
         game.Run(1);
         Assert.True(Held(ResourcesType.Diamond) > 0);
@@ -172,6 +172,31 @@ public sealed class GuideTests
         game.ClickAt(Overlay.handGuide.Position.XY());
         game.Run(0.5f);
         Assert.True(UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).IsActive);
+    }
+
+    [Fact]
+    public void The_first_noble_waits_on_the_road_for_the_lodge_that_is_not_built_and_the_guide_and_its_sign_say_so()
+    {
+        using var game = HeadlessGame.Start();
+        List<string> said = [];
+        game.PlayGuide(until: prompt =>
+        {
+            if (prompt is "line-10" or "line-11") said.AddRange(game.VisibleTexts());
+            return false;
+        });
+        var dormitory = (VIPDormitory)BuildManager.Instance.GetBuild((int)BuildingType.VIPDormitory)!;
+        var carriage = dormitory.carriageQueue.queueSeats[0].user!.Require<Car>();
+        var standing = carriage.Node.Position;
+
+        game.Run(dormitory.waitingDuration - 5);
+        Assert.Equal(standing, carriage.Node.Position);
+        Assert.Equal(2, carriage.characters.Count);
+        game.RunUntil(() => !carriage.IsAlive(), withinSeconds: 60);
+
+        UIManager.Instance.ShowPopUI(UIName.UnlockTip, [(int)BuildingType.VIPDormitory]);
+        game.Run(1);
+        Assert.Contains(said, text => text.Contains("wait on the road", StringComparison.Ordinal));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains("wait on the road", StringComparison.Ordinal));
     }
 
     [Fact]
