@@ -78,6 +78,29 @@ public sealed class LiveHouseTests
 
     private static bool IsTroupeOnStage() => House.Node.FindDeep("Soprano")!.ActiveInScene;
 
+    /// <summary>A full house let go at the end of a show goes through the door in file, not as a heap.</summary>
+    [Fact]
+    public void A_full_house_leaves_in_file()
+    {
+        const float InsideEachOther = 0.5f, Watched = 20;
+        using var game = QuietTown(Grade.Grand);
+        List<Character> audience = [.. Enumerable.Range(0, 12).SelectMany(_ => Arrive(2))];
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.End, LongEnough);
+
+        float heaped = 0;
+        for (int frame = 0; frame < Watched * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var figures = audience.Where(one => one.IsAlive() && one.Node.ActiveInScene)
+                .Select(one => one.modelParent.Position.XZ()).ToList();
+            heaped += figures.SelectMany((one, i) => figures.Skip(i + 1).Where(other => Vector2.Distance(one, other) < InsideEachOther))
+                .Count() * HeadlessGame.FrameSeconds;
+        }
+
+        Assert.DoesNotContain(audience, member => member.IsAlive() && TownPlan.LiveHouse.Area.Contains(member.Node.Position));
+        Assert.True(heaped < 1, $"People stood inside each other for {heaped:F1} s between them.");
+    }
+
     private static List<Character> Arrive(int size)
     {
         var entrance = Points.At(TownPlan.LiveHouse.Entrance);

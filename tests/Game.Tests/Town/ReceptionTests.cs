@@ -95,7 +95,7 @@ public sealed class ReceptionTests
     }
 
     [Fact]
-    public void A_family_is_drawn_to_the_desk_where_nuns_wait_even_if_its_lane_is_longer()
+    public void Families_are_shared_out_among_the_nuns_who_wait_for_them()
     {
         using var game = HeadlessGame.AfterGuide();
         StopArrivals();
@@ -106,8 +106,38 @@ public sealed class ReceptionTests
         reception.AdsComeFamily(3);
         game.RunUntil(() => Saved(FamilyCount.ReceptionKey) == 3);
 
-        Assert.True(reception.CivilianQueues[0].Null());
+        Assert.Equal((1, 2), (Leads(reception.CivilianQueues[0]), Leads(reception.CivilianQueues[1])));
     }
+
+    /// <summary>Neither desk is left idle for minutes while the other's line grows.</summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Both_desks_check_in_their_share_of_families(Grade grade)
+    {
+        const float MinutesWatched = 15, FairestShare = 0.5f, LeastShare = 0.4f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        var desks = The<Reception>().receptionSeats;
+        var checkIns = new int[desks.Count];
+        var wasWorking = new bool[desks.Count];
+
+        for (int frame = 0; frame < MinutesWatched * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            for (int desk = 0; desk < desks.Count; desk++)
+            {
+                if (desks[desk].IsWork && !wasWorking[desk]) checkIns[desk]++;
+                wasWorking[desk] = desks[desk].IsWork;
+            }
+        }
+
+        Assert.Equal(2, desks.Count);
+        float rightShare = (float)checkIns[1] / checkIns.Sum();
+        Assert.InRange(rightShare, LeastShare, 2 * FairestShare - LeastShare);
+    }
+
+    private static int Leads(CQueue lane) => lane.queueSeats.Count(place => place.user?.Get<Character>()?.CList.Count > 0);
 
     [Theory]
     [InlineData(true)]

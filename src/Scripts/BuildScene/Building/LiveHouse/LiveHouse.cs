@@ -5,6 +5,9 @@ public sealed partial class LiveHouse : BuildSceneBase
 {
     private const int PlacesPerRow = 4;
 
+    /// <summary>A step apart, at a walker's pace.</summary>
+    private const float SecondsApartInFile = 0.5f;
+
     public List<LiveHouseSeat> CivilianSeat = [];
     public List<LiveHouseSeat> VIPSeat = [];
     public List<Seat> VIPSeatList = [];
@@ -16,6 +19,9 @@ public sealed partial class LiveHouse : BuildSceneBase
     /// <summary>VIP nuns wait <see cref="WaitNumber"/> units along its forward direction.</summary>
     public Node WaitPos = null!;
     public int WaitNumber;
+
+    /// <summary>The way out, which the audience takes in turn at the end of a show.</summary>
+    public readonly Doorway ExitDoor = new(SecondsApartInFile);
 
     protected override void OnStart()
     {

@@ -65,13 +65,21 @@ public sealed partial class LiveHouseSeat
     {
         UseSeatNumber = 0;
         foreach (var lead in SeatLeadCharacterList)
-        {
             foreach (var member in lead.GetClistIncludeMyself()) Service.PayQuietly(money, member.Node, "LiveHouseIncome");
-            lead.PlayAnimationWithClist("Idle", Dice.Range(0f, 1f));
-            if (IsVIP) VIPWalkToPos(lead);
-            else lead.LineMoveWithCList(OutPathList, () => liveHouse.OutBuilding(lead), 0);
-        }
+
+        // The row fills from its far end, so the party nearest the aisle goes first and nobody passes a sitter.
+        foreach (var lead in Enumerable.Reverse(SeatLeadCharacterList))
+            Service.After(liveHouse.ExitDoor.Book(lead.CList.Count + 1), () => LeaveSeats(lead));
         SeatLeadCharacterList.Clear();
+    }
+
+    // Everybody stays seated until the party's turn at the door comes.
+    private void LeaveSeats(Character lead)
+    {
+        if (!lead.IsAlive()) return;
+        lead.PlayAnimationWithClist("Idle", Dice.Range(0f, 1f));
+        if (IsVIP) VIPWalkToPos(lead);
+        else lead.LineMoveWithCList(OutPathList, () => liveHouse.OutBuilding(lead), liveHouse.ExitDoor.SecondsPerPerson);
     }
 
     public int GetRandom(int nowindex, int min, int max)

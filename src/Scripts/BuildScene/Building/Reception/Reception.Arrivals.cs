@@ -8,11 +8,6 @@ public sealed partial class Reception
     private const float Patience = 60;
     private const float RestoredPatience = 120;
 
-    private const int NunsThatDrawAFamily = 1;
-    private const int LongestLineForAFamily = 9;
-    private const int CiviliansThatDrawANun = 1;
-    private const int LongestLineForANun = 2;
-
     /// <summary>Brings a family up the road and gives its lead.</summary>
     public Node CreateOneFamily()
     {
@@ -44,8 +39,7 @@ public sealed partial class Reception
     public void CivilianInBuilding(Character character, int tposindex)
     {
         bool isGuideOver = NoviceGuidance.Instance.isFinishGuide;
-        int index = MostInDemand(NunQueues, NunsThatDrawAFamily, CivilianQueues, LongestLineForAFamily)
-            ?? Shortest(CivilianQueues, lastWinsTies: tposindex != 0 && isGuideOver);
+        int index = MostInNeed(NunsFor, lastWinsTies: tposindex != 0 && isGuideOver);
         QueueFamily(character, CivilianQueues[index], isGuideOver ? Patience : null);
     }
 
@@ -54,8 +48,7 @@ public sealed partial class Reception
 
     public void NunIntoBuilding(Character character)
     {
-        int index = MostInDemand(CivilianQueues, CiviliansThatDrawANun, NunQueues, LongestLineForANun)
-            ?? Shortest(NunQueues, lastWinsTies: false);
+        int index = MostInNeed(FamiliesFor, lastWinsTies: false);
         character.NunTakeLantern(false);
         NunQueues[index].Join(character);
     }
@@ -112,16 +105,39 @@ public sealed partial class Reception
         return best;
     }
 
-    /// <summary>The desk with the most people waiting on its other side, among those whose own line is short enough.</summary>
-    private int? MostInDemand(List<CQueue> otherSide, int fewestWaiting, List<CQueue> ownSide, int longestLine)
+    /// <summary>
+    /// The desk where a newcomer will be served soonest: the one with the most waiting on its other side beyond those
+    /// already spoken for, so that neither side heaps up at one desk while the other idles. Ties go by the second measure.
+    /// </summary>
+    private int MostInNeed(Func<int, (int Spare, float Then)> need, bool lastWinsTies)
     {
-        int? best = null;
-        for (int i = 0; i < NunQueues.Count; i++)
+        int best = 0;
+        for (int i = 1; i < NunQueues.Count; i++)
         {
-            int waiting = otherSide[i].GetSeatUseNumber();
-            if (waiting >= fewestWaiting && ownSide[i].GetSeatUseNumber() <= longestLine)
-                (best, fewestWaiting) = (i, waiting + 1);
+            var (mine, theirs) = (need(i), need(best));
+            if (mine.Spare > theirs.Spare
+                || (mine.Spare == theirs.Spare && (mine.Then > theirs.Then || (mine.Then == theirs.Then && lastWinsTies))))
+                best = i;
         }
         return best;
     }
+
+    /// <summary>For a family: spare nuns, then the shorter line.</summary>
+    private (int, float) NunsFor(int desk) =>
+        (NunsFree(desk) - FamiliesWaiting(desk), -CivilianQueues[desk].GetSeatUseNumber());
+
+    /// <summary>For a nun: families without one, then the family that has waited longest.</summary>
+    private (int, float) FamiliesFor(int desk) =>
+        (FamiliesWaiting(desk) - NunsFree(desk), CivilianQueues[desk].GetQueueLast()?.Get<Character>()?.NowWaitTime ?? 0);
+
+    // The nun and the family of a check-in under way stand in their lines until she takes them away, but are spoken for.
+    private int NunsFree(int desk) =>
+        NunQueues[desk].queueSeats.Count(place => place.user is { } nun && nun != CheckIn(desk)?.Num?.Node);
+
+    private int FamiliesWaiting(int desk) =>
+        CivilianQueues[desk].queueSeats.Count(place =>
+            place.user?.Get<Character>() is { FollowCharacter: null } lead && lead != CheckIn(desk)?.Character);
+
+    private ReceptionSeat? CheckIn(int desk) =>
+        desk < receptionSeats.Count && receptionSeats[desk].IsWork ? receptionSeats[desk] : null;
 }
