@@ -3,7 +3,9 @@ namespace Quorvale.Scripts;
 // The double-income banner and the one-shot effects.
 public sealed partial class UIEffect
 {
-    private const float BannerRise = 160;
+    // At rest the banner sits between the bottom edge and a dialog of the usual height, so that it hides none of it.
+    private const float BannerRestY = 60;
+    private const float BannerAwayY = -160;
     private const float BannerSlideSeconds = 0.22f;
     private const float BannerStaySeconds = 2;
     private const float BannerPoiseSeconds = 0.75f;
@@ -59,9 +61,9 @@ public sealed partial class UIEffect
     private IEnumerator<Wait> SlideBanner(Node slider)
     {
         RevealBanner();
-        slider.TweenLocalPosition(new(0, BannerRise, 0), BannerSlideSeconds).WithEase(Ease.OutCirc);
+        slider.TweenLocalPosition(new(0, BannerRestY, 0), BannerSlideSeconds).WithEase(Ease.OutCirc);
         yield return Wait.Seconds(BannerStaySeconds);
-        slider.TweenLocalPosition(new(0, -BannerRise, 0), BannerSlideSeconds).WithEase(Ease.OutCirc)
+        slider.TweenLocalPosition(new(0, BannerAwayY, 0), BannerSlideSeconds).WithEase(Ease.OutCirc)
             .OnComplete(() => ui_Fx_Money.SetActive(false));
     }
 
