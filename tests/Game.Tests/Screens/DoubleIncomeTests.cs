@@ -95,7 +95,7 @@ public sealed class DoubleIncomeTests : ScreenTest
     }
 
     [Fact]
-    public void The_banner_that_a_video_raises_leaves_the_dialog_in_view()
+    public void The_banner_that_a_video_raises_leaves_the_dialog_in_view_and_goes_with_it()
     {
         Start(adsOn: false);
         Use("DoubleBtn");
@@ -107,6 +107,9 @@ public sealed class DoubleIncomeTests : ScreenTest
         Assert.True(banner.ActiveInScene);
         Assert.All(new[] { banner.Find("Ribbon")!, banner.Child(2), banner.Child(3) },
             part => Assert.False(ShownBounds(part).Overlaps(sheet), $"{part.Name} at {ShownBounds(part)} over {sheet}"));
+
+        Use(Popup.Btn_close);
+        Assert.False(banner.ActiveInScene);
     }
 
     private static Box2 ShownBounds(Node node)

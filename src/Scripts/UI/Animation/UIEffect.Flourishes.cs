@@ -22,6 +22,7 @@ public sealed partial class UIEffect
     public float delayTime = 0.15f;
 
     private readonly List<string> delayTags = [];
+    private Routine? bannerSlide;
 
     protected override void OnCreate() => ui_Fx_Money = Node.Find("UIFx_Money/UIF_MoneySpeed")!;
 
@@ -32,7 +33,20 @@ public sealed partial class UIEffect
     public void ShowCoin() => ShowOneShot(nameof(ShowCoin), coin);
 
     /// <summary>Slides the banner in from the bottom edge, and out again.</summary>
-    public void ShowUI_FxMoneyMove() => StartRoutine(SlideBanner(ui_Fx_Money.Parent!));
+    public void ShowUI_FxMoneyMove()
+    {
+        bannerSlide?.Stop();
+        bannerSlide = StartRoutine(SlideBanner(ui_Fx_Money.Parent!));
+    }
+
+    /// <summary>Slides the banner out before its time, as when the dialog it belongs to closes: it would hide the screen's own buttons.</summary>
+    public void TakeBannerAway()
+    {
+        if (bannerSlide is not { IsDone: false }) return;
+
+        bannerSlide.Stop();
+        SlideOut(ui_Fx_Money.Parent!);
+    }
 
     public void ShowUI_FxMoneyMove(Vector3 destination)
     {
@@ -63,9 +77,11 @@ public sealed partial class UIEffect
         RevealBanner();
         slider.TweenLocalPosition(new(0, BannerRestY, 0), BannerSlideSeconds).WithEase(Ease.OutCirc);
         yield return Wait.Seconds(BannerStaySeconds);
-        slider.TweenLocalPosition(new(0, BannerAwayY, 0), BannerSlideSeconds).WithEase(Ease.OutCirc)
-            .OnComplete(() => ui_Fx_Money.SetActive(false));
+        SlideOut(slider);
     }
+
+    private void SlideOut(Node slider) => slider.TweenLocalPosition(new(0, BannerAwayY, 0), BannerSlideSeconds)
+        .WithEase(Ease.OutCirc).OnComplete(() => ui_Fx_Money.SetActive(false));
 
     private IEnumerator<Wait> FlyBanner(Vector3 destination)
     {
