@@ -43,6 +43,21 @@ public sealed class CloseButtonTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.5f)]
+    public void A_quick_second_click_on_the_shop_button_opens_nothing_in_the_shop(float afterSeconds)
+    {
+        Start();
+        var spot = Game.PointOn(HeadlessGame.Named("ShopBtn").Single())!.Value;
+
+        Game.ClickAndClickAgain(spot, afterSeconds);
+        Game.Run(1);
+
+        Assert.True(UIWindown.HavePanel());
+        Assert.Equal([UIName.ResPanel], UIWindown.popUpList.Select(record => record.panelTransform.Name));
+    }
+
+    [Theory]
     [InlineData(Dialog.Settings)]
     [InlineData(Dialog.Exchange)]
     public void A_click_on_the_same_spot_a_moment_after_the_close_reaches_what_lay_under_it(Dialog dialog)

@@ -51,11 +51,11 @@ public static class Pointer
     public static Node? ClickTarget(Vector2 point) => Handlers.Nearest(TopHit(point)?.Node, PointerAction.Click);
 
     /// <summary>
-    /// Tells the pointer that what it was over has gone away. A press on the same spot soon after was meant for what went,
-    /// and goes to nothing: whatever the close uncovered, or slid in under the pointer, takes only a fresh press, once
-    /// the pointer has moved off the spot or a moment has passed.
+    /// Tells the pointer that what lies under it has changed without its doing, as when a panel opens or closes. A press
+    /// on the same spot soon after was meant for what was there, and goes to nothing: whatever came, was uncovered or
+    /// slid in under the pointer takes only a fresh press, once the pointer has moved off the spot or a moment has passed.
     /// </summary>
-    public static void HoldUncovered() => (heldSpot, heldUntil) = (lastPosition, Clock.PreciseUnscaledTime + HoldSeconds);
+    public static void AskForFreshPress() => (heldSpot, heldUntil) = (lastPosition, Clock.PreciseUnscaledTime + HoldSeconds);
 
     /// <summary>Ends the press in progress without a click.</summary>
     public static void CancelPress() => Release(hit: clickable = null, new(lastPosition, default, pressPosition));

@@ -67,10 +67,10 @@ public sealed partial class UIWindown : Component
     public static void ShowButtom(Node node, Action? show, Action? hide) =>
         ShowOn(uIWindown.buttom, buttomList, new(node, show, hide, UIStateTag.Buttom));
 
-    /// <summary>Closes whatever the node is shown as. What it uncovers under the pointer wants a fresh press.</summary>
+    /// <summary>Closes whatever the node is shown as.</summary>
     public static void HidePanelOrPopup(Node node)
     {
-        Pointer.HoldUncovered();
+        Pointer.AskForFreshPress();
         if (RecordOf(node, popUpList) is { } popUp)
         {
             popUp.HidePanel();
@@ -88,7 +88,7 @@ public sealed partial class UIWindown : Component
     /// <summary>The back action: closes the newest pop-up, else the full panel, else asks about quitting.</summary>
     public static void HideCurUI()
     {
-        Pointer.HoldUncovered();
+        Pointer.AskForFreshPress();
         if (popUpList.Count > 0) HidePanelOrPopup(popUpList[^1].panelTransform);
         else if (curPanel is null) UIManager.Instance.ShowUI(UIName.QuitPanel);
         else
@@ -129,6 +129,7 @@ public sealed partial class UIWindown : Component
 
     private static void RaiseOverMask(Node node, Node layer)
     {
+        Pointer.AskForFreshPress();
         UIMask(true);
         node.SetParent(layer);
     }
