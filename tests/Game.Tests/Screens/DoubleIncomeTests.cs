@@ -93,4 +93,30 @@ public sealed class DoubleIncomeTests : ScreenTest
 
         Assert.Equal((colour, true), (Popup.Btn_StartAds.Image.Sprite, Popup.Btn_StartAds.IsUsable));
     }
+
+    [Fact]
+    public void The_banner_that_a_video_raises_leaves_the_dialog_in_view_and_goes_with_it()
+    {
+        Start(adsOn: false);
+        Use("DoubleBtn");
+        Watch();
+        Game.Run(0.5f);
+
+        var sheet = ShownBounds(Popup.Ads_UI.Child(1));
+        var banner = UIEffect.Instance.ui_Fx_Money;
+        Assert.True(banner.ActiveInScene);
+        Assert.All(new[] { banner.Find("Ribbon")!, banner.Child(2), banner.Child(3) },
+            part => Assert.False(ShownBounds(part).Overlaps(sheet), $"{part.Name} at {ShownBounds(part)} over {sheet}"));
+
+        Use(Popup.Btn_close);
+        Assert.False(banner.ActiveInScene);
+    }
+
+    private static Box2 ShownBounds(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return graphics.Single(placed => placed.Graphic.Node == node).ScreenBounds;
+    }
 }

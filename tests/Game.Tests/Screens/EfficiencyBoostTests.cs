@@ -35,6 +35,22 @@ public sealed class EfficiencyBoostTests : ScreenTest
         Assert.Equal(adsOn ? boost.ResurrectionTime : boost.noAdsResurrectionTime, boost.restime);
     }
 
+    /// <summary>Each of these boosts then counts down on the main screen, so its words must say that it lasts.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "a while")]
+    [InlineData(SystemLanguage.Chinese, "一阵")]
+    public void The_words_of_a_boost_with_a_running_time_say_that_it_lasts(SystemLanguage language, string lasting)
+    {
+        Start(change: setup => setup with { Language = language });
+        ADSTag[] explained = [ADSTag.Ads_SpeedFast, ADSTag.Ads_Park, ADSTag.Ads_Civilians, ADSTag.Ads_Bus];
+
+        Faults.None(explained.Select(tag =>
+        {
+            Popup.UILoad(0, tag);
+            return Popup.UI_AdsExplain.Text;
+        }).Where(words => !words.Contains(lasting, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void An_effect_is_saved_in_the_frame_that_starts_it()
     {

@@ -31,6 +31,23 @@ public sealed class UnlockSignTests
         Assert.False(sign.NeedCanvas.ActiveInScene);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Chinese)]
+    public void What_a_shut_room_waits_for_reads_at_caption_size_with_no_name_broken(SystemLanguage language)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
+        game.Run(1);
+        var labels = Scene.FindAll<BuildUnlockMask>(includeInactive: true)
+            .Where(mask => !mask.isCompleteCondition).Select(mask => mask.txtUnlockDec).ToList();
+
+        Assert.NotEmpty(labels);
+        Faults.None(
+            from label in labels
+            where label.ShownFontSize < Theme.Caption.Size || label.LineCount > label.Text.Split('\n').Length
+            select $"\"{label.Text}\" in {label.LineCount} lines at {label.ShownFontSize}");
+    }
+
     private static List<string> Words(BuildUnlockTips sign) =>
         [.. sign.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInScene).Select(label => label.Text)];
 }

@@ -217,6 +217,8 @@ public sealed class UpgradePanelTests
         game.Run(2);
         Assert.False(Sheet.BoomTransform.Node.Active);
 
+        // The pointer goes to the building, as a player's does to open the sheet again.
+        game.MovePointer(Screen.Bounds.Centre);
         game.Open();
         game.Click("UpgradeButton");
 

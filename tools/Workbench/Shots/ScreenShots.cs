@@ -67,7 +67,8 @@ public sealed class ScreenShots : IShotSet
         Open("DoubleBtn", "boost-double", small: true);
         for (int video = 0; video < 3; video++) game.Click("Watch");
         Preferences.Delete(ShopManager.NoAdsKey);
-        Take("boost-double-running", seconds: 4);
+        Take("boost-double-banner", seconds: 0.5f, small: true);
+        Take("boost-double-running", seconds: 3.5f);
         Close(UIName.AdsDouble);
         Open("RecruitBtn", "main-boosted", seconds: 7);
     }

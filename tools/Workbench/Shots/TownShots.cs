@@ -5,7 +5,12 @@ public sealed class TownShots : IShotSet
 {
     private const float WholeTownSize = 50;
 
+    /// <summary>A suite of the VIP dormitory that waits for the building's next level.</summary>
+    private const int ShutSuite = 160203;
+
     private static readonly Vector3 Middle = new(19, 0, 19);
+    private static readonly int SmallWidth = (int)MathF.Ceiling(Screen.SmallestWindow.X);
+    private static readonly int SmallHeight = (int)MathF.Ceiling(Screen.SmallestWindow.Y);
 
     public void Shoot(Studio studio)
     {
@@ -21,6 +26,15 @@ public sealed class TownShots : IShotSet
             UpgradeManager.instance.BuildingDic[BuildUnitId.LiveHouse].CreateUnlockTips();
             young.Run(3);
             BuildingShots.Take(studio, TownPlan.LiveHouse, "unlocking");
+        }
+
+        using (var opening = HeadlessGame.Start(GrownTown.At(Grade.Plain).WithLevel(ShutSuite, 0).WithLevel(ShutSuite + 1, 0)))
+        {
+            opening.Run(BuildingShots.SecondsToFill);
+            GrownTown.LookAt(TownPlan.VIPDormitory);
+            studio.Take("town-shut-rooms");
+            studio.Take("town-shut-rooms-wide", wide: true);
+            studio.Take("town-shut-rooms-small", SmallWidth, SmallHeight);
         }
 
         using var grown = HeadlessGame.Start(GrownTown.At(Grade.Grand));

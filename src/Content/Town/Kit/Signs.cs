@@ -5,6 +5,9 @@ namespace Quorvale.Content;
 /// <summary>The writing that hangs over the town.</summary>
 public static class Signs
 {
+    /// <summary>Wide enough for the longest name of a building or a unit on one line, in every language.</summary>
+    private const float RoomMaskWidth = 360;
+
     /// <summary>A canvas that faces the camera, and fades under the main screen's bars. Its pieces are sized as in a panel.</summary>
     public static Node Facing(string name, params IEnumerable<Node> pieces)
     {
@@ -43,7 +46,7 @@ public static class Signs
     /// <summary>What a shut room waits for, or a padlock once it can be bought.</summary>
     public static BuildUnlockMask RoomMask()
     {
-        var condition = Blank(Theme.SmallCaption, 170).Wrapped(100);
+        var condition = Blank(Theme.Caption, RoomMaskWidth).Wrapped(2 * Theme.Caption.LineHeight);
         var padlock = Picture(Art.Lock, 64).Pulsing().Hidden();
         return Facing("Mask", condition, padlock)
             .Add(new BuildUnlockMask { txtUnlockDec = condition.Require<Label>(), lockItem = padlock });

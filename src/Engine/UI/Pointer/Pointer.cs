@@ -5,11 +5,16 @@ public static class Pointer
 {
     private const float DragThreshold = 10;
 
+    /// <summary>Long enough for a double click, and for what slides back after a close to come to rest.</summary>
+    private const double HoldSeconds = 0.8;
+
     private static readonly List<PlacedGraphic> Graphics = [];
     private static Node? hovered, pressed, clickable, draggable;
     private static Vector2 lastPosition, pressPosition;
     private static Vector3 scaleAtPress, placeAtPress;
     private static bool isDragging;
+    private static Vector2 heldSpot;
+    private static double heldUntil = double.NegativeInfinity;
 
     static Pointer() => Runtime.AtShutdown(() =>
     {
@@ -17,6 +22,7 @@ public static class Pointer
         lastPosition = pressPosition = default;
         scaleAtPress = placeAtPress = default;
         isDragging = PressHitInterface = false;
+        (heldSpot, heldUntil) = (default, double.NegativeInfinity);
         Graphics.Clear();
     });
 
@@ -25,7 +31,7 @@ public static class Pointer
 
     /// <summary>Whether a click here would do something.</summary>
     public static bool WantsHandCursor =>
-        ClickTarget(Input.PointerPosition) is { } target
+        !IsHeld(Input.PointerPosition) && ClickTarget(Input.PointerPosition) is { } target
         && target.Get<WindowCover>() is null && target.Get<Control>() is null or { IsUsable: true };
 
     // A press may hide the very thing that it hit, and must not reach the town for that.
@@ -44,6 +50,13 @@ public static class Pointer
     /// <summary>The node that a click at a point of the screen would go to.</summary>
     public static Node? ClickTarget(Vector2 point) => Handlers.Nearest(TopHit(point)?.Node, PointerAction.Click);
 
+    /// <summary>
+    /// Tells the pointer that what lies under it has changed without its doing, as when a panel opens or closes. A press
+    /// on the same spot soon after was meant for what was there, and goes to nothing: whatever came, was uncovered or
+    /// slid in under the pointer takes only a fresh press, once the pointer has moved off the spot or a moment has passed.
+    /// </summary>
+    public static void AskForFreshPress() => (heldSpot, heldUntil) = (lastPosition, Clock.PreciseUnscaledTime + HoldSeconds);
+
     /// <summary>Ends the press in progress without a click.</summary>
     public static void CancelPress() => Release(hit: clickable = null, new(lastPosition, default, pressPosition));
 
@@ -57,13 +70,18 @@ public static class Pointer
         var pointer = new PointerEvent(position, position - lastPosition, pressPosition);
         lastPosition = position;
 
+        if (hasMoved && Vector2.Distance(position, heldSpot) >= DragThreshold) heldUntil = double.NegativeInfinity;
         var hit = TopHit(position)?.Node;
         Hover(hit, pointer);
-        if (Input.PointerWentDown) Press(hit, pointer);
+        if (Input.PointerWentDown && IsHeld(position)) PressHitInterface = true;
+        else if (Input.PointerWentDown) Press(hit, pointer);
         else if (hasMoved && draggable is not null) Drag(pointer);
         if (Input.PointerWentUp) Release(hit, pointer);
         if (Input.Wheel != 0) TurnWheel(hit);
     }
+
+    private static bool IsHeld(Vector2 position) =>
+        Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold;
 
     private static void Hover(Node? hit, PointerEvent pointer)
     {

@@ -3,11 +3,12 @@ using SkiaSharp;
 namespace Quorvale.Engine;
 
 /// <summary>The shape of one character. Its measures are in ems from the pen's place on the baseline, y up.</summary>
-public sealed class Glyph(SKTypeface face, ushort index, float advance, Vector2 inkMin, Vector2 inkMax) : IAsset
+/// <param name="weight">How much, in ems, its strokes are thickened: a face without a bold of its own is made bold so.</param>
+public sealed class Glyph(SKTypeface face, ushort index, float advance, Vector2 inkMin, Vector2 inkMax, float weight = 0)
+    : IAsset
 {
-    // A borrowed face without a bold weight is emboldened, which still leaves it lighter than our own heavy type;
-    // a thin stroke round its contour brings it level. It stays well inside the margin that a label keeps round ink.
-    private const float ExtraWeight = 0.05f;
+    // Corners sharper than this are cut square, so that a thickened stroke grows no spikes into its neighbours.
+    private const float SharpestCorner = 1.5f;
 
     public float Advance => advance;
 
@@ -22,12 +23,28 @@ public sealed class Glyph(SKTypeface face, ushort index, float advance, Vector2 
     {
         using var font = Typeface.ScalableFont(face, size);
         var contour = font.GetGlyphPath(index);
-        if (contour is null || face.IsBold) return contour;
+        return contour is null || weight == 0 ? contour : Thickened(contour, weight * size);
+    }
 
-        using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeWidth = ExtraWeight * size, StrokeJoin = SKStrokeJoin.Round };
+    /// <summary>
+    /// Grows every stroke of a contour by half the width on each side, and moves it on by that half, since the
+    /// character's advance grows by the whole width. Takes the contour.
+    /// </summary>
+    internal static SKPath Thickened(SKPath contour, float width)
+    {
+        using var pen = new SKPaint
+        {
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Miter,
+            StrokeMiter = SharpestCorner,
+        };
         using var heavier = new SKPathBuilder();
         if (!pen.GetFillPath(contour, heavier)) return contour;
+
         contour.Dispose();
-        return heavier.Detach();
+        var thickened = heavier.Detach();
+        thickened.Offset(width / 2, 0);
+        return thickened;
     }
 }

@@ -6,17 +6,23 @@ namespace Quorvale.Engine;
 public sealed class Typeface : IAsset
 {
     private const float MeasuringSize = 256;
+    private const int LeastBoldWeight = (int)SKFontStyleWeight.SemiBold;
 
     private static readonly string[] FallbackLanguages = ["zh-Hans", "zh"];
 
     private readonly Lazy<SKTypeface> face;
+    private readonly float borrowedWeight;
     private readonly Dictionary<int, Glyph> glyphs = [];
 
-    private Typeface(string file) => face = new(() => Load(file));
+    /// <param name="borrowedWeight">
+    /// How much, in ems, the strokes of a borrowed face that has no bold of its own are thickened to match this weight.
+    /// </param>
+    private Typeface(string file, float borrowedWeight) => (face, this.borrowedWeight) = (new(() => Load(file)), borrowedWeight);
 
-    public static Typeface Bold { get; } = new("OpenSans-Bold.ttf");
+    // Heavier still, and the small counters of dense characters fill in at the sizes of body text.
+    public static Typeface Bold { get; } = new("OpenSans-Bold.ttf", borrowedWeight: 0.05f);
 
-    public static Typeface ExtraBold { get; } = new("OpenSans-ExtraBold.ttf");
+    public static Typeface ExtraBold { get; } = new("OpenSans-ExtraBold.ttf", borrowedWeight: 0.07f);
 
     public Glyph GlyphOf(int codePoint)
     {
@@ -30,25 +36,43 @@ public sealed class Typeface : IAsset
         Hinting = SKFontHinting.None,
         LinearMetrics = true,
         Subpixel = true,
-        Embolden = !face.IsBold,
     };
 
     private Glyph Measure(int codePoint)
     {
-        var source = FaceFor(codePoint);
+        var (source, weight) = FaceFor(codePoint);
         using var font = ScalableFont(source, MeasuringSize);
         var index = font.GetGlyph(codePoint);
         var advance = font.MeasureText([index], out var ink);
-        return new Glyph(source, index, advance / MeasuringSize,
-            new Vector2(ink.Left, -ink.Bottom) / MeasuringSize, new Vector2(ink.Right, -ink.Top) / MeasuringSize);
+        if (weight > 0 && font.GetGlyphPath(index) is { } contour)
+        {
+            using var thickened = Glyph.Thickened(contour, weight * MeasuringSize);
+            ink = thickened.Bounds;
+        }
+        return new Glyph(source, index, advance / MeasuringSize + weight,
+            new Vector2(ink.Left, -ink.Bottom) / MeasuringSize, new Vector2(ink.Right, -ink.Top) / MeasuringSize, weight);
     }
 
-    private SKTypeface FaceFor(int codePoint)
+    /// <summary>The face that draws the character, and how much its strokes are thickened.</summary>
+    private (SKTypeface Face, float Weight) FaceFor(int codePoint)
     {
         using var own = new SKFont(face.Value);
-        if (own.ContainsGlyph(codePoint)) return face.Value;
+        if (own.ContainsGlyph(codePoint)) return (face.Value, 0);
 
-        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, FallbackLanguages, codePoint) ?? face.Value;
+        var fonts = SKFontManager.Default;
+        if (fonts.MatchCharacter(null, SKFontStyle.Bold, FallbackLanguages, codePoint) is not { } bold) return (face.Value, 0);
+        if (HasBoldOfItsOwn(fonts, bold.FamilyName)) return (bold, 0);
+
+        // The font system's own bold of a face without one is a faint smear, so the plain outlines are thickened here.
+        return (fonts.MatchCharacter(null, SKFontStyle.Normal, FallbackLanguages, codePoint) ?? bold, borrowedWeight);
+    }
+
+    private static bool HasBoldOfItsOwn(SKFontManager fonts, string family)
+    {
+        using var styles = fonts.GetFontStyles(family);
+        for (int i = 0; i < styles.Count; i++)
+            if (styles[i].Weight >= LeastBoldWeight) return true;
+        return false;
     }
 
     private static SKTypeface Load(string file)

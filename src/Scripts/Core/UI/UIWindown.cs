@@ -70,6 +70,7 @@ public sealed partial class UIWindown : Component
     /// <summary>Closes whatever the node is shown as.</summary>
     public static void HidePanelOrPopup(Node node)
     {
+        Pointer.AskForFreshPress();
         if (RecordOf(node, popUpList) is { } popUp)
         {
             popUp.HidePanel();
@@ -87,6 +88,7 @@ public sealed partial class UIWindown : Component
     /// <summary>The back action: closes the newest pop-up, else the full panel, else asks about quitting.</summary>
     public static void HideCurUI()
     {
+        Pointer.AskForFreshPress();
         if (popUpList.Count > 0) HidePanelOrPopup(popUpList[^1].panelTransform);
         else if (curPanel is null) UIManager.Instance.ShowUI(UIName.QuitPanel);
         else
@@ -127,6 +129,7 @@ public sealed partial class UIWindown : Component
 
     private static void RaiseOverMask(Node node, Node layer)
     {
+        Pointer.AskForFreshPress();
         UIMask(true);
         node.SetParent(layer);
     }

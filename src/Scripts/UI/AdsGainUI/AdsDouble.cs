@@ -77,6 +77,7 @@ public sealed partial class AdsDouble : BoostPanel
 
     public override void HidePanel()
     {
+        UIEffect.Instance.TakeBannerAway();
         HideAction();
         Boost(DataId).StartEnable();
     }

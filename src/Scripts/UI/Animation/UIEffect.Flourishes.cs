@@ -3,7 +3,9 @@ namespace Quorvale.Scripts;
 // The double-income banner and the one-shot effects.
 public sealed partial class UIEffect
 {
-    private const float BannerRise = 160;
+    // At rest the banner sits between the bottom edge and a dialog of the usual height, so that it hides none of it.
+    private const float BannerRestY = 60;
+    private const float BannerAwayY = -160;
     private const float BannerSlideSeconds = 0.22f;
     private const float BannerStaySeconds = 2;
     private const float BannerPoiseSeconds = 0.75f;
@@ -20,6 +22,7 @@ public sealed partial class UIEffect
     public float delayTime = 0.15f;
 
     private readonly List<string> delayTags = [];
+    private Routine? bannerSlide;
 
     protected override void OnCreate() => ui_Fx_Money = Node.Find("UIFx_Money/UIF_MoneySpeed")!;
 
@@ -30,7 +33,20 @@ public sealed partial class UIEffect
     public void ShowCoin() => ShowOneShot(nameof(ShowCoin), coin);
 
     /// <summary>Slides the banner in from the bottom edge, and out again.</summary>
-    public void ShowUI_FxMoneyMove() => StartRoutine(SlideBanner(ui_Fx_Money.Parent!));
+    public void ShowUI_FxMoneyMove()
+    {
+        bannerSlide?.Stop();
+        bannerSlide = StartRoutine(SlideBanner(ui_Fx_Money.Parent!));
+    }
+
+    /// <summary>Slides the banner out before its time, as when the dialog it belongs to closes: it would hide the screen's own buttons.</summary>
+    public void TakeBannerAway()
+    {
+        if (bannerSlide is not { IsDone: false }) return;
+
+        bannerSlide.Stop();
+        SlideOut(ui_Fx_Money.Parent!);
+    }
 
     public void ShowUI_FxMoneyMove(Vector3 destination)
     {
@@ -59,11 +75,13 @@ public sealed partial class UIEffect
     private IEnumerator<Wait> SlideBanner(Node slider)
     {
         RevealBanner();
-        slider.TweenLocalPosition(new(0, BannerRise, 0), BannerSlideSeconds).WithEase(Ease.OutCirc);
+        slider.TweenLocalPosition(new(0, BannerRestY, 0), BannerSlideSeconds).WithEase(Ease.OutCirc);
         yield return Wait.Seconds(BannerStaySeconds);
-        slider.TweenLocalPosition(new(0, -BannerRise, 0), BannerSlideSeconds).WithEase(Ease.OutCirc)
-            .OnComplete(() => ui_Fx_Money.SetActive(false));
+        SlideOut(slider);
     }
+
+    private void SlideOut(Node slider) => slider.TweenLocalPosition(new(0, BannerAwayY, 0), BannerSlideSeconds)
+        .WithEase(Ease.OutCirc).OnComplete(() => ui_Fx_Money.SetActive(false));
 
     private IEnumerator<Wait> FlyBanner(Vector3 destination)
     {
