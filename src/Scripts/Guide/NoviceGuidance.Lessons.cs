@@ -73,8 +73,11 @@ public sealed partial class NoviceGuidance
     /// <summary>Upgrading until the task is done.</summary>
     private void Step1_9() => PointAt(UINoviceFingerTag.UpgradeFingerGuide, () =>
     {
-        UpgradeManager.instance.UpgradeUnit(FirstTaskUnit);
-        if (UpgradeManager.instance.GetUnitLevel(FirstTaskUnit) < FirstTaskLevel)
+        var upgrades = UpgradeManager.instance;
+        int level = upgrades.GetUnitLevel(FirstTaskUnit);
+        upgrades.UpgradeUnit(FirstTaskUnit);
+        if (upgrades.GetUnitLevel(FirstTaskUnit) == level) SayWhatIsShort();
+        if (upgrades.GetUnitLevel(FirstTaskUnit) < FirstTaskLevel)
         {
             uINovice.ShowFinger(UINoviceFingerTag.UpgradeFingerGuide, null, null, 0);
             return;
@@ -84,6 +87,13 @@ public sealed partial class NoviceGuidance
         UIManager.Instance.HideUI(UIName.UpgradePanel);
         ReportStep(11);
     });
+
+    // Money spent while the mask was off can leave the lesson's next level out of reach until the town has earned it.
+    private static void SayWhatIsShort()
+    {
+        if (UpgradeManager.instance.UnitDic[FirstTaskUnit].GetNowCost() is { } cost)
+            ToastManager.ShowNoEnoughtToast(cost.GetResourcesType());
+    }
 
     /// <summary>Claiming the reward.</summary>
     private void Step1_10()

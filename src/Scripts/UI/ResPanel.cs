@@ -10,9 +10,17 @@ public sealed class ResPanel : PanelBase
     public List<ResPanelData> Rlist = [];
     public Dictionary<ResourcesType, ResPanelData> RDic = [];
 
-    /// <summary>Money reads short, with its unit; diamonds and coins read in full.</summary>
-    public static string CounterText(ResourcesType kind) =>
-        kind == ResourcesType.Money ? G.dc.GetItemAmountText(G.MONEY) : G.dc.GetItemAmountString(kind.ToString());
+    /// <summary>
+    /// Money reads short, with its unit; diamonds and coins read in full. A gain still flying to the counter is not in it yet.
+    /// </summary>
+    public static string CounterText(ResourcesType kind)
+    {
+        if (UIEffect.IsNull() || !UIEffect.Instance.Lag.IsHolding(kind))
+            return kind == ResourcesType.Money ? G.dc.GetItemAmountText(G.MONEY) : G.dc.GetItemAmountString(kind.ToString());
+
+        var shown = UIEffect.Instance.Lag.Shown(kind, G.dc.GetItems(kind.ToString()));
+        return kind == ResourcesType.Money ? shown.GetValueText("") : shown.GetValueNumber();
+    }
 
     protected override void OnCreate()
     {

@@ -149,6 +149,23 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_pointed_upgrade_that_the_purse_cannot_pay_for_says_so_and_waits()
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "line-8");
+        game.PlayGuide(until: prompt => prompt == "hand-UpgradeFingerGuide");
+        Hub.UseResource(ResourcesType.Money, G.dc.GetItems(G.MONEY).Clone(), "Test");
+        game.RunUntil(() => Overlay.btnArea.IsUsable);
+
+        game.ClickAt(Overlay.handGuide.Position.XY());
+        game.Run(0.2f);
+
+        Assert.Equal(1, UpgradeManager.instance.GetUnitLevel(Offerings));
+        Assert.Equal(Words.Of(G.Ltext.ToastData.Toast_NO_MONEY), Scene.Find("Toast")?.GetInChildren<Label>()?.Text);
+        Assert.True(Overlay.handGuide.Active && Overlay.btnArea.IsUsable);
+    }
+
+    [Fact]
     public void The_guided_family_prays_near_the_door_it_leaves_by_and_is_soon_at_the_canteen()
     {
         using var game = HeadlessGame.Start();

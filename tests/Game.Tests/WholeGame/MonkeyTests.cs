@@ -23,4 +23,16 @@ public sealed class MonkeyTests
         Assert.Null(round.Play(actions: 500));
         Assert.Empty(round.SilentButtons);
     }
+
+    /// <summary>
+    /// A shop tab clicked again while the list still glides to its section, or the section's card still swells, plays that
+    /// answer again; the check lets the earlier answer end before it watches.
+    /// </summary>
+    [Fact]
+    public void A_tab_clicked_while_its_last_answer_plays_is_not_taken_for_one_that_does_nothing()
+    {
+        var round = new FuzzRound(12);
+        Assert.Null(round.Play(FuzzRound.UsualLength));
+        Assert.Empty(round.SilentButtons);
+    }
 }

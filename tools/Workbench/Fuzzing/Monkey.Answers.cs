@@ -15,6 +15,9 @@ internal sealed partial class Monkey
     /// <summary>What moves by itself in this while, such as a bobbing icon, is no answer.</summary>
     private const int FramesOfWatching = 4;
 
+    /// <summary>Longer than a list's glide or a card's swell, which are the answers of the panels' own buttons.</summary>
+    private const int FramesToSettle = 60;
+
     /// <summary>The paths of live buttons that were clicked and did nothing that showed.</summary>
     public List<string> SilentButtons { get; init; } = [];
 
@@ -30,16 +33,44 @@ internal sealed partial class Monkey
 
         bool wasToastUp = IsToastUp;
         var place = button.Position;
-        var before = Glance.Take(game);
-        game.Step(FramesOfWatching);
-        var still = Glance.Take(game);
-        var movingAnyway = before.ChangesUntil(still);
-        bool isAtRest = before.HasSameStage(still) && !IsBorne(button, movingAnyway) && Pointer.ClickTarget(point) == button
+        var (still, movingAnyway, isStageStill) = WatchUntilSettled(button);
+        bool isAtRest = isStageStill && !IsBorne(button, movingAnyway) && Pointer.ClickTarget(point) == button
             && !wasToastUp && !IsToastUp && Vector3.Distance(place, button.Position) <= Unmoved;
 
         Click(point);
         game.Run(SecondsToAnswer);
         if (isAtRest && IsLive(button) && !still.AnswersTo(Glance.Take(game), movingAnyway)) SilentButtons.Add(button.Path);
+    }
+
+    /// <summary>
+    /// What moves by itself while the button is watched. An earlier answer still playing out in the button's own panel, such
+    /// as the list gliding to the section whose tab was clicked a moment ago, or that section's card swelling, would hide
+    /// the answer to this click, which only plays it again; it is given a while to end first.
+    /// </summary>
+    private (Glance Still, HashSet<Node> Moving, bool IsStageStill) WatchUntilSettled(Node button)
+    {
+        var owner = OwnerOf(button);
+        var before = Glance.Take(game);
+        for (int frames = 0; ; frames += FramesOfWatching)
+        {
+            game.Step(FramesOfWatching);
+            var still = Glance.Take(game);
+            var moving = before.ChangesUntil(still);
+            bool isStageStill = before.HasSameStage(still);
+            if (frames >= FramesToSettle || !isStageStill || !moving.Any(node => OwnerOf(node) == owner))
+                return (still, moving, isStageStill);
+            before = still;
+        }
+    }
+
+    /// <summary>The panel that a node belongs to, or else the layer of the interface that holds it.</summary>
+    private static Node OwnerOf(Node node)
+    {
+        if (node.GetInParents<PanelBase>() is { } panel) return panel.Node;
+
+        var layer = node;
+        while (layer.Parent is { } parent && parent.Get<Canvas>() is null) layer = parent;
+        return layer;
     }
 
     /// <summary>

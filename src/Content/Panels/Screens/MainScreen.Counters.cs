@@ -34,7 +34,7 @@ public static partial class MainScreen
         new() { Sprite = Frames.Fill, Type = ImageType.Filled, m_SlicedClipMode = true, Color = Theme.Purple.Shaded(0.85f) };
 
     private static Node TopCounter(ResourcesType kind) => Pill(0, 52,
-        Picture(ResourcePicture(kind), 58).Astride(Alignment.Left, 12, 2),
+        Picture(ResourcePicture(kind), 58).Astride(Alignment.Left, 12, 2).Element($"{kind}Icon"),
         Blank(Theme.Caption with { Size = 28 }).Stretch(40, 4, 42, 6).Element($"{kind}Text"),
         IconButton(Art.Plus, 44).Astride(Alignment.Right, -20).Element($"{kind}AddButton")).InPlaceOf(kind);
 }

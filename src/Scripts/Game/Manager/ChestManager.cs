@@ -3,7 +3,7 @@ namespace Quorvale.Scripts;
 /// <summary>Opens chests: rolls them, grants everything at once, and only then lets the chest panel reveal it.</summary>
 public sealed class ChestManager : SingleInstance<ChestManager>
 {
-    private const string Channel = "ChestReward";
+    public const string Channel = "ChestReward";
     private const int FirstChestKind = 100;
 
     public bool IsInit;
@@ -33,7 +33,11 @@ public sealed class ChestManager : SingleInstance<ChestManager>
         var resources = GetRes(items.Where(item => item.Name != ChestData.CardItem));
 
         foreach (var won in cards) DirectorManager.Instance.AddDirectorCards(won.DirectorId, won.Count, Channel);
-        foreach (var won in resources) GameManager.Instance.AddResource(won.eType, won.GetCurrency(), Channel, false, false);
+        foreach (var won in resources)
+        {
+            GameManager.Instance.AddResource(won.eType, won.GetCurrency(), Channel, false, false);
+            UIEffect.HoldBack(won.eType, won.GetCurrency(), Channel);
+        }
 
         return () =>
         {

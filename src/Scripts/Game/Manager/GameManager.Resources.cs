@@ -51,7 +51,7 @@ public sealed partial class GameManager
     public void AddResourceEffect(ResourcesType item, Currency currency, string channel, bool isGmManager = false)
     {
         AddResource(item, currency, channel, isScene: true);
-        UIEffect.FlyResCenter(item, currency.GetValueInt());
+        UIEffect.FlyGain(item, currency, channel);
     }
 
     /// <summary>
@@ -64,10 +64,11 @@ public sealed partial class GameManager
 
         Action show = () => { };
         if (rewardType is ResourcesType.Money or ResourcesType.Diamond or ResourcesType.Coin)
-            show = () => UIEffect.FlyResCenter(rewardType, rewardValue);
+            show = () => UIEffect.FlyHeld(channel, rewardType, rewardValue);
         else if (rewardType is ResourcesType.FreeChest or ResourcesType.RareChest or ResourcesType.EpicChest)
             show = ChestManager.Instance.GrantChest(rewardType, currency.GetValueInt());
         AddResource(rewardType, currency, channel);
+        UIEffect.HoldBack(rewardType, currency, channel);
         return show;
     }
 

@@ -73,7 +73,10 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     private static void Pay(List<ResData> rewards)
     {
         foreach (var reward in rewards)
+        {
             GameManager.Instance.AddResource(reward.eType, reward.GetCurrency(), RewardChannel, isScene: true);
+            UIEffect.HoldBack(reward.eType, reward.GetCurrency(), RewardChannel);
+        }
     }
 
     private int StoredLevel() => Math.Min(Math.Max(PlayerPrefsDictionary.GetInt(LevelKey, 1), 1), GetMaxLevel());

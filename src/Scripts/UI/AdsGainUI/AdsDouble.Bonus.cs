@@ -43,8 +43,8 @@ public sealed partial class AdsDouble
     public void GetDiamnodsBtnClick()
     {
         ShowCooldown(true);
-        UIEffect.FlyResCenter(ResourcesType.Diamond, DiamnodsNumber);
         GameManager.Instance.AddResource(ResourcesType.Diamond, new(DiamnodsNumber), BonusChannel);
+        UIEffect.FlyGain(ResourcesType.Diamond, new(DiamnodsNumber), BonusChannel);
         DoubleDiamnodsNumberFull();
         Preferences.SetInt(AdsData.Key(Data_GetDiamons), 0);
         Preferences.SetInt(AdsData.Key(Data_DiamonsUnlock), 1);

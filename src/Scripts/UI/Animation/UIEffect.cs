@@ -14,7 +14,7 @@ public sealed partial class UIEffect : SingleInstance<UIEffect>
     private readonly Dictionary<string, Vector3> dicSignUIPosition = [];
     private readonly Dictionary<string, Action> dicSignEndCallback = [];
 
-    private static Vector3 ScreenCentre => new(Screen.Size / 2, 0);
+    public static Vector3 ScreenCentre => new(Screen.Size / 2, 0);
 
     public static void FlyResCenter(ResourcesType resources, int amount) => FlyResources(resources, ScreenCentre, amount);
 
@@ -29,7 +29,7 @@ public sealed partial class UIEffect : SingleInstance<UIEffect>
 
     /// <summary>The callback runs once for each icon, as it lands.</summary>
     public static void FlyResources(ResourcesType resources, Vector3 start, Vector3 end, int amount, Action? endCallback) =>
-        Instance.Launch(resources, start, end, amount, endCallback);
+        _ = Instance.Launch(resources, start, end, amount, endCallback);
 
     /// <summary>Resources have no showing apart from their flight.</summary>
     public static void ShowRes(ResourcesType resources) { }
@@ -45,14 +45,18 @@ public sealed partial class UIEffect : SingleInstance<UIEffect>
 
     public void SignUIStartPosition(string nameKey, Vector3 position) => SignUIEndPosition(nameKey, position);
 
-    public void FlyRes(string nameKey, ResourcesType resources, Vector3 start, int amount)
+    public void FlyRes(string nameKey, ResourcesType resources, Vector3 start, int amount) =>
+        FlyRes(nameKey, resources, start, amount, null);
+
+    /// <summary>Tells how many icons were launched; each runs <paramref name="landing"/> after the key's own callback.</summary>
+    private int FlyRes(string nameKey, ResourcesType resources, Vector3 start, int amount, Action? landing)
     {
         if (!dicSignUIPosition.TryGetValue(nameKey, out var end))
         {
             Log.Error($"没有标记飞资源特效的终点位置 {resources}");
             end = new(0, FallbackHeightShare * Screen.Height, 0);
         }
-        Launch(resources, start, end, amount, dicSignEndCallback.GetValueOrDefault(nameKey));
+        return Launch(resources, start, end, amount, dicSignEndCallback.GetValueOrDefault(nameKey) + landing);
     }
 
     public List<FlyItem> FlyItem(string poolName, Vector3 start, Vector3 end, int amount, Action? endCallback)
@@ -83,10 +87,10 @@ public sealed partial class UIEffect : SingleInstance<UIEffect>
     public string GetFlyUIEffectPoolName(ResourcesType type) =>
         $"fly_ui_{(type == ResourcesType.Income ? ResourcesType.Money : type)}";
 
-    private void Launch(ResourcesType resources, Vector3 start, Vector3 end, int amount, Action? endCallback)
+    private int Launch(ResourcesType resources, Vector3 start, Vector3 end, int amount, Action? endCallback)
     {
         InitProjectPool(resources);
-        FlyItem(GetFlyUIEffectPoolName(resources), start, end, amount, endCallback);
+        return FlyItem(GetFlyUIEffectPoolName(resources), start, end, amount, endCallback).Count;
     }
 
     /// <summary>Small amounts are counted out; a large one sends as many icons as its first digit says.</summary>

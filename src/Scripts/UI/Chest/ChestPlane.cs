@@ -19,6 +19,7 @@ public sealed partial class ChestPlane : PanelBase
 
     private Tween? ChestImageSeq;
     private bool SpeedUpOpenChestItem;
+    private List<ResData> resources = [];
 
     private static ChestBox Chest => ChestManager.Instance.M_ChestBox;
 
@@ -26,13 +27,16 @@ public sealed partial class ChestPlane : PanelBase
     public override void ShowPanel(object[] paramArray)
     {
         Main.SetActive(true);
-        DealFaceDown((List<WonCards>)paramArray[0], (List<ResData>)paramArray[1]);
+        resources = (List<ResData>)paramArray[1];
+        DealFaceDown((List<WonCards>)paramArray[0], resources);
     }
 
+    /// <summary>Whatever closed the panel, the counters come to show all it held.</summary>
     public override void HidePanel()
     {
         Main.SetActive(false);
         Chest.PutAway();
+        UIEffect.Instance.Lag.ShowAll(ChestManager.Channel);
     }
 
     protected override void OnCreate()
@@ -86,6 +90,7 @@ public sealed partial class ChestPlane : PanelBase
 
     private void ResetPanel()
     {
+        FlyResources();
         UIManager.Instance.HideUI(UIName.ChestPanel);
         ChestImage.AnchoredPosition = Vector2.Zero;
         IdleWaitClickBtn.Node.SetActive(true);
@@ -93,6 +98,14 @@ public sealed partial class ChestPlane : PanelBase
         foreach (var part in hidden) part.Node.SetActive(false);
         ItemList.ForEach(card => card.RewardId = 0);
         IsOnShowAllItem = SpeedUpOpenChestItem = false;
+    }
+
+    /// <summary>The money, diamonds and coins go from their cards to the counters, which rise as they land.</summary>
+    private void FlyResources()
+    {
+        foreach (var (card, won) in ItemList.Zip(resources))
+            UIEffect.FlyHeld(ChestManager.Channel, won.eType, card.Node.Position, UIEffect.IconBasis(won.GetCurrency()));
+        resources = [];
     }
 
     private static void PlayOpen(Animator animator)

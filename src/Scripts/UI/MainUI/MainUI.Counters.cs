@@ -47,11 +47,12 @@ public sealed partial class MainUI
         }
     }
 
+    // Icons land on the counter's own picture, where they leave the figure that rises under them readable.
     private void SignFlightTargets()
     {
-        Sign(ResourcesType.Money, "MoneyText");
-        Sign(ResourcesType.Diamond, "DiamondText");
-        Sign(ResourcesType.Coin, "CoinText");
+        Sign(ResourcesType.Money, "MoneyIcon");
+        Sign(ResourcesType.Diamond, "DiamondIcon");
+        Sign(ResourcesType.Coin, "CoinIcon");
         Sign(ResourcesType.FreeChest, "ShopBtn");
         Sign(ResourcesType.RareChest, "ShopBtn");
         Sign(ResourcesType.EpicChest, "ShopBtn");

@@ -64,7 +64,8 @@ public sealed class StarRewardPlane : PanelBase
 
     private void FlyRewards()
     {
-        foreach (var reward in resData) UIEffect.FlyResCenter(reward.eType, reward.GetCurrency().GetValueInt());
+        foreach (var reward in resData)
+            UIEffect.FlyHeld(StarLevelManager.RewardChannel, reward.eType, reward.GetCurrency().GetValueInt());
         resData = [];
     }
 }

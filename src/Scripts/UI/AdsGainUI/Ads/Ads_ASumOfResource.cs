@@ -108,8 +108,9 @@ public sealed partial class Ads_ASumOfResource : OfferPanel
     {
         if (RewardOf(aDSTag) is var (kind, amount))
         {
-            UIEffect.FlyResCenter(kind, Dice.Range(FewestIcons, MostIcons + 1));
+            int icons = Dice.Range(FewestIcons, MostIcons + 1);
             GameManager.Instance.AddResource(kind, amount, RewardChannel);
+            UIEffect.FlyGain(kind, amount, RewardChannel, UIEffect.ScreenCentre, icons);
             SendCarriageOff(wasWatched: true);
         }
         isAdsClose = true;

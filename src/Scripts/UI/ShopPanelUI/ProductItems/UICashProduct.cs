@@ -41,7 +41,8 @@ public sealed class UICashProduct : UIProduct<ProductTimeMachine>
 
     public void OpenBtnOnClick()
     {
-        if (cacheItem.BuyOnceProduct()) UIEffect.FlyResources(ResourcesType.Money, btnOpen.Node.Position, Minutes);
+        if (cacheItem.BuyOnceProduct())
+            UIEffect.FlyGain(ResourcesType.Money, cacheItem.GetRewards(), nameof(ShopPanel), btnOpen.Node.Position, Minutes);
     }
 
     private void ShowRewards()

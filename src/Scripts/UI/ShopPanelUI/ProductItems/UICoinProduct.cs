@@ -20,6 +20,6 @@ public sealed class UICoinProduct : UIProduct<ProductCoin>
     public void OpenBtnOnClick()
     {
         if (cacheItem.BuyOnceProduct())
-            UIEffect.FlyResources(ResourcesType.Coin, btnRes.Node.Position, cacheItem.baseData.reward.value);
+            UIEffect.FlyGain(ResourcesType.Coin, cacheItem.GetRewards(), nameof(ShopPanel), btnRes.Node.Position);
     }
 }
