@@ -80,7 +80,8 @@ public static class Pointer
         if (Input.Wheel != 0) TurnWheel(hit);
     }
 
-    private static bool IsHeld(Vector2 position) =>
+    /// <summary>Whether a press at this point would go to nothing, as it waits for a fresh press.</summary>
+    public static bool IsHeld(Vector2 position) =>
         Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold;
 
     private static void Hover(Node? hit, PointerEvent pointer)
