@@ -51,6 +51,29 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void After_a_change_under_a_still_pointer_a_press_there_needs_the_pointer_to_move_or_a_moment_to_pass()
+    {
+        var empty = new Vector2(50, 50);
+        MoveTo(empty);
+        Pointer.AskForFreshPress();
+        PressAt(empty);
+        Assert.True(Pointer.IsOverInterface);
+        Release();
+
+        Listen(Box(Root), "click");
+        MoveTo(Middle);
+        Pointer.AskForFreshPress();
+        ClickAt(Middle);
+        MoveTo(Middle + new Vector2(30, 0));
+        ClickAt(Middle);
+        Pointer.AskForFreshPress();
+        RunSeconds(1);
+        ClickAt(Middle);
+
+        Assert.Equal(["click", "click"], heard);
+    }
+
+    [Fact]
     public void A_button_that_squashes_keeps_a_click_on_its_rim_unless_the_pointer_is_taken_away()
     {
         var button = Listen(Box(Root), "click").Node;
