@@ -12,7 +12,7 @@ public sealed class TaskMarkerAnchor : Component
 
     protected override void OnLateFrame()
     {
-        marker ??= Scene.FindAll<BuildingLevelTag>().FirstOrDefault(tag => tag.BuildId == (int)building);
+        marker ??= Scene.FindAll<BuildingLevelTag>(includeInactive: true).FirstOrDefault(tag => tag.BuildId == (int)building);
         if (marker is not { Node.ActiveInScene: true } || Camera.Main is not { } camera) return;
 
         Node.Position = new(Utility.ProjectToScreen(camera, marker.Node.Position), Node.Position.Z);

@@ -20,6 +20,18 @@ public sealed class GuideShots : IShotSet
                 studio.Take($"guide-{language}-{prompts.Count:00}-{prompt}".ToLowerInvariant());
                 return false;
             });
+            ShowTheSecondTask(game);
+            studio.Take($"guide-{language}-after-show-me".ToLowerInvariant());
         }
+    }
+
+    // The guide hands over with the camera on the noble, and the first "Show me" must take it to the building.
+    private static void ShowTheSecondTask(HeadlessGame game)
+    {
+        var row = TasksPanel.OnMainScreen.normalTaskList.OrderBy(task => task.Node.Position.X).ElementAt(1);
+        game.Click(((TaskItem)row).openMessageBtn);
+        game.Run(SecondsForPanelsToSettle);
+        game.Click("TaskMessage/Go");
+        game.Run(2 * SecondsForPanelsToSettle);
     }
 }
