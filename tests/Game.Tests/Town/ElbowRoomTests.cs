@@ -48,6 +48,33 @@ public sealed class ElbowRoomTests
         }
     }
 
+    /// <summary>
+    /// Those who sit, read or have just eaten keep their places, and whoever stands or walks beside them is shown clear of
+    /// them, where the floor leaves room. The medical room's carers work at arm's length of their patients and stay out of it.
+    /// </summary>
+    [Fact]
+    public void Nobody_on_foot_is_drawn_inside_somebody_at_work_or_at_rest_in_a_busy_town()
+    {
+        const float Minutes = 10, Overlapping = 0.5f, MostSeconds = 20;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        Dictionary<string, float> where = [];
+
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame += 5)
+        {
+            game.Step(5);
+            var people = CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene).ToList();
+            foreach (var still in people.Where(one => !one.Node.Require<Sidestep>().IsOnFoot
+                && !TownPlan.MedicalRoom.Area.Contains(one.Node.Position)))
+                foreach (var other in people.Where(one => one.Node.Require<Sidestep>().IsOnFoot && Figures(still, one) < Overlapping))
+                {
+                    string key = $"{still.lastAnimationName} at {TownPlan.Plots.FirstOrDefault(plot => plot.Area.Contains(still.Node.Position))?.Building}";
+                    where[key] = where.GetValueOrDefault(key) + 5 * HeadlessGame.FrameSeconds;
+                }
+        }
+
+        Assert.True(where.Values.Sum() < MostSeconds, string.Join(", ", where.Select(pair => $"{pair.Key}: {pair.Value:F1} s")));
+    }
+
     private static float Figures(Character one, Character other) =>
         Vector2.Distance(one.modelParent.Position.XZ(), other.modelParent.Position.XZ());
 }

@@ -82,23 +82,45 @@ public sealed class LiveHouseTests
     [Fact]
     public void A_full_house_leaves_in_file()
     {
-        const float InsideEachOther = 0.5f, Watched = 20;
         using var game = QuietTown(Grade.Grand);
         List<Character> audience = [.. Enumerable.Range(0, 12).SelectMany(_ => Arrive(2))];
         game.RunUntil(() => House.liveHouseType == LiveHouseType.End, LongEnough);
 
+        float heaped = SecondsInsideEachOther(game, audience);
+
+        Assert.DoesNotContain(audience, member => member.IsAlive() && TownPlan.LiveHouse.Area.Contains(member.Node.Position));
+        Assert.True(heaped < 1, $"People stood inside each other for {heaped:F1} s between them.");
+    }
+
+    /// <summary>The queue that waited through a show goes in by the door in file when the pause ends.</summary>
+    [Fact]
+    public void A_long_queue_goes_in_in_file()
+    {
+        using var game = QuietTown(Grade.Grand);
+        Arrive(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
+        List<Character> queued = [.. Enumerable.Range(0, 8).SelectMany(_ => Arrive(2))];
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.WaitOrMax, LongEnough);
+
+        float heaped = SecondsInsideEachOther(game, queued);
+
+        Assert.All(queued, member => Assert.Equal("Sit", member.GetNowAnimationName()));
+        Assert.True(heaped < 1, $"People stood inside each other for {heaped:F1} s between them.");
+    }
+
+    private static float SecondsInsideEachOther(HeadlessGame game, List<Character> people)
+    {
+        const float InsideEachOther = 0.5f, Watched = 20;
         float heaped = 0;
         for (int frame = 0; frame < Watched * Clock.FramesPerSecond; frame++)
         {
             game.Step();
-            var figures = audience.Where(one => one.IsAlive() && one.Node.ActiveInScene)
+            var figures = people.Where(one => one.IsAlive() && one.Node.ActiveInScene)
                 .Select(one => one.modelParent.Position.XZ()).ToList();
             heaped += figures.SelectMany((one, i) => figures.Skip(i + 1).Where(other => Vector2.Distance(one, other) < InsideEachOther))
                 .Count() * HeadlessGame.FrameSeconds;
         }
-
-        Assert.DoesNotContain(audience, member => member.IsAlive() && TownPlan.LiveHouse.Area.Contains(member.Node.Position));
-        Assert.True(heaped < 1, $"People stood inside each other for {heaped:F1} s between them.");
+        return heaped;
     }
 
     private static List<Character> Arrive(int size)

@@ -109,32 +109,37 @@ public sealed class ReceptionTests
         Assert.Equal((1, 2), (Leads(reception.CivilianQueues[0]), Leads(reception.CivilianQueues[1])));
     }
 
-    /// <summary>Neither desk is left idle for minutes while the other's line grows.</summary>
+    /// <summary>No nun stands idle at one desk while a family waits at the other with no nun to sign it in.</summary>
     [Theory]
     [InlineData(Grade.Plain)]
     [InlineData(Grade.Better)]
     [InlineData(Grade.Grand)]
-    public void Both_desks_check_in_their_share_of_families(Grade grade)
+    public void No_nun_waits_at_one_desk_for_a_family_that_waits_at_the_other(Grade grade)
     {
-        const float MinutesWatched = 15, FairestShare = 0.5f, LeastShare = 0.4f;
+        const float MinutesWatched = 15, MostSecondsAtCrossPurposes = 15;
         using var game = HeadlessGame.Start(GrownTown.At(grade));
         var desks = The<Reception>().receptionSeats;
-        var checkIns = new int[desks.Count];
-        var wasWorking = new bool[desks.Count];
 
+        float atCrossPurposes = 0;
         for (int frame = 0; frame < MinutesWatched * 60 * Clock.FramesPerSecond; frame++)
         {
             game.Step();
-            for (int desk = 0; desk < desks.Count; desk++)
-            {
-                if (desks[desk].IsWork && !wasWorking[desk]) checkIns[desk]++;
-                wasWorking[desk] = desks[desk].IsWork;
-            }
+            if (desks.Exists(desk => Spare(desk) > 0) && desks.Exists(desk => Spare(desk) < 0))
+                atCrossPurposes += HeadlessGame.FrameSeconds;
         }
 
         Assert.Equal(2, desks.Count);
-        float rightShare = (float)checkIns[1] / checkIns.Sum();
-        Assert.InRange(rightShare, LeastShare, 2 * FairestShare - LeastShare);
+        Assert.True(atCrossPurposes < MostSecondsAtCrossPurposes, $"Nuns and families waited apart for {atCrossPurposes:F1} s.");
+    }
+
+    /// <summary>Nuns waiting at a desk less the families waiting there, leaving out a check-in under way.</summary>
+    private static int Spare(ReceptionSeat desk)
+    {
+        var (nun, family) = desk.IsWork ? (desk.Num?.Node, desk.Character?.Node) : (null, null);
+        int nuns = desk.NunQueues.queueSeats.Count(place => place is { user: { } user, seatState: SeatState.Using } && user != nun);
+        int families = desk.CivilianQueues.queueSeats.Count(place =>
+            place is { user: { } user, seatState: SeatState.Using } && user != family && user.Get<Character>()?.CList.Count > 0);
+        return nuns - families;
     }
 
     private static int Leads(CQueue lane) => lane.queueSeats.Count(place => place.user?.Get<Character>()?.CList.Count > 0);

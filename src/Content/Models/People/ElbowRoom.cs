@@ -30,7 +30,7 @@ public sealed class ElbowRoom : Component
     /// <summary>How far ahead walkers look, so that they are already aside when they pass somebody.</summary>
     private const float LookAhead = 0.3f;
 
-    private readonly List<Sidestep> onFoot = [], displaced = [];
+    private readonly List<Sidestep> onFoot = [], keepingPlace = [], displaced = [];
     private float secondsToLook;
 
     protected override void OnLateFrame()
@@ -45,17 +45,46 @@ public sealed class ElbowRoom : Component
     {
         secondsToLook = SecondsBetweenLooks;
         onFoot.Clear();
+        keepingPlace.Clear();
         displaced.Clear();
         foreach (var character in CharacterManager.Instance.characters) Note(character.Node.Require<Sidestep>());
 
-        onFoot.Sort(static (a, b) => a.Spot.X.CompareTo(b.Spot.X));
+        onFoot.Sort(BySpot);
+        keepingPlace.Sort(BySpot);
         for (int round = 0; round < Rounds; round++)
+        {
             for (int i = 0; i < onFoot.Count; i++)
                 for (int j = i + 1; j < onFoot.Count && onFoot[j].Spot.X - onFoot[i].Spot.X < WalkingGap + Farthest; j++)
                     Part(onFoot[i], onFoot[j]);
+            KeepClearOfThoseInPlace();
+        }
 
         foreach (var person in onFoot)
             if (!person.IsAtRest) displaced.Add(person);
+    }
+
+    private static int BySpot(Sidestep a, Sidestep b) => a.Spot.X.CompareTo(b.Spot.X);
+
+    /// <summary>Somebody seated, at work or in bed is where the rules put them; only those on foot beside them step aside.</summary>
+    private void KeepClearOfThoseInPlace()
+    {
+        int first = 0;
+        foreach (var person in onFoot)
+        {
+            while (first < keepingPlace.Count && keepingPlace[first].Spot.X < person.Spot.X - Gap - Farthest) first++;
+            for (int i = first; i < keepingPlace.Count && keepingPlace[i].Spot.X < person.Spot.X + Gap + Farthest; i++)
+                StepAside(person, keepingPlace[i]);
+        }
+    }
+
+    private static void StepAside(Sidestep person, Sidestep inPlace)
+    {
+        var between = person.Spot + person.Wanted - inPlace.Spot;
+        if (between.LengthSquared() >= Gap * Gap) return;
+
+        float distance = between.Length();
+        var away = distance > Negligible ? between / distance : person.Node.Right.XZ();
+        Push(person, away * (Gap - distance));
     }
 
     private void Note(Sidestep person)
@@ -64,6 +93,8 @@ public sealed class ElbowRoom : Component
         {
             person.Wanted = default;
             if (!person.IsAtRest) displaced.Add(person);
+            if (person.Node.Active) keepingPlace.Add(person);
+            person.Spot = person.Node.Position.XZ();
             return;
         }
 

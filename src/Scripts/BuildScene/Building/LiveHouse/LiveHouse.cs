@@ -5,8 +5,8 @@ public sealed partial class LiveHouse : BuildSceneBase
 {
     private const int PlacesPerRow = 4;
 
-    /// <summary>A step apart, at a walker's pace.</summary>
-    private const float SecondsApartInFile = 0.5f;
+    /// <summary>A step apart, at a walker's pace and at the hurry of those who are shown to their seats.</summary>
+    private const float SecondsApartInFile = 0.5f, SecondsApartHurrying = 0.2f;
 
     public List<LiveHouseSeat> CivilianSeat = [];
     public List<LiveHouseSeat> VIPSeat = [];
@@ -22,6 +22,9 @@ public sealed partial class LiveHouse : BuildSceneBase
 
     /// <summary>The way out, which the audience takes in turn at the end of a show.</summary>
     public readonly Doorway ExitDoor = new(SecondsApartInFile);
+
+    /// <summary>The way in, which the queue takes in turn when it is let in.</summary>
+    public readonly Doorway EntryDoor = new(SecondsApartHurrying);
 
     protected override void OnStart()
     {
@@ -123,6 +126,12 @@ public sealed partial class LiveHouse : BuildSceneBase
 
     private void SeatQueue(CQueue queue, CharacterType type)
     {
+        if (type == CharacterType.Civilian)
+        {
+            SeatLineInTurn(queue);
+            return;
+        }
+
         while (!queue.Null())
         {
             var group = queue.Head<Character>().GetClistIncludeMyself();
@@ -131,6 +140,19 @@ public sealed partial class LiveHouse : BuildSceneBase
             queue.TakeGroup();
             group.ForEach(member => member.Clean());
             IntoSeat(type, group, true);
+        }
+    }
+
+    /// <summary>Gives families places in the order they queued; each leaves the line only when its turn at the door comes.</summary>
+    private void SeatLineInTurn(CQueue queue)
+    {
+        var line = queue.queueSeats.TakeWhile(place => place.user is not null).Select(place => place.user!).ToList();
+        for (int next = 0; next < line.Count;)
+        {
+            var group = line[next].Require<Character>().GetClistIncludeMyself();
+            if (group.Count < 2 || GetOneSeat(CharacterType.Civilian, group.Count) is not { } row) return;
+            row.CharacterGoToSeat(group, leaving: queue);
+            next += group.Count;
         }
     }
 }

@@ -36,18 +36,19 @@ public sealed partial class LiveHouseSeat
     /// <summary>The number of free places.</summary>
     public int GetSeatNumber() => MaxNumber - UseSeatNumber;
 
-    public void CharacterGoToSeat(List<Character> clist)
+    public void CharacterGoToSeat(List<Character> clist) => CharacterGoToSeat(clist, leaving: null);
+
+    /// <summary>Seats a group; one that is still <paramref name="leaving"/> a queue stays in line until its turn at the door.</summary>
+    public void CharacterGoToSeat(List<Character> clist, CQueue? leaving)
     {
         SeatLeadCharacterList.Add(clist[0]);
-        foreach (var member in clist)
-        {
-            member.AddSpeed = Hurry;
-            member.Clean();
-        }
-
         var layout = SeatObj.Part(IsVIP || clist.Count < 3 ? "4" : "3");
-        if (IsVIP) SeatVipParty(clist, layout);
-        else clist.ForEach(member => SeatCivilian(member, layout.Child(UseSeatNumber++)));
+        if (IsVIP)
+        {
+            clist.ForEach(GetReady);
+            SeatVipParty(clist, layout);
+        }
+        else SeatFamilyInFile(clist, layout, leaving);
     }
 
     /// <summary>Gives everybody a figure unlike their neighbour's, or stops the dance.</summary>
@@ -87,6 +88,32 @@ public sealed partial class LiveHouseSeat
         int drawn = Dice.Range(min, max);
         for (int redraws = 0; drawn == nowindex && redraws < MostRedraws; redraws++) drawn = Dice.Range(min, max);
         return drawn;
+    }
+
+    private void SeatFamilyInFile(List<Character> family, Node layout, CQueue? leaving)
+    {
+        var places = family.ConvertAll(_ => layout.Child(UseSeatNumber++));
+        float wait = liveHouse.EntryDoor.Book(family.Count);
+        if (wait > 0) Service.After(wait, SetOff);
+        else SetOff();
+
+        void SetOff()
+        {
+            foreach (var (index, member) in family.Index())
+            {
+                leaving?.Dequeue(member);
+                GetReady(member);
+                float behind = index * liveHouse.EntryDoor.SecondsPerPerson;
+                if (behind > 0) Service.After(behind, () => SeatCivilian(member, places[index]));
+                else SeatCivilian(member, places[index]);
+            }
+        }
+    }
+
+    private static void GetReady(Character member)
+    {
+        member.AddSpeed = Hurry;
+        member.Clean();
     }
 
     private void SeatCivilian(Character member, Node place) => member.LineMove([.. InPathList, place.Position], () =>
