@@ -25,13 +25,15 @@ public sealed class MonkeyTests
     }
 
     /// <summary>
-    /// A shop tab clicked again while the list still glides to its section, or the section's card still swells, plays that
-    /// answer again; the check lets the earlier answer end before it watches.
+    /// A shop tab clicked while the list still glides, to the tab's section (seed 12) or on from a flick (seed 57), or while
+    /// the section's card still swells, answers within that same motion; the check lets the motion end before it watches.
     /// </summary>
-    [Fact]
-    public void A_tab_clicked_while_its_last_answer_plays_is_not_taken_for_one_that_does_nothing()
+    [Theory]
+    [InlineData(12)]
+    [InlineData(57)]
+    public void A_tab_clicked_while_its_list_still_moves_is_not_taken_for_one_that_does_nothing(int seed)
     {
-        var round = new FuzzRound(12);
+        var round = new FuzzRound(seed);
         Assert.Null(round.Play(FuzzRound.UsualLength));
         Assert.Empty(round.SilentButtons);
     }

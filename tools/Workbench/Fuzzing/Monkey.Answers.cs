@@ -18,6 +18,9 @@ internal sealed partial class Monkey
     /// <summary>Longer than a list's glide or a card's swell, which are the answers of the panels' own buttons.</summary>
     private const int FramesToSettle = 60;
 
+    /// <summary>Longer than the glide of the hardest flick.</summary>
+    private const int FramesToStopGliding = 150;
+
     /// <summary>The paths of live buttons that were clicked and did nothing that showed.</summary>
     public List<string> SilentButtons { get; init; } = [];
 
@@ -45,12 +48,13 @@ internal sealed partial class Monkey
 
     /// <summary>
     /// What moves by itself while the button is watched. An earlier answer still playing out in the button's own panel, such
-    /// as the list gliding to the section whose tab was clicked a moment ago, or that section's card swelling, would hide
-    /// the answer to this click, which only plays it again; it is given a while to end first.
+    /// as the list gliding to the section whose tab was clicked a moment ago, or that section's card swelling, or a list
+    /// still gliding after a flick, would hide the answer to this click among its own motion; it is given a while to end.
     /// </summary>
     private (Glance Still, HashSet<Node> Moving, bool IsStageStill) WatchUntilSettled(Node button)
     {
         var owner = OwnerOf(button);
+        bool hasGlided = false;
         var before = Glance.Take(game);
         for (int frames = 0; ; frames += FramesOfWatching)
         {
@@ -58,11 +62,17 @@ internal sealed partial class Monkey
             var still = Glance.Take(game);
             var moving = before.ChangesUntil(still);
             bool isStageStill = before.HasSameStage(still);
-            if (frames >= FramesToSettle || !isStageStill || !moving.Any(node => OwnerOf(node) == owner))
+            hasGlided |= IsGliding(owner);
+            bool isOwnMotion = moving.Any(node => OwnerOf(node) == owner);
+            if (!isStageStill || !isOwnMotion || frames >= (hasGlided ? FramesToStopGliding : FramesToSettle))
                 return (still, moving, isStageStill);
             before = still;
         }
     }
+
+    /// <summary>A list flicked a moment ago glides on for up to two seconds, and a tab clicked meanwhile turns it round.</summary>
+    private static bool IsGliding(Node owner) =>
+        owner.GetAllInChildren<ScrollView>().Any(list => list.Velocity != Vector2.Zero);
 
     /// <summary>The panel that a node belongs to, or else the layer of the interface that holds it.</summary>
     private static Node OwnerOf(Node node)

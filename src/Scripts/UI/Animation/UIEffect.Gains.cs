@@ -12,9 +12,17 @@ public sealed partial class UIEffect
     /// <summary>What the counters show against what the store holds.</summary>
     public CounterLag Lag { get; } = new();
 
-    /// <summary>Keeps an amount just paid off its counter until <see cref="FlyHeld"/> shows it.</summary>
-    public static void HoldBack(ResourcesType kind, Currency amount, string channel) =>
-        Instance.Lag.HoldBack(kind, amount, channel);
+    /// <summary>Keeps an amount just paid off its counter until <see cref="FlyHeld"/> shows it. Without a screen there is none.</summary>
+    public static void HoldBack(ResourcesType kind, Currency amount, string channel)
+    {
+        if (!IsNull()) Instance.Lag.HoldBack(kind, amount, channel);
+    }
+
+    /// <summary>Shows at once what a channel holds back, as when the panel that was to show it goes away.</summary>
+    public static void ShowHeld(string channel)
+    {
+        if (!IsNull()) Instance.Lag.ShowAll(channel);
+    }
 
     /// <summary>Flies an amount just paid from <paramref name="start"/>, and lets it onto its counter as the icons land.</summary>
     /// <param name="icons">The amount that the burst's icons are counted from, when it is not the gain itself.</param>

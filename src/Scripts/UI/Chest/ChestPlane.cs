@@ -36,7 +36,7 @@ public sealed partial class ChestPlane : PanelBase
     {
         Main.SetActive(false);
         Chest.PutAway();
-        UIEffect.Instance.Lag.ShowAll(ChestManager.Channel);
+        UIEffect.ShowHeld(ChestManager.Channel);
     }
 
     protected override void OnCreate()
