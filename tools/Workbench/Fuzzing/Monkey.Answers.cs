@@ -38,7 +38,7 @@ internal sealed partial class Monkey
         var place = button.Position;
         var (still, movingAnyway, isStageStill) = WatchUntilSettled(button);
         bool isAtRest = isStageStill && !IsBorne(button, movingAnyway) && Pointer.ClickTarget(point) == button
-            && !Pointer.IsHeld(point) && !IsCoasting(OwnerOf(button))
+            && !Pointer.IsHeld(point) && !IsGliding(OwnerOf(button))
             && !wasToastUp && !IsToastUp && Vector3.Distance(place, button.Position) <= Unmoved;
 
         Click(point);
@@ -94,13 +94,6 @@ internal sealed partial class Monkey
             if (moving.Contains(holder)) return true;
         return false;
     }
-
-    /// <summary>
-    /// A list still gliding after a drag moves anyway, so the glide that a tab's click starts would not show as an
-    /// answer.
-    /// </summary>
-    private static bool IsCoasting(Node owner) =>
-        owner.GetAllInChildren<ScrollView>().Any(list => list.Velocity != Vector2.Zero);
 
     /// <summary>
     /// A toast still up from the click before is the answer, and the next is only held back. One that fades out while
