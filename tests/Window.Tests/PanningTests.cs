@@ -84,6 +84,20 @@ public sealed partial class PanningTests : IDisposable
     }
 
     [Fact]
+    public void The_frame_and_the_kept_scenery_hold_no_texture_of_themselves_while_panning()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = StartTheTown(atNight: false);
+        using var picture = new OffscreenPicture(Width, Height);
+        int textures = OffscreenPicture.Resolvable;
+        var renderer = new FrameRenderer();
+        renderer.Draw(picture.Surface);
+        MoveAndDraw(renderer, picture, Moves[0]);
+
+        Assert.Equal(textures, OffscreenPicture.Resolvable);
+    }
+
+    [Fact]
     public void The_chest_picture_is_let_go_once_the_chest_is_put_away_and_made_again_for_the_next()
     {
         using var window = GameWindow.OpenHidden();

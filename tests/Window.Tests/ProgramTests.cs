@@ -35,6 +35,15 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(reason, File.ReadAllText(Path.Combine(desktop.DataPath, LogFile.FileName)));
     }
 
+    // The question whether a window can open is asked on a connection of its own, and the driver keeps a renderer for it.
+    [Fact]
+    public void The_running_game_keeps_one_software_renderer_and_its_threads()
+    {
+        var game = new RealGame(desktop);
+
+        Assert.Equal(1, game.ThreadsNamed("llvmpipe-0"));
+    }
+
     [Fact]
     public void A_minimised_town_goes_on_earning_and_a_second_copy_leaves_it_alone()
     {

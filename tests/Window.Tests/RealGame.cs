@@ -30,6 +30,10 @@ public sealed class RealGame
 
     public bool IsRunning => !process.HasExited;
 
+    /// <summary>How many of the program's threads go by this name.</summary>
+    public int ThreadsNamed(string name) => Directory.GetDirectories($"/proc/{process.Id}/task")
+        .Count(thread => File.ReadAllText(Path.Combine(thread, "comm")).Trim() == name);
+
     /// <summary>The window's drawn area on the desktop, in pixels, as it is now.</summary>
     public Box2 Frame
     {

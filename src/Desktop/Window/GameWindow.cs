@@ -30,6 +30,7 @@ public sealed class GameWindow : IDisposable
 
         // The library only warns when it gets no window or no drawing context, and the next call into it crashes.
         if (!Raylib.IsWindowReady()) throw CannotStartException.NoWindow(Display.NoOpenGl);
+        Display.LetGoOfTheProbe();
         Raylib.SetExitKey(KeyboardKey.Null);
         input = new();
     }

@@ -10,15 +10,12 @@ public sealed unsafe class OffscreenPicture : IDisposable
 
     private readonly uint colorBuffer;
     private readonly uint depthBuffer;
-    private readonly uint resolved = Rlgl.LoadFramebuffer();
+    private uint resolved;
+    private uint texture;
 
     public OffscreenPicture(int width, int height)
     {
         Alive++;
-        Texture = Gl.MakeTexture(width, height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
-        Rlgl.EnableFramebuffer(resolved);
-        Gl.AttachTexture(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Texture, 0);
-
         Surface = new(Rlgl.LoadFramebuffer(), width, height);
         Surface.Bind();
         colorBuffer = Attach(Gl.ColorAttachment, Gl.Rgba8);
@@ -28,8 +25,23 @@ public sealed unsafe class OffscreenPicture : IDisposable
     /// <summary>How many pictures are made and not yet disposed of; each is as large as a good part of a window.</summary>
     public static int Alive { get; private set; }
 
+    /// <summary>How many of the pictures alive hold a <see cref="Texture"/> too, a copy as large as what they show.</summary>
+    public static int Resolvable { get; private set; }
+
     public Surface Surface { get; }
-    public uint Texture { get; }
+
+    /// <summary>
+    /// Made when first asked for or resolved into. The frame and the kept scenery are only copied surface to surface,
+    /// and would hold one in vain.
+    /// </summary>
+    public uint Texture
+    {
+        get
+        {
+            if (texture == 0) MakeTexture();
+            return texture;
+        }
+    }
 
     /// <summary>Makes the picture anew unless there is one of that size.</summary>
     public static void Fit([NotNull] ref OffscreenPicture? picture, int width, int height)
@@ -42,6 +54,7 @@ public sealed unsafe class OffscreenPicture : IDisposable
     /// <summary>Brings <see cref="Texture"/> up to date, and gives it as a surface.</summary>
     public Surface Resolve()
     {
+        if (texture == 0) MakeTexture();
         var target = Surface with { Framebuffer = resolved };
         Surface.CopyTo(target, Gl.ColorBit);
         return target;
@@ -64,8 +77,19 @@ public sealed unsafe class OffscreenPicture : IDisposable
         Alive--;
         uint* names = stackalloc[] { colorBuffer, depthBuffer, Surface.Framebuffer, resolved };
         Gl.DeleteRenderbuffers(2, names);
-        Gl.DeleteFramebuffers(2, names + 2);
-        Rlgl.UnloadTexture(Texture);
+        Gl.DeleteFramebuffers(texture == 0 ? 1 : 2, names + 2);
+        if (texture == 0) return;
+        Rlgl.UnloadTexture(texture);
+        Resolvable--;
+    }
+
+    private void MakeTexture()
+    {
+        Resolvable++;
+        texture = Gl.MakeTexture(Surface.Width, Surface.Height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+        resolved = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(resolved);
+        Gl.AttachTexture(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
     }
 
     private uint Attach(uint attachment, uint storage)
