@@ -1,3 +1,4 @@
+using static Quorvale.Tests.ProgressionProbes;
 using static Quorvale.Tests.StateProbes;
 
 namespace Quorvale.Tests;
@@ -9,6 +10,8 @@ public sealed class PopUpPressTests : ScreenTest
     private const float TremblesPerSecond = 5;
 
     private static bool TownTookThePress => Hub.userInput!.ignoreUI;
+
+    private const int ChestTask = 12010101;
 
     private static StarRewardPlane StarDialog => Panel<StarRewardPlane>();
 
@@ -54,6 +57,32 @@ public sealed class PopUpPressTests : ScreenTest
         }
         Assert.Equal(lastLevel, StarDialog.LevelText.Text);
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
+    }
+
+    /// <summary>A player claims two finished tasks one after the other, and the first pays a chest.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    public void A_click_meant_for_the_next_task_does_not_open_the_chest_that_the_last_one_paid(float afterSeconds)
+    {
+        Start(stars: 1, change: setup => setup.WithLevel(110201, 5).WithLevel(100101, 3).WithLevel(120301, 2)
+            .WithLevel(100401, 2).WithLevel(100301, 2).WithLevel(120201, 2).WithLevel(120101, 5).WithLevel(110301, 2));
+        while (!TasksOnScreen.Contains(ChestTask))
+            Game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+        var chestRow = RowsOnScreen.Single(row => row.m_iTaskID == ChestTask);
+        var nextRow = RowsOnScreen.First(row => row != chestRow && row.getRewardsBtn.Node.ActiveInScene);
+        var next = Game.PointOn(nextRow.getRewardsBtn.Node)!.Value;
+        var chest = ProgressionProbes.Panel<ChestPlane>(UIName.ChestPanel);
+
+        Game.Click(chestRow.getRewardsBtn);
+        Game.Run(afterSeconds);
+        Game.ClickAt(next);
+        Game.Run(1);
+
+        Assert.True(IsPopUpOpen(UIName.ChestPanel));
+        Assert.True(chest.IdleWaitClickBtn.Node.ActiveInScene, "The click meant for the next task opened the chest.");
+        Game.Click(chest.IdleWaitClickBtn);
+        Assert.False(chest.IdleWaitClickBtn.Node.ActiveInScene);
     }
 
     // A hand on the mouse is never quite still between clicks.
