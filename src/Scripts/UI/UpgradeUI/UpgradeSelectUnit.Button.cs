@@ -9,6 +9,9 @@ public sealed partial class UpgradeSelectUnit
     private const float FastestRepeat = 0.1f;
     private const float RepeatSpeedUp = 0.1f;
 
+    /// <summary>The way on is a sentence to read, not a word to glance at.</summary>
+    private const float SecondsToReadTheWayOn = 2.5f;
+
     public EventTrigger ClickBtn = null!;
     public Label BtnText = null!;
     public Label MoneyText = null!;
@@ -103,11 +106,19 @@ public sealed partial class UpgradeSelectUnit
     private string NeededDirectorText() =>
         RequirementText.Level(Words.Of(DirectorManager.Instance.GetDirectorName(Unit.LimitedId)), Unit.LimitedValue);
 
-    /// <summary>The limit lifts with the building's level, so the bar that leads there is shaken too.</summary>
+    /// <summary>
+    /// The button already names the level that lifts the limit. Where that is the building's, the answer says how the bar
+    /// that leads there fills, and the bar is shaken.
+    /// </summary>
     private void PointToBuildingLevel()
     {
-        var nameAndLevel = Unit.GetLimitString().Split('/');
-        ToastManager.Answer(RequirementText.Level(nameAndLevel[0], int.Parse(nameAndLevel[1], CultureInfo.InvariantCulture)));
+        if (Unit.LimitedType != nameof(UpgradeLimitNeed.BuildLevel))
+        {
+            var nameAndLevel = Unit.GetLimitString().Split('/');
+            ToastManager.Answer(RequirementText.Level(nameAndLevel[0], int.Parse(nameAndLevel[1], CultureInfo.InvariantCulture)));
+            return;
+        }
+        ToastManager.Answer(Words.Of(G.Ltext.ToastData.Toast_FillTheLevelBar), SecondsToReadTheWayOn);
         Panel.TopPanel.Nudge();
     }
 
