@@ -240,7 +240,7 @@ public sealed class UpgradePanelTests
     }
 
     [Theory]
-    [InlineData(10, 2, "Raise the other upgrades to fill the bar")]
+    [InlineData(10, 2, "Needs Church level 2")]
     [InlineData(20, 3, "Already at its highest level")]
     public void A_click_on_a_unit_that_can_go_no_further_says_why(int level, int evolved, string said)
     {

@@ -107,19 +107,17 @@ public sealed partial class UpgradeSelectUnit
         RequirementText.Level(Words.Of(DirectorManager.Instance.GetDirectorName(Unit.LimitedId)), Unit.LimitedValue);
 
     /// <summary>
-    /// The button already names the level that lifts the limit. Where that is the building's, the answer says how the bar
-    /// that leads there fills, and the bar is shaken.
+    /// The button already names the level that lifts the limit. While the building's bar is not full, the answer says how
+    /// it fills; the bar, or the Expand that it has become, is shaken.
     /// </summary>
     private void PointToBuildingLevel()
     {
-        if (Unit.LimitedType != nameof(UpgradeLimitNeed.BuildLevel))
-        {
-            var nameAndLevel = Unit.GetLimitString().Split('/');
-            ToastManager.Answer(RequirementText.Level(nameAndLevel[0], int.Parse(nameAndLevel[1], CultureInfo.InvariantCulture)));
-            return;
-        }
-        ToastManager.Answer(Words.Of(G.Ltext.ToastData.Toast_FillTheLevelBar), SecondsToReadTheWayOn);
-        Panel.TopPanel.Nudge();
+        var nameAndLevel = Unit.GetLimitString().Split('/');
+        string answer = IsWaitingForTheBar
+            ? Words.Of(G.Ltext.ToastData.Toast_FillTheLevelBar)
+            : RequirementText.Level(nameAndLevel[0], int.Parse(nameAndLevel[1], CultureInfo.InvariantCulture));
+        ToastManager.Answer(answer, SecondsToReadTheWayOn);
+        if (Unit.LimitedType == nameof(UpgradeLimitNeed.BuildLevel)) Panel.TopPanel.Nudge();
     }
 
     public void UpdateButton()
