@@ -176,7 +176,7 @@ public sealed class UpgradePanelTests
     }
 
     [Theory]
-    [InlineData(10, 2, 1, "Needs Church level 2")]
+    [InlineData(10, 2, 1, "Raise the other upgrades to fill the bar")]
     [InlineData(20, 3, 2, "Already at its highest level")]
     public void A_unit_that_can_buy_nothing_says_why_even_over_a_toast_that_was_up(
         int offerings, int evolved, int church, string said)

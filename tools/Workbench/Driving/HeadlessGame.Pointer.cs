@@ -15,7 +15,13 @@ public sealed partial class HeadlessGame
     /// <summary>
     /// Clicks an interface element or a collider in the town with the real pointer, so whatever covers it fails the call.
     /// </summary>
-    public void Click(Node node) => ClickAt(RequirePointOn(node));
+    public void Click(Node node)
+    {
+        // A player sees what has just come up, or gone, before aiming at it; a click that comes too soon goes nowhere.
+        var point = RequirePointOn(node);
+        if (Pointer.IsHeld(point)) RunUntil(() => !Pointer.IsHeld(point), withinSeconds: 1);
+        ClickAt(point);
+    }
 
     public void ClickAt(Vector2 point)
     {

@@ -35,6 +35,12 @@ public sealed class UpgradeShots : IShotSet
                 game.Click("UpgradeButton");
                 game.Run(0.35f);
             });
+            Take("bar-filling-tapped", town.WithLevel(BuildUnitId.ReceptionNumsNumber, 8), BuildUnitId.ReceptionNumsNumber,
+                game =>
+                {
+                    game.Click("UpgradeButton");
+                    game.Run(1.5f);
+                });
             Take("level-up", ready.With($"Star{HeadlessGame.WorldId}", 5), BuildUnitId.ChurchesTime);
             Take("director-limit", grand.WithLevel(Church, 2).WithLevel(Offerings, 70), Offerings);
             Take("max", grand.WithLevel(Offerings, 150), Offerings);

@@ -50,7 +50,7 @@ public static partial class UpgradeSheet
         Blank(Theme.Gain, 100).Hugging().As(out card.NextEffect))).At(0, -2));
 
     private static Node NoticeBox(UpgradeSelectUnit card) => Group("Notice",
-            Row(6, Picture(Art.Lock, 34), Text("Upgrade_Held", Theme.Warning, FiguresWidth - 40).Hugging()),
+            Row(6, Picture(Art.Lock, 34), Text("Upgrade_Held", Theme.Warning, FiguresWidth - 40).Hugging().As(out card.HeldNote)),
             Blank(Theme.Caption.In(Theme.Purple), 120).Hugging().At(22, 0).As(out card.EvolveMultipleText)
                 .With(KindIcon(38).AnchorLeft(-44).As(out card.EvolveMultipleEffect)).Pulsing())
         .Sized(FiguresWidth, 42);

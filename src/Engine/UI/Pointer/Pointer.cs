@@ -8,13 +8,16 @@ public static class Pointer
     /// <summary>Long enough for a double click, and for what slides back after a close to come to rest.</summary>
     private const double HoldSeconds = 0.8;
 
+    /// <summary>Shorter than it takes a player to see what has just come up and aim at it.</summary>
+    private const double HoldEverywhereSeconds = 0.5;
+
     private static readonly List<PlacedGraphic> Graphics = [];
     private static Node? hovered, pressed, clickable, draggable;
     private static Vector2 lastPosition, pressPosition;
     private static Vector3 scaleAtPress, placeAtPress;
     private static bool isDragging;
     private static Vector2 heldSpot;
-    private static double heldUntil = double.NegativeInfinity;
+    private static double heldUntil = double.NegativeInfinity, heldEverywhereUntil = double.NegativeInfinity;
 
     static Pointer() => Runtime.AtShutdown(() =>
     {
@@ -22,7 +25,7 @@ public static class Pointer
         lastPosition = pressPosition = default;
         scaleAtPress = placeAtPress = default;
         isDragging = PressHitInterface = false;
-        (heldSpot, heldUntil) = (default, double.NegativeInfinity);
+        (heldSpot, heldUntil, heldEverywhereUntil) = (default, double.NegativeInfinity, double.NegativeInfinity);
         Graphics.Clear();
     });
 
@@ -31,7 +34,7 @@ public static class Pointer
 
     /// <summary>Whether a click here would do something.</summary>
     public static bool WantsHandCursor =>
-        !IsHeld(Input.PointerPosition) && ClickTarget(Input.PointerPosition) is { } target
+        ClickTarget(Input.PointerPosition) is { } target
         && target.Get<WindowCover>() is null && target.Get<Control>() is null or { IsUsable: true };
 
     // A press may hide the very thing that it hit, and must not reach the town for that.
@@ -47,15 +50,22 @@ public static class Pointer
         return null;
     }
 
-    /// <summary>The node that a click at a point of the screen would go to.</summary>
-    public static Node? ClickTarget(Vector2 point) => Handlers.Nearest(TopHit(point)?.Node, PointerAction.Click);
+    /// <summary>The node that a click at a point of the screen would go to now: none while a fresh press is wanted there.</summary>
+    public static Node? ClickTarget(Vector2 point) => IsHeld(point) ? null : TargetAt(point);
 
     /// <summary>
     /// Tells the pointer that what lies under it has changed without its doing, as when a panel opens or closes. A press
     /// on the same spot soon after was meant for what was there, and goes to nothing: whatever came, was uncovered or
     /// slid in under the pointer takes only a fresh press, once the pointer has moved off the spot or a moment has passed.
+    /// With <paramref name="everywhere"/>, a press in a shorter moment on anything that takes a click wherever it lands, as
+    /// a chest's "click to open" curtain does, goes to nothing too: it was aimed at what the curtain came over.
     /// </summary>
-    public static void AskForFreshPress() => (heldSpot, heldUntil) = (lastPosition, Clock.PreciseUnscaledTime + HoldSeconds);
+    public static void AskForFreshPress(bool everywhere = false)
+    {
+        double now = Clock.PreciseUnscaledTime;
+        (heldSpot, heldUntil) = (lastPosition, now + HoldSeconds);
+        if (everywhere) heldEverywhereUntil = now + HoldEverywhereSeconds;
+    }
 
     /// <summary>Ends the press in progress without a click.</summary>
     public static void CancelPress() => Release(hit: clickable = null, new(lastPosition, default, pressPosition));
@@ -80,9 +90,12 @@ public static class Pointer
         if (Input.Wheel != 0) TurnWheel(hit);
     }
 
-    /// <summary>Whether a press at this point would go to nothing, as it waits for a fresh press.</summary>
+    /// <summary>Whether a press at a point would go to nothing, being too soon after what came or went there.</summary>
     public static bool IsHeld(Vector2 position) =>
-        Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold;
+        (Clock.PreciseUnscaledTime < heldEverywhereUntil && TargetAt(position)?.Get<WindowCover>() is not null)
+        || (Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold);
+
+    private static Node? TargetAt(Vector2 point) => Handlers.Nearest(TopHit(point)?.Node, PointerAction.Click);
 
     private static void Hover(Node? hit, PointerEvent pointer)
     {

@@ -12,4 +12,5 @@ public sealed class UIToastData
     public string Toast_NoAdsYet = "";
     public string Toast_Task_Completed = "";
     public string Toast_UnitAtMax = "";
+    public string Toast_FillTheLevelBar = "";
 }

@@ -57,7 +57,7 @@ public sealed partial class UIWindown : Component
         {
             Enlist(popUpList, new(node, showPanel, HidePanel, UIStateTag.Popup));
             showPanel();
-            RaiseOverMask(node, uIWindown.popup);
+            RaiseOverMask(node, uIWindown.popup, isPopUp: true);
         }
     }
 
@@ -127,9 +127,10 @@ public sealed partial class UIWindown : Component
         record.showPanel?.Invoke();
     }
 
-    private static void RaiseOverMask(Node node, Node layer)
+    // A pop-up may come of itself, or of a claim, while the player is already aiming at the next control.
+    private static void RaiseOverMask(Node node, Node layer, bool isPopUp = false)
     {
-        Pointer.AskForFreshPress();
+        Pointer.AskForFreshPress(everywhere: isPopUp);
         UIMask(true);
         node.SetParent(layer);
     }

@@ -10,6 +10,9 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     private readonly Queue<LevelUp> unannounced = [];
     private readonly CalmMoment calm = new();
 
+    /// <summary>A star level's dialog is up, or has just been closed with more levels waiting.</summary>
+    private bool isAnnouncing;
+
     public int curStarLevel;
     public bool isCompleteInit;
 
@@ -110,13 +113,21 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     }
 
     // Each level waits its turn, and a calm moment, so that it neither swallows what the player was doing nor goes by
-    // unseen behind another dialog. Under the guide's mask it could not be closed.
+    // unseen behind another dialog. Under the guide's mask it could not be closed. Once one is up, the rest follow as
+    // each is closed: a player clicking through them must not click the town in a gap between two.
     private void AnnounceNext()
     {
-        if (unannounced.Count == 0 || NoviceGuidance.Instance.isTallGuide || !calm.Holds) return;
+        if (unannounced.Count == 0)
+        {
+            if (!UIWindown.IsHasShowUI()) isAnnouncing = false;
+            return;
+        }
+        bool followsOn = isAnnouncing && !UIWindown.IsHasShowUI();
+        if (NoviceGuidance.Instance.isTallGuide || !(followsOn || calm.Holds)) return;
 
         var levelUp = unannounced.Dequeue();
         UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [levelUp.Entries(), levelUp.Level]);
+        isAnnouncing = true;
     }
 
     private void Report(ResData? firstReward)

@@ -9,6 +9,9 @@ public sealed partial class UpgradeSelectUnit
     private const float FastestRepeat = 0.1f;
     private const float RepeatSpeedUp = 0.1f;
 
+    /// <summary>The way on is a sentence to read, not a word to glance at.</summary>
+    private const float SecondsToReadTheWayOn = 2.5f;
+
     public EventTrigger ClickBtn = null!;
     public Label BtnText = null!;
     public Label MoneyText = null!;
@@ -103,12 +106,18 @@ public sealed partial class UpgradeSelectUnit
     private string NeededDirectorText() =>
         RequirementText.Level(Words.Of(DirectorManager.Instance.GetDirectorName(Unit.LimitedId)), Unit.LimitedValue);
 
-    /// <summary>The limit lifts with the building's level, so the bar that leads there is shaken too.</summary>
+    /// <summary>
+    /// The button already names the level that lifts the limit. While the building's bar is not full, the answer says how
+    /// it fills; the bar, or the Expand that it has become, is shaken.
+    /// </summary>
     private void PointToBuildingLevel()
     {
         var nameAndLevel = Unit.GetLimitString().Split('/');
-        ToastManager.Answer(RequirementText.Level(nameAndLevel[0], int.Parse(nameAndLevel[1], CultureInfo.InvariantCulture)));
-        Panel.TopPanel.Nudge();
+        string answer = IsWaitingForTheBar
+            ? Words.Of(G.Ltext.ToastData.Toast_FillTheLevelBar)
+            : RequirementText.Level(nameAndLevel[0], int.Parse(nameAndLevel[1], CultureInfo.InvariantCulture));
+        ToastManager.Answer(answer, SecondsToReadTheWayOn);
+        if (Unit.LimitedType == nameof(UpgradeLimitNeed.BuildLevel)) Panel.TopPanel.Nudge();
     }
 
     public void UpdateButton()

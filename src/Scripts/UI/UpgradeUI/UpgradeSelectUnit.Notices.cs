@@ -4,12 +4,17 @@ public sealed partial class UpgradeSelectUnit
 {
     private const int NoDirector = -1;
     private const string NewLookKey = "Upgrade_NewLook";
+    private const string ExpandKey = "Upgrade_Held";
+    private const string FillTheBarKey = "Upgrade_FillTheBar";
 
     /// <summary>What is missing, or the word for the last level.</summary>
     public Label NeedText = null!;
 
     /// <summary>The box for an evolve step's multiplier; its first child is the look of a building requirement.</summary>
     public Node NeedNextWindow = null!;
+
+    /// <summary>What a unit held at its building's level waits for: the bar to fill, or the Expand that a full bar offers.</summary>
+    public LangugeText HeldNote = null!;
 
     public Label EvolveMultipleText = null!;
     public EffectIcon EvolveMultipleEffect = null!;
@@ -63,7 +68,13 @@ public sealed partial class UpgradeSelectUnit
         OpenBox(isRequirement: true);
         var nameAndLevel = Unit.GetLimitString().Split('/');
         NeedText.Text = $"{nameAndLevel[0]}\n<color=#f7ce38><size=25>Lv.{nameAndLevel[1]}</size></color>";
+        HeldNote.languageId = IsWaitingForTheBar ? FillTheBarKey : ExpandKey;
+        HeldNote.ReloadLanguage();
     }
+
+    /// <summary>Held by its building's level, whose bar is not yet full.</summary>
+    private bool IsWaitingForTheBar => Unit.LimitedType == nameof(UpgradeLimitNeed.BuildLevel)
+        && UpgradeManager.instance.BuildingDic.TryGetValue(Unit.LimitedId, out var building) && building.NowProgress < 1;
 
     private void ShowNeededDirector()
     {

@@ -1,0 +1,28 @@
+using static Quorvale.Tests.ProgressionProbes;
+
+namespace Quorvale.Tests;
+
+/// <summary>The first milestone of the shipped tasks, reached by a new player, as the gift shows it and pays it.</summary>
+public sealed class FirstMilestoneTests
+{
+    [Fact]
+    public void The_gift_hands_the_first_milestone_over_to_its_box_and_the_red_dot_goes_once_it_is_paid()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup()
+            .WithLevel(110201, 5).WithLevel(100101, 2).WithLevel(120301, 2));
+        for (int claimed = 0; claimed < 3; claimed++)
+            game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+        Assert.True(Tasks.redot.Active);
+        var box = MilstoneRewardPanel.Popup;
+
+        game.Click(Tasks.gift);
+        game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 4);
+        Assert.Contains(box.taskRewardContinue.Text, game.VisibleTexts());
+        game.Click(box.cotinueHideBtn);
+        game.SkipThroughChest();
+        game.Run(1);
+
+        Assert.False(Tasks.redot.Active, "The gift still calls for a claim.");
+        Assert.False(UIWindown.IsHasShowUI());
+    }
+}

@@ -1,0 +1,98 @@
+using static Quorvale.Tests.ProgressionProbes;
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+/// <summary>A press on a pop-up, or on what a pop-up has just covered, goes neither to the town nor to what lay there.</summary>
+public sealed class PopUpPressTests : ScreenTest
+{
+    private const float Jitter = 2;
+    private const float TremblesPerSecond = 5;
+
+    private static bool TownTookThePress => Hub.userInput!.ignoreUI;
+
+    private const int ChestTask = 12010101;
+
+    private static StarRewardPlane StarDialog => Panel<StarRewardPlane>();
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.5f)]
+    public void A_quick_second_click_on_Collect_reaches_nothing_that_the_star_level_covered(float afterSeconds)
+    {
+        Start(stars: 1);
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        var collect = StarDialog.RewardBtn.Node;
+        Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 10);
+        var spot = Game.PointOn(collect)!.Value;
+
+        Game.ClickAt(spot);
+        Game.Run(afterSeconds);
+        Game.Press(spot);
+
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
+        Assert.False(TownTookThePress);
+    }
+
+    /// <summary>A player clicks on and on where Collect shows, with a hand that is never quite still, as several star levels come one after another.</summary>
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(1.2f)]
+    public void Clicking_through_several_star_levels_never_reaches_the_town(float rhythm)
+    {
+        Start(stars: 1);
+        foreach (var level in G.dc.gsd.starLevels.Take(3)) Grant(ResourcesType.StarEXP, level.LvUpExp);
+        var collect = StarDialog.RewardBtn.Node;
+        Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 10);
+        var spot = Game.PointOn(collect)!.Value;
+        string lastLevel = $"{StarLevelManager.Instance.curStarLevel}";
+
+        for (int click = 0; click < 20 && !(StarDialog.LevelText.Text == lastLevel && !IsPopUpOpen(UIName.StarRewardPlane)); click++)
+        {
+            string shown = StarDialog.LevelText.Text;
+            Game.Press(spot);
+            Assert.False(TownTookThePress, $"Click {click}, after star level {shown}, reached the town.");
+            Game.Release();
+            Tremble(spot, rhythm);
+        }
+        Assert.Equal(lastLevel, StarDialog.LevelText.Text);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
+    }
+
+    /// <summary>A player claims two finished tasks one after the other, and the first pays a chest.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    public void A_click_meant_for_the_next_task_does_not_open_the_chest_that_the_last_one_paid(float afterSeconds)
+    {
+        Start(stars: 1, change: setup => setup.WithLevel(110201, 5).WithLevel(100101, 3).WithLevel(120301, 2)
+            .WithLevel(100401, 2).WithLevel(100301, 2).WithLevel(120201, 2).WithLevel(120101, 5).WithLevel(110301, 2));
+        while (!TasksOnScreen.Contains(ChestTask))
+            Game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+        var chestRow = RowsOnScreen.Single(row => row.m_iTaskID == ChestTask);
+        var nextRow = RowsOnScreen.First(row => row != chestRow && row.getRewardsBtn.Node.ActiveInScene);
+        var next = Game.PointOn(nextRow.getRewardsBtn.Node)!.Value;
+        var chest = ProgressionProbes.Panel<ChestPlane>(UIName.ChestPanel);
+
+        Game.Click(chestRow.getRewardsBtn);
+        Game.Run(afterSeconds);
+        Game.ClickAt(next);
+        Game.Run(1);
+
+        Assert.True(IsPopUpOpen(UIName.ChestPanel));
+        Assert.True(chest.IdleWaitClickBtn.Node.ActiveInScene, "The click meant for the next task opened the chest.");
+        Game.Click(chest.IdleWaitClickBtn);
+        Assert.False(chest.IdleWaitClickBtn.Node.ActiveInScene);
+    }
+
+    // A hand on the mouse is never quite still between clicks.
+    private void Tremble(Vector2 spot, float seconds)
+    {
+        int trembles = (int)(seconds * TremblesPerSecond);
+        for (int i = 1; i <= trembles; i++)
+        {
+            Game.MovePointer(spot + new Vector2(i % 2 * Jitter, 0));
+            Game.Run(1 / TremblesPerSecond);
+        }
+    }
+}
