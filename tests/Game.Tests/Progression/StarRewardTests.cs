@@ -55,4 +55,27 @@ public sealed class StarRewardTests
         // Three rows, more than the shipped levels give in one climb, keep their full size.
         if (count <= 15) Assert.All(cards, card => Assert.Equal(210, card.Size.Y, tolerance: 1));
     }
+
+    [Fact]
+    public void The_plot_that_a_star_level_opens_comes_into_view_when_the_level_is_collected()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var stars = StarLevelManager.Instance;
+        var plot = UpgradeManager.instance.BuildingDic.Values.Where(building => !building.IsUnlock)
+            .MinBy(building => building.UnlockNeedStartCount)!;
+        var sign = UpgradeManager.instance.BuildUnlockTipsDic[plot.BuildingId].Node;
+        var panel = ProgressionProbes.Panel<StarRewardPlane>(UIName.StarRewardPlane);
+
+        while (stars.curStarLevel < plot.UnlockNeedStartCount)
+        {
+            StateProbes.Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[stars.curStarLevel - 1].LvUpExp);
+            game.RunUntil(() => panel.RewardBtn.Node.ActiveInScene && panel.RewardBtn.Node.LocalScale == Vector3.One);
+            game.Click(panel.RewardBtn.Node);
+            game.Run(0.5f);
+        }
+        game.Run(2);
+
+        var onScreen = Camera.Main!.WorldToScreen(sign.Position).XY();
+        Assert.True(Screen.Bounds.Contains(onScreen), $"The sign of building {plot.BuildingId} is at {onScreen}.");
+    }
 }

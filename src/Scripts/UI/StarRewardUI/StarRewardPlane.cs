@@ -22,6 +22,8 @@ public sealed class StarRewardPlane : PanelBase
     /// <summary>The rewards that are shown and have not yet flown.</summary>
     private List<ResData> resData = [];
 
+    private int shownLevel;
+
     private static UpgradePanel Upgrades => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
 
     /// <summary>Takes the list of entries (see <see cref="StarRewardEntry"/>) and, if given, the level they were for.</summary>
@@ -29,7 +31,8 @@ public sealed class StarRewardPlane : PanelBase
     {
         var entries = (List<string>)paramArray[0];
         Upgrades.IsClose = true;
-        LevelText.Text = $"{(paramArray is [_, int level, ..] ? level : StarLevelManager.Instance.curStarLevel)}";
+        shownLevel = paramArray is [_, int level, ..] ? level : StarLevelManager.Instance.curStarLevel;
+        LevelText.Text = $"{shownLevel}";
         resData = [.. entries.Select(StarRewardEntry.Reward).OfType<ResData>()];
 
         Parent.SetActive(true);
@@ -52,6 +55,7 @@ public sealed class StarRewardPlane : PanelBase
         items.ForEach(shown => shown.Node.SetActive(false));
         FlyRewards();
         Parent.SetActive(false);
+        OpenedPlot.Show(shownLevel);
     }
 
     protected override void OnCreate() => RewardBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.StarRewardPlane));
