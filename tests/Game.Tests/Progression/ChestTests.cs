@@ -70,7 +70,10 @@ public sealed class ChestTests
             return game.CanClick(Opening.CloseUI.Node);
         });
 
-        Assert.Contains("You found", game.VisibleTexts());
+        var texts = game.VisibleTexts();
+        Assert.Contains("You found", texts);
+        Assert.Contains(texts, text => text.StartsWith('×'));
+        Assert.DoesNotContain(texts, text => text.StartsWith('X'));
     }
 
     [Fact]

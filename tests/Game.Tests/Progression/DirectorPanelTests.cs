@@ -38,6 +38,23 @@ public sealed class DirectorPanelTests
     }
 
     [Fact]
+    public void The_directors_badge_goes_out_when_a_hire_that_costs_no_coins_leaves_nothing_to_do()
+    {
+        const int CardsToHire = 2;
+        using var game = HeadlessGame.AfterGuide(Famous.With("director_exp1", CardsToHire));
+        Assert.Equal(CardsToHire, Card.directorData.unlockCount);
+        var badge = Scene.FindAll<RedDot>().Single(dot => dot.redDotTag == RedDotTag.DirectorUpgrade);
+        Assert.Equal(1, badge.Node.Require<CanvasGroup>().Alpha);
+        OpenDetails(game);
+
+        game.Click(Details.ClickBtn);
+        game.Run(0.5f);
+
+        Assert.Equal((1, 0), (Card.level, Card.exp));
+        Assert.Equal(0, badge.Node.Require<CanvasGroup>().Alpha);
+    }
+
+    [Fact]
     public void Exactly_the_shortfall_is_offered_for_diamonds_and_a_later_plain_upgrade_reports_none()
     {
         using var game = HeadlessGame.AfterGuide(Famous.With("director_level1", 1).With("director_exp1", 1));

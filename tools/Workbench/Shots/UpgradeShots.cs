@@ -28,6 +28,8 @@ public sealed class UpgradeShots : IShotSet
             Take("short", evolved.WithLevel(Offerings, 20), Offerings);
             Take("time", town.WithLevel(BuildUnitId.ChurchesTime, 5).With(Director.DIRECTOR_LEVEL + 5, 2), BuildUnitId.ChurchesTime);
             Take("lock", town, 100501);
+            Take("signposts", town, BuildUnitId.ReceptionFrequency);
+            Take("pews", town.WithLevel(BuildUnitId.ChurchesSeatingNumber, 2), BuildUnitId.ChurchesSeatingNumber);
             Take("evolve", town.WithLevel(Offerings, 10), Offerings, game => Grant(game, 5000));
             Take("building-limit", ready, Offerings);
             Take("building-limit-tapped", ready, Offerings, game =>

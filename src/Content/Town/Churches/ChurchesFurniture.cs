@@ -34,16 +34,22 @@ public static class ChurchesFurniture
                     .When(grade == Grade.Grand, panel => panel.Block(new(0.7f, 0.3f, 0.03f), At(-1.38f, -0.37f, 0.56f), Wine))));
     }
 
-    /// <summary>What lies where a pew is still to come: a prayer rug with hassocks to kneel on.</summary>
+    /// <summary>
+    /// What stands where a pew is still to come: a pew in the making, its ends up and its seat on, in bare wood, with
+    /// the planks for its back laid on the seat.
+    /// </summary>
     public static Model NoPewYet(int index)
     {
-        var cloth = index % 2 == 0 ? Color.Lerp(Royal, Blue, 0.3f).Shaded(1.15f) : Teal.Shaded(0.88f);
-        return Furnishings.Rug(PewLength, 1.35f, cloth, Straw)
-            .Repeat(3, new(1.15f, 0, 0), (row, i) => row
-                .Taper(new(0.72f, 0.2f, 0.56f), top: new(0.58f, 0.42f), At(-1.15f, 0, Shell.RugHeight),
-                    (index + i) % 2 == 0 ? Plaster : Straw)
-                .When((index + i) % 3 == 0, book => book
-                    .Block(new(0.3f, 0.08f, 0.22f), At(-1.15f, 0, 0.24f), Wine).Turned(yaw: index * 25)));
+        var (bare, sawn) = (Birch.Shaded(0.95f), Birch.Shaded(0.8f));
+        return new Model()
+            .Block(new(PewLength, 0.12f, 0.78f), At(0, 0.08f, SeatHeight - 0.16f), bare)
+            .MirroredInX(end => end
+                .Extrude([(-0.4f, 0), (0.48f, 0), (0.48f, 0.58f), (-0.1f, 0.68f), (-0.2f, 0.95f), (-0.4f, 0.95f)],
+                    0.12f, At(PewLength / 2, 0), bare)
+                .Turned(yaw: -90))
+            .Repeat(2, new(0.12f, 0.06f, 0.04f), plank => plank
+                .Block(new(PewLength - 0.8f, 0.06f, 0.28f), At(0, 0.1f, SeatHeight - 0.04f), sawn)
+                .Turned(yaw: index % 2 == 0 ? 3 : -3));
     }
 
     public static Model Altar(Grade grade)

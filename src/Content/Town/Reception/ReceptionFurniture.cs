@@ -64,23 +64,26 @@ public static class ReceptionFurniture
                         sides: 5))));
     }
 
-    /// <summary>Posters and a signpost that bring travellers in off the road.</summary>
-    public static Model NoticeBoard(Grade grade)
+    /// <summary>A tall signpost whose arms point travellers in off the road; it gains an arm a grade.</summary>
+    public static Model Signpost(Grade grade)
     {
-        Color[] posters = [Linen, Straw, Rose, Ice];
-        var wood = grade.Pick(Oak, Walnut, Walnut);
+        (Color Paint, float Height, float Yaw)[] arms =
+            [(Birch, 2.65f, -50), (Red, 2.1f, 130), (Straw, 1.55f, -70), (Royal, 1, 150)];
+        var post = grade.Pick(Walnut, Walnut, Oak);
         return new Model()
-            .MirroredInX(post => post.Block(new(0.16f, 1.85f, 0.16f), At(0.9f, 0), Walnut))
-            .Block(new(1.8f, 1, 0.08f), At(0, 0, 0.65f), wood)
-            .Repeat(grade.Pick(2, 3, 4), new(grade.Pick(0.75f, 0.52f, 0.4f), 0, 0), (board, i) => board
-                .Box(new(0.34f, 0.5f, 0.03f), At(grade.Pick(-0.38f, -0.52f, -0.6f), -0.06f, 1.1f + i % 2 * 0.12f), posters[i])
-                .Turned(roll: i * 7 - 9))
-            .GableRoof(new(2.3f, 0.3f, 0.6f), At(0, 0.05f, 1.85f), grade.Pick(Oak, Roof, Royal), thickness: 0.08f)
-            .Snowy(0.08f, cover: 0.6f)
-            .When(grade > Grade.Plain, lamp => lamp.Place(LampPost.Model, At(1.6f, -0.2f), scale: 0.8f))
-            .When(grade == Grade.Grand, flags => flags
-                .MirroredInX(flag => flag.Sphere(0.14f, At(1.1f, 0.05f, 2.4f), Gold, sides: 6)));
+            .Dome(0.45f, default, Snow, sides: 6).Stretched(y: 0.5f)
+            .Block(new(0.22f, 3.15f, 0.22f), default, post).Snowy(0.1f)
+            .Cone(0.2f, 0.28f, At(0, 0, 3.15f), grade.Pick(Walnut, Roof, Royal), sides: 4)
+            .Repeat(grade.Pick(2, 3, 4), default, (arm, i) => arm
+                .Place(Arm(arms[i].Paint), At(0, 0, arms[i].Height), yaw: arms[i].Yaw))
+            .When(grade > Grade.Plain, lamp => lamp.Place(LampPost.Model, At(1.1f, 0.3f), scale: 0.8f))
+            .When(grade == Grade.Grand, finial => finial.Sphere(0.14f, At(0, 0, 3.48f), Gold, sides: 6));
     }
+
+    private static Model Arm(Color paint) => new Model()
+        .Extrude([(-0.25f, 0), (1.2f, 0), (1.5f, 0.22f), (1.2f, 0.44f), (-0.25f, 0.44f)], 0.09f, default, paint)
+        .Box(new(1.05f, 0.1f, 0.18f), At(0.5f, 0, 0.22f), Walnut)
+        .Snowy(0.05f, cover: 0.5f);
 
     private static Model Ledger(Color cover) => new Model()
         .Block(new(0.72f, 0.04f, 0.48f), default, cover)

@@ -20,7 +20,7 @@ public static class ReceptionSite
     private static readonly int[] Sides = [-1, 1];
     private static readonly (float X, float Z)[] Desks = [.. Sides.Select(side => (side * LaneX, DeskZ))];
     private static readonly (float X, float Z) LanternRack = (-5.4f, 5.45f), Clock = (6.3f, 2.9f), Hearth = (6.75f, -2.4f);
-    private static readonly (float X, float Z) NoticeBoard = (5.3f, -9.4f);
+    private static readonly (float X, float Z) Signpost = (5.3f, -9.4f);
 
     public static void Build(Town town)
     {
@@ -55,8 +55,8 @@ public static class ReceptionSite
         site.Unit(BuildUnitId.ReceptionIncome, [.. desks.Select(desk => desk.Grown(0.3f))])
             .Looks(ReceptionFurniture.Desk, North, Desks);
         site.Unit(BuildUnitId.ReceptionTime, clock).GrowsWithBuilding(ReceptionFurniture.ClockAndPigeonholes, East, Clock);
-        site.Unit(BuildUnitId.ReceptionFrequency, Area.Around(At(NoticeBoard), 1.6f, 2.6f))
-            .GrowsWithBuilding(ReceptionFurniture.NoticeBoard, East, NoticeBoard);
+        site.Unit(BuildUnitId.ReceptionFrequency, Area.Around(At(Signpost), 1.6f, 2.6f))
+            .GrowsWithBuilding(ReceptionFurniture.Signpost, East, Signpost);
 
         var stores = site.Add(ReceptionFireside.Stores().ToNode("Stores", At(Hearth), yaw: East));
         var fireside = site.Unit(Fireside, hearth).GrowsWithBuilding(ReceptionFireside.Of, East, Hearth);

@@ -64,6 +64,8 @@ public sealed partial class DirectorManager : SingleInstance<DirectorManager>
         directorPanel.UpdateWindow();
         upgradePanel.UpdateDirectorPanel();
         UIManager.Instance.GetPanel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel).UpdatePanel(card.level > 0);
+        // A hire spends no coins, so the coin watch alone would leave the badge lit after the last hire.
+        RefreshRedDot();
         return true;
     }
 

@@ -28,6 +28,9 @@ public sealed class ChestCoachItem : Component
     /// <summary>The director's id, or 0 for a resource.</summary>
     public int RewardId;
 
+    /// <summary>The sign before a count, "×3": a capital X reads as a letter.</summary>
+    private const string Times = "×";
+
     public int Quality;
     public bool IsNew;
 
@@ -37,14 +40,14 @@ public sealed class ChestCoachItem : Component
 
     public void Init(int Id, bool IsNew, int number)
     {
-        LieFaceDown(m_Director, "X" + number);
+        LieFaceDown(m_Director, Times + number);
         (RewardId, this.IsNew, Quality) = (Id, IsNew, (int)DirectorManager.Instance.GetDirectorQuality(Id));
         DirectorPanelItem.ShowCard(Id, NeedStatue: false, Lock: false);
     }
 
     public void Init(ResourcesType resType, Currency number)
     {
-        LieFaceDown(m_Res, "X" + number.GetValueText());
+        LieFaceDown(m_Res, Times + number.GetValueText());
         (RewardId, IsNew, Quality) = (0, false, 0);
         resIcon.ShowIcon(resType);
     }
