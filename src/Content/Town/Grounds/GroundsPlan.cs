@@ -6,6 +6,7 @@ namespace Quorvale.Content;
 public static class GroundsPlan
 {
     public const float AdLaneWidth = 3;
+    private const float AdGapBerth = 1.5f;
 
     /// <summary>Within the town wall, whose east side is the carriage road.</summary>
     public static readonly Area Walled = new(-36, TownPlan.SouthGate.Z, TownPlan.CarriageRoad.West, TownPlan.NorthGate.Z);
@@ -32,6 +33,12 @@ public static class GroundsPlan
 
     public static readonly Area AdRoad = TownPlan.AdArrival.Concat(TownPlan.AdDeparture)
         .Select(spot => Area.Around(At(spot), AdLaneWidth, AdLaneWidth)).Aggregate((all, next) => all.Including(next));
+
+    /// <summary>
+    /// The gap in the town wall for the ad carriage. Its posts stand well off the lanes, so that the camera never shows
+    /// one standing in the carriage as it goes by.
+    /// </summary>
+    public static readonly Area AdGap = AdRoad.Grown(AdGapBerth);
 
     /// <summary>Where people leave footprints.</summary>
     public static readonly Area[] FreshSnow = [SouthTrack, NorthTrack, TownPlan.PatientField];

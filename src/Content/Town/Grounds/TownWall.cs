@@ -24,11 +24,11 @@ public static class TownWall
         .. Stretch(At(Line.West, 16), At(Line.West, Line.North)),
         .. Stretch(At(Line.West, Line.North), At(TownPlan.NorthGate.X - GateReach, Line.North)),
         .. Stretch(At(TownPlan.NorthGate.X + GateReach, Line.North), At(53, Line.North)),
-        .. Stretch(At(Line.West, Line.South), At(GroundsPlan.AdRoad.West - 1, Line.South)),
-        .. Stretch(At(GroundsPlan.AdRoad.East + 1, Line.South), At(TownPlan.SouthGate.X - GateReach, Line.South)),
+        .. Stretch(At(Line.West, Line.South), At(GroundsPlan.AdGap.West - 1, Line.South)),
+        .. Stretch(At(GroundsPlan.AdGap.East + 1, Line.South), At(TownPlan.SouthGate.X - GateReach, Line.South)),
         .. Stretch(At(TownPlan.SouthGate.X + GateReach, Line.South), At(47, Line.South)),
-        new(Ramparts.GatePost, GroundsPlan.AdRoad.West - 0.8f, Line.South),
-        new(Ramparts.GatePost, GroundsPlan.AdRoad.East + 0.8f, Line.South),
+        new(Ramparts.GatePost, GroundsPlan.AdGap.West - 0.8f, Line.South),
+        new(Ramparts.GatePost, GroundsPlan.AdGap.East + 0.8f, Line.South),
     ];
 
     public static bool IsNear(Vector3 point, float margin) =>
