@@ -8,6 +8,11 @@ public static class ChestOpeningPanel
     /// <summary>Money, coins and every director.</summary>
     private const int Slots = 18;
 
+    /// <summary>Low enough that the opened lid stays under a second row of cards, and the chest above the buttons.</summary>
+    private const float ChestBelowGlow = -68;
+
+    private const float ChestSize = 500;
+
     public static Node Build()
     {
         var panel = new ChestPlane
@@ -25,7 +30,7 @@ public static class ChestOpeningPanel
                 Curtain(),
                 Burst(panel).Hidden().As(out panel.OpenChestItemAnimator),
                 Group("Chest", Picture(Frames.Glow, 740).Tinted(Theme.Moonlight).Faded(0.8f),
-                    OutlinedChest().At(0, -30))
+                    OutlinedChest().At(0, ChestBelowGlow))
                     .As(out panel.ChestImage),
                 cards,
                 Blocker(Text("Chest_ClickToOpen", Theme.Title, 600).At(0, -340).Pulsing(0.04f))
@@ -41,13 +46,13 @@ public static class ChestOpeningPanel
     private static Node OutlinedChest()
     {
         const int Copies = 8;
-        const float Size = 540, OutlineWidth = 6;
+        const float OutlineWidth = 6;
         var outline =
             from copy in Enumerable.Range(0, Copies)
             let angle = MathF.Tau * copy / Copies
-            select ModelView(ChestModels.PictureName, Size).Tinted(Theme.Outline)
+            select ModelView(ChestModels.PictureName, ChestSize).Tinted(Theme.Outline)
                 .At(OutlineWidth * MathF.Cos(angle), OutlineWidth * MathF.Sin(angle));
-        return Group("Model", [.. outline, ModelView(ChestModels.PictureName, Size)]);
+        return Group("Model", [.. outline, ModelView(ChestModels.PictureName, ChestSize)]);
     }
 
     private static Node Burst(ChestPlane panel) => Stack("Burst",

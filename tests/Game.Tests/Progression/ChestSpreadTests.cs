@@ -1,0 +1,68 @@
+using static Quorvale.Tests.ProgressionProbes;
+
+namespace Quorvale.Tests;
+
+/// <summary>Where the cards of a big opening land, against the opened chest and the buttons under it.</summary>
+public sealed class ChestSpreadTests
+{
+    private static ChestPlane Opening => ProgressionProbes.Panel<ChestPlane>(UIName.ChestPanel);
+
+    [Theory]
+    [InlineData(10, 750, 1334)]
+    [InlineData(10, 600, 1400)]
+    [InlineData(10, 1920, 1080)]
+    [InlineData(10, 375, 667)]
+    [InlineData(7, 750, 1334)]
+    public void Every_card_of_a_big_opening_lies_whole_and_clear_of_the_open_chest_and_the_buttons(
+        int cards, int width, int height)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        Screen.FitInto(width, height);
+        var directors = Directors.directorDict.Keys.Take(cards - 2).Select(id => new WonCards(id, 3, false)).ToList();
+        List<ResData> resources = [new(ResourcesType.Money, new Currency(1500)), new(ResourcesType.Coin, new Currency(350))];
+        UIManager.Instance.ShowPopUI(UIName.ChestPanel, [directors, resources]);
+        ChestManager.Instance.M_ChestBox.OpenChest(ResourcesType.EpicChest, true);
+        game.Run(1);
+
+        game.Click(Opening.IdleWaitClickBtn);
+        game.RunUntil(() => game.CanClick(Opening.CloseUI.Node));
+        Runtime.PrepareDraw();
+        var buttons = Bounds(Opening.CloseUI.Node).Union(Bounds(Opening.SpeedUpBtn.Node, includeHidden: true));
+        var chest = DrawnChest();
+        var placed = Opening.ItemList.Take(cards).Select(card => Bounds(card.Bg)).ToList();
+
+        Assert.All(placed, card => Assert.True(Screen.Bounds.Contains(card.Min) && Screen.Bounds.Contains(card.Max)
+            && !card.Overlaps(chest) && !card.Overlaps(buttons), $"{card} against the chest {chest} and buttons {buttons}"));
+        Assert.All(placed.Zip(placed.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
+    }
+
+    private static Box2 Bounds(Node node, bool includeHidden = false)
+    {
+        bool wasActive = node.Active;
+        if (includeHidden) node.SetActive(true);
+        List<PlacedGraphic> graphics = [];
+        Canvas.CollectAll(graphics);
+        node.SetActive(wasActive);
+        return graphics.Where(placed => placed.Graphic.Node.IsWithin(node) && placed.Alpha * placed.Graphic.Alpha > 0)
+            .Select(placed => placed.ScreenBounds).Aggregate((all, box) => all.Union(box));
+    }
+
+    /// <summary>The corners of the chest's meshes as its camera draws them into the pictures that show it.</summary>
+    private static Box2 DrawnChest()
+    {
+        var stage = ChestManager.Instance.M_ChestBox.Node;
+        var camera = stage.GetInChildren<Camera>()!;
+        var corners = stage.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Node.ActiveInScene)
+            .SelectMany(renderer => renderer.Mesh!.Corners.ToArray()
+                .Select(corner => Vector3.Transform(corner, renderer.Node.LocalToWorld)))
+            .Select(corner => Vector3.Transform(corner - camera.Node.Position, Quaternion.Conjugate(camera.Node.Rotation)).XY()
+                / (2 * camera.Size))
+            .ToList();
+        List<PlacedGraphic> graphics = [];
+        Canvas.CollectAll(graphics);
+        return graphics.Where(placed => placed.Graphic is TextureImage && placed.Graphic.Node.IsWithin(Opening.ChestImage.Node))
+            .Select(placed => placed.ScreenBounds)
+            .SelectMany(picture => corners.Select(share => picture.Centre + share * picture.Size))
+            .Aggregate(new Box2(new(float.MaxValue), new(float.MinValue)), (all, point) => all.Union(new(point, point)));
+    }
+}
