@@ -38,7 +38,7 @@ internal sealed partial class Monkey
         var place = button.Position;
         var (still, movingAnyway, isStageStill) = WatchUntilSettled(button);
         bool isAtRest = isStageStill && !IsBorne(button, movingAnyway) && Pointer.ClickTarget(point) == button
-            && !Pointer.IsHeld(point) && !IsGliding(OwnerOf(button))
+            && !IsGliding(OwnerOf(button))
             && !wasToastUp && !IsToastUp && Vector3.Distance(place, button.Position) <= Unmoved;
 
         Click(point);
