@@ -121,6 +121,25 @@ public sealed partial class PanningTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_window_of_a_new_shape_never_holds_the_pictures_of_the_old_beside_the_new()
+    {
+        const int Long = 1600, Short = 1400, BytesPerPixel = 4 * 4, PicturesWithDepth = 2 * 2;
+        using var window = GameWindow.OpenHidden();
+        using var game = StartTheTown(atNight: false);
+        using var tall = new OffscreenPicture(Short, Long);
+        using var wide = new OffscreenPicture(Long, Short);
+        var renderer = new FrameRenderer();
+        renderer.Draw(tall.Surface);
+
+        long before = ResidentMemory.ResetPeak();
+        renderer.Draw(wide.Surface);
+        long growth = ResidentMemory.Peak - before;
+
+        // The frame and the kept scenery, each in colour and depth: held twice over, they would all be more.
+        Assert.InRange(growth, long.MinValue, (long)Long * Short * BytesPerPixel * PicturesWithDepth / 2);
+    }
+
     private static HeadlessGame StartTheTown(bool atNight)
     {
         var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));

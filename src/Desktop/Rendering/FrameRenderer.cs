@@ -23,11 +23,24 @@ public sealed class FrameRenderer
         Runtime.PrepareDraw();
         DrawStatistics.Reset();
 
+        if (frame is { Surface: var old } && (old.Width, old.Height) != (surface.Width, surface.Height)) LetGoOfPictures(surface);
         OffscreenPicture.Fit(ref frame, surface.Width, surface.Height);
         world.Draw(frame.Surface);
         frame.Surface.BindForFlatDrawing();
         canvases.Draw(surface.Width, surface.Height);
         frame.Surface.CopyTo(surface, Gl.ColorBit);
+    }
+
+    /// <summary>
+    /// The pictures as large as the window go before those of its new size are made: else both would be held at once,
+    /// and a wider window would briefly take the memory of two.
+    /// </summary>
+    private void LetGoOfPictures(Surface window)
+    {
+        frame!.Dispose();
+        frame = null;
+        world.LetGoOfStillPicture();
+        OffscreenPicture.HandBackDisposed(window);
     }
 
     /// <summary>Waits until the graphics card has caught up, for timing a frame.</summary>

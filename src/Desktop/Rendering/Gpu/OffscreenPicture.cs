@@ -8,6 +8,12 @@ public sealed unsafe class OffscreenPicture : IDisposable
 {
     private const int Samples = 4;
 
+    /// <summary>
+    /// A software driver gives a deleted picture's memory back only some flushes after the last drawing that used it.
+    /// Eight sufficed where fewer left half of a window's pictures held.
+    /// </summary>
+    private const int FlushesUntilFreed = 16;
+
     private readonly uint colorBuffer;
     private readonly uint depthBuffer;
     private uint resolved;
@@ -49,6 +55,20 @@ public sealed unsafe class OffscreenPicture : IDisposable
         if (picture?.Surface.Width == width && picture.Surface.Height == height) return;
         picture?.Dispose();
         picture = new(width, height);
+    }
+
+    /// <summary>
+    /// Has the driver give back the memory of the pictures disposed of so far, so that the next ones made are not held
+    /// beside them. It clears the surface given, which must be drawn over afresh.
+    /// </summary>
+    public static unsafe void HandBackDisposed(Surface cleared)
+    {
+        cleared.Bind();
+        for (int flush = 0; flush < FlushesUntilFreed; flush++)
+        {
+            Gl.Clear(Gl.ColorBit);
+            Gl.Flush();
+        }
     }
 
     /// <summary>Brings <see cref="Texture"/> up to date, and gives it as a surface.</summary>

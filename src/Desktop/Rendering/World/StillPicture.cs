@@ -39,6 +39,12 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         Gl.Flush();
     }
 
+    public void LetGo()
+    {
+        kept?.Dispose();
+        kept = null;
+    }
+
     /// <summary>After this the frame shows the scenery.</summary>
     public void Finish(Surface frame)
     {

@@ -33,6 +33,9 @@ internal sealed unsafe partial class WorldRenderer
         (census, particles) = (new(scenery, shadows), new(spots, solid, glass));
     }
 
+    /// <summary>Disposes of the kept scenery, which the next frame paints afresh.</summary>
+    public void LetGoOfStillPicture() => still.LetGo();
+
     public void Draw(Surface surface)
     {
         Rlgl.DisableBackfaceCulling();

@@ -1,0 +1,23 @@
+namespace Quorvale.Tests;
+
+/// <summary>This process's resident memory and its peak, as Linux counts them, in bytes.</summary>
+internal static class ResidentMemory
+{
+    private const string Status = "/proc/self/status";
+
+    public static long Peak => Read("VmHWM:");
+
+    /// <summary>Starts the peak again from the present size, and gives that size.</summary>
+    public static long ResetPeak()
+    {
+        // Writing 5 there resets the peak.
+        File.WriteAllText("/proc/self/clear_refs", "5");
+        return Read("VmRSS:");
+    }
+
+    private static long Read(string key)
+    {
+        string line = File.ReadLines(Status).First(line => line.StartsWith(key, StringComparison.Ordinal));
+        return long.Parse(line[key.Length..].Trim().Split(' ')[0]) * 1024;
+    }
+}
