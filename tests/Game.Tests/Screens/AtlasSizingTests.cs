@@ -45,6 +45,16 @@ public sealed class AtlasSizingTests
     }
 
     [Fact]
+    public void ShrinksBackInTheTownOfAPlayersWindow()
+    {
+        // The town's interface in a window of 693 by 1232 draws a third of the small side each frame.
+        const long Town = AtlasSizing.SmallSide * AtlasSizing.SmallSide / 3;
+        var sizing = Grown();
+        Assert.Equal(1, Frames(sizing, 60, Town));
+        Assert.Equal(AtlasSizing.SmallSide, sizing.Side);
+    }
+
+    [Fact]
     public void StaysSmallAfterShrinkingEvenIfTheLargeSideFilledQuickly()
     {
         var sizing = Grown();

@@ -11,9 +11,12 @@ public sealed class AtlasSizing
     /// <summary>An atlas that is full again after fewer frames is too small for what this window shows.</summary>
     private const int FramesThatItShouldLast = 20;
 
-    /// <summary>So many frames that each draw at most a quarter of the small side's pixels make the large side needless.</summary>
+    /// <summary>
+    /// So many frames that each draw at most half of the small side's pixels make the large side needless. The town's
+    /// own interface in a player's window draws a third: at a quarter, the first chest would keep the large side for good.
+    /// </summary>
     private const int CalmFramesBeforeShrinking = 60;
-    private const long CalmPixels = (long)SmallSide * SmallSide / 4;
+    private const long CalmPixels = (long)SmallSide * SmallSide / 2;
 
     private int framesSinceFull = FramesThatItShouldLast;
     private int calmFrames;
