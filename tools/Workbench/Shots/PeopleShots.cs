@@ -3,7 +3,7 @@ namespace Quorvale.Workbench;
 /// <summary>Every kind of person, everything a person can do, and the vehicles.</summary>
 public sealed class PeopleShots : IShotSet
 {
-    private const float FacingTheViewer = 205;
+    private const float FacingTheViewer = 205, FacingAway = 25;
 
     public void Shoot(Studio studio)
     {
@@ -14,6 +14,12 @@ public sealed class PeopleShots : IShotSet
         ];
         Line(studio, "people-cast", [.. everybody.Select(figure => Posed(figure, "Idle"))]);
         Line(studio, "people-directors", [.. DirectorFigures.All.Select(figure => Posed(figure, "Stand"))]);
+
+        Line(studio, "people-from-behind",
+        [
+            .. everybody.Select(figure => Posed(figure, "Idle", facing: FacingAway)),
+            .. ((Figure[])[Cast.Nun, .. Cast.CourtNuns]).Select(sister => Posed(sister, "Sit", facing: FacingAway)),
+        ]);
 
         var states = Cast.Nun.ToNode().Require<Animator>().Controller!.States;
         Line(studio, "people-poses", [.. states.Select((state, i) => Posed(everybody[i % everybody.Length], state.Name))]);
@@ -42,10 +48,11 @@ public sealed class PeopleShots : IShotSet
         studio.Take(name, 1200, 1200);
     }
 
-    private static Node Posed(Figure figure, string state, string parameter = "", int value = 1, params PropName[] props)
+    private static Node Posed(
+        Figure figure, string state, string parameter = "", int value = 1, float facing = FacingTheViewer, params PropName[] props)
     {
         var person = figure.ToGuestNode();
-        person.LocalEuler = new(0, FacingTheViewer, 0);
+        person.LocalEuler = new(0, facing, 0);
         person.Require<Animator>().Play(state);
         person.Require<Animator>().SetInt(parameter, value);
 

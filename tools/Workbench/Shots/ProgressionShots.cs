@@ -49,6 +49,10 @@ public sealed class ProgressionShots : IShotSet
         game.Click("GiftButton");
         take("milestones", afterSeconds: 2);
         take("milestone-reward", afterSeconds: 2.5f);
+
+        // The widest amount that a reward can come to, with the widest of the money units.
+        MilstoneRewardPanel.Popup.ShowValue(ResourcesType.Money, 0, new Currency(888.88f, Currency.unit[^1]));
+        take("milestone-reward-widest", afterSeconds: 0.1f);
     }
 
     private static void ChestsAndDirectors(HeadlessGame game, Shot take)

@@ -30,11 +30,13 @@ internal static class Headwear
     public static Model Spectacles(this Model head, Color rim) => head.MirroredInX(side => side
         .Tube(0.12f, 0.03f, 0.02f, at: new(0.13f, 0.31f, 0.31f), rim, sides: 6).Turned(pitch: 90));
 
+    // The veil ends at the nape, above the collar of the mantle, so that a sister seen from behind is framed as she is from
+    // the front: dark cloth round a band of linen or gold, and not one dark block.
     public static Model Veil(this Model head, Color cloth, Color band) => head
         .Box(new(0.72f, 0.66f, 0.12f), at: new(0, 0.31f, 0.16f), band)
         .Box(new(0.6f, 0.1f, 0.07f), at: new(0, 0.57f, 0.24f), band)
         .Box(new(0.8f, 0.56f, 0.58f), at: new(0, 0.44f, -0.1f), cloth, bevel: 0.14f)
-        .Taper(new(0.82f, 0.62f, 0.36f), top: new(0.78f, 0.5f), at: new(0, -0.24f, -0.24f), cloth, lean: new(0, 0.1f));
+        .Taper(new(0.8f, 0.36f, 0.24f), top: new(0.76f, 0.4f), at: new(0, 0.04f, -0.24f), cloth, lean: new(0, 0.08f));
 
     public static Model Hood(this Model head, Color cloth) => head
         .Box(new(0.78f, 0.72f, 0.62f), at: new(0, 0.34f, -0.07f), cloth, bevel: 0.15f)

@@ -59,11 +59,15 @@ public sealed class AchievelMission : Component
         progress.FillAmount = FilledShare(reached: cuAchieveMssion.Count(milestone => milestone.IsFinished));
     }
 
-    /// <summary>Refills the icons, and has the pop-up show the reward that comes next.</summary>
+    /// <summary>
+    /// Refills the icons, and has the pop-up show the reward that comes next: that of a reached milestone while it waits for
+    /// its box, which pays that very figure, and otherwise that of the milestone under way.
+    /// </summary>
     public void RefreshValue(List<Mission> list)
     {
         FillIcons(list);
-        if ((list.Find(milestone => milestone.IsUnderWay) ?? list.LastOrDefault()) is { } next)
+        if ((list.Find(milestone => milestone.IsClaimable) ?? list.Find(milestone => milestone.IsUnderWay) ?? list.LastOrDefault())
+            is { } next)
             TaskProgress.Popup.RereshProgress(next.id);
     }
 
