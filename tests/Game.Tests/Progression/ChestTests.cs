@@ -54,6 +54,22 @@ public sealed class ChestTests
         Assert.True(Opening.NewCoachNextBtn.IsUsable);
     }
 
+    [Fact]
+    public void A_second_click_on_skip_as_a_new_director_comes_in_leaves_the_reveal_to_play()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+        var skip = game.PointOn(Opening.SpeedUpBtn.Node)!.Value;
+        game.Click(Opening.SpeedUpBtn);
+        game.RunUntil(() => Opening.NewCoachAnimator.Node.ActiveInScene);
+
+        game.ClickAt(skip);
+
+        Assert.True(Opening.NewCoachAnimator.NormalizedTime < 1, "The click meant for Skip skipped the director's arrival.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
