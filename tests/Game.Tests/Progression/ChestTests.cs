@@ -54,6 +54,28 @@ public sealed class ChestTests
         Assert.True(Opening.NewCoachNextBtn.IsUsable);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_director_is_named_before_the_button_that_welcomes_them(bool skips)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+        if (skips) game.Click(Opening.SpeedUpBtn);
+        game.RunUntil(() => Opening.NewCoachAnimator.Node.ActiveInScene);
+
+        // Poses are struck only for a picture.
+        game.RunUntil(() =>
+        {
+            Runtime.PrepareDraw();
+            return game.CanClick(Opening.NewCoachNextBtn.Node);
+        });
+
+        Assert.Contains(Opening.NewCoachName.Text, game.VisibleTexts());
+    }
+
     [Fact]
     public void A_second_click_on_skip_as_a_new_director_comes_in_leaves_the_reveal_to_play()
     {
