@@ -74,6 +74,25 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void A_press_that_begins_before_an_arrival_can_be_seen_goes_beneath_it_to_its_end()
+    {
+        Listen(Box(Root), "under");
+        var arrival = Listen(Box(Root, width: 400, height: 400), "arrival").Node;
+        MoveTo(Middle);
+        Pointer.Arrived(arrival);
+        Assert.False(Pointer.IsHeld(Middle));
+        Assert.True(Pointer.PassesBeneathArrival(Middle));
+
+        PressAt(Middle);
+        RunSeconds(1);
+        Release();
+        Assert.False(Pointer.PassesBeneathArrival(Middle));
+        ClickAt(Middle);
+
+        Assert.Equal(["under", "arrival"], heard);
+    }
+
+    [Fact]
     public void A_button_that_squashes_keeps_a_click_on_its_rim_unless_the_pointer_is_taken_away()
     {
         var button = Listen(Box(Root), "click").Node;

@@ -13,6 +13,12 @@ public sealed class ChestSpreadTests
     [InlineData(10, 1920, 1080)]
     [InlineData(10, 375, 667)]
     [InlineData(7, 750, 1334)]
+    [InlineData(12, 750, 1334)]
+    [InlineData(12, 600, 1400)]
+    [InlineData(15, 1920, 1080)]
+    [InlineData(12, 375, 667)]
+    [InlineData(18, 750, 1334)]
+    [InlineData(18, 375, 667)]
     public void Every_card_of_a_big_opening_lies_whole_and_clear_of_the_open_chest_and_the_buttons(
         int cards, int width, int height)
     {
@@ -29,10 +35,12 @@ public sealed class ChestSpreadTests
         Runtime.PrepareDraw();
         var buttons = Bounds(Opening.CloseUI.Node).Union(Bounds(Opening.SpeedUpBtn.Node, includeHidden: true));
         var chest = DrawnChest();
+        var heading = Bounds(Opening.ItemYouGetText.Node);
         var placed = Opening.ItemList.Take(cards).Select(card => Bounds(card.Bg)).ToList();
 
         Assert.All(placed, card => Assert.True(Screen.Bounds.Contains(card.Min) && Screen.Bounds.Contains(card.Max)
-            && !card.Overlaps(chest) && !card.Overlaps(buttons), $"{card} against the chest {chest} and buttons {buttons}"));
+            && !card.Overlaps(chest) && !card.Overlaps(buttons) && !card.Overlaps(heading),
+            $"{card} against the chest {chest}, buttons {buttons} and heading {heading}"));
         Assert.All(placed.Zip(placed.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
     }
 

@@ -57,6 +57,44 @@ public sealed class ChestTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_new_director_is_named_before_the_button_that_welcomes_them(bool skips)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+        if (skips) game.Click(Opening.SpeedUpBtn);
+        game.RunUntil(() => Opening.NewCoachAnimator.Node.ActiveInScene);
+
+        // Poses are struck only for a picture.
+        game.RunUntil(() =>
+        {
+            Runtime.PrepareDraw();
+            return game.CanClick(Opening.NewCoachNextBtn.Node);
+        });
+
+        Assert.Contains(Opening.NewCoachName.Text, game.VisibleTexts());
+    }
+
+    [Fact]
+    public void A_second_click_on_skip_as_a_new_director_comes_in_leaves_the_reveal_to_play()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+        var skip = game.PointOn(Opening.SpeedUpBtn.Node)!.Value;
+        game.Click(Opening.SpeedUpBtn);
+        game.RunUntil(() => Opening.NewCoachAnimator.Node.ActiveInScene);
+
+        game.ClickAt(skip);
+
+        Assert.True(Opening.NewCoachAnimator.NormalizedTime < 1, "The click meant for Skip skipped the director's arrival.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_cards_stand_under_you_found_whether_or_not_the_opening_was_skipped(bool skips)
     {
         using var game = HeadlessGame.AfterGuide();

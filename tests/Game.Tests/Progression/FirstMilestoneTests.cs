@@ -25,4 +25,30 @@ public sealed class FirstMilestoneTests
         Assert.False(Tasks.redot.Active, "The gift still calls for a claim.");
         Assert.False(UIWindown.IsHasShowUI());
     }
+
+    /// <summary>
+    /// The player opens the gift and closes the milestones before the stamp has settled, and goes on to the shop: the box
+    /// that the stamp brings by itself comes as the click for the shop is on its way.
+    /// </summary>
+    [Fact]
+    public void A_box_that_comes_after_its_milestones_were_closed_lets_a_click_meant_for_the_shop_through()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup()
+            .WithLevel(110201, 5).WithLevel(100101, 2).WithLevel(120301, 2));
+        for (int claimed = 0; claimed < 3; claimed++)
+            game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+        var shop = game.PointOn(GameManager.Instance.mainUI.GetTag("ShopBtn")!.Node)!.Value;
+        var box = MilstoneRewardPanel.Popup.taskRewardShowPanelObj;
+
+        game.Click(Tasks.gift);
+        game.Run(0.5f);
+        game.Click(TaskProgress.Popup.taskProgressHideBtn);
+        game.RunUntil(() => UIWindown.popUpList.Exists(shown => shown.panelTransform == box), withinSeconds: 4);
+        game.Run(0.2f);
+        game.ClickAt(shop);
+        game.Run(0.5f);
+
+        Assert.Equal(UIName.ShopPanel, UIWindown.curPanel?.panelTransform.Name);
+        Assert.True(UIWindown.popUpList.Exists(shown => shown.panelTransform == box), "The box went by unseen.");
+    }
 }

@@ -64,6 +64,21 @@ public sealed class CarriageTests : ScreenTest
     }
 
     [Fact]
+    public void A_press_as_the_offer_comes_up_after_the_camera_glide_plays_no_video()
+    {
+        Start();
+        Summon(ADSTag.Ads_ASumOfDiamonds);
+        Game.Click(Popup.adsplane!.planeCollider);
+        Game.RunUntil(() => Popup.Ads_UI.ActiveInScene, withinSeconds: 2);
+
+        Game.ClickAt(Game.PointOn(Popup.Btn_StartAds.Node)!.Value);
+        Game.Run(0.2f);
+        Assert.Equal(0, Game.Publisher.Videos.StartedCount);
+        Use(Popup.Btn_StartAds);
+        Assert.Equal(1, Game.Publisher.Videos.StartedCount);
+    }
+
+    [Fact]
     public void A_video_accepted_just_before_closing_pays_and_the_next_carriage_can_still_be_sent_away()
     {
         Start();

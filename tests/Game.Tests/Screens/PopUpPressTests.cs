@@ -59,11 +59,34 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
     }
 
+    /// <summary>
+    /// A star level comes as the player closes the shop, looks at the town a moment and goes for the directors: the
+    /// click was aimed at the button before the level came, whenever in its way the level shows.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(1.1f)]
+    public void A_star_level_that_comes_as_the_player_is_about_to_click_lets_the_click_through(float pause)
+    {
+        Start();
+        var directors = Game.PointOn(Main.GetTag("ManageBtn")!.Node)!.Value;
+        Use("ShopBtn");
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[AllUnlocked - 1].LvUpExp);
+
+        Game.Click(Panel<ShopPanel>().btnClose);
+        Game.Run(pause);
+        Game.ClickAt(directors);
+        Game.Run(0.5f);
+
+        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
+        Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level went by unseen.");
+    }
+
     /// <summary>A player claims two finished tasks one after the other, and the first pays a chest.</summary>
     [Theory]
     [InlineData(0.2f)]
     [InlineData(0.4f)]
-    public void A_click_meant_for_the_next_task_does_not_open_the_chest_that_the_last_one_paid(float afterSeconds)
+    public void A_click_meant_for_the_next_task_claims_it_and_does_not_open_the_chest_that_the_last_one_paid(float afterSeconds)
     {
         Start(stars: 1, change: setup => setup.WithLevel(110201, 5).WithLevel(100101, 3).WithLevel(120301, 2)
             .WithLevel(100401, 2).WithLevel(100301, 2).WithLevel(120201, 2).WithLevel(120101, 5).WithLevel(110301, 2));
@@ -72,6 +95,7 @@ public sealed class PopUpPressTests : ScreenTest
         var chestRow = RowsOnScreen.Single(row => row.m_iTaskID == ChestTask);
         var nextRow = RowsOnScreen.First(row => row != chestRow && row.getRewardsBtn.Node.ActiveInScene);
         var next = Game.PointOn(nextRow.getRewardsBtn.Node)!.Value;
+        int nextTask = nextRow.m_iTaskID;
         var chest = ProgressionProbes.Panel<ChestPlane>(UIName.ChestPanel);
 
         Game.Click(chestRow.getRewardsBtn);
@@ -79,6 +103,7 @@ public sealed class PopUpPressTests : ScreenTest
         Game.ClickAt(next);
         Game.Run(1);
 
+        Assert.True(MissionManager.Instance.GetMission(nextTask).IsRewarded, "The click meant for the next task was lost.");
         Assert.True(IsPopUpOpen(UIName.ChestPanel));
         Assert.True(chest.IdleWaitClickBtn.Node.ActiveInScene, "The click meant for the next task opened the chest.");
         Game.Click(chest.IdleWaitClickBtn);

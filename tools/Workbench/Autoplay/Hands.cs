@@ -85,7 +85,7 @@ internal sealed class Hands(HeadlessGame game)
         for (float waited = 0; waited < Patience; waited += SecondsPerClick)
         {
             ReadAnnouncements();
-            if (findPoint() is { } point && !Pointer.IsHeld(point))
+            if (findPoint() is { } point && !Pointer.IsHeld(point) && !Pointer.PassesBeneathArrival(point))
             {
                 ClickAt(point);
                 return;

@@ -19,7 +19,7 @@ public sealed partial class HeadlessGame
     {
         // A player sees what has just come up, or gone, before aiming at it; a click that comes too soon goes nowhere.
         var point = RequirePointOn(node);
-        if (Pointer.IsHeld(point)) RunUntil(() => !Pointer.IsHeld(point), withinSeconds: 1);
+        if (IsUnsettled(point)) RunUntil(() => !IsUnsettled(point), withinSeconds: 1);
         ClickAt(point);
     }
 
@@ -122,6 +122,8 @@ public sealed partial class HeadlessGame
         Canvas.CollectAll(graphics);
         return graphics;
     }
+
+    private static bool IsUnsettled(Vector2 point) => Pointer.IsHeld(point) || Pointer.PassesBeneathArrival(point);
 
     private Node? Reachable(string name) => Named(name).FirstOrDefault(CanClick);
 

@@ -37,8 +37,9 @@ internal sealed partial class Monkey
         bool wasToastUp = IsToastUp;
         var place = button.Position;
         var (still, movingAnyway, isStageStill) = WatchUntilSettled(button);
+        // A click that passes beneath what has just come over the button is hidden by it, whatever it does.
         bool isAtRest = isStageStill && !IsBorne(button, movingAnyway) && Pointer.ClickTarget(point) == button
-            && !IsGliding(OwnerOf(button))
+            && !Pointer.PassesBeneathArrival(point) && !IsGliding(OwnerOf(button))
             && !wasToastUp && !IsToastUp && Vector3.Distance(place, button.Position) <= Unmoved;
 
         Click(point);

@@ -94,11 +94,13 @@ public static class ChestOpeningPanel
                 Ribbon(Blank(Theme.Title).As(out panel.NewCoachName), 620),
                 Blank(Theme.Title).At(0, -90).As(out panel.NewCoachRarity)).At(0, -160).ClickThrough(),
             TextButton("Chest_Next", width: 320).Named("Next").AnchorBottom(190).As(out panel.NewCoachNextBtn))
-        .With(Opening(new AnimationState(ChestBox.Open, Seconds: 0.9f, Loops: false)
+        // The director comes first, then the name, and only then the button that welcomes them by it.
+        .With(Opening(new AnimationState(ChestBox.Open, Seconds: 1.2f, Loops: false)
         {
             Pose = (pose, time) => pose
-                .Scale("Star", Ease.OutBack.At(Maths.InverseLerp(0, 0.6f, time)))
-                .Scale("Plaque", Ease.OutBack.At(Maths.InverseLerp(0.5f, 1, time))),
+                .Scale("Star", Ease.OutBack.At(Maths.InverseLerp(0, 0.45f, time)))
+                .Scale("Plaque", Ease.OutBack.At(Maths.InverseLerp(0.375f, 0.75f, time)))
+                .Scale("Next", Ease.OutBack.At(Maths.InverseLerp(0.75f, 1, time))),
         }));
 
     private static Animator Opening(AnimationState clip) => new() { Controller = new(clip) };

@@ -1,7 +1,7 @@
 namespace Quorvale.Engine;
 
 /// <summary>Turns the raw pointer into presses, clicks, drags and hovers of the interface. At rest it does nothing.</summary>
-public static class Pointer
+public static partial class Pointer
 {
     private const float DragThreshold = 10;
 
@@ -27,6 +27,7 @@ public static class Pointer
         isDragging = PressHitInterface = false;
         (heldSpot, heldUntil, heldEverywhereUntil) = (default, double.NegativeInfinity, double.NegativeInfinity);
         Graphics.Clear();
+        ForgetArrivals();
     });
 
     /// <summary>Whether the interface keeps the pointer from the town. On a press: whether it took that press.</summary>
@@ -41,12 +42,15 @@ public static class Pointer
     private static bool PressHitInterface { get; set; }
 
     /// <summary>The topmost graphic that catches the pointer at a point of the screen.</summary>
-    public static Graphic? TopHit(Vector2 point)
+    public static Graphic? TopHit(Vector2 point) => TopHit(point, beneathArrivals: false);
+
+    private static Graphic? TopHit(Vector2 point, bool beneathArrivals)
     {
         Layout.Settle();
         Canvas.CollectAll(Graphics);
         for (int i = Graphics.Count - 1; i >= 0; i--)
-            if (Graphics[i].Catches(point)) return Graphics[i].Graphic;
+            if (Graphics[i].Catches(point) && !(beneathArrivals && IsArrival(Graphics[i].Graphic.Node)))
+                return Graphics[i].Graphic;
         return null;
     }
 
@@ -81,12 +85,14 @@ public static class Pointer
         lastPosition = position;
 
         if (hasMoved && Vector2.Distance(position, heldSpot) >= DragThreshold) heldUntil = double.NegativeInfinity;
-        var hit = TopHit(position)?.Node;
+        if (Input.PointerWentDown) pressPassesArrivals = AreArrivalsUnseen;
+        var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
         if (Input.PointerWentDown && IsHeld(position)) PressHitInterface = true;
         else if (Input.PointerWentDown) Press(hit, pointer);
         else if (hasMoved && draggable is not null) Drag(pointer);
         if (Input.PointerWentUp) Release(hit, pointer);
+        if (!Input.IsPointerDown) pressPassesArrivals = false;
         if (Input.Wheel != 0) TurnWheel(hit);
     }
 
@@ -95,7 +101,8 @@ public static class Pointer
         (Clock.PreciseUnscaledTime < heldEverywhereUntil && TargetAt(position)?.Get<WindowCover>() is not null)
         || (Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold);
 
-    private static Node? TargetAt(Vector2 point) => Handlers.Nearest(TopHit(point)?.Node, PointerAction.Click);
+    private static Node? TargetAt(Vector2 point) =>
+        Handlers.Nearest(TopHit(point, AreArrivalsUnseen)?.Node, PointerAction.Click);
 
     private static void Hover(Node? hit, PointerEvent pointer)
     {

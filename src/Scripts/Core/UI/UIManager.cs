@@ -12,6 +12,9 @@ public sealed class UIManager : SingleInstance<UIManager>
 
     public readonly Dictionary<string, PanelBase> panelNameDict = [];
 
+    /// <summary>The pop-ups that the game opens of its own accord, waiting for their turn.</summary>
+    public readonly UnbiddenPopUps unbidden = new();
+
     protected override void OnCreate()
     {
         if ((float)Screen.Width / Screen.Height >= PortraitAspect && Node.GetInParents<CanvasScaler>() is { } scaler)
@@ -65,6 +68,12 @@ public sealed class UIManager : SingleInstance<UIManager>
         showUIAction?.Invoke(node.Name);
     }
 
+    /// <summary>Opens a pop-up that nobody asked for, in its turn and a calm moment.</summary>
+    public void ShowPopUIWhenCalm(string name, object[] paramArray) => ShowWhenCalm(() => ShowPopUI(name, paramArray));
+
+    /// <summary>Runs what opens a pop-up that nobody asked for, in its turn and a calm moment.</summary>
+    public void ShowWhenCalm(Action show) => unbidden.Open(show);
+
     public void ShowTopUI(Node node, Action? show, Action? hide) => UIWindown.ShowTop(node, show, hide);
 
     public void ShowButtomUI(Node node, Action? show, Action? hide)
@@ -91,6 +100,8 @@ public sealed class UIManager : SingleInstance<UIManager>
     public bool HandleEvent(uint key, params object[] paramList) => true;
 
     public int GetListenerPriority(uint eventKey) => throw new NotSupportedException("Panels have no listener priorities.");
+
+    protected override void OnFrame() => unbidden.Watch();
 
     private void ShowFullPanel(string name, Action<PanelBase> show)
     {

@@ -12,6 +12,9 @@ public sealed partial class UIWindown : Component
 
     public static UIWindown uIWindown = null!;
 
+    /// <summary>A pop-up is being closed: what it asks for now comes of that close.</summary>
+    public static bool IsClosingPopUp { get; private set; }
+
     public Node panel = null!;
     public Node popup = null!;
     public Node top = null!;
@@ -73,7 +76,15 @@ public sealed partial class UIWindown : Component
         Pointer.AskForFreshPress();
         if (RecordOf(node, popUpList) is { } popUp)
         {
-            popUp.HidePanel();
+            IsClosingPopUp = true;
+            try
+            {
+                popUp.HidePanel();
+            }
+            finally
+            {
+                IsClosingPopUp = false;
+            }
             if (curPanel is null) UIMask(false);
         }
         else if (RecordOf(node, topList) is { } onTop) onTop.HidePanel();

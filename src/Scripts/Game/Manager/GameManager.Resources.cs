@@ -66,7 +66,10 @@ public sealed partial class GameManager
         if (rewardType is ResourcesType.Money or ResourcesType.Diamond or ResourcesType.Coin)
             show = () => UIEffect.FlyHeld(channel, rewardType, rewardValue);
         else if (rewardType is ResourcesType.FreeChest or ResourcesType.RareChest or ResourcesType.EpicChest)
-            show = ChestManager.Instance.GrantChest(rewardType, currency.GetValueInt());
+        {
+            var reveal = ChestManager.Instance.GrantChest(rewardType, currency.GetValueInt());
+            show = () => UIManager.Instance.ShowWhenCalm(reveal);
+        }
         AddResource(rewardType, currency, channel);
         UIEffect.HoldBack(rewardType, currency, channel);
         return show;

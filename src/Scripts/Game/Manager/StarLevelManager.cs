@@ -7,12 +7,6 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
 {
     public const string RewardChannel = "StarLevelRewards";
 
-    private readonly Queue<LevelUp> unannounced = [];
-    private readonly CalmMoment calm = new();
-
-    /// <summary>A star level's dialog is up, or has just been closed with more levels waiting.</summary>
-    private bool isAnnouncing;
-
     public int curStarLevel;
     public bool isCompleteInit;
 
@@ -56,20 +50,13 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
 
         var levelUp = new LevelUp(curStarLevel, [.. reached.SelectMany(level => level.FunctionDatas)], MergeRewards(reached));
         Pay(levelUp.Rewards);
-        unannounced.Enqueue(levelUp);
-        AnnounceNext();
+        UIManager.Instance.ShowPopUIWhenCalm(UIName.StarRewardPlane, [levelUp.Entries(), levelUp.Level]);
 
         var game = GameManager.Instance;
         game.UpdateAddResCallback(ResourcesType.Star);
         game.UpdateResourceUI(ResourcesType.Star);
         game.UpdateResourceUI(ResourcesType.StarEXP);
         Report(levelUp.Rewards.FirstOrDefault());
-    }
-
-    protected override void OnFrame()
-    {
-        calm.Watch();
-        AnnounceNext();
     }
 
     // Paid in the frame that saves the level, so that the pop-up only shows what the player already owns.
@@ -110,24 +97,6 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
             else sameKind.GetCurrency().Add(reward.GetCurrency());
         }
         return merged;
-    }
-
-    // Each level waits its turn, and a calm moment, so that it neither swallows what the player was doing nor goes by
-    // unseen behind another dialog. Under the guide's mask it could not be closed. Once one is up, the rest follow as
-    // each is closed: a player clicking through them must not click the town in a gap between two.
-    private void AnnounceNext()
-    {
-        if (unannounced.Count == 0)
-        {
-            if (!UIWindown.IsHasShowUI()) isAnnouncing = false;
-            return;
-        }
-        bool followsOn = isAnnouncing && !UIWindown.IsHasShowUI();
-        if (NoviceGuidance.Instance.isTallGuide || !(followsOn || calm.Holds)) return;
-
-        var levelUp = unannounced.Dequeue();
-        UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [levelUp.Entries(), levelUp.Level]);
-        isAnnouncing = true;
     }
 
     private void Report(ResData? firstReward)

@@ -22,7 +22,9 @@ public sealed partial class AdsCtrl
         card.LocalScale = Vector3.Zero;
         card.TweenScale(1, DialogSeconds).OnComplete(() =>
         {
+            // It comes whole, a moment after what called it: a press as it comes was aimed at what it covers.
             panel.SetActive(true);
+            Pointer.Arrived(panel);
             var buttons = new Sequence(panel)
                 .Append(adGainBtn.Node.TweenScale(WatchButtonSwell, DialogSeconds))
                 .Append(adGainBtn.Node.TweenScale(1, DialogSeconds));

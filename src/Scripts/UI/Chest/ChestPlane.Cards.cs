@@ -7,6 +7,10 @@ public sealed partial class ChestPlane
     private const float SecondsBetweenCards = 0.25f;
     private const float SecondsBeforeClose = 0.5f;
 
+    /// <summary>The rule's first rows that clear the lowered chest, and the room over them under "You found".</summary>
+    private const int RowsClearOfChest = 2;
+    private const float RoomUnderHeading = 100;
+
     private static readonly Vector2 Deck = new(0, 250);
 
     /// <summary>How one, two, three, four, and five or more cards lie.</summary>
@@ -34,6 +38,22 @@ public sealed partial class ChestPlane
         foreach (var (card, won) in ItemList.Zip(resources)) card.Init(won.eType, won.GetCurrency());
         foreach (var (card, won) in ItemList.Skip(resources.Count).Zip(directors))
             card.Init(won.DirectorId, won.IsNew, won.Count);
+        FitRows();
+    }
+
+    /// <summary>
+    /// Every card lies where the rule puts it, on a sheet that the rows of a big opening draw together towards the top row
+    /// and lift under "You found", so that a third row or more stays clear of the lowered chest.
+    /// </summary>
+    private void FitRows()
+    {
+        var sheet = ItemList[0].Node.Parent!;
+        int rows = (Math.Max(NowShowCount, 1) + CardsInRow - 1) / CardsInRow;
+        float card = ItemList[0].Node.Rect.Height * Spread.Scale;
+        float top = Deck.Y + card / 2, lowest = Deck.Y - RowSpacing * (RowsClearOfChest - 1) - card / 2;
+        float share = Math.Min(1, (top + RoomUnderHeading - lowest) / (RowSpacing * (rows - 1) + card));
+        sheet.LocalScale = new(share, share, 1);
+        sheet.Rect.AnchoredPosition = new(0, share < 1 ? top + RoomUnderHeading - share * top : 0);
     }
 
     private void ShowItemAnimation()

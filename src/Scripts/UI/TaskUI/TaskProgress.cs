@@ -109,10 +109,23 @@ public sealed class TaskProgress : PanelBase
         // A stamp outlives the pop-up, so one begun before a reopening may find its milestone already paid.
         if (!achievelMission.isCanGetReward) return;
 
-        var box = MilstoneRewardPanel.Popup;
         TasksPanel.OnMainScreen.EmptyPips();
-        UIManager.Instance.ShowPopUI(box.taskRewardShowPanelObj, box.ShowRewardPanel, box.HideRewardPanel);
-        UIManager.Instance.HideUI(taskProgressObj);
+        // The box takes the place of the strip that the player watches. Once the strip has been closed, the box comes by
+        // itself, while the player may be on the way to something else.
+        if (isActive)
+        {
+            ShowBox();
+            UIManager.Instance.HideUI(taskProgressObj);
+        }
+        else UIManager.Instance.ShowWhenCalm(ShowBox);
         achievelMission.RefreshValue(Milestones);
+    }
+
+    private void ShowBox()
+    {
+        if (!achievelMission.isCanGetReward) return;
+
+        var box = MilstoneRewardPanel.Popup;
+        UIManager.Instance.ShowPopUI(box.taskRewardShowPanelObj, box.ShowRewardPanel, box.HideRewardPanel);
     }
 }

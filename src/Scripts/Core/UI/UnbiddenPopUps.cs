@@ -1,0 +1,59 @@
+namespace Quorvale.Scripts;
+
+/// <summary>
+/// The pop-ups that the game opens of its own accord, as a star level or a task's chest: one at a time, each in a calm
+/// moment, so that none swallows what the player was doing or goes by unseen behind another dialog.
+/// </summary>
+public sealed class UnbiddenPopUps
+{
+    private readonly LinkedList<Action> waiting = [];
+    private readonly CalmMoment calm = new();
+
+    /// <summary>One of them is up, or one has just been closed and what waits follows it.</summary>
+    private bool isShowing;
+
+    /// <summary>Opens the pop-up that the action shows once its turn and a calm moment come, which may be now.</summary>
+    public void Open(Action show)
+    {
+        // The close of a pop-up, such as a box that holds a chest, hands on to what it held: the player is clicking
+        // through them.
+        if (UIWindown.IsClosingPopUp)
+        {
+            waiting.AddFirst(show);
+            isShowing = true;
+        }
+        else waiting.AddLast(show);
+        OpenNext();
+    }
+
+    /// <summary>Called once a frame.</summary>
+    public void Watch()
+    {
+        calm.Watch();
+        OpenNext();
+    }
+
+    // Under the guide's mask a pop-up could not be closed. Once one is up, the rest follow as each is closed: a player
+    // clicking through them must not click the town in a gap between two. The first comes over a resting pointer, and a
+    // press that begins as it appears was aimed at what lies beneath.
+    private void OpenNext()
+    {
+        if (waiting.Count == 0)
+        {
+            if (!UIWindown.IsHasShowUI()) isShowing = false;
+            return;
+        }
+        bool followsOn = isShowing && !UIWindown.IsHasShowUI();
+        if (NoviceGuidance.Instance.isTallGuide || !(followsOn || calm.Holds)) return;
+
+        int before = UIWindown.popUpList.Count;
+        var show = waiting.First!.Value;
+        waiting.RemoveFirst();
+        show();
+        isShowing = true;
+        if (!followsOn) Pointer.Arrived([.. OpenedSince(before), UIWindown.uIWindown.mask]);
+    }
+
+    private static IEnumerable<Node> OpenedSince(int count) =>
+        UIWindown.popUpList.Skip(count).Select(shown => shown.panelTransform);
+}
