@@ -18,6 +18,37 @@ public sealed class ChurchesTests
         Assert.All(stick.Children, candle => Assert.False(candle.Active));
     }
 
+    /// <summary>
+    /// While the one pew of a young church holds up a town with eight nuns, their groups wait in a line that holds them
+    /// all, and nobody stands heaped on the last place where the road from the reception ends.
+    /// </summary>
+    [Fact]
+    public void A_long_wait_at_the_church_door_is_a_line_and_not_a_heap()
+    {
+        const float Minutes = 10, Apart = 0.5f, Glimpse = 1, MostSeconds = 5;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(13));
+        The<Reception>().MaxNunNumber = 8;
+        Dictionary<(Character, Character), float> close = [];
+        float heaped = 0;
+
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var standing = All(CharacterType.Civilian).FindAll(one => one.lastAnimationName.EndsWith("Idle", StringComparison.Ordinal));
+            var pairs = standing.SelectMany((one, i) => standing.Skip(i + 1).Select(other => (one, other)))
+                .Where(pair => Vector2.Distance(pair.one.modelParent.Position.XZ(), pair.other.modelParent.Position.XZ()) < Apart)
+                .ToHashSet();
+            foreach (var pair in pairs) close[pair] = close.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
+            foreach (var (pair, seconds) in close.Where(pair => !pairs.Contains(pair.Key)).ToList())
+            {
+                close.Remove(pair);
+                if (seconds > Glimpse) heaped += seconds;
+            }
+        }
+
+        Assert.True(heaped < MostSeconds, $"People stood heaped for {heaped:F0} s");
+    }
+
     [Fact]
     public void Families_stay_on_their_pews_while_the_canteen_is_full_and_all_leave_in_one_tick()
     {

@@ -75,6 +75,42 @@ public sealed class ElbowRoomTests
         Assert.True(where.Values.Sum() < MostSeconds, string.Join(", ", where.Select(pair => $"{pair.Key}: {pair.Value:F1} s")));
     }
 
+    /// <summary>
+    /// Doctor, nurse and patient stand at arm's length round a bed, and whoever walks to or from it goes round the others,
+    /// who keep still there: only a patient who rides a handcart or lies in bed may come closer.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Nobody_at_the_medical_room_is_drawn_inside_anybody_else(Grade grade)
+    {
+        const float Minutes = 10, ArmsLength = 0.68f, Glimpse = 0.1f, MostSeconds = 1;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        var room = TownPlan.MedicalRoom.Area.Grown(12);
+        Dictionary<(Character, Character), float> close = [];
+        Dictionary<string, float> seen = [];
+
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var upright = CharacterManager.Instance.characters.FindAll(one => one.Node.ActiveInScene
+                && one.Type is CharacterType.patient or CharacterType.Doctor or CharacterType.Nurse
+                && room.Contains(one.Node.Position) && one.lastAnimationName is not ("Sleep" or "BedLie")
+                && !one.lastAnimationName.EndsWith("_Feedback", StringComparison.Ordinal));
+            var pairs = upright.SelectMany((one, i) => upright.Skip(i + 1).Select(other => (one, other)))
+                .Where(pair => Figures(pair.one, pair.other) < ArmsLength).ToHashSet();
+            foreach (var pair in pairs) close[pair] = close.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
+            foreach (var (pair, seconds) in close.Where(pair => !pairs.Contains(pair.Key)).ToList())
+            {
+                close.Remove(pair);
+                string key = $"{pair.Item1.Type} and {pair.Item2.Type}";
+                if (seconds > Glimpse) seen[key] = seen.GetValueOrDefault(key) + seconds;
+            }
+        }
+
+        Assert.True(seen.Values.Sum() < MostSeconds, string.Join(", ", seen.Select(pair => $"{pair.Key}: {pair.Value:F1} s")));
+    }
+
     private static float Figures(Character one, Character other) =>
         Vector2.Distance(one.modelParent.Position.XZ(), other.modelParent.Position.XZ());
 }

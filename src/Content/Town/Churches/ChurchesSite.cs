@@ -23,6 +23,13 @@ public static class ChurchesSite
     /// <summary>A pew's bench stands this far behind the line along which its sitters walk in.</summary>
     private const float BenchBehind = 0.45f;
 
+    /// <summary>
+    /// From the door it winds west and back east, so that it ends where the road from the reception does and holds the
+    /// groups of every nun before a full line grows on its last place.
+    /// </summary>
+    private static readonly (float X, float Z)[] WaitingLine =
+        Along((-0.5f, -7.1f), (-0.5f, -8.4f), (-4.0f, -8.4f), (-4.0f, -11.4f), (5.6f, -11.4f));
+
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
 
@@ -40,7 +47,7 @@ public static class ChurchesSite
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
 
-        churches.CivilianQueues = site.Add(Queue("Queue", Along((-0.5f, -7.1f), (-0.5f, -10.6f), (5.6f, -10.6f))).Grumbling());
+        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling());
         churches.VIPQueues = site.Add(Queue("VIPQueue", Along((0.5f, -7.1f), (0.5f, -9.4f), (6.2f, -9.4f))));
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
         churches.Candlesticks = [site.Add(Candlestick(SideAisleX)), site.Add(Candlestick(-SideAisleX))];

@@ -9,10 +9,16 @@ namespace Quorvale.Content;
 /// </summary>
 public static class MedicalRoomSite
 {
-    private const float DoctorAside = 1.12f;
+    private const float DoctorAside = 1.08f;
 
     /// <summary>The nurse stands as far towards the pillow as the doctor does towards the foot.</summary>
     private const float DoctorTowardsFoot = 0.45f;
+
+    /// <summary>
+    /// How far beyond the doctor the way to the bed runs. Coming in level with the middle of the bed, the nurse walks to
+    /// the pillow end and the doctor away from it without coming within arm's reach of whoever stands at the other end.
+    /// </summary>
+    private const float WayAside = DoctorAside + 0.7f;
 
     private const float ExitZ = -4.5f;
 
@@ -83,6 +89,6 @@ public static class MedicalRoomSite
             Point("PatientSeat", BedOffset, South, MattressHeight),
             Point("DoctorSeat", (BedOffset.X + DoctorAside, BedOffset.Z - DoctorTowardsFoot), West),
             Point("Model", BedOffset).With(SickBeds.Of(grade).ToNode("Frame"), SickBeds.Bellows(grade)),
-            Path("Way", (0, 0), (0, AisleZ - spot.Z)).Node)
+            Path("Way", (BedOffset.X + WayAside, BedOffset.Z), (BedOffset.X + WayAside, AisleZ - spot.Z)).Node)
         .Hidden();
 }

@@ -7,6 +7,12 @@ public sealed partial class MedicalRoom
     private const float SecondsToLeaveTheBed = 2;
     private const float WeightHeight = 2;
 
+    /// <summary>
+    /// Doctor and nurse come to their station from straight behind it, so that neither crosses the other, nor the pair of
+    /// the next station, on the way in from a far bed.
+    /// </summary>
+    private const float StepsBehindTheStation = 1.5f;
+
     public List<QueueSeat> lstDoctorSeat = [];
 
     private readonly List<MedicalBed> finishedBeds = [];
@@ -17,13 +23,19 @@ public sealed partial class MedicalRoom
         if (lstDoctorSeat.Find(seat => seat.seatState == SeatState.Idle && seat.user == doctor.Node) is not { } station) return;
 
         station.seatState = SeatState.Going;
-        doctor.LineMove(station.seat.Position, () =>
+        doctor.LineMove(FromBehind(station, doctor, station.seat.Position), () =>
         {
             station.seatState = SeatState.Using;
             doctor.Node.Forward = station.seat.Forward;
         });
         var nurse = doctor.CList[0];
-        nurse.LineMove(station.seat.Position - Vector3.UnitX, () => nurse.Node.Forward = station.seat.Forward);
+        nurse.LineMove(FromBehind(station, nurse, station.seat.Position - Vector3.UnitX), () => nurse.Node.Forward = station.seat.Forward);
+    }
+
+    private static Vector3[] FromBehind(QueueSeat station, Character walker, Vector3 spot)
+    {
+        var behind = spot - station.seat.Forward * StepsBehindTheStation;
+        return Vector3.Distance(walker.Node.Position, spot) <= StepsBehindTheStation ? [spot] : [behind, spot];
     }
 
     public void UpdateDoctorToWork()
