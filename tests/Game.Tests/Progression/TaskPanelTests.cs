@@ -150,6 +150,23 @@ public sealed class TaskPanelTests
     }
 
     [Fact]
+    public void Claimed_newest_first_the_shipped_tasks_never_offer_two_about_the_same_thing_at_once()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+
+        for (int claim = 0; claim < 60; claim++)
+        {
+            var subjects = Missions.curMissionList.Select(task => $"{task.conditionTypeStr} of {task.dataId}").ToList();
+            Assert.True(subjects.Distinct().Count() == subjects.Count, $"After {claim} claims: {string.Join(", ", subjects)}");
+
+            var newest = Missions.curMissionList.MaxBy(task => task.priority)!;
+            game.Click(Assert.Single(RowsOnScreen, row => row.m_iTaskID == newest.id).getRewardsBtn);
+            if (IsPopUpOpen(UIName.ChestPanel)) game.SkipThroughChest();
+            game.Run(0.9f);
+        }
+    }
+
+    [Fact]
     public void In_a_finished_town_every_shipped_task_and_milestone_pays_what_it_shows_and_the_block_shrinks()
     {
         using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
