@@ -85,6 +85,26 @@ public sealed class TaskPanelTests
             (Held(ResourcesType.Diamond), Preferences.GetInt("Milestonenum1"), FilledPips, Tasks.redot.Active));
     }
 
+    [Fact]
+    public void After_a_gift_the_milestones_call_the_reward_that_they_show_the_next_gift()
+    {
+        using var game = WithMissions([Task(1), Task(2), Task(3)], Milestone(91, 1), Milestone(92, 3, reward: "Coin"));
+        game.Claim(place: 0);
+        game.Click(Tasks.gift);
+        game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable, withinSeconds: 5);
+        game.Click(MilstoneRewardPanel.Popup.cotinueHideBtn);
+        game.Run(1);
+
+        game.Click(Tasks.gift);
+        game.Run(1);
+
+        var popup = TaskProgress.Popup;
+        var shown = popup.iconSpritesProgress.Single(icon => icon.iconObj.ActiveInScene).rewardType;
+        Assert.Equal((ResourcesType.Coin, "7"), (shown, popup.rewardValueProgress.Text));
+        Assert.Equal(Words.Of("task_NextGift"), popup.rewardTitleProgress.Text);
+        Assert.Contains(popup.rewardTitleProgress.Text, game.VisibleTexts());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
