@@ -38,8 +38,15 @@ public sealed partial class NoviceGuidance
         if (!isTallGuide) return;
 
         if (isOnWaitNextStep) WaitAfterLine();
-        if (isOnTalkStep && Input.PointerWentDown) uINovice.TallGuide.SkipTall();
+        if (isOnTalkStep && IsTap) uINovice.TallGuide.SkipTall();
     }
+
+    /// <summary>
+    /// A press anywhere but on a control that takes it for itself, as a button of a panel above the guide does: one click
+    /// goes to one thing.
+    /// </summary>
+    private bool IsTap => Input.PointerWentDown
+        && (Pointer.ClickTarget(Input.PointerPosition) is not { } target || target.IsWithin(uINovice.Node));
 
     private void Say(Action then)
     {
@@ -64,7 +71,7 @@ public sealed partial class NoviceGuidance
 
     private void WaitAfterLine()
     {
-        waitTimer = Input.PointerWentDown ? stepWaitTime : isAutoNext ? waitTimer + Clock.DeltaTime : 0;
+        waitTimer = IsTap ? stepWaitTime : isAutoNext ? waitTimer + Clock.DeltaTime : 0;
         if (waitTimer < stepWaitTime) return;
 
         var then = afterTalkAction;

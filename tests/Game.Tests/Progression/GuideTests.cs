@@ -149,6 +149,54 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_hand_that_points_at_the_first_task_leaves_its_progress_and_reward_in_sight()
+    {
+        using var game = HeadlessGame.Start();
+        int pointings = 0;
+
+        game.PlayGuide(prompt =>
+        {
+            if (prompt != "hand-TaskCanClick") return false;
+
+            pointings++;
+            game.Run(0.6f);
+            var row = RowsOnScreen[0];
+            var hand = Placed(Overlay.handGuide.Find("Finger")!).Single();
+            Assert.True(Matrix3x2.Invert(hand.ToScreen, out var toHand), "The hand cannot be placed.");
+            (string Name, Node Node)[] figures =
+            [
+                ("reward", row.rewardDesc.Node), ("progress", row.progressStr.Node),
+                ("reward's picture", row.rewardIcons.First(icon => icon.iconObj.Active).iconObj),
+            ];
+            foreach (var (name, node) in figures)
+            {
+                var centre = Placed(node).Select(placed => placed.ScreenBounds).Aggregate((a, b) => a.Union(b)).Centre;
+                Assert.False(IsInked(hand.Graphic.Box, Vector2.Transform(centre, toHand)), $"The hand covers the {name}.");
+            }
+            return false;
+        });
+
+        Assert.Equal(2, pointings);
+    }
+
+    /// <summary>Whether a point of the hand's picture lies on its finger or its palm, not in the empty corners beside them.</summary>
+    private static bool IsInked(Box2 picture, Vector2 point)
+    {
+        // In the drawing's units, 128 to the side, from its top left.
+        Box2[] ink = [new(42, 7, 22, 63), new(18, 46, 97, 76)];
+        var drawn = (point - picture.Min) / picture.Size * 128;
+        return ink.Any(part => part.Contains(new(drawn.X, 128 - drawn.Y)));
+    }
+
+    private static List<PlacedGraphic> Placed(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return graphics.FindAll(placed => placed.Graphic.Node.IsWithin(node));
+    }
+
+    [Fact]
     public void A_pointed_upgrade_that_the_purse_cannot_pay_for_says_so_and_waits()
     {
         using var game = HeadlessGame.Start();

@@ -85,6 +85,26 @@ public sealed class TaskPanelTests
             (Held(ResourcesType.Diamond), Preferences.GetInt("Milestonenum1"), FilledPips, Tasks.redot.Active));
     }
 
+    [Fact]
+    public void After_a_gift_the_milestones_call_the_reward_that_they_show_the_next_gift()
+    {
+        using var game = WithMissions([Task(1), Task(2), Task(3)], Milestone(91, 1), Milestone(92, 3, reward: "Coin"));
+        game.Claim(place: 0);
+        game.Click(Tasks.gift);
+        game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable, withinSeconds: 5);
+        game.Click(MilstoneRewardPanel.Popup.cotinueHideBtn);
+        game.Run(1);
+
+        game.Click(Tasks.gift);
+        game.Run(1);
+
+        var popup = TaskProgress.Popup;
+        var shown = popup.iconSpritesProgress.Single(icon => icon.iconObj.ActiveInScene).rewardType;
+        Assert.Equal((ResourcesType.Coin, "7"), (shown, popup.rewardValueProgress.Text));
+        Assert.Equal(Words.Of("task_NextGift"), popup.rewardTitleProgress.Text);
+        Assert.Contains(popup.rewardTitleProgress.Text, game.VisibleTexts());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -147,6 +167,23 @@ public sealed class TaskPanelTests
 
         Assert.Equal(0, Preferences.GetInt("Milestonenum1"));
         Assert.True(Tasks.redot.Active);
+    }
+
+    [Fact]
+    public void Claimed_newest_first_the_shipped_tasks_never_offer_two_about_the_same_thing_at_once()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+
+        for (int claim = 0; claim < 60; claim++)
+        {
+            var subjects = Missions.curMissionList.Select(task => $"{task.conditionTypeStr} of {task.dataId}").ToList();
+            Assert.True(subjects.Distinct().Count() == subjects.Count, $"After {claim} claims: {string.Join(", ", subjects)}");
+
+            var newest = Missions.curMissionList.MaxBy(task => task.priority)!;
+            game.Click(Assert.Single(RowsOnScreen, row => row.m_iTaskID == newest.id).getRewardsBtn);
+            if (IsPopUpOpen(UIName.ChestPanel)) game.SkipThroughChest();
+            game.Run(0.9f);
+        }
     }
 
     [Fact]

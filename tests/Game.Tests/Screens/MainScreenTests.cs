@@ -8,6 +8,17 @@ public sealed class MainScreenTests : ScreenTest
 
     private static Vector2 PlaceOf(string group) => Main.GetTag(group)!.Node.Rect.AnchoredPosition;
 
+    /// <summary>The least room between a counter's figure and what stands beside it.</summary>
+    private const float Gap = 3;
+
+    private static PlacedGraphic Placed(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return graphics.First(placed => placed.Graphic.Node == node);
+    }
+
     [Fact]
     public void Counters_show_money_short_and_the_rest_in_full()
     {
@@ -17,6 +28,33 @@ public sealed class MainScreenTests : ScreenTest
         Grant(ResourcesType.Coin, 54321);
 
         Assert.Superset(new HashSet<string> { "1.23M", "12345", "54321", $"{AllUnlocked}" }, Game.VisibleTexts().ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(999_990, 90_105, 90_170)]
+    [InlineData(88_880_000, 99_999, 88_888)]
+    public void Five_digit_counters_stand_clear_of_their_icon_and_their_plus_in_type_that_can_be_read(
+        int money, int diamonds, int coins)
+    {
+        Start();
+        Grant(ResourcesType.Money, money);
+        Grant(ResourcesType.Diamond, diamonds);
+        Grant(ResourcesType.Coin, coins);
+        Game.Run(1);
+
+        foreach (var kind in (string[])["Money", "Diamond", "Coin"])
+        {
+            var label = Main.GetTag($"{kind}Text")!.UIText!;
+            var text = Placed(label.Node);
+            var ink = Box2.Around(text.ScreenBounds.Centre, new Vector2(label.PreferredWidth, label.FontSize)
+                * (label.ShownFontSize / label.FontSize) * text.ToScreen.M11);
+            Assert.True(label.ShownFontSize * text.ToScreen.M22 >= 22, $"{label.Text} is {label.ShownFontSize:0.#} high.");
+            foreach (var neighbour in (string[])[$"{kind}Icon", $"{kind}AddButton"])
+            {
+                var beside = Placed(Main.GetTag(neighbour)!.Node.GetInChildren<Image>()!.Node).ScreenBounds;
+                Assert.False(ink.Grown(Gap).Overlaps(beside), $"{label.Text} runs into {neighbour}.");
+            }
+        }
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public sealed class UnlockTests : ScreenTest
 
     private static BuildUnlockTimeText Board => Building.buildUnlockTimeText!;
 
+    private static string FinishWord => Words.Of("BuildUnlock_FinishByVideo");
+
     private void OpenTip()
     {
         Hub.OpenUpgradeUIByTask(Id);
@@ -88,6 +90,34 @@ public sealed class UnlockTests : ScreenTest
         }
 
         Assert.Equal((false, 0), (Board.AdBtn.Node.Active, Board.FinishBtn.Node.LocalPosition.X));
+    }
+
+    [Fact]
+    public void A_video_offers_what_it_does_for_the_time_left_and_finishes_a_build_shorter_than_its_skip()
+    {
+        StartBuilding();
+        Assert.Equal("−5 min", Board.SkipAdText.Text);
+        Building.AddOfflineTime(Building.UnlockMaxTime - Board.SkipTimeForAD);
+        Game.Run(1.1f);
+        OpenTip();
+        Assert.Equal((FinishWord, FinishWord), (Board.SkipAdText.Text, Tip.SkipAdBtn.Node.Child(0).Require<Label>().Text));
+        UIManager.Instance.HideUI(UIName.UnlockTip);
+        Game.Run(1);
+
+        var hall = UpgradeManager.instance.BuildingDic[(int)BuildingType.LiveHouse];
+        Hub.AddResource(ResourcesType.Money, hall.UnlockCost.ResourcesCurrency, "GM");
+        Hub.OpenUpgradeUIByTask(hall.BuildingId);
+        Game.Run(1);
+        Use(Tip.BuildBtn);
+        var board = hall.buildUnlockTimeText!;
+        Assert.True(hall.UnlockMaxTime < board.SkipTimeForAD);
+        Assert.Equal(FinishWord, board.SkipAdText.Text);
+
+        GrownTown.LookAt(board.Node.Position with { Y = 0 }, size: 20);
+        Game.Click(board.AdBtn);
+        SitThroughVideo();
+        Game.Run(1);
+        Assert.True(hall.IsUnlock);
     }
 
     [Fact]

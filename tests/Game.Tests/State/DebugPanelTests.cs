@@ -37,6 +37,20 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void Its_clicks_over_the_guide_are_its_own_and_move_the_guide_on_by_not_a_line()
+    {
+        using var game = HeadlessGame.Start(new() { BeforeStart = DebugPanel.AddToPlayScene });
+        var guide = NoviceGuidance.Instance;
+        game.RunUntil(() => guide.isOnWaitNextStep, withinSeconds: 20);
+        int line = guide.tallId;
+
+        foreach (string button in (string[])["GM/Debug", "+90K coins", "+90K diamonds", "Speed 1"]) game.Click(button);
+        game.ClickAt(new(20, 20));
+
+        Assert.Equal((line, true, 90_000), (guide.tallId, guide.isOnWaitNextStep, Held(ResourcesType.Coin)));
+    }
+
+    [Fact]
     public void Speed_three_triples_the_ticks_and_the_overlays_follow_game_time()
     {
         using var game = WithOpenPanel();

@@ -1,25 +1,51 @@
-using static Quorvale.Tests.PlainChurch;
+using static Quorvale.Tests.StateProbes;
 
 namespace Quorvale.Tests;
 
-/// <summary>A press on the upgrade button that loses its button, as the sheet goes out of the way, buys no more.</summary>
+/// <summary>A press on the upgrade button while the sheet goes out of the way for a show-off, on the shipped tables.</summary>
 public sealed class HeldPressTests
 {
-    [Fact]
-    public void A_hold_that_brings_a_show_off_ends_with_it_and_buys_nothing_when_the_sheet_is_back()
-    {
-        using var game = Start(Saved(offerings: 3), money: 20 * LevelPrice);
-        game.Open();
-        game.Press(game.PointOn(Card.ClickBtn.Node)!.Value);
-        game.RunUntil(() => Sheet.IsClose, withinSeconds: 5);
-        int levelAtShowOff = Unit().curlevel;
+    /// <summary>The offerings evolve to a grander look at this level, which the camera goes to show.</summary>
+    private const int ShowOffLevel = 10;
 
-        game.Run(4);
+    private static UpgradePanel Sheet => UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
+    private static int Level => UpgradeManager.instance.GetUnitLevel(BuildUnitId.ChurchesIncome);
+
+    [Fact]
+    public void A_hold_waits_out_the_show_off_of_an_evolve_step_and_buys_on_once_the_sheet_is_back()
+    {
+        using var game = HoldFromLevelFive();
+        game.RunUntil(() => Sheet.IsClose, withinSeconds: 5);
+        Assert.Equal(ShowOffLevel, Level);
+
+        game.RunUntil(() => Level > ShowOffLevel + 3, withinSeconds: 5);
         game.Release();
+        int levelAtRelease = Level;
         game.Run(1);
 
-        Assert.Equal(levelAtShowOff, Unit().curlevel);
+        Assert.Equal(levelAtRelease, Level);
+    }
+
+    [Fact]
+    public void A_hold_released_during_the_show_off_buys_nothing_when_the_sheet_is_back()
+    {
+        using var game = HoldFromLevelFive();
+        game.RunUntil(() => Sheet.IsClose, withinSeconds: 5);
+        game.Release();
+        game.Run(4);
+
+        Assert.Equal((ShowOffLevel, false), (Level, Sheet.IsClose));
         Assert.True(Sheet.IsActive);
         Assert.Empty(UIWindown.popUpList);
+    }
+
+    private static HeadlessGame HoldFromLevelFive()
+    {
+        var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(BuildUnitId.ChurchesIncome, 5));
+        Grant(ResourcesType.Money, 100_000);
+        GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ChurchesIncome);
+        game.RunUntil(() => Sheet.CloseMaskBtn.IsUsable);
+        game.Press(game.PointOn(Sheet.SelectUnit.ClickBtn.Node)!.Value);
+        return game;
     }
 }

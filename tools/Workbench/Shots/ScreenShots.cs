@@ -45,8 +45,17 @@ public sealed class ScreenShots : IShotSet
         Settings();
         Open("MunicipalBtn", "reward-bar");
         Close(UIName.MunicipalPanel);
+        RichPurses();
         Unlocking();
         SmallPopups();
+    }
+
+    // The widest figures that the counters show in full, which must stand clear of their icons and buttons.
+    private void RichPurses()
+    {
+        GameManager.Instance.AddResource(ResourcesType.Coin, new(90_000), "Shots");
+        GameManager.Instance.AddResource(ResourcesType.Diamond, new(90_000), "Shots");
+        Take("main-rich");
     }
 
     private void Boosts()

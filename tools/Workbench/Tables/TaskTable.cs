@@ -39,6 +39,7 @@ public sealed class TaskTable(Curves economy, TaskCurves terms)
     {
         id = IdOf(goal, index),
         priority = index,
+        PreconditionId = EarlierOfTheSame(goal, index) is { } earlier ? IdOf(goals[earlier], earlier) : 0,
         desc = TextKey(goal),
         conditionTypeStr = goal.Kind == GoalKind.Total
             ? nameof(MissionConditionType.UpgradeBuildingTotal)
@@ -53,6 +54,13 @@ public sealed class TaskTable(Curves economy, TaskCurves terms)
     private int IdOf(Goal goal, int index) =>
         goal.SubjectId * (goal.Kind == GoalKind.Unit ? 100 : 1_000_000)
         + goals.Take(index + 1).Count(earlier => earlier.SubjectId == goal.SubjectId);
+
+    /// <summary>A task waits for the claim of the one before it about the same thing, so that no two are on offer at once.</summary>
+    private int? EarlierOfTheSame(Goal goal, int index)
+    {
+        int earlier = goals.GetRange(0, index).FindLastIndex(other => other.Kind == goal.Kind && other.SubjectId == goal.SubjectId);
+        return earlier < 0 ? null : earlier;
+    }
 
     private IEnumerable<int> MilestoneTargets()
     {

@@ -13,6 +13,10 @@ public static class ChestModels
     private const float Height = 1.05f;
     private const float LidOpenDegrees = 108;
     private const int LidFacets = 6;
+    private const float LiningThickness = 0.04f;
+
+    /// <summary>The cloth inside the lid, which the open lid turns to the player.</summary>
+    private static readonly Color Lining = Palette.Wine.Shaded(0.85f);
 
     private static readonly AnimationController Motions = new(
         new AnimationState(ChestBox.Idle, Seconds: 1.4f)
@@ -81,7 +85,9 @@ public static class ChestModels
             .MirroredInX(half => half.Extrude(Vault(Depth / 2 + 0.07f), 0.3f, new(Width / 2 - 0.08f, -0.01f, -Depth / 2), trim)
                 .Turned(yaw: 90))
             .Box(new(Width, 0.16f, 0.14f), new(0, 0.1f, -Depth - 0.01f), trim, bevel: 0.03f)
-            .Extrude(Vault(Depth / 2 + 0.05f), 0.36f, new(0, -0.01f, -Depth / 2), trim).Turned(yaw: 90);
+            .Extrude(Vault(Depth / 2 + 0.05f), 0.36f, new(0, -0.01f, -Depth / 2), trim).Turned(yaw: 90)
+            .Box(new(Width - 0.2f, LiningThickness, Depth - 0.16f), new(0, -LiningThickness / 2, -Depth / 2), Lining,
+                bevel: 0.01f);
         return gem is not { } jewel
             ? lid
             : lid.MirroredInX(half => half.Sphere(0.13f, new(0.62f, 0.46f, -Depth + 0.2f), jewel, sides: 6));

@@ -17,8 +17,12 @@ public static class GuideOverlay
                 .With(new TaskMarkerAnchor { building = BuildingType.Reception })).With(overlay);
     }
 
-    /// <summary>The fingertip touches the anchor's centre, and clicks count in an area of this size round it.</summary>
-    public static Node Anchor(UINoviceFingerTag tag, float width, float height, bool passesClickOn = false) =>
+    /// <summary>
+    /// The fingertip touches the anchor's centre, and clicks count in an area of this size round it, or round the point
+    /// that <paramref name="area"/> shifts it to.
+    /// </summary>
+    public static Node Anchor(
+        UINoviceFingerTag tag, float width, float height, bool passesClickOn = false, Vector2 area = default) =>
         Group($"{tag}Anchor").Sized(0).Floating().With(new UINoviceFinger
         {
             fingerTag = tag,
@@ -26,6 +30,7 @@ public static class GuideOverlay
             isSetArea = true,
             width = width,
             heith = height,
+            offset = new(area, 0),
             isUseParentBtn = passesClickOn,
         });
 

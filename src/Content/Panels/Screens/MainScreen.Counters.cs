@@ -10,9 +10,9 @@ public static partial class MainScreen
     /// <summary>Gives a counter its place in the strip, so that the resource bar's counters cover the main screen's.</summary>
     public static Node InPlaceOf(this Node counter, ResourcesType kind) => kind switch
     {
-        ResourcesType.Money => counter.Wide(198).AnchorLeft(180, CounterLift),
-        ResourcesType.Coin => counter.Wide(158).AnchorLeft(402, CounterLift),
-        _ => counter.Wide(154).AnchorLeft(584, CounterLift),
+        ResourcesType.Money => counter.Wide(190).AnchorLeft(180, CounterLift),
+        ResourcesType.Coin => counter.Wide(164).AnchorLeft(394, CounterLift),
+        _ => counter.Wide(158).AnchorLeft(580, CounterLift),
     };
 
     private static Node ResourceStrip() => Group("Resources",
@@ -35,6 +35,6 @@ public static partial class MainScreen
 
     private static Node TopCounter(ResourcesType kind) => Pill(0, 52,
         Picture(ResourcePicture(kind), 58).Astride(Alignment.Left, 12, 2).Element($"{kind}Icon"),
-        Blank(Theme.Caption with { Size = 28 }).Stretch(40, 4, 42, 6).Element($"{kind}Text"),
+        Blank(Theme.Caption with { Size = 28 }).Stretch(44, 4, 46, 6).Element($"{kind}Text"),
         IconButton(Art.Plus, 44).Astride(Alignment.Right, -20).Element($"{kind}AddButton")).InPlaceOf(kind);
 }

@@ -14,6 +14,11 @@ public static class TaskBlock
     private const float RowHeight = 146;
     private const float RowGap = 12;
     private const float SideMargin = 9;
+    private const float BadgeFromRight = 86;
+    private const float BadgeAboveBottom = 65;
+
+    /// <summary>How far in from the row's right edge the guide's hand taps.</summary>
+    private const float HandInset = 16;
 
     public static Node Build()
     {
@@ -73,12 +78,22 @@ public static class TaskBlock
                 Stack("Details").Clickable(squashes: false).As(out row.openMessageBtn),
                 Stack("Claim",
                         Surface(Frames.Outline, 0, 0).Stretch().Tinted(Theme.Green),
-                        Badge(Theme.Green, 150).Shining().Astride(Alignment.BottomRight, -86, 65).Pulsing(0.04f)
+                        Badge(Theme.Green, 150).Shining()
+                            .Astride(Alignment.BottomRight, -BadgeFromRight, BadgeAboveBottom).Pulsing(0.04f)
                             .As(out row.rewardBtnText))
                     .Clickable(squashes: false).Hidden().As(out row.getRewardsBtn))
             .Named("Task").Astride(Alignment.Left, SideMargin + RowWidth / 2).Fadable().With(row);
     }
 
-    private static Node GuideAnchorOverFirstRow() => GuideOverlay.Anchor(UINoviceFingerTag.TaskCanClick, RowWidth, RowHeight + 60)
-        .Astride(Alignment.TopLeft, SideMargin + RowWidth / 2, -RowTop - RowHeight * 0.7f);
+    /// <summary>
+    /// The hand taps the right end of the row's progress, where "Done!" comes, and reaches down beside the reward rather
+    /// than over it; the click still counts anywhere on the row.
+    /// </summary>
+    private static Node GuideAnchorOverFirstRow()
+    {
+        var tip = new Vector2(RowWidth - HandInset, -(RowHeight - BadgeAboveBottom));
+        var row = new Vector2(RowWidth / 2, -RowHeight * 0.7f);
+        return GuideOverlay.Anchor(UINoviceFingerTag.TaskCanClick, RowWidth, RowHeight + 60, area: row - tip)
+            .Astride(Alignment.TopLeft, SideMargin + tip.X, -RowTop + tip.Y).Tilted(-10);
+    }
 }

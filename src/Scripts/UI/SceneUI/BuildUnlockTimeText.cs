@@ -6,6 +6,7 @@ public sealed class BuildUnlockTimeText : Component
     private const string FinishChannel = "Finish_Unlock_Building";
     private const string AdPlacement = "Unlock_Building_";
     private const float SecondsUntilDestroyed = 1;
+    private const string FinishByVideoKey = "BuildUnlock_FinishByVideo";
 
     public Button FinishBtn = null!;
     public Button AdBtn = null!;
@@ -52,7 +53,6 @@ public sealed class BuildUnlockTimeText : Component
         nowAdNumber = PlayerPrefsDictionary.GetInt(SkipsKey, AdMaxNumber);
 
         TitleText.Text = TitleStr;
-        ShowSkipCaption();
         ShowCountdown();
         PlaceButtons();
         AdBtn.OnClick.AddListener(SkipForVideo);
@@ -126,6 +126,7 @@ public sealed class BuildUnlockTimeText : Component
 
     private void ShowCountdown()
     {
+        ShowSkipCaption();
         FinishNumberText.Text = $"{GetDiamondNumber()}";
         TimeText.Text = GameTimeManager.GetTimeWithHours(SecondsLeft);
         TimeSlider.FillAmount = ShareDone;
@@ -134,8 +135,10 @@ public sealed class BuildUnlockTimeText : Component
         UnitItemUnlockTimeSlider?.FillAmount = ShareDone;
     }
 
-    private void ShowSkipCaption() =>
-        SkipAdText.Text = Words.Of(Words.Keys.BuildUnlock_SkipMinu).Replace("*", $"{SkipTimeForAD / 60}");
+    // A video that takes off more than is left finishes the work, and says so rather than promise minutes there are not.
+    private void ShowSkipCaption() => SkipAdText.Text = SecondsLeft <= SkipTimeForAD
+        ? Words.Of(FinishByVideoKey)
+        : Words.Of(Words.Keys.BuildUnlock_SkipMinu).Replace("*", $"{SkipTimeForAD / 60}");
 
     private void ReloadLanguage()
     {

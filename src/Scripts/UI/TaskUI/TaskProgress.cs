@@ -5,6 +5,7 @@ public sealed class TaskProgress : PanelBase
 {
     private const float FadeInSeconds = 0.12f;
     private const float SecondsBeforeStamp = 0.31f;
+    private const string NextGiftKey = "task_NextGift";
 
     public AchievelMission achievelMission = null!;
 
@@ -60,7 +61,8 @@ public sealed class TaskProgress : PanelBase
     {
         ProgressTitle.Text = ProgressTitle1.Text = Words.Of(Words.Keys.task_progressTitle);
         ProgressDes.Text = Words.Of(Words.Keys.task_ProgressDec);
-        rewardTitleProgress.Text = Words.Of(Words.Keys.task_messageReward);
+        // The reward shown is the next milestone's, which a bare "Reward" would pass off as the one just taken.
+        rewardTitleProgress.Text = Words.Of(NextGiftKey);
     }
 
     public override void ShowPanel()

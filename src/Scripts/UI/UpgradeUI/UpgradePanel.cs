@@ -103,8 +103,6 @@ public sealed partial class UpgradePanel : PanelBase
     /// <summary>Slides out of the camera's way without closing.</summary>
     public void UpgardeCloseUI()
     {
-        // The button goes from under the pointer, and a hold must not buy on once the sheet is back.
-        SelectUnit.LetGo();
         IsClose = true;
         if (IsActive) Slide(BelowScreen, null);
     }

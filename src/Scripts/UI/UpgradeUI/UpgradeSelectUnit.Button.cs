@@ -43,9 +43,11 @@ public sealed partial class UpgradeSelectUnit
         AddEventTrigger(ClickBtn.OnUp, ButtonHoldOver);
     }
 
+    // A hold waits while the sheet is out of the way, and buys on once it is back under the pointer that still holds it;
+    // a release meanwhile still reaches the button, and ends the hold.
     protected override void OnFrame()
     {
-        if (!IsHold || BtnStop) return;
+        if (!IsHold || BtnStop || Panel.IsClose) return;
 
         clickTime += Clock.DeltaTime;
         if (clickTime < LongestTap) return;
