@@ -11,7 +11,7 @@ public sealed class PopUpPressTests : ScreenTest
 
     private static bool TownTookThePress => Hub.userInput!.ignoreUI;
 
-    private const int ChestTask = 12010101;
+    private const int ChestTask = 10030101;
 
     private static StarRewardPlane StarDialog => Panel<StarRewardPlane>();
 
@@ -88,8 +88,8 @@ public sealed class PopUpPressTests : ScreenTest
     [InlineData(0.4f)]
     public void A_click_meant_for_the_next_task_claims_it_and_does_not_open_the_chest_that_the_last_one_paid(float afterSeconds)
     {
-        Start(stars: 1, change: setup => setup.WithLevel(110201, 5).WithLevel(100101, 3).WithLevel(120301, 2)
-            .WithLevel(100401, 2).WithLevel(100301, 2).WithLevel(120201, 2).WithLevel(120101, 5).WithLevel(110301, 2));
+        Start(stars: 1, change: setup => setup.WithLevel(110201, 5).WithLevel(100101, 3).WithLevel(120301, 3)
+            .WithLevel(100401, 2).WithLevel(100301, 2).WithLevel(120201, 2).WithLevel(110101, 3).WithLevel(110301, 2));
         while (!TasksOnScreen.Contains(ChestTask))
             Game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
         var chestRow = RowsOnScreen.Single(row => row.m_iTaskID == ChestTask);

@@ -14,6 +14,9 @@ internal sealed class Hands(HeadlessGame game)
     /// <summary>The pointer rests so long before it lets go, or the town would glide on.</summary>
     private const int FramesOfRest = 6;
 
+    /// <summary>The longest the hand waits for the view to come to rest before it aims at a building.</summary>
+    private const int MostFramesToSettle = 150;
+
     /// <summary>A drag keeps to this share of the screen around its middle, clear of the main screen's buttons.</summary>
     private static readonly Vector2 Reach = new(0.25f, 0.2f);
 
@@ -34,6 +37,7 @@ internal sealed class Hands(HeadlessGame game)
         for (int drags = 0; drags < MostDrags && parts.Count > 0; drags++)
         {
             ReadAnnouncements();
+            AwaitStillView();
             if (parts.Select(game.PointOn).FirstOrDefault(point => point is not null) is { } point)
             {
                 ClickAt(point);
@@ -99,6 +103,18 @@ internal sealed class Hands(HeadlessGame game)
     {
         game.ClickAt(point);
         game.Run(SecondsPerClick);
+    }
+
+    // A building aimed at while the view still glides may have moved from under the pointer by the time it lets go.
+    private void AwaitStillView()
+    {
+        var camera = Camera.Main!;
+        for (int frame = 0; frame < MostFramesToSettle; frame++)
+        {
+            var (place, size) = (camera.Node.Position, camera.Size);
+            game.Step();
+            if (camera.Node.Position == place && camera.Size == size) return;
+        }
     }
 
     private void DragTowards(Vector3 place)

@@ -11,8 +11,12 @@ namespace Quorvale.Workbench;
 /// <param name="EvolveMultiples">What the first and the second evolve step multiply the income by.</param>
 /// <param name="EvolvePrice">An evolve step costs so many times the level before it.</param>
 /// <param name="StarExperience">What every level bought gives.</param>
+/// <param name="SteepestStep">
+/// Within one building level, no level costs more than so many times the one before it. A unit with few levels to a
+/// building level, such as staff or a decoration, then has them all early in it rather than one now and then at a leap.
+/// </param>
 public sealed record Curves(
-    PacePoint[] Pace, double[] EvolveMultiples, double EvolvePrice, int StarExperience,
+    PacePoint[] Pace, double[] EvolveMultiples, double EvolvePrice, int StarExperience, double SteepestStep,
     CountdownTerms Countdown, BuildingCurve[] Buildings)
 {
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
@@ -39,7 +43,10 @@ public sealed record PacePoint(double Price, double Share);
 public sealed record CountdownTerms(int SecondsPerVideo, int Videos, int SecondsPerDiamond);
 
 /// <param name="Name">The stem of its text keys.</param>
-/// <param name="Prices">What a unit's level costs when the building opens, and at the end of each of its levels.</param>
+/// <param name="Prices">
+/// What a unit's level costs when the building opens, and at the end of each of its levels, unless the steepest step
+/// keeps it lower.
+/// </param>
 /// <param name="Coins">The price of each level-up.</param>
 /// <param name="Stars">The star level that each level-up needs.</param>
 /// <param name="Units">In the order of the upgrade panel.</param>

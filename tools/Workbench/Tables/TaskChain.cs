@@ -17,16 +17,20 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
     /// <summary>A unit with at least so many levels is only asked for round ones.</summary>
     private const int LongLadder = 40;
     private const int RoundLevel = 5;
+    private const int SecondNun = 2;
 
     public List<Goal> Goals()
     {
         var steps = economy.Buildings.SelectMany(UnitLevels).OrderBy(step => step.Price).ToList();
         var first = steps.Single(step =>
             step is { SubjectId: NoviceGuidance.FirstTaskUnit, Target: NoviceGuidance.FirstTaskLevel });
+        // The guide hires the first nun next, under the reception's marker, which only a task there puts up.
+        var second = steps.Single(step => step is { SubjectId: NoviceGuidance.FirstNunUnit, Target: SecondNun });
         var buildingLevels = economy.Buildings.SelectMany(building => BuildingLevels(building, steps)).ToList();
 
-        var picked = Spread([.. steps.Where(step => IsWorthAsking(step, first))], terms.Count - 1 - buildingLevels.Count, steps);
-        return [first, .. picked.Concat(buildingLevels).OrderBy(goal => goal.Price)];
+        var candidates = steps.Where(step => step != second && IsWorthAsking(step, first)).ToList();
+        var picked = Spread(candidates, terms.Count - 2 - buildingLevels.Count, steps);
+        return [first, second, .. picked.Concat(buildingLevels).OrderBy(goal => goal.Price)];
     }
 
     // A level is never cheaper than the building that it needs, nor than the level before it.

@@ -46,8 +46,9 @@ internal sealed class UnitLadder(Curves curves, BuildingCurve building, UnitCurv
         int stage = unit.BuildingLevelFor(level) - 1;
         int reached = stage == 0 ? 0 : unit.Levels[stage - 1];
         var (firstLevel, firstPrice) = reached > 0 ? (reached, building.Prices[stage]) : (1, OpeningPrice(stage));
-        double share = (double)(level - firstLevel) / Math.Max(unit.Levels[stage] - firstLevel, 1);
-        return Between(firstPrice, building.Prices[stage + 1], share);
+        int steps = Math.Max(unit.Levels[stage] - firstLevel, 1);
+        double lastPrice = Math.Min(building.Prices[stage + 1], firstPrice * Math.Pow(curves.SteepestStep, steps));
+        return Between(firstPrice, lastPrice, (double)(level - firstLevel) / steps);
     }
 
     private double OpeningPrice(int stage) => unit.After == 0
