@@ -26,6 +26,8 @@ internal sealed class WayBack(HeadlessGame game)
         for (int tries = 0; Obstacle() is { } obstacle; tries++)
         {
             if (tries == MostTries) throw new BrokenGameException($"There is no way back to the town: {obstacle}.");
+            // The player aims at what the picture shows, whose poses are struck only for drawing.
+            Runtime.PrepareDraw();
             if (NextButton() is { } button) game.Click(button);
             game.Run(SecondsBetweenTries);
             Soundness.Check(game);
