@@ -75,4 +75,18 @@ public sealed class StaffingTests
 
     private static int Waiting(Reception reception) => reception.CivilianQueues.Sum(line =>
         line.queueSeats.Count(place => place.user?.Get<Character>() is { FollowCharacter: null, CList.Count: > 0 }));
+
+    /// <summary>A grand reception has more nuns than families at times, and those waiting stand in line, not heaped on its end.</summary>
+    [Fact]
+    public void The_nuns_waiting_at_a_grand_reception_have_places_of_their_own()
+    {
+        const int MostSharing = 2;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        var lines = The<Reception>().NunQueues;
+        int[] own = [.. lines.Select(line => line.maxCount)];
+
+        game.Run(Watched);
+
+        Assert.All(lines.Select((line, i) => line.queueSeats.Count - own[i]), grown => Assert.InRange(grown, 0, MostSharing));
+    }
 }
