@@ -132,7 +132,8 @@ public sealed class ResourceTests
         Hub.GetIncomeUI(out float flow, out _, out var reception, out var churches, out var canteen, out var liveHouse,
             out _, out _, out _, out var total);
 
-        Assert.Equal(60 / upgrades.GetUnitTime(100301, false) * 3 * ratios.CivilianNumberRatio, flow, tolerance: 0.001);
+        float nuns = upgrades.GetUnitEffect(100101);
+        Assert.Equal(60 / upgrades.GetUnitTime(100301, false) * nuns * ratios.CivilianNumberRatio, flow, tolerance: 0.001);
         Assert.True(churches > new Currency(0));
         Assert.True(liveHouse == new Currency(0));
         Assert.True(total == reception + churches + canteen);

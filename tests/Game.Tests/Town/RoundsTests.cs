@@ -75,6 +75,7 @@ public sealed class RoundsTests
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(BuildUnitId.ReceptionNumsNumber, 1));
         StopArrivals();
+        The<Reception>().MaxNunNumber = 1;
         var nun = All(CharacterType.Nun).Single();
         int fullStrength = nun.PhysicalStrength, cut = G.dc.gd.baseData.CutPhysicalStrength;
         Assert.Equal(G.dc.gd.baseData.NunPhysicalStrength, fullStrength);

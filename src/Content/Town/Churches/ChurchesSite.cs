@@ -25,7 +25,8 @@ public static class ChurchesSite
 
     /// <summary>
     /// From the door it winds west and back east, so that it ends where the road from the reception does and holds the
-    /// groups of every nun before a full line grows on its last place.
+    /// groups of every nun before a full line grows on its last place. Newcomers go straight to their place rather than
+    /// round the whole of it.
     /// </summary>
     private static readonly (float X, float Z)[] WaitingLine =
         Along((-0.5f, -7.1f), (-0.5f, -8.4f), (-4.0f, -8.4f), (-4.0f, -11.4f), (5.6f, -11.4f));
@@ -47,7 +48,7 @@ public static class ChurchesSite
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
 
-        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling());
+        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly());
         churches.VIPQueues = site.Add(Queue("VIPQueue", Along((0.5f, -7.1f), (0.5f, -9.4f), (6.2f, -9.4f))));
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
         churches.Candlesticks = [site.Add(Candlestick(SideAisleX)), site.Add(Candlestick(-SideAisleX))];

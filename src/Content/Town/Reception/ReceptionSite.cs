@@ -14,6 +14,9 @@ public static class ReceptionSite
     private const int Fireside = 100501;
     private const float LaneGap = 0.8f;
 
+    /// <summary>Nuns' habits are wide, and the line runs along the way the camera looks.</summary>
+    private const float NunGap = 0.95f;
+
     /// <summary>Families turn off the road here. A lane that overflows grows out into the court towards it.</summary>
     private const float ReadyZ = -13.5f;
 
@@ -27,7 +30,7 @@ public static class ReceptionSite
         var reception = new Reception();
         var site = new Site(town, TownPlan.Reception, reception);
         site.Levels(ReceptionHall.Style, ReceptionHall.Fittings);
-        site.DirectorsStroll((-4.5f, 3.4f), (-4.3f, 0), (-4.6f, -2.4f), (-4.4f, -4.6f), (0, -4.8f), (0, -2));
+        site.DirectorsStroll((-5.5f, 2.4f), (-4.3f, 0), (-4.6f, -2.4f), (-4.4f, -4.6f), (0, -4.8f), (0, -2));
 
         LayOutWalks(site, reception);
         AddUnits(site);
@@ -71,8 +74,14 @@ public static class ReceptionSite
         return lane;
     }
 
-    /// <summary>Curls round from the arch, so that the last step to the desk is towards the family.</summary>
-    private static CQueue NunLine(int side) => Queue("Nuns",
-        (side * LaneX, 2.7f), (side * LaneX, 3.6f), (side * 3.55f, 3.8f), (side * 3.65f, 4.75f), (side * 2.7f, 4.9f),
-        (side * 1.75f, 4.9f));
+    /// <summary>
+    /// Curls round from the arch, so that the last step to the desk is towards the family, and out along the back wall as
+    /// far as the lantern rack and the clock allow, so that every nun of a grand reception has a place of her own.
+    /// </summary>
+    private static CQueue NunLine(int side)
+    {
+        float outmost = side < 0 ? 4.8f : 5.2f;
+        return Queue("Nuns", Along(NunGap,
+            (side * LaneX, 2.7f), (side * LaneX, 3.7f), (side * outmost, 3.7f), (side * outmost, 4.95f), (side * 1.75f, 4.95f)));
+    }
 }
