@@ -59,12 +59,12 @@ public sealed class AchievelMission : Component
         progress.FillAmount = FilledShare(reached: cuAchieveMssion.Count(milestone => milestone.IsFinished));
     }
 
-    /// <summary>Refills the icons, and has the pop-up show the reward that comes next.</summary>
+    /// <summary>Refills the icons, and has the pop-up show the reward of the milestone reached, or else of the next.</summary>
     public void RefreshValue(List<Mission> list)
     {
         FillIcons(list);
-        if ((list.Find(milestone => milestone.IsUnderWay) ?? list.LastOrDefault()) is { } next)
-            TaskProgress.Popup.RereshProgress(next.id);
+        var shown = list.Find(milestone => milestone.IsClaimable) ?? list.Find(milestone => milestone.IsUnderWay);
+        if ((shown ?? list.LastOrDefault()) is { } next) TaskProgress.Popup.RereshProgress(next.id);
     }
 
     public void UpdateShow()
