@@ -51,4 +51,25 @@ public sealed class FirstMilestoneTests
         Assert.Equal(UIName.ShopPanel, UIWindown.curPanel?.panelTransform.Name);
         Assert.True(UIWindown.popUpList.Exists(shown => shown.panelTransform == box), "The box went by unseen.");
     }
+
+    [Fact]
+    public void The_milestones_show_the_reward_reached_and_its_box_takes_no_tap_before_that_reward_is_in()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup()
+            .WithLevel(110201, 5).WithLevel(100101, 2).WithLevel(120301, 2));
+        for (int claimed = 0; claimed < 3; claimed++)
+            game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+        var reached = Missions.m_missionData.curAchieveList.First(milestone => milestone.IsClaimable);
+        var box = MilstoneRewardPanel.Popup;
+
+        game.Click(Tasks.gift);
+        game.Run(0.2f);
+        Assert.Equal(reached.resourcesData.eType,
+            TaskProgress.Popup.iconSpritesProgress.Single(icon => icon.iconObj.Active).rewardType);
+        game.RunUntil(() => box.taskRewardShowPanelObj.ActiveInScene, withinSeconds: 4);
+        game.Run(0.6f);
+        game.ClickAt(game.PointOn(box.cotinueHideBtn.Node)!.Value);
+
+        Assert.True(box.taskRewardShowPanelObj.ActiveInScene, "A tap sent the reward by before it had come in.");
+    }
 }

@@ -76,7 +76,8 @@ public sealed class TaskPanelTests
         foreach (int paid in (int[])[7, 14])
         {
             game.Click(Tasks.gift);
-            game.RunUntil(() => game.VisibleTexts().Contains("+7"), withinSeconds: 5);
+            game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable, withinSeconds: 5);
+            Assert.Contains("+7", game.VisibleTexts());
             Assert.Equal(paid, Held(ResourcesType.Diamond));
             game.Click("MilestoneReward/Continue");
             game.Run(1);

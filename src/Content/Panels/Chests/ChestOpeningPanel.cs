@@ -13,6 +13,9 @@ public static class ChestOpeningPanel
 
     private const float ChestSize = 500;
 
+    /// <summary>The share of a new director's reveal after which its Welcome button comes in.</summary>
+    private const float NextAt = 0.7f;
+
     public static Node Build()
     {
         var panel = new ChestPlane
@@ -94,14 +97,21 @@ public static class ChestOpeningPanel
                 Ribbon(Blank(Theme.Title).As(out panel.NewCoachName), 620),
                 Blank(Theme.Title).At(0, -90).As(out panel.NewCoachRarity)).At(0, -160).ClickThrough(),
             TextButton("Chest_Next", width: 320).Named("Next").AnchorBottom(190).As(out panel.NewCoachNextBtn))
-        // The director comes first, then the name, and only then the button that welcomes them by it.
-        .With(Opening(new AnimationState(ChestBox.Open, Seconds: 1.2f, Loops: false)
+        // The director comes first, then the name, and only then the button that welcomes them by it. The button is
+        // driven by the rules and not only posed for the picture, since nothing else leads on from the reveal.
+        .With(Opening(new AnimationState(ChestBox.Open, Seconds: 0.9f, Loops: false)
         {
+            Drive = (reveal, time) => BringInNext(reveal.Find("Next")!, time),
             Pose = (pose, time) => pose
-                .Scale("Star", Ease.OutBack.At(Maths.InverseLerp(0, 0.45f, time)))
-                .Scale("Plaque", Ease.OutBack.At(Maths.InverseLerp(0.375f, 0.75f, time)))
-                .Scale("Next", Ease.OutBack.At(Maths.InverseLerp(0.75f, 1, time))),
+                .Scale("Star", Ease.OutBack.At(Maths.InverseLerp(0, 0.5f, time)))
+                .Scale("Plaque", Ease.OutBack.At(Maths.InverseLerp(0.35f, NextAt, time))),
         }));
+
+    private static void BringInNext(Node next, float time)
+    {
+        next.SetActive(time >= NextAt);
+        next.LocalScale = new(Ease.OutBack.At(Maths.InverseLerp(NextAt, 1, time)));
+    }
 
     private static Animator Opening(AnimationState clip) => new() { Controller = new(clip) };
 }

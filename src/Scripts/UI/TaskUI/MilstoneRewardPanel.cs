@@ -56,12 +56,21 @@ public sealed class MilstoneRewardPanel : PanelBase
 
         this.KillTweens();
         box.LocalScale = rewardBg.LocalScale = Vector3.Zero;
+        // A tap before the reward has come in would send it by unseen.
+        ShowContinue(false);
         new Sequence(this)
             .AppendInterval(SecondsBeforeBounce)
             .Append(box.TweenScale(Overshoot, seconds: 0.7f))
             .Append(box.TweenScale(1, seconds: 0.3f))
             .Append(rewardBg.TweenScale(Overshoot, seconds: 0.3f))
-            .Append(rewardBg.TweenScale(1, seconds: 0.15f));
+            .Append(rewardBg.TweenScale(1, seconds: 0.15f))
+            .AppendCallback(() => ShowContinue(true));
+    }
+
+    private void ShowContinue(bool show)
+    {
+        cotinueHideBtn.Interactable = show;
+        taskRewardContinue.Node.SetActive(show);
     }
 
     public void HideRewardPanel()
