@@ -73,6 +73,25 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal(["click", "click"], heard);
     }
 
+    [Theory]
+    [InlineData(0.3, new string[0])]
+    [InlineData(1.2, new[] { "down", "up", "click" })]
+    public void A_press_held_back_after_a_change_reaches_what_lies_under_it_once_the_player_still_holds_it(
+        double holdSeconds, string[] expected)
+    {
+        var trigger = Listen(Box(Root), "click").Node.Add<EventTrigger>();
+        trigger.OnDown.AddListener(_ => heard.Add("down"));
+        trigger.OnUp.AddListener(_ => heard.Add("up"));
+        MoveTo(Middle);
+        Pointer.AskForFreshPress();
+
+        PressAt(Middle);
+        RunSeconds((float)holdSeconds);
+        Release();
+
+        Assert.Equal(expected, heard);
+    }
+
     [Fact]
     public void A_press_that_begins_before_an_arrival_can_be_seen_goes_beneath_it_to_its_end()
     {

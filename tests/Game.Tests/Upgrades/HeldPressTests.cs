@@ -39,6 +39,28 @@ public sealed class HeldPressTests
         Assert.Empty(UIWindown.popUpList);
     }
 
+    [Fact]
+    public void A_press_on_the_upgrade_button_as_the_sheet_rises_under_it_is_held_on_to_and_buys()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(BuildUnitId.ChurchesIncome, 5));
+        Grant(ResourcesType.Money, 100_000);
+        GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ChurchesIncome);
+        game.RunUntil(() => Sheet.CloseMaskBtn.IsUsable);
+        var button = game.PointOn(Sheet.SelectUnit.ClickBtn.Node)!.Value;
+        UIManager.Instance.HideUI(UpgradePanel.PanelName);
+        game.Run(2);
+
+        // As after "Show me": the sheet comes up by itself, and the player reaches for its button before it is there.
+        GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ChurchesIncome);
+        game.Step(frames: 2);
+        Assert.NotEqual(Sheet.SelectUnit.ClickBtn.Node, Pointer.ClickTarget(button));
+        game.Press(button);
+        game.Run(2);
+        game.Release();
+
+        Assert.True(Level > 6, $"level {Level}");
+    }
+
     private static HeadlessGame HoldFromLevelFive()
     {
         var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(BuildUnitId.ChurchesIncome, 5));

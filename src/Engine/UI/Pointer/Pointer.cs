@@ -11,21 +11,26 @@ public static partial class Pointer
     /// <summary>Shorter than it takes a player to see what has just come up and aim at it.</summary>
     private const double HoldEverywhereSeconds = 0.5;
 
+    /// <summary>How long a held-back press may still find a button that comes under it.</summary>
+    private const double HeldBackSeconds = 1;
+
     private static readonly List<PlacedGraphic> Graphics = [];
     private static Node? hovered, pressed, clickable, draggable;
     private static Vector2 lastPosition, pressPosition;
     private static Vector3 scaleAtPress, placeAtPress;
-    private static bool isDragging;
+    private static bool isDragging, isPressHeldBack;
     private static Vector2 heldSpot;
     private static double heldUntil = double.NegativeInfinity, heldEverywhereUntil = double.NegativeInfinity;
+    private static double heldBackUntil = double.NegativeInfinity;
 
     static Pointer() => Runtime.AtShutdown(() =>
     {
         hovered = pressed = clickable = draggable = null;
         lastPosition = pressPosition = default;
         scaleAtPress = placeAtPress = default;
-        isDragging = PressHitInterface = false;
+        isDragging = isPressHeldBack = PressHitInterface = false;
         (heldSpot, heldUntil, heldEverywhereUntil) = (default, double.NegativeInfinity, double.NegativeInfinity);
+        heldBackUntil = double.NegativeInfinity;
         Graphics.Clear();
         ForgetArrivals();
     });
@@ -78,6 +83,7 @@ public static partial class Pointer
     {
         var position = Input.PointerPosition;
         bool hasMoved = position != lastPosition;
+        if (isPressHeldBack && Input.IsPointerDown && !Input.PointerWentDown) HoldOn(position);
         if (!hasMoved && !Input.PointerWentDown && !Input.PointerWentUp && Input.Wheel == 0) return;
 
         if (Input.PointerWentDown) pressPosition = lastPosition = position;
@@ -88,18 +94,51 @@ public static partial class Pointer
         if (Input.PointerWentDown) pressPassesArrivals = AreArrivalsUnseen;
         var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
-        if (Input.PointerWentDown && IsHeld(position)) PressHitInterface = true;
+        if (Input.PointerWentDown && IsHeld(position))
+        {
+            PressHitInterface = true;
+            if (IsHeldAtSpot(position)) HoldBack(now: false);
+        }
         else if (Input.PointerWentDown) Press(hit, pointer);
         else if (hasMoved && draggable is not null) Drag(pointer);
         if (Input.PointerWentUp) Release(hit, pointer);
-        if (!Input.IsPointerDown) pressPassesArrivals = false;
+        if (!Input.IsPointerDown) (pressPassesArrivals, isPressHeldBack) = (false, false);
         if (Input.Wheel != 0) TurnWheel(hit);
+    }
+
+    private static void HoldBack(bool now)
+    {
+        isPressHeldBack = true;
+        heldBackUntil = Clock.PreciseUnscaledTime + (now ? HeldBackSeconds : HoldSeconds + HeldBackSeconds);
+    }
+
+    // A press held back, as too soon or as finding nothing, and still held on the spot a moment later is the player's
+    // own: a button that lies under it then takes it from there, as a press begun then, so that a held button buys on.
+    private static void HoldOn(Vector2 position)
+    {
+        if (Clock.PreciseUnscaledTime >= heldBackUntil || Vector2.Distance(position, pressPosition) >= DragThreshold)
+            isPressHeldBack = false;
+        else if (!IsHeldAtSpot(position) && Handlers.NearestPressable(TopHit(position, pressPassesArrivals)?.Node) is not null)
+            PressHeldOn(position);
+    }
+
+    private static void PressHeldOn(Vector2 position)
+    {
+        isPressHeldBack = false;
+        pressPosition = lastPosition = position;
+        var pointer = new PointerEvent(position, default, position);
+        var hit = TopHit(position, pressPassesArrivals)?.Node;
+        Hover(hit, pointer);
+        Press(hit, pointer);
     }
 
     /// <summary>Whether a press at a point would go to nothing, being too soon after what came or went there.</summary>
     public static bool IsHeld(Vector2 position) =>
         (Clock.PreciseUnscaledTime < heldEverywhereUntil && TargetAt(position)?.Get<WindowCover>() is not null)
-        || (Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold);
+        || IsHeldAtSpot(position);
+
+    private static bool IsHeldAtSpot(Vector2 position) =>
+        Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold;
 
     private static Node? TargetAt(Vector2 point) =>
         Handlers.Nearest(TopHit(point, AreArrivalsUnseen)?.Node, PointerAction.Click);
@@ -121,6 +160,8 @@ public static partial class Pointer
         clickable = Handlers.Nearest(hit, PointerAction.Click);
         (scaleAtPress, placeAtPress) = (clickable?.LocalScale ?? default, clickable?.Position ?? default);
         draggable = Handlers.Nearest(hit, PointerAction.Drag);
+        // A press on a panel that takes none, as one still rising, waits a moment for a button to come under it.
+        if (hit is not null && draggable is null && pressed?.Get<Control>() is null or { IsUsable: false }) HoldBack(now: true);
         Send<IPointerDownHandler>(pressed, pointer, static (handler, what) => handler.OnPointerDown(what));
     }
 
