@@ -32,7 +32,6 @@ public sealed partial class Model
         caps.RemoveAll(cap => cap.Corners.Length < 3);
 
         var lift = new Vector3(0, depth, 0);
-        StartShape(facets.Count);
         var capsAtEdge = caps.SelectMany(EdgesOf).CountBy(EdgeKey).ToDictionary();
         foreach (var cap in caps)
         {

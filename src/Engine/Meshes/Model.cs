@@ -11,18 +11,13 @@ public sealed partial class Model
 
     private readonly List<Facet> facets = [];
     private readonly List<Light> lights = [];
-
-    /// <summary>Where each shape's facets begin, so that the mesh can leave out what one shape hides inside another.</summary>
-    private readonly List<int> shapeStarts = [];
     private (int Facet, int Light, Vector3 Pivot) lastPart;
     private Mesh? mesh;
 
     public Extent Extent => ToMesh().Extent;
 
     /// <summary>The merged mesh. It is made once, so nodes of the same model share it, whichever thread asks first.</summary>
-    public Mesh ToMesh() =>
-        Volatile.Read(ref mesh) ??
-        Interlocked.CompareExchange(ref mesh, new Mesh(HiddenFacets.Without(facets, shapeStarts), lights), null) ?? mesh;
+    public Mesh ToMesh() => Volatile.Read(ref mesh) ?? Interlocked.CompareExchange(ref mesh, new Mesh(facets, lights), null) ?? mesh;
 
     /// <summary>A new template node that shows this model.</summary>
     public Node ToNode(string name = "Model", Vector3 at = default, float yaw = 0, float scale = 1) =>
@@ -33,7 +28,6 @@ public sealed partial class Model
     public Model Place(Model model, Vector3 at = default, float yaw = 0, float scale = 1)
     {
         BeginPart(at);
-        foreach (var start in model.shapeStarts) StartShape(facets.Count + start);
         facets.AddRange(model.facets);
         lights.AddRange(model.lights);
         return TransformPart(Matrix4x4.CreateScale(scale) * Rotation(0, yaw, 0) * Matrix4x4.CreateTranslation(at));
@@ -98,13 +92,7 @@ public sealed partial class Model
     private void BeginPart(Vector3 pivot)
     {
         lastPart = (facets.Count, lights.Count, pivot);
-        StartShape(facets.Count);
         mesh = null;
-    }
-
-    private void StartShape(int facet)
-    {
-        if (shapeStarts is not [.., var last] || last < facet) shapeStarts.Add(facet);
     }
 
     /// <summary>Adds a convex face that looks roughly <paramref name="outward"/>. One without area is dropped.</summary>

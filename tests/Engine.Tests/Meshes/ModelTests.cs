@@ -45,43 +45,6 @@ public sealed class ModelTests
         Assert.Equal(Solids[name].Volume, volume, tolerance: 0.002f);
     }
 
-    private static readonly Color Glass = Paint.WithAlpha(0.5f);
-
-    public static TheoryData<string, int> HiddenFacetCases => new()
-    {
-        { "a box inside a box", 6 },
-        { "a box on a larger one, whose top it does not cover", 6 + 5 },
-        { "a box poking out of another, whose inner face is hidden", 6 + 5 },
-        { "a mark on a face", 6 + 1 },
-        { "a box inside glass", 6 + 6 },
-        { "a box inside a tube", 4 * 4 + 6 },
-        { "mirrored halves inside their boxes", 2 * 6 },
-        { "a box inside a snowy block", 6 + 5 },
-    };
-
-    // Only a closed, convex, opaque shape hides what lies inside it or against it, and never its own faces.
-    [Theory]
-    [MemberData(nameof(HiddenFacetCases))]
-    public void Facets_that_another_shape_hides_are_left_out(string name, int facetsLeft)
-    {
-        var model = name switch
-        {
-            "a box inside a box" => new Model().Box(new(2), Away, Paint).Box(new(1), Away, Paint, bevel: 0.2f),
-            "a box on a larger one, whose top it does not cover" =>
-                new Model().Block(new(2, 1, 2), Away, Paint).Block(new(1), Away + Vector3.UnitY, Paint),
-            "a box poking out of another, whose inner face is hidden" => new Model().Box(new(2), Away, Paint).Box(new(1), Away + Vector3.UnitX, Paint),
-            "a mark on a face" => new Model().Box(new(2), Away, Paint).Flat(new Vector2(0.5f), Away + Vector3.UnitY, Paint),
-            "a box inside glass" => new Model().Box(new(2), Away, Glass).Box(new(1), Away, Paint),
-            "a box inside a tube" => new Model().Tube(2, 0.5f, 2, Away, Paint, sides: 4).Box(new(0.5f), Away + Vector3.UnitY, Paint),
-            "mirrored halves inside their boxes" =>
-                new Model().MirroredInX(half => half.Box(new(1), new(2, 0, 0), Paint).Box(new(0.5f), new(2, 0, 0), Paint)),
-            _ => new Model().Group(block => block.Block(new(1), default, Paint).Snowy().Box(new(0.5f), new(0, 0.5f, 0), Paint))
-                .Turned(yaw: 30),
-        };
-
-        Assert.Equal(facetsLeft, model.ToMesh().Faces.Length);
-    }
-
     [Fact]
     public void A_placed_model_lies_where_a_node_with_that_pose_would_put_it()
     {
