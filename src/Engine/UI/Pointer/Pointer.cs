@@ -118,16 +118,17 @@ public static partial class Pointer
     {
         if (Clock.PreciseUnscaledTime >= heldBackUntil || Vector2.Distance(position, pressPosition) >= DragThreshold)
             isPressHeldBack = false;
-        else if (!IsHeldAtSpot(position) && Handlers.NearestPressable(TopHit(position, pressPassesArrivals)?.Node) is not null)
-            PressHeldOn(position);
+        else if (!IsHeldAtSpot(position) && TopHit(position, pressPassesArrivals)?.Node is { } hit
+                 && Handlers.NearestPressable(hit) is { } button && button != pressed
+                 && button.Get<Control>() is null or { IsUsable: true })
+            PressHeldOn(hit, position);
     }
 
-    private static void PressHeldOn(Vector2 position)
+    private static void PressHeldOn(Node hit, Vector2 position)
     {
         isPressHeldBack = false;
         pressPosition = lastPosition = position;
         var pointer = new PointerEvent(position, default, position);
-        var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
         Press(hit, pointer);
     }
