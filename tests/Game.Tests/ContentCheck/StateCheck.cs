@@ -67,13 +67,13 @@ public sealed class StateCheck : IDisposable
         Assert.Empty(UnitsOfTheEstimate.Except(Upgrades.UnitDic.Keys));
 
     [Fact]
-    public void Every_unit_and_building_has_a_camera_mark_and_every_tap_target_is_on_the_building_layer()
+    public void Every_unit_and_building_has_a_camera_mark_and_every_tap_target_is_on_a_tap_layer()
     {
         var marks = GameManager.Instance.shotManager.buildingTags;
 
         Assert.Empty(Upgrades.UnitDic.Keys.Concat(Upgrades.BuildingDic.Keys).Except(marks.Select(mark => mark.UnitId)));
         Assert.DoesNotContain(Scene.FindAll<BuildingTag>(includeInactive: true).Select(tag => tag.Node),
-            node => node.Get<BoxCollider>() is not null && node.Layer != GameManager.BuildingLayer);
+            node => node.Get<BoxCollider>() is not null && node.Layer is not (GameManager.BuildingLayer or GameManager.RoomTapLayer));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class TownCheck : IDisposable
         var reached = Scene.FindAll<BuildingTag>()
             .Select(tag => tag.Node.Get<BoxCollider>()).OfType<BoxCollider>()
             .Select(box => view.WorldToScreen(box.Node.ToWorld(box.Centre with { Y = box.Size.Y })).XY())
-            .Select(point => Physics.FirstHit(view.ScreenToRay(point))?.Node.Get<BuildingTag>()?.UnitId ?? 0);
+            .Select(point => GameManager.TappedAt(point)?.Get<BuildingTag>()?.UnitId ?? 0);
 
         Assert.Empty(UpgradeManager.instance.UnitDic.Keys.Except(reached));
     }

@@ -110,7 +110,7 @@ public sealed partial class HeadlessGame
             var offset = (probe - new Vector2(0.5f)).OnGround() * collider.Size;
             var point = camera.WorldToScreen(collider.Node.ToWorld(collider.Centre + offset)).XY();
             if (Screen.Window.Contains(point) && Pointer.TopHit(point) is null
-                && Physics.FirstHit(camera.ScreenToRay(point))?.Collider == collider) return point;
+                && GameManager.TappedAt(point)?.Get<BoxCollider>() == collider) return point;
         }
         return null;
     }

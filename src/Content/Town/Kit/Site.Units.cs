@@ -51,12 +51,12 @@ public sealed partial class Site
         return place;
     }
 
-    private static Node TapTarget(int id, Area area, float height)
+    private static Node TapTarget(int id, Area area, float height, string? name = null, int layer = GameManager.BuildingLayer)
     {
-        var target = Over($"Tap{id}", area)
+        var target = Over(name ?? $"Tap{id}", area)
             .With(new BoxCollider { Size = new(area.Width, height, area.Depth), Centre = new(0, height / 2, 0) })
             .With(new BuildingTag { UnitId = id });
-        target.Layer = GameManager.BuildingLayer;
+        target.Layer = layer;
         return target;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class Site
         Interior = Node.AddChild("Interior").Hidden();
         Node.With(new ShownOnceUnlocked { contents = Interior });
 
-        Node.With(Walkable(plot.Floor), RoomVolume(), TapTarget(plot.Id, plot.Floor, height: 0.2f));
+        Node.With(Walkable(plot.Floor), RoomVolume(), TapTarget(plot.Id, plot.Floor, height: 0.2f), TapRoom());
         foreach (var side in Enum.GetValues<Side>())
             foreach (var (from, to) in plot.SolidStretches(side))
                 Block(plot.Strip(side, from, to, -Shell.Thickness / 2, Shell.Thickness / 2));
@@ -104,6 +104,9 @@ public sealed partial class Site
         Size = new(Plot.Area.Width, RoomHeight, Plot.Area.Depth),
         Centre = new(0, RoomHeight / 2, 0),
     });
+
+    // What stands against the back walls, as a stage's performers, shows where a ray has already passed over the floor.
+    private Node TapRoom() => TapTarget(Plot.Id, Plot.Floor, RoomHeight, "TapRoom", GameManager.RoomTapLayer);
 
     /// <summary>A node at the building's place under one of the managers' groups.</summary>
     private Node Outpost(Node group) => group.AddChild(Node.Name, Plot.Area.Centre);

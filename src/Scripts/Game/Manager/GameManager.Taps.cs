@@ -4,6 +4,10 @@ namespace Quorvale.Scripts;
 public sealed partial class GameManager
 {
     public const int BuildingLayer = 10;
+
+    /// <summary>The room over a building's floor, which takes a tap that nothing else in the town takes.</summary>
+    public const int RoomTapLayer = 11;
+
     public const string AdCarriageTag = "Plane";
 
     private const float LongestTap = 20;
@@ -45,14 +49,25 @@ public sealed partial class GameManager
 
     public void OnClick(Vector2 position)
     {
-        var ray = Camera.Main!.ScreenToRay(position);
-        if (Physics.FirstHit(ray, RayLength, ~(1 << UntappableLayer))?.Node is not { } tapped) return;
+        if (TappedAt(position) is not { } tapped) return;
 
         if (tapped.Tag == AdCarriageTag) OfferLumpSum();
-        if (tapped.Layer != BuildingLayer) return;
+        if (tapped.Layer is not (BuildingLayer or RoomTapLayer)) return;
 
         if (tapped.Get<BuildingTag>() is { } tag) OpenUpgradeUIByRay(tag.UnitId);
         else tapped.Get<BuildingLevelTag>()?.ShowUI();
+    }
+
+    /// <summary>
+    /// What a tap at a point of the screen reaches in the town. People are not for picking, so a tap on them, or on
+    /// whatever stands where the ray has already passed over the floor's far edge, is a tap on the room they are in.
+    /// </summary>
+    public static Node? TappedAt(Vector2 position)
+    {
+        var ray = Camera.Main!.ScreenToRay(position);
+        var tapped = Physics.FirstHit(ray, RayLength, ~(1 << UntappableLayer | 1 << RoomTapLayer))?.Node;
+        if (tapped is { Layer: BuildingLayer } or { Tag: AdCarriageTag }) return tapped;
+        return Physics.FirstHit(ray, RayLength, 1 << RoomTapLayer)?.Node ?? tapped;
     }
 
     /// <summary>Takes the id of a unit, a unit type or a building.</summary>
