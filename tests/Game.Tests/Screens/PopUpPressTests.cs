@@ -13,6 +13,9 @@ public sealed class PopUpPressTests : ScreenTest
 
     private const int ChestTask = 10030101;
 
+    /// <summary>A fifth of a second, from one task card to the next.</summary>
+    private const int PointerTravelFrames = 12;
+
     private static StarRewardPlane StarDialog => Panel<StarRewardPlane>();
 
     [Theory]
@@ -88,21 +91,54 @@ public sealed class PopUpPressTests : ScreenTest
     [InlineData(0.4f)]
     public void A_click_meant_for_the_next_task_claims_it_and_does_not_open_the_chest_that_the_last_one_paid(float afterSeconds)
     {
-        Start(stars: 1, change: setup => setup.WithLevel(110201, 5).WithLevel(100101, 3).WithLevel(120301, 3)
-            .WithLevel(100401, 2).WithLevel(100301, 2).WithLevel(120201, 2).WithLevel(110101, 3).WithLevel(110301, 2));
-        while (!TasksOnScreen.Contains(ChestTask))
-            Game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
-        var chestRow = RowsOnScreen.Single(row => row.m_iTaskID == ChestTask);
-        var nextRow = RowsOnScreen.First(row => row != chestRow && row.getRewardsBtn.Node.ActiveInScene);
-        var next = Game.PointOn(nextRow.getRewardsBtn.Node)!.Value;
-        int nextTask = nextRow.m_iTaskID;
-        var chest = ProgressionProbes.Panel<ChestPlane>(UIName.ChestPanel);
+        var (chestRow, next, nextTask) = ReachTheChestTask();
 
         Game.Click(chestRow.getRewardsBtn);
         Game.Run(afterSeconds);
         Game.ClickAt(next);
         Game.Run(1);
 
+        AssertClaimedWithTheChestStillShut(nextTask);
+    }
+
+    /// <summary>
+    /// The chest comes as the pointer waits on the next task, or just before it sets off there: either way the click
+    /// that follows was aimed at the task, not at a curtain that came over it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 1.4f)]
+    [InlineData(0.1f, 2)]
+    [InlineData(1.5f, 0.15f)]
+    public void A_chest_that_comes_as_the_pointer_goes_to_the_next_task_leaves_the_click_to_the_task(float onFirst, float onNext)
+    {
+        var (chestRow, next, nextTask) = ReachTheChestTask();
+        var from = Game.PointOn(chestRow.getRewardsBtn.Node)!.Value;
+
+        Game.Click(chestRow.getRewardsBtn);
+        Game.Run(onFirst);
+        for (int frame = 1; frame <= PointerTravelFrames; frame++) Game.MovePointer(Vector2.Lerp(from, next, (float)frame / PointerTravelFrames));
+        Game.Run(onNext);
+        Assert.True(IsPopUpOpen(UIName.ChestPanel), "The chest came too late to stand in the way.");
+        Game.ClickAt(next);
+        Game.Run(1);
+
+        AssertClaimedWithTheChestStillShut(nextTask);
+    }
+
+    private (TaskItem ChestRow, Vector2 Next, int NextTask) ReachTheChestTask()
+    {
+        Start(stars: 1, change: setup => setup.WithLevel(110201, 5).WithLevel(100101, 3).WithLevel(120301, 3)
+            .WithLevel(100401, 2).WithLevel(100301, 2).WithLevel(120201, 2).WithLevel(110101, 3).WithLevel(110301, 2));
+        while (!TasksOnScreen.Contains(ChestTask))
+            Game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+        var chestRow = RowsOnScreen.Single(row => row.m_iTaskID == ChestTask);
+        var nextRow = RowsOnScreen.First(row => row != chestRow && row.getRewardsBtn.Node.ActiveInScene);
+        return (chestRow, Game.PointOn(nextRow.getRewardsBtn.Node)!.Value, nextRow.m_iTaskID);
+    }
+
+    private void AssertClaimedWithTheChestStillShut(int nextTask)
+    {
+        var chest = ProgressionProbes.Panel<ChestPlane>(UIName.ChestPanel);
         Assert.True(MissionManager.Instance.GetMission(nextTask).IsRewarded, "The click meant for the next task was lost.");
         Assert.True(IsPopUpOpen(UIName.ChestPanel));
         Assert.True(chest.IdleWaitClickBtn.Node.ActiveInScene, "The click meant for the next task opened the chest.");

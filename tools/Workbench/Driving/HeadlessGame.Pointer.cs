@@ -17,9 +17,14 @@ public sealed partial class HeadlessGame
     /// </summary>
     public void Click(Node node)
     {
-        // A player sees what has just come up, or gone, before aiming at it; a click that comes too soon goes nowhere.
+        // A player sees what has just come up, or gone, goes to it and aims before clicking; a click that comes too soon
+        // goes nowhere, or to what lies beneath.
         var point = RequirePointOn(node);
-        if (IsUnsettled(point)) RunUntil(() => !IsUnsettled(point), withinSeconds: 1);
+        if (IsUnsettled(point))
+        {
+            MovePointer(point);
+            RunUntil(() => !IsUnsettled(point), withinSeconds: 1);
+        }
         ClickAt(point);
     }
 

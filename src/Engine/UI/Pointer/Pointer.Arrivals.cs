@@ -6,28 +6,68 @@ public static partial class Pointer
     /// <summary>Long enough for something that pops in to stand still, and for a player to take in that it came.</summary>
     private const double UnseenSeconds = 0.5;
 
+    /// <summary>Long enough for a player whose hand stays on the spot to have seen a curtain come and chosen to open it.</summary>
+    private const double CurtainSeenSeconds = 2;
+
+    /// <summary>How long a pointer that went somewhere rests there before it is aiming at what it found.</summary>
+    private const double AimingRestSeconds = 0.3;
+
     private static readonly List<Node> arrivals = [];
-    private static double arrivalsSeenAt = double.NegativeInfinity;
-    private static bool pressPassesArrivals;
+    private static double arrivalsSeenAt = double.NegativeInfinity, arrivedAt = double.NegativeInfinity;
+    private static double movedAt = double.NegativeInfinity;
+    private static Vector2 restSpot;
+    private static bool pressPassesArrivals, curtainsWaitForAim;
 
     /// <summary>
     /// Tells the pointer that the nodes have come over the screen of their own accord, with no press asking for them. A
     /// press that begins in the moment before they can have been seen was aimed at what they came over: it goes there to
     /// its end, as if they were not there.
     /// </summary>
-    public static void Arrived(params ReadOnlySpan<Node> nodes)
+    public static void Arrived(params ReadOnlySpan<Node> nodes) => Arrive(nodes, curtainsWait: false);
+
+    /// <summary>
+    /// The same for a pop-up that came at a moment of the game's choosing, while the player may be on the way to another
+    /// control. A curtain among the nodes, which takes a click wherever it lands, lets presses through for longer: until
+    /// the pointer has gone to it and rested, or has stayed while it was plainly there.
+    /// </summary>
+    public static void ArrivedUnbidden(params ReadOnlySpan<Node> nodes) => Arrive(nodes, curtainsWait: true);
+
+    private static void Arrive(ReadOnlySpan<Node> nodes, bool curtainsWait)
     {
         if (!AreArrivalsUnseen) arrivals.Clear();
         arrivals.AddRange(nodes);
-        arrivalsSeenAt = Clock.PreciseUnscaledTime + UnseenSeconds;
+        arrivedAt = Clock.PreciseUnscaledTime;
+        arrivalsSeenAt = arrivedAt + UnseenSeconds;
+        curtainsWaitForAim = curtainsWait;
         (heldUntil, heldEverywhereUntil) = (double.NegativeInfinity, double.NegativeInfinity);
+        (restSpot, movedAt) = (lastPosition, double.NegativeInfinity);
     }
 
     /// <summary>Whether a press at a point would pass beneath something that has come and cannot yet have been seen.</summary>
     public static bool PassesBeneathArrival(Vector2 point) =>
-        AreArrivalsUnseen && TopHit(point) is { } top && IsArrival(top.Node);
+        (AreArrivalsUnseen && TopHit(point) is { } top && IsArrival(top.Node)) || IsUnaimedCurtainAt(point);
 
     private static bool AreArrivalsUnseen => Clock.PreciseUnscaledTime < arrivalsSeenAt;
+
+    private static bool PressPassesArrivals(Vector2 position) => AreArrivalsUnseen || IsUnaimedCurtainAt(position);
+
+    private static bool IsUnaimedCurtainAt(Vector2 point)
+    {
+        double now = Clock.PreciseUnscaledTime;
+        if (!curtainsWaitForAim || now >= arrivedAt + CurtainSeenSeconds) return false;
+        if (Handlers.Nearest(TopHit(point)?.Node, PointerAction.Click) is not { } target
+            || target.Get<WindowCover>() is null || !IsArrival(target)) return false;
+
+        // A press elsewhere than the pointer rests takes it there first, and comes of a move that ends in the press.
+        bool isStillThere = Vector2.Distance(point, restSpot) < DragThreshold;
+        return !(isStillThere && movedAt > arrivedAt && now - movedAt >= AimingRestSeconds);
+    }
+
+    private static void NoteMove(Vector2 position)
+    {
+        if (Vector2.Distance(position, restSpot) < DragThreshold) return;
+        (restSpot, movedAt) = (position, Clock.PreciseUnscaledTime);
+    }
 
     private static bool IsArrival(Node node)
     {
@@ -39,6 +79,8 @@ public static partial class Pointer
     private static void ForgetArrivals()
     {
         arrivals.Clear();
-        (arrivalsSeenAt, pressPassesArrivals) = (double.NegativeInfinity, false);
+        (arrivalsSeenAt, arrivedAt, movedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
+        (pressPassesArrivals, curtainsWaitForAim) = (false, false);
+        restSpot = default;
     }
 }

@@ -91,7 +91,8 @@ public static partial class Pointer
         lastPosition = position;
 
         if (hasMoved && Vector2.Distance(position, heldSpot) >= DragThreshold) heldUntil = double.NegativeInfinity;
-        if (Input.PointerWentDown) pressPassesArrivals = AreArrivalsUnseen;
+        if (hasMoved) NoteMove(position);
+        if (Input.PointerWentDown) pressPassesArrivals = PressPassesArrivals(position);
         var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
         if (Input.PointerWentDown && IsHeld(position))

@@ -51,7 +51,7 @@ public sealed class UnbiddenPopUps
         waiting.RemoveFirst();
         show();
         isShowing = true;
-        if (!followsOn) Pointer.Arrived([.. OpenedSince(before), UIWindown.uIWindown.mask]);
+        if (!followsOn) Pointer.ArrivedUnbidden([.. OpenedSince(before), UIWindown.uIWindown.mask]);
     }
 
     private static IEnumerable<Node> OpenedSince(int count) =>
