@@ -7,6 +7,9 @@ public sealed partial class UpgradeSelectUnit
     private const string ExpandKey = "Upgrade_Held";
     private const string FillTheBarKey = "Upgrade_FillTheBar";
 
+    /// <summary>How far the pointer goes before it can be aiming at what came under it.</summary>
+    private const float FreshAimTravel = 10;
+
     /// <summary>What is missing, or the word for the last level.</summary>
     public Label NeedText = null!;
 
@@ -27,11 +30,26 @@ public sealed partial class UpgradeSelectUnit
     public Button DirectorLimitGoBtn = null!;
     public int directorid = NoDirector;
 
+    /// <summary>
+    /// Where the pointer held the button when a hold bought the level at which a director is needed. The strip that
+    /// names the director then lies there, and a press on the spot is still meant for the button, until the pointer moves.
+    /// </summary>
+    private Vector2? heldWhenStripCame;
+
     protected override void OnCreate() => DirectorLimitGoBtn.OnClick.AddListener(VisitDirector);
 
     private void VisitDirector()
     {
-        if (directorid != NoDirector) UIManager.Instance.ShowPopUI("DirectorUpgardePanel", [directorid]);
+        if (directorid == NoDirector) return;
+
+        if (heldWhenStripCame is null) UIManager.Instance.ShowPopUI("DirectorUpgardePanel", [directorid]);
+        else SayWhyNot();
+    }
+
+    private void ForgetHeldSpotOnceMoved()
+    {
+        if (heldWhenStripCame is { } spot && Vector2.Distance(Input.PointerPosition, spot) >= FreshAimTravel)
+            heldWhenStripCame = null;
     }
 
     private void ShowNotice()
@@ -78,6 +96,7 @@ public sealed partial class UpgradeSelectUnit
 
     private void ShowNeededDirector()
     {
+        if (IsHold) heldWhenStripCame = Input.PointerPosition;
         directorid = Unit.LimitedId;
         DirectorLimitObj.SetActive(true);
         Directoritem.ShowCardUpgrade(directorid);

@@ -1,0 +1,70 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+/// <summary>
+/// Holding Upgrade up to the level at which a director is needed brings the strip that names her, with its Visit button,
+/// over the spot where the pointer holds: the next press there was still meant for Upgrade.
+/// </summary>
+public sealed class DirectorLimitHoldTests : IDisposable
+{
+    private const int Offerings = BuildUnitId.ChurchesIncome;
+    private const int DirectorNeededAt = 70;
+    private const float HoldSeconds = 2.5f;
+
+    private readonly HeadlessGame game = HeadlessGame.AfterGuide(new GameSetup()
+        .WithLevel(Offerings, DirectorNeededAt - 3).With(UpgradeKeys.EvolveSteps(Offerings, HeadlessGame.WorldId), 1)
+        .WithLevel(BuildUnitId.Churches, 2).With(G.STAR + HeadlessGame.WorldId, 12));
+
+    private static UpgradePanel Sheet => UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
+    private static bool IsDirectorCardOpen => IsPopUpOpen(UIName.DirectorUpgardePanel);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(3)]
+    public void Holds_in_a_row_on_Upgrade_never_open_the_director_card_that_came_under_them(float between)
+    {
+        var spot = HoldUpToTheDirector();
+
+        for (int hold = 0; hold < 2; hold++)
+        {
+            game.Run(between);
+            Hold(spot);
+            Assert.False(IsDirectorCardOpen, $"Hold {hold + 2} opened the director's card.");
+        }
+    }
+
+    [Fact]
+    public void Visit_opens_the_director_card_once_the_pointer_comes_to_it_afresh()
+    {
+        var spot = HoldUpToTheDirector();
+
+        game.MovePointer(spot - new Vector2(60, 0));
+        game.Run(0.5f);
+        game.Click(Sheet.SelectUnit.DirectorLimitGoBtn);
+        game.Run(1);
+
+        Assert.True(IsDirectorCardOpen);
+    }
+
+    private Vector2 HoldUpToTheDirector()
+    {
+        Grant(ResourcesType.Money, int.MaxValue / 2);
+        GameManager.Instance.OpenUpgradeUIByRay(Offerings);
+        game.RunUntil(() => Sheet.CloseMaskBtn.IsUsable);
+        var spot = game.PointOn(Sheet.SelectUnit.ClickBtn.Node)!.Value;
+        Hold(spot);
+        Assert.Equal(DirectorNeededAt, UpgradeManager.instance.UnitDic[Offerings].curlevel);
+        Assert.Equal(Sheet.SelectUnit.DirectorLimitGoBtn.Node, Pointer.ClickTarget(spot));
+        return spot;
+    }
+
+    private void Hold(Vector2 spot)
+    {
+        game.Press(spot);
+        game.Run(HoldSeconds);
+        game.Release();
+    }
+}
