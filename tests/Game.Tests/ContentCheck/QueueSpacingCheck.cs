@@ -6,6 +6,17 @@ public sealed class QueueSpacingCheck
     /// <summary>Two people this far apart, centre to centre, stand shoulder to shoulder but not inside each other.</summary>
     private const float Elbowroom = 0.75f;
 
+    /// <summary>
+    /// Half a body and half a front wall's post, with a hand's breadth between them: nearer, the line stands over the posts.
+    /// </summary>
+    private const float OffTheWall = 0.9f;
+
+    /// <summary>Two bodies' width: the turns of a winding line lie so far apart that it reads as a line and not a block.</summary>
+    private const float BetweenTurns = 1.2f;
+
+    /// <summary>Rounding in the places' positions.</summary>
+    private const float Slack = 0.01f;
+
     [Theory]
     [InlineData(Grade.Plain)]
     [InlineData(Grade.Grand)]
@@ -21,5 +32,46 @@ public sealed class QueueSpacingCheck
                       select $"{queue.Node.Parent?.Name}/{queue.Node.Name} {pair.Index + 1}-{pair.Index + 2}: {gap:F2}";
 
         Assert.Empty(cramped);
+    }
+
+    [Fact]
+    public void Every_line_keeps_off_the_walls_and_its_turns_apart()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain));
+        var lines = Scene.FindAll<CQueue>(includeInactive: true)
+            .Select(queue => (Name: $"{queue.Node.Parent?.Name}/{queue.Node.Name}",
+                Places: queue.Node.Children.Select(place => place.Position.XZ()).ToList()))
+            .ToList();
+
+        var onTheWall = from line in lines
+                        from place in line.Places.Index()
+                        let clearance = TownPlan.Plots.Min(plot => FromWalls(plot, place.Item))
+                        where clearance < OffTheWall - Slack
+                        select $"{line.Name} {place.Index + 1}: {clearance:F2} m off a wall";
+        var heaped = from line in lines
+                     from i in Enumerable.Range(0, line.Places.Count)
+                     from j in Enumerable.Range(i + 2, Math.Max(0, line.Places.Count - i - 2))
+                     let gap = Vector2.Distance(line.Places[i], line.Places[j])
+                     where gap < BetweenTurns - Slack
+                     select $"{line.Name} {i + 1} and {j + 1}: {gap:F2} m apart";
+
+        var faults = onTheWall.Concat(heaped).ToList();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>How far a place stands from the solid walls of a building; a doorway's opening does not count.</summary>
+    private static float FromWalls(Plot plot, Vector2 place)
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (var side in Enum.GetValues<Side>())
+            foreach (var (from, to) in plot.SolidStretches(side))
+            {
+                var start = (plot.OnWall(side, from) + plot.Area.Centre).XZ();
+                var end = (plot.OnWall(side, to) + plot.Area.Centre).XZ();
+                var along = end - start;
+                float share = Math.Clamp(Vector2.Dot(place - start, along) / along.LengthSquared(), 0, 1);
+                nearest = Math.Min(nearest, Vector2.Distance(place, start + along * share));
+            }
+        return nearest;
     }
 }

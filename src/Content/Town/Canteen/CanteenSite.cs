@@ -15,6 +15,9 @@ public static class CanteenSite
     private const float PlateOut = 0.27f;
     private const float ExitZ = 2;
 
+    /// <summary>The queue's rows in the court, far enough apart that they read as one winding line.</summary>
+    private const float FirstRowZ = -9.8f, RowsApart = 1.35f;
+
     public static void Build(Town town)
     {
         var canteen = new Canteen();
@@ -30,8 +33,8 @@ public static class CanteenSite
 
     private static void AddWaysInAndOut(Site site, Canteen canteen)
     {
-        var line = Along((-6.5f, -7.9f), (-6.5f, -9.7f), (4.2f, -9.7f), (4.2f, -10.8f),
-            (-5.2f, -10.8f), (-5.2f, -11.9f), (4.2f, -11.9f));
+        var line = Along((-6.5f, -7.9f), (-6.5f, FirstRowZ), (4.2f, FirstRowZ), (4.2f, FirstRowZ - RowsApart),
+            (-5.2f, FirstRowZ - RowsApart), (-5.2f, FirstRowZ - 2 * RowsApart), (4.2f, FirstRowZ - 2 * RowsApart));
         canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly());
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -11.6f)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));

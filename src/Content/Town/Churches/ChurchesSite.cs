@@ -24,12 +24,12 @@ public static class ChurchesSite
     private const float BenchBehind = 0.45f;
 
     /// <summary>
-    /// From the door it winds west and back east, so that it ends where the road from the reception does and holds the
-    /// groups of every nun before a full line grows on its last place. Newcomers go straight to their place rather than
-    /// round the whole of it.
+    /// From the door it winds west, a body's width clear of the front wall's posts, and back east, so that it ends where
+    /// the road from the reception does and holds the groups of every nun before a full line grows on its last place.
+    /// Newcomers go straight to their place rather than round the whole of it.
     /// </summary>
     private static readonly (float X, float Z)[] WaitingLine =
-        Along((-0.5f, -7.1f), (-0.5f, -8.4f), (-4.0f, -8.4f), (-4.0f, -11.4f), (5.6f, -11.4f));
+        Along((-0.5f, -7.1f), (-0.5f, -9.3f), (-4.0f, -9.3f), (-4.0f, -11.8f), (5.6f, -11.8f));
 
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);

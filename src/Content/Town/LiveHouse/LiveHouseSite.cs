@@ -9,7 +9,8 @@ public static class LiveHouseSite
     /// <summary>How far from their places the rules seat a family and a guest.</summary>
     private const float FamilyStepsBack = 0.3f, GuestStepsForward = 0.5f;
 
-    private const float FirstLineZ = -8.4f, SecondLineZ = -9.5f;
+    /// <summary>The queue's two rows in the court, clear of the front wall's posts and of each other.</summary>
+    private const float FirstLineZ = -8.8f, SecondLineZ = -10.15f;
 
     public static void Build(Town town)
     {
