@@ -1,6 +1,6 @@
 namespace Quorvale.Scripts;
 
-/// <summary>A line of text that fades in, stays a moment and fades out. Its node is active only meanwhile.</summary>
+/// <summary>A line of text that grows in, stays a moment and shrinks away. Its node is active only meanwhile.</summary>
 public sealed class Toast : Component
 {
     public static int hasdone;
@@ -37,20 +37,24 @@ public sealed class Toast : Component
         StartRoutine(Show(duration));
     }
 
+    // A toast comes up over whatever is open, dialogs' words included, so it grows in and shrinks away on its solid
+    // backing rather than fade: a see-through toast is read through the words under it.
     private IEnumerator<Wait> Show(float duration)
     {
-        yield return Wait.For(Fade(0, 1));
+        cg.Alpha = 1;
+        yield return Wait.For(Grow(0, 1));
         yield return Wait.Seconds(duration);
-        yield return Wait.For(Fade(1, 0));
+        yield return Wait.For(Grow(1, 0));
         Node.SetActive(false);
     }
 
-    private IEnumerator<Wait> Fade(float from, float to)
+    private IEnumerator<Wait> Grow(float from, float to)
     {
         for (float elapsed = 0; elapsed < fadeDuration;)
         {
             elapsed += Clock.DeltaTime;
-            cg.Alpha = Maths.Lerp(from, to, elapsed / fadeDuration);
+            float size = Maths.Lerp(from, to, Maths.Clamp01(elapsed / fadeDuration));
+            Node.LocalScale = new(size, size, 1);
             yield return Wait.Frame;
         }
     }

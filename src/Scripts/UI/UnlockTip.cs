@@ -31,7 +31,6 @@ public sealed class UnlockTip : PanelBase
 
     /// <summary>The countdown's section.</summary>
     public Node FinishAD = null!;
-    public float interval;
     public int curBuildId;
     public Currency? curBuildMoneyCostValue;
     public Image Icon = null!;
@@ -60,15 +59,11 @@ public sealed class UnlockTip : PanelBase
         GameManager.Instance.AttachResCallback(ResourcesType.Star, CheckBtnStatus);
     }
 
-    protected override void OnFrame()
+    // The board counts the seconds, and the tip reads them from it once every frame's steps are done: on a clock of its
+    // own the tip's price lagged the board's by up to a second, and a press charged other than it showed.
+    protected override void OnLateFrame()
     {
-        if (!buildUnlockTimeText.IsAlive() || !panel.ActiveInScene) return;
-
-        interval += Clock.DeltaTime;
-        if (interval < 1) return;
-
-        interval = 0;
-        ShowCountdown(buildUnlockTimeText);
+        if (buildUnlockTimeText.IsAlive() && panel.ActiveInScene) ShowCountdown(buildUnlockTimeText);
     }
 
     /// <param name="paramArray">The building's id.</param>

@@ -39,7 +39,7 @@ public sealed partial class LegibilityCheck : IDisposable
 
         public override void Take(string name, int width, int height)
         {
-            Remarks.AddRange(FigureCheck.FaultsInView().Select(fault => $"{name}: {fault}"));
+            Remarks.AddRange(FigureCheck.FaultsInView().Concat(CoveredWritingCheck.FaultsInView()).Select(fault => $"{name}: {fault}"));
             Canvas.CollectAll(graphics);
             foreach (var placed in graphics.Where(IsInView))
             {

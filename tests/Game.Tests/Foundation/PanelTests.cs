@@ -78,6 +78,22 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_is_never_drawn_see_through_over_what_it_lies_on()
+    {
+        ToastManager.Show("Patience rewarded!");
+        List<PlacedGraphic> graphics = [];
+        List<string> faint = [];
+        for (int frame = 0; Scene.Find("Toast") is { Active: true } toast; frame++)
+        {
+            Canvas.CollectAll(graphics);
+            faint.AddRange(graphics.Where(placed => placed.Graphic.Node.IsWithin(toast) && placed.Alpha is > 0 and < 1)
+                .Select(placed => $"frame {frame}: {placed.Graphic.Node.Name} at {placed.Alpha:0.00}"));
+            game.Step();
+        }
+        Assert.Empty(faint);
+    }
+
+    [Fact]
     public void A_badge_takes_over_the_callbacks_that_came_first_and_obeys_the_last()
     {
         const RedDotTag Tag = RedDotTag.CoachPanel;

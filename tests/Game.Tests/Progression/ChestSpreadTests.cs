@@ -42,6 +42,26 @@ public sealed class ChestSpreadTests
             && !card.Overlaps(chest) && !card.Overlaps(buttons) && !card.Overlaps(heading),
             $"{card} against the chest {chest}, buttons {buttons} and heading {heading}"));
         Assert.All(placed.Zip(placed.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
+        CountsAreReadable(cards);
+    }
+
+    /// <summary>Each card's count keeps the interface's smallest type, and its plate clears every other count's.</summary>
+    private static void CountsAreReadable(int cards)
+    {
+        const float SmallestType = 22;
+        List<PlacedGraphic> graphics = [];
+        Canvas.CollectAll(graphics);
+        var counts = Opening.ItemList.Take(cards).Select(card =>
+        {
+            var label = graphics.Single(placed => placed.Graphic == card.Number);
+            var plate = graphics.Single(placed => placed.Graphic.Node == card.Number.Node.Parent);
+            float units = card.Number.ShownFontSize * label.ToScreen.M22 / Opening.Node.GetInParents<Canvas>()!.ScaleFactor;
+            return (units, plate.ScreenBounds);
+        }).ToList();
+
+        Assert.All(counts, count => Assert.True(count.units >= SmallestType - 0.25f, $"A count {count.units:0.#} units high"));
+        Assert.All(counts.SelectMany((count, i) => counts.Skip(i + 1).Select(other => (count.ScreenBounds, other.ScreenBounds))),
+            pair => Assert.False(pair.Item1.Overlaps(pair.Item2), $"{pair.Item1} against {pair.Item2}"));
     }
 
     private static Box2 Bounds(Node node, bool includeHidden = false)

@@ -15,6 +15,45 @@ public sealed class TownHallTests
             """),
     };
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(9)]
+    [InlineData(15)]
+    public void The_strip_of_milestones_comes_to_rest_with_every_milestone_in_view_whole(int claimed)
+    {
+        using var game = HeadlessGame.AfterGuide(Famous);
+        UIManager.Instance.ShowUI(UIName.MunicipalPanel);
+        game.Run(1);
+        var strip = TownHall.rewardProgress;
+        strip.getRewardCount = claimed;
+        strip.UpdateShow();
+        game.Run(1);
+
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var cut = graphics.Where(placed => placed.Graphic.Node.IsWithin(strip.rewardTip.Node.Parent!)
+                && placed.Graphic is Label { Text.Length: > 0 } or Image { Sprite.Name: "Medallion" }
+                && placed.Alpha * placed.Graphic.Alpha > 0.5f)
+            .Where(placed => placed.ScreenBounds.Overlaps(placed.Clip) && !Within(TextBox(placed), placed.Clip))
+            .Select(placed => $"{(placed.Graphic as Label)?.Text ?? "a medallion"} at {placed.ScreenBounds} in {placed.Clip}");
+        Assert.Empty(cut);
+    }
+
+    private static Box2 TextBox(PlacedGraphic placed)
+    {
+        if (placed.Graphic is not Label label) return placed.ScreenBounds;
+        var box = placed.ScreenBounds;
+        float width = box.Width * MathF.Min(1, label.PreferredWidth / label.Rect.Width);
+        return Box2.Around(box.Centre, new(width, box.Height));
+    }
+
+    private static bool Within(Box2 box, Box2 room) =>
+        box.Min.X >= room.Min.X - 0.5f && box.Max.X <= room.Max.X + 0.5f;
+
     private static List<string> ListenToTheMayor(HeadlessGame game, int lines)
     {
         UIManager.Instance.ShowUI(UIName.MunicipalPanel);

@@ -16,22 +16,19 @@ public sealed class TownSignTests : IDisposable
     }
 
     [Theory]
-    [InlineData(375, 79, false)]   // on the Invite button
-    [InlineData(316, 150, false)]  // mostly over the bottom bar
-    [InlineData(375, 1167, false)] // among the tasks
-    [InlineData(316, 580, true)]   // in the open middle
+    [InlineData(375, 79, false)]   // hanging from the Invite button
+    [InlineData(375, 1167, false)] // from among the tasks
+    [InlineData(316, 160, true)]   // from just inside the bottom bar, above which it moves
+    [InlineData(316, 580, true)]   // from the open middle
     [InlineData(316, 300, true)]
-    public void A_sign_fades_as_it_slides_under_a_bar_of_the_main_screen(float x, float y, bool isClear)
+    public void A_sign_fades_as_the_point_it_hangs_from_goes_under_a_bar_of_the_main_screen(float x, float y, bool isClear)
     {
-        using var game = HeadlessGame.AfterGuide(new GameSetup());
-        game.Run(3);
-        var sign = Scene.FindAll<BuildUnlockTips>().Single(tips => tips.BuildId == (int)BuildingType.MedicalRoom);
-
-        Centre(game, sign, new(x, y));
+        var sign = HangAt(13, new(x, y));
 
         var faces = PlacedParts(sign);
         Assert.All(faces, placed => Assert.Equal(isClear, placed.Alpha > Faint));
         Assert.All(faces, placed => Assert.Equal(faces[0].Alpha, placed.Alpha, 0.001f));
+        if (isClear) Assert.Empty(CoveredWritingCheck.FaultsInView());
     }
 
     [Theory]
@@ -58,6 +55,53 @@ public sealed class TownSignTests : IDisposable
         Assert.All(PlacedParts(sign), placed => Assert.True(placed.Alpha < 0.01f, placed.Graphic.Node.Name));
     }
 
+    [Fact]
+    public void A_sign_that_reaches_under_a_button_of_the_main_screen_moves_out_and_reads_whole()
+    {
+        game = HeadlessGame.AfterGuide(new GameSetup()
+            .With(G.STAR + HeadlessGame.WorldId, 6).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0));
+        var offer = AdsData.Instance.adsMessageDic[(int)ADSTag.Ads_ASumOfMoney];
+        offer.ads_timer = offer.restime;
+        game.RunUntil(() => game.CanClick(nameof(ADSTag.Ads_ASumOfMoney)), withinSeconds: 60);
+        var sign = Scene.FindAll<BuildUnlockTips>().Single(tips => tips.BuildId == (int)BuildingType.MedicalRoom);
+        Camera.Main!.Size = 20;
+        Assert.True(TryHang(new(316, 580)));
+        var anchor = AnchorOf(sign);
+        var plate = Box2.Around(Plate(sign).ScreenBounds.Centre - anchor, Plate(sign).ScreenBounds.Size);
+
+        List<string> faults = [];
+        foreach (var (name, button) in MainScreenButtons())
+            foreach (var side in (Vector2[])[-Vector2.UnitX, Vector2.UnitX, -Vector2.UnitY, Vector2.UnitY])
+            {
+                // The plate's middle lies on the middle of one of the button's sides.
+                var centre = button.Centre + side * button.Size / 2;
+                if (!TryHang(centre - plate.Centre)) continue;
+                faults.AddRange(CoveredWritingCheck.FaultsInView().Select(fault => $"beside {name} ({side}): {fault}"));
+            }
+        Assert.Empty(faults);
+    }
+
+    private bool TryHang(Vector2 point)
+    {
+        var sign = Scene.FindAll<BuildUnlockTips>().Single(tips => tips.BuildId == (int)BuildingType.MedicalRoom);
+        Centre(game!, () => AnchorOf(sign), point, mustReach: false);
+        return Vector2.Distance(point, AnchorOf(sign)) < 2;
+    }
+
+    private static Vector2 AnchorOf(BuildUnlockTips sign) =>
+        Camera.Main!.WorldToScreen(sign.NeedCanvas.GetInParents<Canvas>()!.Node.Position).XY();
+
+    /// <summary>The boxes of the main screen's buttons in view, one for each.</summary>
+    private static IEnumerable<(string Name, Box2 Box)> MainScreenButtons()
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return CoveredWritingCheck.Buttons([.. graphics.Where(CoveredWritingCheck.IsInView)])
+            .Where(button => button.Button.Node.GetInParents<MainUI>() is not null && Screen.Window.Contains(button.Box.Centre))
+            .Select(button => (button.Button.Node.Name, button.Box)).ToList();
+    }
+
     /// <summary>Puts the point that the medical room's sign hangs from at a point of the screen.</summary>
     private BuildUnlockTips HangAt(float size, Vector2 point)
     {
@@ -65,16 +109,13 @@ public sealed class TownSignTests : IDisposable
         game.Run(3);
         var sign = Scene.FindAll<BuildUnlockTips>().Single(tips => tips.BuildId == (int)BuildingType.MedicalRoom);
         Camera.Main!.Size = size;
-        Centre(game, () => Camera.Main.WorldToScreen(sign.NeedCanvas.GetInParents<Canvas>()!.Node.Position).XY(), point);
+        Centre(game, () => AnchorOf(sign), point);
         return sign;
     }
 
-    // Pans until the sign's plate is centred on the point; the offset in the screen's units is carried to the ground
-    // along the camera's view.
-    private static void Centre(HeadlessGame game, BuildUnlockTips sign, Vector2 point) =>
-        Centre(game, () => Plate(sign).ScreenBounds.Centre, point);
-
-    private static void Centre(HeadlessGame game, Func<Vector2> where, Vector2 point)
+    // Pans until the point is where it should be; the offset in the screen's units is carried to the ground along the
+    // camera's view.
+    private static void Centre(HeadlessGame game, Func<Vector2> where, Vector2 point, bool mustReach = true)
     {
         var cameras = CameraManager.Instance;
         var view = Camera.Main!;
@@ -88,7 +129,7 @@ public sealed class TownSignTests : IDisposable
             cameras.SetCameraPos(aim - forward * (aim.Y / forward.Y));
             game.Run(0.1f);
         }
-        Assert.True(Vector2.Distance(point, where()) < 2, "The camera's bounds kept the sign away.");
+        Assert.True(!mustReach || Vector2.Distance(point, where()) < 2, "The camera's bounds kept the sign away.");
     }
 
     private static PlacedGraphic Plate(BuildUnlockTips sign) =>

@@ -73,6 +73,25 @@ public sealed class UnlockTests : ScreenTest
         Assert.Equal((true, 0), (Building.IsUnlock, Held(ResourcesType.Diamond)));
     }
 
+    [Fact]
+    public void The_open_tip_and_the_board_ask_at_every_moment_what_a_press_would_charge()
+    {
+        StartBuilding();
+        Board.EachTimeOneDiamond = 30;
+        Game.Run(0.5f);
+        OpenTip();
+
+        List<string> lags = [];
+        for (float played = 0; played < 65; played += 1f / Clock.FramesPerSecond)
+        {
+            Game.Step();
+            string charge = $"{Board.GetDiamondNumber()}";
+            if (Tip.cost.Text != charge || Board.FinishNumberText.Text != charge)
+                lags.Add($"at {played:0.00} s the tip reads {Tip.cost.Text} and the board {Board.FinishNumberText.Text} for {charge}");
+        }
+        Assert.Empty(lags);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

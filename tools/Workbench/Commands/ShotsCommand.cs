@@ -34,8 +34,8 @@ internal static class ShotsCommand
         using var window = GameWindow.OpenHidden();
         var studio = new PictureStudio(folder);
         bool allShot = sets.Count(set => !TryShoot(set, studio)) == 0;
-        foreach (string fault in studio.FigureFaults) Console.Error.WriteLine(fault);
-        return allShot && studio.FigureFaults.Count == 0 ? 0 : 1;
+        foreach (string fault in studio.Faults) Console.Error.WriteLine(fault);
+        return allShot && studio.Faults.Count == 0 ? 0 : 1;
     }
 
     private static bool TryShoot(Type set, Studio studio)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quorvale.Workbench;
 
-/// <summary>Writes each shot into a folder, drawn by the renderer that the game ships, and reads its figures.</summary>
+/// <summary>Writes each shot into a folder, drawn by the renderer that the game ships, and reads its figures and signs.</summary>
 public sealed class PictureStudio(DirectoryInfo folder) : Studio
 {
     private const int QuickCompression = 2;
@@ -11,12 +11,12 @@ public sealed class PictureStudio(DirectoryInfo folder) : Studio
     // Each shot is one frame after the camera was put in place, which the game would still count as moving.
     private readonly FrameRenderer renderer = new(scrollsWhilePanning: false);
 
-    /// <summary>The stray fractions that the shots showed, each with the shot's name.</summary>
-    public List<string> FigureFaults { get; } = [];
+    /// <summary>The stray fractions and the cut signs that the shots showed, each with the shot's name.</summary>
+    public List<string> Faults { get; } = [];
 
     public override void Take(string name, int width, int height)
     {
-        FigureFaults.AddRange(FigureCheck.FaultsInView().Select(fault => $"{name}: {fault}"));
+        Faults.AddRange(FigureCheck.FaultsInView().Concat(CoveredWritingCheck.FaultsInView()).Select(fault => $"{name}: {fault}"));
         var windowBefore = Screen.Window.Size;
         using var picture = new OffscreenPicture(width, height);
         renderer.Draw(picture.Surface);

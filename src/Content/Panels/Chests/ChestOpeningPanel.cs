@@ -79,10 +79,14 @@ public static class ChestOpeningPanel
                     DirectorCard.Build().As(out card.m_Director).As(out card.DirectorPanelItem),
                     Plate(DirectorCard.Width, DirectorCard.Height, RewardPictures.Switcher(140).At(0, 14).As(out card.resIcon))
                         .As(out card.m_Res),
-                    Pill(190, 60, Blank(Theme.Title with { Size = 40 }).Stretch(12, 2, 12, 4).As(out card.Number))
-                        .Astride(Alignment.Bottom, 0, -4)).As(out card.Bg))
+                    CountPlate(card).Astride(Alignment.Bottom, 0, -4)).As(out card.Bg))
             .Sized(DirectorCard.Width, DirectorCard.Height).ClickThrough().Hidden().With(card);
     }
+
+    /// <summary>Just as wide as its count, so that the counts of a big opening, which keep their size, stay apart.</summary>
+    private static Node CountPlate(ChestCoachItem card) =>
+        Row(0, Blank(Theme.Title with { Size = 40 }, 170).Hugging().As(out card.Number)).Padded(10, 0).Tall(60)
+            .With(new Image { Sprite = Frames.Pill, Type = ImageType.Sliced }).Named("Count");
 
     private static Node Halo(Color color, float size) => Radiance(size).Tinted(color).Hidden();
 

@@ -47,7 +47,8 @@ public static partial class MainScreen
             Picture(Frames.Rays, 1.6f * OfferSize).Tinted(Theme.Candle).Spinning(),
             Tile(Theme.Blue, OfferSize, Picture(BoostPicture(tag), 84).At(0, 4).Pulsing(0.04f)),
             Meter(OfferSize - 8, 20, Theme.Gold, out offer.Progress).Astride(Alignment.Bottom, 0, -2));
-        return Group(tag.ToString(), face.EasingIn()).Sized(OfferSize).Clickable().As(out offer.buttonShow).Boost(offer);
+        return Group(tag.ToString(), face.EasingIn()).Sized(OfferSize).Clickable().With(new KeepClear())
+            .As(out offer.buttonShow).Boost(offer);
     }
 
     /// <summary>The button is a child, so that the tick which shows it cannot undo the element's star lock.</summary>

@@ -9,6 +9,9 @@ public static class RewardBar
     public const float Width = 600;
     public const float Height = 380;
 
+    /// <summary>Leaves the view of the strip as wide as the milestones that it holds.</summary>
+    private const float ScrollInset = (Width - RewardProgress.MilestonesInView * RewardProgress.MilestoneWidth) / 2;
+
     private const float TrackHeight = 32;
     private const float ButtonWidth = 280;
 
@@ -17,13 +20,16 @@ public static class RewardBar
     {
         var bar = new RewardProgress { getRewardSprite = Frames.GreenButton, nextRewardSprite = Frames.GreyButton };
         return Group("RewardBar",
-            Inset(Width, 270, SideScroll(Track(bar, milestone)).Stretch(6).As(out bar.scrollRect)).AnchorTop(),
+            Inset(Width, 270, SideScroll(Track(bar, milestone)).Stretch(ScrollInset).As(out bar.scrollRect)).AnchorTop(),
             Badge(Theme.Wine, 112).Astride(Alignment.TopRight, -70, -7).As(out bar.tipText)
                 .With(Picture(Art.Gift, 48).Astride(Alignment.Left, -4, 4).As(out bar.rewardObj)),
             Row(Theme.Gap, PlainButton(bar), DoubleButton(bar)).AnchorBottom()).Sized(Width, Height).With(bar);
     }
 
-    /// <summary>The row around the track makes the scroll content follow the track's width.</summary>
+    /// <summary>
+    /// The row around the track makes the scroll content follow the track's width. Half a milestone's width before the
+    /// track and after it makes the content whole milestones long, each milestone in the middle of its own width.
+    /// </summary>
     private static Node Track(RewardProgress bar, Node milestone) => Row(0,
         Surface(Frames.Track, RewardProgress.MilestoneWidth, TrackHeight,
                 MeterFill(Theme.Candle).Tall(TrackHeight - 8).AnchorLeft().As(out bar.progress),
@@ -31,7 +37,8 @@ public static class RewardBar
                 Group("End").Astride(Alignment.Right).As(out bar.end),
                 milestone.Astride(Alignment.Left).As(out bar.rewardTip))
             .As(out bar.progressBg))
-        .Tall(258).Aligned(Alignment.BottomLeft).Set<LayoutGroup>(row => row.Padding = new Edges(24, 0, 76, 48));
+        .Tall(258).Aligned(Alignment.BottomLeft)
+        .Set<LayoutGroup>(row => row.Padding = new Edges(RewardProgress.MilestoneWidth / 2, 0, RewardProgress.MilestoneWidth / 2, 48));
 
     private static Node PlainButton(RewardProgress bar) => ThickButton(Frames.GreenButton, ButtonWidth, Theme.ButtonHeight,
             Text("Button_Claim", Theme.Caption).OnFace().As(out bar.getRewardBtnTip),

@@ -11,6 +11,9 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     /// <summary>Room kept between the town's writing and the window's edge.</summary>
     private const float EdgeMargin = 16;
 
+    /// <summary>Room kept between the town's writing and a bar or a button of the interface.</summary>
+    private const float BarGap = 8;
+
     private record struct Inheritance(Box2 Clip, float Alpha = 1, bool IsGrey = false, bool BlocksPointer = true);
 
     public static void Collect(Canvas canvas, List<PlacedGraphic> graphics)
@@ -23,7 +26,9 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             walk.Start(Screen.Window);
             if (!canvas.FadesUnderInterface) return;
 
-            KeepLegible(graphics, first, Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node)));
+            var anchor = Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node));
+            KeepLegible(graphics, first, anchor);
+            KeepClearOfBars(graphics, first, anchor);
             FadeUnderBars(graphics, first);
         }
     }
@@ -69,8 +74,24 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         return bounds;
     }
 
-    // The whole canvas fades as one, so that a sign never loses its words and keeps its plate. It is gone by the time
-    // half of it lies under a bar.
+    // A sign moves out from under the interface's bars and buttons by the shortest way that keeps it in the window, as
+    // it does from the window's edge, and fades as the point it hangs from goes under one.
+    private static void KeepClearOfBars(List<PlacedGraphic> graphics, int first, Vector2 anchor)
+    {
+        if (first == graphics.Count) return;
+
+        var (bounds, room) = (BoundsOf(graphics, first), Screen.Window.Grown(-EdgeMargin));
+        var move = KeepClear.WayOut(bounds, room, BarGap);
+        float shown = Maths.Clamp01(1 - KeepClear.DepthUnder(anchor, bounds.Size, room));
+        if (move == Vector2.Zero && shown >= 1) return;
+
+        var shift = Matrix3x2.CreateTranslation(move);
+        for (int i = first; i < graphics.Count; i++)
+            graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * shift, Alpha = graphics[i].Alpha * shown };
+    }
+
+    // A sign that found no way out fades as one, so that it never loses its words and keeps its plate. It is gone by the
+    // time half of it lies under a bar.
     private static void FadeUnderBars(List<PlacedGraphic> graphics, int first)
     {
         if (first == graphics.Count) return;

@@ -1,12 +1,66 @@
 namespace Quorvale.Engine;
 
 /// <summary>
-/// Marks a bar of the interface that the town's writing keeps clear of: a world canvas that fades under the interface
-/// grows faint as it slides beneath one, so that no sign is read half hidden behind a button.
+/// Marks a bar or a button of the interface that the town's writing keeps clear of: a world canvas that keeps clear of
+/// the interface moves out from under one, and grows faint only as the point it hangs from goes beneath it, so that no
+/// sign is read half hidden behind a button.
 /// </summary>
 public sealed class KeepClear : Component
 {
     private static readonly List<KeepClear> Running = [];
+
+    /// <summary>
+    /// The shortest move, bar after bar, that takes the box off every bar in view while keeping it inside the room. A box
+    /// that finds no such way stays where the last move that fitted left it.
+    /// </summary>
+    public static Vector2 WayOut(Box2 box, Box2 room, float gap)
+    {
+        var moved = Vector2.Zero;
+        for (int pass = 0; pass < Running.Count; pass++)
+        {
+            var current = Box2.Around(box.Centre + moved, box.Size);
+            var bar = Running.Find(bar => bar.Node.ActiveInScene && bar.ScreenBounds.Grown(gap).Overlaps(current));
+            if (bar is null) break;
+
+            var exits = Exits(current, bar.ScreenBounds.Grown(gap)).Where(exit => Fits(current, exit, room)).ToList();
+            if (exits.Count == 0) break;
+            moved += exits.MinBy(exit => exit.Length() + (Overlaps(Box2.Around(current.Centre + exit, current.Size)) ? room.Width : 0));
+        }
+        return moved;
+    }
+
+    /// <summary>
+    /// How far the point lies inside a bar in view, towards the nearest of the bar's sides that opens on the room, as a
+    /// share of the half of the size that would carry it out that way.
+    /// </summary>
+    public static float DepthUnder(Vector2 point, Vector2 size, Box2 room)
+    {
+        float deepest = 0;
+        foreach (var bar in Running)
+        {
+            var bounds = bar.ScreenBounds;
+            if (!bar.Node.ActiveInScene || !bounds.Contains(point)) continue;
+
+            float depth = float.MaxValue;
+            if (bounds.Min.X > room.Min.X) depth = MathF.Min(depth, (point.X - bounds.Min.X) / (size.X / 2));
+            if (bounds.Max.X < room.Max.X) depth = MathF.Min(depth, (bounds.Max.X - point.X) / (size.X / 2));
+            if (bounds.Min.Y > room.Min.Y) depth = MathF.Min(depth, (point.Y - bounds.Min.Y) / (size.Y / 2));
+            if (bounds.Max.Y < room.Max.Y) depth = MathF.Min(depth, (bounds.Max.Y - point.Y) / (size.Y / 2));
+            deepest = MathF.Max(deepest, depth);
+        }
+        return deepest;
+    }
+
+    private static bool Overlaps(Box2 box) => Running.Exists(bar => bar.Node.ActiveInScene && bar.ScreenBounds.Overlaps(box));
+
+    private static Vector2[] Exits(Box2 box, Box2 bar) =>
+    [
+        new(bar.Min.X - box.Max.X, 0), new(bar.Max.X - box.Min.X, 0), new(0, bar.Min.Y - box.Max.Y), new(0, bar.Max.Y - box.Min.Y),
+    ];
+
+    private static bool Fits(Box2 box, Vector2 move, Box2 room) =>
+        box.Min.X + move.X >= room.Min.X && box.Max.X + move.X <= room.Max.X
+        && box.Min.Y + move.Y >= room.Min.Y && box.Max.Y + move.Y <= room.Max.Y;
 
     /// <summary>The largest share of the box, in the screen's units, that lies under a bar in view.</summary>
     public static float ShareCovered(Box2 box)

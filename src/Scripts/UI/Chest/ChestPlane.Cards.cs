@@ -43,7 +43,8 @@ public sealed partial class ChestPlane
 
     /// <summary>
     /// Every card lies where the rule puts it, on a sheet that the rows of a big opening draw together towards the top row
-    /// and lift under "You found", so that a third row or more stays clear of the lowered chest.
+    /// and lift under "You found", so that a third row or more stays clear of the lowered chest. The counts keep the
+    /// size they have on a smaller opening's cards, to stay readable.
     /// </summary>
     private void FitRows()
     {
@@ -54,6 +55,7 @@ public sealed partial class ChestPlane
         float share = Math.Min(1, (top + RoomUnderHeading - lowest) / (RowSpacing * (rows - 1) + card));
         sheet.LocalScale = new(share, share, 1);
         sheet.Rect.AnchoredPosition = new(0, share < 1 ? top + RoomUnderHeading - share * top : 0);
+        foreach (var count in ItemList.Select(item => item.Number.Node.Parent!)) count.LocalScale = new(1 / share, 1 / share, 1);
     }
 
     private void ShowItemAnimation()

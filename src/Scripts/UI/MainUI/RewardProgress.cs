@@ -3,7 +3,11 @@ namespace Quorvale.Scripts;
 /// <summary>A bar of milestones that share one counter, with the buttons that claim the next reward plain or doubled.</summary>
 public sealed partial class RewardProgress : Component
 {
-    public const float MilestoneWidth = 126;
+    /// <summary>The strip's view holds this many milestones' widths, the first of them the lead-in to the first one.</summary>
+    public const int MilestonesInView = 5;
+
+    /// <summary>A fifth of the strip's view, so that it comes to rest with each milestone in it whole.</summary>
+    public const float MilestoneWidth = 117.6f;
 
     private const float ScrollDelayOnShow = 0.2f;
     private const float ScrollSeconds = 0.3f;
@@ -163,12 +167,12 @@ public sealed partial class RewardProgress : Component
         scrollRect.Content.AnchoredPosition = scrollRect.Content.AnchoredPosition with { Y = 0 };
     }
 
-    private float ScrollTarget() => getRewardCount switch
+    /// <summary>The last milestone claimed at the view's left, moved in whole milestones so that none rests cut by its edge.</summary>
+    private float ScrollTarget()
     {
-        < 2 => 0,
-        2 => 1f / maxRewardCount,
-        _ => 1f / maxRewardCount + (getRewardCount - 2f) / (maxRewardCount - 2),
-    };
+        int farthest = maxRewardCount + 1 - MilestonesInView;
+        return farthest <= 0 ? 0 : Math.Clamp(getRewardCount, 0, farthest) / (float)farthest;
+    }
 
     private void ReloadLanguage() => DoubleTips.Text = Words.Of(Words.Keys.MunicipalDoubleTipsText);
 }
