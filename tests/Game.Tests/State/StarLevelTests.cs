@@ -89,6 +89,28 @@ public sealed class StarLevelTests
     }
 
     [Fact]
+    public void The_rewards_of_a_level_reached_under_a_long_open_sheet_reach_the_top_bar_only_from_their_pop_up()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var sheet = UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
+        var counters = ((string Coins, string Diamonds))(CounterText("CoinText"), CounterText("DiamondText"));
+        GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ChurchesIncome);
+        game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        game.Run(CounterLag.LongestLagSeconds + 30);
+        Assert.Equal(counters, (CounterText("CoinText"), CounterText("DiamondText")));
+
+        game.Click(sheet.CloseMaskBtn);
+        CloseTheReward(game);
+        game.Run(2);
+        Assert.Equal(($"{Held(ResourcesType.Coin)}", $"{Held(ResourcesType.Diamond)}"),
+            (CounterText("CoinText"), CounterText("DiamondText")));
+
+        static string CounterText(string counter) => Hub.mainUI.GetTag(counter)!.UIText!.Text;
+    }
+
+    [Fact]
     public void A_level_reached_under_the_open_pop_up_gets_its_own_afterwards()
     {
         using var game = TownWithThreeStepsToClimb();
