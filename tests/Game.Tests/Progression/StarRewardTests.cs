@@ -45,7 +45,7 @@ public sealed class StarRewardTests
         game.Run(0.6f);
 
         var cards = Scene.FindAll<StarRewardItem>().Select(card => card.Node.Child(0).Rect.WorldBounds).ToList();
-        var words = Scene.FindAll<LangugeText>().Single(text => text.languageId == "Star_LevelUp");
+        var words = panel.Caption;
         float below = words.Node.Rect.WorldBounds.Min.Y, above = panel.RewardBtn.Node.Rect.WorldBounds.Max.Y;
 
         Assert.Equal(count, cards.Count);

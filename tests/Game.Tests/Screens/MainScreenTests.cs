@@ -136,4 +136,29 @@ public sealed class MainScreenTests : ScreenTest
         Assert.DoesNotContain(LanguageManager.Instance.ReloadAction,
             refresh => refresh.Target is Component view && !view.IsAlive());
     }
+
+    [Fact]
+    public void Settings_leave_the_town_and_its_buttons_where_they_were_and_keep_clicks_off_them()
+    {
+        Start();
+        Game.Run(1);
+        string[] buttons = ["RecruitBtn", "DoubleBtn", "ManageBtn", "SettingsBtn", MainUI.TaskGroup, MainUI.FunctionGroup];
+        var camera = Camera.Main!;
+        var view = (camera.Node.Position, camera.Size);
+        var places = buttons.Select(Place).ToList();
+        int families = Families;
+
+        Use("SettingsBtn");
+        Assert.True(Panel<SettingsUI>().panel.ActiveInScene);
+        Assert.Equal(view, (camera.Node.Position, camera.Size));
+        Assert.Equal(places, buttons.Select(Place));
+        Game.ClickAt(places[0].Centre);
+        Assert.Equal(families, Families);
+
+        Use(Panel<SettingsUI>().hidebutton);
+        Assert.Equal(view, (camera.Node.Position, camera.Size));
+        Assert.Equal(places, buttons.Select(Place));
+
+        static Box2 Place(string name) => HeadlessGame.Named(name).Single(node => node.ActiveInScene).Rect.WorldBounds;
+    }
 }

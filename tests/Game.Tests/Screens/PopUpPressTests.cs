@@ -44,9 +44,13 @@ public sealed class PopUpPressTests : ScreenTest
     public void Clicking_through_several_star_levels_never_reaches_the_town(float rhythm)
     {
         Start(stars: 1);
-        foreach (var level in G.dc.gsd.starLevels.Take(3)) Grant(ResourcesType.StarEXP, level.LvUpExp);
         var collect = StarDialog.RewardBtn.Node;
-        Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 10);
+        // The first level shows at once; the two reached under it come together after it.
+        foreach (var level in G.dc.gsd.starLevels.Take(3))
+        {
+            Grant(ResourcesType.StarEXP, level.LvUpExp);
+            Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 10);
+        }
         var spot = Game.PointOn(collect)!.Value;
         string lastLevel = $"{StarLevelManager.Instance.curStarLevel}";
 

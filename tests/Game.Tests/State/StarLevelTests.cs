@@ -56,22 +56,73 @@ public sealed class StarLevelTests
         Assert.Equal((3, 0, 1200), (Preferences.GetInt("Star1"), Held(ResourcesType.StarEXP), Held(ResourcesType.Coin)));
     }
 
+    /// <summary>Levels that a player earns under a sheet, by one large gain or by many small ones, are met as one.</summary>
+    [Theory]
+    [InlineData(new[] { 75 })]
+    [InlineData(new[] { 30, 45 })]
+    [InlineData(new[] { 20, 20, 20, 15 })]
+    public void Levels_reached_under_a_sheet_come_as_one_pop_up_that_ends_where_the_top_bar_stands(int[] gains)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var dialog = UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane);
+        var sheet = UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
+        int coins = Held(ResourcesType.Coin);
+        GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ChurchesIncome);
+        game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+        foreach (int gain in gains)
+        {
+            Grant(ResourcesType.StarEXP, gain);
+            game.Run(0.5f);
+        }
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
+
+        game.Click(sheet.CloseMaskBtn);
+        game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 5);
+        var topBar = HeadlessGame.Named("StarText").Single().Require<Label>();
+        Assert.Equal(("3", "3"), (dialog.LevelText.Text, topBar.Text));
+        Assert.Equal("From star level 1 to 3!", dialog.Caption.Text);
+        CloseTheReward(game);
+        game.Run(3);
+
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
+        Assert.Equal(coins + 15 + 15, Held(ResourcesType.Coin));
+    }
+
+    [Fact]
+    public void The_rewards_of_a_level_reached_under_a_long_open_sheet_reach_the_top_bar_only_from_their_pop_up()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var sheet = UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
+        var counters = ((string Coins, string Diamonds))(CounterText("CoinText"), CounterText("DiamondText"));
+        GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ChurchesIncome);
+        game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        game.Run(CounterLag.LongestLagSeconds + 30);
+        Assert.Equal(counters, (CounterText("CoinText"), CounterText("DiamondText")));
+
+        game.Click(sheet.CloseMaskBtn);
+        CloseTheReward(game);
+        game.Run(2);
+        Assert.Equal(($"{Held(ResourcesType.Coin)}", $"{Held(ResourcesType.Diamond)}"),
+            (CounterText("CoinText"), CounterText("DiamondText")));
+
+        static string CounterText(string counter) => Hub.mainUI.GetTag(counter)!.UIText!.Text;
+    }
+
     [Fact]
     public void A_level_reached_under_the_open_pop_up_gets_its_own_afterwards()
     {
         using var game = TownWithThreeStepsToClimb();
-        // A sheet that is open holds both pop-ups back, so that each is shown after both levels are reached.
-        GameManager.Instance.OpenUpgradeUIByTask(10);
-        game.Run(1);
+        var dialog = UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane);
         Grant(ResourcesType.StarEXP, 100);
-        game.Step();
+        game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane));
         Grant(ResourcesType.StarEXP, 80);
-        UIManager.Instance.HideUI(UIName.UpgradePanel);
 
         foreach (string level in (string[])["2", "3"])
         {
             game.Run(2.5f);
-            Assert.Equal(level, UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane).LevelText.Text);
+            Assert.Equal((level, "Your fame is spreading!"), (dialog.LevelText.Text, dialog.Caption.Text));
             CloseTheReward(game);
         }
         game.Run(1);

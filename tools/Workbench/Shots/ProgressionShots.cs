@@ -106,7 +106,7 @@ public sealed class ProgressionShots : IShotSet
         game.Run(1);
         // The longest climb that one pop-up shows: every feature at once, as from a save far behind its experience.
         List<string> everything = [.. G.dc.gsd.starLevels.SelectMany(level => level.FunctionDatas), "Diamond:300", "Coin:530"];
-        UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [everything, G.dc.gsd.starLevels.Count - 1]);
+        UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [everything, G.dc.gsd.starLevels.Count - 1, 1]);
         take("star-level-climb", afterSeconds: 2.6f);
 
     }

@@ -77,7 +77,10 @@ public static partial class MainScreen
             Blank(Theme.Caption).Stretch(118, 4, 20, 12).Hidden().As(out screen.civi_time))
         .Named("RecruitBtn").Clickable().As(out screen.civilianButton);
 
-    /// <summary>The upgrade panel leaves the counters and the offers in view. The shop brings counters of its own.</summary>
+    /// <summary>
+    /// The upgrade panel leaves the counters and the offers in view. The shop brings counters of its own. The settings
+    /// are a dialog over the town as it stands, so they move nothing.
+    /// </summary>
     private static MainPanelShow SlideTable() => new()
     {
         mainPanelShowDatas =
@@ -86,7 +89,6 @@ public static partial class MainScreen
             Keeping(UIName.ShopPanel),
             Keeping(UIName.DirectorPanel, MainUI.ResourceGroup),
             Keeping(UIName.MunicipalPanel, MainUI.ResourceGroup),
-            Keeping(UIName.SettingsUI, MainUI.ResourceGroup),
         ],
     };
 

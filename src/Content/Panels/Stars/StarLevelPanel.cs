@@ -35,7 +35,7 @@ public static class StarLevelPanel
                     .As(out spread.Emblem),
                 Ribbon(Text("Star_NewLevel", Theme.Title), 560, Frames.PurpleRibbon).At(0, RewardSpread.HeadingY)
                     .As(out spread.Heading),
-                Text("Star_LevelUp", Theme.Caption, 640).At(0, RewardSpread.CaptionY).As(out spread.Caption),
+                Blank(Theme.Caption, 640).At(0, RewardSpread.CaptionY).As(out panel.Caption).As(out spread.Caption),
                 Grid(4, ItemSize, CardGap, Item().As(out panel.item)).At(0, RewardSpread.CardsY).Pivoted(Alignment.Top)
                     .As(out spread.Cards),
                 TextButton("Star_Collect", width: 320).Named("Collect").AnchorBottom(130).Pivoted(Alignment.Center)

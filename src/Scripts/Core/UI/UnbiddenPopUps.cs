@@ -12,6 +12,9 @@ public sealed class UnbiddenPopUps
     /// <summary>One of them is up, or one has just been closed and what waits follows it.</summary>
     private bool isShowing;
 
+    /// <summary>Some pop-up has yet to open.</summary>
+    public bool IsWaiting => waiting.Count > 0;
+
     /// <summary>Opens the pop-up that the action shows once its turn and a calm moment come, which may be now.</summary>
     public void Open(Action show)
     {

@@ -10,6 +10,9 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     public int curStarLevel;
     public bool isCompleteInit;
 
+    /// <summary>The levels reached since the pop-up last showed, which the next one celebrates together.</summary>
+    private LevelUp? unseen;
+
     private static List<StarLevelData> Levels => G.dc.gsd.starLevels;
     private static string LevelKey => G.STAR + GameManager.Instance.WorldId;
     private static int Experience => G.dc.GetItemInt(G.STAREXP);
@@ -46,11 +49,13 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     {
         // A guide that is left half way wipes the store, so a level reached during it would lose its rewards.
         if (!NoviceGuidance.Instance.isFinishGuide) return;
+        int from = curStarLevel;
         if (IsMaxLevel() || Climb() is not [_, ..] reached) return;
 
-        var levelUp = new LevelUp(curStarLevel, [.. reached.SelectMany(level => level.FunctionDatas)], MergeRewards(reached));
+        var levelUp = new LevelUp(from, curStarLevel, [.. reached.SelectMany(level => level.FunctionDatas)],
+            MergeRewards(reached.SelectMany(level => level.resDatas)));
         Pay(levelUp.Rewards);
-        UIManager.Instance.ShowPopUIWhenCalm(UIName.StarRewardPlane, [levelUp.Entries(), levelUp.Level]);
+        Announce(levelUp);
 
         var game = GameManager.Instance;
         game.UpdateAddResCallback(ResourcesType.Star);
@@ -86,11 +91,29 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         return reached;
     }
 
+    // A level reached while an earlier one still waits for its pop-up, as under an open sheet, joins that pop-up: the
+    // player meets one celebration that ends at the level the top bar already shows, not a row of older ones.
+    private void Announce(LevelUp levelUp)
+    {
+        if (unseen is not null)
+        {
+            unseen = unseen.Then(levelUp);
+            return;
+        }
+        unseen = levelUp;
+        UIManager.Instance.ShowWhenCalm(() =>
+        {
+            var shown = unseen!;
+            unseen = null;
+            UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [shown.Entries(), shown.Level, shown.From]);
+        });
+    }
+
     // Sums into copies: the table's own rewards must stay as they are for the next climb.
-    private static List<ResData> MergeRewards(List<StarLevelData> levels)
+    private static List<ResData> MergeRewards(IEnumerable<ResData> rewards)
     {
         List<ResData> merged = [];
-        foreach (var reward in levels.SelectMany(level => level.resDatas))
+        foreach (var reward in rewards)
         {
             var sameKind = merged.Find(other => other.eType == reward.eType);
             if (sameKind is null) merged.Add(new(reward.eType, reward.GetCurrency().Clone()));
@@ -106,10 +129,13 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
             firstReward?.GetCurrency().GetValueText("") ?? "0");
     }
 
-    /// <summary>What one climb reached: a pop-up shown later still names the level of its own climb.</summary>
-    private sealed record LevelUp(int Level, List<string> Features, List<ResData> Rewards)
+    /// <summary>The levels from <paramref name="From"/> up to <paramref name="Level"/>, and what reaching them brought.</summary>
+    private sealed record LevelUp(int From, int Level, List<string> Features, List<ResData> Rewards)
     {
         public List<string> Entries() => [.. Features, .. Rewards.Select(Entry)];
+
+        public LevelUp Then(LevelUp next) =>
+            new(From, next.Level, [.. Features, .. next.Features], MergeRewards([.. Rewards, .. next.Rewards]));
 
         private static string Entry(ResData reward) =>
             string.Create(CultureInfo.InvariantCulture, $"{reward.type}:{reward.GetCurrency().GetValueFloat():G7}");

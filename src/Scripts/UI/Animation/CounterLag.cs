@@ -56,6 +56,9 @@ public sealed class CounterLag
         foreach (var gain in held.Where(gain => gain.Until <= now).ToList()) Show(gain, 1);
     }
 
+    /// <summary>Moves every gain's time to show on by <paramref name="seconds"/>.</summary>
+    public void Postpone(float seconds) => held.ForEach(gain => gain.Until += seconds);
+
     /// <summary>Shows at once what is held for a channel, as when the panel that was to show it goes away unseen.</summary>
     public void ShowAll(string channel)
     {

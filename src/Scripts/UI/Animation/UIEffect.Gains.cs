@@ -45,7 +45,13 @@ public sealed partial class UIEffect
 
     public static void FlyHeld(string channel, ResourcesType kind, int icons) => FlyHeld(channel, kind, ScreenCentre, icons);
 
-    protected override void OnFrame() => Lag.ShowOverdue(Clock.Time);
+    // A gain that a pop-up is to show waits as long as the pop-up waits for its turn, as under an open sheet: its time
+    // to show starts when the pop-up could come.
+    protected override void OnFrame()
+    {
+        if (!UIManager.IsNull() && UIManager.Instance.unbidden.IsWaiting) Lag.Postpone(Clock.DeltaTime);
+        else Lag.ShowOverdue(Clock.Time);
+    }
 
     private void Carry(List<HeldGain> gains, ResourcesType kind, Vector3 start, int icons)
     {

@@ -6,12 +6,15 @@ namespace Quorvale.Scripts;
 /// </summary>
 public static class OpenedPlot
 {
-    public static void Show(int starLevel)
+    /// <summary>Shows the first plot that one of the levels from <paramref name="lowest"/> to <paramref name="highest"/> opened.</summary>
+    public static void Show(int lowest, int highest)
     {
         if (UIWindown.HavePanel() || !NoviceGuidance.Instance.isFinishGuide) return;
 
-        var plot = UpgradeManager.instance.BuildingDic.Values.FirstOrDefault(building =>
-            building.UnlockNeedStartCount == starLevel && !building.IsUnlock && !building.IsUnlocking);
+        var plot = UpgradeManager.instance.BuildingDic.Values
+            .Where(building => building.UnlockNeedStartCount >= lowest && building.UnlockNeedStartCount <= highest)
+            .Where(building => !building.IsUnlock && !building.IsUnlocking)
+            .MinBy(building => building.UnlockNeedStartCount);
         if (plot is not null) GameManager.Instance.UpdateCamera(plot.BuildingId, CameraPosType.LevelUp);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Scripts;
 
 /// <summary>Celebrates a new star level, whose rewards are already paid, and flies them to the top bar when it is closed.</summary>
@@ -7,10 +9,14 @@ public sealed class StarRewardPlane : PanelBase
     private const float SecondsBeforeItems = 1;
     private const float SecondsBeforeButton = 0.5f;
     private const float ButtonPopSeconds = 0.5f;
+    private const string OneLevelKey = "Star_LevelUp", ClimbKey = "Star_Climb";
 
     public Node Parent = null!;
     public Animator UIAnimator = null!;
     public Label LevelText = null!;
+
+    /// <summary>Says what the star is for: a single new level, or the levels from the one before up to it.</summary>
+    public Label Caption = null!;
 
     /// <summary>The hidden template of the items.</summary>
     public StarRewardItem item = null!;
@@ -22,17 +28,24 @@ public sealed class StarRewardPlane : PanelBase
     /// <summary>The rewards that are shown and have not yet flown.</summary>
     private List<ResData> resData = [];
 
-    private int shownLevel;
+    private int shownLevel, levelBefore;
 
     private static UpgradePanel Upgrades => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
 
-    /// <summary>Takes the list of entries (see <see cref="StarRewardEntry"/>) and, if given, the level they were for.</summary>
+    /// <summary>
+    /// Takes the list of entries (see <see cref="StarRewardEntry"/>) and, if given, the level they were for and the level
+    /// before them.
+    /// </summary>
     public override void ShowPanel(object[] paramArray)
     {
         var entries = (List<string>)paramArray[0];
         Upgrades.IsClose = true;
         shownLevel = paramArray is [_, int level, ..] ? level : StarLevelManager.Instance.curStarLevel;
+        levelBefore = paramArray is [_, _, int before, ..] ? before : shownLevel - 1;
         LevelText.Text = $"{shownLevel}";
+        Caption.Text = shownLevel - levelBefore > 1
+            ? string.Format(CultureInfo.InvariantCulture, Words.Of(ClimbKey), levelBefore, shownLevel)
+            : Words.Of(OneLevelKey);
         resData = [.. entries.Select(StarRewardEntry.Reward).OfType<ResData>()];
 
         Parent.SetActive(true);
@@ -55,7 +68,7 @@ public sealed class StarRewardPlane : PanelBase
         items.ForEach(shown => shown.Node.SetActive(false));
         FlyRewards();
         Parent.SetActive(false);
-        OpenedPlot.Show(shownLevel);
+        OpenedPlot.Show(levelBefore + 1, shownLevel);
     }
 
     protected override void OnCreate() => RewardBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.StarRewardPlane));
