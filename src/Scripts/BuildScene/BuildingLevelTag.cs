@@ -9,6 +9,9 @@ public sealed class BuildingLevelTag : Component
     /// <summary>The highlight that says an upgrade is possible.</summary>
     public Node M_renderer = null!;
 
+    /// <summary>The bobbing arrow.</summary>
+    public Node Arrow = null!;
+
     public void ShowObj(int bid, int tid)
     {
         bool isGuiding = !NoviceGuidance.Instance.isFinishGuide;
@@ -22,6 +25,14 @@ public sealed class BuildingLevelTag : Component
     }
 
     public void ShowUI() => MissionManager.Instance.MissionTipGuide(TaskId);
+
+    // Once its building's sheet is open the arrow has been followed, and left standing behind the sheet it only points
+    // away from where the guide's hand now is.
+    protected override void OnLateFrame()
+    {
+        bool isFollowed = CameraManager.Instance.InUpgardeUI && UpgradeManager.instance.SelectBuildingId == BuildId;
+        if (Arrow.Active == isFollowed) Arrow.SetActive(!isFollowed);
+    }
 
     public void ChangeMaterial(bool CanUpgard) => M_renderer.SetActive(CanUpgard && NoviceGuidance.Instance.isFinishGuide);
 }

@@ -224,7 +224,7 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void The_hand_points_where_the_arrow_over_the_reception_does()
+    public void The_hand_points_where_the_arrow_over_the_reception_does_and_the_opened_sheet_takes_the_arrow_away()
     {
         using var game = HeadlessGame.Start();
         game.PlayGuide(until: prompt => prompt == "hand-RecruitingNuns");
@@ -233,10 +233,17 @@ public sealed class GuideTests
         var marker = Scene.FindAll<BuildingLevelTag>().Single(tag => tag.BuildId == (int)BuildingType.Reception);
         var arrowTip = Camera.Main!.WorldToScreen(marker.Node.Position).XY();
         Assert.InRange(Vector2.Distance(arrowTip, Overlay.handGuide.Position.XY()), 0, 30);
+        Assert.True(marker.Arrow.ActiveInScene);
 
         game.ClickAt(Overlay.handGuide.Position.XY());
         game.Run(0.5f);
         Assert.True(UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).IsActive);
+        Assert.True(marker.Node.ActiveInScene);
+        Assert.False(marker.Arrow.ActiveInScene);
+
+        UIManager.Instance.HideUI(UIName.UpgradePanel);
+        game.Run(0.5f);
+        Assert.True(marker.Arrow.ActiveInScene);
     }
 
     [Fact]

@@ -63,6 +63,31 @@ public sealed class CarriageTests : ScreenTest
         Assert.Equal((named, 1, false), (Held(ResourcesType.Diamond), Preferences.GetInt(Diamonds.AdsNumberString), IsMaskOn));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_offer_is_closed_or_paid_the_view_glides_back_to_where_the_player_was(bool watches)
+    {
+        Start();
+        Summon(ADSTag.Ads_ASumOfCoin);
+        var view = CameraManager.Instance;
+        var (before, size) = (view.cameraRoot.Position, Camera.Main!.Size);
+
+        Use(nameof(ADSTag.Ads_ASumOfCoin));
+        Game.Run(0.5f);
+        Assert.NotEqual(before, view.cameraRoot.Position);
+        if (watches)
+        {
+            Use(Popup.Btn_StartAds);
+            SitThroughVideo();
+            Game.Run(1);
+        }
+        else Use(Popup.Btn_close);
+
+        Assert.InRange(Vector3.Distance(before, view.cameraRoot.Position), 0, 0.01f);
+        Assert.Equal(size, Camera.Main.Size, 0.01f);
+    }
+
     [Fact]
     public void A_press_as_the_offer_comes_up_after_the_camera_glide_plays_no_video()
     {

@@ -139,6 +139,32 @@ public sealed class UnlockTests : ScreenTest
         Assert.True(hall.IsUnlock);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    public void On_a_slow_machine_the_countdown_its_bar_and_the_finished_building_keep_together(float frameSeconds)
+    {
+        Start(stars: TopStars);
+        var hall = UpgradeManager.instance.BuildingDic[(int)BuildingType.LiveHouse];
+        Hub.AddResource(ResourcesType.Money, hall.UnlockCost.ResourcesCurrency, "GM");
+        Hub.OpenUpgradeUIByTask(hall.BuildingId);
+        Game.Run(1);
+        Use(Tip.BuildBtn);
+        var board = hall.buildUnlockTimeText!;
+
+        for (int frames = 0; !hall.IsUnlock; frames++)
+        {
+            Assert.InRange(frames * frameSeconds, 0, 3 * hall.UnlockMaxTime);
+            Assert.InRange(board.SecondsLeft, 1, hall.UnlockMaxTime);
+            Assert.Equal(GameTimeManager.GetTimeWithHours(board.SecondsLeft), board.TimeText.Text);
+            Assert.Equal(1 - (float)board.SecondsLeft / hall.UnlockMaxTime, board.TimeSlider.FillAmount, 0.001f);
+            Game.Wall.Pass(TimeSpan.FromSeconds(frameSeconds));
+            Game.Publisher.Step(frameSeconds);
+        }
+
+        Assert.Equal(0, board.SecondsLeft);
+    }
+
     [Fact]
     public void When_the_time_runs_out_under_the_open_tip_its_button_only_closes_it()
     {

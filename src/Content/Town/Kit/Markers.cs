@@ -21,13 +21,14 @@ public static class Markers
     }
 
     /// <summary>The guide's pointer over a building, which can be clicked.</summary>
-    public static Node Task(out Node highlight)
+    public static Node Task(out Node highlight, out Node arrow)
     {
         highlight = Shadowless(new Model().Tube(1, 0.15f, 0.08f, default, Go, sides: 14).Glowing(Glow.Always), "Highlight")
             .Hidden();
+        arrow = Bobbing(Gold, height: 0, scale: 1.6f);
         return new Node("TaskMarker") { Layer = GameManager.BuildingLayer }
             .With(new BoxCollider { Size = new(2), Centre = new(0, 1, 0) })
-            .With(Bobbing(Gold, height: 0, scale: 1.6f), highlight);
+            .With(arrow, highlight);
     }
 
     private static Node Bobbing(Color color, float height, float scale = 1)

@@ -22,7 +22,8 @@ public sealed partial class Site
 
     private void AddTaskMarker()
     {
-        var marker = Markers.Task(out var highlight).With(new BuildingLevelTag { BuildId = Plot.Id, M_renderer = highlight });
+        var marker = Markers.Task(out var highlight, out var arrow)
+            .With(new BuildingLevelTag { BuildId = Plot.Id, M_renderer = highlight, Arrow = arrow });
         marker.LocalPosition = Plot.Area.Centre + Vector3.UnitY * MarkerHeight;
         town.TaskMarkers.With(marker.Hidden());
     }

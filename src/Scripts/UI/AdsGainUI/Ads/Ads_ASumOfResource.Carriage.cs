@@ -14,6 +14,9 @@ public sealed partial class Ads_ASumOfResource
 
     private Tween? cameraGlide;
 
+    /// <summary>Where the player was looking before the glide to the carriage, until the view has gone back there.</summary>
+    private (Vector3 Spot, float Size)? viewBefore;
+
     private static Node CarriageYard => GameSceneManager.Instance.Node.Find(CarriageYardPath)!;
 
     /// <summary>Where the camera's root stands to look at a carriage.</summary>
@@ -49,10 +52,21 @@ public sealed partial class Ads_ASumOfResource
 
         if (mayMove)
         {
+            viewBefore = (camera.cameraRoot.Position, camera.GetCameraSize());
             camera.MoveToLookatPointByTime(spot, GlideSeconds, null);
             camera.MoveSizeByTime(AdsCameraSize, GlideSeconds, false);
         }
         cameraGlide = Schedule(GlideSeconds, ShowDialog);
+    }
+
+    // The glide was the offer's own doing, so the player gets the town back as they left it.
+    private void GlideBack()
+    {
+        if (viewBefore is not var (spot, size)) return;
+
+        viewBefore = null;
+        CameraManager.Instance.MoveToLookatPointByTime(spot, GlideSeconds, null);
+        CameraManager.Instance.MoveSizeByTime(size, GlideSeconds);
     }
 
     protected override void Appear()

@@ -45,6 +45,7 @@ public sealed partial class Ads_ASumOfResource : OfferPanel
     public override void HidePanel()
     {
         cameraGlide?.Kill();
+        GlideBack();
         HideAction();
         if (!isAdsClose) DontLookAds();
         isAdsClose = false;
