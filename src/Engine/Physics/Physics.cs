@@ -67,6 +67,9 @@ public static class Physics
     private static void Meet(BoxCollider own, BoxCollider other)
     {
         if (!(own.IsTrigger || other.IsTrigger) || other.Node == own.Node) return;
+
+        // Every contact kept has just passed this test too, so a box out of reach is neither an old contact nor a new one.
+        if (!own.MayTouch(other)) return;
         if (!own.Contacts.Contains(other))
         {
             if (!own.Touches(other)) return;
