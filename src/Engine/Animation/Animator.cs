@@ -3,7 +3,9 @@ namespace Quorvale.Engine;
 /// <summary>Plays a controller's states on the nodes below it. Unknown states are ignored; hiding loses nothing.</summary>
 public class Animator : Component
 {
-    private readonly Dictionary<string, int> parameters = [];
+    // An animator has a handful of parameters and its poses read them every frame, which a short list answers faster
+    // than a table can hash the name.
+    private readonly List<(string Name, int Value)> parameters = [];
     private AnimationState? state;
     private AnimationState? fadingState;
     private float fadingTime;
@@ -30,16 +32,28 @@ public class Animator : Component
 
     public bool GetBool(string parameter) => GetInt(parameter) != 0;
 
-    public void SetInt(string parameter, int value) => parameters[parameter] = value;
+    public void SetInt(string parameter, int value)
+    {
+        int index = IndexOf(parameter);
+        if (index < 0) parameters.Add((parameter, value));
+        else parameters[index] = (parameters[index].Name, value);
+    }
 
-    public int GetInt(string parameter) => parameters.GetValueOrDefault(parameter);
+    public int GetInt(string parameter) => IndexOf(parameter) is >= 0 and var index ? parameters[index].Value : 0;
 
     /// <summary>Stays set until a transition takes it.</summary>
     public void SetTrigger(string parameter) => SetBool(parameter, true);
 
     public void ResetTrigger(string parameter) => SetBool(parameter, false);
 
-    internal bool TakeTrigger(string parameter) => parameters.Remove(parameter, out int value) && value != 0;
+    internal bool TakeTrigger(string parameter)
+    {
+        int index = IndexOf(parameter);
+        if (index < 0) return false;
+        int value = parameters[index].Value;
+        parameters.RemoveAt(index);
+        return value != 0;
+    }
 
     protected internal override void OnFrame()
     {
@@ -93,6 +107,13 @@ public class Animator : Component
         fadingTime += seconds / fadingState.Seconds;
         fadeElapsed += seconds;
         if (fadeElapsed >= fadeSeconds) fadingState = null;
+    }
+
+    private int IndexOf(string parameter)
+    {
+        for (int index = 0; index < parameters.Count; index++)
+            if (string.Equals(parameters[index].Name, parameter, StringComparison.Ordinal)) return index;
+        return -1;
     }
 
     private void SendEvents(AnimationState clip, float before)

@@ -3,8 +3,14 @@ namespace Quorvale.Engine;
 /// <summary>Offsets from the authored pose of an animator's bones, which are the nodes below it, found by name.</summary>
 public sealed class Pose
 {
+    /// <summary>Poses name bones by a few constants, so the first names asked for are then found by reference.</summary>
+    private const int NamesKeptByReference = 16;
+
     private readonly Dictionary<string, Bone?> bonesByName = [];
     private readonly List<Bone> bones = [];
+    private readonly string[] keptNames = new string[NamesKeptByReference];
+    private readonly Bone?[] keptBones = new Bone?[NamesKeptByReference];
+    private int keptCount;
     private float weight;
 
     internal Pose(Animator animator) => Animator = animator;
@@ -55,6 +61,16 @@ public sealed class Pose
 
     private Bone? Find(string name)
     {
+        for (int i = 0; i < keptCount; i++)
+            if (ReferenceEquals(keptNames[i], name)) return keptBones[i];
+
+        var bone = FindByText(name);
+        if (keptCount < NamesKeptByReference) (keptNames[keptCount], keptBones[keptCount++]) = (name, bone);
+        return bone;
+    }
+
+    private Bone? FindByText(string name)
+    {
         if (bonesByName.TryGetValue(name, out var bone)) return bone;
         if (Animator.Node.FindDeep(name) is { } node) bones.Add(bone = new Bone(node));
         return bonesByName[name] = bone;
@@ -66,6 +82,10 @@ public sealed class Pose
         private readonly Quaternion restRotation = node.LocalRotation;
         private readonly Vector3 restScale = node.LocalScale;
 
+        // Many bones keep their turn from frame to frame, and angles cost three sines and cosines to turn into a rotation.
+        private Vector3 lastTurn;
+        private Quaternion lastRotation = node.LocalRotation * Rotations.Euler(Vector3.Zero);
+
         public Vector3 Turn;
         public Vector3 Move;
         public Vector3 Growth;
@@ -73,9 +93,21 @@ public sealed class Pose
         public void ApplyAndClear()
         {
             node.LocalPosition = restPosition + Move;
-            node.LocalRotation = restRotation * Rotations.Euler(Turn);
+            node.LocalRotation = Turned();
             node.LocalScale = restScale * (Vector3.One + Growth);
             Turn = Move = Growth = Vector3.Zero;
         }
+
+        private Quaternion Turned()
+        {
+            if (!IsSame(Turn, lastTurn)) (lastTurn, lastRotation) = (Turn, restRotation * Rotations.Euler(Turn));
+            return lastRotation;
+        }
+
+        /// <summary>Alike to the bit, since even a zero's sign could change the rotation's.</summary>
+        private static bool IsSame(Vector3 a, Vector3 b) =>
+            BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+            && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+            && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
     }
 }

@@ -7,6 +7,10 @@ public sealed class BoxCollider : Component
     private Vector3 worldCentre;
     private Vector3 worldReach;
 
+    // Kept from one measure to the next, since every contact of every step asks for them again.
+    private Vector3 halfEdgeX, halfEdgeY, halfEdgeZ;
+    private Vector3 right, forward;
+
     public Vector3 Centre { get; set => (field, measuredVersion) = (value, -1); }
     public Vector3 Size { get; set => (field, measuredVersion) = (value, -1); } = Vector3.One;
     public bool IsTrigger { get; set; }
@@ -35,15 +39,20 @@ public sealed class BoxCollider : Component
         if (measuredVersion == Node.PoseVersion) return;
         measuredVersion = Node.PoseVersion;
         worldCentre = Node.ToWorld(Centre);
-        worldReach =
-            Vector3.Abs(HalfEdge(Vector3.UnitX)) + Vector3.Abs(HalfEdge(Vector3.UnitY)) + Vector3.Abs(HalfEdge(Vector3.UnitZ));
+        (halfEdgeX, halfEdgeY, halfEdgeZ) = (HalfEdge(Vector3.UnitX), HalfEdge(Vector3.UnitY), HalfEdge(Vector3.UnitZ));
+        (right, forward) = (Node.Right, Node.Forward);
+        worldReach = Vector3.Abs(halfEdgeX) + Vector3.Abs(halfEdgeY) + Vector3.Abs(halfEdgeZ);
     }
+
+    /// <summary>Whether the upright boxes around the two overlap, which touching needs. Both must have been measured.</summary>
+    internal bool MayTouch(BoxCollider other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(other.worldCentre - worldCentre), worldReach + other.worldReach);
 
     /// <summary>Exact for boxes that are only turned about the vertical. Both must have been measured.</summary>
     internal bool Touches(BoxCollider other) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(other.worldCentre - worldCentre), worldReach + other.worldReach)
-        && !IsApartAlong(Node.Right, other) && !IsApartAlong(Node.Forward, other)
-        && !IsApartAlong(other.Node.Right, other) && !IsApartAlong(other.Node.Forward, other);
+        MayTouch(other)
+        && !IsApartAlong(right, other) && !IsApartAlong(forward, other)
+        && !IsApartAlong(other.right, other) && !IsApartAlong(other.forward, other);
 
     internal float? DistanceAlong(Ray ray)
     {
@@ -61,9 +70,7 @@ public sealed class BoxCollider : Component
     private Vector3 HalfEdge(Vector3 axis) => Vector3.TransformNormal(axis * Size / 2, Node.LocalToWorld);
 
     private float ReachAlong(Vector3 axis) =>
-        MathF.Abs(Vector3.Dot(HalfEdge(Vector3.UnitX), axis))
-        + MathF.Abs(Vector3.Dot(HalfEdge(Vector3.UnitY), axis))
-        + MathF.Abs(Vector3.Dot(HalfEdge(Vector3.UnitZ), axis));
+        MathF.Abs(Vector3.Dot(halfEdgeX, axis)) + MathF.Abs(Vector3.Dot(halfEdgeY, axis)) + MathF.Abs(Vector3.Dot(halfEdgeZ, axis));
 
     private bool IsApartAlong(Vector3 axis, BoxCollider other) =>
         MathF.Abs(Vector3.Dot(other.worldCentre - worldCentre, axis)) > ReachAlong(axis) + other.ReachAlong(axis);

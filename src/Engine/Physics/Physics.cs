@@ -60,8 +60,10 @@ public static class Physics
             News.Add((own, other, static news => news.Item1.OnTriggerExit(news.Item2)));
         }
 
+        // Every contact kept has just passed this test too, so a box out of reach is neither an old contact nor a new one.
         for (int layers = own.TouchLayers; layers != 0; layers &= layers - 1)
-            foreach (var other in ByLayer[BitOperations.TrailingZeroCount(layers)]) Meet(own, other);
+            foreach (var other in ByLayer[BitOperations.TrailingZeroCount(layers)])
+                if (own.MayTouch(other)) Meet(own, other);
     }
 
     private static void Meet(BoxCollider own, BoxCollider other)

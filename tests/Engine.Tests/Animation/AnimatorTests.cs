@@ -7,7 +7,8 @@ public sealed class AnimatorTests : EngineTest
         Controller = new(
             new("Idle") { Transitions = [Transition.OnTrigger("Go", "Wave")] },
             new("Wave", Loops: false) { Pose = (pose, _) => pose.Move("Arm", y: 2), Transitions = [Transition.AtEnd("Idle")] },
-            new("Walk", Seconds: 0.5f) { Events = [(0.25f, "Left"), (0.75f, "Right")] }),
+            new("Walk", Seconds: 0.5f) { Events = [(0.25f, "Left"), (0.75f, "Right")] },
+            new("Bow") { Pose = (pose, _) => pose.Turn(new string(['A', 'r', 'm']), x: 30).Turn("Arm", y: 60) }),
     });
 
     [Fact]
@@ -34,6 +35,24 @@ public sealed class AnimatorTests : EngineTest
 
         Runtime.PrepareDraw();
         AssertNear(Vector3.UnitY, animator.Node.Child(0).LocalPosition);
+    }
+
+    [Fact]
+    public void A_bone_takes_the_turns_of_any_text_of_its_name_while_posed_and_rests_again_after()
+    {
+        var arm = animator.Node.Child(0);
+        animator.Play("Bow");
+        for (int frame = 0; frame < 2; frame++)
+        {
+            RunFrames(1);
+            Runtime.PrepareDraw();
+            AssertNear(new(30, 60, 0), arm.LocalEuler);
+        }
+
+        animator.Play("Idle");
+        RunFrames(1);
+        Runtime.PrepareDraw();
+        Assert.Equal(Quaternion.Identity, arm.LocalRotation);
     }
 
     [Fact]

@@ -38,6 +38,23 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["|", "enter", "|", "|", "exit", "|"], walker.Heard);
     }
 
+    [Fact]
+    public void A_trigger_hears_a_box_whose_parent_turns_it_towards_and_past_it()
+    {
+        var turntable = Scene.Add(new Node().With(new Node { Layer = 21 }.With(new BoxCollider { Size = new(1, 1, 20) })));
+        var walker = new Node { LocalPosition = new(4, 0, 4) }.With(new BoxCollider { IsTrigger = true }).Add<Listener>();
+        Scene.Add(walker.Node);
+
+        foreach (float yaw in new[] { 0, 45, 40, -45 })
+        {
+            turntable.LocalEuler = new(0, yaw, 0);
+            RunFrames(3);
+            walker.Heard.Add("|");
+        }
+
+        Assert.Equal(["|", "enter", "|", "|", "exit", "|"], walker.Heard);
+    }
+
     private static BoxCollider Box(Vector3 at, int layer) =>
         Scene.Add(new Node { LocalPosition = at, Layer = layer }).Add<BoxCollider>();
 
