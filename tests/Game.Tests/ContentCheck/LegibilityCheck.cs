@@ -85,7 +85,7 @@ public sealed partial class LegibilityCheck : IDisposable
         }
 
         private static bool IsRisingFigure(Node node) =>
-            node.GetInParents<MakesRoom>() is not null || node.GetInParents<X2HeadAni>() is not null;
+            node.GetInParents<Overlay>() is { Rises: true };
 
         /// <summary>The part of the label's box that its text fills, across.</summary>
         private static Box2 TextBox(Label label, PlacedGraphic placed)

@@ -61,7 +61,7 @@ public static class CoveredWritingCheck
     private static string Describe(Graphic graphic) => graphic is Label label ? $"\"{label.Text}\"" : $"the sign's {graphic.Node.Name}";
 
     private static bool IsRisingFigure(Node node) =>
-        node.GetInParents<MakesRoom>() is not null || node.GetInParents<X2HeadAni>() is not null;
+        node.GetInParents<Overlay>() is { Rises: true } || node.GetInParents<X2HeadAni>() is not null;
 
     private static bool Hides(Box2 cover, Box2 text) =>
         cover.Min.X <= text.Min.X && cover.Min.Y <= text.Min.Y && cover.Max.X >= text.Max.X && cover.Max.Y >= text.Max.Y;

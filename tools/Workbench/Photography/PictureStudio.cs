@@ -11,7 +11,7 @@ public sealed class PictureStudio(DirectoryInfo folder) : Studio
     // Each shot is one frame after the camera was put in place, which the game would still count as moving.
     private readonly FrameRenderer renderer = new(scrollsWhilePanning: false);
 
-    /// <summary>The stray fractions and the cut signs that the shots showed, each with the shot's name.</summary>
+    /// <summary>The stray fractions, the cut signs, and the bubbles, bars and figures heaped on one another, that the shots showed, each with the shot's name.</summary>
     public List<string> Faults { get; } = [];
 
     public override void Take(string name, int width, int height)
@@ -20,6 +20,7 @@ public sealed class PictureStudio(DirectoryInfo folder) : Studio
         var windowBefore = Screen.Window.Size;
         using var picture = new OffscreenPicture(width, height);
         renderer.Draw(picture.Surface);
+        Faults.AddRange(OverlapCheck.FaultsInView().Select(fault => $"{name}: {fault}"));
         Screen.FitInto((int)windowBefore.X, (int)windowBefore.Y);
 
         string path = Path.Combine(folder.FullName, name + ".png");

@@ -1,0 +1,156 @@
+namespace Quorvale.Content;
+
+/// <summary>
+/// A bubble, bar or rising figure over the town. Where it would lie over another on the screen it waits, gives way,
+/// or, if it rises, takes a line higher; <see cref="OverlayLayout"/> settles them all once for every frame drawn.
+/// </summary>
+public sealed class Overlay : Component
+{
+    /// <summary>The height of a figure and its outline, as a share of its label's rectangle.</summary>
+    private const float LineShare = 0.75f;
+
+    private const float FadeSeconds = 0.15f;
+
+    /// <summary>How long a rising figure may wait for room before it has risen too far to be worth showing.</summary>
+    private const float RisingPatience = 0.2f;
+
+    /// <summary>A piece that gave way waits this long before it looks for room again, so that two who pass do not flicker.</summary>
+    private const float RestAfterGivingWay = 0.5f;
+
+    /// <summary>Steps through the delays evenly and in no order that the eye would follow.</summary>
+    private const double GoldenShare = 0.6180339887;
+
+    private static long arrivals;
+
+    private CanvasGroup group = null!;
+    private Vector2 firstPivot;
+    private Label? text;
+    private float textShare = -1;
+    private double readyAt;
+    private float alpha;
+
+    static Overlay() => Runtime.AtShutdown(() => arrivals = 0);
+
+    /// <summary>The part whose rectangle counts; the overlay's own node when unset.</summary>
+    public Node? Measured { get; set; }
+
+    /// <summary>Lower ranks take their places first: a bar that shows a service outranks a passing mood.</summary>
+    public int Rank { get; set; }
+
+    /// <summary>
+    /// A figure that rises and is gone. It makes room only among other rising figures, takes a higher line where its
+    /// own is taken, and shows at once or not at all.
+    /// </summary>
+    public bool Rises { get; set; }
+
+    /// <summary>The room kept clear at its sides and above and below, as shares of its height, so that neighbours do not read as one.</summary>
+    public Vector2 Margin { get; set; }
+
+    /// <summary>How many lines, its own among them, a rising figure may try.</summary>
+    public int MostLines { get; set; } = 1;
+
+    /// <summary>The longest wait before it shows, so that the bubbles of a crowd come up one by one.</summary>
+    public float MostDelay { get; set; }
+
+    internal bool IsShown { get; private set; }
+
+    /// <summary>Among those shown, the order in which they came; among those waiting, the order in which they asked.</summary>
+    internal long Order { get; private set; }
+
+    private bool IsSpent { get; set; }
+    private int Line { get; set; }
+    private Node Part => Measured ?? Node;
+
+    /// <summary>Keeps its place if it still finds it clear, and gives way if not.</summary>
+    internal void Keep(Camera camera, List<Box2> taken, double now)
+    {
+        var box = RoomOnScreen(camera);
+        if (OverlayLayout.IsClear(box, taken)) taken.Add(box);
+        else (IsShown, IsSpent, readyAt) = (false, Rises, now + RestAfterGivingWay);
+    }
+
+    /// <summary>Takes the first clear line once it is ready.</summary>
+    internal void TryToShow(Camera camera, List<Box2> taken, double now)
+    {
+        if (IsSpent || now < readyAt) return;
+
+        var box = RoomOnScreen(camera);
+        var lineStep = new Vector2(0, box.Height / (1 + 2 * Margin.Y));
+        for (int line = 0; line < MostLines; line++)
+        {
+            var tried = new Box2(box.Min + (line - Line) * lineStep, box.Max + (line - Line) * lineStep);
+            if (!OverlayLayout.IsClear(tried, taken)) continue;
+
+            MoveToLine(line);
+            (IsShown, Order) = (true, ++arrivals);
+            taken.Add(tried);
+            return;
+        }
+        if (Rises && now > readyAt + RisingPatience) IsSpent = true;
+    }
+
+    /// <summary>Eases towards being seen or not; a rising figure comes at once, since it grows from nothing.</summary>
+    internal void Fade(float seconds)
+    {
+        float change = IsShown && Rises ? 1 : seconds / FadeSeconds;
+        alpha = IsShown ? MathF.Min(1, alpha + change) : MathF.Max(0, alpha - change);
+        group.Alpha = alpha;
+    }
+
+    protected override void OnCreate()
+    {
+        group = Node.GetOrAdd<CanvasGroup>();
+        firstPivot = Part.Rect.Pivot;
+        text = Part.Get<Label>();
+    }
+
+    // Until a frame is drawn it shows as it always did, so a game without a window sees every piece.
+    protected override void OnEnable()
+    {
+        (IsShown, IsSpent, alpha, textShare, group.Alpha) = (false, false, 0, -1, 1);
+        MoveToLine(0);
+        Order = ++arrivals;
+        readyAt = Clock.PreciseUnscaledTime + MostDelay * (Order * GoldenShare % 1);
+        OverlayLayout.Join(this);
+    }
+
+    protected override void OnDisable() => OverlayLayout.Leave(this);
+
+    private void MoveToLine(int line)
+    {
+        if (MostLines == 1) return;
+        Line = line;
+        Part.Rect.Pivot = firstPivot - new Vector2(0, line * LineShare);
+    }
+
+    private Box2 RoomOnScreen(Camera camera)
+    {
+        var drawn = BoxOnScreen(camera);
+        var room = Margin * drawn.Height;
+        return new(drawn.Min - room, drawn.Max + room);
+    }
+
+    // A figure counts by its written width and the height of its characters, not by the rectangle it may fill; a
+    // bubble by its body and the tail that hangs from it.
+    private Box2 BoxOnScreen(Camera camera)
+    {
+        var bounds = Part.Rect.Bounds;
+        if (text is not null)
+        {
+            if (textShare < 0) textShare = MathF.Min(1, (text.PreferredWidth + 2 * text.OutlineWidth) / bounds.Width);
+            return OnScreen(camera, Part, Box2.Around(bounds.Centre, bounds.Size * new Vector2(textShare, LineShare)));
+        }
+
+        var box = OnScreen(camera, Part, bounds);
+        for (int i = 0; i < Part.ChildCount; i++)
+            if (Part.Child(i) is { Active: true, HasRect: true } child) box = box.Union(OnScreen(camera, child, child.Rect.Bounds));
+        return box;
+    }
+
+    private static Box2 OnScreen(Camera camera, Node node, Box2 bounds)
+    {
+        var one = camera.WorldToScreen(node.ToWorld(new(bounds.Min, 0))).XY();
+        var other = camera.WorldToScreen(node.ToWorld(new(bounds.Max, 0))).XY();
+        return new(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Quorvale.Content;
+
+/// <summary>
+/// Keeps the town's bubbles, bars and rising figures from being printed over one another. Once for every frame drawn,
+/// those already shown keep their places in the order they came, unless something of a lower rank now needs the
+/// spot; then those waiting take what is still clear. Bars and bubbles share the room over people, and the figures
+/// that rise share theirs.
+/// </summary>
+public sealed class OverlayLayout : Component
+{
+    /// <summary>Two pieces may touch at their edges, but no more.</summary>
+    private const float LargestSharedShare = 0.05f;
+
+    /// <summary>A first look, or one after a long pause, shows everything at once rather than fading it in.</summary>
+    private const float LongestFade = 1;
+
+    private static readonly List<Overlay> Running = [];
+    private static readonly List<Box2> Resting = [], Rising = [];
+    private static readonly Comparison<Overlay> Precedence = (one, other) =>
+        one.Rank != other.Rank ? one.Rank.CompareTo(other.Rank)
+        : one.IsShown != other.IsShown ? other.IsShown.CompareTo(one.IsShown)
+        : one.Order.CompareTo(other.Order);
+
+    private static double lastLook = double.NegativeInfinity;
+
+    static OverlayLayout() => Runtime.AtShutdown(() =>
+    {
+        Running.Clear();
+        lastLook = double.NegativeInfinity;
+    });
+
+    internal static void Join(Overlay overlay) => Running.Add(overlay);
+
+    internal static void Leave(Overlay overlay) => Running.Remove(overlay);
+
+    internal static bool IsClear(Box2 box, List<Box2> taken)
+    {
+        float area = box.Width * box.Height;
+        foreach (var other in taken)
+        {
+            var both = box.Intersect(other);
+            if (both.Width <= 0 || both.Height <= 0) continue;
+            float smaller = MathF.Min(area, other.Width * other.Height);
+            if (both.Width * both.Height > LargestSharedShare * smaller) return false;
+        }
+        return true;
+    }
+
+    protected override void OnBeforeDraw()
+    {
+        if (Camera.Main is not { } camera) return;
+
+        double now = Clock.PreciseUnscaledTime;
+        float seconds = (float)Math.Min(now - lastLook, LongestFade);
+        lastLook = now;
+
+        Running.Sort(Precedence);
+        Resting.Clear();
+        Rising.Clear();
+        foreach (var overlay in Running)
+        {
+            var taken = overlay.Rises ? Rising : Resting;
+            if (overlay.IsShown) overlay.Keep(camera, taken, now);
+            else overlay.TryToShow(camera, taken, now);
+        }
+        foreach (var overlay in Running) overlay.Fade(seconds);
+    }
+}

@@ -1,0 +1,118 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>The bubbles, bars and rising figures over the town's people, as the window would draw them.</summary>
+public sealed class OverlayTests
+{
+    /// <summary>A heap may show while a piece fades out of another's way, and no longer.</summary>
+    private const float Moment = 0.3f;
+
+    [Fact]
+    public void A_full_church_that_waits_for_the_canteen_after_its_expansion_shows_its_bars_and_bubbles_apart()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.Churches, 2));
+        GrownTown.LookAt(TownPlan.Churches);
+        var (churches, line) = (The<Churches>(), The<Canteen>().CivilianQueues);
+        var watch = new HeapWatch(game);
+        for (int i = 0; i < churches.churchesSeats.Count; i++) SendFamily();
+
+        watch.RunUntil(() => churches.churchesSeats.Count(pew => pew.barList[0].Node.Active) >= 5, withinSeconds: 240, () => $"{churches.churchesSeats.Count} pews, {churches.churchesSeats.Count(p => p.HaveOne)} taken, {churches.churchesSeats.Count(p => p.barList[0].Node.Active)} praying");
+        line.queueSeats[line.maxCount - 1].user = Scene.Create("Straggler");
+        UpgradeManager.instance.BuildingDic[BuildUnitId.Churches].UpgradeBuilding();
+        watch.RunUntil(() => churches.WaitCanteenList.Count >= 5, withinSeconds: 240);
+        watch.Run(10);
+
+        Assert.True(watch.MostBars >= 4, $"Only {watch.MostBars} bars showed at once");
+        Assert.True(watch.MostBubbles >= 3, $"Only {watch.MostBubbles} bubbles showed at once");
+        Assert.Empty(watch.Heaps);
+    }
+
+    [Fact]
+    public void An_audience_that_pays_at_once_shows_its_figures_apart()
+    {
+        using var game = QuietTown();
+        GrownTown.LookAt(TownPlan.LiveHouse);
+        var house = The<LiveHouse>();
+        foreach (int size in (int[])[3, 2, 3]) Arrive(size);
+        var watch = new HeapWatch(game);
+
+        watch.RunUntil(() => house.liveHouseType == LiveHouseType.End, withinSeconds: 240);
+        watch.Run(3);
+
+        Assert.True(watch.MostFigures >= 2, $"Only {watch.MostFigures} figures showed at once");
+        Assert.Empty(watch.Heaps);
+    }
+
+    [Fact]
+    public void People_heaped_on_one_spot_show_one_bubble_there()
+    {
+        using var game = QuietTown();
+        var spot = TownPlan.Reception.Area.Centre;
+        GrownTown.LookAt(spot, 8);
+        var watch = new HeapWatch(game);
+        for (int i = 0; i < 3; i++)
+        {
+            var one = SendFamily();
+            one.Node.Position = spot;
+            one.ShowEmoji(EmojiGroupType.Cold);
+        }
+
+        watch.Run(1);
+
+        Assert.Equal(1, watch.MostBubbles);
+        Assert.Empty(watch.Heaps);
+    }
+
+    private static void Arrive(int size)
+    {
+        var entrance = Points.At(TownPlan.LiveHouse.Entrance);
+        var lead = CharacterManager.Instance.CreateCharacter(entrance, CharacterType.Civilian).Require<Character>();
+        CharacterManager.Instance.CreateFamily(lead, entrance, size - 1);
+        The<LiveHouse>().InBuilding(lead);
+    }
+
+    /// <summary>Plays on, draws every frame, and notes each pair of pieces that stays heaped for more than a moment.</summary>
+    private sealed class HeapWatch(HeadlessGame game)
+    {
+        private readonly Dictionary<(Node, Node), float> together = [];
+
+        public HashSet<string> Heaps { get; } = [];
+        public int MostBars { get; private set; }
+        public int MostBubbles { get; private set; }
+        public int MostFigures { get; private set; }
+
+        public void Run(float seconds) => RunUntil(() => false, seconds, mayTimeOut: true);
+
+        public void RunUntil(Func<bool> condition, float withinSeconds, Func<string>? state = null, bool mayTimeOut = false)
+        {
+            for (float spent = 0; !condition(); spent += HeadlessGame.FrameSeconds)
+            {
+                if (spent > withinSeconds)
+                {
+                    if (mayTimeOut) return;
+                    throw new TimeoutException($"Not within {withinSeconds} s: {state?.Invoke()}");
+                }
+                game.Step();
+                Look();
+            }
+        }
+
+        private void Look()
+        {
+            Runtime.PrepareDraw();
+            var pieces = OverlapCheck.PiecesInView();
+            MostBars = Math.Max(MostBars, pieces.Count(piece => piece.Node.Get<Bar>() is not null));
+            MostBubbles = Math.Max(MostBubbles, pieces.Count(piece => piece.Node.Parent!.Name == "Emoji"));
+            MostFigures = Math.Max(MostFigures, pieces.Count(piece => piece.Rises));
+
+            var heaped = OverlapCheck.Heaps().Select(pair => (pair.One.Node, pair.Other.Node)).ToHashSet();
+            foreach (var pair in together.Keys.Where(pair => !heaped.Contains(pair)).ToList()) together.Remove(pair);
+            foreach (var pair in heaped)
+            {
+                float seconds = together[pair] = together.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
+                if (seconds > Moment) Heaps.Add($"{pair.Item1.Path} over {pair.Item2.Path}");
+            }
+        }
+    }
+}
