@@ -14,6 +14,7 @@ internal sealed unsafe class Lamps
     private readonly Changes changes;
     private readonly Spots spots = new();
     private readonly List<Pool> glimmers = [];
+    private readonly PoolIndex index = new();
     private readonly Surface surface = new(Rlgl.LoadFramebuffer(), Pixels, Pixels);
     private readonly uint texture = Gl.MakeTexture(Pixels, Pixels, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
     private List<Pool> pools = [], poolsBefore = [];
@@ -90,7 +91,8 @@ internal sealed unsafe class Lamps
 
     private void NoteChanges(List<Pool> these, List<Pool> those)
     {
+        index.Fill(those);
         foreach (var pool in these)
-            if (!pool.IsAmong(those)) changes.AddColumn(pool.At, pool.Range, Pool.Height);
+            if (!index.Holds(pool)) changes.AddColumn(pool.At, pool.Range, Pool.Height);
     }
 }

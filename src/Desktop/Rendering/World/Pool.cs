@@ -15,10 +15,6 @@ internal readonly record struct Pool(Vector3 At, float Range, Vector4 Color)
     public static Pool Below(Vector3 lamp, float range, Vector4 color) =>
         new(Vector3.Round(lamp with { Y = 0 } / Grid) * Grid, MathF.Round(range / Grid) * Grid, color);
 
-    public bool IsAmong(List<Pool> others)
-    {
-        foreach (var other in others)
-            if (other.At == At && other.Range == Range && Vector4.Distance(other.Color, Color) < FaintestFlicker) return true;
-        return false;
-    }
+    /// <summary>Whether the other, at the same place and reach, differs only by the slow change of the light.</summary>
+    public bool LooksLike(in Pool other) => Vector4.Distance(other.Color, Color) < FaintestFlicker;
 }
