@@ -17,6 +17,12 @@ public sealed class QueueSpacingCheck
     /// <summary>Rounding in the places' positions.</summary>
     private const float Slack = 0.01f;
 
+    /// <summary>
+    /// A line that people keep coming to grows on past its places: it is checked with as many again, and no more than so
+    /// many, which is more than the busiest town brings to one.
+    /// </summary>
+    private const int MostOverflow = 30;
+
     [Theory]
     [InlineData(Grade.Plain)]
     [InlineData(Grade.Grand)]
@@ -24,7 +30,7 @@ public sealed class QueueSpacingCheck
     {
         using var game = HeadlessGame.Start(GrownTown.At(grade));
 
-        var cramped = from queue in Scene.FindAll<CQueue>(includeInactive: true)
+        var cramped = from queue in GrownLines()
                       let places = queue.Node.Children.Select(place => place.Position).ToList()
                       from pair in places.Zip(places.Skip(1)).Index()
                       let gap = Vector3.Distance(pair.Item.First, pair.Item.Second)
@@ -38,7 +44,7 @@ public sealed class QueueSpacingCheck
     public void Every_line_keeps_off_the_walls_and_its_turns_apart()
     {
         using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain));
-        var lines = Scene.FindAll<CQueue>(includeInactive: true)
+        var lines = GrownLines()
             .Select(queue => (Name: $"{queue.Node.Parent?.Name}/{queue.Node.Name}",
                 Places: queue.Node.Children.Select(place => place.Position.XZ()).ToList()))
             .ToList();
@@ -57,6 +63,15 @@ public sealed class QueueSpacingCheck
 
         var faults = onTheWall.Concat(heaped).ToList();
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>Every queue, grown by as many places as an overflowing line adds.</summary>
+    private static List<CQueue> GrownLines()
+    {
+        var queues = Scene.FindAll<CQueue>(includeInactive: true).ToList();
+        foreach (var queue in queues)
+            for (int i = 0; i < queue.maxCount + Math.Min(queue.maxCount, MostOverflow); i++) queue.Enqueue(new Node("Waiting"), _ => { });
+        return queues;
     }
 
     /// <summary>How far a place stands from the solid walls of a building; a doorway's opening does not count.</summary>

@@ -17,16 +17,17 @@ public sealed class QueueTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Newcomers_walk_in_from_the_back_and_a_full_line_grows_for_good()
+    public void Newcomers_walk_in_from_the_back_and_a_full_line_grows_on_straight_for_good()
     {
         List<Vector3[]> walks = [];
-        for (int i = 0; i < 4; i++) queue.Enqueue(Person().Node, walks.Add);
+        for (int i = 0; i < 5; i++) queue.Enqueue(Person().Node, walks.Add);
 
-        Assert.Equal([[Place(2), Place(1), Place(0)], [Place(2), Place(1)], [Place(2)], [Place(2)]], walks);
+        Assert.Equal([[Place(2), Place(1), Place(0)], [Place(2), Place(1)], [Place(2)], [Place(3)], [Place(4)]], walks);
+        AssertNear(-Vector3.UnitZ, queue.queueSeats[^1].seat.Forward);
 
         queue.Dequeue();
         queue.Enqueue(Person().Node, walks.Add);
-        Assert.Equal((4, 3, true), (queue.queueSeats.Count, queue.maxCount, queue.Full()));
+        Assert.Equal((5, 3, true), (queue.queueSeats.Count, queue.maxCount, queue.Full()));
     }
 
     [Fact]

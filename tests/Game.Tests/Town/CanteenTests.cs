@@ -46,6 +46,35 @@ public sealed class CanteenTests
         Assert.Equal(1.25f, game.RunUntil(() => TableOf(leads[2]) == 0), tolerance: 0.15f);
     }
 
+    /// <summary>Families keep coming after the line has filled its places, and each of them stands behind the last.</summary>
+    [Fact]
+    public void A_line_that_overflows_goes_on_as_a_line_and_not_as_a_heap()
+    {
+        const int Families = 25, Members = 3;
+        const float ArmsLength = 0.68f, Glimpse = 0.1f, Seconds = 40;
+        using var game = QuietTown(Grade.Grand);
+        var (canteen, line) = (The<Canteen>(), The<Canteen>().CivilianQueues);
+        canteen.CookSeats.Clear();
+        for (int i = 0; i < Families; i++) HandOverFamily(Members);
+        game.RunUntil(() => line.GetQueuingCount() == Families * Members, withinSeconds: 120);
+        Assert.True(line.GetQueuingCount() > line.maxCount + Members);
+        Dictionary<(Character, Character), float> close = [];
+
+        for (int frame = 0; frame < Seconds * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var standing = line.queueSeats.Where(place => place.seatState == SeatState.Using)
+                .Select(place => place.user!.Require<Character>()).ToList();
+            var pairs = standing.SelectMany((one, i) => standing.Skip(i + 1).Select(other => (one, other)))
+                .Where(pair => Vector2.Distance(pair.one.modelParent.Position.XZ(), pair.other.modelParent.Position.XZ()) < ArmsLength)
+                .ToHashSet();
+            foreach (var pair in close.Keys.Where(pair => !pairs.Contains(pair)).ToList()) close.Remove(pair);
+            foreach (var pair in pairs) close[pair] = close.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
+            var heaped = close.Where(pair => pair.Value > Glimpse).Select(pair => pair.Key.Item1.Node.Position).ToList();
+            Assert.True(heaped.Count == 0, $"{heaped.Count} pairs stand inside each other, the first at {heaped.FirstOrDefault()}");
+        }
+    }
+
     [Fact]
     public void A_vip_party_that_finds_the_table_taken_goes_on_without_paying()
     {

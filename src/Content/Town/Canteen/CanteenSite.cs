@@ -31,11 +31,15 @@ public static class CanteenSite
         AddUnits(site);
     }
 
+    /// <summary>An end of a row of the queue. The court holds three; a line that overflows winds on in the street.</summary>
+    private static (float X, float Z) Row(int row, bool east) => (east ? 4.2f : -5.2f, FirstRowZ - row * RowsApart);
+
     private static void AddWaysInAndOut(Site site, Canteen canteen)
     {
-        var line = Along((-6.5f, -7.9f), (-6.5f, FirstRowZ), (4.2f, FirstRowZ), (4.2f, FirstRowZ - RowsApart),
-            (-5.2f, FirstRowZ - RowsApart), (-5.2f, FirstRowZ - 2 * RowsApart), (4.2f, FirstRowZ - 2 * RowsApart));
-        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly());
+        var line = Along((-6.5f, -7.9f), (-6.5f, FirstRowZ), Row(0, east: true), Row(1, east: true),
+            Row(1, east: false), Row(2, east: false), Row(2, east: true));
+        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly()
+            .GoingOnAlong(Row(3, east: true), Row(3, east: false), Row(4, east: false), Row(4, east: true)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -11.6f)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
         canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));

@@ -54,6 +54,17 @@ public static class Points
         return queue;
     }
 
+    /// <summary>Lets a full queue go on from its last place round these corners, before it goes on straight.</summary>
+    public static CQueue GoingOnAlong(this CQueue queue, params (float X, float Z)[] corners) =>
+        queue.GoingOnAlong(QueueGap, corners);
+
+    public static CQueue GoingOnAlong(this CQueue queue, float gap, params (float X, float Z)[] corners)
+    {
+        var last = queue.Node.Child(queue.Node.ChildCount - 1).LocalPosition;
+        queue.spareSpots = [.. Along(gap, [(last.X, last.Z), .. corners]).Skip(1).Select(spot => At(spot))];
+        return queue;
+    }
+
     /// <summary>Sends newcomers straight to their place instead of along the line from its back.</summary>
     public static CQueue JoinedDirectly(this CQueue queue)
     {

@@ -20,6 +20,12 @@ public static class ReceptionSite
     /// <summary>Families turn off the road here. A lane that overflows grows out into the court towards it.</summary>
     private const float ReadyZ = -13.5f;
 
+    /// <summary>The nuns' last row, along the back wall.</summary>
+    private const float BackRowZ = 4.95f;
+
+    /// <summary>Nuns who find their desk's line full stand this far from the middle.</summary>
+    private const float BesideTheAisle = 0.8f;
+
     private static readonly int[] Sides = [-1, 1];
     private static readonly (float X, float Z)[] Desks = [.. Sides.Select(side => (side * LaneX, DeskZ))];
     private static readonly (float X, float Z) LanternRack = (-5.4f, 5.45f), Clock = (6.3f, 2.9f), Hearth = (6.75f, -2.4f);
@@ -76,12 +82,15 @@ public static class ReceptionSite
 
     /// <summary>
     /// Curls round from the arch, so that the last step to the desk is towards the family, and out along the back wall as
-    /// far as the lantern rack and the clock allow, so that every nun of a grand reception has a place of her own.
+    /// far as the lantern rack and the clock allow, so that every nun of a grand reception has a place of her own. When
+    /// more nuns come to one desk than that, they wait beside the aisle, clear of the other desk's line.
     /// </summary>
     private static CQueue NunLine(int side)
     {
         float outmost = side < 0 ? 4.8f : 5.2f;
         return Queue("Nuns", Along(NunGap,
-            (side * LaneX, 2.7f), (side * LaneX, 3.7f), (side * outmost, 3.7f), (side * outmost, 4.95f), (side * 1.75f, 4.95f)));
+                (side * LaneX, 2.7f), (side * LaneX, 3.7f), (side * outmost, 3.7f), (side * outmost, BackRowZ),
+                (side * 1.75f, BackRowZ)))
+            .GoingOnAlong(NunGap, (side * BesideTheAisle, BackRowZ), (side * BesideTheAisle, 2.1f));
     }
 }

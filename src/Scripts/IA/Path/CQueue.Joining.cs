@@ -35,9 +35,25 @@ public sealed partial class CQueue
 
     private void CreateSeat(float distance)
     {
-        var place = queueSeats[^1].seat.Copy(Node);
-        place.Position += place.Forward * distance;
+        var last = queueSeats[^1].seat;
+        var place = last.Copy(Node);
+        if (distance > 0) place.Position += place.Forward * distance;
+        else GoOnFrom(last, place);
         queueSeats.Add(new QueueSeat { seat = place });
+    }
+
+    /// <summary>
+    /// Puts a place that a full line grows by on the next of the line's spare spots, or else one step on along the line's
+    /// last step, facing the place ahead: people who join an overflowing line stand in line and not on one another.
+    /// </summary>
+    private void GoOnFrom(Node last, Node place)
+    {
+        int overflow = queueSeats.Count - maxCount;
+        if (overflow >= 0 && overflow < spareSpots.Count) place.LocalPosition = spareSpots[overflow];
+        else if (queueSeats.Count > 1) place.Position = 2 * last.Position - queueSeats[^2].seat.Position;
+
+        var ahead = last.Position - place.Position;
+        if (ahead.LengthSquared() > float.Epsilon) place.Forward = ahead;
     }
 
     private Node Join(QueueSeat place, Node user, Action<Vector3[]> move, Vector3[] points)

@@ -13,6 +13,12 @@ public sealed partial class CQueue : Component
     /// <summary>The number of regular places; those added for an overflow do not count.</summary>
     public int maxCount;
 
+    /// <summary>
+    /// Where a full line goes on, in the queue's own space, in the order in which it grows there. Past the last of them it
+    /// goes on straight.
+    /// </summary>
+    public List<Vector3> spareSpots = [];
+
     public float arraiveDistanceRange = QueueSeat.ArrivalRadius;
 
     /// <summary>Newcomers walk in along the line from its back, instead of straight to their place.</summary>
