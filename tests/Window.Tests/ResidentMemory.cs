@@ -7,12 +7,14 @@ internal static class ResidentMemory
 
     public static long Peak => Read("VmHWM:");
 
+    public static long Current => Read("VmRSS:");
+
     /// <summary>Starts the peak again from the present size, and gives that size.</summary>
     public static long ResetPeak()
     {
         // Writing 5 there resets the peak.
         File.WriteAllText("/proc/self/clear_refs", "5");
-        return Read("VmRSS:");
+        return Current;
     }
 
     private static long Read(string key)

@@ -24,6 +24,7 @@ public sealed class FrameRenderer
         DrawStatistics.Reset();
 
         if (frame is { Surface: var old } && (old.Width, old.Height) != (surface.Width, surface.Height)) LetGoOfPictures(surface);
+        else if (DriverMemory.IsOwed) DriverMemory.HandBack(surface);
         OffscreenPicture.Fit(ref frame, surface.Width, surface.Height);
         world.Draw(frame.Surface);
         frame.Surface.BindForFlatDrawing();
@@ -40,7 +41,7 @@ public sealed class FrameRenderer
         frame!.Dispose();
         frame = null;
         world.LetGoOfStillPicture();
-        OffscreenPicture.HandBackDisposed(window);
+        DriverMemory.HandBack(window);
     }
 
     /// <summary>Waits until the graphics card has caught up, for timing a frame.</summary>

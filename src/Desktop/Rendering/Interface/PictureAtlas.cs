@@ -25,6 +25,7 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
 
         StartAgain();
         Rlgl.UnloadTexture(Texture);
+        DriverMemory.NoteDeleted();
         Texture = MakeTexture(Side);
     }
 
