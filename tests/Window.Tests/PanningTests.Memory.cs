@@ -40,6 +40,30 @@ public sealed partial class PanningTests
         Assert.InRange(ResidentMemory.Current, 0, widened - 32 * Megabyte);
     }
 
+    [Fact]
+    public void A_renderer_that_lets_go_of_its_pictures_gives_back_their_memory_and_then_draws_the_same()
+    {
+        const int PicturesWithDepth = 2 * 2, BytesPerSample = 4, Samples = 4;
+        LargeAllocations.MapEachOnItsOwn();
+        using var window = GameWindow.OpenHidden();
+        using var game = HeadlessGame.AfterGuide();
+        using var picture = new OffscreenPicture(PlayerWidth, PlayerHeight);
+        var renderer = new FrameRenderer();
+        Play(game, renderer, picture, seconds: 0.5f);
+        byte[] kept = picture.ReadPixels();
+        int alive = OffscreenPicture.Alive;
+
+        long before = ResidentMemory.Current;
+        renderer.LetGo(picture.Surface);
+        long given = before - ResidentMemory.Current;
+
+        // The frame and the kept scenery in colour and depth, and the interface's atlas.
+        Assert.Equal(alive - 2, OffscreenPicture.Alive);
+        Assert.InRange(given, (long)PlayerWidth * PlayerHeight * BytesPerSample * Samples * PicturesWithDepth, long.MaxValue);
+        renderer.Draw(picture.Surface);
+        Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
+    }
+
     /// <summary>Opens a chest and turns its cards until it can be collected.</summary>
     private static void RevealAChest(HeadlessGame game, Action play)
     {

@@ -17,9 +17,12 @@ internal static class ResidentMemory
         return Current;
     }
 
-    private static long Read(string key)
+    /// <summary>The resident memory of another process.</summary>
+    public static long Of(int process) => Read("VmRSS:", $"/proc/{process}/status");
+
+    private static long Read(string key, string status = Status)
     {
-        string line = File.ReadLines(Status).First(line => line.StartsWith(key, StringComparison.Ordinal));
+        string line = File.ReadLines(status).First(line => line.StartsWith(key, StringComparison.Ordinal));
         return long.Parse(line[key.Length..].Trim().Split(' ')[0]) * 1024;
     }
 }

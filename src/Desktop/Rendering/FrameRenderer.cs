@@ -33,12 +33,23 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
+    /// Gives back every picture that the next frame can make again, as while the window is minimised and nothing is drawn.
+    /// That frame then paints everything afresh.
+    /// </summary>
+    public void LetGo(Surface window)
+    {
+        world.LetGoOfCameraPictures();
+        canvases.LetGoOfAtlas();
+        LetGoOfPictures(window);
+    }
+
+    /// <summary>
     /// The pictures as large as the window go before those of its new size are made: else both would be held at once,
     /// and a wider window would briefly take the memory of two.
     /// </summary>
     private void LetGoOfPictures(Surface window)
     {
-        frame!.Dispose();
+        frame?.Dispose();
         frame = null;
         world.LetGoOfStillPicture();
         DriverMemory.HandBack(window);

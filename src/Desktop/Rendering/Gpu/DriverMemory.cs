@@ -1,3 +1,5 @@
+using Rlgl = Raylib_cs.Rlgl;
+
 namespace Quorvale.Desktop;
 
 /// <summary>
@@ -23,6 +25,7 @@ internal static class DriverMemory
     public static unsafe void HandBack(Surface cleared)
     {
         cleared.Bind();
+        LeaveNoTextureBound();
         for (int flush = 0; flush < FlushesUntilFreed; flush++)
         {
             Gl.Clear(Gl.ColorBit);
@@ -30,5 +33,21 @@ internal static class DriverMemory
         }
         Gl.Finish();
         IsOwed = false;
+    }
+
+    /// <summary>
+    /// Draws a speck with the window library's own white pixel: the driver keeps the textures of the last drawing bound,
+    /// and a deleted one would be held with them.
+    /// </summary>
+    private static void LeaveNoTextureBound()
+    {
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)Gl.Triangles);
+        Rlgl.Vertex2f(0, 0);
+        Rlgl.Vertex2f(1, 0);
+        Rlgl.Vertex2f(0, 1);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
     }
 }
