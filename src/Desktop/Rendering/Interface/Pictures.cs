@@ -46,7 +46,10 @@ internal sealed class Pictures
 
     public uint Texture => atlas.Texture;
 
-    public void LetGoOfAtlas() => atlas.LetGo();
+    public void LetGoOfAtlas(bool evenSmall)
+    {
+        if (evenSmall || atlas.Side == AtlasSizing.LargeSide) atlas.LetGo();
+    }
 
     public void BeginFrame()
     {
