@@ -44,7 +44,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     {
         kept?.Dispose();
         kept = null;
-        last = default;
+        last = last with { Frame = default };
     }
 
     /// <summary>After this the frame shows the scenery.</summary>
