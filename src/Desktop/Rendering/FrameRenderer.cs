@@ -39,21 +39,19 @@ public sealed class FrameRenderer
     public void LetGo(Surface window)
     {
         world.LetGoOfCameraPictures();
-        canvases.LetGoOfAtlas(evenSmall: true);
+        canvases.LetGoOfAtlas();
         LetGoOfPictures(window);
     }
 
     /// <summary>
     /// The pictures as large as the window go before those of its new size are made: else both would be held at once,
-    /// and a wider window would briefly take the memory of two. A large atlas goes with them, as the interface is
-    /// painted at new sizes anyway, and the small one is kept for a window dragged to its size frame by frame.
+    /// and a wider window would briefly take the memory of two.
     /// </summary>
     private void LetGoOfPictures(Surface window)
     {
         frame?.Dispose();
         frame = null;
         world.LetGoOfStillPicture();
-        canvases.LetGoOfAtlas(evenSmall: false);
         DriverMemory.HandBack(window);
     }
 

@@ -46,10 +46,7 @@ internal sealed class Pictures
 
     public uint Texture => atlas.Texture;
 
-    public void LetGoOfAtlas(bool evenSmall)
-    {
-        if (evenSmall || atlas.Side == AtlasSizing.LargeSide) atlas.LetGo();
-    }
+    public void LetGoOfAtlas() => atlas.LetGo();
 
     public void BeginFrame()
     {
