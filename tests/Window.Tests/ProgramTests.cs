@@ -5,6 +5,9 @@ namespace Quorvale.Tests;
 
 public sealed class ProgramTests : IDisposable
 {
+    /// <summary>A window's frame and kept scenery at 4 samples, in colour and depth, come to twice this at 500 × 900.</summary>
+    private const long PicturesOfASmallWindow = 24 << 20;
+
     private readonly VirtualDesktop desktop = new();
 
     public void Dispose() => desktop.Dispose();
@@ -49,8 +52,11 @@ public sealed class ProgramTests : IDisposable
     {
         RealGame.Prepare(desktop, GrownTown.At(Grade.Plain).Save);
         var game = new RealGame(desktop);
+        long shown = game.ResidentBytes;
 
+        // The window's pictures and the interface's atlas are let go of while nobody sees them.
         game.Tell("windowminimize");
+        WaitUntil(() => game.ResidentBytes < shown - PicturesOfASmallWindow);
         var second = desktop.Start("dotnet", RealGame.Program);
         Assert.Contains("already running", second.StandardError.ReadToEnd());
         object? money = game.Saved(G.DATA_CENTER);

@@ -34,6 +34,9 @@ public sealed class RealGame
     public int ThreadsNamed(string name) => Directory.GetDirectories($"/proc/{process.Id}/task")
         .Count(thread => File.ReadAllText(Path.Combine(thread, "comm")).Trim() == name);
 
+    /// <summary>How much of the program's memory is resident, in bytes.</summary>
+    public long ResidentBytes => ResidentMemory.Of(process.Id);
+
     /// <summary>The window's drawn area on the desktop, in pixels, as it is now.</summary>
     public Box2 Frame
     {

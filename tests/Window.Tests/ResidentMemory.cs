@@ -7,17 +7,22 @@ internal static class ResidentMemory
 
     public static long Peak => Read("VmHWM:");
 
+    public static long Current => Read("VmRSS:");
+
     /// <summary>Starts the peak again from the present size, and gives that size.</summary>
     public static long ResetPeak()
     {
         // Writing 5 there resets the peak.
         File.WriteAllText("/proc/self/clear_refs", "5");
-        return Read("VmRSS:");
+        return Current;
     }
 
-    private static long Read(string key)
+    /// <summary>The resident memory of another process.</summary>
+    public static long Of(int process) => Read("VmRSS:", $"/proc/{process}/status");
+
+    private static long Read(string key, string status = Status)
     {
-        string line = File.ReadLines(Status).First(line => line.StartsWith(key, StringComparison.Ordinal));
+        string line = File.ReadLines(status).First(line => line.StartsWith(key, StringComparison.Ordinal));
         return long.Parse(line[key.Length..].Trim().Split(' ')[0]) * 1024;
     }
 }

@@ -24,6 +24,7 @@ public sealed class FrameRenderer
         DrawStatistics.Reset();
 
         if (frame is { Surface: var old } && (old.Width, old.Height) != (surface.Width, surface.Height)) LetGoOfPictures(surface);
+        else if (DriverMemory.IsOwed) DriverMemory.HandBack(surface);
         OffscreenPicture.Fit(ref frame, surface.Width, surface.Height);
         world.Draw(frame.Surface);
         frame.Surface.BindForFlatDrawing();
@@ -32,15 +33,26 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
+    /// Gives back every picture that the next frame can make again, as while the window is minimised and nothing is drawn.
+    /// That frame then paints everything afresh.
+    /// </summary>
+    public void LetGo(Surface window)
+    {
+        world.LetGoOfCameraPictures();
+        canvases.LetGoOfAtlas();
+        LetGoOfPictures(window);
+    }
+
+    /// <summary>
     /// The pictures as large as the window go before those of its new size are made: else both would be held at once,
     /// and a wider window would briefly take the memory of two.
     /// </summary>
     private void LetGoOfPictures(Surface window)
     {
-        frame!.Dispose();
+        frame?.Dispose();
         frame = null;
         world.LetGoOfStillPicture();
-        OffscreenPicture.HandBackDisposed(window);
+        DriverMemory.HandBack(window);
     }
 
     /// <summary>Waits until the graphics card has caught up, for timing a frame.</summary>

@@ -14,6 +14,7 @@ public sealed class FrameLoop(GameWindow window)
     private readonly FrameRenderer renderer = new();
     private readonly Stopwatch watch = new();
     private volatile bool isStopping;
+    private bool wasMinimized;
     private TimeSpan nextFrame;
 
     /// <summary>Advances the game by so many real seconds.</summary>
@@ -39,6 +40,8 @@ public sealed class FrameLoop(GameWindow window)
             lastFrame = now;
 
             if (!window.IsMinimized) Draw();
+            else if (!wasMinimized) renderer.LetGo(window.Surface);
+            wasMinimized = window.IsMinimized;
             WaitForNextFrame();
         }
     }

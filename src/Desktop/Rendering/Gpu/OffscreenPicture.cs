@@ -8,12 +8,6 @@ public sealed unsafe class OffscreenPicture : IDisposable
 {
     private const int Samples = 4;
 
-    /// <summary>
-    /// A software driver gives a deleted picture's memory back only some flushes after the last drawing that used it.
-    /// Eight sufficed where fewer left half of a window's pictures held.
-    /// </summary>
-    private const int FlushesUntilFreed = 16;
-
     private readonly uint colorBuffer;
     private readonly uint depthBuffer;
     private uint resolved;
@@ -57,20 +51,6 @@ public sealed unsafe class OffscreenPicture : IDisposable
         picture = new(width, height);
     }
 
-    /// <summary>
-    /// Has the driver give back the memory of the pictures disposed of so far, so that the next ones made are not held
-    /// beside them. It clears the surface given, which must be drawn over afresh.
-    /// </summary>
-    public static unsafe void HandBackDisposed(Surface cleared)
-    {
-        cleared.Bind();
-        for (int flush = 0; flush < FlushesUntilFreed; flush++)
-        {
-            Gl.Clear(Gl.ColorBit);
-            Gl.Flush();
-        }
-    }
-
     /// <summary>Brings <see cref="Texture"/> up to date, and gives it as a surface.</summary>
     public Surface Resolve()
     {
@@ -95,6 +75,7 @@ public sealed unsafe class OffscreenPicture : IDisposable
     public void Dispose()
     {
         Alive--;
+        DriverMemory.NoteDeleted();
         uint* names = stackalloc[] { colorBuffer, depthBuffer, Surface.Framebuffer, resolved };
         Gl.DeleteRenderbuffers(2, names);
         Gl.DeleteFramebuffers(texture == 0 ? 1 : 2, names + 2);

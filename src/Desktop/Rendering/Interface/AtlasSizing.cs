@@ -24,6 +24,13 @@ public sealed class AtlasSizing
 
     public int Side { get; private set; } = SmallSide;
 
+    /// <summary>Begins again as if new, and gives the side.</summary>
+    public int StartSmall()
+    {
+        (Side, isTooSmall, calmFrames, framesSinceFull) = (SmallSide, false, 0, FramesThatItShouldLast);
+        return Side;
+    }
+
     /// <summary>Takes the pixels of the pictures that the last frame drew; true if the side has changed.</summary>
     public bool BeginFrame(long pixelsDrawn)
     {

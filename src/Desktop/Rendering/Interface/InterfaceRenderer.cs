@@ -19,6 +19,9 @@ internal sealed class InterfaceRenderer
     public InterfaceRenderer(Func<string, uint?> cameraTexture) =>
         (this.cameraTexture, pictures) = (cameraTexture, new(batch.Flush));
 
+    /// <summary>Disposes of the pictures' atlas, which the next frame paints again.</summary>
+    public void LetGoOfAtlas() => pictures.LetGoOfAtlas();
+
     /// <summary>Draws into the current target, which is so many pixels large.</summary>
     public void Draw(int width, int height)
     {

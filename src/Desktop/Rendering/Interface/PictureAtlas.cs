@@ -21,11 +21,21 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
     /// <param name="pixelsDrawn">The pixels of the pictures that the last frame drew.</param>
     public void BeginFrame(long pixelsDrawn)
     {
+        if (Texture == 0) Texture = MakeTexture(sizing.StartSmall());
         if (!sizing.BeginFrame(pixelsDrawn)) return;
 
+        LetGo();
+        Texture = MakeTexture(Side);
+    }
+
+    /// <summary>Forgets every picture and disposes of the texture; the next frame makes one of the small side.</summary>
+    public void LetGo()
+    {
+        if (Texture == 0) return;
         StartAgain();
         Rlgl.UnloadTexture(Texture);
-        Texture = MakeTexture(Side);
+        DriverMemory.NoteDeleted();
+        Texture = 0;
     }
 
     /// <summary>Paints into a clear cell and gives the cell's top left corner, in pixels.</summary>

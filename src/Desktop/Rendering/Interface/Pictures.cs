@@ -46,6 +46,8 @@ internal sealed class Pictures
 
     public uint Texture => atlas.Texture;
 
+    public void LetGoOfAtlas() => atlas.LetGo();
+
     public void BeginFrame()
     {
         atlas.BeginFrame(pixelsDrawn);

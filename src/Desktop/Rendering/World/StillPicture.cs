@@ -39,10 +39,12 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         Gl.Flush();
     }
 
+    /// <summary>Disposes of the picture; the next one made is painted in full, even if it is of the same size.</summary>
     public void LetGo()
     {
         kept?.Dispose();
         kept = null;
+        last = last with { Frame = default };
     }
 
     /// <summary>After this the frame shows the scenery.</summary>

@@ -12,6 +12,12 @@ internal sealed partial class WorldRenderer
     /// <summary>The texture of a <see cref="CameraPicture"/>: bottom row first, colours multiplied by alpha.</summary>
     public uint? TextureOf(string pictureName) => pictures.GetValueOrDefault(pictureName)?.Texture;
 
+    public void LetGoOfCameraPictures()
+    {
+        foreach (var picture in pictures.Values) picture.Dispose();
+        pictures.Clear();
+    }
+
     private void DrawPictures()
     {
         drawnPictures.Clear();

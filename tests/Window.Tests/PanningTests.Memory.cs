@@ -1,0 +1,91 @@
+using Quorvale.Desktop;
+
+namespace Quorvale.Tests;
+
+// What the renderer's pictures cost the process, and when the driver gives their memory back.
+public sealed partial class PanningTests
+{
+    private const int PlayerWidth = 693, PlayerHeight = 1232, WideWidth = 1800, WideHeight = 900;
+    private const int StepsPerDrawing = 4;
+    private const long Megabyte = 1 << 20;
+
+    [Fact]
+    public void A_chest_s_picture_and_the_large_atlas_of_its_reveal_are_given_back_even_after_the_window_has_widened()
+    {
+        // As the game does, so that a freed picture leaves the process at once.
+        LargeAllocations.MapEachOnItsOwn();
+        using var window = GameWindow.OpenHidden();
+        using var game = HeadlessGame.AfterGuide();
+        using var tall = new OffscreenPicture(PlayerWidth, PlayerHeight);
+        var renderer = new FrameRenderer();
+        Play(game, renderer, tall, seconds: 0.5f);
+        int withoutChest = OffscreenPicture.Alive;
+
+        RevealAChest(game, () => Play(game, renderer, tall, seconds: 1));
+        long revealed = ResidentMemory.Current;
+        game.Click("ChestPanel/Collect");
+        for (int drawing = 0; drawing < 30 && OffscreenPicture.Alive > withoutChest; drawing++)
+            Play(game, renderer, tall, seconds: 0);
+
+        // Its colour, depth and texture hold 28 MB.
+        Assert.InRange(ResidentMemory.Current, 0, revealed - 16 * Megabyte);
+
+        // Widened before the atlas has had the calm in which it shrinks.
+        using var wide = new OffscreenPicture(WideWidth, WideHeight);
+        Play(game, renderer, wide, seconds: 0.1f);
+        long widened = ResidentMemory.Current;
+        Play(game, renderer, wide, seconds: 6);
+
+        // The large side holds 64 MB and the small one 16.
+        Assert.InRange(ResidentMemory.Current, 0, widened - 32 * Megabyte);
+    }
+
+    [Fact]
+    public void A_renderer_that_lets_go_of_its_pictures_gives_back_their_memory_and_then_draws_the_same()
+    {
+        const int PicturesWithDepth = 2 * 2, BytesPerSample = 4, Samples = 4;
+        LargeAllocations.MapEachOnItsOwn();
+        using var window = GameWindow.OpenHidden();
+        using var game = HeadlessGame.AfterGuide();
+        using var picture = new OffscreenPicture(PlayerWidth, PlayerHeight);
+        var renderer = new FrameRenderer();
+        Play(game, renderer, picture, seconds: 0.5f);
+        byte[] kept = picture.ReadPixels();
+        int alive = OffscreenPicture.Alive;
+
+        long before = ResidentMemory.Current;
+        renderer.LetGo(picture.Surface);
+        long given = before - ResidentMemory.Current;
+
+        // The frame and the kept scenery in colour and depth, and the interface's atlas.
+        Assert.Equal(alive - 2, OffscreenPicture.Alive);
+        Assert.InRange(given, (long)PlayerWidth * PlayerHeight * BytesPerSample * Samples * PicturesWithDepth, long.MaxValue);
+        renderer.Draw(picture.Surface);
+        Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
+    }
+
+    /// <summary>Opens a chest and turns its cards until it can be collected.</summary>
+    private static void RevealAChest(HeadlessGame game, Action play)
+    {
+        ChestManager.Instance.OpenChest(ResourcesType.EpicChest, 1);
+        play();
+        game.Click("OpenChest");
+        while (!game.CanClick("ChestPanel/Collect"))
+        {
+            play();
+            if (game.CanClick("ChestPanel/Next")) game.Click("ChestPanel/Next");
+        }
+        play();
+    }
+
+    /// <summary>Plays for so long, drawing as often as a window does, or draws once.</summary>
+    private static void Play(HeadlessGame game, FrameRenderer renderer, OffscreenPicture target, float seconds)
+    {
+        int drawings = Math.Max(1, (int)(seconds / HeadlessGame.FrameSeconds / StepsPerDrawing));
+        for (int drawing = 0; drawing < drawings; drawing++)
+        {
+            game.Step(StepsPerDrawing);
+            renderer.Draw(target.Surface);
+        }
+    }
+}
