@@ -73,13 +73,13 @@ public sealed partial class UpgradeManager
         if (BuildingDic.Values.All(building => building.m_IsBuildingMaxLevel)) SDKLog.SDKLogGameComplete(World);
     }
 
-    /// <summary>After any purchase: judges the other buildings' units again and refreshes the open panel.</summary>
+    /// <summary>After any purchase: judges every unit again and refreshes the open panel.</summary>
     public void UpgardAfterDo(bool NeedBuildingUpdate)
     {
         var selected = SelectedBuilding;
         if (NeedBuildingUpdate) selected?.GetAllLevel();
-        foreach (var building in BuildingDic.Values)
-            if (building != selected) JudgeUnits(building);
+        // The selected building's own units too: one of them may be waiting on the unit just bought.
+        foreach (var building in BuildingDic.Values) JudgeUnits(building);
 
         TemporaryNoResUpgrade = false;
         if (selected is null) return;

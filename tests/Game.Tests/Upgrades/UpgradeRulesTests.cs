@@ -91,7 +91,7 @@ public sealed class UpgradeRulesTests
     }
 
     [Fact]
-    public void A_hidden_unit_names_the_unit_it_waits_for_and_appears_at_the_next_purchase_elsewhere()
+    public void A_hidden_unit_names_the_unit_it_waits_for_and_appears_once_that_unit_of_its_own_building_is_bought_up()
     {
         using var game = Start(money: 10_000, amend: table =>
         {
@@ -104,10 +104,8 @@ public sealed class UpgradeRulesTests
         game.Open(Glass);
         Assert.Equal(Offerings, Upgrades.SelectUnitId);
         Upgrades.UpgradeUnit(Psalms);
-        Assert.False(Upgrades.GetUnlockConditionMet(Glass));
 
-        Sheet.ClosePlane();
-        Upgrades.UpgradeUnit(BuildUnitId.ReceptionTime);
+        Assert.True(Upgrades.GetUnlockConditionMet(Glass));
         Assert.Equal(UIButtonStatusType.Lock, Unit(Glass).uIButtonStatusType);
     }
 

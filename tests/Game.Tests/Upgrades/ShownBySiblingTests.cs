@@ -1,0 +1,87 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+/// <summary>
+/// The music hall's rows of seats come one after another: each shows once the row before it has reached a level.
+/// On the shipped tables, with real clicks on the open sheet.
+/// </summary>
+public sealed class ShownBySiblingTests
+{
+    private const int Hall = BuildUnitId.LiveHouse;
+    private const int FirstRow = BuildUnitId.LiveHouseSeatingNumber1;
+    private const int SecondRow = BuildUnitId.LiveHouseSeatingNumber2;
+    private const int ThirdRow = BuildUnitId.LiveHouseSeatingNumber3;
+    private const int Organ = 130201;
+
+    /// <summary>The first row's level at which the second row shows.</summary>
+    private const int SecondRowShowsAt = 6;
+
+    private const int Plenty = 1_000_000_000;
+
+    private static UpgradeManager Upgrades => UpgradeManager.instance;
+    private static UpgradePanel Sheet => UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
+
+    [Theory]
+    [InlineData(SecondRowShowsAt - 1, 1)]
+    [InlineData(1, SecondRowShowsAt + 3)]
+    public void The_second_row_comes_into_the_strip_once_the_first_reaches_its_level_on_the_sheet_left_open(
+        int firstRowAt, int levelsBought)
+    {
+        using var game = HallWithMoney(firstRowAt);
+        OpenSheetOn(game, FirstRow);
+
+        game.Press(UpgradeButton(game));
+        game.RunUntil(() => Level(FirstRow) >= firstRowAt + levelsBought, withinSeconds: 20);
+        game.Release();
+        game.Run(1);
+
+        Assert.True(game.CanClick(Tile(SecondRow)), $"The second row is not in the strip at first row level {Level(FirstRow)}.");
+    }
+
+    [Fact]
+    public void Every_row_the_next_hall_level_asks_for_can_be_bought_up_from_the_strip()
+    {
+        using var game = HallWithMoney(firstRowAt: 1);
+        OpenSheetOn(game, FirstRow);
+
+        foreach (int unit in new[] { FirstRow, SecondRow, ThirdRow, Organ })
+        {
+            var tile = Tile(unit);
+            Assert.True(game.CanClick(tile), $"Unit {unit} is not in the strip.");
+            game.Click(tile);
+            HoldUntilHeldBack(game, unit);
+        }
+
+        Assert.Equal(1f, Upgrades.BuildingDic[Hall].NowProgress);
+    }
+
+    private static HeadlessGame HallWithMoney(int firstRowAt)
+    {
+        var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(Hall, 1).WithLevel(FirstRow, firstRowAt).WithLevel(Organ, 1));
+        Grant(ResourcesType.Money, Plenty);
+        return game;
+    }
+
+    private static void OpenSheetOn(HeadlessGame game, int unit)
+    {
+        GameManager.Instance.OpenUpgradeUIByRay(unit);
+        game.RunUntil(() => Sheet.CloseMaskBtn.IsUsable);
+    }
+
+    /// <summary>Holds the upgrade button until the building's level holds the unit back.</summary>
+    private static void HoldUntilHeldBack(HeadlessGame game, int unit)
+    {
+        game.Press(UpgradeButton(game));
+        game.RunUntil(() => Upgrades.UnitDic[unit].uIButtonStatusType == UIButtonStatusType.Limit, withinSeconds: 60);
+        game.Release();
+        game.Run(1);
+    }
+
+    private static Vector2 UpgradeButton(HeadlessGame game) => game.PointOn(Sheet.SelectUnit.ClickBtn.Node)!.Value;
+
+    private static Node Tile(int unit) =>
+        Sheet.GetOnItem(unit)?.Node ?? throw new InvalidOperationException($"The strip has no tile for unit {unit}.");
+
+    private static int Level(int unit) => Upgrades.GetUnitLevel(unit);
+}
