@@ -48,6 +48,38 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
         }
     }
 
+    /// <summary>
+    /// Two star levels reached under an open sheet, one at each of two purchases, wait for one pop-up with their rewards
+    /// kept off the counters. Killed then, under the sheet or with the pop-up up, the program starts again with the
+    /// rewards owned once: none lost, none paid again, then or by the time it is closed.
+    /// </summary>
+    [Fact]
+    public void A_kill_while_star_rewards_wait_for_their_pop_up_keeps_them_once_across_the_restart()
+    {
+        var rehearsal = RehearseTwoLevelsUnderTheSheet();
+        var moments = new Random(3);
+        for (int round = 0; round < Rounds; round++)
+        {
+            bool isPopUpUp = round % 2 == 1;
+            RealGame.Prepare(desktop, rehearsal.Save);
+            var game = new RealGame(desktop);
+            WaitUntil(() => TryToBuyOne(game, rehearsal.Desk, rehearsal.Button));
+            game.Click(rehearsal.Button);
+            WaitUntil(() => game.Saved(StarKey) is long level && level == rehearsal.Level);
+            if (isPopUpUp) game.Click(rehearsal.CloseSheet);
+            Thread.Sleep(moments.Next(LongestPopUpMilliseconds));
+            game.Kill();
+            Assert.Equal(rehearsal.Owned, Owned(Load()));
+
+            var again = new RealGame(desktop);
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            again.CloseWindow();
+            var closed = Load();
+            output.WriteLine($"Round {round}, killed {(isPopUpUp ? "with the pop-up up" : "under the sheet")}: {Owned(closed)}.");
+            Assert.Equal(rehearsal.Owned, Owned(closed));
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -100,6 +132,14 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
             items.TryGetValue(nameof(ResourcesType.Diamond), out var diamonds) ? diamonds.GetValueInt() : 0);
     }
 
+    /// <summary>The star level, its experience, and the kinds that the star levels pay.</summary>
+    private static (long Level, int Experience, int Coins, int Diamonds) Owned(Dictionary<string, object> save)
+    {
+        var items = Json.Read<TransformDictionary>((string)save[G.DATA_CENTER])!.ToDictionary();
+        int Item(string key) => items.TryGetValue(key, out var amount) ? amount.GetValueInt() : 0;
+        return (Convert.ToInt64(save[StarKey], CultureInfo.InvariantCulture), Item(G.STAREXP), Item(nameof(ResourcesType.Coin)), Item(nameof(ResourcesType.Diamond)));
+    }
+
     private static bool TryToBuyOne(RealGame game, Vector2 desk, Vector2 button)
     {
         game.Click(desk);
@@ -136,6 +176,40 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
         return new(save, desk, button, Stars + 1, (string)game.Save.Values[G.DATA_CENTER]);
     }
 
+    /// <summary>
+    /// Two levels of the desk lift the town by two star levels, one each, while its sheet stays open; the one pop-up that
+    /// celebrates both comes once the sheet is closed.
+    /// </summary>
+    private static TwoLevelsRehearsal RehearseTwoLevelsUnderTheSheet()
+    {
+        var setup = new GameSetup().WithLevel(Ledger, 1).With(StarKey, Stars);
+        using var game = HeadlessGame.AfterGuide(setup);
+        GameManager.Instance.AddResource(ResourcesType.Money, new Currency(1_000_000), "Test", true, false);
+        var (levels, prices) = (G.dc.gsd.starLevels, UpgradeManager.instance.UnitDic[Ledger].upgradeChargeData);
+        int toTheSecond = levels[Stars - 1].LvUpExp + levels[Stars].LvUpExp;
+        G.dc.AddItem(G.STAREXP, new Currency(toTheSecond - prices.Row(1).AddStarExp - prices.Row(2).AddStarExp));
+        game.Step();
+        var save = Lasting(game);
+
+        var (desk, button) = UpgradeButton(game);
+        var sheet = UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
+        foreach (int level in (int[])[Stars + 1, Stars + 2])
+        {
+            game.ClickAt(button);
+            game.Run(seconds: 1);
+            Assert.Equal(level, StarLevelManager.Instance.curStarLevel);
+        }
+        var closeSheet = game.PointOn(sheet.CloseMaskBtn.Node)!.Value;
+        game.ClickAt(closeSheet);
+        game.Run(seconds: 3);
+        var dialog = UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane);
+        Assert.True(UIWindown.popUpList.Exists(open => open.panelTransform.Name == UIName.StarRewardPlane));
+        Assert.Equal($"From star level {Stars} to {Stars + 2}!", dialog.Caption.Text);
+        UIManager.Instance.HideUI(UIName.StarRewardPlane);
+        game.Run(seconds: 2);
+        return new(save, desk, button, closeSheet, Stars + 2, Owned(game.Save.Values.ToDictionary()));
+    }
+
     private static (Vector2 Desk, Vector2 Button) UpgradeButton(HeadlessGame game)
     {
         var desk = Scene.FindAll<BuildingTag>().Where(tag => tag.UnitId == Ledger)
@@ -165,6 +239,10 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
 
     private sealed record StarRehearsal(
         Dictionary<string, object> Save, Vector2 Desk, Vector2 Button, int Level, string StoreAfterRewards);
+
+    private sealed record TwoLevelsRehearsal(
+        Dictionary<string, object> Save, Vector2 Desk, Vector2 Button, Vector2 CloseSheet, int Level,
+        (long Level, int Experience, int Coins, int Diamonds) Owned);
 
     private sealed record OfflineRehearsal(
         Dictionary<string, object> Save, Vector2 Choice, double Money, double Offer, int TriplePrice);
