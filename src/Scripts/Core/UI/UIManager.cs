@@ -68,9 +68,6 @@ public sealed class UIManager : SingleInstance<UIManager>
         showUIAction?.Invoke(node.Name);
     }
 
-    /// <summary>Opens a pop-up that nobody asked for, in its turn and a calm moment.</summary>
-    public void ShowPopUIWhenCalm(string name, object[] paramArray) => ShowWhenCalm(() => ShowPopUI(name, paramArray));
-
     /// <summary>Runs what opens a pop-up that nobody asked for, in its turn and a calm moment.</summary>
     public void ShowWhenCalm(Action show) => unbidden.Open(show);
 
