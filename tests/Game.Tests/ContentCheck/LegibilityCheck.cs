@@ -75,25 +75,13 @@ public sealed partial class LegibilityCheck : IDisposable
         private static bool IsCutByTheScreen(Label label, PlacedGraphic placed)
         {
             if (label.Node.GetInParents<ScrollView>() is not null || label.Node.GetInParents<MissionTipsPanel>() is not null
-                || IsRisingFigure(label.Node))
+                || CoveredWritingCheck.IsRisingFigure(label.Node))
                 return false;
 
-            var box = TextBox(label, placed);
+            var box = CoveredWritingCheck.TextBox(label, placed);
             var screen = placed.IsInWorld ? Screen.Window : Screen.Bounds;
             return box.Min.X < screen.Min.X - Tolerance || box.Max.X > screen.Max.X + Tolerance
                 || box.Min.Y < screen.Min.Y - Tolerance || box.Max.Y > screen.Max.Y + Tolerance;
-        }
-
-        private static bool IsRisingFigure(Node node) =>
-            node.GetInParents<Overlay>() is { Rises: true };
-
-        /// <summary>The part of the label's box that its text fills, across.</summary>
-        private static Box2 TextBox(Label label, PlacedGraphic placed)
-        {
-            var box = placed.ScreenBounds;
-            float width = box.Width * MathF.Min(1, label.PreferredWidth / label.Rect.Width);
-            float left = box.Min.X + (box.Width - width) * label.Alignment.ToPoint().X;
-            return new(new(left, box.Min.Y), new(left + width, box.Max.Y));
         }
 
         private bool OverflowsItsSurface(Label label, PlacedGraphic placed)
@@ -102,7 +90,7 @@ public sealed partial class LegibilityCheck : IDisposable
                 other.Graphic is Image { Type: ImageType.Sliced } && label.Node.IsWithin(other.Graphic.Node));
             if (surface.Graphic is null) return false;
 
-            var (box, room) = (TextBox(label, placed), surface.ScreenBounds);
+            var (box, room) = (CoveredWritingCheck.TextBox(label, placed), surface.ScreenBounds);
             return box.Min.X < room.Min.X - Tolerance || box.Max.X > room.Max.X + Tolerance;
         }
 

@@ -43,13 +43,8 @@ public sealed class TownHallTests
         Assert.Empty(cut);
     }
 
-    private static Box2 TextBox(PlacedGraphic placed)
-    {
-        if (placed.Graphic is not Label label) return placed.ScreenBounds;
-        var box = placed.ScreenBounds;
-        float width = box.Width * MathF.Min(1, label.PreferredWidth / label.Rect.Width);
-        return Box2.Around(box.Centre, new(width, box.Height));
-    }
+    private static Box2 TextBox(PlacedGraphic placed) =>
+        placed.Graphic is Label label ? CoveredWritingCheck.TextBox(label, placed) : placed.ScreenBounds;
 
     private static bool Within(Box2 box, Box2 room) =>
         box.Min.X >= room.Min.X - 0.5f && box.Max.X <= room.Max.X + 0.5f;

@@ -60,8 +60,8 @@ public static class CoveredWritingCheck
 
     private static string Describe(Graphic graphic) => graphic is Label label ? $"\"{label.Text}\"" : $"the sign's {graphic.Node.Name}";
 
-    private static bool IsRisingFigure(Node node) =>
-        node.GetInParents<Overlay>() is { Rises: true } || node.GetInParents<X2HeadAni>() is not null;
+    /// <summary>Whether the node is part of a figure that rises from a spot of the town and is soon gone.</summary>
+    public static bool IsRisingFigure(Node node) => node.GetInParents<Overlay>() is { Rises: true };
 
     private static bool Hides(Box2 cover, Box2 text) =>
         cover.Min.X <= text.Min.X && cover.Min.Y <= text.Min.Y && cover.Max.X >= text.Max.X && cover.Max.Y >= text.Max.Y;
@@ -73,7 +73,7 @@ public static class CoveredWritingCheck
     }
 
     /// <summary>The part of the label's box that its text fills, across.</summary>
-    private static Box2 TextBox(Label label, PlacedGraphic placed)
+    public static Box2 TextBox(Label label, PlacedGraphic placed)
     {
         var box = placed.ScreenBounds;
         float width = box.Width * MathF.Min(1, label.PreferredWidth / label.Rect.Width);
