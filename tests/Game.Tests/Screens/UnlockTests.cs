@@ -21,6 +21,17 @@ public sealed class UnlockTests : ScreenTest
         Game.Run(1);
     }
 
+    /// <summary>Pays for the music hall from its tip and starts building it.</summary>
+    private (BuildingStagingData Hall, BuildUnlockTimeText Board) BuildTheMusicHall()
+    {
+        var hall = UpgradeManager.instance.BuildingDic[(int)BuildingType.LiveHouse];
+        Hub.AddResource(ResourcesType.Money, hall.UnlockCost.ResourcesCurrency, "GM");
+        Hub.OpenUpgradeUIByTask(hall.BuildingId);
+        Game.Run(1);
+        Use(Tip.BuildBtn);
+        return (hall, hall.buildUnlockTimeText!);
+    }
+
     private void StartBuilding(bool adsOn = true)
     {
         Start(adsOn, TopStars);
@@ -123,12 +134,7 @@ public sealed class UnlockTests : ScreenTest
         UIManager.Instance.HideUI(UIName.UnlockTip);
         Game.Run(1);
 
-        var hall = UpgradeManager.instance.BuildingDic[(int)BuildingType.LiveHouse];
-        Hub.AddResource(ResourcesType.Money, hall.UnlockCost.ResourcesCurrency, "GM");
-        Hub.OpenUpgradeUIByTask(hall.BuildingId);
-        Game.Run(1);
-        Use(Tip.BuildBtn);
-        var board = hall.buildUnlockTimeText!;
+        var (hall, board) = BuildTheMusicHall();
         Assert.True(hall.UnlockMaxTime < board.SkipTimeForAD);
         Assert.Equal(FinishWord, board.SkipAdText.Text);
 
@@ -145,12 +151,7 @@ public sealed class UnlockTests : ScreenTest
     public void On_a_slow_machine_the_countdown_its_bar_and_the_finished_building_keep_together(float frameSeconds)
     {
         Start(stars: TopStars);
-        var hall = UpgradeManager.instance.BuildingDic[(int)BuildingType.LiveHouse];
-        Hub.AddResource(ResourcesType.Money, hall.UnlockCost.ResourcesCurrency, "GM");
-        Hub.OpenUpgradeUIByTask(hall.BuildingId);
-        Game.Run(1);
-        Use(Tip.BuildBtn);
-        var board = hall.buildUnlockTimeText!;
+        var (hall, board) = BuildTheMusicHall();
 
         for (int frames = 0; !hall.IsUnlock; frames++)
         {
