@@ -15,6 +15,8 @@ public sealed class StarLevelTests
             new() { Level = level, LvUpExp = cost, resDatas = [new(ResourcesType.Coin, coins, "1")] };
     }
 
+    private static string CoinCounter() => Hub.mainUI.GetTag("CoinText")!.UIText!.Text;
+
     private static void CloseTheReward(HeadlessGame game)
     {
         var button = UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane).RewardBtn;
@@ -119,15 +121,16 @@ public sealed class StarLevelTests
         game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane));
         Grant(ResourcesType.StarEXP, 80);
 
-        foreach (string level in (string[])["2", "3"])
+        // Each pop-up's coins reach the counter from that pop-up, the second level's not from the first one's.
+        foreach (var (level, counted) in (ValueTuple<string, string>[])[("2", "0"), ("3", "500")])
         {
             game.Run(2.5f);
-            Assert.Equal((level, "Your fame is spreading!"), (dialog.LevelText.Text, dialog.Caption.Text));
+            Assert.Equal((level, "Your fame is spreading!", counted), (dialog.LevelText.Text, dialog.Caption.Text, CoinCounter()));
             CloseTheReward(game);
         }
-        game.Run(1);
+        game.Run(2);
 
-        Assert.Equal(1200, Held(ResourcesType.Coin));
+        Assert.Equal((1200, "1200"), (Held(ResourcesType.Coin), CoinCounter()));
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
     }
 

@@ -54,7 +54,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
 
         var levelUp = new LevelUp(from, curStarLevel, [.. reached.SelectMany(level => level.FunctionDatas)],
             MergeRewards(reached.SelectMany(level => level.resDatas)));
-        Pay(levelUp.Rewards);
+        Pay(levelUp.Rewards, HeldFor(unseen?.From ?? from));
         Announce(levelUp);
 
         var game = GameManager.Instance;
@@ -64,13 +64,19 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         Report(levelUp.Rewards.FirstOrDefault());
     }
 
+    /// <summary>
+    /// Where the rewards wait for the pop-up that celebrates the levels after <paramref name="from"/>: a level reached
+    /// while that pop-up is up waits for one of its own, and its rewards must not fly with the first one's.
+    /// </summary>
+    public static string HeldFor(int from) => string.Create(CultureInfo.InvariantCulture, $"{RewardChannel} from {from}");
+
     // Paid in the frame that saves the level, so that the pop-up only shows what the player already owns.
-    private static void Pay(List<ResData> rewards)
+    private static void Pay(List<ResData> rewards, string heldFor)
     {
         foreach (var reward in rewards)
         {
             GameManager.Instance.AddResource(reward.eType, reward.GetCurrency(), RewardChannel, isScene: true);
-            UIEffect.HoldBack(reward.eType, reward.GetCurrency(), RewardChannel);
+            UIEffect.HoldBack(reward.eType, reward.GetCurrency(), heldFor);
         }
     }
 

@@ -82,7 +82,7 @@ public sealed class StarRewardPlane : PanelBase
     private void FlyRewards()
     {
         foreach (var reward in resData)
-            UIEffect.FlyHeld(StarLevelManager.RewardChannel, reward.eType, reward.GetCurrency().GetValueInt());
+            UIEffect.FlyHeld(StarLevelManager.HeldFor(levelBefore), reward.eType, reward.GetCurrency().GetValueInt());
         resData = [];
     }
 }
