@@ -17,7 +17,9 @@ public sealed class OverlayTests
         var watch = new HeapWatch(game);
         for (int i = 0; i < churches.churchesSeats.Count; i++) SendFamily();
 
-        watch.RunUntil(() => churches.churchesSeats.Count(pew => pew.barList[0].Node.Active) >= 5, withinSeconds: 240, () => $"{churches.churchesSeats.Count} pews, {churches.churchesSeats.Count(p => p.HaveOne)} taken, {churches.churchesSeats.Count(p => p.barList[0].Node.Active)} praying");
+        int Praying() => churches.churchesSeats.Count(pew => pew.barList[0].Node.Active);
+        watch.RunUntil(() => Praying() >= 5, withinSeconds: 240,
+            () => $"{churches.churchesSeats.Count} pews, {churches.churchesSeats.Count(pew => pew.HaveOne)} taken, {Praying()} praying");
         line.queueSeats[line.maxCount - 1].user = Scene.Create("Straggler");
         UpgradeManager.instance.BuildingDic[BuildUnitId.Churches].UpgradeBuilding();
         watch.RunUntil(() => churches.WaitCanteenList.Count >= 5, withinSeconds: 240);

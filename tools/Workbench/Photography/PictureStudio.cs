@@ -11,7 +11,10 @@ public sealed class PictureStudio(DirectoryInfo folder) : Studio
     // Each shot is one frame after the camera was put in place, which the game would still count as moving.
     private readonly FrameRenderer renderer = new(scrollsWhilePanning: false);
 
-    /// <summary>The stray fractions, the cut signs, and the bubbles, bars and figures heaped on one another, that the shots showed, each with the shot's name.</summary>
+    /// <summary>
+    /// The stray fractions, the cut signs, and the bubbles, bars and figures heaped on one another, that the shots
+    /// showed, each with the shot's name.
+    /// </summary>
     public List<string> Faults { get; } = [];
 
     public override void Take(string name, int width, int height)
