@@ -51,7 +51,7 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
     /// <summary>
     /// Two star levels reached under an open sheet, one at each of two purchases, wait for one pop-up with their rewards
     /// kept off the counters. Killed then, under the sheet or with the pop-up up, the program starts again with the
-    /// rewards owned once: none lost, none paid again, then or by the time it is closed.
+    /// rewards owned once: none lost, none paid again, then or when it is told to end.
     /// </summary>
     [Fact]
     public void A_kill_while_star_rewards_wait_for_their_pop_up_keeps_them_once_across_the_restart()
@@ -73,7 +73,7 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
 
             var again = new RealGame(desktop);
             Thread.Sleep(TimeSpan.FromSeconds(3));
-            again.CloseWindow();
+            again.Terminate();
             var closed = Load();
             output.WriteLine($"Round {round}, killed {(isPopUpUp ? "with the pop-up up" : "under the sheet")}: {Owned(closed)}.");
             Assert.Equal(rehearsal.Owned, Owned(closed));
@@ -137,7 +137,8 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
     {
         var items = Json.Read<TransformDictionary>((string)save[G.DATA_CENTER])!.ToDictionary();
         int Item(string key) => items.TryGetValue(key, out var amount) ? amount.GetValueInt() : 0;
-        return (Convert.ToInt64(save[StarKey], CultureInfo.InvariantCulture), Item(G.STAREXP), Item(nameof(ResourcesType.Coin)), Item(nameof(ResourcesType.Diamond)));
+        long level = Convert.ToInt64(save[StarKey], CultureInfo.InvariantCulture);
+        return (level, Item(G.STAREXP), Item(nameof(ResourcesType.Coin)), Item(nameof(ResourcesType.Diamond)));
     }
 
     private static bool TryToBuyOne(RealGame game, Vector2 desk, Vector2 button)
