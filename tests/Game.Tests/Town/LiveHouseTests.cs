@@ -74,6 +74,36 @@ public sealed class LiveHouseTests
         Assert.All(House.CivilianSeat, row => Assert.Equal(3, row.UseSeatNumber));
     }
 
+    /// <summary>
+    /// In a grown town, with families coming as the game sends them, every show after the first starts with the rows
+    /// bought mostly taken while a line waits, and with no room left for the family at the head of that line.
+    /// </summary>
+    [Fact]
+    public void A_grown_town_fills_the_rows_it_bought_while_a_line_waits()
+    {
+        const int ShowsWatched = 6;
+        const float MostlyFull = 2f / 3;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        List<(int Taken, int Bought, int Waiting, int HeadFamily, int MostFree)> shows = [];
+        while (shows.Count <= ShowsWatched)
+        {
+            game.RunUntil(() => House.liveHouseType != LiveHouseType.Run, LongEnough);
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 2 * LongEnough);
+            var head = House.CivilianQueues.GetQueueLast()?.Require<Character>();
+            shows.Add((House.CivilianSeat.Sum(row => row.UseSeatNumber), House.CivilianSeat.Count * LiveHousePlan.PlacesPerRow,
+                House.CivilianQueues.GetSeatUseNumber(), head?.GetClistIncludeMyself().Count ?? 0,
+                House.CivilianSeat.Max(row => row.GetSeatNumber())));
+        }
+
+        var withALine = shows.Skip(1).Where(show => show.Waiting > 0).ToList();
+        Assert.NotEmpty(withALine);
+        Assert.All(withALine, show =>
+        {
+            Assert.True(show.Taken >= MostlyFull * show.Bought, $"{show.Taken} of {show.Bought} places taken, {show.Waiting} waiting.");
+            Assert.True(show.MostFree < show.HeadFamily, $"A row had {show.MostFree} places for the family of {show.HeadFamily} left outside.");
+        });
+    }
+
     private static int FigureOf(Character dancer) => dancer.animator!.GetInt("LiveHouse");
 
     private static bool IsTroupeOnStage() => House.Node.FindDeep("Soprano")!.ActiveInScene;

@@ -30,6 +30,8 @@ public sealed class UpgradeShots : IShotSet
             Take("lock", town, 100501);
             Take("signposts", town, BuildUnitId.ReceptionFrequency);
             Take("pews", town.WithLevel(BuildUnitId.ChurchesSeatingNumber, 2), BuildUnitId.ChurchesSeatingNumber);
+            Take("row", town.WithLevel(BuildUnitId.LiveHouse, 1).WithLevel(BuildUnitId.LiveHouseSeatingNumber1, 6),
+                BuildUnitId.LiveHouseSeatingNumber1);
             Take("evolve", town.WithLevel(Offerings, 10), Offerings, game => Grant(game, 5000));
             Take("building-limit", ready, Offerings);
             Take("building-limit-tapped", ready, Offerings, game =>
