@@ -54,6 +54,21 @@ public sealed class ParkedSignTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_that_starts_on_a_sign_pans_the_town_and_opens_nothing()
+    {
+        Grant(ResourcesType.Money, int.MaxValue / 2);
+        game.Run(1);
+        Hang(new(375, 700));
+        var (before, from) = (CameraManager.Instance.cameraRoot.Position, ArrowPoint());
+
+        game.Drag(from, from + new Vector2(0, -150));
+        game.Run(1.5f);
+
+        Assert.False(IsPopUpOpen(UIName.UnlockTip));
+        Assert.True(Vector3.Distance(before, CameraManager.Instance.cameraRoot.Position) > 1, "The town did not move.");
+    }
+
+    [Fact]
     public void A_parked_sign_that_asks_for_more_stars_says_so_when_clicked()
     {
         StarLevelManager.Instance.curStarLevel = 3;
