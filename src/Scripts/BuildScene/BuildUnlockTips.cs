@@ -19,6 +19,23 @@ public sealed class BuildUnlockTips : Component
         BuildId = id;
         Words.Follow(ReloadLanguage);
         UpgradeManager.instance.AddBuildUnlockTips(this);
+        Node.Get<Button>()?.OnClick.AddListener(OfferPlot);
+    }
+
+    // A click on the sign is a tap on its plot. The sign is drawn inside the window and clear of the main screen's bars
+    // however far its plot lies out of view, and from there it brings the plot into view as a task's way there does.
+    private void OfferPlot()
+    {
+        if (IsPlotInClearView()) GameManager.Instance.OpenUpgradeUIByRay(BuildId);
+        else GameManager.Instance.OpenUpgradeUIByTask(BuildId);
+    }
+
+    private bool IsPlotInClearView()
+    {
+        if (Camera.Main is not { } camera) return false;
+
+        var plot = camera.WorldToScreen(BuildUnlocking.Position).XY();
+        return Screen.Window.Contains(plot) && !KeepClear.Covers(plot);
     }
 
     public void UnlockAndHideAll()

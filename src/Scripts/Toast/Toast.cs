@@ -9,6 +9,8 @@ public sealed class Toast : Component
     public CanvasGroup cg = null!;
     public Label toastText = null!;
 
+    private Vector2? usualPlace;
+
     /// <summary>A toast needs no set-up: the flag is read and decides nothing.</summary>
     public void Init() => _ = PlayerPrefsDictionary.GetInt(nameof(hasdone), 1);
 
@@ -34,7 +36,18 @@ public sealed class Toast : Component
     {
         toastText.Node.Rect.Width = Qesk.CalculateLengthOfText(text, toastText);
         toastText.Text = text;
+        Place();
         StartRoutine(Show(duration));
+    }
+
+    // A toast comes up over whatever is open, so it moves up or down from its usual place to where it hides none of
+    // what the player is reading.
+    private void Place()
+    {
+        var rect = Node.Rect;
+        usualPlace ??= rect.AnchoredPosition;
+        rect.AnchoredPosition = usualPlace.Value;
+        rect.AnchoredPosition = usualPlace.Value + new Vector2(0, ToastPlace.ClearestRise(Node));
     }
 
     // A toast comes up over whatever is open, dialogs' words included, so it grows in and shrinks away on its solid

@@ -43,6 +43,29 @@ public sealed class TownHallTests
         Assert.Empty(cut);
     }
 
+    [Fact]
+    public void A_toast_over_the_town_hall_hides_none_of_its_strip_and_words()
+    {
+        using var game = HeadlessGame.AfterGuide(Famous);
+        UIManager.Instance.ShowUI(UIName.MunicipalPanel);
+        game.Run(1);
+        var strip = TownHall.rewardProgress.rewardTip.Node.Parent!;
+
+        ToastManager.Show(Words.Of(G.Ltext.ToastData.Toast_ADS_REWARD_SUCCESSCE));
+        game.Run(0.3f);
+
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var toast = graphics.Where(placed => placed.Graphic.Node.Name == nameof(Toast)).Single().ScreenBounds;
+        var hidden = graphics
+            .Where(placed => !placed.IsInWorld && placed.Alpha * placed.Graphic.Alpha > 0.1f && !placed.Graphic.Node.IsWithin(Scene.Find(nameof(Toast))!))
+            .Where(placed => placed.Graphic is Label { Text.Length: > 0 } || placed.Graphic.Node.IsWithin(strip))
+            .Where(placed => placed.ScreenBounds.Intersect(placed.Clip) is { Width: > 0, Height: > 0 } seen && seen.Overlaps(toast))
+            .Select(placed => (placed.Graphic as Label)?.Text ?? placed.Graphic.Node.Name);
+        Assert.True(!hidden.Any(), $"The toast at {toast} hides {string.Join(", ", hidden)}");
+    }
+
     private static Box2 TextBox(PlacedGraphic placed) =>
         placed.Graphic is Label label ? CoveredWritingCheck.TextBox(label, placed) : placed.ScreenBounds;
 

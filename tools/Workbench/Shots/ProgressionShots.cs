@@ -115,6 +115,9 @@ public sealed class ProgressionShots : IShotSet
     {
         game.Click("MunicipalBtn");
         take("town-hall", afterSeconds: 4);
+        // As a video watched from the hall has paid.
+        ToastManager.Show(Words.Of(G.Ltext.ToastData.Toast_ADS_REWARD_SUCCESSCE));
+        take("town-hall-toast", afterSeconds: 0.4f);
 
         MunicipalManager.Instance.AddWeight(
             MissionManager.Instance.m_missionData.curMunicipalList[1].conditionValue1.GetValueInt() + 5, default);

@@ -17,6 +17,9 @@ public static class TaskBlock
     private const float BadgeFromRight = 86;
     private const float BadgeAboveBottom = 65;
 
+    /// <summary>Just inside the plate's rim, so that every task's words fit on one line.</summary>
+    private const float TitleInset = 6;
+
     /// <summary>How far in from the row's right edge the guide's hand taps.</summary>
     private const float HandInset = 16;
 
@@ -69,7 +72,7 @@ public static class TaskBlock
     {
         var row = new TaskItem();
         return Plate(RowWidth, RowHeight,
-                Blank(Theme.Note.In(Theme.Ink), RowWidth - 24).Wrapped(58).AnchorTop(7).As(out row.taskDesc),
+                Blank(Theme.Note.In(Theme.Ink), RowWidth - 2 * TitleInset).Wrapped(58).AnchorTop(7).As(out row.taskDesc),
                 Picture(null, 62).AnchorBottomLeft(12, 16).As(out row.missionIcon),
                 Meter(144, 32, Theme.Blue, out row.progress).AnchorBottomRight(14, 48)
                     .With(Blank(Theme.SmallCaption, 130).At(0, 1).As(out row.progressStr)),

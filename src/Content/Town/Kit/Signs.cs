@@ -19,20 +19,23 @@ public static class Signs
 
     /// <summary>
     /// The stars that a locked building needs, with a padlock or a purse for what is missing; or the mark that nothing is.
+    /// Its plate and its mark take a click for the plot.
     /// </summary>
     public static BuildUnlockTips UnlockSign()
     {
         var (need, stars) = (Blank(Theme.Heading, 145).Hugging(), Blank(Theme.Heading, 70).Hugging());
         var (padlock, purse) = (Picture(Art.Lock, 84).At(0, 72), Picture(Art.Money, 84).At(0, 72).Hidden());
         var wording = new SignWording { Price = Blank(Theme.Heading, 200).Hugging().Require<Label>() };
-        var plate = Group("Needs",
-            Plate(290, 92,
-                Row(8, need, stars, Picture(Art.Star, 46)).As(out wording.Stars),
-                Row(8, Picture(Art.Money, 46), wording.Price.Node).Hidden().As(out wording.Cost)).With(wording),
-            padlock, purse);
-        var ready = Group("Ready", LightRays(280), Picture(Frames.Medallion, 140), Picture(Art.UpArrow, 92).Bobbing()).Hidden();
+        var board = Plate(290, 92,
+            Row(8, need, stars, Picture(Art.Star, 46)).As(out wording.Stars),
+            Row(8, Picture(Art.Money, 46), wording.Price.Node).Hidden().As(out wording.Cost)).With(wording);
+        var plate = Group("Needs", board, padlock, purse);
+        var medallion = Picture(Frames.Medallion, 140);
+        var ready = Group("Ready", LightRays(280), medallion, Picture(Art.UpArrow, 92).Bobbing()).Hidden();
 
-        return Facing("Sign", plate, ready).Add(wording.Sign = new BuildUnlockTips
+        var sign = Facing("Sign", plate, ready).With(new Button());
+        foreach (var face in (Node[])[board, medallion]) face.Require<Graphic>().CatchesPointer = true;
+        return sign.Add(wording.Sign = new BuildUnlockTips
         {
             NeedCanvas = plate,
             Locked_Cross = ready,

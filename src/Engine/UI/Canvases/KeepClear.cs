@@ -51,6 +51,9 @@ public sealed class KeepClear : Component
         return deepest;
     }
 
+    /// <summary>Whether a point of the screen lies under a bar in view.</summary>
+    public static bool Covers(Vector2 point) => Running.Exists(bar => bar.Node.ActiveInScene && bar.ScreenBounds.Contains(point));
+
     private static bool Overlaps(Box2 box) => Running.Exists(bar => bar.Node.ActiveInScene && bar.ScreenBounds.Overlaps(box));
 
     private static Vector2[] Exits(Box2 box, Box2 bar) =>

@@ -7,10 +7,13 @@ public readonly record struct PlacedGraphic(
     /// <summary>The upright box around the graphic, in the screen's units.</summary>
     public Box2 ScreenBounds => Project(Graphic.Box, ToScreen);
 
+    /// <summary>Fainter than this, a button of the town has gone from the player's sight and takes no clicks.</summary>
+    private const float FaintestTakingClicks = 0.25f;
+
     internal bool Catches(Vector2 point) =>
         BlocksPointer && Graphic.CatchesPointer && Clip.Contains(point)
         && Matrix3x2.Invert(ToScreen, out var toLocal) && Graphic.Box.Contains(Vector2.Transform(point, toLocal))
-        && (!IsInWorld || Graphic.Node.GetInParents<Button>() is not null);
+        && (!IsInWorld || (Alpha >= FaintestTakingClicks && Graphic.Node.GetInParents<Button>() is not null));
 
     internal static Box2 Project(Box2 box, Matrix3x2 matrix)
     {

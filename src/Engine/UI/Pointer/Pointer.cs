@@ -18,7 +18,7 @@ public static partial class Pointer
     private static Node? hovered, pressed, clickable, draggable;
     private static Vector2 lastPosition, pressPosition;
     private static Vector3 scaleAtPress, placeAtPress;
-    private static bool isDragging, isPressHeldBack;
+    private static bool isDragging, isPressHeldBack, isPressOnTown;
     private static Vector2 heldSpot;
     private static double heldUntil = double.NegativeInfinity, heldEverywhereUntil = double.NegativeInfinity;
     private static double heldBackUntil = double.NegativeInfinity;
@@ -28,15 +28,24 @@ public static partial class Pointer
         hovered = pressed = clickable = draggable = null;
         lastPosition = pressPosition = default;
         scaleAtPress = placeAtPress = default;
-        isDragging = isPressHeldBack = PressHitInterface = false;
+        isDragging = isPressHeldBack = isPressOnTown = PressHitInterface = false;
         (heldSpot, heldUntil, heldEverywhereUntil) = (default, double.NegativeInfinity, double.NegativeInfinity);
         heldBackUntil = double.NegativeInfinity;
         Graphics.Clear();
         ForgetArrivals();
     });
 
-    /// <summary>Whether the interface keeps the pointer from the town. On a press: whether it took that press.</summary>
-    public static bool IsOverInterface => Input.PointerWentDown ? PressHitInterface : TopHit(Input.PointerPosition) is not null;
+    /// <summary>
+    /// Whether the interface keeps the pointer from the town. On a press: whether it took that press. A button of the
+    /// town's own writing keeps nothing from the town: a drag that begins on it pans as anywhere else.
+    /// </summary>
+    public static bool IsOverInterface => Input.PointerWentDown ? PressHitInterface : IsInterfaceAt(Input.PointerPosition);
+
+    /// <summary>Whether the interface, not the town's own writing, catches the pointer at a point of the screen.</summary>
+    public static bool IsInterfaceAt(Vector2 point) => TopHit(point) is { } hit && !IsInTown(hit.Node);
+
+    /// <summary>Whether a button of the town's own writing, such as a sign, catches the pointer at a point of the screen.</summary>
+    public static bool IsTownButtonAt(Vector2 point) => TopHit(point) is { } hit && IsInTown(hit.Node);
 
     /// <summary>Whether a click here would do something.</summary>
     public static bool WantsHandCursor =>
@@ -102,6 +111,7 @@ public static partial class Pointer
         }
         else if (Input.PointerWentDown) Press(hit, pointer);
         else if (hasMoved && draggable is not null) Drag(pointer);
+        else if (hasMoved && IsPanningFrom(clickable, position)) clickable = null;
         if (Input.PointerWentUp) Release(hit, pointer);
         if (!Input.IsPointerDown) (pressPassesArrivals, isPressHeldBack) = (false, false);
         if (Input.Wheel != 0) TurnWheel(hit);
@@ -155,9 +165,16 @@ public static partial class Pointer
             Send<IPointerEnterHandler>(node, pointer, static (handler, what) => handler.OnPointerEnter(what));
     }
 
+    private static bool IsInTown(Node node) => node.GetInParents<Canvas>() is { IsInWorld: true };
+
+    // A press on a button of the town that travels has become a pan of the town, and the button loses its click.
+    private static bool IsPanningFrom(Node? button, Vector2 position) =>
+        button is not null && isPressOnTown && Vector2.Distance(position, pressPosition) >= DragThreshold;
+
     private static void Press(Node? hit, PointerEvent pointer)
     {
-        PressHitInterface = hit is not null;
+        isPressOnTown = hit is not null && IsInTown(hit);
+        PressHitInterface = hit is not null && !isPressOnTown;
         pressed = Handlers.NearestPressable(hit);
         clickable = Handlers.Nearest(hit, PointerAction.Click);
         (scaleAtPress, placeAtPress) = (clickable?.LocalScale ?? default, clickable?.Position ?? default);

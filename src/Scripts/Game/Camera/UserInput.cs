@@ -41,7 +41,7 @@ public sealed class UserInput(
 
     private void ReadTouch(Touch touch)
     {
-        if (touch.Phase == TouchPhase.Began) ignoreUI = Pointer.TopHit(touch.Position) is null;
+        if (touch.Phase == TouchPhase.Began) ignoreUI = !Pointer.IsInterfaceAt(touch.Position);
         if (!ignoreUI) return;
 
         var callback = touch.Phase switch

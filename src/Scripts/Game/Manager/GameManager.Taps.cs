@@ -49,6 +49,8 @@ public sealed partial class GameManager
 
     public void OnClick(Vector2 position)
     {
+        // A sign of the town that takes clicks has taken this one.
+        if (Pointer.IsTownButtonAt(position)) return;
         if (TappedAt(position) is not { } tapped) return;
 
         if (tapped.Tag == AdCarriageTag) OfferLumpSum();

@@ -1,0 +1,80 @@
+namespace Quorvale.Scripts;
+
+/// <summary>
+/// Finds where a toast hides nothing of the interface that the player reads: no words, pictures, bars or buttons; only
+/// the town, a dimmer or the bare face of a card that reaches all round it.
+/// </summary>
+internal static class ToastPlace
+{
+    /// <summary>How far apart, in the column's units, the places tried lie.</summary>
+    private const float Step = 24;
+
+    /// <summary>Room kept between a toast and the window's top and bottom.</summary>
+    private const float EdgeMargin = 24;
+
+    /// <summary>How much worse it is to hide words than a picture or a bar of the same size: words are what is read.</summary>
+    private const float WordsWeigh = 4;
+
+    /// <summary>Fainter than this, a graphic is not read.</summary>
+    private const float Faint = 0.05f;
+
+    private static readonly List<PlacedGraphic> Graphics = [];
+    private static readonly int[] Up = [1], UpAndDown = [1, -1];
+
+    static ToastPlace() => Runtime.AtShutdown(Graphics.Clear);
+
+    /// <summary>How far up from where it stands now (down, below 0) the toast lies clearest, the nearer of equals.</summary>
+    public static float ClearestRise(Node toast)
+    {
+        Layout.Settle();
+        Canvas.CollectAll(Graphics);
+        float scale = toast.Parent?.GetInParents<Canvas>()?.ScaleFactor ?? 1;
+        var box = Box2.Around(toast.Position.XY(), toast.Rect.Size * scale);
+        var room = Screen.Window.Grown(-EdgeMargin);
+
+        var (clearest, leastHidden) = (0f, float.MaxValue);
+        for (int distance = 0; ; distance++)
+        {
+            bool isAnyInside = false;
+            foreach (int side in distance == 0 ? Up : UpAndDown)
+            {
+                float rise = side * distance * Step * scale;
+                var tried = Box2.Around(box.Centre + new Vector2(0, rise), box.Size);
+                if (tried.Min.Y < room.Min.Y || tried.Max.Y > room.Max.Y) continue;
+
+                isAnyInside = true;
+                float hidden = HiddenUnder(tried, toast);
+                if (hidden < leastHidden) (clearest, leastHidden) = (rise / scale, hidden);
+                if (hidden == 0) return Done(clearest);
+            }
+            if (!isAnyInside) return Done(clearest);
+        }
+    }
+
+    private static float Done(float rise)
+    {
+        Graphics.Clear();
+        return rise;
+    }
+
+    /// <summary>How much of what is read, in the screen's units squared and words weighing more, a toast over the box hides.</summary>
+    private static float HiddenUnder(Box2 box, Node toast)
+    {
+        float hidden = 0;
+        foreach (var placed in Graphics)
+        {
+            if (placed.IsInWorld || placed.Alpha * placed.Graphic.Color.A < Faint || placed.Graphic.Node.IsWithin(toast)) continue;
+            if (placed.Graphic is Label { Text.Length: 0 }) continue;
+
+            var seen = placed.ScreenBounds.Intersect(placed.Clip);
+            var under = seen.Intersect(box);
+            if (under.Width <= 0 || under.Height <= 0) continue;
+            if (placed.Graphic is not Label && Encloses(seen, box)) continue;
+            hidden += under.Width * under.Height * (placed.Graphic is Label ? WordsWeigh : 1);
+        }
+        return hidden;
+    }
+
+    private static bool Encloses(Box2 outer, Box2 inner) =>
+        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+}

@@ -1,0 +1,27 @@
+using static Quorvale.Tests.ProgressionProbes;
+
+namespace Quorvale.Tests;
+
+/// <summary>Every task of the shipped table reads on one line, at its full size, on its card and on the tip that slides in.</summary>
+public sealed class TaskTitleCheck
+{
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Chinese)]
+    public void Every_task_reads_on_one_line_on_its_card_and_its_tip(SystemLanguage language)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
+        var card = RowsOnScreen[0];
+        var tip = Scene.FindAll<MissonItem>(includeInactive: true).First();
+
+        List<string> broken = [];
+        foreach (var task in Missions.m_missionData.curMissionList)
+            foreach (var (row, words) in new (TaskItemBase, Label)[] { (card, card.taskDesc), (tip, tip.taskDesc) })
+            {
+                row.Fill(task);
+                if (words.LineCount > 1 || words.ShownFontSize < words.FontSize)
+                    broken.Add($"\"{words.Text}\" on the {row.GetType().Name}: {words.PreferredWidth:0} of {words.Rect.Width:0}");
+            }
+        Assert.True(broken.Count == 0, $"{broken.Count} do not fit:\n{string.Join('\n', broken.Distinct().Take(40))}");
+    }
+}
