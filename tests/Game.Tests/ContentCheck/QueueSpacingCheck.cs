@@ -14,6 +14,13 @@ public sealed class QueueSpacingCheck
     /// <summary>Two bodies' width: the turns of a winding line lie so far apart that it reads as a line and not a block.</summary>
     private const float BetweenTurns = 1.2f;
 
+    /// <summary>
+    /// Where crowds wait, the runs of a line lie two bodies and a gap apart, nearer than that the line reads as a block. Places
+    /// so few apart along it are neighbours round a corner.
+    /// </summary>
+    private const float RunsApart = 1.6f;
+    private const int NeighbourPlaces = 3;
+
     /// <summary>Rounding in the places' positions.</summary>
     private const float Slack = 0.01f;
 
@@ -64,6 +71,41 @@ public sealed class QueueSpacingCheck
         var faults = onTheWall.Concat(heaped).ToList();
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+
+    [Fact]
+    public void Where_crowds_wait_a_line_keeps_its_runs_apart()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        CQueue[] crowded =
+            [Scene.Find<Canteen>()!.CivilianQueues, Scene.Find<Churches>()!.CivilianQueues, Scene.Find<LiveHouse>()!.CivilianQueues];
+        var lines = GrownLines().Where(crowded.Contains).Select(queue => (Name: queue.Node.Parent?.Name, Places: Places(queue)));
+
+        var inRows = from line in lines
+                     from i in Enumerable.Range(0, line.Places.Count)
+                     from j in Enumerable.Range(i + NeighbourPlaces + 1, Math.Max(0, line.Places.Count - i - NeighbourPlaces - 1))
+                     let gap = Vector3.Distance(line.Places[i], line.Places[j])
+                     where gap < RunsApart - Slack
+                     select $"{line.Name} {i + 1} and {j + 1}: {gap:F2} m apart";
+
+        Assert.Empty(inRows);
+    }
+
+    [Fact]
+    public void A_line_grows_on_over_the_walkable_ground()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        var ground = TownPlan.Paving.Concat(TownPlan.Plots.Select(plot => plot.Area)).ToList();
+
+        var offTheGround = from queue in GrownLines()
+                           where queue.spareSpots.Count > 0
+                           from place in Places(queue).Index().Skip(queue.maxCount)
+                           where !ground.Any(area => area.Contains(place.Item))
+                           select $"{queue.Node.Parent?.Name}/{queue.Node.Name} {place.Index + 1} at {place.Item}";
+
+        Assert.Empty(offTheGround);
+    }
+
+    private static List<Vector3> Places(CQueue queue) => [.. queue.Node.Children.Select(place => place.Position)];
 
     /// <summary>Every queue, grown by as many places as an overflowing line adds.</summary>
     private static List<CQueue> GrownLines()

@@ -15,8 +15,17 @@ public static class CanteenSite
     private const float PlateOut = 0.27f;
     private const float ExitZ = 2;
 
-    /// <summary>The queue's rows in the court, far enough apart that they read as one winding line.</summary>
-    private const float FirstRowZ = -9.8f, RowsApart = 1.35f;
+    /// <summary>
+    /// The queue's two rows: along the front wall and along the court's edge, two bodies and more apart, so that they read as
+    /// one line that turns and not as a block. The second runs on past the door and turns down into the street.
+    /// </summary>
+    private const float FirstRowZ = -9.5f, SecondRowZ = -12.1f, RowEastX = 4.2f, TurnDownX = -11.2f, LastPlaceZ = -14.8f;
+
+    /// <summary>
+    /// A line that outgrows its places goes on in single file up the north road, in sight of the door from which newcomers
+    /// walk straight to their place.
+    /// </summary>
+    private const float NorthRoadX = -14.4f, NorthRoadEndZ = 9.5f;
 
     public static void Build(Town town)
     {
@@ -31,16 +40,13 @@ public static class CanteenSite
         AddUnits(site);
     }
 
-    /// <summary>An end of a row of the queue. The court holds three; a line that overflows winds on in the street.</summary>
-    private static (float X, float Z) Row(int row, bool east) => (east ? 4.2f : -5.2f, FirstRowZ - row * RowsApart);
-
     private static void AddWaysInAndOut(Site site, Canteen canteen)
     {
-        var line = Along((-6.5f, -7.9f), (-6.5f, FirstRowZ), Row(0, east: true), Row(1, east: true),
-            Row(1, east: false), Row(2, east: false), Row(2, east: true));
+        var line = Along((-6.5f, -7.9f), (-6.5f, FirstRowZ), (RowEastX, FirstRowZ), (RowEastX, SecondRowZ),
+            (TurnDownX, SecondRowZ), (TurnDownX, LastPlaceZ));
         canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly()
-            .GoingOnAlong(Row(3, east: true), Row(3, east: false), Row(4, east: false), Row(4, east: true)));
-        canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -11.6f)));
+            .GoingOnAlong((NorthRoadX, LastPlaceZ), (NorthRoadX, NorthRoadEndZ)));
+        canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, (FirstRowZ + SecondRowZ) / 2)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
         canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));
     }

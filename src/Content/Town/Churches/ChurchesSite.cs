@@ -31,6 +31,12 @@ public static class ChurchesSite
     private static readonly (float X, float Z)[] WaitingLine =
         Along((-0.5f, -7.1f), (-0.5f, -9.3f), (-4.0f, -9.3f), (-4.0f, -11.8f), (5.6f, -11.8f));
 
+    /// <summary>
+    /// A line that outgrows the court goes on in single file along the far side of the street, clear of the canteen's, and
+    /// down the lane to the infirmary, all in sight of the door from which newcomers walk straight to their place.
+    /// </summary>
+    private static readonly (float X, float Z)[] GoingOn = [(5.6f, -13.7f), (-6.5f, -13.7f), (-6.5f, -22)];
+
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
 
@@ -48,7 +54,7 @@ public static class ChurchesSite
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
 
-        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly());
+        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().GoingOnAlong(GoingOn));
         churches.VIPQueues = site.Add(Queue("VIPQueue", Along((0.5f, -7.1f), (0.5f, -9.4f), (6.2f, -9.4f))));
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
         churches.Candlesticks = [site.Add(Candlestick(SideAisleX)), site.Add(Candlestick(-SideAisleX))];

@@ -9,8 +9,11 @@ public static class LiveHouseSite
     /// <summary>How far from their places the rules seat a family and a guest.</summary>
     private const float FamilyStepsBack = 0.3f, GuestStepsForward = 0.5f;
 
-    /// <summary>The queue's two rows in the court, clear of the front wall's posts and of each other.</summary>
-    private const float FirstLineZ = -8.8f, SecondLineZ = -10.15f;
+    /// <summary>
+    /// The queue's two rows in the court, clear of the front wall's posts and two bodies apart, so that they read as one
+    /// line that turns and not as a block. The second is a place shorter, for the longer turn.
+    /// </summary>
+    private const float FirstLineZ = -8.8f, SecondLineZ = -10.7f, SecondLineShorter = QueueGap;
 
     public static void Build(Town town)
     {
@@ -36,7 +39,7 @@ public static class LiveHouseSite
     {
         const float Head = CrossAisleX + 0.5f, VipHead = CrossAisleX - 0.6f;
         house.CivilianQueues = site.Add(
-            Queue("Queue", Along((Head, FirstLineZ), (2.1f, FirstLineZ), (2.1f, SecondLineZ), (Head, SecondLineZ)))
+            Queue("Queue", Along((Head, FirstLineZ), (2.1f, FirstLineZ), (2.1f, SecondLineZ), (Head + SecondLineShorter, SecondLineZ)))
                 .JoinedDirectly());
         house.VIPQueues = site.Add(Queue("VIPQueue", Along((VipHead, FirstLineZ), (-10.6f, FirstLineZ))).JoinedDirectly());
         house.InPath = site.Add(Path("InPath", (CrossAisleX, FirstLineZ), (CrossAisleX, 0)));

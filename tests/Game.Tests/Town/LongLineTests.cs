@@ -1,0 +1,108 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>Where many wait, the line they stand in winds on as a line, and neither heaps up nor closes into a block.</summary>
+public sealed class LongLineTests
+{
+    /// <summary>Closer than this, centre to centre, two people stand inside each other.</summary>
+    private const float ArmsLength = 0.68f;
+
+    /// <summary>Two runs of one line lie this far apart at least, or they read as rows of a block.</summary>
+    private const float RunsApart = 1.45f;
+
+    /// <summary>Places of a line that are nearer along it than this are neighbours round a corner, not separate runs.</summary>
+    private const int NeighbourPlaces = 3;
+
+    /// <summary>People pass closer than that while they walk up; those who stand so long stand so.</summary>
+    private const float Glimpse = 0.1f, Moment = 1;
+
+    private const float Seconds = 30;
+
+    public static TheoryData<string, int, int> Crowds => new()
+    {
+        { nameof(Canteen), 25, 3 },
+        { nameof(Churches), 12, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void A_line_that_overflows_goes_on_as_a_line_and_not_as_a_heap_or_a_block(string building, int groups, int members)
+    {
+        using var game = QuietTown(Grade.Grand);
+        var (line, arrive, door) = Hold(building);
+        for (int i = 0; i < groups; i++) arrive(Group(members, door));
+        int waiting = groups * members + (building == nameof(Churches) ? groups : 0);
+        game.RunUntil(() => line.GetQueuingCount() == waiting, withinSeconds: 120);
+        Assert.True(line.GetQueuingCount() > line.maxCount + members);
+        Dictionary<(int, int), float> close = [], inRows = [];
+
+        for (int frame = 0; frame < Seconds * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var standing = Standing(line);
+            var pairs = (from one in standing
+                         from other in standing
+                         where one.Place < other.Place
+                         let apart = Vector2.Distance(one.At, other.At)
+                         select (one, other, apart)).ToList();
+
+            Last(inRows, pairs.Where(pair => pair.other.Place - pair.one.Place > NeighbourPlaces && pair.apart < RunsApart)
+                .Select(pair => (pair.one.Place, pair.other.Place)));
+            Last(close, pairs.Where(pair => pair.apart < ArmsLength).Select(pair => (pair.one.Place, pair.other.Place)));
+            if (inRows.Values.Any(seconds => seconds > Moment)) Assert.Fail($"Places {Longest(inRows, line)} stand in rows of a block");
+            if (close.Values.Any(seconds => seconds > Glimpse)) Assert.Fail($"Places {Longest(close, line)} stand inside each other");
+        }
+    }
+
+    /// <summary>Counts on how long each pair of places has been so since it last was not.</summary>
+    private static void Last(Dictionary<(int, int), float> lasting, IEnumerable<(int, int)> now)
+    {
+        var pairs = now.ToHashSet();
+        foreach (var pair in lasting.Keys.Where(pair => !pairs.Contains(pair)).ToList()) lasting.Remove(pair);
+        foreach (var pair in pairs) lasting[pair] = lasting.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
+    }
+
+    /// <summary>The pair that has lasted longest, and where their figures stand.</summary>
+    private static string Longest(Dictionary<(int, int), float> lasting, CQueue line)
+    {
+        var (one, other) = lasting.MaxBy(pair => pair.Value).Key;
+        Vector3 Figure(int place) => line.queueSeats[place].user!.Require<Character>().modelParent.Position;
+        return $"{one + 1} and {other + 1}, at {Figure(one)} and {Figure(other)},";
+    }
+
+    /// <summary>The waiting line of a building that, from now on, serves nobody, how a group comes to it and where.</summary>
+    private static (CQueue Line, Action<Character> Arrive, (float X, float Z) Door) Hold(string building)
+    {
+        switch (building)
+        {
+            case nameof(Canteen):
+                var canteen = The<Canteen>();
+                canteen.CookSeats.Clear();
+                return (canteen.CivilianQueues, canteen.InBuilding, TownPlan.Canteen.Entrance);
+            default:
+                var churches = The<Churches>();
+                churches.churchesSeats.Clear();
+                return (churches.CivilianQueues, churches.InBuilding, TownPlan.Churches.Entrance);
+        }
+    }
+
+    /// <summary>A nun leading a family, who have come to the building's door.</summary>
+    private static Character Group(int members, (float X, float Z) door)
+    {
+        Character One(CharacterType type) =>
+            CharacterManager.Instance.CreateCharacter(Points.At(door), type, -1).Require<Character>();
+
+        var nun = One(CharacterType.Nun);
+        nun.CList.AddRange(Enumerable.Range(0, members).Select(_ => One(CharacterType.Civilian)));
+        nun.CList[0].CList.AddRange(nun.CList.Skip(1));
+        return nun;
+    }
+
+    private static List<(int Place, Vector2 At)> Standing(CQueue line) =>
+    [
+        .. line.queueSeats.Index()
+            .Where(place => place.Item.seatState == SeatState.Using)
+            .Select(place => (place.Index, place.Item.user!.Require<Character>().modelParent.Position.XZ())),
+    ];
+}
