@@ -9,7 +9,7 @@ namespace Quorvale.Content;
 public sealed class OverlayLayout : Component
 {
     /// <summary>Two pieces may touch at their edges, but no more.</summary>
-    private const float LargestSharedShare = 0.05f;
+    private const float LargestSharedShare = 0.02f;
 
     /// <summary>A first look, or one after a long pause, shows everything at once rather than fading it in.</summary>
     private const float LongestFade = 1;
