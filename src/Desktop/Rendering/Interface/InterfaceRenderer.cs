@@ -8,7 +8,7 @@ internal sealed class InterfaceRenderer
     /// <summary>How white a full flash turns a graphic.</summary>
     private const float FlashStrength = 0.7f;
 
-    private static readonly Cell WholeTexture = new(Vector2.Zero, Vector2.One);
+    private static readonly Cell WholeTexture = new(Vector2.Zero, Vector2.One, new(Vector2.Zero, Vector2.One));
 
     private readonly List<PlacedGraphic> graphics = [];
     private readonly TriangleBatch batch = new();
@@ -74,7 +74,7 @@ internal sealed class InterfaceRenderer
                 (effects.Z, effects.W) = (shine.DistanceFromBand((vertex.Position - box.Min) / box.Size), shine.Strength);
 
             var tint = vertex.Color.WithAlpha(vertex.Color.A * placed.Alpha);
-            batch.Add(projection.ToPixel(vertex.Position), cell.At(vertex.Uv), tint.ToVector(), effects);
+            batch.Add(projection.ToPixel(vertex.Position), cell.At(vertex.Uv), cell.Bounds, tint.ToVector(), effects);
         }
     }
 
@@ -108,7 +108,7 @@ internal sealed class InterfaceRenderer
                 var tint = isOutline
                     ? label.OutlineColor.WithAlpha(label.OutlineColor.A * alpha * alpha * alpha)
                     : vertex.Color.WithAlpha(alpha);
-                batch.Add(projection.ToPixel(vertex.Position + drop) + snap, cell.At(vertex.Uv), tint.ToVector(), effects);
+                batch.Add(projection.ToPixel(vertex.Position + drop) + snap, cell.At(vertex.Uv), cell.Bounds, tint.ToVector(), effects);
             }
         }
     }

@@ -5,8 +5,11 @@ using Svg.Skia;
 
 namespace Quorvale.Desktop;
 
-/// <summary>Where a picture lies in a texture: turns a vertex's place in the picture into a texture coordinate.</summary>
-internal readonly record struct Cell(Vector2 Origin, Vector2 Scale)
+/// <summary>
+/// Where a picture lies in a texture: turns a vertex's place in the picture into a texture coordinate. Bounds holds the
+/// texture coordinates of the whole cell, its clear rim included, beyond which nothing of this picture is read.
+/// </summary>
+internal readonly record struct Cell(Vector2 Origin, Vector2 Scale, Box2 Bounds)
 {
     public Vector2 At(Vector2 uv) => Origin + uv * Scale;
 }
@@ -87,8 +90,11 @@ internal sealed class Pictures
         return painted.Cell;
     }
 
-    private Cell CellAt(Vector2 origin, Vector2 pixelsPerUv) =>
-        new(origin / atlas.Side, pixelsPerUv * new Vector2(1, -1) / atlas.Side);
+    /// <param name="corner">The cell's top left corner in the atlas, in pixels, and its extent.</param>
+    /// <param name="origin">Where the picture's bottom left lies from that corner.</param>
+    private Cell CellAt(Vector2 corner, Vector2 extent, Vector2 origin, Vector2 pixelsPerUv) =>
+        new((corner + origin) / atlas.Side, pixelsPerUv * new Vector2(1, -1) / atlas.Side,
+            new(corner / atlas.Side, (corner + extent) / atlas.Side));
 
     private static Vector2 ScaleFor(Sprite sprite, Vector2 pixelsPerUnit) => Vector2.Min(
         new(SteppedScale(pixelsPerUnit.X), SteppedScale(pixelsPerUnit.Y)), new Vector2(LargestSprite) / sprite.SizeWithBleed);
@@ -98,9 +104,12 @@ internal sealed class Pictures
 
     private static Vector2 Ceiling(Vector2 size) => new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
 
-    private (Cell, int Pixels) PaintWhite() =>
-        (CellAt(atlas.Add(2 * Gutter, 2 * Gutter, canvas => canvas.Clear(SKColors.White)) + new Vector2(Gutter), Vector2.Zero),
-            4 * Gutter * Gutter);
+    private (Cell, int Pixels) PaintWhite()
+    {
+        var extent = new Vector2(2 * Gutter);
+        var corner = atlas.Add((int)extent.X, (int)extent.Y, canvas => canvas.Clear(SKColors.White));
+        return (CellAt(corner, extent, new Vector2(Gutter), Vector2.Zero), 4 * Gutter * Gutter);
+    }
 
     private (Cell, int Pixels) Paint(Sprite sprite, Vector2 scale)
     {
@@ -108,14 +117,15 @@ internal sealed class Pictures
 
         var picture = drawing.Picture!;
         var size = Vector2.Max(Ceiling(sprite.SizeWithBleed * scale), Vector2.One);
-        var corner = atlas.Add((int)size.X + 2 * Gutter, (int)size.Y + 2 * Gutter, canvas =>
+        var extent = size + new Vector2(2 * Gutter);
+        var corner = atlas.Add((int)extent.X, (int)extent.Y, canvas =>
         {
             canvas.Translate(Gutter, Gutter);
             canvas.ClipRect(SKRect.Create(size.X, size.Y));
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         });
-        return (CellAt(corner + new Vector2(Gutter, Gutter + size.Y), size), ((int)size.X + 2 * Gutter) * ((int)size.Y + 2 * Gutter));
+        return (CellAt(corner, extent, new Vector2(Gutter, Gutter + size.Y), size), (int)extent.X * (int)extent.Y);
     }
 
     private (Cell, int Pixels) Paint(Glyph glyph, float size, float outline, bool isOutline)
@@ -138,6 +148,6 @@ internal sealed class Pictures
             (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 2 * outline * size);
             if (isOutline) canvas.DrawPath(contour, ink);
         });
-        return (CellAt(corner + origin, pixelsPerEm), (int)extent.X * (int)extent.Y);
+        return (CellAt(corner, extent, origin, pixelsPerEm), (int)extent.X * (int)extent.Y);
     }
 }

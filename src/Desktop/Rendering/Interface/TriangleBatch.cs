@@ -13,15 +13,18 @@ internal sealed unsafe class TriangleBatch
         layout(location = 0) in vec4 place;
         layout(location = 1) in vec4 vertexTint;
         layout(location = 2) in vec4 vertexEffects;
+        layout(location = 3) in vec4 vertexCell;
         out vec2 uv;
         out vec4 tint;
         out vec4 effects;
+        flat out vec4 cell;
         void main()
         {
             gl_Position = vec4(place.xy, 0.0, 1.0);
             uv = place.zw;
             tint = vec4(vertexTint.rgb * vertexTint.a, vertexTint.a);
             effects = vertexEffects;
+            cell = vertexCell;
         }
         """;
 
@@ -30,11 +33,15 @@ internal sealed unsafe class TriangleBatch
         in vec2 uv;
         in vec4 tint;
         in vec4 effects;
+        flat in vec4 cell;
         uniform sampler2D texture0;
         out vec4 result;
         void main()
         {
-            vec4 color = texture(texture0, uv) * tint;
+            // A pixel that a triangle covers only at some of its samples is shaded at its centre, which can lie far
+            // outside so thin a triangle: kept to the cell, the read takes no colour of the pictures beside it.
+            vec2 inset = 0.5 / vec2(textureSize(texture0, 0));
+            vec4 color = texture(texture0, clamp(uv, cell.xy + inset, cell.zw - inset)) * tint;
             vec3 grey = dot(color.rgb, vec3(0.3, 0.59, 0.11)) * vec3(0.98, 0.99, 1.06);
             float light = min(1.0, effects.y + effects.w * max(0.0, 1.0 - effects.z * effects.z));
             result = vec4(mix(mix(color.rgb, grey, effects.x), vec3(color.a), light), color.a);
@@ -50,7 +57,7 @@ internal sealed unsafe class TriangleBatch
     private Box2 clip;
     private int count;
 
-    private readonly record struct Vertex(Vector4 Place, Vector4 Tint, Vector4 Effects);
+    private readonly record struct Vertex(Vector4 Place, Vector4 Tint, Vector4 Effects, Vector4 Cell);
 
     public TriangleBatch()
     {
@@ -83,11 +90,12 @@ internal sealed unsafe class TriangleBatch
         (texture, clip) = (nextTexture, nextClip);
     }
 
+    /// <param name="cell">The texture coordinates that the triangle's picture takes up, beyond which it reads nothing.</param>
     /// <param name="effects">Greyness, flash, distance from the shine's band, and the shine's strength.</param>
-    public void Add(Vector2 pixel, Vector2 uv, Vector4 tint, Vector4 effects)
+    public void Add(Vector2 pixel, Vector2 uv, Box2 cell, Vector4 tint, Vector4 effects)
     {
         if (count == Capacity) Flush();
-        vertices[count++] = new(new(pixel / pixels * 2 - Vector2.One, uv.X, uv.Y), tint, effects);
+        vertices[count++] = new(new(pixel / pixels * 2 - Vector2.One, uv.X, uv.Y), tint, effects, new(cell.Min, cell.Max.X, cell.Max.Y));
     }
 
     public void Flush()
