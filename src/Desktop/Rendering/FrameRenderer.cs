@@ -17,7 +17,7 @@ public sealed class FrameRenderer
         canvases = new(world.TextureOf);
     }
 
-    public void Draw(Surface surface)
+    public unsafe void Draw(Surface surface)
     {
         Screen.FitInto(surface.Width, surface.Height);
         Runtime.PrepareDraw();
@@ -27,6 +27,10 @@ public sealed class FrameRenderer
         else if (DriverMemory.IsOwed) DriverMemory.HandBack(surface);
         OffscreenPicture.Fit(ref frame, surface.Width, surface.Height);
         world.Draw(frame.Surface);
+
+        // A software driver fills pixels on other cores only once flushed: the town's last triangles go there while
+        // the interface is gathered here.
+        Gl.Flush();
         frame.Surface.BindForFlatDrawing();
         canvases.Draw(surface.Width, surface.Height);
         frame.Surface.CopyTo(surface, Gl.ColorBit);

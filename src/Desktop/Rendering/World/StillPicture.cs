@@ -34,7 +34,6 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
 
         var painted = isScrolledIntoFrame ? frame : kept.Surface;
         Repair(painted, view, daylight);
-        if (isScrolledIntoFrame) frame.CopyTo(kept.Surface, Gl.ColorBit | Gl.DepthBit);
         last = (view, frame, daylight);
         Gl.Flush();
     }
@@ -47,10 +46,14 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         last = last with { Frame = default };
     }
 
-    /// <summary>After this the frame shows the scenery.</summary>
+    /// <summary>
+    /// After this the frame shows the scenery. A copy waits for the painting that it copies, which the graphics card
+    /// does meanwhile: whatever the processor can do in between belongs before this.
+    /// </summary>
     public void Finish(Surface frame)
     {
-        if (!isScrolledIntoFrame) kept!.Surface.CopyTo(frame, Gl.ColorBit | Gl.DepthBit);
+        if (isScrolledIntoFrame) frame.CopyTo(kept!.Surface, Gl.ColorBit | Gl.DepthBit);
+        else kept!.Surface.CopyTo(frame, Gl.ColorBit | Gl.DepthBit);
     }
 
     /// <summary>By how many whole pixels the view has moved across the last one, if it has only moved so.</summary>
