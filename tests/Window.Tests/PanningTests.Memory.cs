@@ -27,8 +27,12 @@ public sealed partial class PanningTests
         for (int drawing = 0; drawing < 30 && OffscreenPicture.Alive > withoutChest; drawing++)
             Play(game, renderer, tall, seconds: 0);
 
-        // Its colour, depth and texture hold 28 MB.
-        Assert.InRange(ResidentMemory.Current, 0, revealed - 16 * Megabyte);
+        // Its colour, depth and texture hold 28 MB. The driver's threads hand the pages back once they have drawn
+        // what was queued, which on a busy machine can take a few more frames.
+        long givenBack = revealed - 16 * Megabyte;
+        for (int drawing = 0; drawing < 30 && ResidentMemory.Current > givenBack; drawing++)
+            Play(game, renderer, tall, seconds: 0);
+        Assert.InRange(ResidentMemory.Current, 0, givenBack);
 
         // Widened before the atlas has had the calm in which it shrinks.
         using var wide = new OffscreenPicture(WideWidth, WideHeight);
