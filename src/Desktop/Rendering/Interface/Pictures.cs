@@ -30,7 +30,7 @@ internal sealed class Pictures
     private const int Gutter = 2;
 
     private readonly PictureAtlas atlas;
-    private readonly Dictionary<Sprite, SKSvg> drawings = [];
+    private readonly Dictionary<Sprite, SKPicture> drawings = [];
     private readonly Dictionary<(Sprite?, Vector2 Scale), Painted> sprites = [];
     private readonly Dictionary<(Glyph, float Size, float Outline, bool IsOutline), Painted> glyphs = [];
     private int frame;
@@ -113,9 +113,8 @@ internal sealed class Pictures
 
     private (Cell, int Pixels) Paint(Sprite sprite, Vector2 scale)
     {
-        if (!drawings.TryGetValue(sprite, out var drawing)) drawings[sprite] = drawing = SKSvg.CreateFromSvg(sprite.Svg);
+        if (!drawings.TryGetValue(sprite, out var picture)) drawings[sprite] = picture = Record(sprite);
 
-        var picture = drawing.Picture!;
         var size = Vector2.Max(Ceiling(sprite.SizeWithBleed * scale), Vector2.One);
         var extent = size + new Vector2(2 * Gutter);
         var corner = atlas.Add((int)extent.X, (int)extent.Y, canvas =>
@@ -127,6 +126,12 @@ internal sealed class Pictures
         });
         return (CellAt(corner, extent, new Vector2(Gutter, Gutter + size.Y), size), (int)extent.X * (int)extent.Y);
     }
+
+    /// <summary>
+    /// Only the recorded drawing is kept: the parsed document and the models made on the way to it are as large again,
+    /// and are never read after.
+    /// </summary>
+    private static SKPicture Record(Sprite sprite) => SKSvg.CreateFromSvg(sprite.Svg).Picture!;
 
     private (Cell, int Pixels) Paint(Glyph glyph, float size, float outline, bool isOutline)
     {
