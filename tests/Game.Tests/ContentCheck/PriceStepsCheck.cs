@@ -8,8 +8,11 @@ namespace Quorvale.Tests;
 /// </summary>
 public sealed class PriceStepsCheck : IDisposable
 {
-    /// <summary>The dearest a unit's next level may be beside its last, within one building level.</summary>
-    private const double SteepestStep = 4;
+    /// <summary>
+    /// The dearest a unit's next level may be beside its last, within one building level: at three times, a price goes
+    /// from 30 to 270 in two levels.
+    /// </summary>
+    private const double SteepestStep = 2.5;
 
     /// <summary>The dearest offer on a panel may cost so many times the cheapest.</summary>
     private const double WidestSpread = 25;

@@ -6,6 +6,7 @@ namespace Quorvale.Tests;
 public sealed class ProgressionCheck : IDisposable
 {
     private const int MostPips = 8;
+    private const int UnitIdDigits = 6;
 
     private static readonly ResourcesType[] Purses = [ResourcesType.Money, ResourcesType.Diamond, ResourcesType.Coin];
 
@@ -60,6 +61,26 @@ public sealed class ProgressionCheck : IDisposable
         {
             card.Fill(task);
             Expect(card.taskDesc.ShownFontSize >= 22, $"\"{card.taskDesc.Text}\" is too long for its card");
+        }
+    }
+
+    /// <summary>Else "Show me" opens a unit that is held until an Expand that no task has asked for yet.</summary>
+    [Fact]
+    public void No_task_asks_for_a_level_before_the_expansion_that_it_needs()
+    {
+        var tasks = Table.curMissionList.Where(task => task.m_conditionType == MissionConditionType.UpgradeUnit).ToList();
+        int Priority(int buildingId, int level) => tasks.FirstOrDefault(task =>
+            task.dataId == $"{buildingId}" && task.conditionValue1.GetValueInt() == level)?.priority ?? int.MinValue;
+
+        foreach (var task in tasks.Where(task => task.dataId.Length == UnitIdDigits))
+        {
+            var unit = Upgrades.UnitDic[int.Parse(task.dataId)];
+            int level = task.conditionValue1.GetValueInt();
+            int expansion = UpgradeManager.sceneUpgradeData!.unitUpgradeLimitDic.GetValueOrDefault(unit.m_data.UnitUpgradeLimitId)
+                ?.LimitDatas.Where(limit => limit.Kind == UpgradeLimitNeed.BuildLevel && limit.level < level)
+                .Max(limit => (int?)limit.UpgradeLimitValue) ?? 1;
+            Expect(expansion == 1 || Priority(unit.BuildingId, expansion) < task.priority,
+                $"Task {task.id} asks for {task.dataId} at {level} before its building's level {expansion}");
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class PopUpPressTests : ScreenTest
 
     private static bool TownTookThePress => Hub.userInput!.ignoreUI;
 
-    private const int ChestTask = 10030101;
+    private const int ChestTask = 10040101;
 
     /// <summary>A fifth of a second, from one task card to the next.</summary>
     private const int PointerTravelFrames = 12;
@@ -131,7 +131,7 @@ public sealed class PopUpPressTests : ScreenTest
 
     private (TaskItem ChestRow, Vector2 Next, int NextTask) ReachTheChestTask()
     {
-        Start(stars: 1, change: setup => setup.WithLevel(110201, 5).WithLevel(100101, 3).WithLevel(120301, 3)
+        Start(stars: 1, change: setup => setup.WithLevel(110201, 5).WithLevel(100101, 3).WithLevel(120301, 4)
             .WithLevel(100401, 2).WithLevel(100301, 2).WithLevel(120201, 2).WithLevel(110101, 3).WithLevel(110301, 2));
         while (!TasksOnScreen.Contains(ChestTask))
             Game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));

@@ -15,7 +15,7 @@ public sealed class UnitCardTextTests : IDisposable
         { "decoration", Glass, "+10%", "+20%", null },
         { "decoration-locked", Glass, "0%", "+10%", null },
         // A director shortens the psalms to 16 × 0.92 and 15 × 0.92 seconds.
-        { "directed-time", Psalms, "14.7", "13.8", null },
+        { "directed-time", Psalms, "14.7 s", "13.8 s", null },
         // An evolve step that multiplies by one changes only the look: no figure repeats itself, no "X 1".
         { "look-only-evolve", Offerings, "120", null, "A finer look" },
         { "multiplying-evolve", Offerings, "40", "80", "X 2" },

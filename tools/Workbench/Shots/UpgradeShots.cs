@@ -32,6 +32,8 @@ public sealed class UpgradeShots : IShotSet
             Take("pews", town.WithLevel(BuildUnitId.ChurchesSeatingNumber, 2), BuildUnitId.ChurchesSeatingNumber);
             Take("row", town.WithLevel(BuildUnitId.LiveHouse, 1).WithLevel(BuildUnitId.LiveHouseSeatingNumber1, 6),
                 BuildUnitId.LiveHouseSeatingNumber1);
+            // The longest name of a count.
+            Take("abbesses", town.WithLevel(BuildUnitId.VIPDormitory, 1).WithLevel(160401, 7), 160401);
             Take("evolve", town.WithLevel(Offerings, 10), Offerings, game => Grant(game, 5000));
             Take("building-limit", ready, Offerings);
             Take("building-limit-tapped", ready, Offerings, game =>

@@ -30,7 +30,23 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
 
         var candidates = steps.Where(step => step != second && IsWorthAsking(step, first)).ToList();
         var picked = Spread(candidates, terms.Count - 2 - buildingLevels.Count, steps);
-        return [first, second, .. picked.Concat(buildingLevels).OrderBy(goal => goal.Price)];
+        return
+        [
+            first, second,
+            .. picked.Concat(buildingLevels).OrderBy(goal => Due(goal, buildingLevels))
+                .ThenBy(goal => goal.Kind != GoalKind.Building),
+        ];
+    }
+
+    /// <summary>A level beyond what the building's level allows can only be asked for after the Expand.</summary>
+    private double Due(Goal goal, List<Goal> buildingLevels)
+    {
+        if (goal.Kind != GoalKind.Unit) return goal.Price;
+
+        var building = economy.Buildings.Single(each => each.Id == BuildUnitId.GetBuildingId(goal.SubjectId));
+        int level = building.Units.Single(unit => unit.Id == goal.SubjectId).BuildingLevelFor(goal.Target);
+        var expansion = buildingLevels.SingleOrDefault(each => each.SubjectId == building.Id && each.Target == level);
+        return Math.Max(goal.Price, expansion?.Price ?? 0);
     }
 
     // A level is never cheaper than the building that it needs, nor than the level before it.

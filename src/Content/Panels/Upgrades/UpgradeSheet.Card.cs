@@ -8,6 +8,7 @@ public static partial class UpgradeSheet
     private const float CardInset = 16;
     private const float WordsLeft = 176;
     private const float FiguresWidth = 276;
+    private const float FigureWidth = 176;
     private const float ButtonWidth = 214;
     private const float ButtonHeight = 104;
     private const float FootInset = 20;
@@ -43,11 +44,12 @@ public static partial class UpgradeSheet
                 .Tall(48).AnchorBottom(16))
         .Named("Portrait").Tinted(Theme.Blue);
 
+    /// <summary>A figure may be as wide as a count with its name, "12 abbesses", which has no icon before it.</summary>
     private static Node Yields(UpgradeSelectUnit card) => Inset(FiguresWidth, 54, Group("Pulse", Row(4,
         KindIcon(38).As(out card.effectIcon),
-        Blank(Theme.Body, 100).Hugging().As(out card.CurEffect),
+        Blank(Theme.Body, FigureWidth).Hugging().As(out card.CurEffect),
         Picture(Art.Right, 22).As(out card.NextEffectImage),
-        Blank(Theme.Gain, 100).Hugging().As(out card.NextEffect))).At(0, -2));
+        Blank(Theme.Gain, FigureWidth).Hugging().As(out card.NextEffect))).At(0, -2));
 
     private static Node NoticeBox(UpgradeSelectUnit card) => Group("Notice",
             Row(6, Picture(Art.Lock, 34), Text("Upgrade_Held", Theme.Warning, FiguresWidth - 40).Hugging().As(out card.HeldNote)),
@@ -74,12 +76,13 @@ public static partial class UpgradeSheet
         TextButton("Upgrade_Visit", Frames.CreamButton, 116, 76)
             .Named("VisitDirector").AnchorRight(14, 2).As(out card.DirectorLimitGoBtn));
 
+    /// <summary>A count has none: its figures name what they count.</summary>
     private static Node KindIcon(float size)
     {
         (UpgradeChargeType Kind, Sprite Picture)[] kinds =
         [
-            (UpgradeChargeType.Income, Art.Money), (UpgradeChargeType.Count, Art.Plus),
-            (UpgradeChargeType.Time, Art.Clock), (UpgradeChargeType.IncomeDecoration, Art.Money),
+            (UpgradeChargeType.Income, Art.Money), (UpgradeChargeType.Time, Art.Clock),
+            (UpgradeChargeType.IncomeDecoration, Art.Money),
         ];
         var icon = new EffectIcon
         {

@@ -10,6 +10,8 @@ public sealed partial class UpgradeSelectUnit : Component
     private const float PulseScale = 1.15f;
     private const float PulseSeconds = 0.15f;
 
+    private const string SecondsKey = "Text_Seconds";
+
     private static readonly Color LevelGreen = Color.Bytes(85, 227, 52);
 
     public UpgradePanel Panel = null!;
@@ -47,6 +49,8 @@ public sealed partial class UpgradeSelectUnit : Component
 
         saveData = unit;
         effectIcon.ShowIcon(unit.chargeType);
+        // A kind without an icon leaves no gap before its figures.
+        effectIcon.Node.SetActive(effectIcon.EffectIconDatas.Any(look => look.Type == unit.chargeType));
         UnitUpdate(IsInit: true);
     }
 
@@ -86,6 +90,8 @@ public sealed partial class UpgradeSelectUnit : Component
         foreach (var part in (Node[])[MoneyText.Node, BtnText.Node]) part.SetActive(NoMax);
         bool changes = NoMax && NextEffect.Text != CurEffect.Text;
         foreach (var part in (Node[])[NextEffect.Node, NextEffectImage]) part.SetActive(changes);
+        // A count names what it counts once, after its last figure: "6 > 7 nuns".
+        if (changes && Unit.chargeType == UpgradeChargeType.Count) CurEffect.Text = $"{MathF.Round(Unit.CurEffect)}";
         NeedText.Node.SetActive(!NoMax);
         UnitDesText.Text = Unit.Des_LanguageId;
         ShowNotice();
@@ -96,7 +102,9 @@ public sealed partial class UpgradeSelectUnit : Component
     private string EffectText(bool isNext) => Unit.chargeType switch
     {
         UpgradeChargeType.Income => UpgradeManager.instance.GetIncome(Unit.UnitId, isNext).GetValueText(""),
-        UpgradeChargeType.Time => Utility.FormatSeconds(UpgradeManager.instance.GetUnitTime(Unit.UnitId, isNext)),
+        UpgradeChargeType.Time =>
+            Utility.FormatSeconds(UpgradeManager.instance.GetUnitTime(Unit.UnitId, isNext)) + Words.Of(SecondsKey),
+        UpgradeChargeType.Count => Unit.CountText(isNext ? Unit.NextEffect : Unit.CurEffect),
         UpgradeChargeType.IncomeDecoration => UpgradeManager.DecorationShareText(isNext ? Unit.NextEffect : Unit.CurEffect),
         _ => Number(isNext ? Unit.NextEffect : Unit.CurEffect),
     };

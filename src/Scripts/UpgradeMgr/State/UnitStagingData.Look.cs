@@ -43,6 +43,13 @@ public sealed partial class UnitStagingData
         ? (UnLock_Icon, UnLock_Name_LanguageId, UnLock_Des_LanguageId)
         : (Lock_Icon, Lock_Name_LanguageId, Lock_Des_LanguageId);
 
+    /// <summary>So many of what the unit adds, named in the player's language: "1 pew", "6 nuns".</summary>
+    public string CountText(float count)
+    {
+        int whole = (int)MathF.Round(count);
+        return Words.Of(TypeData.Name_LanguageId + (whole == 1 ? "_One" : "_Count")).Replace("*", $"{whole}");
+    }
+
     private string Text(string key) => Words.Of(key + Suffix);
 
     private string NameText(string key)
