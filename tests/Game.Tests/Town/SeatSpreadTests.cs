@@ -15,9 +15,12 @@ public sealed class SeatSpreadTests
 
     private const float Rounding = 0.01f;
 
+    /// <summary>Closer than this, two people who stand still stand in one another.</summary>
+    private const float Body = 0.5f;
+
     /// <summary>
     /// In a grown town no two sitters in the churches or the music hall sit closer than the seats are apart, each family
-    /// on a pew sits spread over its seats, and nobody stands still inside a pew, a row or on the stage.
+    /// on a pew sits spread over its seats, and nobody stands still inside a pew, a row, on the stage or in somebody else.
     /// </summary>
     [Theory]
     [InlineData(Grade.Plain)]
@@ -31,6 +34,8 @@ public sealed class SeatSpreadTests
         HashSet<string> faults = [];
         Dictionary<Character, float> standingInside = [];
         HashSet<Character> standingNow = [];
+        Dictionary<(Character, Character), float> standingTogether = [];
+        HashSet<(Character, Character)> together = [];
         int spreadPews = 0;
 
         for (float seconds = 0; seconds < Minutes * 60; seconds += SecondsBetweenLooks)
@@ -46,7 +51,15 @@ public sealed class SeatSpreadTests
                     float apart = Vector2.Distance(one.Node.Position.XZ(), other.Node.Position.XZ());
                     if (apart < seatGap - Rounding) faults.Add($"{plot.Building}: two sitters {apart:F2} apart at {Spot(plot, one)}");
                 }
-                foreach (var one in inside.Except(seated).Where(IsStandingStill))
+                var still = inside.Except(seated).Where(IsStandingStill).ToList();
+                foreach (var (one, other) in still.SelectMany((one, i) => still.Skip(i + 1).Select(other => (one, other))))
+                {
+                    if (Vector2.Distance(one.Node.Position.XZ(), other.Node.Position.XZ()) >= Body) continue;
+                    together.Add((one, other));
+                    if ((standingTogether[(one, other)] = standingTogether.GetValueOrDefault((one, other)) + SecondsBetweenLooks) > LongestMoment)
+                        faults.Add($"{plot.Building}: a {one.Type} and a {other.Type} stand in one place at {Spot(plot, one)}");
+                }
+                foreach (var one in still)
                 {
                     if (!furniture[plot].Exists(area => area.Contains(one.modelParent.Position))) continue;
                     standingNow.Add(one);
@@ -55,7 +68,9 @@ public sealed class SeatSpreadTests
                 }
             }
             foreach (var one in standingInside.Keys.Except(standingNow).ToList()) standingInside.Remove(one);
+            foreach (var pair in standingTogether.Keys.Except(together).ToList()) standingTogether.Remove(pair);
             standingNow.Clear();
+            together.Clear();
             foreach (var pew in churches.churchesSeats.Where(pew => pew.IsAllRead && pew.FollowCharacter is { CList.Count: > 1 }))
             {
                 var spots = pew.FollowCharacter!.CList.ConvertAll(one => one.Node.Position.X);
