@@ -46,6 +46,8 @@ public sealed class SeatSpreadTests
                 var inside = CharacterManager.Instance.characters
                     .FindAll(one => one.Node.ActiveInScene && plot.Area.Contains(one.modelParent.Position));
                 var seated = inside.FindAll(IsSeated);
+                foreach (var one in inside.Where(one => plot == TownPlan.LiveHouse && LiveHousePlan.Stage.Contains(one.Node.Position - plot.Area.Centre)))
+                    faults.Add($"A {one.Type} is on the stage at {Spot(plot, one)}");
                 foreach (var (one, other) in seated.SelectMany((one, i) => seated.Skip(i + 1).Select(other => (one, other))))
                 {
                     float apart = Vector2.Distance(one.Node.Position.XZ(), other.Node.Position.XZ());
