@@ -95,7 +95,7 @@ public static partial class Pointer
         if (Input.PointerWentDown) pressPassesArrivals = PressPassesArrivals(position);
         var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
-        if (Input.PointerWentDown && IsHeld(position))
+        if (Input.PointerWentDown && (IsHeld(position) || FallsThroughArrival(position, hit)))
         {
             PressHitInterface = true;
             if (IsHeldAtSpot(position)) HoldBack(now: false);
