@@ -156,6 +156,26 @@ public sealed class CarriageTests : ScreenTest
         Assert.True(!IsMaskOn && Game.CanClick("SettingsBtn"));
     }
 
+    /// <summary>The building's sheet leaves the offers in view beside it, so a click on one opens it.</summary>
+    [Fact]
+    public void An_offer_beside_an_open_sheet_opens_on_its_click()
+    {
+        Start();
+        Summon(ADSTag.Ads_ASumOfDiamonds);
+        Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
+        Game.Run(1);
+        var icon = HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single();
+        Assert.True(Game.CanClick(icon), "The offer beside the sheet cannot be reached.");
+
+        Game.Click(icon);
+        Game.Run(1.5f);
+
+        Assert.True(Popup.Ads_UI.ActiveInScene, "The click on the offer opened nothing.");
+        Assert.Null(UIWindown.curPanel);
+        Use(Popup.Btn_close);
+        Assert.False(IsMaskOn);
+    }
+
     [Theory]
     [InlineData(50, 50)]
     [InlineData(9000, 0)]

@@ -41,7 +41,8 @@ public static partial class Pointer
     /// <summary>Whether a click here would do something.</summary>
     public static bool WantsHandCursor =>
         ClickTarget(Input.PointerPosition) is { } target
-        && target.Get<WindowCover>() is null && target.Get<Control>() is null or { IsUsable: true };
+        && ((target.Get<WindowCover>() is null && target.Get<Control>() is null or { IsUsable: true })
+            || ButtonThrough(target, Input.PointerPosition) is not null);
 
     // A press may hide the very thing that it hit, and must not reach the town for that.
     private static bool PressHitInterface { get; set; }
@@ -186,9 +187,13 @@ public static partial class Pointer
     {
         bool isClick = clickable is { ActiveInScene: true }
             && (clickable == Handlers.Nearest(hit, PointerAction.Click) || HasShrunkAway(clickable, pointer));
+        // Found before the cover's click, which may close what the button shows beside.
+        var through = isClick ? ButtonThrough(clickable, pointer.Position) : null;
         LetGo(pointer);
         if (isClick)
             Send<IPointerClickHandler>(clickable, pointer, static (handler, what) => handler.OnPointerClick(what));
+        if (through is { ActiveInScene: true })
+            Send<IPointerClickHandler>(through, pointer, static (handler, what) => handler.OnPointerClick(what));
         if (isDragging)
             Send<IDragHandler>(draggable, pointer, static (handler, what) => handler.OnEndDrag(what));
         (clickable, draggable, isDragging) = (null, null, false);
