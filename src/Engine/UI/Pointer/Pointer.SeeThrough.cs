@@ -7,6 +7,14 @@ public static partial class Pointer
     public static Node? ButtonShowingThrough(Vector2 point) =>
         ButtonThrough(Handlers.Nearest(TopHit(point)?.Node, PointerAction.Click), point);
 
+    /// <summary>Whether a click where the pointer is now would reach the node, directly or through a see-through cover.</summary>
+    public static bool IsOn(Node node)
+    {
+        var point = Input.PointerPosition;
+        var target = TargetAt(point);
+        return target?.IsWithin(node) == true || ButtonThrough(target, point)?.IsWithin(node) == true;
+    }
+
     // Other covers between, such as the mask that keeps the town from the main screen, are as clear as this one.
     private static Node? ButtonThrough(Node? cover, Vector2 point)
     {
