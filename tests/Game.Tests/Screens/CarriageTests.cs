@@ -188,6 +188,24 @@ public sealed class CarriageTests : ScreenTest
         Assert.True(Popup.Ads_UI.ActiveInScene, "The click on the offer opened nothing.");
     }
 
+    /// <summary>The offer runs out just before the hand that was on its way reaches it.</summary>
+    [Fact]
+    public void A_press_on_the_spot_of_an_offer_that_has_just_run_out_stays_off_the_town()
+    {
+        Start();
+        Summon(ADSTag.Ads_ASumOfDiamonds);
+        var icon = HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single();
+        var spot = Game.PointOn(icon)!.Value;
+        Game.MovePointer(spot - new Vector2(150, 0));
+        Game.RunUntil(() => !Game.CanClick(icon), withinSeconds: Diamonds.ReadingTime + 2);
+
+        Game.Run(0.3f);
+        Game.Press(spot);
+
+        Assert.True(Pointer.IsOverInterface, "The press meant for the offer went to the town.");
+        Game.Release();
+    }
+
     /// <summary>The building's sheet leaves the offers in view beside it, so a click on one opens it.</summary>
     [Fact]
     public void An_offer_beside_an_open_sheet_opens_on_its_click()

@@ -33,6 +33,7 @@ public static partial class Pointer
         heldBackUntil = double.NegativeInfinity;
         Graphics.Clear();
         ForgetArrivals();
+        ForgetVacated();
     });
 
     /// <summary>Whether the interface keeps the pointer from the town. On a press: whether it took that press.</summary>
@@ -138,7 +139,7 @@ public static partial class Pointer
     /// <summary>Whether a press at a point would go to nothing, being too soon after what came or went there.</summary>
     public static bool IsHeld(Vector2 position) =>
         (Clock.PreciseUnscaledTime < heldEverywhereUntil && TargetAt(position)?.Get<WindowCover>() is not null)
-        || IsHeldAtSpot(position);
+        || IsHeldAtSpot(position) || IsVacatedAt(position);
 
     private static bool IsHeldAtSpot(Vector2 position) =>
         Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold;

@@ -97,6 +97,7 @@ public sealed class AdsData : SingleInstance<AdsData>
     {
         boost.isStartProgress = false;
         boost.progressTimer = 0;
+        Pointer.Vacating(button.buttonShow.Node);
         button.ShowOffer(false);
         button.Progress.FillAmount = 1;
 
