@@ -112,6 +112,20 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void A_press_let_through_an_arrival_with_no_control_beneath_stays_off_the_town()
+    {
+        var arrival = Listen(Box(Root, width: 400, height: 400), "arrival").Node;
+        MoveTo(Middle);
+        Pointer.Arrived(arrival);
+
+        PressAt(Middle);
+        Assert.True(Pointer.IsOverInterface);
+        Release();
+
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void A_button_that_squashes_keeps_a_click_on_its_rim_unless_the_pointer_is_taken_away()
     {
         var button = Listen(Box(Root), "click").Node;

@@ -182,8 +182,6 @@ public sealed class TaskPanelTests
 
             var newest = Missions.curMissionList.MaxBy(task => task.priority)!;
             game.Click(Assert.Single(RowsOnScreen, row => row.m_iTaskID == newest.id).getRewardsBtn);
-            // A chest that the task pays comes once the hand has rested.
-            game.Run(1);
             if (IsPopUpOpen(UIName.ChestPanel)) game.SkipThroughChest();
             game.Run(0.9f);
         }
@@ -238,8 +236,6 @@ public sealed class TaskPanelTests
             game.Click(claim);
             Clock.TimeScale = 1;
             Assert.Equal(shown, Currency.GetDistanceValue(G.dc.GetItems($"{kind}"), before).GetValueText());
-            // A chest that the task pays comes once the hand has rested.
-            game.Run(1);
             if (IsPopUpOpen(UIName.ChestPanel)) game.SkipThroughChest();
             game.Run(0.9f);
         }

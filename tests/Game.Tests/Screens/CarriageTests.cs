@@ -156,6 +156,76 @@ public sealed class CarriageTests : ScreenTest
         Assert.True(!IsMaskOn && Game.CanClick("SettingsBtn"));
     }
 
+    public enum Hand { RestsOnIt, PressesIt, GoesAway }
+
+    /// <summary>The offer's time runs out while the player's hand is on its button, about to click.</summary>
+    [Theory]
+    [InlineData(Hand.RestsOnIt)]
+    [InlineData(Hand.PressesIt)]
+    [InlineData(Hand.GoesAway)]
+    public void An_offer_whose_time_runs_out_under_the_pointer_stays_for_its_click(Hand hand)
+    {
+        Start();
+        Summon(ADSTag.Ads_ASumOfDiamonds);
+        var icon = HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single();
+        var spot = Game.PointOn(icon)!.Value;
+
+        if (hand == Hand.PressesIt) Game.Press(spot);
+        else Game.MovePointer(spot);
+        Game.Run(Diamonds.ReadingTime + 2);
+        Assert.True(Game.CanClick(icon), "The offer vanished from under the pointer.");
+        if (hand == Hand.GoesAway)
+        {
+            Game.MovePointer(Screen.Bounds.Centre);
+            Game.Run(1.5f);
+            Assert.False(Game.CanClick(icon), "The offer outstayed its time once the pointer had left it.");
+            return;
+        }
+        if (hand == Hand.PressesIt) Game.Release();
+        else Game.ClickAt(spot);
+        Game.Run(1.5f);
+
+        Assert.True(Popup.Ads_UI.ActiveInScene, "The click on the offer opened nothing.");
+    }
+
+    /// <summary>The offer runs out just before the hand that was on its way reaches it.</summary>
+    [Fact]
+    public void A_press_on_the_spot_of_an_offer_that_has_just_run_out_stays_off_the_town()
+    {
+        Start();
+        Summon(ADSTag.Ads_ASumOfDiamonds);
+        var icon = HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single();
+        var spot = Game.PointOn(icon)!.Value;
+        Game.MovePointer(spot - new Vector2(150, 0));
+        Game.RunUntil(() => !Game.CanClick(icon), withinSeconds: Diamonds.ReadingTime + 2);
+
+        Game.Run(0.3f);
+        Game.Press(spot);
+
+        Assert.True(Pointer.IsOverInterface, "The press meant for the offer went to the town.");
+        Game.Release();
+    }
+
+    /// <summary>The building's sheet leaves the offers in view beside it, so a click on one opens it.</summary>
+    [Fact]
+    public void An_offer_beside_an_open_sheet_opens_on_its_click()
+    {
+        Start();
+        Summon(ADSTag.Ads_ASumOfDiamonds);
+        Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
+        Game.Run(1);
+        var icon = HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single();
+        Assert.True(Game.CanClick(icon), "The offer beside the sheet cannot be reached.");
+
+        Game.Click(icon);
+        Game.Run(1.5f);
+
+        Assert.True(Popup.Ads_UI.ActiveInScene, "The click on the offer opened nothing.");
+        Assert.Null(UIWindown.curPanel);
+        Use(Popup.Btn_close);
+        Assert.False(IsMaskOn);
+    }
+
     [Theory]
     [InlineData(50, 50)]
     [InlineData(9000, 0)]

@@ -89,44 +89,39 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level went by unseen.");
     }
 
-    /// <summary>A player claims two finished tasks one after the other, and the first pays a chest.</summary>
-    [Theory]
-    [InlineData(0.2f)]
-    [InlineData(0.4f)]
-    public void A_click_meant_for_the_next_task_claims_it_and_does_not_open_the_chest_that_the_last_one_paid(float afterSeconds)
-    {
-        var (chestRow, next, nextTask) = ReachTheChestTask();
-
-        Game.Click(chestRow.getRewardsBtn);
-        Game.Run(afterSeconds);
-        Game.ClickAt(next);
-        Game.Run(1);
-
-        AssertClaimedWithTheChestStillShut(nextTask);
-    }
-
     /// <summary>
-    /// The chest comes as the pointer waits on the next task, or just before it sets off there: either way the click
-    /// that follows was aimed at the task, not at a curtain that came over it.
+    /// A player claims a task that pays a chest and goes on, at a human pace, to the next task or to a button that opens
+    /// a panel: the chest comes with the claim, so the next click meets it, and whatever that click does, nothing that
+    /// the chest covers takes it.
     /// </summary>
     [Theory]
-    [InlineData(0.1f, 1.4f)]
-    [InlineData(0.1f, 2)]
-    [InlineData(1.5f, 0.15f)]
-    public void A_chest_that_comes_as_the_pointer_goes_to_the_next_task_leaves_the_click_to_the_task(float onFirst, float onNext)
+    [InlineData(0.3f, null)]
+    [InlineData(0.8f, null)]
+    [InlineData(1.5f, null)]
+    [InlineData(0.4f, "SettingsBtn")]
+    [InlineData(1.2f, "SettingsBtn")]
+    public void A_chest_that_a_claim_pays_comes_with_the_claim_and_keeps_the_next_click_from_what_it_covers(
+        float pause, string? button)
     {
         var (chestRow, next, nextTask) = ReachTheChestTask();
         var from = Game.PointOn(chestRow.getRewardsBtn.Node)!.Value;
+        var to = button is null ? next : Game.PointOn(HeadlessGame.Named(button).Single())!.Value;
 
         Game.Click(chestRow.getRewardsBtn);
-        Game.Run(onFirst);
-        for (int frame = 1; frame <= PointerTravelFrames; frame++) Game.MovePointer(Vector2.Lerp(from, next, (float)frame / PointerTravelFrames));
-        Game.Run(onNext);
-        Assert.True(IsPopUpOpen(UIName.ChestPanel), "The chest came too late to stand in the way.");
-        Game.ClickAt(next);
+        Assert.True(IsPopUpOpen(UIName.ChestPanel), "The chest did not come with the claim that paid it.");
+        Game.Run(pause - PointerTravelFrames * HeadlessGame.FrameSeconds);
+        for (int frame = 1; frame <= PointerTravelFrames; frame++)
+            Game.MovePointer(Vector2.Lerp(from, to, (float)frame / PointerTravelFrames));
+        Game.ClickAt(to);
         Game.Run(1);
 
-        AssertClaimedWithTheChestStillShut(nextTask);
+        Assert.False(TownTookThePress);
+        Assert.False(UIWindown.HavePanel(), $"The click under the chest opened {UIWindown.curPanel?.panelTransform.Name}.");
+        Assert.False(MissionManager.Instance.GetMission(nextTask).IsRewarded, "A click under the chest claimed a task.");
+        Assert.Equal(UIName.ChestPanel, UIWindown.popUpList[^1].panelTransform.Name);
+        FinishTheChest();
+        Game.Click(RowsOnScreen.Single(row => row.m_iTaskID == nextTask).getRewardsBtn);
+        Assert.True(MissionManager.Instance.GetMission(nextTask).IsRewarded);
     }
 
     private (TaskItem ChestRow, Vector2 Next, int NextTask) ReachTheChestTask()
@@ -140,14 +135,20 @@ public sealed class PopUpPressTests : ScreenTest
         return (chestRow, Game.PointOn(nextRow.getRewardsBtn.Node)!.Value, nextRow.m_iTaskID);
     }
 
-    private void AssertClaimedWithTheChestStillShut(int nextTask)
+    /// <summary>Clicks through the chest from wherever the player's clicks left it.</summary>
+    private void FinishTheChest()
     {
         var chest = ProgressionProbes.Panel<ChestPlane>(UIName.ChestPanel);
-        Assert.True(MissionManager.Instance.GetMission(nextTask).IsRewarded, "The click meant for the next task was lost.");
-        Assert.True(IsPopUpOpen(UIName.ChestPanel));
-        Assert.True(chest.IdleWaitClickBtn.Node.ActiveInScene, "The click meant for the next task opened the chest.");
-        Game.Click(chest.IdleWaitClickBtn);
-        Assert.False(chest.IdleWaitClickBtn.Node.ActiveInScene);
+        if (chest.IdleWaitClickBtn.Node.ActiveInScene) Game.Click(chest.IdleWaitClickBtn);
+        if (chest.SpeedUpBtn.Node.ActiveInScene) Game.Click(chest.SpeedUpBtn);
+        while (!chest.CloseUI.IsUsable)
+        {
+            Game.RunUntil(() => chest.CloseUI.IsUsable || chest.NewCoachNextBtn.IsUsable, withinSeconds: 5);
+            if (chest.NewCoachNextBtn.IsUsable) Game.Click(chest.NewCoachNextBtn);
+        }
+        Game.Click(chest.CloseUI);
+        Game.Run(1);
+        Assert.False(IsPopUpOpen(UIName.ChestPanel));
     }
 
     // A hand on the mouse is never quite still between clicks.

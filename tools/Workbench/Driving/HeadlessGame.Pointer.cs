@@ -103,7 +103,8 @@ public sealed partial class HeadlessGame
 
         foreach (var placed in PlacedGraphics().Where(placed => placed.Graphic.Node.IsWithin(node)))
             foreach (var point in Probes.Select(placed.ScreenBounds.Intersect(placed.Clip).PointAt))
-                if (Pointer.TopHit(point)?.Node.IsWithin(node) == true) return point;
+                if (Pointer.TopHit(point)?.Node.IsWithin(node) == true
+                    || Pointer.ButtonShowingThrough(point)?.IsWithin(node) == true) return point;
         return null;
     }
 

@@ -43,7 +43,9 @@ public static partial class UpgradeSheet
             IconHideColor = Theme.Parchment.WithAlpha(0.85f),
         };
         return Stack(UpgradePanel.PanelName,
-            Blocker().Named("CloseMask").Clickable(squashes: false).As(out panel.CloseMaskBtn).Hidden(),
+            // The counters and the offers stay in view beside the sheet, and a click on one of them acts.
+            Blocker().Named("CloseMask").Clickable(squashes: false).With(new SeeThroughCover())
+                .As(out panel.CloseMaskBtn).Hidden(),
             Group("Sheet",
                     Surface(Frames.Panel, 0, 0).Stretch(0, 0, 0, -Hem),
                     BuildingBar().As(out panel.TopPanel),

@@ -49,6 +49,11 @@ public static partial class Pointer
 
     private static bool AreArrivalsUnseen => Clock.PreciseUnscaledTime < arrivalsSeenAt;
 
+    // A press let through something that came goes to a control that it was aimed at, but never on to the world: the
+    // player would see the town answer a click on the pop-up in front of it.
+    private static bool FallsThroughArrival(Vector2 point, Node? beneath) =>
+        pressPassesArrivals && beneath is null && TopHit(point) is { } top && IsArrival(top.Node);
+
     private static bool PressPassesArrivals(Vector2 position) => AreArrivalsUnseen || IsUnaimedCurtainAt(position);
 
     private static bool IsUnaimedCurtainAt(Vector2 point)

@@ -33,6 +33,7 @@ public static partial class Pointer
         heldBackUntil = double.NegativeInfinity;
         Graphics.Clear();
         ForgetArrivals();
+        ForgetVacated();
     });
 
     /// <summary>
@@ -50,7 +51,8 @@ public static partial class Pointer
     /// <summary>Whether a click here would do something.</summary>
     public static bool WantsHandCursor =>
         ClickTarget(Input.PointerPosition) is { } target
-        && target.Get<WindowCover>() is null && target.Get<Control>() is null or { IsUsable: true };
+        && ((target.Get<WindowCover>() is null && target.Get<Control>() is null or { IsUsable: true })
+            || ButtonThrough(target, Input.PointerPosition) is not null);
 
     // A press may hide the very thing that it hit, and must not reach the town for that.
     private static bool PressHitInterface { get; set; }
@@ -104,7 +106,7 @@ public static partial class Pointer
         if (Input.PointerWentDown) pressPassesArrivals = PressPassesArrivals(position);
         var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
-        if (Input.PointerWentDown && IsHeld(position))
+        if (Input.PointerWentDown && (IsHeld(position) || FallsThroughArrival(position, hit)))
         {
             PressHitInterface = true;
             if (IsHeldAtSpot(position)) HoldBack(now: false);
@@ -147,7 +149,7 @@ public static partial class Pointer
     /// <summary>Whether a press at a point would go to nothing, being too soon after what came or went there.</summary>
     public static bool IsHeld(Vector2 position) =>
         (Clock.PreciseUnscaledTime < heldEverywhereUntil && TargetAt(position)?.Get<WindowCover>() is not null)
-        || IsHeldAtSpot(position);
+        || IsHeldAtSpot(position) || IsVacatedAt(position);
 
     private static bool IsHeldAtSpot(Vector2 position) =>
         Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold;
@@ -203,9 +205,13 @@ public static partial class Pointer
     {
         bool isClick = clickable is { ActiveInScene: true }
             && (clickable == Handlers.Nearest(hit, PointerAction.Click) || HasShrunkAway(clickable, pointer));
+        // Found before the cover's click, which may close what the button shows beside.
+        var through = isClick ? ButtonThrough(clickable, pointer.Position) : null;
         LetGo(pointer);
         if (isClick)
             Send<IPointerClickHandler>(clickable, pointer, static (handler, what) => handler.OnPointerClick(what));
+        if (through is { ActiveInScene: true })
+            Send<IPointerClickHandler>(through, pointer, static (handler, what) => handler.OnPointerClick(what));
         if (isDragging)
             Send<IDragHandler>(draggable, pointer, static (handler, what) => handler.OnEndDrag(what));
         (clickable, draggable, isDragging) = (null, null, false);

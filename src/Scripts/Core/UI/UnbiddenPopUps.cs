@@ -1,7 +1,7 @@
 namespace Quorvale.Scripts;
 
 /// <summary>
-/// The pop-ups that the game opens of its own accord, as a star level or a task's chest: one at a time, each in a calm
+/// The pop-ups that the game opens of its own accord, as a star level or a milestone's box: one at a time, each in a calm
 /// moment, so that none swallows what the player was doing or goes by unseen behind another dialog.
 /// </summary>
 public sealed class UnbiddenPopUps

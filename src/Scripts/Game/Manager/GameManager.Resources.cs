@@ -65,11 +65,9 @@ public sealed partial class GameManager
         Action show = () => { };
         if (rewardType is ResourcesType.Money or ResourcesType.Diamond or ResourcesType.Coin)
             show = () => UIEffect.FlyHeld(channel, rewardType, rewardValue);
+        // A chest is the answer to the claim that earned it: it opens with that click, before the hand goes on.
         else if (rewardType is ResourcesType.FreeChest or ResourcesType.RareChest or ResourcesType.EpicChest)
-        {
-            var reveal = ChestManager.Instance.GrantChest(rewardType, currency.GetValueInt());
-            show = () => UIManager.Instance.ShowWhenCalm(reveal);
-        }
+            show = ChestManager.Instance.GrantChest(rewardType, currency.GetValueInt());
         AddResource(rewardType, currency, channel);
         UIEffect.HoldBack(rewardType, currency, channel);
         return show;

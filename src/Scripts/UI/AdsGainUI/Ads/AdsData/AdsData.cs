@@ -54,8 +54,8 @@ public sealed class AdsData : SingleInstance<AdsData>
 
         var button = Controller.adsTagbuttonsDic[DataId];
         float before = ShareLeft(boost);
-        boost.progressTimer++;
-        if (boost.progressTimer < boost.ReadingTime)
+        boost.progressTimer = MathF.Min(boost.progressTimer + 1, boost.ReadingTime);
+        if (boost.progressTimer < boost.ReadingTime || IsAboutToBeTaken(button))
         {
             StartRoutine(ProgressFillAmountAni(boost, button, before, ShareLeft(boost), duration: 1));
             return false;
@@ -87,12 +87,17 @@ public sealed class AdsData : SingleInstance<AdsData>
 
     internal static bool UsesShortCooldown(ADSMessage boost) => boost.isOnShortCd && !ShopManager.Instance.IsNoAds();
 
+    // An offer whose time is up stays, its bar empty, while the pointer rests or presses on its button: it must not
+    // vanish under a click, nor leave that click to the town beneath. It goes in the first second the pointer is away.
+    private static bool IsAboutToBeTaken(AdsTagbutton button) => Pointer.IsOn(button.buttonShow.Node);
+
     private static float ShareLeft(ADSMessage boost) => 1 - boost.progressTimer / boost.ReadingTime;
 
     private static void Withdraw(ADSMessage boost, AdsTagbutton button)
     {
         boost.isStartProgress = false;
         boost.progressTimer = 0;
+        Pointer.Vacating(button.buttonShow.Node);
         button.ShowOffer(false);
         button.Progress.FillAmount = 1;
 
