@@ -20,6 +20,42 @@ public sealed class MedicalRoomCheck
             point => Assert.True(TownPlan.PatientField.Contains(point), $"{point}"));
     }
 
+    /// <summary>
+    /// Doctor and nurse stand beside the bed while they operate: the head and body of each, bent over the patient as they
+    /// are drawn, stay out of the bed's frame, over which only their hands reach.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Grand)]
+    public void Doctor_and_nurse_lean_over_the_bed_and_not_into_it(Grade grade)
+    {
+        const float HalfAHead = 0.33f, Seconds = 2;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        var room = The<MedicalRoom>();
+        for (int i = 0; i < MedicalRoomPlan.WaitingPlaces.Length; i++) room.CreatePatient();
+        game.RunUntil(() => room.lstUsingMedicalBeds.Exists(bed => bed.isStartOperation), withinSeconds: 300);
+        List<string> inside = [];
+
+        for (int frame = 0; frame < Seconds * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Runtime.PrepareDraw();
+            foreach (var bed in room.lstUsingMedicalBeds.Where(bed => bed.isStartOperation))
+            {
+                var frameBox = Area.Around(bed.modelPoint.Position, MedicalRoomPlan.BedWidth, MedicalRoomPlan.BedLength)
+                    .Grown(HalfAHead);
+                foreach (var carer in (Character[])[bed.doctor!, bed.doctor!.CList[0]])
+                {
+                    var head = carer.Node.FindDeep("Head")!;
+                    var parts = (Vector3[])[head.Position + head.Up * HalfAHead, carer.Node.FindDeep("Hips")!.Position];
+                    if (Array.Exists(parts, part => frameBox.Contains(part))) inside.Add($"{carer.Type} {carer.lastAnimationName}");
+                }
+            }
+        }
+
+        Assert.True(inside.Count == 0, string.Join(", ", inside.Distinct()));
+    }
+
     [Fact]
     public void Nobody_on_foot_passes_through_a_bed_a_desk_or_a_wall_on_a_busy_day()
     {

@@ -17,7 +17,8 @@ public static class MedicalRoomPlan
     /// <summary>Where a bed stands from its point: nearer to the handcart, and with its bar clear of the doctor.</summary>
     public static readonly (float X, float Z) BedOffset = (-1.2f, 1);
 
-    public static readonly (float X, float Z)[] Beds = Row(4, -4.9f, 3.7f, LaneZ - MedicalBed.HandcartDistance);
+    /// <summary>As far west as the nightstands allow, since the way in to the last bed runs past the stove.</summary>
+    public static readonly (float X, float Z)[] Beds = Row(4, -5.37f, 3.7f, LaneZ - MedicalBed.HandcartDistance);
     public static readonly (float X, float Z)[] Stations = Row(4, -4.9f, 3, DeskZ + 0.9f);
     public static readonly (float X, float Z)[] Parking = Row(3, -10.4f, -BayWidth, LaneZ - MedicalRoom.ParkingRun);
 

@@ -9,7 +9,8 @@ namespace Quorvale.Content;
 /// </summary>
 public static class MedicalRoomSite
 {
-    private const float DoctorAside = 1.08f;
+    /// <summary>Far enough out that the doctor's head, bent over the patient, stays clear of the bed's frame.</summary>
+    private const float DoctorAside = 1.55f;
 
     /// <summary>The nurse stands as far towards the pillow as the doctor does towards the foot.</summary>
     private const float DoctorTowardsFoot = 0.45f;

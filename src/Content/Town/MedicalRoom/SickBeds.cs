@@ -11,6 +11,9 @@ public static class SickBeds
     private const float StandHeight = 0.62f;
     private const string Lung = "Lung";
 
+    /// <summary>The screen stands behind the head of the bed, clear of the way in beside the doctor and of the next bed.</summary>
+    private const float ScreenBehind = Length / 2 + 0.5f;
+
     private static readonly (float X, float Z) Stand = (-1.02f, 0.75f);
 
     private static readonly AnimationController Pumping = new(
@@ -29,7 +32,7 @@ public static class SickBeds
         .Block(new(0.85f, 0.1f, 0.5f), At(0, 0.72f, Top - 0.02f), Snow, bevel: 0.04f)
         .Block(new(Width - 0.04f, 0.3f, 1.1f), At(0, -0.48f, Top - 0.27f), grade.Pick(Teal, Teal, Teal.Shaded(0.8f)))
         .Block(new(Width, 0.3f, 0.2f), At(0, 0.02f, Top - 0.25f), grade.Pick(Plaster, Snow, Gold))
-        .Place(Screen(grade), At(2.25f, 0.1f), East)
+        .Place(Screen(grade), At(0, ScreenBehind))
         .Place(Nightstand(grade), At(Stand))
         .Place(Chest(grade), At(-0.05f, -Length / 2 - 0.36f));
 

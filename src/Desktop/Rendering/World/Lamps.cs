@@ -11,6 +11,12 @@ internal sealed unsafe class Lamps
     /// <summary>The foot of something tall at the picture's edge lies below the picture.</summary>
     private static readonly Vector3 Margin = new(1, Pool.Height, 0);
 
+    /// <summary>
+    /// Town.vert reads a face's lamplight this far out along its normal, so a wall that faces a lamp is lit from beyond
+    /// the pool's reach on the ground.
+    /// </summary>
+    private const float FacingReach = 0.5f;
+
     private readonly Changes changes;
     private readonly Spots spots = new();
     private readonly List<Pool> glimmers = [];
@@ -49,8 +55,9 @@ internal sealed unsafe class Lamps
                 if (halo > 0) halos.Add(SpotShape.Glow, at - view.Forward * halo, view.Right * halo, view.Up * halo, color);
             }
         }
-        NoteChanges(pools, poolsBefore);
-        NoteChanges(poolsBefore, pools);
+        float spill = FacingReach + MapPixel(view);
+        NoteChanges(pools, poolsBefore, spill);
+        NoteChanges(poolsBefore, pools, spill);
     }
 
     public void PaintPools(in View view)
@@ -89,10 +96,17 @@ internal sealed unsafe class Lamps
         spots.Draw(worldToPools);
     }
 
-    private void NoteChanges(List<Pool> these, List<Pool> those)
+    /// <summary>How far on the ground one pixel of the map reaches, which its smoothing spreads a pool by.</summary>
+    private static float MapPixel(in View view)
+    {
+        var mapped = view.Visible.Size + Margin + Vector3.One;
+        return MathF.Max(mapped.X, mapped.Y / -view.Forward.Y) / Pixels;
+    }
+
+    private void NoteChanges(List<Pool> these, List<Pool> those, float spill)
     {
         index.Fill(those);
         foreach (var pool in these)
-            if (!index.Holds(pool)) changes.AddColumn(pool.At, pool.Range, Pool.Height);
+            if (!index.Holds(pool)) changes.AddColumn(pool.At, pool.Range + spill, Pool.Height);
     }
 }
