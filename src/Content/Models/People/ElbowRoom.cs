@@ -58,6 +58,7 @@ public sealed class ElbowRoom : Component
                     Part(onFoot[i], onFoot[j]);
             KeepClearOfThoseInPlace();
         }
+        KeepWalkersOffThoseStanding();
 
         foreach (var person in onFoot)
             if (!person.IsAtRest) displaced.Add(person);
@@ -77,9 +78,36 @@ public sealed class ElbowRoom : Component
         }
     }
 
-    private static void StepAside(Sidestep person, Sidestep inPlace)
+    /// <summary>
+    /// Last, whoever walks gives way to whoever stands, wherever the walkers' parting from each other put them: a family that
+    /// spreads out beside a line does not spread into it.
+    /// </summary>
+    private void KeepWalkersOffThoseStanding()
     {
-        var between = person.Spot + person.Wanted - inPlace.Spot;
+        for (int i = 0; i < onFoot.Count; i++)
+            for (int j = i + 1; j < onFoot.Count && onFoot[j].Spot.X - onFoot[i].Spot.X < Gap + Farthest; j++)
+            {
+                var (one, other) = (onFoot[i], onFoot[j]);
+                if (one.IsWalking == other.IsWalking) continue;
+                if (one.IsWalking) GiveWay(one, other);
+                else GiveWay(other, one);
+            }
+    }
+
+    /// <summary>Where stepping aside finds no room, the walker's figure goes back onto its own way, if that is clearer.</summary>
+    private static void GiveWay(Sidestep walker, Sidestep stander)
+    {
+        StepAside(walker, stander, stander.Wanted);
+        var standing = stander.Spot + stander.Wanted;
+        float aside = Vector2.Distance(walker.Spot + walker.Wanted, standing);
+        if (aside < Gap && Vector2.Distance(walker.Spot, standing) > aside) walker.Wanted = default;
+    }
+
+    private static void StepAside(Sidestep person, Sidestep inPlace) => StepAside(person, inPlace, default);
+
+    private static void StepAside(Sidestep person, Sidestep inPlace, Vector2 asideOfThem)
+    {
+        var between = person.Spot + person.Wanted - inPlace.Spot - asideOfThem;
         if (between.LengthSquared() >= Gap * Gap) return;
 
         float distance = between.Length();

@@ -30,7 +30,12 @@ internal static class Walks
         node.LocalScale = Vector3.One;
     }
 
-    public static void Join(this CQueue queue, Character character) => queue.Enqueue(character.Node, character.LineMove);
+    public static void Join(this CQueue queue, Character character) =>
+        queue.Enqueue(character.Node, character.LineMove, character.WhereNextWalkStarts());
+
+    /// <summary>A straight-line walk is added to what is left of the one under way; any other starts where the walker is.</summary>
+    private static Vector3 WhereNextWalkStarts(this Character character) =>
+        character.actorMove && character.actor.pathNode.Count > 0 ? character.actor.pathNode.Last() : character.Node.Position;
 
     public static void Join(this CQueue queue, Car car) => queue.Enqueue(car.Node, car.Move);
 

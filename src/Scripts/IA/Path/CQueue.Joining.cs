@@ -6,14 +6,23 @@ public sealed partial class CQueue
     private const float LineUpDistance = 0.5f;
 
     /// <summary>Sends a newcomer to the place behind the last user and gives that place.</summary>
-    public Node Enqueue(Node tf, Action<Vector3[]> move)
+    public Node Enqueue(Node tf, Action<Vector3[]> move) => Enqueue(tf, move, walkingFrom: null);
+
+    /// <summary>
+    /// As <see cref="Enqueue(Node, Action{Vector3[]})"/>; a newcomer on foot who sets out from <paramref name="walkingFrom"/>
+    /// goes round those who have places ahead, where the ground allows, instead of straight through them.
+    /// </summary>
+    public Node Enqueue(Node tf, Action<Vector3[]> move, Vector3? walkingFrom)
     {
         int target = MakeRoom(spacing: 0);
         int entry = backToFront ? queueSeats.Count - 1 : target;
         var points = new Vector3[entry - target + 1];
         for (int i = 0; i < points.Length; i++) points[i] = queueSeats[entry - i].seat.Position;
+        if (walkingFrom is { } start && LineDetour.Find(start, points[^1], TakenBefore(target)) is { } way) points = way;
         return Join(queueSeats[target], tf, move, points);
     }
+
+    private List<Vector3> TakenBefore(int target) => [.. queueSeats.Take(target).Select(static place => place.seat.Position)];
 
     /// <summary>
     /// As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line sideways.

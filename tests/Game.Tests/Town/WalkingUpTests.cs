@@ -1,0 +1,130 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>People who come to a long line walk round those already standing in it to their place, not through them.</summary>
+public sealed class WalkingUpTests
+{
+    /// <summary>Closer than this, centre to centre, a walker passes through somebody standing.</summary>
+    private const float Through = 0.5f;
+
+    /// <summary>A brush in passing that lasts no longer than this is not walking through.</summary>
+    private const float Brush = 0.2f;
+
+    private const int Members = 3;
+    private const float SecondsBetweenArrivals = 4, Settle = 25;
+
+    /// <summary>Walking straight through the line, the slowest newcomer took 11.5 s; the way round it may take a little longer.</summary>
+    private const float LongestWalkUp = 18;
+
+    /// <summary>The music hall's line has a fixed length and turns away a group it cannot hold whole.</summary>
+    public static TheoryData<string, int, int> Lines => new()
+    {
+        { nameof(Canteen), 8, 6 },
+        { nameof(Churches), 8, 6 },
+        { nameof(LiveHouse), 2, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void Newcomers_walk_round_the_standing_line_to_their_places(string building, int waiting, int arriving)
+    {
+        using var game = QuietTown(Grade.Grand);
+        var (line, arrive, door) = Hold(building);
+        for (int i = 0; i < waiting; i++) arrive(Group(door));
+        game.RunUntil(() => line.queueSeats.All(place => place.seatState != SeatState.Going), withinSeconds: 120);
+
+        float untilNext = 0;
+        int sent = 0;
+        var walkedUp = Watch(game, line, arriving * SecondsBetweenArrivals + Settle, () =>
+        {
+            if (sent == arriving || (untilNext -= HeadlessGame.FrameSeconds) > 0) return;
+            (untilNext, sent) = (SecondsBetweenArrivals, sent + 1);
+            arrive(Group(door));
+        });
+        Assert.True(walkedUp.Count >= arriving * Members, $"{walkedUp.Count} newcomers reached their places");
+    }
+
+    /// <summary>
+    /// Runs the game, failing as soon as a newcomer on the way to its place stays too close to somebody standing in it, and gives how
+    /// long each newcomer took to reach the place, once every newcomer has reached it.
+    /// </summary>
+    private static Dictionary<Node, float> Watch(HeadlessGame game, CQueue line, float seconds, Action beforeEachFrame)
+    {
+        Dictionary<(Node, Node), float> close = [];
+        Dictionary<Node, float> walkingUp = [], walkedUp = [];
+        Dictionary<Node, Vector3> lastSeenAt = [];
+        var stood = Users(line, SeatState.Using).Select(stander => stander.Figure).ToHashSet();
+        for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+        {
+            beforeEachFrame();
+            game.Step();
+
+            var standing = Users(line, SeatState.Using);
+            foreach (var (stander, _) in standing)
+                if (walkingUp.Remove(stander, out float took)) walkedUp[stander] = took;
+            var newcomers = Users(line, SeatState.Going).Where(walker => !walkedUp.ContainsKey(walker.Figure) && !stood.Contains(walker.Figure)).ToList();
+            foreach (var (walker, _) in newcomers) walkingUp[walker] = walkingUp.GetValueOrDefault(walker) + HeadlessGame.FrameSeconds;
+            var walking = newcomers.Where(walker => walker.Figure.Position != lastSeenAt.GetValueOrDefault(walker.Figure)).ToList();
+            lastSeenAt = newcomers.ToDictionary(walker => walker.Figure, walker => walker.Figure.Position);
+
+            Last(close, from walker in walking
+                        from stander in standing
+                        where Vector2.Distance(walker.At, stander.At) < Through
+                        select (walker.Figure, stander.Figure));
+            if (close.Count > 0 && close.MaxBy(pair => pair.Value) is { Value: > Brush } worst)
+                Assert.Fail($"A walker at {Spot(worst.Key.Item1)} went through somebody standing at {Spot(worst.Key.Item2)}");
+        }
+
+        Assert.True(walkingUp.Values.All(took => took < LongestWalkUp), "A newcomer is still on the way");
+        if (walkedUp.Count > 0) Assert.True(walkedUp.Values.Max() < LongestWalkUp, $"The slowest newcomer took {walkedUp.Values.Max():0.#} s");
+        return walkedUp;
+    }
+
+    private static string Spot(Node figure) => $"{figure.Require<Character>().modelParent.Position}";
+
+    private static void Last<T>(Dictionary<T, float> lasting, IEnumerable<T> now) where T : notnull
+    {
+        var pairs = now.ToHashSet();
+        foreach (var pair in lasting.Keys.Where(pair => !pairs.Contains(pair)).ToList()) lasting.Remove(pair);
+        foreach (var pair in pairs) lasting[pair] = lasting.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
+    }
+
+    private static List<(Node Figure, Vector2 At)> Users(CQueue line, SeatState state) =>
+    [
+        .. line.queueSeats
+            .Where(place => place.seatState == state && place.user is not null)
+            .Select(place => (place.user!, place.user!.Require<Character>().modelParent.Position.XZ())),
+    ];
+
+    /// <summary>The waiting line of a building that, from now on, serves nobody, how a group comes to it and where.</summary>
+    private static (CQueue Line, Action<Character> Arrive, (float X, float Z) Door) Hold(string building)
+    {
+        switch (building)
+        {
+            case nameof(Canteen):
+                var canteen = The<Canteen>();
+                canteen.CookSeats.Clear();
+                return (canteen.CivilianQueues, canteen.InBuilding, TownPlan.Canteen.Entrance);
+            case nameof(LiveHouse):
+                var hall = The<LiveHouse>();
+                hall.CivilianSeat.Clear();
+                return (hall.CivilianQueues, hall.InBuilding, TownPlan.LiveHouse.Entrance);
+            default:
+                var churches = The<Churches>();
+                churches.churchesSeats.Clear();
+                return (churches.CivilianQueues, churches.InBuilding, TownPlan.Churches.Entrance);
+        }
+    }
+
+    private static Character Group((float X, float Z) door)
+    {
+        Character One(CharacterType type) =>
+            CharacterManager.Instance.CreateCharacter(Points.At(door), type, -1).Require<Character>();
+
+        var nun = One(CharacterType.Nun);
+        nun.CList.AddRange(Enumerable.Range(0, Members).Select(_ => One(CharacterType.Civilian)));
+        nun.CList[0].CList.AddRange(nun.CList.Skip(1));
+        return nun;
+    }
+}
