@@ -1,3 +1,4 @@
+using static Quorvale.Tests.HeldLines;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -55,48 +56,12 @@ public sealed class LongLineTests
         }
     }
 
-    /// <summary>Counts on how long each pair of places has been so since it last was not.</summary>
-    private static void Last(Dictionary<(int, int), float> lasting, IEnumerable<(int, int)> now)
-    {
-        var pairs = now.ToHashSet();
-        foreach (var pair in lasting.Keys.Where(pair => !pairs.Contains(pair)).ToList()) lasting.Remove(pair);
-        foreach (var pair in pairs) lasting[pair] = lasting.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
-    }
-
     /// <summary>The pair that has lasted longest, and where their figures stand.</summary>
     private static string Longest(Dictionary<(int, int), float> lasting, CQueue line)
     {
         var (one, other) = lasting.MaxBy(pair => pair.Value).Key;
         Vector3 Figure(int place) => line.queueSeats[place].user!.Require<Character>().modelParent.Position;
         return $"{one + 1} and {other + 1}, at {Figure(one)} and {Figure(other)},";
-    }
-
-    /// <summary>The waiting line of a building that, from now on, serves nobody, how a group comes to it and where.</summary>
-    private static (CQueue Line, Action<Character> Arrive, (float X, float Z) Door) Hold(string building)
-    {
-        switch (building)
-        {
-            case nameof(Canteen):
-                var canteen = The<Canteen>();
-                canteen.CookSeats.Clear();
-                return (canteen.CivilianQueues, canteen.InBuilding, TownPlan.Canteen.Entrance);
-            default:
-                var churches = The<Churches>();
-                churches.churchesSeats.Clear();
-                return (churches.CivilianQueues, churches.InBuilding, TownPlan.Churches.Entrance);
-        }
-    }
-
-    /// <summary>A nun leading a family, who have come to the building's door.</summary>
-    private static Character Group(int members, (float X, float Z) door)
-    {
-        Character One(CharacterType type) =>
-            CharacterManager.Instance.CreateCharacter(Points.At(door), type, -1).Require<Character>();
-
-        var nun = One(CharacterType.Nun);
-        nun.CList.AddRange(Enumerable.Range(0, members).Select(_ => One(CharacterType.Civilian)));
-        nun.CList[0].CList.AddRange(nun.CList.Skip(1));
-        return nun;
     }
 
     private static List<(int Place, Vector2 At)> Standing(CQueue line) =>

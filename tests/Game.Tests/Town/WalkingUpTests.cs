@@ -1,3 +1,4 @@
+using static Quorvale.Tests.HeldLines;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -31,7 +32,7 @@ public sealed class WalkingUpTests
     {
         using var game = QuietTown(Grade.Grand);
         var (line, arrive, door) = Hold(building);
-        for (int i = 0; i < waiting; i++) arrive(Group(door));
+        for (int i = 0; i < waiting; i++) arrive(Group(Members, door));
         game.RunUntil(() => line.queueSeats.All(place => place.seatState != SeatState.Going), withinSeconds: 120);
 
         float untilNext = 0;
@@ -40,7 +41,7 @@ public sealed class WalkingUpTests
         {
             if (sent == arriving || (untilNext -= HeadlessGame.FrameSeconds) > 0) return;
             (untilNext, sent) = (SecondsBetweenArrivals, sent + 1);
-            arrive(Group(door));
+            arrive(Group(Members, door));
         });
         Assert.True(walkedUp.Count >= arriving * Members, $"{walkedUp.Count} newcomers reached their places");
     }
@@ -83,13 +84,6 @@ public sealed class WalkingUpTests
 
     private static string Spot(Node figure) => $"{figure.Require<Character>().modelParent.Position}";
 
-    private static void Last<T>(Dictionary<T, float> lasting, IEnumerable<T> now) where T : notnull
-    {
-        var pairs = now.ToHashSet();
-        foreach (var pair in lasting.Keys.Where(pair => !pairs.Contains(pair)).ToList()) lasting.Remove(pair);
-        foreach (var pair in pairs) lasting[pair] = lasting.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
-    }
-
     private static List<(Node Figure, Vector2 At)> Users(CQueue line, SeatState state) =>
     [
         .. line.queueSeats
@@ -97,34 +91,4 @@ public sealed class WalkingUpTests
             .Select(place => (place.user!, place.user!.Require<Character>().modelParent.Position.XZ())),
     ];
 
-    /// <summary>The waiting line of a building that, from now on, serves nobody, how a group comes to it and where.</summary>
-    private static (CQueue Line, Action<Character> Arrive, (float X, float Z) Door) Hold(string building)
-    {
-        switch (building)
-        {
-            case nameof(Canteen):
-                var canteen = The<Canteen>();
-                canteen.CookSeats.Clear();
-                return (canteen.CivilianQueues, canteen.InBuilding, TownPlan.Canteen.Entrance);
-            case nameof(LiveHouse):
-                var hall = The<LiveHouse>();
-                hall.CivilianSeat.Clear();
-                return (hall.CivilianQueues, hall.InBuilding, TownPlan.LiveHouse.Entrance);
-            default:
-                var churches = The<Churches>();
-                churches.churchesSeats.Clear();
-                return (churches.CivilianQueues, churches.InBuilding, TownPlan.Churches.Entrance);
-        }
-    }
-
-    private static Character Group((float X, float Z) door)
-    {
-        Character One(CharacterType type) =>
-            CharacterManager.Instance.CreateCharacter(Points.At(door), type, -1).Require<Character>();
-
-        var nun = One(CharacterType.Nun);
-        nun.CList.AddRange(Enumerable.Range(0, Members).Select(_ => One(CharacterType.Civilian)));
-        nun.CList[0].CList.AddRange(nun.CList.Skip(1));
-        return nun;
-    }
 }
