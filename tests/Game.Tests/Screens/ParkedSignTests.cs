@@ -108,20 +108,8 @@ public sealed class ParkedSignTests : IDisposable
     /// <summary>Pans until the point that the sign hangs from lies at a point of the screen.</summary>
     private void Hang(Vector2 point)
     {
-        var cameras = CameraManager.Instance;
-        var view = Camera.Main!;
-        view.Size = 14;
-        for (int pass = 0; pass < 4; pass++)
-        {
-            var offset = (point - AnchorOf(Sign)) * (2 * view.Size / Screen.Size.Y);
-            var rotation = view.Node.Rotation;
-            var aim = cameras.cameraRoot.Position - Vector3.Transform(Vector3.UnitX, rotation) * offset.X
-                - Vector3.Transform(Vector3.UnitY, rotation) * offset.Y;
-            var forward = Vector3.Transform(Vector3.UnitZ, rotation);
-            cameras.SetCameraPos(aim - forward * (aim.Y / forward.Y));
-            game.Run(0.1f);
-        }
-        Assert.True(Vector2.Distance(point, AnchorOf(Sign)) < 2, "The camera's bounds kept the sign away.");
+        Camera.Main!.Size = 14;
+        TownSignTests.Centre(game, () => AnchorOf(Sign), point);
         game.Run(1);
     }
 

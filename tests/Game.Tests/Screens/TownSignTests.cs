@@ -115,7 +115,7 @@ public sealed class TownSignTests : IDisposable
 
     // Pans until the point is where it should be; the offset in the screen's units is carried to the ground along the
     // camera's view.
-    private static void Centre(HeadlessGame game, Func<Vector2> where, Vector2 point, bool mustReach = true)
+    internal static void Centre(HeadlessGame game, Func<Vector2> where, Vector2 point, bool mustReach = true)
     {
         var cameras = CameraManager.Instance;
         var view = Camera.Main!;
