@@ -54,6 +54,29 @@ public sealed class ParkedSignTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_an_arrow_drawn_over_another_building_opens_the_plots_card_alone()
+    {
+        Grant(ResourcesType.Money, int.MaxValue / 2);
+        game.Run(1);
+        Camera.Main!.Size = 14;
+        var church = Scene.FindAll<BuildingTag>().First(tag => tag.UnitId == (int)BuildingType.Churches).Node;
+        TownSignTests.Centre(game, () => Camera.Main.WorldToScreen(church.Position).XY(), new(375, 600));
+        var overChurch = SpotOf(BuildingType.Churches);
+        var canvas = Sign.NeedCanvas.GetInParents<Canvas>()!.Node;
+        var ray = Camera.Main.ScreenToRay(overChurch);
+        canvas.Position = ray.PointAt(Vector3.Dot(canvas.Position - ray.Origin, ray.Direction));
+        game.Run(1);
+        var arrow = ArrowPoint();
+        Assert.Equal((int)BuildingType.Churches, BuildingAt(arrow));
+
+        game.ClickAt(arrow);
+        game.Run(1.5f);
+
+        Assert.True(IsPopUpOpen(UIName.UnlockTip), "The click opened nothing.");
+        Assert.False(CameraManager.Instance.InUpgardeUI, "The building under the arrow opened its sheet too.");
+    }
+
+    [Fact]
     public void A_drag_that_starts_on_a_sign_pans_the_town_and_opens_nothing()
     {
         Grant(ResourcesType.Money, int.MaxValue / 2);
@@ -83,6 +106,19 @@ public sealed class ParkedSignTests : IDisposable
         Assert.True(IsPopUpOpen(UIName.UnlockTip));
         Assert.True(IsPlotInView());
     }
+
+    /// <summary>A point of the screen where a tap reaches a building's own room.</summary>
+    private static Vector2 SpotOf(BuildingType building)
+    {
+        for (int y = 300; y < 1000; y += 25)
+            for (int x = 100; x < 650; x += 25)
+                if (BuildingAt(new(x, y)) == (int)building) return new(x, y);
+        throw new InvalidOperationException($"No part of the {building} is in view.");
+    }
+
+    private static int? BuildingAt(Vector2 point) => GameManager.TappedAt(point)?.Get<BuildingTag>() is { } tag
+        ? BuildUnitId.GetBuildingId(BuildUnitId.GetUnitId(tag.UnitId))
+        : null;
 
     private static bool IsPlotInView() => Screen.Window.Grown(-40).Contains(PlotOnScreen()) && !KeepClear.Covers(PlotOnScreen());
 

@@ -28,7 +28,7 @@ public static partial class Pointer
         hovered = pressed = clickable = draggable = null;
         lastPosition = pressPosition = default;
         scaleAtPress = placeAtPress = default;
-        isDragging = isPressHeldBack = isPressOnTown = PressHitInterface = false;
+        isDragging = isPressHeldBack = isPressOnTown = PressHitInterface = TownButtonTookLastClick = false;
         (heldSpot, heldUntil, heldEverywhereUntil) = (default, double.NegativeInfinity, double.NegativeInfinity);
         heldBackUntil = double.NegativeInfinity;
         Graphics.Clear();
@@ -53,6 +53,12 @@ public static partial class Pointer
         ClickTarget(Input.PointerPosition) is { } target
         && ((target.Get<WindowCover>() is null && target.Get<Control>() is null or { IsUsable: true })
             || ButtonThrough(target, Input.PointerPosition) is not null);
+
+    /// <summary>
+    /// Whether the last press ended as a click on a button of the town's own writing. What that click opened may already
+    /// lie over the spot, so the town learns from this, not from what is there now, that the tap was not its own.
+    /// </summary>
+    public static bool TownButtonTookLastClick { get; private set; }
 
     // A press may hide the very thing that it hit, and must not reach the town for that.
     private static bool PressHitInterface { get; set; }
@@ -176,6 +182,7 @@ public static partial class Pointer
     private static void Press(Node? hit, PointerEvent pointer)
     {
         isPressOnTown = hit is not null && IsInTown(hit);
+        TownButtonTookLastClick = false;
         PressHitInterface = hit is not null && !isPressOnTown;
         pressed = Handlers.NearestPressable(hit);
         clickable = Handlers.Nearest(hit, PointerAction.Click);
@@ -207,6 +214,7 @@ public static partial class Pointer
             && (clickable == Handlers.Nearest(hit, PointerAction.Click) || HasShrunkAway(clickable, pointer));
         // Found before the cover's click, which may close what the button shows beside.
         var through = isClick ? ButtonThrough(clickable, pointer.Position) : null;
+        TownButtonTookLastClick = isClick && isPressOnTown;
         LetGo(pointer);
         if (isClick)
             Send<IPointerClickHandler>(clickable, pointer, static (handler, what) => handler.OnPointerClick(what));

@@ -50,7 +50,7 @@ public sealed partial class GameManager
     public void OnClick(Vector2 position)
     {
         // A sign of the town that takes clicks has taken this one.
-        if (Pointer.IsTownButtonAt(position)) return;
+        if (Pointer.TownButtonTookLastClick || Pointer.IsTownButtonAt(position)) return;
         if (TappedAt(position) is not { } tapped) return;
 
         if (tapped.Tag == AdCarriageTag) OfferLumpSum();
