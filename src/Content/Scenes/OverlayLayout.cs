@@ -4,7 +4,7 @@ namespace Quorvale.Content;
 /// Keeps the town's bubbles, bars and rising figures from being printed over one another. Once for every frame drawn,
 /// those already shown keep their places in the order they came, unless something of a lower rank now needs the
 /// spot; then those waiting take what is still clear. Bars and bubbles share the room over people, and the figures
-/// that rise share theirs.
+/// that rise share theirs; the town's standing writing, its signs and countdowns, keeps its own room from both.
 /// </summary>
 public sealed class OverlayLayout : Component
 {
@@ -57,6 +57,8 @@ public sealed class OverlayLayout : Component
         Running.Sort(Precedence);
         Resting.Clear();
         Rising.Clear();
+        Resting.AddRange(Canvas.StandingWriting);
+        Rising.AddRange(Canvas.StandingWriting);
         foreach (var overlay in Running)
         {
             var taken = overlay.Rises ? Rising : Resting;

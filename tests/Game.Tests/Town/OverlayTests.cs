@@ -47,6 +47,22 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void A_full_music_hall_seen_from_its_sheet_shows_its_figures_clear_of_its_countdown()
+    {
+        using var game = QuietTown(Grade.Grand);
+        GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.LiveHouseSeatingNumber1);
+        var house = The<LiveHouse>();
+        for (int family = 0; family < 8; family++) Arrive(3);
+        var watch = new HeapWatch(game);
+
+        watch.RunUntil(() => house.liveHouseType == LiveHouseType.End, withinSeconds: 240);
+        watch.Run(3);
+
+        Assert.True(watch.MostFigures >= 4, $"Only {watch.MostFigures} figures showed at once");
+        Assert.Empty(watch.Heaps);
+    }
+
+    [Fact]
     public void People_heaped_on_one_spot_show_one_bubble_there()
     {
         using var game = QuietTown();

@@ -2,7 +2,8 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// Finds the bubbles, bars and rising figures of the town that lie printed over one another on the screen. Bars and
-/// bubbles rest over people and are read together; the figures rise and are read among themselves.
+/// bubbles rest over people and are read together; the figures rise and are read among themselves; and none of them
+/// may lie over the town's standing writing, its signs and countdowns.
 /// </summary>
 public static class OverlapCheck
 {
@@ -22,8 +23,11 @@ public static class OverlapCheck
     private static readonly string[] RestingGroups = ["Bars", "Emoji"];
     private static readonly string[] RisingGroups = ["Money", "Municipal", "X2"];
 
-    /// <summary>One piece as drawn: its own node under the town's canvas, and the box round all that it drew.</summary>
-    public readonly record struct Piece(Node Node, Box2 Box, bool Rises);
+    /// <summary>
+    /// One piece as drawn: its own node under the town's canvas, or the canvas of a standing sign, and the box round all
+    /// that it drew.
+    /// </summary>
+    public readonly record struct Piece(Node Node, Box2 Box, bool Rises, bool Stands = false);
 
     /// <summary>Every piece that the town's canvas draws in view, with the box round what it draws.</summary>
     public static List<Piece> PiecesInView()
@@ -36,11 +40,13 @@ public static class OverlapCheck
         foreach (var placed in graphics)
         {
             if (placed.Alpha * placed.Graphic.Alpha <= FaintestAlpha || !placed.ScreenBounds.Overlaps(placed.Clip)) continue;
-            if (PieceOf(placed.Graphic.Node, canvas.Node) is not ({ } node, var rises)) continue;
+            bool stands = StandingSign(placed.Graphic.Node) is not null;
+            if ((stands ? (StandingSign(placed.Graphic.Node), false) : PieceOf(placed.Graphic.Node, canvas.Node))
+                is not ({ } node, var rises)) continue;
 
             var drawn = DrawnBox(placed);
             var box = pieces.TryGetValue(node, out var known) ? known.Box.Union(drawn) : drawn;
-            pieces[node] = new(node, box, rises);
+            pieces[node] = new(node, box, rises, stands);
         }
         return [.. pieces.Values];
     }
@@ -52,7 +58,7 @@ public static class OverlapCheck
         return
         [
             .. pieces.SelectMany((one, i) => pieces.Skip(i + 1).Select(other => (one, other)))
-                .Where(pair => pair.one.Rises == pair.other.Rises && IsHeap(pair.one, pair.other)),
+                .Where(pair => IsHeap(pair.one, pair.other)),
         ];
     }
 
@@ -60,9 +66,16 @@ public static class OverlapCheck
     public static List<string> FaultsInView() =>
         [.. Heaps().Select(pair => $"{pair.One.Node.Path} lies over {pair.Other.Node.Path}")];
 
-    private static bool IsHeap(Piece one, Piece other) => one.Rises
-        ? SharedShare(one.Box, other.Box) > LargestSharedShare
+    private static bool IsHeap(Piece one, Piece other) =>
+        one.Stands || other.Stands ? one.Stands != other.Stands && SharedShare(one.Box, other.Box) > Touching
+        : one.Rises != other.Rises ? false
+        : one.Rises ? SharedShare(one.Box, other.Box) > LargestSharedShare
         : SharedShare(one.Box.Grown(RestingMargin * one.Box.Height), other.Box.Grown(RestingMargin * other.Box.Height)) > Touching;
+
+    /// <summary>The canvas of the town's standing sign that a graphic belongs to, if it belongs to one.</summary>
+    private static Node? StandingSign(Node node) => node.GetInParents<Canvas>() is { FadesUnderInterface: true } sign
+        ? sign.Node
+        : null;
 
     /// <summary>The share of the smaller box that the other covers.</summary>
     public static float SharedShare(Box2 one, Box2 other)

@@ -7,6 +7,7 @@ namespace Quorvale.Engine;
 public sealed class Canvas : Component
 {
     private static readonly List<Canvas> Running = [];
+    private static readonly List<Box2> Standing = [];
 
     private CanvasScaler? scaler;
     private bool isNested;
@@ -20,13 +21,22 @@ public sealed class Canvas : Component
 
     public float ScaleFactor => (scaler ??= Node.Get<CanvasScaler>())?.ScaleFactor ?? 1;
 
+    /// <summary>
+    /// The boxes of the world canvases that fade under the interface, the town's standing writing, where they lay on the
+    /// screen when the canvases were last collected.
+    /// </summary>
+    public static IReadOnlyList<Box2> StandingWriting => Standing;
+
     /// <summary>Lists the graphics of all canvases as they lie on the screen, the lowest first.</summary>
     public static void CollectAll(List<PlacedGraphic> graphics)
     {
         graphics.Clear();
+        Standing.Clear();
         SortRunning();
         foreach (var canvas in Running) CanvasWalk.Collect(canvas, graphics);
     }
+
+    internal static void NoteStanding(Box2 box) => Standing.Add(box);
 
     /// <summary>Lays the rectangle of a screen canvas over the screen.</summary>
     public void FitToScreen()

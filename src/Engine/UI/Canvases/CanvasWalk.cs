@@ -5,6 +5,9 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 {
     private const float ShareUnderBarsWhenGone = 0.5f;
 
+    /// <summary>Fainter than this, a sign has gone from sight and keeps no room for itself.</summary>
+    private const float FaintestStanding = 0.05f;
+
     /// <summary>The town's writing is never drawn smaller than the interface draws its own type.</summary>
     private const float SmallestWritingScale = 1;
 
@@ -30,7 +33,20 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             KeepLegible(graphics, first, anchor);
             KeepClearOfBars(graphics, first, anchor);
             FadeUnderBars(graphics, first);
+            NoteStanding(graphics, first);
         }
+    }
+
+    private static void NoteStanding(List<PlacedGraphic> graphics, int first)
+    {
+        Box2? seen = null;
+        for (int i = first; i < graphics.Count; i++)
+        {
+            var placed = graphics[i];
+            if (placed.Alpha * placed.Graphic.Alpha < FaintestStanding || !placed.ScreenBounds.Overlaps(placed.Clip)) continue;
+            seen = seen?.Union(placed.ScreenBounds) ?? placed.ScreenBounds;
+        }
+        if (seen is { } box) Canvas.NoteStanding(box);
     }
 
     // A sign of the town keeps the size of the interface's type however far the camera zooms out, and slides inside
