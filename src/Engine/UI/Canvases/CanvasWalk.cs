@@ -97,13 +97,28 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         if (first == graphics.Count) return;
 
         var (bounds, room) = (BoundsOf(graphics, first), Screen.Window.Grown(-EdgeMargin));
-        var move = KeepClear.WayOut(bounds, room, BarGap);
+        var move = WithinReach(KeepClear.WayOut(bounds, room, BarGap), bounds, anchor);
         float shown = Maths.Clamp01(1 - KeepClear.DepthUnder(anchor, bounds.Size, room));
         if (move == Vector2.Zero && shown >= 1) return;
 
         var shift = Matrix3x2.CreateTranslation(move);
         for (int i = first; i < graphics.Count; i++)
             graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * shift, Alpha = graphics[i].Alpha * shown };
+    }
+
+    // A sign never stands farther from the point it hangs from than its own size, so that it is never read as the sign
+    // of a building beside its own: a way out from under a bar that would carry it farther is cut short, and the sign
+    // stays under the bar and fades there.
+    private static Vector2 WithinReach(Vector2 move, Box2 bounds, Vector2 anchor)
+    {
+        var reach = bounds.Size * 1.5f;
+        for (int axis = 0; axis < 2; axis++)
+        {
+            float from = bounds.Centre[axis] - anchor[axis], to = from + move[axis];
+            float most = MathF.Max(reach[axis], MathF.Abs(from));
+            move[axis] = Math.Clamp(to, -most, most) - from;
+        }
+        return move;
     }
 
     // A sign that found no way out fades as one, so that it never loses its words and keeps its plate. It is gone by the

@@ -1,0 +1,51 @@
+namespace Quorvale.Tests;
+
+/// <summary>The town's standing writing stays by the point it belongs to, wherever the camera looks.</summary>
+public sealed class SignReachTests
+{
+    /// <summary>Fainter than this, a sign reads as gone.</summary>
+    private const float Faint = 0.3f;
+
+    /// <summary>In the screen's units: a sign cut short at the end of its reach lies just there.</summary>
+    private const float Tolerance = 1;
+
+    [Fact]
+    public void A_shut_rooms_sign_never_stands_farther_from_its_room_than_its_own_size()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain)
+            .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
+            .With(G.STAR + HeadlessGame.WorldId, 15));
+        game.Run(2);
+        var lodge = TownPlan.Plots.First(plot => plot.Id == (int)BuildingType.VIPDormitory);
+
+        List<string> faults = [];
+        foreach (float size in (float[])[10, 20])
+            for (int dx = -30; dx <= 30; dx += 6)
+                for (int dz = -30; dz <= 30; dz += 6)
+                {
+                    GrownTown.LookAt(lodge.Area.Centre + new Vector3(dx, 0, dz), size);
+                    game.Run(0.1f);
+                    faults.AddRange(StrayingSigns().Select(fault => $"at size {size}, {dx}, {dz}: {fault}"));
+                }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(5)));
+    }
+
+    /// <summary>The signs in sight whose box lies farther from the point they hang from than their own size.</summary>
+    private static IEnumerable<string> StrayingSigns()
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var signs = graphics.Where(placed => placed.Alpha > Faint && placed.Graphic.Node.ActiveInScene)
+            .GroupBy(placed => placed.Graphic.Node.GetInParents<Canvas>()!)
+            .Where(sign => sign.Key.FadesUnderInterface);
+        foreach (var sign in signs)
+        {
+            var box = sign.Select(placed => placed.ScreenBounds).Aggregate((one, other) => one.Union(other));
+            var anchor = Camera.Main!.WorldToScreen(sign.Key.Node.Position).XY();
+            var gap = Vector2.Max(Vector2.Max(box.Min - anchor, anchor - box.Max), Vector2.Zero);
+            if (gap.X > box.Width + Tolerance || gap.Y > box.Height + Tolerance) yield return $"{sign.Key.Node.Path} at {box.Centre}, hung from {anchor}";
+        }
+    }
+}
