@@ -40,6 +40,24 @@ public sealed class ShownBySiblingTests
     }
 
     [Fact]
+    public void The_tiles_in_the_strip_keep_their_places_when_a_row_comes_in_and_the_organ_answers_where_it_was()
+    {
+        using var game = HallWithMoney(SecondRowShowsAt - 1);
+        OpenSheetOn(game, FirstRow);
+        var before = new[] { FirstRow, Organ }.ToDictionary(unit => unit, unit => game.PointOn(Tile(unit))!.Value);
+
+        game.ClickAt(UpgradeButton(game));
+        game.Run(1);
+        Assert.True(game.CanClick(Tile(SecondRow)), "The second row did not come into the strip.");
+
+        Assert.All(before, tile => Assert.Equal(tile.Value, game.PointOn(Tile(tile.Key))!.Value));
+        game.Run(1);
+        game.ClickAt(before[Organ]);
+        game.Run(1);
+        Assert.Equal(Organ, Upgrades.SelectUnitId);
+    }
+
+    [Fact]
     public void Every_row_the_next_hall_level_asks_for_can_be_bought_up_from_the_strip()
     {
         using var game = HallWithMoney(firstRowAt: 1);

@@ -45,6 +45,7 @@ public sealed partial class UpgradePanel
 
     public void ClearAllItem()
     {
+        foreach (var tile in LiveItemList) tile.Node.Get<IgnoresLayout>()?.Destroy();
         foreach (var tile in LiveItemList) tile.Node.SetActive(false);
         foreach (var card in DirectorItemLivingList) card.SetActive(false);
         DieItemList.AddRange(LiveItemList);
@@ -82,6 +83,30 @@ public sealed partial class UpgradePanel
 
     private void UpdateTiles()
     {
-        foreach (var tile in LiveItemList) tile.UpdateItem();
+        foreach (var tile in LiveItemList)
+        {
+            bool wasShown = tile.Node.Active;
+            tile.UpdateItem();
+            if (!wasShown && tile.Node.Active) PlaceAfterTheLast(tile);
+        }
+    }
+
+    // A tile that comes into the strip while the sheet stays open takes the place after the last one, and those already
+    // there keep theirs, so that none moves under the pointer. The next opening lays the strip out in order. A tile
+    // that finds no room there joins the order at once.
+    private void PlaceAfterTheLast(UpgradeUnitItem newcomer)
+    {
+        var strip = newcomer.Node.Parent!.Require<HorizontalLayout>();
+        var last = LiveItemList.Where(tile => tile != newcomer && tile.Node.Active)
+            .Select(tile => tile.Node.Rect).MaxBy(rect => rect.AnchoredPosition.X);
+        if (last is null) return;
+
+        var place = last.AnchoredPosition + new Vector2(last.Width + strip.Spacing, 0);
+        if (place.X + last.Width * (1 - last.Pivot.X) > strip.Node.Rect.Width - strip.Padding.Right) return;
+
+        newcomer.Node.GetOrAdd<IgnoresLayout>();
+        var rect = newcomer.Node.Rect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (last.AnchorMin, last.AnchorMax, last.Pivot);
+        (rect.SizeDelta, rect.AnchoredPosition) = (last.SizeDelta, place);
     }
 }
