@@ -11,7 +11,8 @@ internal sealed class Consent(Ledger ledger, Pages pages)
 
     public bool AllowsJournals { get; private set; } = ledger[ChoiceKey] != Declined;
 
-    public void Ask() => pages.Ask("Publisher_Consent", Choose, isClosable: false);
+    // The player opens the question from the settings, and may leave it as it came: closing it changes nothing.
+    public void Ask() => pages.Ask("Publisher_Consent", Choose, dismissed: static () => { });
 
     // A choice that cannot be saved still holds for this run.
     private void Choose(bool accepts)

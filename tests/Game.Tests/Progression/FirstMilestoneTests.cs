@@ -28,7 +28,8 @@ public sealed class FirstMilestoneTests
 
     /// <summary>
     /// The player opens the gift and closes the milestones before the stamp has settled, and goes on to the shop: the box
-    /// that the stamp brings by itself comes as the click for the shop is on its way.
+    /// that the stamp brings by itself comes as the click for the shop is on its way, makes way for the shop and comes
+    /// again once the shop is closed.
     /// </summary>
     [Fact]
     public void A_box_that_comes_after_its_milestones_were_closed_lets_a_click_meant_for_the_shop_through()
@@ -49,7 +50,11 @@ public sealed class FirstMilestoneTests
         game.Run(0.5f);
 
         Assert.Equal(UIName.ShopPanel, UIWindown.curPanel?.panelTransform.Name);
-        Assert.True(UIWindown.popUpList.Exists(shown => shown.panelTransform == box), "The box went by unseen.");
+        Assert.False(box.ActiveInScene, "The box stayed over the shop.");
+        game.Click(ProgressionProbes.Panel<ShopPanel>(UIName.ShopPanel).btnClose);
+        game.Run(1.5f);
+        Assert.True(UIWindown.popUpList.Exists(shown => shown.panelTransform == box) && box.ActiveInScene,
+            "The box went by unseen.");
     }
 
     [Fact]

@@ -102,6 +102,30 @@ public sealed class ReportTests : IDisposable
         Assert.Equal(lines, game.EventJournal.Lines.Count + game.AnalyticsJournal.Lines.Count);
     }
 
+    /// <summary>Closing the consent dialog answers nothing: the choice made before, or the default, holds.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_consent_dialog_leaves_the_journals_as_they_were(bool declinedBefore)
+    {
+        if (declinedBefore)
+        {
+            SDKManager.JumpGDPRStatic();
+            game.Run(0.3f);
+            game.Click("Publisher_Consent/No");
+        }
+        SDKManager.JumpGDPRStatic();
+        game.Run(0.3f);
+        game.Click("Publisher_Consent/Close");
+        game.Run(0.3f);
+        int lines = game.EventJournal.Lines.Count;
+
+        Assert.DoesNotContain(Words.Of("Publisher_Consent"), game.VisibleTexts());
+        game.Restart();
+        SDKLog.Login(2);
+        Assert.Equal(declinedBefore, lines == game.EventJournal.Lines.Count);
+    }
+
     private static string Timed(string id, int seconds) =>
         $$"""{{id}} {"mode_level":1,"_duration":{{seconds}},"game_name":"Quorvale"}""";
 

@@ -68,7 +68,8 @@ public sealed class PopUpPressTests : ScreenTest
 
     /// <summary>
     /// A star level comes as the player closes the shop, looks at the town a moment and goes for the directors: the
-    /// click was aimed at the button before the level came, whenever in its way the level shows.
+    /// click was aimed at the button before the level came, whenever in its way the level shows, and the level makes way
+    /// for the directors until they are closed.
     /// </summary>
     [Theory]
     [InlineData(0.9f)]
@@ -86,6 +87,61 @@ public sealed class PopUpPressTests : ScreenTest
         Game.Run(0.5f);
 
         Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The star level came over the directors.");
+        Use(Panel<DirectorPanel>().CloseBtn);
+        Game.Run(1);
+        Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level went by unseen.");
+    }
+
+    public enum Aim { Task, Town, Drag }
+
+    /// <summary>
+    /// A star level reached under the settings comes once they are closed and the pointer rests. A player who goes on
+    /// from the close button just then, to a task, a building or a drag of the town, gets what he went for, and the
+    /// level comes once he is done.
+    /// </summary>
+    [Theory]
+    [InlineData(Aim.Task, 1.0f)]
+    [InlineData(Aim.Town, 0.85f)]
+    [InlineData(Aim.Town, 1.0f)]
+    [InlineData(Aim.Drag, 0.85f)]
+    [InlineData(Aim.Drag, 1.0f)]
+    public void A_star_level_that_waited_for_a_panel_gives_way_to_what_the_player_does_next(Aim aim, float pause)
+    {
+        var (_, taskSpot, task) = ReachTheChestTask();
+        var town = Screen.Column / 2;
+        var looked = CameraManager.Instance.cameraRoot.Position;
+        Use("SettingsBtn");
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        Game.Run(1);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
+
+        Game.Click(Panel<SettingsUI>().hidebutton);
+        var from = Input.PointerPosition;
+        var to = aim == Aim.Task ? taskSpot : town;
+        Game.Run(pause);
+        for (int frame = 1; frame <= PointerTravelFrames; frame++)
+            Game.MovePointer(Vector2.Lerp(from, to, (float)frame / PointerTravelFrames));
+        if (aim == Aim.Drag) Game.Drag(to, to + new Vector2(120, 0));
+        else Game.ClickAt(to);
+        Game.Run(0.5f);
+
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The star level stayed over what the player went for.");
+        switch (aim)
+        {
+            case Aim.Task:
+                Assert.True(MissionManager.Instance.GetMission(task).IsRewarded, "The claim went nowhere.");
+                break;
+            case Aim.Town:
+                Assert.True(CameraManager.Instance.InUpgardeUI, "The building was not opened.");
+                Assert.False(ProgressionProbes.Panel<UpgradePanel>(UIName.UpgradePanel).IsClose, "The level that made way keeps the upgrades shut.");
+                Game.Click("UpgradePanel/Sheet/Close");
+                break;
+            case Aim.Drag:
+                Assert.True(Vector3.Distance(looked, CameraManager.Instance.cameraRoot.Position) > 1, "The town did not pan.");
+                break;
+        }
+        Game.Run(2);
         Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level went by unseen.");
     }
 

@@ -52,8 +52,11 @@ internal sealed class Pages
         });
     }
 
-    /// <summary>Asks the text of a key. Its title and its answers have the same key with "_Title", "_Yes" and "_No".</summary>
-    public Question Ask(string key, Action<bool> answered, bool isClosable = true)
+    /// <summary>
+    /// Asks the text of a key. Its title and its answers have the same key with "_Title", "_Yes" and "_No". Its close
+    /// button answers no, unless there is something else for a close to do.
+    /// </summary>
+    public Question Ask(string key, Action<bool> answered, Action? dismissed = null)
     {
         var question = new Question(answered);
         var dialog = Dialog(480,
@@ -62,11 +65,12 @@ internal sealed class Pages
                 TextButton(key + "_No", Frames.RedButton).Named("No").OnClick(() => question.Answer(false)),
                 TextButton(key + "_Yes").Named("Yes").OnClick(() => question.Answer(true))).AnchorBottom(44));
         dialog.Titled(key + "_Title");
-        if (isClosable)
+        dialog.Closable(out var close);
+        close.OnClick.Bind(() =>
         {
-            dialog.Closable(out var close);
-            close.OnClick.Bind(() => question.Answer(false));
-        }
+            if (dismissed is null) question.Answer(false);
+            else question.Dismiss(dismissed);
+        });
         question.ShowOn(Open(key, dialog));
         return question;
     }

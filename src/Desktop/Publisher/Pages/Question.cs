@@ -15,4 +15,12 @@ internal sealed class Question(Action<bool> answered)
         Pages.Remove(ref page);
         answered(isYes);
     }
+
+    /// <summary>Takes the question away unanswered.</summary>
+    public void Dismiss(Action dismissed)
+    {
+        if (IsAnswered) return;
+        Pages.Remove(ref page);
+        dismissed();
+    }
 }

@@ -17,6 +17,7 @@ public static partial class Pointer
     private static double movedAt = double.NegativeInfinity;
     private static Vector2 restSpot;
     private static bool pressPassesArrivals, curtainsWaitForAim;
+    private static Action? arrivalsStepBack;
 
     /// <summary>
     /// Tells the pointer that the nodes have come over the screen of their own accord, with no press asking for them. A
@@ -28,14 +29,21 @@ public static partial class Pointer
     /// <summary>
     /// The same for a pop-up that came at a moment of the game's choosing, while the player may be on the way to another
     /// control. A curtain among the nodes, which takes a click wherever it lands, lets presses through for longer: until
-    /// the pointer has gone to it and rested, or has stayed while it was plainly there.
+    /// the pointer has gone to it and rested, or has stayed while it was plainly there. Such a pop-up makes way for a
+    /// press let through it: <paramref name="stepBack"/> takes it off the screen before the press goes on to what lay
+    /// beneath, the town included, so that the player sees what he aimed at answer him.
     /// </summary>
-    public static void ArrivedUnbidden(params ReadOnlySpan<Node> nodes) => Arrive(nodes, curtainsWait: true);
+    public static void ArrivedUnbidden(Action stepBack, params ReadOnlySpan<Node> nodes)
+    {
+        Arrive(nodes, curtainsWait: true);
+        arrivalsStepBack = stepBack;
+    }
 
     private static void Arrive(ReadOnlySpan<Node> nodes, bool curtainsWait)
     {
         if (!AreArrivalsUnseen) arrivals.Clear();
         arrivals.AddRange(nodes);
+        arrivalsStepBack = null;
         arrivedAt = Clock.PreciseUnscaledTime;
         arrivalsSeenAt = arrivedAt + UnseenSeconds;
         curtainsWaitForAim = curtainsWait;
@@ -54,7 +62,18 @@ public static partial class Pointer
     private static bool FallsThroughArrival(Vector2 point, Node? beneath) =>
         pressPassesArrivals && beneath is null && TopHit(point) is { } top && IsArrival(top.Node);
 
-    private static bool PressPassesArrivals(Vector2 position) => AreArrivalsUnseen || IsUnaimedCurtainAt(position);
+    private static bool PressPassesArrivals(Vector2 position) =>
+        (AreArrivalsUnseen || IsUnaimedCurtainAt(position)) && !HaveArrivalsSteppedBack(position);
+
+    // Taken off the screen, what came lets the press through to everything beneath, not only to a control.
+    private static bool HaveArrivalsSteppedBack(Vector2 point)
+    {
+        if (arrivalsStepBack is not { } stepBack || TopHit(point) is not { } top || !IsArrival(top.Node)) return false;
+
+        ForgetArrivals();
+        stepBack();
+        return true;
+    }
 
     private static bool IsUnaimedCurtainAt(Vector2 point)
     {
@@ -86,6 +105,6 @@ public static partial class Pointer
         arrivals.Clear();
         (arrivalsSeenAt, arrivedAt, movedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
         (pressPassesArrivals, curtainsWaitForAim) = (false, false);
-        restSpot = default;
+        (restSpot, arrivalsStepBack) = (default, null);
     }
 }

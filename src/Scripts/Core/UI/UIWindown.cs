@@ -64,6 +64,28 @@ public sealed partial class UIWindown : Component
         }
     }
 
+    /// <summary>
+    /// Takes pop-ups off the screen as they stand, neither closed nor answered, and gives what brings them back so.
+    /// </summary>
+    public static Action StepBack(IReadOnlyList<PanelHaviour> popUps)
+    {
+        foreach (var popUp in popUps)
+        {
+            popUpList.Remove(popUp);
+            popUp.panelTransform.SetActive(false);
+        }
+        if (curPanel is null && popUpList.Count == 0) UIMask(false);
+        return () =>
+        {
+            foreach (var popUp in popUps)
+            {
+                popUpList.Add(popUp);
+                popUp.panelTransform.SetActive(true);
+            }
+            UIMask(true);
+        };
+    }
+
     public static void ShowTop(Node node, Action? show, Action? hide) =>
         ShowOn(uIWindown.top, topList, new(node, show, hide, UIStateTag.Top));
 

@@ -38,7 +38,8 @@ public sealed class UnbiddenPopUps
 
     // Under the guide's mask a pop-up could not be closed. Once one is up, the rest follow as each is closed: a player
     // clicking through them must not click the town in a gap between two. The first comes over a resting pointer, and a
-    // press that begins as it appears was aimed at what lies beneath.
+    // press that begins as it appears was aimed at what lies beneath: the pop-up makes way for it, and comes again first
+    // in the next calm moment.
     private void OpenNext()
     {
         if (waiting.Count == 0)
@@ -54,9 +55,16 @@ public sealed class UnbiddenPopUps
         waiting.RemoveFirst();
         show();
         isShowing = true;
-        if (!followsOn) Pointer.ArrivedUnbidden([.. OpenedSince(before), UIWindown.uIWindown.mask]);
+        if (followsOn) return;
+
+        List<PanelHaviour> opened = [.. UIWindown.popUpList.Skip(before)];
+        Pointer.ArrivedUnbidden(() => StepBack(opened),
+            [.. opened.Select(shown => shown.panelTransform), UIWindown.uIWindown.mask]);
     }
 
-    private static IEnumerable<Node> OpenedSince(int count) =>
-        UIWindown.popUpList.Skip(count).Select(shown => shown.panelTransform);
+    private void StepBack(List<PanelHaviour> opened)
+    {
+        waiting.AddFirst(UIWindown.StepBack(opened));
+        isShowing = false;
+    }
 }

@@ -30,6 +30,9 @@ public sealed class StarRewardPlane : PanelBase
 
     private int shownLevel, levelBefore;
 
+    /// <summary>Shown and not yet closed, though it may have stepped back off the screen for a while.</summary>
+    private bool isUp;
+
     private static UpgradePanel Upgrades => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
 
     /// <summary>
@@ -39,7 +42,7 @@ public sealed class StarRewardPlane : PanelBase
     public override void ShowPanel(object[] paramArray)
     {
         var entries = (List<string>)paramArray[0];
-        Upgrades.IsClose = true;
+        Upgrades.IsClose = isUp = true;
         shownLevel = paramArray is [_, int level, ..] ? level : StarLevelManager.Instance.curStarLevel;
         levelBefore = paramArray is [_, _, int before, ..] ? before : shownLevel - 1;
         LevelText.Text = $"{shownLevel}";
@@ -64,11 +67,22 @@ public sealed class StarRewardPlane : PanelBase
     public override void HidePanel()
     {
         this.KillTweens();
-        Upgrades.IsClose = false;
+        Upgrades.IsClose = isUp = false;
         items.ForEach(shown => shown.Node.SetActive(false));
         FlyRewards();
         Parent.SetActive(false);
         OpenedPlot.Show(levelBefore + 1, shownLevel);
+    }
+
+    // Off the screen while the player does something else, it keeps no upgrade from him.
+    protected override void OnEnable()
+    {
+        if (isUp) Upgrades.IsClose = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (isUp) Upgrades.IsClose = false;
     }
 
     protected override void OnCreate() => RewardBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.StarRewardPlane));
