@@ -1,6 +1,9 @@
 namespace Quorvale.Workbench;
 
-/// <summary>The live house in the middle of a show, as the curtain falls, and with a single row between two shows.</summary>
+/// <summary>
+/// The live house in the middle of a show, as the curtain falls, with a single row between two shows, and with the two rows
+/// of a player who has followed the tasks, a few shows after the town began to send families.
+/// </summary>
 public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
 {
     private static LiveHouse House => Scene.Find<LiveHouse>()!;
@@ -10,6 +13,21 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
         base.Shoot(studio);
         ShootPause(studio);
         ShootCurtainFall(studio);
+        ShootTwoRows(studio);
+    }
+
+    private static void ShootTwoRows(Studio studio)
+    {
+        const int TasksDone = 35, ShowsBefore = 4;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone));
+        for (int show = 0; show < ShowsBefore; show++)
+        {
+            game.RunUntil(() => House.liveHouseType != LiveHouseType.Run, 4 * SecondsToFill);
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 4 * SecondsToFill);
+        }
+        game.Run(5);
+        HideInterface();
+        Take(studio, TownPlan.LiveHouse, "two-rows");
     }
 
     private static void ShootCurtainFall(Studio studio)

@@ -15,9 +15,15 @@ public static class LiveHouseSite
     /// </summary>
     private const float FirstLineZ = -8.8f, SecondLineZ = -10.7f, SecondLineShorter = QueueGap;
 
+    /// <summary>
+    /// The pause between shows. The audience leaves by the west door while the line comes in by the south one, so the
+    /// pause need not wait for the house to empty; a long one only holds the line at its longest.
+    /// </summary>
+    private const float PauseSeconds = 8;
+
     public static void Build(Town town)
     {
-        var house = new LiveHouse { WaitNumber = 1 };
+        var house = new LiveHouse { WaitNumber = 1, ShowCDTime = PauseSeconds };
         var site = new Site(town, TownPlan.LiveHouse, house);
         site.Levels(LiveHouseHall.Style, LiveHouseHall.Fittings, (grade, level) =>
         {
