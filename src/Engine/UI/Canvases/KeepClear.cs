@@ -19,12 +19,8 @@ public sealed class KeepClear : Component
         for (int pass = 0; pass < Running.Count; pass++)
         {
             var current = Box2.Around(box.Centre + moved, box.Size);
-            var bar = Running.Find(bar => bar.Node.ActiveInScene && bar.ScreenBounds.Grown(gap).Overlaps(current));
-            if (bar is null) break;
-
-            var exits = Exits(current, bar.ScreenBounds.Grown(gap)).Where(exit => Fits(current, exit, room)).ToList();
-            if (exits.Count == 0) break;
-            moved += exits.MinBy(exit => exit.Length() + (Overlaps(Box2.Around(current.Centre + exit, current.Size)) ? room.Width : 0));
+            if (FirstOver(current, gap) is not { } bar || ShortestExit(current, bar, room) is not { } exit) break;
+            moved += exit;
         }
         return moved;
     }
@@ -52,14 +48,44 @@ public sealed class KeepClear : Component
     }
 
     /// <summary>Whether a point of the screen lies under a bar in view.</summary>
-    public static bool Covers(Vector2 point) => Running.Exists(bar => bar.Node.ActiveInScene && bar.ScreenBounds.Contains(point));
+    public static bool Covers(Vector2 point)
+    {
+        foreach (var bar in Running)
+            if (bar.Node.ActiveInScene && bar.ScreenBounds.Contains(point)) return true;
+        return false;
+    }
 
-    private static bool Overlaps(Box2 box) => Running.Exists(bar => bar.Node.ActiveInScene && bar.ScreenBounds.Overlaps(box));
+    // Every sign asks every frame: the searches below go through the bars in plain loops, which allocate nothing.
+    private static bool Overlaps(Box2 box) => FirstOver(box, gap: 0) is not null;
 
-    private static Vector2[] Exits(Box2 box, Box2 bar) =>
-    [
-        new(bar.Min.X - box.Max.X, 0), new(bar.Max.X - box.Min.X, 0), new(0, bar.Min.Y - box.Max.Y), new(0, bar.Max.Y - box.Min.Y),
-    ];
+    /// <summary>The first bar in view whose bounds, grown by the gap, overlap the box: those bounds.</summary>
+    private static Box2? FirstOver(Box2 box, float gap)
+    {
+        foreach (var bar in Running)
+            if (bar.Node.ActiveInScene && bar.ScreenBounds.Grown(gap) is var bounds && bounds.Overlaps(box)) return bounds;
+        return null;
+    }
+
+    /// <summary>
+    /// The shortest of the four straight moves off the bar that keep the box in the room; a move that ends under another
+    /// bar counts as longer by the room's width.
+    /// </summary>
+    private static Vector2? ShortestExit(Box2 box, Box2 bar, Box2 room)
+    {
+        ReadOnlySpan<Vector2> exits =
+        [
+            new(bar.Min.X - box.Max.X, 0), new(bar.Max.X - box.Min.X, 0), new(0, bar.Min.Y - box.Max.Y), new(0, bar.Max.Y - box.Min.Y),
+        ];
+        Vector2? shortest = null;
+        float shortestCost = 0;
+        foreach (var exit in exits)
+        {
+            if (!Fits(box, exit, room)) continue;
+            float cost = exit.Length() + (Overlaps(Box2.Around(box.Centre + exit, box.Size)) ? room.Width : 0);
+            if (shortest is null || cost < shortestCost) (shortest, shortestCost) = (exit, cost);
+        }
+        return shortest;
+    }
 
     private static bool Fits(Box2 box, Vector2 move, Box2 room) =>
         box.Min.X + move.X >= room.Min.X && box.Max.X + move.X <= room.Max.X
