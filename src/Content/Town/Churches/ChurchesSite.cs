@@ -47,12 +47,16 @@ public static class ChurchesSite
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
 
+    /// <summary>The rows from the front, in the order in which their pews come.</summary>
+    private static readonly int[] RowsInTurn = [1, 2, 0, 3];
+
     /// <summary>
-    /// Two pews on the east side, two on the west, and so on back: the order in which they share the candle stands. The
-    /// first are on the side of the door that all leave by, which spares the first groups a walk round the whole nave.
+    /// Two pews on the east side, two on the west, and so on: the order in which they share the candle stands. The first
+    /// are on the side of the door that all leave by, in the middle rows, halfway between the line and the candles: while
+    /// a small church has few pews, every step that its groups and nuns take up the nave is time in which the next waits.
     /// </summary>
     private static readonly (float X, float Z)[] Pews =
-        [.. Enumerable.Range(0, PewCount).Select(i => (i / 2 % 2 == 0 ? PewX : -PewX, FrontRowZ - RowGap * (i / 4 * 2 + i % 2)))];
+        [.. Enumerable.Range(0, PewCount).Select(i => (i / 2 % 2 == 0 ? PewX : -PewX, FrontRowZ - RowGap * RowsInTurn[i / 4 * 2 + i % 2]))];
 
     public static void Build(Town town)
     {
