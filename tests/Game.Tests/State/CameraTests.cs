@@ -27,6 +27,28 @@ public sealed class CameraTests : IDisposable
         Assert.InRange(Camera.Main.WorldToScreen(grabbed).X, Middle.X + 80, Middle.X + 120);
     }
 
+    /// <summary>
+    /// A quick hand is seen in a frame or two, and the window may hand over its last stretch only with the release. Too
+    /// quick to glide, the town stops where the hand let go.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_flick_pans_the_town_by_the_whole_way_the_hand_went(int framesSeenBetween)
+    {
+        var (from, to) = (Middle - new Vector2(300, 0), Middle + new Vector2(300, 0));
+        var grabbed = LookedAt;
+
+        game.Press(from);
+        for (int frame = 1; frame <= framesSeenBetween; frame++)
+            game.MovePointer(Vector2.Lerp(from, to, frame / (framesSeenBetween + 1f)));
+        Input.MovePointer(to);
+        game.Release();
+
+        Assert.False(View.inertialMove);
+        Assert.Equal(Middle.X + 600, Camera.Main!.WorldToScreen(grabbed).X, tolerance: 0.5);
+    }
+
     [Fact]
     public void A_press_that_ended_unseen_does_not_make_the_next_one_jump()
     {
