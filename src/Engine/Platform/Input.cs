@@ -24,7 +24,8 @@ public readonly record struct Touch(int Finger, Vector2 Position, TouchPhase Pha
 /// <summary>The pointer and the keys as they stand in this frame. The host feeds events between frames.</summary>
 public static class Input
 {
-    private const float AxisPerNotch = 0.1f;
+    /// <summary>What a notch of the wheel turns <see cref="Wheel"/> by.</summary>
+    public const float AxisPerNotch = 0.1f;
 
     private static readonly Queue<(bool IsDown, Vector2 At)> PendingButtons = [];
     private static readonly List<(Key Key, bool IsDown)> PendingKeys = [];
