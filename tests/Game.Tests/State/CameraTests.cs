@@ -13,18 +13,22 @@ public sealed class CameraTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void The_town_follows_a_sideways_drag_and_glides_to_a_stop()
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(0, 3)]
+    [InlineData(-2, -2)]
+    public void The_town_stays_under_the_hand_in_a_drag_and_glides_to_a_stop(float across, float up)
     {
-        var grabbed = LookedAt;
+        var (step, grabbed) = (new Vector2(across, up), LookedAt);
         game.Press(Middle);
-        for (int step = 1; step <= 20; step++) game.MovePointer(Middle + new Vector2(3 * step, 0));
-        Assert.Equal(Middle.X + 60, Camera.Main!.WorldToScreen(grabbed).X, tolerance: 0.5);
+        for (int frame = 1; frame <= 20; frame++) game.MovePointer(Middle + step * frame);
+        Assert.InRange(Vector2.Distance(Middle + step * 20, OnScreen(grabbed)), 0, 0.5);
 
         game.Release();
 
         Assert.InRange(game.RunUntil(() => !View.inertialMove), 0.5, 2);
-        Assert.InRange(Camera.Main.WorldToScreen(grabbed).X, Middle.X + 80, Middle.X + 120);
+        float glided = Vector2.Dot(OnScreen(grabbed) - Middle, Vector2.Normalize(step)) / step.Length();
+        Assert.InRange(glided, 80 / 3f, 120 / 3f);
     }
 
     /// <summary>
@@ -186,6 +190,8 @@ public sealed class CameraTests : IDisposable
 
         Assert.Equal((int)BuildingType.Canteen, UpgradeManager.instance.SelectUnitId / 10000);
     }
+
+    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
 
     private Vector2 BringIntoView(BuildingType building)
     {
