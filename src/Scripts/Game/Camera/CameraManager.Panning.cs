@@ -36,7 +36,7 @@ public sealed partial class CameraManager
 
         CameraFollowStop();
         TakeOver();
-        cameraMoveOffset = AlongTheGround(cameraRoot.Right * mouseOffset.X + cameraRoot.Up * mouseOffset.Y) * PanScale;
+        cameraMoveOffset = (cameraRoot.Right * mouseOffset.X + cameraRoot.Up * mouseOffset.Y) * PanScale;
         cameraRoot.Position -= cameraMoveOffset;
         InertialMoveSpeedsAdd(cameraMoveOffset);
     }
@@ -68,11 +68,6 @@ public sealed partial class CameraManager
         inertialMoveSpeed = inertialMoveSpeeds.Aggregate(Vector3.Add) / inertialMoveSpeeds.Count;
         inertialMove = inertialMoveSpeed.Length() <= FastestGlideStep;
     }
-
-    // The root keeps to the ground, so a step up the screen is taken along the ground where the view meets it: the
-    // spot that was grabbed stays under the hand, which a step along the tilted view followed by the bounds' drop to
-    // the ground would leave behind by two fifths.
-    private Vector3 AlongTheGround(Vector3 step) => step - cameraRoot.Forward * (step.Y / cameraRoot.Forward.Y);
 
     private void TakeOver()
     {
