@@ -38,7 +38,7 @@ public sealed class TownUnderTheHandTests : IDisposable
     public void Every_notch_of_a_quick_turn_of_the_wheel_zooms_out_a_step()
     {
         const int Notches = 3;
-        const float EachNotch = 1.15f;
+        const float StartSize = 20, EachNotch = 2;
         var game = StartTheTown();
         var before = game.Snapshot();
 
@@ -49,7 +49,7 @@ public sealed class TownUnderTheHandTests : IDisposable
         var middle = Grid(Box2.Around(Middle, new(400, 400)));
         float grown = Enumerable.Range(100, 100).Select(percent => percent / 100f).MinBy(scale =>
             Mismatch(before, after, middle, point => Middle + (point - Middle) / scale));
-        Assert.Equal(MathF.Pow(EachNotch, Notches), grown, tolerance: 0.03);
+        Assert.Equal((StartSize + Notches * EachNotch) / StartSize, grown, tolerance: 0.03);
     }
 
     private RealGame StartTheTown()

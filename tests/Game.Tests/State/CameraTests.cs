@@ -89,13 +89,17 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(new Vector3(bounds[1], 0, bounds[2]), LookedAt);
     }
 
-    /// <summary>Notches towards the player zoom out; a touchpad turns the wheel by tenths of a notch.</summary>
+    /// <summary>
+    /// Notches towards the player zoom out; a touchpad turns the wheel by tenths of a notch, and a sliver of one is
+    /// too little to count.
+    /// </summary>
     [Theory]
-    [InlineData(1, 1, 17.39)]
-    [InlineData(1, -1, 23)]
+    [InlineData(1, 1, 18)]
+    [InlineData(1, -1, 22)]
     [InlineData(1, 5, 10)]
-    [InlineData(1, -3, 30)]
-    [InlineData(10, 0.1, 17.39)]
+    [InlineData(1, -5, 30)]
+    [InlineData(10, 0.1, 18)]
+    [InlineData(10, 0.02, 20)]
     public void Each_notch_of_the_wheel_is_a_step_one_sees_and_a_handful_reach_a_limit(int turns, float notches, float size)
     {
         for (int turn = 0; turn < turns; turn++) game.TurnWheel(notches);

@@ -7,13 +7,12 @@ namespace Quorvale.Scripts;
 public sealed partial class CameraManager : SingleInstance<CameraManager>
 {
     private const float SizePerScreenWidth = 20;
+    private const float WheelDeadZone = 0.01f;
+    private const float PinchPerWheelAxis = -300;
     private const float NeutralSize = 20;
     private const float PanRatioPerSize = 0.05f;
     private const float SlowestPan = 0.1f;
     private const float FastestPan = 2;
-
-    /// <summary>A notch of the wheel zooms by this share: a step one sees, and five at most from the start to a limit.</summary>
-    private const float ZoomPerNotch = 1.15f;
 
     private Camera camera = null!;
     private float twoTouchDistance;
@@ -48,15 +47,9 @@ public sealed partial class CameraManager : SingleInstance<CameraManager>
     public float GetCameraSize() => camera.Size;
 
     /// <summary>Zooms out by a pinch of so many pixels, or in by a negative one.</summary>
-    public void SetCameraSize(float addValue) => Resize(camera.Size + addValue * SizePerScreenWidth * screenAdjust);
-
-    // Every notch changes the size by the same share, so that each looks the same step at any zoom; a touchpad's
-    // fractions of a notch add up to the notch.
-    private void TurnWheel(float axis) => Resize(camera.Size * MathF.Pow(ZoomPerNotch, -axis / Input.AxisPerNotch));
-
-    private void Resize(float size)
+    public void SetCameraSize(float addValue)
     {
-        camera.Size = Math.Clamp(size, minSize, maxSize);
+        camera.Size = Math.Clamp(camera.Size + addValue * SizePerScreenWidth * screenAdjust, minSize, maxSize);
         cameraMoveRatio = Math.Clamp(1 + (camera.Size - NeutralSize) * PanRatioPerSize, SlowestPan, FastestPan);
         cameraMoveOffset = Vector3.Zero;
     }
@@ -109,7 +102,7 @@ public sealed partial class CameraManager : SingleInstance<CameraManager>
             Pinch(Input.Touches[0], Input.Touches[1]);
         }
 
-        if (Input.Wheel != 0) TurnWheel(Input.Wheel);
+        if (MathF.Abs(Input.Wheel) > WheelDeadZone) SetCameraSize(Input.Wheel * PinchPerWheelAxis);
     }
 
     protected override void OnLateFrame()
