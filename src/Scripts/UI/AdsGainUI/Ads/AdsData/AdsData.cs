@@ -88,8 +88,11 @@ public sealed class AdsData : SingleInstance<AdsData>
     internal static bool UsesShortCooldown(ADSMessage boost) => boost.isOnShortCd && !ShopManager.Instance.IsNoAds();
 
     // An offer whose time is up stays, its bar empty, while the pointer rests or presses on its button: it must not
-    // vanish under a click, nor leave that click to the town beneath. It goes in the first second the pointer is away.
-    private static bool IsAboutToBeTaken(AdsTagbutton button) => Pointer.IsOn(button.buttonShow.Node);
+    // vanish under a click, nor leave that click to the town beneath. Nor may it go while the pointer is on another offer
+    // of its column, which would then slide into its place and leave the click to whatever slid under the pointer. It
+    // goes in the first second the pointer is away.
+    private static bool IsAboutToBeTaken(AdsTagbutton button) =>
+        Pointer.IsOn(button.buttonShow.Node.Parent ?? button.buttonShow.Node);
 
     private static float ShareLeft(ADSMessage boost) => 1 - boost.progressTimer / boost.ReadingTime;
 
