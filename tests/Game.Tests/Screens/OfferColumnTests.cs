@@ -43,4 +43,36 @@ public sealed class OfferColumnTests : ScreenTest
         var popup = Panel<AdsEfficient>();
         Assert.True(popup.Ads_UI.ActiveInScene && popup.Ads_tag == ADSTag.Ads_Civilians, "The click on the family offer opened nothing.");
     }
+
+    /// <summary>
+    /// The coin chest runs out just as a hand that was elsewhere jumps to the column and clicks at once, aiming at the
+    /// chest or at the family offer under it, where each was a moment before.
+    /// </summary>
+    [Theory]
+    [InlineData(ADSTag.Ads_Civilians)]
+    [InlineData(ADSTag.Ads_ASumOfCoin)]
+    public void A_click_that_comes_as_an_offer_runs_out_opens_what_was_there_or_says_it_is_over(ADSTag aim)
+    {
+        Start();
+        ShowTwoOffers();
+        var spot = Game.PointOn(Icon(aim))!.Value;
+        Game.MovePointer(Screen.Bounds.Centre);
+        Coin.progressTimer = Coin.ReadingTime - 1;
+        Game.RunUntil(() => !Coin.IsBtnShow, withinSeconds: 3);
+
+        Input.MovePointer(spot);
+        Input.SetPointerDown(true);
+        Game.Step();
+        Input.SetPointerDown(false);
+        Game.Run(1);
+
+        var popup = Panel<AdsEfficient>();
+        if (aim == ADSTag.Ads_Civilians)
+            Assert.True(popup.Ads_UI.ActiveInScene && popup.Ads_tag == aim, "The click on the family offer opened nothing.");
+        else
+        {
+            Assert.Contains(Words.Of(AdsCtrl.OfferOverKey), Game.VisibleTexts());
+            Assert.False(IsMaskOn, "The click on the chest that ran out opened something.");
+        }
+    }
 }

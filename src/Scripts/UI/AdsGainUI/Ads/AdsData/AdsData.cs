@@ -100,8 +100,7 @@ public sealed class AdsData : SingleInstance<AdsData>
     {
         boost.isStartProgress = false;
         boost.progressTimer = 0;
-        Pointer.Vacating(button.buttonShow.Node);
-        button.ShowOffer(false);
+        button.Withdraw();
         button.Progress.FillAmount = 1;
 
         boost.restime = UsesShortCooldown(boost) ? boost.ResurrectionTimeShortCd : boost.FirstResurrectionTime;
