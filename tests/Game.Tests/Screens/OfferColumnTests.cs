@@ -75,4 +75,28 @@ public sealed class OfferColumnTests : ScreenTest
             Assert.False(IsMaskOn, "The click on the chest that ran out opened something.");
         }
     }
+
+    /// <summary>The player's hand rests on the family offer as the carriage brings a chest, whose offer would go above it.</summary>
+    [Fact]
+    public void An_offer_that_comes_above_waits_until_the_pointer_is_off_the_column()
+    {
+        Start();
+        var families = Boost(ADSTag.Ads_Civilians);
+        families.ads_timer = families.restime;
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 3);
+        var spot = Game.PointOn(Icon(ADSTag.Ads_Civilians))!.Value;
+        Game.MovePointer(spot);
+        Coin.ads_timer = Coin.restime;
+        Game.RunUntil(() => Panel<Ads_ASumOfResource>().adsplane?.planeCollider.Enabled == true, withinSeconds: 60);
+        Game.Run(1);
+
+        Game.ClickAt(spot);
+        Game.Run(1);
+
+        var popup = Panel<AdsEfficient>();
+        Assert.True(popup.Ads_UI.ActiveInScene && popup.Ads_tag == ADSTag.Ads_Civilians, "The click on the family offer opened nothing.");
+        Use(popup.Btn_close);
+        Game.MovePointer(Screen.Bounds.Centre);
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 2);
+    }
 }
