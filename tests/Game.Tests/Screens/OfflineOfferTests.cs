@@ -114,4 +114,27 @@ public sealed class OfflineOfferTests : ScreenTest
         Assert.InRange(Held(ResourcesType.Money), expected, expected + 3);
         Assert.False(IsPopUpOpen(UIName.OfflinePanel));
     }
+
+    /// <summary>
+    /// The computer slept with the game open; the player wakes it and goes straight for the directors. The offer of what
+    /// the town earned meanwhile comes just as the click does: the click gets the directors, and the offer comes after.
+    /// </summary>
+    [Fact]
+    public void An_offer_that_comes_after_a_sleep_as_the_player_clicks_lets_the_click_through()
+    {
+        Start(change: Earning);
+        var directors = Game.PointOn(Main.GetTag("ManageBtn")!.Node)!.Value;
+        Game.Wall.Pass(TimeSpan.FromHours(3));
+        Game.RunUntil(() => IsPopUpOpen(UIName.OfflinePanel), withinSeconds: 3);
+
+        Game.ClickAt(directors);
+        Game.Run(1);
+
+        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
+        Use(Panel<DirectorPanel>().CloseBtn);
+        Game.Run(1.5f);
+        Assert.True(IsPopUpOpen(UIName.OfflinePanel) && Popup.IsActive, "The offer went by unseen.");
+        Game.Click(Popup.CloseBtn);
+        Assert.False(IsPopUpOpen(UIName.OfflinePanel));
+    }
 }

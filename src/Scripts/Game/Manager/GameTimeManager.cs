@@ -164,7 +164,9 @@ public sealed partial class GameTimeManager : SingleInstance<GameTimeManager>
 
     private void OfferOfflinePay(float seconds)
     {
-        if (seconds > G.dc.gd.baseData.OfflineMinSec) UIManager.Instance.ShowPopUI(UIName.OfflinePanel, [(int)seconds, 0f]);
+        // The gap may end with the player's hand already on its way to a control, as after the computer slept.
+        if (seconds > G.dc.gd.baseData.OfflineMinSec)
+            UIManager.Instance.ShowWhenCalm(() => UIManager.Instance.ShowPopUI(UIName.OfflinePanel, [(int)seconds, 0f]));
         else ChangeOfflineTime();
     }
 }

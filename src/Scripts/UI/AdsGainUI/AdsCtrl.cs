@@ -3,6 +3,9 @@ namespace Quorvale.Scripts;
 /// <summary>Runs the rewarded boosts from the main screen: wires their buttons, ticks their cycles and unlocks them.</summary>
 public sealed partial class AdsCtrl : Component
 {
+    /// <summary>The answer to a click on an offer whose time has just run out.</summary>
+    public const string OfferOverKey = "Toast_OfferOver";
+
     /// <summary>Every income is doubled while this is true.</summary>
     public bool IsADSDouble;
     public bool X2BtnProgressComplete = true;
@@ -120,7 +123,10 @@ public sealed partial class AdsCtrl : Component
         Wire(CarBtn, UIName.AdsEfficient, ADSTag.Ads_Civilians);
         Wire(BusBtn, UIName.AdsEfficient, ADSTag.Ads_Bus);
 
-        static void Wire(Button button, string panel, ADSTag tag) =>
-            button.OnClick.AddListener(() => UIManager.Instance.ShowPopUI(panel, [(int)tag, tag]));
+        static void Wire(Button button, string panel, ADSTag tag) => button.OnClick.AddListener(() =>
+        {
+            if (button.Node.Get<AdsTagbutton>() is { IsOver: true }) ToastManager.Answer(Words.Of(OfferOverKey));
+            else UIManager.Instance.ShowPopUI(panel, [(int)tag, tag]);
+        });
     }
 }

@@ -3,6 +3,9 @@ namespace Quorvale.Scripts;
 /// <summary>A boost's button on the main screen, with the bar that drains while its offer waits.</summary>
 public sealed class AdsTagbutton : Component
 {
+    /// <summary>Long enough for a hand that was on its way to the column to have clicked.</summary>
+    private const float EmptySlotSeconds = 0.8f;
+
     public ADSTag aDSTag;
     public int dataId;
 
@@ -10,9 +13,42 @@ public sealed class AdsTagbutton : Component
     public Image Progress = null!;
     public Button buttonShow = null!;
 
+    /// <summary>The offer's time is up, and its button stands empty in its place for a moment.</summary>
+    public bool IsOver { get; private set; }
+
     public void ShowOffer(bool isShown)
     {
+        IsOver = false;
+        ShowFace(true);
         buttonShow.Node.SetActive(isShown);
         Progress.Node.Parent!.SetActive(isShown);
+    }
+
+    /// <summary>
+    /// Takes the offer away whose time is up. Its button empties but keeps its place until the pointer has been off the
+    /// column a moment: the offers below would slide under a hand on its way to one of them, and a click on the empty
+    /// place meanwhile hears that the offer is over.
+    /// </summary>
+    public void Withdraw()
+    {
+        IsOver = true;
+        ShowFace(false);
+        StartRoutine(CloseUp());
+    }
+
+    private IEnumerator<Wait> CloseUp()
+    {
+        var column = buttonShow.Node.Parent ?? buttonShow.Node;
+        yield return Wait.RealSeconds(EmptySlotSeconds);
+        yield return Wait.Until(() => !Pointer.IsOn(column));
+        if (!IsOver) yield break;
+
+        Pointer.Vacating(buttonShow.Node);
+        ShowOffer(false);
+    }
+
+    private void ShowFace(bool isShown)
+    {
+        for (int i = 0; i < buttonShow.Node.ChildCount; i++) buttonShow.Node.Child(i).SetActive(isShown);
     }
 }

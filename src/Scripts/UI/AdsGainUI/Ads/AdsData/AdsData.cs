@@ -41,9 +41,9 @@ public sealed class AdsData : SingleInstance<AdsData>
     /// <summary>Puts an offer on the main screen and starts its reading countdown.</summary>
     public void BtnShow(int dataID)
     {
-        Controller.adsTagbuttonsDic[dataID].ShowOffer(true);
-        var boost = adsMessageDic[dataID];
-        boost.isStartProgress = boost.IsBtnShow = true;
+        var column = ColumnOf(Controller.adsTagbuttonsDic[dataID]);
+        if (Pointer.IsOn(column)) StartRoutine(ShowOnceThePointerIsOff(column, dataID));
+        else ShowOffer(dataID);
     }
 
     /// <summary>One second of an offer's reading countdown; true when the offer has just run out.</summary>
@@ -88,8 +88,26 @@ public sealed class AdsData : SingleInstance<AdsData>
     internal static bool UsesShortCooldown(ADSMessage boost) => boost.isOnShortCd && !ShopManager.Instance.IsNoAds();
 
     // An offer whose time is up stays, its bar empty, while the pointer rests or presses on its button: it must not
-    // vanish under a click, nor leave that click to the town beneath. It goes in the first second the pointer is away.
-    private static bool IsAboutToBeTaken(AdsTagbutton button) => Pointer.IsOn(button.buttonShow.Node);
+    // vanish under a click, nor leave that click to the town beneath. Nor may it go while the pointer is on another offer
+    // of its column, which would then slide into its place and leave the click to whatever slid under the pointer. It
+    // goes in the first second the pointer is away.
+    private static bool IsAboutToBeTaken(AdsTagbutton button) => Pointer.IsOn(ColumnOf(button));
+
+    // An offer that came into the column would push the offers below it down from under a pointer on one of them.
+    private IEnumerator<Wait> ShowOnceThePointerIsOff(Node column, int dataID)
+    {
+        yield return Wait.Until(() => !Pointer.IsOn(column));
+        ShowOffer(dataID);
+    }
+
+    private void ShowOffer(int dataID)
+    {
+        Controller.adsTagbuttonsDic[dataID].ShowOffer(true);
+        var boost = adsMessageDic[dataID];
+        boost.isStartProgress = boost.IsBtnShow = true;
+    }
+
+    private static Node ColumnOf(AdsTagbutton button) => button.buttonShow.Node.Parent ?? button.buttonShow.Node;
 
     private static float ShareLeft(ADSMessage boost) => 1 - boost.progressTimer / boost.ReadingTime;
 
@@ -97,8 +115,7 @@ public sealed class AdsData : SingleInstance<AdsData>
     {
         boost.isStartProgress = false;
         boost.progressTimer = 0;
-        Pointer.Vacating(button.buttonShow.Node);
-        button.ShowOffer(false);
+        button.Withdraw();
         button.Progress.FillAmount = 1;
 
         boost.restime = UsesShortCooldown(boost) ? boost.ResurrectionTimeShortCd : boost.FirstResurrectionTime;

@@ -1,0 +1,102 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+/// <summary>The side column of offers: a click on an offer opens it, whatever comes or goes around it meanwhile.</summary>
+public sealed class OfferColumnTests : ScreenTest
+{
+    private static ADSMessage Coin => Boost(ADSTag.Ads_ASumOfCoin);
+
+    private static Node Icon(ADSTag tag) => HeadlessGame.Named(tag.ToString()).Single();
+
+    /// <summary>The coin chest above, near its end, and the family offer below it, fresh.</summary>
+    private void ShowTwoOffers()
+    {
+        Boost(ADSTag.Ads_ASumOfCoin).ads_timer = Coin.restime;
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 60);
+        var families = Boost(ADSTag.Ads_Civilians);
+        families.ads_timer = families.restime;
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 3);
+    }
+
+    /// <summary>The player's hand rests on the family offer as the offer above it runs out, and then clicks.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_above_that_runs_out_does_not_move_the_one_under_the_pointer(bool besideSheet)
+    {
+        Start();
+        ShowTwoOffers();
+        if (besideSheet)
+        {
+            Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
+            Game.Run(1);
+        }
+        var spot = Game.PointOn(Icon(ADSTag.Ads_Civilians))!.Value;
+        Game.MovePointer(spot);
+        Coin.progressTimer = Coin.ReadingTime - 1;
+        Game.Run(2.5f);
+
+        Game.ClickAt(spot);
+        Game.Run(1);
+
+        var popup = Panel<AdsEfficient>();
+        Assert.True(popup.Ads_UI.ActiveInScene && popup.Ads_tag == ADSTag.Ads_Civilians, "The click on the family offer opened nothing.");
+    }
+
+    /// <summary>
+    /// The coin chest runs out just as a hand that was elsewhere jumps to the column and clicks at once, aiming at the
+    /// chest or at the family offer under it, where each was a moment before.
+    /// </summary>
+    [Theory]
+    [InlineData(ADSTag.Ads_Civilians)]
+    [InlineData(ADSTag.Ads_ASumOfCoin)]
+    public void A_click_that_comes_as_an_offer_runs_out_opens_what_was_there_or_says_it_is_over(ADSTag aim)
+    {
+        Start();
+        ShowTwoOffers();
+        var spot = Game.PointOn(Icon(aim))!.Value;
+        Game.MovePointer(Screen.Bounds.Centre);
+        Coin.progressTimer = Coin.ReadingTime - 1;
+        Game.RunUntil(() => !Coin.IsBtnShow, withinSeconds: 3);
+
+        Input.MovePointer(spot);
+        Input.SetPointerDown(true);
+        Game.Step();
+        Input.SetPointerDown(false);
+        Game.Run(1);
+
+        var popup = Panel<AdsEfficient>();
+        if (aim == ADSTag.Ads_Civilians)
+            Assert.True(popup.Ads_UI.ActiveInScene && popup.Ads_tag == aim, "The click on the family offer opened nothing.");
+        else
+        {
+            Assert.Contains(Words.Of(AdsCtrl.OfferOverKey), Game.VisibleTexts());
+            Assert.False(IsMaskOn, "The click on the chest that ran out opened something.");
+        }
+    }
+
+    /// <summary>The player's hand rests on the family offer as the carriage brings a chest, whose offer would go above it.</summary>
+    [Fact]
+    public void An_offer_that_comes_above_waits_until_the_pointer_is_off_the_column()
+    {
+        Start();
+        var families = Boost(ADSTag.Ads_Civilians);
+        families.ads_timer = families.restime;
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 3);
+        var spot = Game.PointOn(Icon(ADSTag.Ads_Civilians))!.Value;
+        Game.MovePointer(spot);
+        Coin.ads_timer = Coin.restime;
+        Game.RunUntil(() => Panel<Ads_ASumOfResource>().adsplane?.planeCollider.Enabled == true, withinSeconds: 60);
+        Game.Run(1);
+
+        Game.ClickAt(spot);
+        Game.Run(1);
+
+        var popup = Panel<AdsEfficient>();
+        Assert.True(popup.Ads_UI.ActiveInScene && popup.Ads_tag == ADSTag.Ads_Civilians, "The click on the family offer opened nothing.");
+        Use(popup.Btn_close);
+        Game.MovePointer(Screen.Bounds.Centre);
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 2);
+    }
+}
