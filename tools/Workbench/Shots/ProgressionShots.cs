@@ -46,6 +46,12 @@ public sealed class ProgressionShots : IShotSet
         }
 
         game.Run(1);
+        TaskMessage.Open(MissionManager.Instance.m_missionData.curMissionList
+            .First(task => task.m_conditionType == MissionConditionType.UpgradeBuildingTotal).id);
+        take("task-details-sum");
+        game.Click("TaskMessage/Close");
+
+        game.Run(1);
         game.Click("GiftButton");
         take("milestones", afterSeconds: 2);
         take("milestone-reward", afterSeconds: 2.5f);
