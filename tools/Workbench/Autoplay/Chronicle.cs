@@ -22,6 +22,7 @@ internal sealed class Chronicle
     /// <summary>With nothing bought or claimed, which includes saving up for something better.</summary>
     private readonly WaitWatch pauses;
 
+    private readonly HashSet<int> tasksInView = [];
     private int samples, stuck, tasksClaimed, longestOvertaking;
 
     public Chronicle(HeadlessGame game, DateTimeOffset start, TextWriter timeline)
@@ -33,6 +34,7 @@ internal sealed class Chronicle
         foreach (var building in Buildings.Where(building => building.IsUnlock)) unlockMinutes[building.BuildingId] = 0;
         GameManager.halfSecondUpdataAction += Sample;
         Write("the guide is over");
+        LookAtNewTasks();
     }
 
     /// <summary>On the player's own watch, which runs on during a video.</summary>
@@ -56,6 +58,15 @@ internal sealed class Chronicle
     {
         longestOvertaking = Math.Max(longestOvertaking, tasksClaimed++ - Missions.curMissionList.IndexOf(task));
         NoteDeed($"task {Missions.curMissionList.IndexOf(task) + 1}: {task.dataId} at {task.conditionValue}");
+        LookAtNewTasks();
+    }
+
+    /// <summary>A task that is met before the player has seen it asks for nothing.</summary>
+    private void LookAtNewTasks()
+    {
+        foreach (var task in MissionManager.Instance.curMissionList.Where(task => tasksInView.Add(task.id)))
+            if (task.IsConditionComplete())
+                Write($"task {Missions.curMissionList.IndexOf(task) + 1} came already done: {task.desc} at {task.conditionValue}");
     }
 
     public void NoteStuck(string what)

@@ -19,6 +19,9 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
     private const int RoundLevel = 5;
     private const int SecondNun = 2;
 
+    /// <summary>Twice the task slots on the main screen: the tasks that are claimed while a sum's task is in view.</summary>
+    private const int TasksAhead = 6;
+
     public List<Goal> Goals()
     {
         var steps = economy.Buildings.SelectMany(UnitLevels).OrderBy(step => step.Price).ToList();
@@ -30,12 +33,26 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
 
         var candidates = steps.Where(step => step != second && IsWorthAsking(step, first)).ToList();
         var picked = Spread(candidates, terms.Count - 2 - buildingLevels.Count, steps);
-        return
+        List<Goal> chain =
         [
             first, second,
             .. picked.Concat(buildingLevels).OrderBy(goal => Due(goal, buildingLevels))
                 .ThenBy(goal => goal.Kind != GoalKind.Building),
         ];
+        return [.. chain.Select((goal, index) => goal.Kind == GoalKind.Total ? AskingAhead(goal, chain, index, steps) : goal)];
+    }
+
+    /// <summary>
+    /// Every level of the building counts towards its sum, those bought before the task came into view too: a sum that
+    /// is reached at the task's own price was often met by the time the tasks before it were claimed. The task asks for
+    /// the sum at the price of the tasks that come into view after it, and so keeps its place in the chain; but not for
+    /// every level that the chain ever asks the building for, which are often all bought by the time the task comes.
+    /// </summary>
+    private static Goal AskingAhead(Goal goal, List<Goal> chain, int index, List<Goal> steps)
+    {
+        double later = chain[Math.Min(index + TasksAhead, chain.Count - 1)].Price;
+        int ahead = LevelsAt(goal.SubjectId, Math.Max(goal.Price, later), steps);
+        return ahead < LevelsAt(goal.SubjectId, chain.Max(each => each.Price), steps) ? goal with { Target = ahead } : goal;
     }
 
     /// <summary>A level beyond what the building's level allows can only be asked for after the Expand.</summary>
@@ -99,7 +116,9 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
     private Goal TotalAt(Goal step, List<Goal> steps)
     {
         var building = economy.Buildings.Single(each => each.Id == BuildUnitId.GetBuildingId(step.SubjectId));
-        int total = steps.Count(other => BuildUnitId.GetBuildingId(other.SubjectId) == building.Id && other.Price <= step.Price);
-        return new Goal(GoalKind.Total, building.Id, building.Name, total, step.Price);
+        return new Goal(GoalKind.Total, building.Id, building.Name, LevelsAt(building.Id, step.Price, steps), step.Price);
     }
+
+    private static int LevelsAt(int buildingId, double price, List<Goal> steps) =>
+        steps.Count(step => BuildUnitId.GetBuildingId(step.SubjectId) == buildingId && step.Price <= price);
 }
