@@ -74,6 +74,32 @@ public sealed class RealGame
 
     public void Release() => Xdotool("mouseup 1");
 
+    /// <summary>Presses, moves and lets go in one breath, as the quickest hand does.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Vector2 start = ToPixels(from), end = ToPixels(to);
+        Xdotool($"mousemove {(int)start.X} {(int)start.Y} mousedown 1 mousemove {(int)end.X} {(int)end.Y} mouseup 1");
+    }
+
+    /// <summary>Turns the wheel at a point by so many notches away from the player, or towards for fewer than 0, at once.</summary>
+    public void TurnWheel(Vector2 point, int notches)
+    {
+        const int Away = 4, Towards = 5;
+        PointAt(point, $"click --repeat {Math.Abs(notches)} --delay 1 {(notches > 0 ? Away : Towards)}");
+    }
+
+    /// <summary>The picture as it is now, to be read at points in the screen's units.</summary>
+    public Func<Vector2, int> Snapshot()
+    {
+        Measure();
+        var screen = desktop.Look();
+        return point =>
+        {
+            var pixel = ToPixels(point);
+            return screen[(int)pixel.X, (int)pixel.Y];
+        };
+    }
+
     /// <summary>Sends the window an xdotool command, such as "windowminimize".</summary>
     public void Tell(string command, string arguments = "") => Xdotool($"{command} {window} {arguments}");
 

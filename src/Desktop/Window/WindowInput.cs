@@ -34,7 +34,7 @@ internal sealed class WindowInput
         Input.MovePointer(ToColumn(Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         if (!hearsEveryEvent) FeedButton(wasPressed);
         if (!Raylib.IsWindowFocused() && !Raylib.IsMouseButtonDown(MouseButton.Left)) Input.SetPointerDown(false);
-        Input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
+        Input.TurnWheel(hearsEveryEvent ? X11Buttons.TakeNotches() : Raylib.GetMouseWheelMoveV().Y);
         FeedKeys();
     }
 

@@ -3,15 +3,17 @@ using System.Runtime.InteropServices;
 namespace Quorvale.Desktop;
 
 /// <summary>
-/// Overhears the left button's events on their way to the window library, which only keeps the last state of each frame.
+/// Overhears the left button's and the wheel's events on their way to the window library, which keeps only the last
+/// state of the button in each frame, and only the last notch of the wheel.
 /// </summary>
 internal static unsafe class X11Buttons
 {
     public const string LibraryName = "libX11.so.6";
 
-    private const int Press = 4, Release = 5, LeftButton = 1;
+    private const int Press = 4, Release = 5, LeftButton = 1, WheelAway = 4, WheelTowards = 5;
 
     private static delegate* unmanaged<nint, nint, WireEvent*, int> decode;
+    private static int notches;
 
     /// <summary>A button event as the X protocol sends it.</summary>
     [StructLayout(LayoutKind.Explicit)]
@@ -25,6 +27,14 @@ internal static unsafe class X11Buttons
 
     public static Queue<(bool IsDown, Vector2 At)> Events { get; } = [];
 
+    /// <summary>The wheel's notches away from the player since the last call.</summary>
+    public static int TakeNotches()
+    {
+        int taken = notches;
+        notches = 0;
+        return taken;
+    }
+
     public static bool TryListen()
     {
         if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display)) return false;
@@ -37,7 +47,9 @@ internal static unsafe class X11Buttons
     [UnmanagedCallersOnly]
     private static int Overhear(nint display, nint decoded, WireEvent* wire)
     {
-        if (wire->Button == LeftButton) Events.Enqueue(((wire->Type & 0x7F) == Press, new(wire->X, wire->Y)));
+        bool isPress = (wire->Type & 0x7F) == Press;
+        if (wire->Button == LeftButton) Events.Enqueue((isPress, new(wire->X, wire->Y)));
+        else if (isPress && wire->Button is WheelAway or WheelTowards) notches += wire->Button == WheelAway ? 1 : -1;
         return decode(display, decoded, wire);
     }
 

@@ -24,7 +24,11 @@ public readonly record struct Touch(int Finger, Vector2 Position, TouchPhase Pha
 /// <summary>The pointer and the keys as they stand in this frame. The host feeds events between frames.</summary>
 public static class Input
 {
-    private const float AxisPerNotch = 0.1f;
+    /// <summary>
+    /// What a notch of the wheel turns <see cref="Wheel"/> by: enough that a notch zooms the town by a step one sees,
+    /// and a handful of notches reach either end of the zoom. A touchpad turns it by fractions of this.
+    /// </summary>
+    public const float AxisPerNotch = 0.25f;
 
     private static readonly Queue<(bool IsDown, Vector2 At)> PendingButtons = [];
     private static readonly List<(Key Key, bool IsDown)> PendingKeys = [];
@@ -47,7 +51,7 @@ public static class Input
 
     public static bool PointerWentUp { get; private set; }
 
-    /// <summary>0.1 for each notch away from the player.</summary>
+    /// <summary><see cref="AxisPerNotch"/> for each notch away from the player.</summary>
     public static float Wheel { get; private set; }
 
     public static string TypedText { get; private set; } = "";

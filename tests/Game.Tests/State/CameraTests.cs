@@ -27,6 +27,28 @@ public sealed class CameraTests : IDisposable
         Assert.InRange(Camera.Main.WorldToScreen(grabbed).X, Middle.X + 80, Middle.X + 120);
     }
 
+    /// <summary>
+    /// A quick hand is seen in a frame or two, and the window may hand over its last stretch only with the release. Too
+    /// quick to glide, the town stops where the hand let go.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_flick_pans_the_town_by_the_whole_way_the_hand_went(int framesSeenBetween)
+    {
+        var (from, to) = (Middle - new Vector2(300, 0), Middle + new Vector2(300, 0));
+        var grabbed = LookedAt;
+
+        game.Press(from);
+        for (int frame = 1; frame <= framesSeenBetween; frame++)
+            game.MovePointer(Vector2.Lerp(from, to, frame / (framesSeenBetween + 1f)));
+        Input.MovePointer(to);
+        game.Release();
+
+        Assert.False(View.inertialMove);
+        Assert.Equal(Middle.X + 600, Camera.Main!.WorldToScreen(grabbed).X, tolerance: 0.5);
+    }
+
     [Fact]
     public void A_press_that_ended_unseen_does_not_make_the_next_one_jump()
     {
@@ -65,6 +87,24 @@ public sealed class CameraTests : IDisposable
 
         Assert.Equal(size, View.GetCameraSize());
         Assert.Equal(new Vector3(bounds[1], 0, bounds[2]), LookedAt);
+    }
+
+    /// <summary>
+    /// Notches towards the player zoom out; a touchpad turns the wheel by tenths of a notch, and a sliver of one is
+    /// too little to count.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 18)]
+    [InlineData(1, -1, 22)]
+    [InlineData(1, 5, 10)]
+    [InlineData(1, -5, 30)]
+    [InlineData(10, 0.1, 18)]
+    [InlineData(10, 0.02, 20)]
+    public void Each_notch_of_the_wheel_is_a_step_one_sees_and_a_handful_reach_a_limit(int turns, float notches, float size)
+    {
+        for (int turn = 0; turn < turns; turn++) game.TurnWheel(notches);
+
+        Assert.Equal(size, View.GetCameraSize(), tolerance: 0.01);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class BuildingTests
         var (sign, state) = (house.buildUnlockTips!, UpgradeManager.instance.BuildingDic[house.unitId]);
         Assert.Equal($"{state.UnlockNeedStartCount}", sign.StarText.Text);
         Assert.True(sign.NeedCanvas.ActiveInScene && sign.LimitObj.ActiveInScene);
-        Assert.Equal(["Ruin"], house.Node.GetAllInChildren<MeshRenderer>().Select(shown => shown.Node.Name));
+        Assert.Equal(["Ruin", "Relics"], house.Node.GetAllInChildren<MeshRenderer>().Select(shown => shown.Node.Name));
         Assert.Empty(house.CivilianSeat);
 
         state.CreateUnlockTips();
@@ -56,6 +56,21 @@ public sealed class BuildingTests
 
         Assert.False(sign.BuildUnlocking.Active);
         Assert.Equal([BuildUnitId.LiveHouseSeatingNumber1, BuildUnitId.LiveHouseSeatingNumber2], house.CivilianSeat.Select(row => row.UnitId));
+    }
+
+    [Fact]
+    public void Builders_at_work_clear_away_the_relics_of_the_old_house_and_keep_its_ruin()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var lodge = The<VIPDormitory>();
+        var bedAndBanner = GuestHall.Style.Accent;
+        Assert.Contains(bedAndBanner, ShownColours(lodge));
+
+        UpgradeManager.instance.BuildingDic[lodge.unitId].CreateUnlockTips();
+        game.Run(1);
+
+        Assert.True(lodge.buildUnlockTips!.BuildUnlocking.ActiveInScene);
+        Assert.DoesNotContain(bedAndBanner, ShownColours(lodge));
     }
 
     [Theory]
@@ -73,4 +88,9 @@ public sealed class BuildingTests
 
         Assert.Equal(size, chosen);
     }
+
+    private static HashSet<Color> ShownColours(BuildSceneBase building) =>
+    [
+        .. building.Node.GetAllInChildren<MeshRenderer>().SelectMany(shown => shown.Mesh!.Faces.ToArray().Select(face => face.Color)),
+    ];
 }

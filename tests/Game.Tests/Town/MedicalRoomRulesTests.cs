@@ -115,6 +115,6 @@ public sealed class MedicalRoomRulesTests
 
         Assert.Empty(CharacterManager.Instance.characters.FindAll(one => TownPlan.MedicalRoom.Area.Contains(one.Node.Position)));
         Assert.Empty(All(CharacterType.patient));
-        Assert.Equal(["Ruin"], The<MedicalRoom>().Node.GetAllInChildren<MeshRenderer>().Select(shown => shown.Node.Name));
+        Assert.Equal(["Ruin", "Relics"], The<MedicalRoom>().Node.GetAllInChildren<MeshRenderer>().Select(shown => shown.Node.Name));
     }
 }

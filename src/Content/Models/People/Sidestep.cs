@@ -5,6 +5,9 @@ public sealed class Sidestep : Component
 {
     private const float Speed = 1.7f;
 
+    /// <summary>Enough to bring a sidestep of a metre back within a few centimetres of the walker's own spot.</summary>
+    private const int MostHalvings = 5;
+
     public Character character = null!;
 
     /// <summary>Where the rules had the person when last asked, and how far from there the figure should be.</summary>
@@ -27,6 +30,15 @@ public sealed class Sidestep : Component
         var left = Wanted - shown;
         float distance = left.Length(), step = Speed * Clock.DeltaTime;
         shown = distance <= step ? Wanted : shown + left * (step / distance);
+        for (int halving = 0; halving < MostHalvings && IsOffTheGround(shown); halving++) shown /= 2;
         character.modelParent.LocalPosition = Vector3.Transform(shown.OnGround(0), Quaternion.Conjugate(Node.Rotation));
     }
+
+    /// <summary>
+    /// Whether the sidestep would show the figure off the walkable ground, in a wall, where the person stands on it. The
+    /// sidestep was wanted from where the person was at the last look, and a walker may since have come up to a wall.
+    /// </summary>
+    private bool IsOffTheGround(Vector2 aside) =>
+        aside != default && NavArea.Current is { } area
+        && area.Contains(Node.Position with { Y = 0 }) && !area.Contains((Node.Position.XZ() + aside).OnGround(0));
 }

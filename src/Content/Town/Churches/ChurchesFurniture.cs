@@ -10,6 +10,7 @@ public static class ChurchesFurniture
 
     private const float SeatHeight = 0.5f;
     private const float AltarHeight = 0.95f;
+    private const float CushionWidth = ChurchesSite.SeatGap - 0.15f;
 
     /// <summary>Faces +z. Its back is low, so that the player sees who sits on it.</summary>
     public static Model Pew(Grade grade)
@@ -29,9 +30,10 @@ public static class ChurchesFurniture
                     .Sphere(0.12f, At(PewLength / 2, -0.3f, back + 0.2f), Gold, sides: 6)))
             .When(grade > Grade.Plain, comforts => comforts
                 .Block(new(PewLength, 0.06f, 0.14f), At(0, -0.32f, back - 0.03f), grade.Pick(ends, ends, Gold))
-                .Repeat(4, new(0.92f, 0, 0), place => place
-                    .Block(new(0.82f, 0.09f, 0.66f), At(-1.38f, 0.1f, SeatHeight - 0.05f), cloth, bevel: 0.03f)
-                    .When(grade == Grade.Grand, panel => panel.Block(new(0.7f, 0.3f, 0.03f), At(-1.38f, -0.37f, 0.56f), Wine))));
+                .Repeat(ChurchesSite.SeatsPerPew, new(ChurchesSite.SeatGap, 0, 0), place => place
+                    .Block(new(CushionWidth, 0.09f, 0.66f), At(-ChurchesSite.SeatGap, 0.1f, SeatHeight - 0.05f), cloth, bevel: 0.03f)
+                    .When(grade == Grade.Grand, panel => panel
+                        .Block(new(CushionWidth - 0.12f, 0.3f, 0.03f), At(-ChurchesSite.SeatGap, -0.37f, 0.56f), Wine))));
     }
 
     /// <summary>

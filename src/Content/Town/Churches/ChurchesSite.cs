@@ -11,10 +11,17 @@ public static class ChurchesSite
     public const int PewCount = 8;
     public const float SideAisleX = 5.9f;
 
+    /// <summary>The seats of a pew, for a nun's family of up to three; she stands at its end.</summary>
+    public const int SeatsPerPew = 3;
+
+    public const float SeatGap = 1.25f;
+
     private const int StainedGlass = 110401;
-    private const int PlacesPerPew = 4;
-    private const float PlaceGap = 0.92f;
-    private const float PewX = 3.15f;
+    private const int LargestGroup = SeatsPerPew + 1;
+    private const float PewX = 3f;
+
+    /// <summary>Where the nun stands beyond the outer end of her family's pew, clear of it and of the side aisle.</summary>
+    private const float NunBeyondPew = 0.4f;
     private const float FrontRowZ = 2.6f;
     private const float RowGap = 2.15f;
     private const float CrossAisleZ = -5.9f;
@@ -40,12 +47,16 @@ public static class ChurchesSite
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
 
+    /// <summary>The rows from the front, in the order in which their pews come.</summary>
+    private static readonly int[] RowsInTurn = [1, 2, 0, 3];
+
     /// <summary>
-    /// Two pews on the east side, two on the west, and so on back: the order in which they share the candle stands. The
-    /// first are on the side of the door that all leave by, which spares the first groups a walk round the whole nave.
+    /// Two pews on the east side, two on the west, and so on: the order in which they share the candle stands. The first
+    /// are on the side of the door that all leave by, in the middle rows, halfway between the line and the candles: while
+    /// a small church has few pews, every step that its groups and nuns take up the nave is time in which the next waits.
     /// </summary>
     private static readonly (float X, float Z)[] Pews =
-        [.. Enumerable.Range(0, PewCount).Select(i => (i / 2 % 2 == 0 ? PewX : -PewX, FrontRowZ - RowGap * (i / 4 * 2 + i % 2)))];
+        [.. Enumerable.Range(0, PewCount).Select(i => (i / 2 % 2 == 0 ? PewX : -PewX, FrontRowZ - RowGap * RowsInTurn[i / 4 * 2 + i % 2]))];
 
     public static void Build(Town town)
     {
@@ -95,18 +106,30 @@ public static class ChurchesSite
         ChurchesFurniture.Altar(grade).ToNode("Altar", At(Altar, ChurchesNave.DaisHeight)),
     ];
 
-    // Every layout fills from the outer end, so the nun has the same place, next to the side aisle, whatever her group's size.
+    // The nun stands at the pew's outer end, where she comes back from the candles by the side aisle; her family sits
+    // spread over its seats. The first follower takes the last seat before her, the outermost.
     private static Node PewPoints((float X, float Z) spot)
     {
-        float outward = Math.Sign(spot.X), outerEnd = (PlacesPerPew - 1) * PlaceGap / 2;
-        Node Place(int fromOuterEnd) => Point("Place", (outward * (outerEnd - fromOuterEnd * PlaceGap), 0), South);
-        Node Layout(int size) => Point($"{size}").With(Enumerable.Range(0, size).Reverse().Select(Place));
+        float outward = Math.Sign(spot.X);
+        Node Place(float along) => Point("Place", (outward * along, 0), South);
+        Node Layout(int size) => Point($"{size}")
+            .With(SeatsFor(size - 1).Select(Place))
+            .With(Place(ChurchesFurniture.PewLength / 2 + NunBeyondPew));
 
         return Point("Pew", spot)
-            .With(Enumerable.Range(1, PlacesPerPew).Select(Layout))
+            .With(Enumerable.Range(1, LargestGroup).Select(Layout))
             .With(Point("Out", (outward * SideAisleX - spot.X, 0)))
             .Hidden();
     }
+
+    /// <summary>How far from the middle of the pew, outwards, each of a family's seats is: the inner one first.</summary>
+    private static float[] SeatsFor(int family) => family switch
+    {
+        0 => [],
+        1 => [0],
+        2 => [-SeatGap, SeatGap],
+        _ => [-SeatGap, 0, SeatGap],
+    };
 
     /// <summary>
     /// The spot on which a nun stands, turned so that she reaches it by the side aisle. Its candles are on the stand beyond.

@@ -3,7 +3,10 @@ using static Quorvale.Content.Points;
 
 namespace Quorvale.Content;
 
-/// <summary>A locked plot: broken walls under snow behind a fence, and the scaffolding that goes up round them.</summary>
+/// <summary>
+/// A locked plot: broken walls under snow behind a fence, the relics and board that its sign stands by, and the
+/// scaffolding that goes up round the walls.
+/// </summary>
 public static class Ruin
 {
     private const float BlockLength = 1.1f;
@@ -35,10 +38,13 @@ public static class Ruin
         return ruin
             .Arch(new(1.9f, 3.1f, 0.7f), band: 0.45f, At(inside.West + 2, inside.North), Stone, ArchShape.Pointed).Snowy()
             .Place(Pines.Of(3), At(inside.East, inside.North - 1))
-            .Place(Pines.Of(3), At(inside.East - 0.5f, inside.South + 1), yaw: 40, scale: 0.75f)
-            .Place(Relics.Of(plot.Building))
-            .Place(Signboard(), yaw: CameraRig.Yaw);
+            .Place(Pines.Of(3), At(inside.East - 0.5f, inside.South + 1), yaw: 40, scale: 0.75f);
     }
+
+    /// <summary>What tells of the house to come: the relics of the one that was, and the board beside them.</summary>
+    public static Model Tokens(Plot plot) => new Model()
+        .Place(Relics.Of(plot.Building))
+        .Place(Signboard(), yaw: CameraRig.Yaw);
 
     /// <summary>What shows while the builders are at it.</summary>
     public static Node Works(Plot plot)

@@ -6,11 +6,13 @@ public sealed partial class Site
     private const float MarkerHeight = 5;
     private const float BoardInFront = 6;
 
-    // The sign stands in the ruin, so that it goes with it. The ruin itself outlasts the sign while the builders work.
+    // The sign stands in the ruin, so that it goes with it. The ruin itself outlasts the sign while the builders work,
+    // but the relics and the board beside the sign go with the sign: the builders have cleared them away.
     private void AddRuin()
     {
         var sign = Signs.UnlockSign();
         sign.Node.LocalPosition = new(0, SignHeight, 0);
+        sign.Node.With(Ruin.Tokens(Plot).ToNode("Relics", -sign.Node.LocalPosition));
         sign.BuildUnlocking = Add(Ruin.Of(Plot).ToNode("Ruin").With(sign.Node));
         Building.buildUnlockTips = sign;
 

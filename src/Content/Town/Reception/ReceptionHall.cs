@@ -15,6 +15,10 @@ public static class ReceptionHall
         Bare = [(Side.East, -3.6f, -1.2f), (Side.East, 1.4f, 3.2f), (Side.North, -2.4f, 2.4f)],
     };
 
+    public static readonly (float X, float Z) Fir = (-5.8f, -4.95f), TeaTable = (-5.75f, 2.5f);
+
+    private static readonly (float X, float Z) TeaCorner = (-5.65f, 1.3f);
+
     private const float LaneHalfWidth = 0.85f;
     private const float RopeGap = 1.2f;
     private const int Stanchions = 4;
@@ -26,11 +30,11 @@ public static class ReceptionHall
             .Place(Furnishings.Rug(1.35f, 7, grade.Pick(Pine, Blue, Royal), grade.Pick(Straw, Linen, Gold)),
                 At(ReceptionSite.LaneX, -2.2f))
             .Place(Ropes(grade), At(ReceptionSite.LaneX - LaneHalfWidth, -0.1f))
-            .Place(Ropes(grade), At(ReceptionSite.LaneX + LaneHalfWidth, -0.1f))
-            .Place(Furnishings.PottedFir, At(6.1f, -5.2f)))
-        .Place(ReceptionWelcome.TeaCorner(grade), At(-5.65f, 1.3f))
+            .Place(Ropes(grade), At(ReceptionSite.LaneX + LaneHalfWidth, -0.1f)))
+        .Place(Furnishings.PottedFir, At(6.1f, -5.2f))
+        .Place(ReceptionWelcome.TeaCorner(grade), At(TeaCorner))
         .Place(Luggage(grade), At(-5.95f, -2.4f), yaw: East, scale: 1.15f)
-        .Place(ReceptionWelcome.TrimmedFir(grade), At(5.35f, 4.95f));
+        .Place(ReceptionWelcome.TrimmedFir(grade), At(Fir));
 
     /// <summary>From the door to the arch, with the convent's star between the lanes.</summary>
     private static Model Carpet(Grade grade)

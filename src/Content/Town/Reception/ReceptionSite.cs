@@ -12,23 +12,37 @@ public static class ReceptionSite
     public const float HeadOfLaneZ = 0.9f;
 
     private const int Fireside = 100501;
-    private const float LaneGap = 0.8f;
 
-    /// <summary>Nuns' habits are wide, and the line runs along the way the camera looks.</summary>
-    private const float NunGap = 0.95f;
+    /// <summary>Travellers are seen from behind and a little above, so that a line closer than this reads as a lump.</summary>
+    private const float LaneGap = 1;
+
+    /// <summary>Nuns' habits are wide, and the camera looks along the rows at a slant.</summary>
+    private const float NunGap = 0.9f;
 
     /// <summary>Families turn off the road here. A lane that overflows grows out into the court towards it.</summary>
     private const float ReadyZ = -13.5f;
 
-    /// <summary>The nuns' last row, along the back wall.</summary>
-    private const float BackRowZ = 4.95f;
+    /// <summary>Back from the desk's east end, round which the nun at work leaves with her family.</summary>
+    private static readonly (float X, float Z) SecondNun = (3.4f, 3.55f);
 
-    /// <summary>Nuns who find their desk's line full stand this far from the middle.</summary>
-    private const float BesideTheAisle = 0.8f;
+    private const float AtWorkZ = 2.7f, BackRowZ = 4.85f, BackRowEnd = 1.5f;
+
+    /// <summary>How far out the west line may turn, clear of the tea table, and the east one, clear of the clock.</summary>
+    private const float WestTurn = 5, EastTurn = 4.9f;
+
+    /// <summary>Where nuns who find their desk's line full wait: beside the aisle, clear of the other desk's line.</summary>
+    private static readonly (float X, float Z)[] BesideTheAisle = [(1.2f, 3.6f)];
 
     private static readonly int[] Sides = [-1, 1];
     private static readonly (float X, float Z)[] Desks = [.. Sides.Select(side => (side * LaneX, DeskZ))];
     private static readonly (float X, float Z) LanternRack = (-5.4f, 5.45f), Clock = (6.3f, 2.9f), Hearth = (6.75f, -2.4f);
+
+    /// <summary>What the hall itself stands on the floor at every level, for people to walk round.</summary>
+    private static readonly Area[] Fittings =
+    [
+        Area.Around(At(ReceptionHall.Fir), 2, 2), Area.Around(At(ReceptionHall.TeaTable), 1.6f, 1.6f),
+        Area.Around(At(LanternRack), 2.1f, 0.7f),
+    ];
     private static readonly (float X, float Z) Signpost = (5.3f, -9.4f);
 
     public static void Build(Town town)
@@ -57,7 +71,7 @@ public static class ReceptionSite
     {
         Area[] desks = [.. Desks.Select(spot => Area.Around(At(spot), ReceptionFurniture.DeskWidth, 0.7f))];
         var (clock, hearth) = (Area.Around(At(Clock), 1, 3), new Area(4.7f, -4.6f, 6.8f, -0.2f));
-        site.Block([.. desks, clock, hearth]);
+        site.Block([.. desks, clock, hearth, .. Fittings]);
 
         site.Unit(BuildUnitId.ReceptionNumsNumber, [.. Sides.Select(side => Area.Around(side * 3.2f, 4, 3, 2.6f))])
             .GrowsWithBuilding(ReceptionFurniture.LanternRack, North, LanternRack);
@@ -81,16 +95,15 @@ public static class ReceptionSite
     }
 
     /// <summary>
-    /// Curls round from the arch, so that the last step to the desk is towards the family, and out along the back wall as
-    /// far as the lantern rack and the clock allow, so that every nun of a grand reception has a place of her own. When
-    /// more nuns come to one desk than that, they wait beside the aisle, clear of the other desk's line.
+    /// Runs from the nun at work outwards and round to the back wall, and along it towards the arch, so that its turns lie
+    /// well apart and it reads as a line and not a heap. A nun who comes from the arch walks to the back of the line and
+    /// along it to her place, and so passes nobody there.
     /// </summary>
     private static CQueue NunLine(int side)
     {
-        float outmost = side < 0 ? 4.8f : 5.2f;
-        return Queue("Nuns", Along(NunGap,
-                (side * LaneX, 2.7f), (side * LaneX, 3.7f), (side * outmost, 3.7f), (side * outmost, BackRowZ),
-                (side * 1.75f, BackRowZ)))
-            .GoingOnAlong(NunGap, (side * BesideTheAisle, BackRowZ), (side * BesideTheAisle, 2.1f));
+        float turn = side < 0 ? WestTurn : EastTurn;
+        (float X, float Z)[] corners = [SecondNun, (turn, SecondNun.Z), (turn, BackRowZ), (BackRowEnd, BackRowZ)];
+        return Queue("Nuns", [(side * LaneX, AtWorkZ), .. Along(NunGap, [.. corners.Select(spot => (side * spot.X, spot.Z))])])
+            .GoingOnAlong(NunGap, [.. BesideTheAisle.Select(spot => (side * spot.X, spot.Z))]);
     }
 }

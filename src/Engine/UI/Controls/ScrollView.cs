@@ -3,7 +3,7 @@ namespace Quorvale.Engine;
 /// <summary>Moves its content, by drag and wheel, inside the content's parent. It glides on after a flick.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
-    private const float UnitsPerWheelAxis = 1100;
+    private const float UnitsPerNotch = 110;
     private const float GlideLeftAfterASecond = 0.03f;
     private const float SlowestGlide = 8;
     private const float VelocityResponse = 20;
@@ -72,7 +72,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     void IWheelHandler.OnWheel(float axis)
     {
         StopMovement();
-        ScrollTo(Scrolled - (Vertical ? Vector2.UnitY : Vector2.UnitX) * axis * UnitsPerWheelAxis);
+        ScrollTo(Scrolled - (Vertical ? Vector2.UnitY : Vector2.UnitX) * axis / Input.AxisPerNotch * UnitsPerNotch);
     }
 
     protected internal override void OnLateFrame()

@@ -33,6 +33,8 @@ public sealed class UserInput(
         }
         else if (ignoreUI && Input.PointerWentUp)
         {
+            // A quick hand's last stretch, or all of it, comes only with the release: it is a move before the end.
+            if (moving && position != prevPos) controlMove?.Invoke(position);
             moving = false;
             controlEnd?.Invoke(position);
         }

@@ -14,6 +14,7 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
     private const float SecondsBetweenLooksForTheNun = 1;
     private const float StepPastThePlace = 0.1f;
     private const float SeatDepth = 0.3f;
+    private const string Sitting = "Sit";
 
     public readonly Node seat = seat;
     public readonly Node candlestick = candlestick;
@@ -59,6 +60,10 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
         }
     }
 
+    /// <summary>
+    /// The follower sits down on arrival and waits seated for the others of the group: standing on the spot where the
+    /// bench is, a figure would stand inside it.
+    /// </summary>
     public void CharacterMove(Character follower, Node endpos) =>
         follower.LineMove([InPos, endpos.Position, endpos.Ahead(-StepPastThePlace)], () =>
         {
@@ -66,6 +71,7 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
             ReadDic[follower] = true;
             follower.Node.Position = endpos.Ahead(SeatDepth);
             follower.Node.Forward = -endpos.Forward;
+            follower.PlayAnimation(Sitting);
         });
 
     public void SeatUpdate()

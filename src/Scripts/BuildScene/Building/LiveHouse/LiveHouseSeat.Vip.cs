@@ -8,6 +8,9 @@ public sealed partial class LiveHouseSeat
     /// <summary>The point of the exit path at which a VIP party meets its nun again.</summary>
     private const int MeetingPoint = 6;
 
+    /// <summary>How far apart the nuns of the VIP rows wait, one behind the other, so that no two stand in one place.</summary>
+    private const float NunsApart = 0.9f;
+
     public void VIPWalkToPos(Character LeadC)
     {
         foreach (var guest in LeadC.CList)
@@ -55,9 +58,12 @@ public sealed partial class LiveHouseSeat
         nun.LineMove(InPathListRe, () =>
         {
             nun.Clean();
-            nun.NavMove(liveHouse.WaitPos.Ahead(liveHouse.WaitNumber), () => nun.Node.Forward = -liveHouse.WaitPos.Right);
+            nun.NavMove(WaitingSpot(), () => nun.Node.Forward = -liveHouse.WaitPos.Right);
         });
     });
+
+    private Vector3 WaitingSpot() =>
+        liveHouse.WaitPos.Ahead(liveHouse.WaitNumber + liveHouse.VIPSeat.IndexOf(this) * NunsApart);
 
     private static void SitDown(Character guest, Node place)
     {
