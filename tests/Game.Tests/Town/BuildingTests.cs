@@ -55,7 +55,7 @@ public sealed class BuildingTests
         game.Run(1);
 
         Assert.False(sign.BuildUnlocking.Active);
-        Assert.Single(house.CivilianSeat);
+        Assert.Equal([BuildUnitId.LiveHouseSeatingNumber1, BuildUnitId.LiveHouseSeatingNumber2], house.CivilianSeat.Select(row => row.UnitId));
     }
 
     [Fact]

@@ -117,6 +117,39 @@ public sealed class CanteenTests
         Assert.Same(canteen.TableSeat!.gameObjects[1], Shown());
     }
 
+    /// <summary>
+    /// In a busy canteen of the shipped town, the visitors keep to the hall: none walks or stands in the cooks' aisle
+    /// between the stoves and the worktops along the north wall.
+    /// </summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(68)]
+    public void Visitors_keep_out_of_the_cooks_aisle(int tasksDone)
+    {
+        const float Minutes = 4;
+        var aisle = new Area(-CanteenPlan.EastWallX, CanteenPlan.Kitchen.South, CanteenPlan.EastWallX, CanteenPlan.BackWallZ);
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(tasksDone));
+        HashSet<string> inside = [];
+        int seen = 0;
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var visitor in CharacterManager.Instance.characters.Where(IsVisitor))
+            {
+                var spot = Indoors(visitor);
+                if (!TownPlan.Canteen.Area.Contains(visitor.Node.Position)) continue;
+                seen++;
+                if (aisle.Contains(spot)) inside.Add($"{visitor.Type} {visitor.lastAnimationName} at {spot.XZ()}");
+            }
+        }
+
+        Assert.True(seen > 0);
+        Assert.True(inside.Count == 0, string.Join(Environment.NewLine, inside.Take(20)));
+    }
+
+    private static bool IsVisitor(Character one) =>
+        one.Node.ActiveInScene && one.Type is CharacterType.Civilian or CharacterType.VIP or CharacterType.patient;
+
     private static Vector3 Indoors(Character one) => one.Node.Position - TownPlan.Canteen.Area.Centre;
 
     private static List<Character> HandOverFamily(int members)

@@ -81,6 +81,8 @@ public sealed class LiveHouseTests
     /// its head, and the line moves: it never grows so long that a family coming up finds no room in it.
     /// </summary>
     [Theory]
+    [InlineData(29)]
+    [InlineData(33)]
     [InlineData(35)]
     [InlineData(49)]
     [InlineData(68)]
@@ -115,6 +117,47 @@ public sealed class LiveHouseTests
         float share = withALine.Select(show => (float)show.Taken / show.Bought).DefaultIfEmpty(1).Average();
         Assert.True(share >= MostlyFull, $"The shows with a line began with {share:P0} of the places bought taken.");
         Assert.True(longest <= line.queueSeats.Count - LargestFamily, $"The line grew to {longest} of its {line.queueSeats.Count} places.");
+    }
+
+    /// <summary>Through the shows of a newly opened house, every family sits on the bench of the row it was given, a seat apart.</summary>
+    [Fact]
+    public void The_audience_sits_on_its_own_rows_bench_a_seat_apart()
+    {
+        const int ShowsWatched = 4, HallOpened = 29;
+        const float SeatApart = 0.8f, Settled = 5;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(HallOpened));
+        int seen = 0;
+        for (int show = 0; show < ShowsWatched; show++)
+        {
+            game.RunUntil(() => House.liveHouseType != LiveHouseType.Run, LongEnough);
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 2 * LongEnough);
+            game.Run(Settled);
+            foreach (var (index, row) in House.CivilianSeat.Index())
+            {
+                var bench = LiveHousePlan.AreaOfRow(LiveHousePlan.Rows[index]);
+                var sitters = row.SeatLeadCharacterList.SelectMany(lead => lead.GetClistIncludeMyself())
+                    .Select(member => member.modelParent.Position - TownPlan.LiveHouse.Area.Centre).ToList();
+                seen += sitters.Count;
+                Assert.All(sitters, spot => Assert.True(bench.Contains(spot), $"Row {index + 1}'s sitter at {spot} is off its bench {bench}."));
+                Assert.All(sitters.SelectMany((one, i) => sitters.Skip(i + 1).Select(other => Vector2.Distance(one.XZ(), other.XZ()))),
+                    apart => Assert.True(apart >= SeatApart, $"Two of row {index + 1} sit {apart:F2} m apart."));
+            }
+        }
+        Assert.True(seen >= ShowsWatched * LiveHousePlan.PlacesPerRow, $"Only {seen} sat through {ShowsWatched} shows.");
+    }
+
+    /// <summary>The rows stand in different parts of the house, and each one's card says which, in either language.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Chinese)]
+    public void Each_rows_card_tells_where_it_stands(SystemLanguage language)
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand) with { Language = language });
+        var rows = Enumerable.Range(0, LiveHousePlan.Rows.Length)
+            .Select(index => UpgradeManager.instance.UnitDic[BuildUnitId.LiveHouseSeatingNumber1 + index]).ToList();
+
+        Assert.All(rows, row => Assert.True(row.IsUnlock, row.Name_LanguageId));
+        Assert.Equal(rows.Count, rows.Select(row => row.UnLock_Des_LanguageId).Distinct().Count());
     }
 
     private static int FigureOf(Character dancer) => dancer.animator!.GetInt("LiveHouse");

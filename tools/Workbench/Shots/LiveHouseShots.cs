@@ -1,7 +1,7 @@
 namespace Quorvale.Workbench;
 
 /// <summary>
-/// The live house in the middle of a show, as the curtain falls, with a single row between two shows, and with the two rows
+/// The live house in the middle of a show, as the curtain falls, newly opened between two shows, and with the rows
 /// of a player who has followed the tasks, a few shows after the town began to send families.
 /// </summary>
 public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
