@@ -146,20 +146,6 @@ public sealed class LiveHouseTests
         Assert.True(seen >= ShowsWatched * LiveHousePlan.PlacesPerRow, $"Only {seen} sat through {ShowsWatched} shows.");
     }
 
-    /// <summary>The rows stand in different parts of the house, and each one's card says which, in either language.</summary>
-    [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.Chinese)]
-    public void Each_rows_card_tells_where_it_stands(SystemLanguage language)
-    {
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand) with { Language = language });
-        var rows = Enumerable.Range(0, LiveHousePlan.Rows.Length)
-            .Select(index => UpgradeManager.instance.UnitDic[BuildUnitId.LiveHouseSeatingNumber1 + index]).ToList();
-
-        Assert.All(rows, row => Assert.True(row.IsUnlock, row.Name_LanguageId));
-        Assert.Equal(rows.Count, rows.Select(row => row.UnLock_Des_LanguageId).Distinct().Count());
-    }
-
     private static int FigureOf(Character dancer) => dancer.animator!.GetInt("LiveHouse");
 
     private static bool IsTroupeOnStage() => House.Node.FindDeep("Soprano")!.ActiveInScene;

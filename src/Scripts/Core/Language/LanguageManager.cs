@@ -52,9 +52,6 @@ public sealed partial class LanguageManager : Component
         Node.Persists = true;
     }
 
-    /// <summary>Whether the key has a text in the player's language or in English.</summary>
-    public bool Knows(string key) => LanguagePackDic.ContainsKey(key) || EnglishDic.ContainsKey(key);
-
     public string GetNewLanguage(string? type)
     {
         if (type == NoTextKey) return "";

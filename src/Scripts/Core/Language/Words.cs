@@ -8,8 +8,6 @@ public static class Words
 
     public static string Of(string key) => LanguageManager.Instance.GetNewLanguage(key);
 
-    public static bool Has(string key) => LanguageManager.Instance.Knows(key);
-
     /// <summary>Writes a view's texts now, and again after every change of language.</summary>
     public static void Follow(Action write)
     {

@@ -25,7 +25,7 @@ public sealed partial class UnitStagingData
     public void ReloadLanguage()
     {
         UnLock_Name_LanguageId = NameText(TypeData.Name_LanguageId);
-        UnLock_Des_LanguageId = OwnText(TypeData.Des_LanguageId);
+        UnLock_Des_LanguageId = Text(TypeData.Des_LanguageId);
         Lock_Name_LanguageId = NameText(TypeData.Lock_Name_LanguageId);
         Lock_Des_LanguageId = Text(TypeData.Lock_Des_LanguageId);
         Evolve_Des_LanguageId = Text(TypeData.Evolve_Des_LanguageId);
@@ -51,9 +51,6 @@ public sealed partial class UnitStagingData
     }
 
     private string Text(string key) => Words.Of(key + Suffix);
-
-    /// <summary>A numbered unit may have a text of its own, such as one of a building's rows saying where it stands.</summary>
-    private string OwnText(string key) => m_data.NeedNameNumber && Words.Has(key + Number) ? Words.Of(key + Number) : Text(key);
 
     private string NameText(string key)
     {
