@@ -1,6 +1,6 @@
 namespace Quorvale.Workbench;
 
-/// <summary>The reception during a check-in.</summary>
+/// <summary>The reception during a check-in, and with every nun it takes at work a few minutes after the start.</summary>
 public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
 {
     public override void Shoot(Studio studio)
@@ -13,6 +13,16 @@ public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
         BuildManager.Instance.BuildUpGrade(BuildUnitId.Reception, 2);
         game.Run(0.3f);
         studio.Take("reception-level-up");
+        ShootEveryNun(studio);
+    }
+
+    private static void ShootEveryNun(Studio studio)
+    {
+        const float Minutes = 4;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        game.Run(Minutes * 60);
+        HideInterface();
+        Take(studio, TownPlan.Reception, "every-nun");
     }
 
     protected override bool IsWorthAPicture() =>

@@ -56,7 +56,7 @@ public static class Landmarks
         new(StreetFurniture.Signpost, 9.3f, 44.9f), new(StreetFurniture.Signpost, 63.6f, 12),
         new(StreetFurniture.Woodpile, 9.7f, 31.5f, East), new(StreetFurniture.Bench, 9.3f, 19.6f, East),
         new(Shrubs.Box, 9.7f, 24.6f), new(Shrubs.Holly, 10.1f, 57), new(Shrubs.Holly, 3.5f, 35),
-        new(Shrubs.Box, 18.5f, 8.6f), new(Shrubs.Holly, 27, 8.6f), new(Shrubs.Box, -10.6f, 15.7f, Scale: 0.8f),
+        new(Shrubs.Box, 18.5f, 8.6f), new(Shrubs.Holly, 27, 8.6f), new(Shrubs.Box, -11.1f, 15.7f, Scale: 0.8f),
         new(StreetFurniture.Sledge, 51, 38.5f, Yaw: 60),
     ];
 }

@@ -20,7 +20,8 @@ public static partial class TownPlan
     public static readonly Area InfirmaryLane = new(-13.5f, -3.5f, -10.5f, 13.5f);
 
     public static readonly Area ReceptionCourt = new(-4.5f, -14.5f, 4.5f, -6);
-    public static readonly Area ChurchCourt = new(-7.5f, 13, 5, 17);
+    /// <summary>Wide enough for the whole of the church's waiting line, which winds west of its door.</summary>
+    public static readonly Area ChurchCourt = new(-10f, 13, 5, 17);
     public static readonly Area CanteenCourt = new(8, 13, 29, 17);
     public static readonly Area LiveHouseCourt = new(8, 40.5f, 22, 44);
     public static readonly Area LibraryCourt = new(36, 40.5f, 47, 44);

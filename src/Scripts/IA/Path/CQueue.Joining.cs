@@ -18,7 +18,8 @@ public sealed partial class CQueue
         int entry = backToFront ? queueSeats.Count - 1 : target;
         var points = new Vector3[entry - target + 1];
         for (int i = 0; i < points.Length; i++) points[i] = queueSeats[entry - i].seat.Position;
-        if (walkingFrom is { } start && LineDetour.Find(start, points[^1], TakenBefore(target)) is { } way) points = way;
+        if (walkingFrom is { } start && (target > 0 || !backToFront)
+            && LineDetour.Find(start, points[^1], TakenBefore(target)) is { } way) points = way;
         return Join(queueSeats[target], tf, move, points);
     }
 

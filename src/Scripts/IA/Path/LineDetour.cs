@@ -22,6 +22,9 @@ internal static class LineDetour
     /// </summary>
     private const float OffTheGroundCost = 50;
 
+    /// <summary>How far from a start off the ground the way may still be off it, on its way onto the ground.</summary>
+    private const float StepOntoTheGround = 1.5f;
+
     /// <summary>Beyond this many cells the line is too far from the walker for a way round to be worth the search.</summary>
     private const int MostCells = 40_000;
 
@@ -33,13 +36,16 @@ internal static class LineDetour
         (1, 1, MathF.Sqrt(2)), (1, -1, MathF.Sqrt(2)), (-1, 1, MathF.Sqrt(2)), (-1, -1, MathF.Sqrt(2)),
     ];
 
-    /// <summary>The corners of a clear way from the start to the goal, the goal last, or null when there is none to find.</summary>
+    /// <summary>
+    /// The corners of a clear way from the start to the goal, the goal last, or null when there is none to find. With
+    /// nobody in the line, the way is sought only where the straight walk would leave the ground, as past a wall's end.
+    /// </summary>
     public static Vector3[]? Find(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken)
     {
-        if (NavArea.Current is not { } ground || taken.Count == 0) return null;
+        if (NavArea.Current is not { } ground) return null;
 
         var grid = new Field(start, goal, taken, ground);
-        if (grid.Width * grid.Height > MostCells) return null;
+        if (grid.Width * grid.Height > MostCells || taken.Count == 0 && grid.IsStraightClear()) return null;
 
         var cells = grid.Search();
         return cells is null ? null : grid.Straighten(cells, goal);
@@ -53,6 +59,12 @@ internal static class LineDetour
         private readonly NavArea ground;
         private readonly float heightOfGoal;
 
+        /// <summary>Whether the walk ends off the ground, as where a line runs on past it.</summary>
+        private readonly bool endsOffTheGround;
+
+        /// <summary>Whether the walk starts off the ground, from which it steps onto the ground nearby.</summary>
+        private readonly bool startsOffTheGround;
+
         public readonly int Width, Height;
 
         public Field(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken, NavArea ground)
@@ -61,6 +73,7 @@ internal static class LineDetour
             var (low, high) = (Vector2.Min(this.start, this.goal), Vector2.Max(this.start, this.goal));
             foreach (var place in taken) (low, high) = (Vector2.Min(low, place.XZ()), Vector2.Max(high, place.XZ()));
             origin = low - new Vector2(Margin);
+            (startsOffTheGround, endsOffTheGround) = (!ground.Contains(this.start.OnGround(0)), !ground.Contains(this.goal.OnGround(0)));
             Width = (int)MathF.Ceiling((high.X - low.X + 2 * Margin) / Cell) + 1;
             Height = (int)MathF.Ceiling((high.Y - low.Y + 2 * Margin) / Cell) + 1;
         }
@@ -136,7 +149,7 @@ internal static class LineDetour
         {
             if (known[cell] >= 0) return known[cell];
             var centre = CentreOf(cell);
-            float price = cell == to || ground.Contains(centre.OnGround(0)) ? 1 : OffTheGroundCost;
+            float price = cell == to || ground.Contains(centre.OnGround(0)) ? 1 : MayLeaveTheGroundAt(centre) ? OffTheGroundCost : float.PositiveInfinity;
             price += CrowdedCost * Math.Max(0, 1 - NearestTaken(centre) / KeepOff);
             return known[cell] = price;
         }
@@ -148,6 +161,12 @@ internal static class LineDetour
             foreach (var place in taken) nearest = Math.Min(nearest, Vector2.DistanceSquared(point, place.XZ()));
             return MathF.Sqrt(nearest);
         }
+
+        /// <summary>Off the ground only near an end that is off it: a way between two spots on it never crosses a wall.</summary>
+        private bool MayLeaveTheGroundAt(Vector2 point) =>
+            endsOffTheGround || startsOffTheGround && Vector2.Distance(point, start) <= StepOntoTheGround;
+
+        public bool IsStraightClear() => IsClear(start, goal);
 
         private bool IsBeside(Vector2 point) => NearestTaken(point) < KeepOff;
 

@@ -1,0 +1,82 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>Where the line's head, the nuns going in and those who pass the church meet at its front door.</summary>
+public sealed class ChurchDoorTests
+{
+    /// <summary>Two figures nearer than this, centre to centre, are drawn inside each other.</summary>
+    private const float ArmsLength = 0.68f;
+
+    /// <summary>A brush as somebody steps past is no knot.</summary>
+    private const float Glimpse = 0.1f;
+
+    /// <summary>Half a figure's depth at the height of the low wall: nearer to it, the skirts are inside it.</summary>
+    private const float Skirts = 0.15f;
+
+    /// <summary>How far on each side of the door, and in and out of it, the meeting place reaches.</summary>
+    private const float Reach = 2.5f;
+
+    /// <summary>Half the depth of the low front wall.</summary>
+    private const float HalfWall = 0.25f;
+
+    /// <summary>A line that winds off the paving is walked up over the snow and through the wall beside the door.</summary>
+    [Fact]
+    public void Every_place_of_the_church_line_stands_on_the_walkable_ground()
+    {
+        using var game = QuietTown();
+        var ground = NavArea.Current!;
+        var off = The<Churches>().CivilianQueues.queueSeats.Select(place => place.seat.Position)
+            .Where(spot => !ground.Contains(spot)).Select(spot => (spot - TownPlan.Churches.Area.Centre).XZ().ToString("F1"));
+        Assert.Empty(off);
+    }
+
+    /// <summary>
+    /// In the town of a player who has followed the tasks, with a nun for every place the reception has, for eight minutes
+    /// in which the church fills: nobody at the door is drawn inside anybody for longer than a step past them, nor inside
+    /// the low wall on either side of it.
+    /// </summary>
+    [Fact]
+    public void Nobody_at_the_church_door_stands_inside_anybody_or_the_low_wall_beside_it()
+    {
+        const float Minutes = 8;
+        const int TasksDone = 35;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone));
+        var plot = TownPlan.Churches;
+        var door = plot.Doors.Single(one => one.Side == Side.South);
+        float middle = plot.Area.Centre.X + door.At, wallZ = plot.Area.South;
+        var meeting = new Area(middle - door.Width / 2 - Reach, wallZ - Reach, middle + door.Width / 2 + Reach, wallZ + Reach);
+        bool InsideWall(Vector3 at) => Math.Abs(at.Z - wallZ) < HalfWall + Skirts && Math.Abs(at.X - middle) > door.Width / 2 + Skirts
+            && at.X > plot.Area.West && at.X < plot.Area.East;
+        Dictionary<(Character, Character), float> close = [];
+        List<string> seen = [];
+
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var here = CharacterManager.Instance.characters.FindAll(one => one.Node.ActiveInScene
+                && meeting.Contains(one.modelParent.Position));
+            seen.AddRange(here.Where(one => InsideWall(one.modelParent.Position)).Select(one => $"{Who(one)} inside the wall"));
+
+            var pairs = here.SelectMany((one, i) => here.Skip(i + 1).Select(other => (one, other)))
+                .Where(pair => Figures(pair.one, pair.other) < ArmsLength).ToHashSet();
+            foreach (var pair in pairs) close[pair] = close.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
+            foreach (var (pair, seconds) in close.Where(pair => !pairs.Contains(pair.Key)).ToList())
+            {
+                close.Remove(pair);
+                if (seconds > Glimpse) seen.Add($"{Who(pair.Item1)} and {Who(pair.Item2)} for {seconds:F2} s");
+            }
+        }
+
+        Assert.True(seen.Count == 0, $"{seen.Count} times: " + string.Join(Environment.NewLine, seen.Distinct().Take(30)));
+    }
+
+    private static string Who(Character one)
+    {
+        var at = one.modelParent.Position - TownPlan.Churches.Area.Centre;
+        return $"{one.Type} {one.lastAnimationName} at ({at.X:F2}, {at.Z:F2})";
+    }
+
+    private static float Figures(Character one, Character other) =>
+        Vector2.Distance(one.modelParent.Position.XZ(), other.modelParent.Position.XZ());
+}
