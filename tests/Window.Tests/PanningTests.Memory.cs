@@ -37,11 +37,17 @@ public sealed partial class PanningTests
         // Widened before the atlas has had the calm in which it shrinks.
         using var wide = new OffscreenPicture(WideWidth, WideHeight);
         Play(game, renderer, wide, seconds: 0.1f);
-        long widened = ResidentMemory.Current;
-        Play(game, renderer, wide, seconds: 6);
+        long widened = ResidentMemory.Current, most = widened;
+        for (float played = 0; played < 6; played += HeadlessGame.FrameSeconds * StepsPerDrawing)
+        {
+            Play(game, renderer, wide, seconds: 0);
+            most = Math.Max(most, ResidentMemory.Current);
+        }
 
-        // The large side holds 64 MB and the small one 16.
+        // The large side holds 64 MB and the small one 16, whose pictures would be painted while the driver still
+        // held the large one if it were not given back first.
         Assert.InRange(ResidentMemory.Current, 0, widened - 32 * Megabyte);
+        Assert.InRange(most, 0, widened + 8 * Megabyte);
     }
 
     [Fact]

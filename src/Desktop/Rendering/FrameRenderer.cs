@@ -23,6 +23,7 @@ public sealed class FrameRenderer
         Runtime.PrepareDraw();
         DrawStatistics.Reset();
 
+        canvases.BeginFrame();
         if (frame is { Surface: var old } && (old.Width, old.Height) != (surface.Width, surface.Height)) LetGoOfPictures(surface);
         else if (DriverMemory.IsOwed) DriverMemory.HandBack(surface);
         OffscreenPicture.Fit(ref frame, surface.Width, surface.Height);

@@ -22,6 +22,12 @@ internal sealed class InterfaceRenderer
     /// <summary>Disposes of the pictures' atlas, which the next frame paints again.</summary>
     public void LetGoOfAtlas() => pictures.LetGoOfAtlas();
 
+    /// <summary>
+    /// Comes before anything of the frame is drawn: the atlas may change its side here, and the driver should give back
+    /// the old one's memory before the new is painted.
+    /// </summary>
+    public void BeginFrame() => pictures.BeginFrame();
+
     /// <summary>Draws into the current target, which is so many pixels large.</summary>
     public void Draw(int width, int height)
     {
@@ -29,7 +35,6 @@ internal sealed class InterfaceRenderer
         float density = height / window.Height;
         var toPixels = Matrix3x2.CreateTranslation(-window.Min) * Matrix3x2.CreateScale(density);
 
-        pictures.BeginFrame();
         Canvas.CollectAll(graphics);
         batch.Begin(new(width, height));
         foreach (var placed in graphics)

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Quorvale.Desktop;
 
-/// <summary>One texture that pictures are painted into, shelf by shelf. When it is full it starts again.</summary>
+/// <summary>
+/// One texture that pictures are painted into, shelf by shelf. When it is full it starts again. The texture is made when
+/// first painted into, so that one of a new side comes only after the driver has had the chance to give back the old.
+/// </summary>
 internal sealed unsafe class PictureAtlas(Action beforeReuse)
 {
     private const int ShelfStep = 16;
@@ -14,28 +17,27 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
 
     private record struct Shelf(int Top, int Height, int Used);
 
-    public int Side => sizing.Side;
-    public uint Texture { get; private set; } = MakeTexture(AtlasSizing.SmallSide);
+    private uint texture;
 
-    /// <summary>The only moment at which it may grow or shrink, and so change its texture.</summary>
+    public int Side => sizing.Side;
+
+    public uint Texture => texture != 0 ? texture : texture = MakeTexture(Side);
+
+    /// <summary>
+    /// The only moment at which it may grow or shrink, and so change its texture: it lets go of the old one here, and
+    /// the driver must be given a chance to hand its memory back before anything is painted.
+    /// </summary>
     /// <param name="pixelsDrawn">The pixels of the pictures that the last frame drew.</param>
     public void BeginFrame(long pixelsDrawn)
     {
-        if (Texture == 0) Texture = MakeTexture(sizing.StartSmall());
-        if (!sizing.BeginFrame(pixelsDrawn)) return;
-
-        LetGo();
-        Texture = MakeTexture(Side);
+        if (sizing.BeginFrame(pixelsDrawn)) Dispose();
     }
 
-    /// <summary>Forgets every picture and disposes of the texture; the next frame makes one of the small side.</summary>
+    /// <summary>Forgets every picture and disposes of the texture; the next one made is of the small side.</summary>
     public void LetGo()
     {
-        if (Texture == 0) return;
-        StartAgain();
-        Rlgl.UnloadTexture(Texture);
-        DriverMemory.NoteDeleted();
-        Texture = 0;
+        Dispose();
+        sizing.StartSmall();
     }
 
     /// <summary>Paints into a clear cell and gives the cell's top left corner, in pixels.</summary>
@@ -48,6 +50,15 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
         paint(canvas);
         Rlgl.UpdateTexture(Texture, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
         return new(x, y);
+    }
+
+    private void Dispose()
+    {
+        if (texture == 0) return;
+        StartAgain();
+        Rlgl.UnloadTexture(texture);
+        DriverMemory.NoteDeleted();
+        texture = 0;
     }
 
     private static uint MakeTexture(int side) => Gl.MakeTexture(side, side, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
