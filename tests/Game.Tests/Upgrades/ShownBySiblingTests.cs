@@ -12,10 +12,15 @@ public sealed class ShownBySiblingTests
     private const int FirstRow = BuildUnitId.LiveHouseSeatingNumber1;
     private const int SecondRow = BuildUnitId.LiveHouseSeatingNumber2;
     private const int ThirdRow = BuildUnitId.LiveHouseSeatingNumber3;
+    private const int FourthRow = BuildUnitId.LiveHouseSeatingNumber4;
+    private const int FifthRow = BuildUnitId.LiveHouseSeatingNumber5;
     private const int Organ = 130201;
 
     /// <summary>The first row's level at which the second row shows.</summary>
     private const int SecondRowShowsAt = 6;
+
+    /// <summary>The level of the row before at which the third, fourth and fifth rows show.</summary>
+    private const int ThirdRowShowsAt = 10, FourthRowShowsAt = 18, FifthRowShowsAt = 12;
 
     private const int Plenty = 1_000_000_000;
 
@@ -58,6 +63,40 @@ public sealed class ShownBySiblingTests
     }
 
     [Fact]
+    public void Each_tile_that_comes_into_the_open_strip_takes_a_place_of_its_own_inside_the_frame()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(Hall, 2).WithLevel(FirstRow, 1)
+            .WithLevel(SecondRow, ThirdRowShowsAt - 1).WithLevel(Organ, 1));
+        Grant(ResourcesType.Money, Plenty);
+        OpenSheetOn(game, SecondRow);
+
+        game.ClickAt(UpgradeButton(game));
+        game.Run(1);
+        Assert.True(game.CanClick(Tile(ThirdRow)), "The third row did not come into the strip.");
+        AssertTilesApartInFrame();
+
+        BuyUpTo(game, ThirdRow, FourthRowShowsAt);
+        Assert.True(game.CanClick(Tile(FourthRow)), "The fourth row did not come into the strip.");
+        AssertTilesApartInFrame();
+
+        // No place is free beside the five: the strip is laid out in order again.
+        BuyUpTo(game, FourthRow, FifthRowShowsAt);
+        Assert.True(game.CanClick(Tile(FifthRow)), "The fifth row did not come into the strip.");
+        AssertTilesApartInFrame();
+    }
+
+    private static void BuyUpTo(HeadlessGame game, int unit, int level)
+    {
+        game.Click(Tile(unit));
+        game.Run(1);
+        for (int grant = 0; grant < 100; grant++) Grant(ResourcesType.Money, Plenty);
+        game.Press(UpgradeButton(game));
+        game.RunUntil(() => Level(unit) >= level, withinSeconds: 30);
+        game.Release();
+        game.Run(1);
+    }
+
+    [Fact]
     public void Every_row_the_next_hall_level_asks_for_can_be_bought_up_from_the_strip()
     {
         using var game = HallWithMoney(firstRowAt: 1);
@@ -94,6 +133,19 @@ public sealed class ShownBySiblingTests
         game.RunUntil(() => Upgrades.UnitDic[unit].uIButtonStatusType == UIButtonStatusType.Limit, withinSeconds: 60);
         game.Release();
         game.Run(1);
+    }
+
+    private static void AssertTilesApartInFrame()
+    {
+        var frame = Sheet.GetOnItem(FirstRow)!.Node.Parent!.Rect.WorldBounds.Grown(0.5f);
+        var boxes = Sheet.LiveItemList.Where(tile => tile.Node.Active)
+            .Select(tile => (tile.UnitId, Box: tile.Node.Rect.WorldBounds)).ToList();
+        foreach (var (unit, box) in boxes)
+        {
+            Assert.True(frame.Contains(box.Min) && frame.Contains(box.Max), $"Unit {unit}'s tile {box} leaves the strip {frame}.");
+            foreach (var (other, otherBox) in boxes.Where(pair => pair.UnitId > unit))
+                Assert.False(box.Overlaps(otherBox), $"The tiles of units {unit} and {other} overlap: {box}, {otherBox}.");
+        }
     }
 
     private static Vector2 UpgradeButton(HeadlessGame game) => game.PointOn(Sheet.SelectUnit.ClickBtn.Node)!.Value;

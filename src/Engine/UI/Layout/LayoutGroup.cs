@@ -47,7 +47,7 @@ public abstract class LayoutGroup : LayoutRule
         members.Clear();
         for (int i = 0; i < Node.ChildCount; i++)
         {
-            if (Node.Child(i) is { Active: true, HasRect: true } child && child.Get<IgnoresLayout>() is null)
+            if (Node.Child(i) is { Active: true, HasRect: true } child && child.Get<IgnoresLayout>() is not { Enabled: true })
                 members.Add(child.Rect);
         }
         return members;

@@ -87,26 +87,51 @@ public sealed partial class UpgradePanel
         {
             bool wasShown = tile.Node.Active;
             tile.UpdateItem();
-            if (!wasShown && tile.Node.Active) PlaceAfterTheLast(tile);
+            if (!wasShown && tile.Node.Active) PlaceBesideTheOthers(tile);
         }
     }
 
-    // A tile that comes into the strip while the sheet stays open takes the place after the last one, and those already
-    // there keep theirs, so that none moves under the pointer. The next opening lays the strip out in order. A tile
-    // that finds no room there joins the order at once.
-    private void PlaceAfterTheLast(UpgradeUnitItem newcomer)
+    // A tile that comes into the strip while the sheet stays open takes the free place after the last one, or else the
+    // one before the first, and those already there keep theirs, so that none moves under the pointer. When neither is
+    // free inside the frame, the whole strip is laid out in order again, as the next opening does, so that no tile lies
+    // over another.
+    private void PlaceBesideTheOthers(UpgradeUnitItem newcomer)
     {
         var strip = newcomer.Node.Parent!.Require<HorizontalLayout>();
-        var last = LiveItemList.Where(tile => tile != newcomer && tile.Node.Active)
-            .Select(tile => tile.Node.Rect).MaxBy(rect => rect.AnchoredPosition.X);
-        if (last is null) return;
+        var others = LiveItemList.Where(tile => tile != newcomer && tile.Node.Active).Select(tile => tile.Node.Rect).ToList();
+        if (others.Count == 0) return;
 
-        var place = last.AnchoredPosition + new Vector2(last.Width + strip.Spacing, 0);
-        if (place.X + last.Width * (1 - last.Pivot.X) > strip.Node.Rect.Width - strip.Padding.Right) return;
+        var first = others.MinBy(rect => rect.AnchoredPosition.X)!;
+        var last = others.MaxBy(rect => rect.AnchoredPosition.X)!;
+        var step = new Vector2(last.Width + strip.Spacing, 0);
+        var free = FreePlace(strip, last, last.AnchoredPosition + step) ?? FreePlace(strip, first, first.AnchoredPosition - step);
+        if (free is not { } place)
+        {
+            LayOutInOrder(strip);
+            return;
+        }
 
         newcomer.Node.GetOrAdd<IgnoresLayout>();
         var rect = newcomer.Node.Rect;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (last.AnchorMin, last.AnchorMax, last.Pivot);
         (rect.SizeDelta, rect.AnchoredPosition) = (last.SizeDelta, place);
+    }
+
+    private void LayOutInOrder(HorizontalLayout strip)
+    {
+        foreach (var ignores in LiveItemList.Select(tile => tile.Node.Get<IgnoresLayout>()).OfType<IgnoresLayout>())
+        {
+            ignores.Enabled = false;
+            ignores.Destroy();
+        }
+        Layout.RebuildNow(strip.Node.Rect);
+    }
+
+    /// <summary>The place, when a tile the size of the neighbour's put there lies within the strip's padded frame.</summary>
+    private static Vector2? FreePlace(HorizontalLayout strip, UiRect neighbour, Vector2 place)
+    {
+        float left = place.X - neighbour.Width * neighbour.Pivot.X;
+        float right = place.X + neighbour.Width * (1 - neighbour.Pivot.X);
+        return left >= strip.Padding.Left && right <= strip.Node.Rect.Width - strip.Padding.Right ? place : null;
     }
 }
