@@ -16,6 +16,9 @@ public sealed class PopUpPressTests : ScreenTest
     /// <summary>A fifth of a second, from one task card to the next.</summary>
     private const int PointerTravelFrames = 12;
 
+    /// <summary>The level comes some 0.8 s after the close; a quick claim then is tried until it has been up 0.6 s.</summary>
+    private const float QuickClaimLatestSeconds = 1.4f;
+
     private static StarRewardPlane StarDialog => Panel<StarRewardPlane>();
 
     [Theory]
@@ -143,6 +146,35 @@ public sealed class PopUpPressTests : ScreenTest
         }
         Game.Run(2);
         Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level went by unseen.");
+    }
+
+    /// <summary>
+    /// A star level reached under the settings waits for them to close and for the pointer to rest. A quick hand goes
+    /// from the close button to a finished task and presses in the frame it lands, at any moment until the level has
+    /// been up for more than half a second: the press claims the task, and the level comes after.
+    /// </summary>
+    [Fact]
+    public void A_quick_claim_just_after_a_panel_closes_is_never_lost_to_the_star_level_that_waited()
+    {
+        var lost = new List<string>();
+        for (int frame = 0; frame <= QuickClaimLatestSeconds * Clock.FramesPerSecond; frame += 3)
+        {
+            var (_, taskSpot, task) = ReachTheChestTask();
+            Use("SettingsBtn");
+            Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+            Game.Run(1);
+            Game.Click(Panel<SettingsUI>().hidebutton);
+            Game.Step(frame);
+            string when = $"{frame} frames after the close{(IsPopUpOpen(UIName.StarRewardPlane) ? ", the level up" : "")}";
+            Input.MovePointer(taskSpot);
+            Input.SetPointerDown(true);
+            Game.Step();
+            Game.Release();
+            Game.Run(2);
+            if (!MissionManager.Instance.GetMission(task).IsRewarded) lost.Add($"claim lost {when}");
+            else if (!IsPopUpOpen(UIName.StarRewardPlane)) lost.Add($"level unseen after a claim {when}");
+        }
+        Assert.True(lost.Count == 0, string.Join("; ", lost));
     }
 
     /// <summary>

@@ -28,7 +28,7 @@ public static partial class Pointer
 
     /// <summary>
     /// The same for a pop-up that came at a moment of the game's choosing, while the player may be on the way to another
-    /// control. A curtain among the nodes, which takes a click wherever it lands, lets presses through for longer: until
+    /// control. A curtain among the nodes, which takes a click wherever it lands or keeps it from what lies beneath, lets presses through for longer: until
     /// the pointer has gone to it and rested, or has stayed while it was plainly there. Such a pop-up makes way for a
     /// press let through it: <paramref name="stepBack"/> takes it off the screen before the press goes on to what lay
     /// beneath, the town included, so that the player sees what he aimed at answer him.
@@ -79,13 +79,16 @@ public static partial class Pointer
     {
         double now = Clock.PreciseUnscaledTime;
         if (!curtainsWaitForAim || now >= arrivedAt + CurtainSeenSeconds) return false;
-        if (Handlers.Nearest(TopHit(point)?.Node, PointerAction.Click) is not { } target
-            || target.Get<WindowCover>() is null || !IsArrival(target)) return false;
+        // A dimmer that only keeps clicks from what it covers is as much a curtain as one that closes on a click.
+        var hit = TopHit(point)?.Node;
+        if (!IsArrivedCurtain(hit) && !IsArrivedCurtain(Handlers.Nearest(hit, PointerAction.Click))) return false;
 
         // A press elsewhere than the pointer rests takes it there first, and comes of a move that ends in the press.
         bool isStillThere = Vector2.Distance(point, restSpot) < DragThreshold;
         return !(isStillThere && movedAt > arrivedAt && now - movedAt >= AimingRestSeconds);
     }
+
+    private static bool IsArrivedCurtain(Node? node) => node?.Get<WindowCover>() is not null && IsArrival(node);
 
     private static void NoteMove(Vector2 position)
     {
