@@ -14,6 +14,17 @@ public sealed class GuideTests
         Assert.True(Hub.isUserInput && CameraManager.Instance.isCanNoviceControl);
         Assert.Equal((1, 1, false), (Preferences.GetInt("noviceGuidance_1"), Guide.guideSpeedMul, Overlay.Node.Active));
         Assert.Empty(game.Errors);
+        AssertNothingIsPointedAt(game);
+    }
+
+    /// <summary>Neither the hand nor an arrow over a building is left, and the next seat is shown only on an open sheet.</summary>
+    private static void AssertNothingIsPointedAt(HeadlessGame game)
+    {
+        UIManager.Instance.HideUI(UIName.UpgradePanel);
+        game.Run(1);
+        Assert.False(Overlay.handGuide.ActiveInScene);
+        Assert.Empty(Scene.FindAll<BuildingLevelTag>());
+        Assert.Empty(Scene.FindAll<UpgradeTipItem>());
     }
 
     [Fact]
