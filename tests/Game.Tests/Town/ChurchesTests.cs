@@ -49,6 +49,37 @@ public sealed class ChurchesTests
         Assert.True(heaped < MostSeconds, $"People stood heaped for {heaped:F0} s");
     }
 
+    /// <summary>
+    /// At the stages a player who follows the tasks goes through from the second pew to the church's second level, with
+    /// families coming as the reception sends them, the pews seat as many as come: the line at the door is no longer in
+    /// the last minutes watched than it was in the first.
+    /// </summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(10)]
+    [InlineData(17)]
+    [InlineData(23)]
+    [InlineData(25)]
+    [InlineData(31)]
+    [InlineData(34)]
+    [InlineData(43)]
+    public void The_line_at_the_church_door_holds_steady(int tasksDone)
+    {
+        const float Minutes = 12, Third = Minutes / 3;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(tasksDone));
+        var line = The<Churches>().CivilianQueues;
+        int[] longest = new int[3];
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            int third = (int)(frame * HeadlessGame.FrameSeconds / 60 / Third);
+            longest[third] = Math.Max(longest[third], line.GetSeatUseNumber());
+        }
+
+        Assert.True(longest[2] <= longest[0],
+            $"With {The<Churches>().churchesSeats.Count} pews the line grew from {longest[0]} to {longest[2]} of its {line.queueSeats.Count} places.");
+    }
+
     [Fact]
     public void Families_stay_on_their_pews_while_the_canteen_is_full_and_all_leave_in_one_tick()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quorvale.Workbench.TownState;
 
 namespace Quorvale.Workbench;
@@ -66,7 +67,16 @@ internal sealed class Chronicle
     {
         foreach (var task in MissionManager.Instance.curMissionList.Where(task => tasksInView.Add(task.id)))
             if (task.IsConditionComplete())
-                Write($"task {Missions.curMissionList.IndexOf(task) + 1} came already done: {task.desc} at {task.conditionValue}");
+                Write($"task {Missions.curMissionList.IndexOf(task) + 1} came already done: {task.desc} at {task.conditionValue}, holding {Holding(task)}");
+    }
+
+    /// <summary>What the task counts, as the town has it now.</summary>
+    private static int Holding(Mission task)
+    {
+        int id = int.Parse(task.dataId, CultureInfo.InvariantCulture);
+        var upgrades = UpgradeManager.instance;
+        if (task.m_conditionType == MissionConditionType.UpgradeBuildingTotal) return upgrades.BuildingDic[id].GetAllUnitLevel();
+        return upgrades.BuildingDic.TryGetValue(id, out var building) ? building.curLevel : upgrades.GetUnitLevel(id);
     }
 
     public void NoteStuck(string what)
