@@ -1,3 +1,4 @@
+using static Quorvale.Tests.Bodies;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -51,7 +52,7 @@ public sealed class CanteenTests
     public void A_line_that_overflows_goes_on_as_a_line_and_not_as_a_heap()
     {
         const int Families = 25, Members = 3;
-        const float ArmsLength = 0.68f, Glimpse = 0.1f, Seconds = 40;
+        const float Seconds = 40;
         using var game = QuietTown(Grade.Grand);
         var (canteen, line) = (The<Canteen>(), The<Canteen>().CivilianQueues);
         canteen.CookSeats.Clear();

@@ -1,3 +1,4 @@
+using static Quorvale.Tests.Bodies;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -5,15 +6,6 @@ namespace Quorvale.Tests;
 /// <summary>Where the line's head, the nuns going in and those who pass the church meet at its front door.</summary>
 public sealed class ChurchDoorTests
 {
-    /// <summary>Two figures nearer than this, centre to centre, are drawn inside each other.</summary>
-    private const float ArmsLength = 0.68f;
-
-    /// <summary>A brush as somebody steps past is no knot.</summary>
-    private const float Glimpse = 0.1f;
-
-    /// <summary>Half a figure's depth at the height of the low wall: nearer to it, the skirts are inside it.</summary>
-    private const float Skirts = 0.15f;
-
     /// <summary>How far on each side of the door, and in and out of it, the meeting place reaches.</summary>
     private const float Reach = 2.5f;
 

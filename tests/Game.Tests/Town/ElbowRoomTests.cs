@@ -1,3 +1,4 @@
+using static Quorvale.Tests.Bodies;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -84,7 +85,7 @@ public sealed class ElbowRoomTests
     [InlineData(Grade.Grand)]
     public void Nobody_at_the_medical_room_is_drawn_inside_anybody_else(Grade grade)
     {
-        const float Minutes = 10, ArmsLength = 0.68f, Glimpse = 0.1f, MostSeconds = 1;
+        const float Minutes = 10, MostSeconds = 1;
         using var game = HeadlessGame.Start(GrownTown.At(grade));
         var room = TownPlan.MedicalRoom.Area.Grown(12);
         Dictionary<(Character, Character), float> close = [];

@@ -1,3 +1,4 @@
+using static Quorvale.Tests.Bodies;
 using static Quorvale.Tests.HeldLines;
 using static Quorvale.Tests.Townsfolk;
 
@@ -6,17 +7,14 @@ namespace Quorvale.Tests;
 /// <summary>Where many wait, the line they stand in winds on as a line, and neither heaps up nor closes into a block.</summary>
 public sealed class LongLineTests
 {
-    /// <summary>Closer than this, centre to centre, two people stand inside each other.</summary>
-    private const float ArmsLength = 0.68f;
-
     /// <summary>Two runs of one line lie this far apart at least, or they read as rows of a block.</summary>
     private const float RunsApart = 1.45f;
 
     /// <summary>Places of a line that are nearer along it than this are neighbours round a corner, not separate runs.</summary>
     private const int NeighbourPlaces = 3;
 
-    /// <summary>People pass closer than that while they walk up; those who stand so long stand so.</summary>
-    private const float Glimpse = 0.1f, Moment = 1;
+    /// <summary>People pass closer than arm's length for a glimpse while they walk up; those who stand so long stand so.</summary>
+    private const float Moment = 1;
 
     private const float Seconds = 30;
 

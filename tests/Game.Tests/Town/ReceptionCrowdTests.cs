@@ -1,3 +1,4 @@
+using static Quorvale.Tests.Bodies;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -5,15 +6,6 @@ namespace Quorvale.Tests;
 /// <summary>Everybody at the reception, nuns and travellers alike, has a spot of their own, clear of the furniture.</summary>
 public sealed class ReceptionCrowdTests
 {
-    /// <summary>Two figures nearer than this, centre to centre, are drawn inside each other.</summary>
-    private const float ArmsLength = 0.68f;
-
-    /// <summary>A brush as somebody steps past is no heap.</summary>
-    private const float Glimpse = 0.1f;
-
-    /// <summary>Half a figure's depth at the height of a desk: nearer to a piece of furniture, its skirts are inside it.</summary>
-    private const float Skirts = 0.15f;
-
     /// <summary>
     /// With the most nuns that the reception takes and travellers coming, for six minutes from the start, when every nun is
     /// new and waits at a desk. Two people who pass each other on foot are left to the sidestepping; whoever stands, at

@@ -1,6 +1,6 @@
 namespace Quorvale.Workbench;
 
-/// <summary>The reception during a check-in, and with every nun it takes at work a few minutes after the start.</summary>
+/// <summary>The reception during a check-in, and at each level with every nun it takes at work a few minutes after the start.</summary>
 public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
 {
     public override void Shoot(Studio studio)
@@ -19,10 +19,13 @@ public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
     private static void ShootEveryNun(Studio studio)
     {
         const float Minutes = 4;
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
-        game.Run(Minutes * 60);
-        HideInterface();
-        Take(studio, TownPlan.Reception, "every-nun");
+        foreach (var grade in Grades.All)
+        {
+            using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+            game.Run(Minutes * 60);
+            HideInterface();
+            Take(studio, TownPlan.Reception, $"every-nun-{(int)grade + 1}");
+        }
     }
 
     protected override bool IsWorthAPicture() =>

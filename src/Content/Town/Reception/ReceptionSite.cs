@@ -16,22 +16,32 @@ public static class ReceptionSite
     /// <summary>Travellers are seen from behind and a little above, so that a line closer than this reads as a lump.</summary>
     private const float LaneGap = 1;
 
-    /// <summary>Nuns' habits are wide, and the camera looks along the rows at a slant.</summary>
-    private const float NunGap = 0.9f;
-
     /// <summary>Families turn off the road here. A lane that overflows grows out into the court towards it.</summary>
     private const float ReadyZ = -13.5f;
 
-    /// <summary>Back from the desk's east end, round which the nun at work leaves with her family.</summary>
-    private static readonly (float X, float Z) SecondNun = (3.4f, 3.55f);
+    private const float AtWorkZ = 2.7f;
 
-    private const float AtWorkZ = 2.7f, BackRowZ = 4.85f, BackRowEnd = 1.5f;
+    /// <summary>Nuns' habits are wide and their heads big: side by side across the camera's view, they stand so far apart.</summary>
+    private const float NunGap = 1;
 
-    /// <summary>How far out the west line may turn, clear of the tea table, and the east one, clear of the clock.</summary>
-    private const float WestTurn = 5, EastTurn = 4.9f;
+    private const int Left = -1, Right = 1;
 
-    /// <summary>Where nuns who find their desk's line full wait: beside the aisle, clear of the other desk's line.</summary>
-    private static readonly (float X, float Z)[] BesideTheAisle = [(1.2f, 3.6f)];
+    /// <summary>
+    /// Where the waiting nuns of the east and the west desk stand, in the order of the line: short rows across the camera's
+    /// view, each 1.1 m behind or before the last and half a step aside, so that the heads and shoulders of a row show
+    /// between those of the row in front. They keep clear of the furniture, of the aisle and of the way round the desk's
+    /// east end, by which the nun at work leaves with her family, and each step up the line is a short one. A nun who comes
+    /// in from the arch walks round those who wait to the next free place, which lies on their open side.
+    /// </summary>
+    private static readonly Row[] EastRows =
+        [new((4.16f, 3.69f), 2, Right), new((5.29f, 4.11f), 2, Left), new((2.74f, 5.1f), 1, Left), new((1.61f, 4.68f), 2, Right)];
+
+    private static readonly Row[] WestRows =
+        [new((-4.2f, 2.47f), 1, Left), new((-3.73f, 3.55f), 2, Left), new((-3.31f, 4.68f), 2, Right), new((-2.18f, 5.1f), 2, Right)];
+
+    /// <summary>Where nuns who find their desk's line full wait: beyond its end, clear of the desks' ways round and the aisle.</summary>
+    private static readonly (float X, float Z)[] EastOverflow = [(1.3f, 3.5f), (1.4f, 2.7f)],
+        WestOverflow = [(-1.45f, 3.55f), (-0.9f, 3)];
 
     private static readonly int[] Sides = [-1, 1];
     private static readonly (float X, float Z)[] Desks = [.. Sides.Select(side => (side * LaneX, DeskZ))];
@@ -94,16 +104,18 @@ public static class ReceptionSite
         return lane;
     }
 
-    /// <summary>
-    /// Runs from the nun at work outwards and round to the back wall, and along it towards the arch, so that its turns lie
-    /// well apart and it reads as a line and not a heap. A nun who comes from the arch walks to the back of the line and
-    /// along it to her place, and so passes nobody there.
-    /// </summary>
+    /// <summary>The nun at work behind her desk, and the others in their rows behind and beside her.</summary>
     private static CQueue NunLine(int side)
     {
-        float turn = side < 0 ? WestTurn : EastTurn;
-        (float X, float Z)[] corners = [SecondNun, (turn, SecondNun.Z), (turn, BackRowZ), (BackRowEnd, BackRowZ)];
-        return Queue("Nuns", [(side * LaneX, AtWorkZ), .. Along(NunGap, [.. corners.Select(spot => (side * spot.X, spot.Z))])])
-            .GoingOnAlong(NunGap, [.. BesideTheAisle.Select(spot => (side * spot.X, spot.Z))]);
+        var (rows, overflow) = side < 0 ? (WestRows, WestOverflow) : (EastRows, EastOverflow);
+        var across = Vector3.Transform(Vector3.UnitX * NunGap, Rotations.Yaw(CameraRig.Yaw));
+        var places = rows.SelectMany(row => Enumerable.Range(0, row.Nuns)
+            .Select(nun => At(row.First) + across * (row.Towards * nun))).Select(place => (place.X, place.Z));
+        var line = Queue("Nuns", [(side * LaneX, AtWorkZ), .. places]).JoinedDirectly();
+        line.spareSpots = [.. overflow.Select(spot => At(spot))];
+        return line;
     }
+
+    /// <summary>A row of waiting nuns across the camera's view, from its first place leftwards or rightwards on the screen.</summary>
+    private readonly record struct Row((float X, float Z) First, int Nuns, int Towards);
 }
