@@ -24,7 +24,7 @@ public sealed class ExtendImage : Image
         int filledCells = CutAtFill(axis: isHorizontal ? 0 : 1);
         for (int column = 0; column < (isHorizontal ? filledCells : Cells); column++)
             for (int row = 0; row < (isHorizontal ? Cells : filledCells); row++)
-                if (FillCenter || column != 1 || row != 1) AddCell(mesh, column, row);
+                if ((FillCenter && !sprite.IsHollow) || column != 1 || row != 1) AddCell(mesh, column, row);
     }
 
     private void LayOutLines(Sprite sprite)

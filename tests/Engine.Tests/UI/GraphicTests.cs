@@ -56,11 +56,23 @@ public sealed class GraphicTests : InterfaceTest
         image.Sprite = Sprite.FromSvg("Bar", """<svg viewBox="0 0 64 64" data-slice="20"/>""");
         (image.Type, image.FillMethod, image.FillAmount) = (type, method, amount);
 
-        float area = image.Mesh.Vertices.Select(vertex => new Vector3(vertex.Position, 0)).Chunk(3)
-            .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
-
-        Assert.Equal(200 * 30 * amount, area, 0.5f);
+        Assert.Equal(200 * 30 * amount, AreaOf(image.Mesh), 0.5f);
     }
+
+    [Theory]
+    [InlineData(false, 200 * 100)]
+    [InlineData(true, 200 * 100 - 160 * 60)]
+    public void A_hollow_frame_leaves_out_its_middle(bool isHollow, float covered)
+    {
+        var image = Box(Root, 200, 100).Require<Image>();
+        image.Sprite = Sprite.FromSvg("Frame", $"""<svg viewBox="0 0 64 64" data-slice="20" data-hollow="{isHollow.ToString().ToLowerInvariant()}"/>""");
+        image.Type = ImageType.Sliced;
+
+        Assert.Equal(covered, AreaOf(image.Mesh), 0.5f);
+    }
+
+    private static float AreaOf(UiMesh mesh) => mesh.Vertices.Select(vertex => new Vector3(vertex.Position, 0)).Chunk(3)
+        .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
 
     private Label LabelOf(string text, bool wraps = false)
     {

@@ -46,12 +46,13 @@ public partial class Image
             outer.Max,
         ];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, sprite.InnerUv.Min, sprite.InnerUv.Max, Vector2.One];
+        bool fillsMiddle = FillCenter && !sprite.IsHollow;
         for (int x = 0; x < 3; x++)
         {
             for (int y = 0; y < 3; y++)
             {
                 Vector2 min = new(lines[x].X, lines[y].Y), max = new(lines[x + 1].X, lines[y + 1].Y);
-                if (max.X <= min.X || max.Y <= min.Y || (x == 1 && y == 1 && !FillCenter)) continue;
+                if (max.X <= min.X || max.Y <= min.Y || (x == 1 && y == 1 && !fillsMiddle)) continue;
                 mesh.AddQuad(min, max, Color, new(uvs[x].X, uvs[y].Y), new(uvs[x + 1].X, uvs[y + 1].Y));
             }
         }

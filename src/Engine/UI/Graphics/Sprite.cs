@@ -4,7 +4,8 @@ using System.Xml.Linq;
 namespace Quorvale.Engine;
 
 /// <summary>A picture for the interface, kept as SVG so that it can be drawn sharp at any size.</summary>
-public sealed class Sprite(string name, Vector2 size, Edges border = default, float bleed = 0, string svg = "") : IAsset
+public sealed class Sprite(string name, Vector2 size, Edges border = default, float bleed = 0, string svg = "", bool isHollow = false)
+    : IAsset
 {
     public string Name => name;
 
@@ -15,6 +16,12 @@ public sealed class Sprite(string name, Vector2 size, Edges border = default, fl
     public Edges Border => border;
 
     public bool HasBorder => border != default;
+
+    /// <summary>
+    /// Nothing is drawn inside the border, as in a frame round a card: sliced, the middle is left out rather than
+    /// blended in without a trace over every pixel that it covers.
+    /// </summary>
+    public bool IsHollow => isHollow;
 
     /// <summary>How far the picture reaches beyond its rectangle on every side, for a shadow or a glow.</summary>
     public float Bleed => bleed;
@@ -30,7 +37,7 @@ public sealed class Sprite(string name, Vector2 size, Edges border = default, fl
 
     /// <summary>
     /// Reads the size from the root's <c>viewBox</c>, the border from <c>data-slice</c> (one number, or left, top, right
-    /// and bottom) and the bleed from <c>data-bleed</c>.
+    /// and bottom), the bleed from <c>data-bleed</c>, and an empty middle from <c>data-hollow="true"</c>.
     /// </summary>
     public static Sprite FromSvg(string name, string svg)
     {
@@ -46,7 +53,8 @@ public sealed class Sprite(string name, Vector2 size, Edges border = default, fl
             [var left, var top, var right, var bottom] => new Edges(left, top, right, bottom),
             _ => throw new FormatException($"The data-slice of {name} needs one number or four."),
         };
-        return new Sprite(name, new Vector2(width, height) - new Vector2(2 * bleed), border, bleed, svg);
+        bool isHollow = root.Attribute("data-hollow")?.Value == "true";
+        return new Sprite(name, new Vector2(width, height) - new Vector2(2 * bleed), border, bleed, svg, isHollow);
     }
 
     public override string ToString() => name;
