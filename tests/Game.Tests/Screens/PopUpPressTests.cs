@@ -134,6 +134,53 @@ public sealed class PopUpPressTests : ScreenTest
             (reward.Value, false), (Held(reward.Key), UIEffect.Instance.Lag.IsHolding(reward.Key))));
     }
 
+    public enum Unbidden { StarLevel, Offline }
+
+    /// <summary>
+    /// One pop-up that comes of itself makes way for a drag, another comes of itself meanwhile, and they follow each other
+    /// once the pointer rests; a press on the second as it follows, while the first was still new, leaves it on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(Unbidden.StarLevel, Unbidden.Offline)]
+    [InlineData(Unbidden.Offline, Unbidden.StarLevel)]
+    public void Pop_ups_that_came_of_themselves_are_each_on_the_screen_while_listed_as_open(Unbidden first, Unbidden second)
+    {
+        Start(stars: 1, change: Earning);
+        var centre = Screen.Bounds.Centre;
+        Bring(first);
+        Game.RunUntil(() => IsPopUpOpen(NameOf(first)), withinSeconds: 3);
+        Game.Drag(centre, centre + new Vector2(120, 0));
+        Assert.False(IsPopUpOpen(NameOf(first)), $"{first} did not make way for the drag.");
+        Bring(second);
+
+        Game.RunUntil(() => IsPopUpOpen(NameOf(first)), withinSeconds: 3);
+        AssertEveryListedPopUpShows();
+        Close(first);
+        Game.Step();
+        Game.ClickAt(Screen.Bounds.PointAt(new(0.5f, 0.9f)));
+        Game.Run(2);
+
+        AssertEveryListedPopUpShows();
+        if (IsPopUpOpen(NameOf(second))) Close(second);
+        Game.Run(2);
+        Assert.Empty(UIWindown.popUpList);
+    }
+
+    private static string NameOf(Unbidden popUp) => popUp == Unbidden.StarLevel ? UIName.StarRewardPlane : UIName.OfflinePanel;
+
+    private void Bring(Unbidden popUp)
+    {
+        if (popUp == Unbidden.StarLevel) Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        else Game.Wall.Pass(TimeSpan.FromHours(3));
+    }
+
+    private void Close(Unbidden popUp)
+    {
+        var button = popUp == Unbidden.StarLevel ? StarDialog.RewardBtn : Panel<OfflinePanel>().CloseBtn;
+        Game.RunUntil(() => button.IsUsable && button.Node.LocalScale == Vector3.One, withinSeconds: 3);
+        Game.Click(button);
+    }
+
     public enum Aim { Task, Town, Drag }
 
     /// <summary>
