@@ -96,6 +96,91 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level went by unseen.");
     }
 
+    /// <summary>
+    /// A star level comes, makes way for a drag of the town, and comes back; the player collects it at once and the level
+    /// reached meanwhile follows in its place, on the same dialog. A press on it while the first was still new to the
+    /// player belongs to the second: it must not take the second off the screen and leave it listed as open.
+    /// </summary>
+    [Fact]
+    public void A_star_level_that_follows_one_that_made_way_stays_on_the_screen_until_it_is_collected()
+    {
+        Start(stars: 1);
+        var collect = StarDialog.RewardBtn.Node;
+        var centre = Screen.Bounds.Centre;
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
+        Game.Drag(centre, centre + new Vector2(120, 0));
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The star level did not make way for the drag.");
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[1].LvUpExp);
+        var rewarded = G.dc.gsd.starLevels.Take(2).SelectMany(level => level.resDatas).Select(reward => reward.eType)
+            .Distinct().ToDictionary(kind => kind, Held);
+
+        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
+        Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 3);
+        Game.Click(collect);
+        Game.Step();
+        Game.ClickAt(Screen.Bounds.PointAt(new(0.5f, 0.9f)));
+        Game.Run(2);
+
+        AssertEveryListedPopUpShows();
+        Assert.Equal("3", StarDialog.LevelText.Text);
+        Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 3);
+        Game.Click(collect);
+        Game.Run(2);
+        Assert.Empty(UIWindown.popUpList);
+        // Both levels paid as they were reached; their Collects only fly what was paid onto the counters.
+        Assert.NotEmpty(rewarded);
+        Assert.All(rewarded, reward => Assert.Equal(
+            (reward.Value, false), (Held(reward.Key), UIEffect.Instance.Lag.IsHolding(reward.Key))));
+    }
+
+    public enum Unbidden { StarLevel, Offline }
+
+    /// <summary>
+    /// One pop-up that comes of itself makes way for a drag, another comes of itself meanwhile, and they follow each other
+    /// once the pointer rests; a press on the second as it follows, while the first was still new, leaves it on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(Unbidden.StarLevel, Unbidden.Offline)]
+    [InlineData(Unbidden.Offline, Unbidden.StarLevel)]
+    public void Pop_ups_that_came_of_themselves_are_each_on_the_screen_while_listed_as_open(Unbidden first, Unbidden second)
+    {
+        Start(stars: 1, change: Earning);
+        var centre = Screen.Bounds.Centre;
+        Bring(first);
+        Game.RunUntil(() => IsPopUpOpen(NameOf(first)), withinSeconds: 3);
+        Game.Drag(centre, centre + new Vector2(120, 0));
+        Assert.False(IsPopUpOpen(NameOf(first)), $"{first} did not make way for the drag.");
+        Bring(second);
+
+        Game.RunUntil(() => IsPopUpOpen(NameOf(first)), withinSeconds: 3);
+        AssertEveryListedPopUpShows();
+        Close(first);
+        Game.Step();
+        Game.ClickAt(Screen.Bounds.PointAt(new(0.5f, 0.9f)));
+        Game.Run(2);
+
+        AssertEveryListedPopUpShows();
+        if (IsPopUpOpen(NameOf(second))) Close(second);
+        Game.Run(2);
+        Assert.Empty(UIWindown.popUpList);
+    }
+
+    private static string NameOf(Unbidden popUp) => popUp == Unbidden.StarLevel ? UIName.StarRewardPlane : UIName.OfflinePanel;
+
+    private void Bring(Unbidden popUp)
+    {
+        if (popUp == Unbidden.StarLevel) Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        else Game.Wall.Pass(TimeSpan.FromHours(3));
+    }
+
+    private void Close(Unbidden popUp)
+    {
+        var button = popUp == Unbidden.StarLevel ? StarDialog.RewardBtn : Panel<OfflinePanel>().CloseBtn;
+        Game.RunUntil(() => button.IsUsable && button.Node.LocalScale == Vector3.One, withinSeconds: 3);
+        Game.Click(button);
+    }
+
     public enum Aim { Task, Town, Drag }
 
     /// <summary>
@@ -221,6 +306,12 @@ public sealed class PopUpPressTests : ScreenTest
         var chestRow = RowsOnScreen.Single(row => row.m_iTaskID == ChestTask);
         var nextRow = RowsOnScreen.First(row => row != chestRow && row.getRewardsBtn.Node.ActiveInScene);
         return (chestRow, Game.PointOn(nextRow.getRewardsBtn.Node)!.Value, nextRow.m_iTaskID);
+    }
+
+    private static void AssertEveryListedPopUpShows()
+    {
+        var hidden = UIWindown.popUpList.Where(open => !open.panelTransform.ActiveInScene).Select(open => open.panelTransform.Name);
+        Assert.True(!hidden.Any(), $"Listed as open, but off the screen: {string.Join(", ", hidden)}.");
     }
 
     /// <summary>Clicks through the chest from wherever the player's clicks left it.</summary>

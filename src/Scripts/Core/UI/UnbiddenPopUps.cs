@@ -64,7 +64,9 @@ public sealed class UnbiddenPopUps
 
     private void StepBack(List<PanelHaviour> opened)
     {
-        waiting.AddFirst(UIWindown.StepBack(opened));
+        if (UIWindown.StepBack(opened) is not { } comeBack) return;
+
+        waiting.AddFirst(comeBack);
         isShowing = false;
     }
 }
