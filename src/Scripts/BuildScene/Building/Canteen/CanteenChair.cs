@@ -6,6 +6,13 @@ public abstract class CanteenChair(float seatDepth, float seatHeight)
     /// <summary>How far against the chair's forward direction its user stands before sitting down.</summary>
     public const float Approach = 0.7f;
 
+    /// <summary>
+    /// Where the user stands on getting up: a step back from the chair and a little to its right. Straight back, the user
+    /// would stand in whoever sits back to back at the next table; to the right, he is clear of them, and two who get up
+    /// back to back stand side by side rather than in each other.
+    /// </summary>
+    private const float StepBack = 1, StepAside = 0.6f;
+
     private const float SecondsToSit = 0.2f;
     private const float SecondsToSettle = 0.5f;
 
@@ -40,7 +47,7 @@ public abstract class CanteenChair(float seatDepth, float seatHeight)
     protected void GetUp(Character user)
     {
         SeatObj.Child(0).SetActive(false);
-        user.Node.Position = SeatObj.Ahead(-1);
+        user.Node.Position = SeatObj.Ahead(-StepBack) + SeatObj.Right * StepAside;
         user.PlayAnimation("Idle", 0);
         user.SetAnimationBool("Eating", false);
         user.cProp?.HideAllProp();

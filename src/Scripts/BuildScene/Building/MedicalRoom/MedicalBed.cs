@@ -7,7 +7,8 @@ public sealed class MedicalBed : QueueSeat
     public const float HandcartDistance = 4;
 
     private const float BarHeight = 3;
-    private const float NurseDelay = 0.3f;
+    /// <summary>Long enough for the doctor to stand at his place before his nurse walks past it to hers.</summary>
+    private const float NurseDelay = 1;
     private static readonly Vector3 NurseOffset = new(0, 0, 0.9f);
 
     public float duration = 10;
@@ -62,17 +63,21 @@ public sealed class MedicalBed : QueueSeat
         patient.Node.Mount(bedPoint);
     }
 
-    public void IntoDoctor(Character doctor)
+    /// <summary>Calls a doctor and his nurse from their station, from where each first steps back to the given spot.</summary>
+    public void IntoDoctor(Character doctor, Vector3 doctorsStepBack, Vector3 nursesStepBack)
     {
         curOperation = Dice.Range(1, 3);
         this.doctor = doctor;
+        // The way comes up level with the middle of the bed, from where the nurse goes on towards the pillow. The doctor,
+        // who goes ahead, turns off as soon as he is level with his own place, rather than back into her at his heels.
         var way = path.GetReversePath();
         doctor.Clean();
-        doctor.LineMove([.. way, doctorPoint.Position], DoctorArrives);
+        doctor.LineMove([doctorsStepBack, .. way[..^1], way[^1] with { Z = doctorPoint.Position.Z }, doctorPoint.Position],
+            DoctorArrives);
 
         var nurse = doctor.CList[0];
         MonoHelper.DelayAction(NurseDelay,
-            () => nurse.LineMove([.. way, doctorPoint.Position + Vector3.UnitZ], () => Assist(nurse)));
+            () => nurse.LineMove([nursesStepBack, .. way, doctorPoint.Position + NurseOffset], () => Assist(nurse)));
     }
 
     /// <summary>Brings the doctor to a new model's operating spot.</summary>

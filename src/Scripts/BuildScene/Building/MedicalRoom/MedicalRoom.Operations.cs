@@ -8,8 +8,8 @@ public sealed partial class MedicalRoom
     private const float WeightHeight = 2;
 
     /// <summary>
-    /// Doctor and nurse come to their station from straight behind it, so that neither crosses the other, nor the pair of
-    /// the next station, on the way in from a far bed.
+    /// Doctor and nurse come to their station from straight behind it, and step back from it before they go, so that neither
+    /// crosses the other, nor brushes past the pair of the next station, on the way to or from a far bed.
     /// </summary>
     private const float StepsBehindTheStation = 1.5f;
 
@@ -23,20 +23,24 @@ public sealed partial class MedicalRoom
         if (lstDoctorSeat.Find(seat => seat.seatState == SeatState.Idle && seat.user == doctor.Node) is not { } station) return;
 
         station.seatState = SeatState.Going;
-        doctor.LineMove(FromBehind(station, doctor, station.seat.Position), () =>
+        doctor.LineMove(FromBehind(station, doctor, DoctorsSpot(station)), () =>
         {
             station.seatState = SeatState.Using;
             doctor.Node.Forward = station.seat.Forward;
         });
         var nurse = doctor.CList[0];
-        nurse.LineMove(FromBehind(station, nurse, station.seat.Position - Vector3.UnitX), () => nurse.Node.Forward = station.seat.Forward);
+        nurse.LineMove(FromBehind(station, nurse, NursesSpot(station)), () => nurse.Node.Forward = station.seat.Forward);
     }
 
-    private static Vector3[] FromBehind(QueueSeat station, Character walker, Vector3 spot)
-    {
-        var behind = spot - station.seat.Forward * StepsBehindTheStation;
-        return Vector3.Distance(walker.Node.Position, spot) <= StepsBehindTheStation ? [spot] : [behind, spot];
-    }
+    private static Vector3 DoctorsSpot(QueueSeat station) => station.seat.Position;
+
+    /// <summary>One step west of her doctor.</summary>
+    private static Vector3 NursesSpot(QueueSeat station) => station.seat.Position - Vector3.UnitX;
+
+    private static Vector3 Behind(QueueSeat station, Vector3 spot) => spot - station.seat.Forward * StepsBehindTheStation;
+
+    private static Vector3[] FromBehind(QueueSeat station, Character walker, Vector3 spot) =>
+        Vector3.Distance(walker.Node.Position, spot) <= StepsBehindTheStation ? [spot] : [Behind(station, spot), spot];
 
     public void UpdateDoctorToWork()
     {
@@ -44,7 +48,8 @@ public sealed partial class MedicalRoom
         if (lstUsingMedicalBeds.Find(static bed => bed is { patient: not null, doctor: null }) is not { } waiting) return;
 
         station.seatState = SeatState.Idle;
-        waiting.IntoDoctor(station.user!.Require<Character>());
+        waiting.IntoDoctor(station.user!.Require<Character>(),
+            Behind(station, DoctorsSpot(station)), Behind(station, NursesSpot(station)));
     }
 
     public void UpdateMedicalBed(float time)
@@ -99,7 +104,7 @@ public sealed partial class MedicalRoom
         var (doctor, nurse) = (CharacterManager.Instance.CreateDoctor(), CharacterManager.Instance.CreateNurse());
         doctor.Node.TakePose(station.seat);
         nurse.Node.TakePose(station.seat);
-        nurse.Node.Position -= Vector3.UnitX;
+        nurse.Node.Position = NursesSpot(station);
         doctor.CList.Add(nurse);
         Service.SparkleIfNew(doctor.Node);
         Service.SparkleIfNew(nurse.Node);

@@ -1,0 +1,27 @@
+namespace Quorvale.Tests;
+
+/// <summary>Diners who get up from a full canteen's tables, and those who sit down at them.</summary>
+public sealed class CanteenCrowdTests
+{
+    /// <summary>
+    /// With every table bought and the town busy, for eight minutes: whoever gets up stands clear of whoever sits back to back
+    /// with him at the next table.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Nobody_who_sits_at_a_table_has_anybody_standing_inside_them(Grade grade)
+    {
+        const float Minutes = 8;
+        const int Stars = 12;
+        using var game = HeadlessGame.Start(GrownTown.At(grade).With(G.STAR + HeadlessGame.WorldId, Stars));
+
+        new Crowd(TownPlan.Canteen.Area) { Counts = (one, other) => SitsByStander(one, other) || SitsByStander(other, one) }
+            .Watch(game, Minutes);
+    }
+
+    /// <summary>Walkers who brush past the chairs are left to the sidestepping.</summary>
+    private static bool SitsByStander(Character sitter, Character other) =>
+        sitter.lastAnimationName == "Sit" && other.lastAnimationName != "Sit" && !Crowd.IsWalking(other);
+}

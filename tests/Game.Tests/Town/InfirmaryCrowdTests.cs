@@ -1,0 +1,24 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>Doctors, nurses and patients in and around the medical room each keep a spot of their own.</summary>
+public sealed class InfirmaryCrowdTests
+{
+    /// <summary>
+    /// With every unit bought and a patient every few seconds, for six minutes: the pairs go out to the beds and back to
+    /// their desks by the door again and again, and nobody who stands is drawn inside anybody.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void On_a_busy_day_nobody_at_the_medical_room_stands_inside_anybody(Grade grade)
+    {
+        const float Minutes = 6, PatientEvery = 4;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        The<MedicalRoom>().patientDelay = PatientEvery;
+
+        new Crowd(TownPlan.MedicalRoom.Area.Grown(2)).Watch(game, Minutes);
+    }
+}
