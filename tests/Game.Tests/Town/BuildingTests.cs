@@ -55,7 +55,8 @@ public sealed class BuildingTests
         game.Run(1);
 
         Assert.False(sign.BuildUnlocking.Active);
-        Assert.Equal([BuildUnitId.LiveHouseSeatingNumber1, BuildUnitId.LiveHouseSeatingNumber2], house.CivilianSeat.Select(row => row.UnitId));
+        Assert.Equal([BuildUnitId.LiveHouseSeatingNumber1, BuildUnitId.LiveHouseSeatingNumber2, BuildUnitId.LiveHouseSeatingNumber3],
+            house.CivilianSeat.Select(row => row.UnitId));
     }
 
     [Fact]

@@ -119,6 +119,47 @@ public sealed class LiveHouseTests
         Assert.True(longest <= line.queueSeats.Count - LargestFamily, $"The line grew to {longest} of its {line.queueSeats.Count} places.");
     }
 
+    /// <summary>
+    /// The town of a player forty to fifty minutes in, whose hall has its first rows, sends the hall no more people than
+    /// its rows seat: by day and by night, on average no more than half a show's places wait outside, and the line never
+    /// grows so long that a family coming up finds no room in it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PlayersOfAnHour))]
+    public void The_town_of_a_player_of_an_hour_leaves_no_crowd_outside_the_hall(string player, int tasksDone, int[] visitorLevels)
+    {
+        const float Watched = 300, Settling = 120, Sampling = 1;
+        const int LargestFamily = 3;
+        var setup = GrownTown.AfterTasks(tasksDone);
+        setup = visitorLevels.Index().Aggregate(setup, (save, level) => save.WithLevel(VisitorUnits[level.Index], level.Item));
+        using var game = HeadlessGame.Start(setup);
+        var line = House.CivilianQueues;
+        foreach (var hours in new[] { 0, 12 })
+        {
+            game.Wall.Pass(TimeSpan.FromHours(hours));
+            game.Run(Settling);
+            List<int> waiting = [];
+            for (float at = 0; at < Watched; at += Sampling)
+            {
+                game.Run(Sampling);
+                waiting.Add(line.GetSeatUseNumber());
+            }
+            int bought = House.CivilianSeat.Count * LiveHousePlan.PlacesPerRow;
+            Assert.True(waiting.Average() <= bought / 2f, $"{player}: {waiting.Average():F1} waited on average outside a hall of {bought} places.");
+            Assert.True(waiting.Max() <= line.queueSeats.Count - LargestFamily, $"{player}: the line grew to {waiting.Max()} of its {line.queueSeats.Count} places.");
+        }
+    }
+
+    private static readonly int[] VisitorUnits = [BuildUnitId.ReceptionFrequency, BuildUnitId.ReceptionTime, BuildUnitId.ReceptionNumsNumber];
+
+    public static TheoryData<string, int, int[]> PlayersOfAnHour => new()
+    {
+        { "one who follows the tasks", 35, [] },
+        { "one who follows the tasks further", 45, [] },
+        { "one who buys visitors first", 35, [15, 14, 13] },
+        { "one who buys visitors first, further", 45, [16, 20, 13] },
+    };
+
     /// <summary>Through the shows of a newly opened house, every family sits on the bench of the row it was given, a seat apart.</summary>
     [Fact]
     public void The_audience_sits_on_its_own_rows_bench_a_seat_apart()

@@ -2,7 +2,8 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// The live house in the middle of a show, as the curtain falls, newly opened between two shows, and with the rows
-/// of a player who has followed the tasks, a few shows after the town began to send families.
+/// of a player who has followed the tasks, a few shows after the town began to send families, and of one about an
+/// hour in, with the line outside.
 /// </summary>
 public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
 {
@@ -14,6 +15,20 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
         ShootPause(studio);
         ShootCurtainFall(studio);
         ShootTwoRows(studio);
+        ShootAnHourIn(studio);
+    }
+
+    /// <summary>The hall of a player about an hour in who bought the reception's visitors ahead of the tasks, and its line.</summary>
+    private static void ShootAnHourIn(Studio studio)
+    {
+        const int TasksDone = 45, SignpostLevel = 20;
+        const float Settled = 240;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).WithLevel(BuildUnitId.ReceptionFrequency, SignpostLevel));
+        game.Run(Settled);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 4 * SecondsToFill);
+        game.Run(5);
+        HideInterface();
+        Take(studio, TownPlan.LiveHouse, "an-hour-in");
     }
 
     private static void ShootTwoRows(Studio studio)
