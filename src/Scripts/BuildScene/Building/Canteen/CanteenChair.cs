@@ -11,7 +11,7 @@ public abstract class CanteenChair(float seatDepth, float seatHeight)
     /// would stand in whoever sits back to back at the next table; to the right, he is clear of them, and two who get up
     /// back to back stand side by side rather than in each other.
     /// </summary>
-    private const float StepBack = 1, StepAside = 0.6f;
+    private const float StepBack = 0.9f, StepAside = 0.6f;
 
     private const float SecondsToSit = 0.2f;
     private const float SecondsToSettle = 0.5f;
