@@ -19,7 +19,7 @@ public static class DebugPanel
         return ScreenCanvas(nameof(GM),
                 Overlay(lines: 1).AnchorLeft(Theme.Gap, 60).Named("FPSText").As(out panel.FPSText),
                 Overlay(lines: 11).AnchorLeft(Theme.Gap, -130).Named("IncomeText").As(out panel.IncomeText),
-                Command("Debug", Frames.RedButton, 140).AnchorTopRight(Theme.Gap, 96).As(out panel.GMOpenBtn),
+                Command("Debug", Frames.RedButton, 140).AnchorTopRight(Theme.Gap, 96).With(new KeepClear()).As(out panel.GMOpenBtn),
                 Dimmer(Sheet(panel)).Named("CloseBtn").Clickable(squashes: false).Hidden().As(out panel.CloseBtn))
             .Set<Canvas>(canvas => canvas.SortingOrder = AboveTheGame)
             .With(panel);

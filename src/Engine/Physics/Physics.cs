@@ -19,10 +19,15 @@ public static class Physics
     /// <summary>The nearest solid collider on the given layers, one bit for each; trigger volumes are skipped.</summary>
     public static RayHit? FirstHit(Ray ray, float longest = float.PositiveInfinity, int layerMask = ~0)
     {
+        // The town's signs ask this many times a frame: plain loops allocate nothing.
         RayHit? nearest = null;
-        foreach (var collider in ByLayer.Where((_, layer) => (layerMask & (1 << layer)) != 0).SelectMany(layer => layer))
-            if (!collider.IsTrigger && collider.DistanceAlong(ray) is { } distance && distance <= (nearest?.Distance ?? longest))
-                nearest = new(collider, ray.PointAt(distance), distance);
+        for (int layer = 0; layer < LayerCount; layer++)
+        {
+            if ((layerMask & (1 << layer)) == 0) continue;
+            foreach (var collider in ByLayer[layer])
+                if (!collider.IsTrigger && collider.DistanceAlong(ray) is { } distance && distance <= (nearest?.Distance ?? longest))
+                    nearest = new(collider, ray.PointAt(distance), distance);
+        }
         return nearest;
     }
 

@@ -8,12 +8,17 @@ public static class Signs
     /// <summary>Wide enough for the longest name of a building or a unit on one line, in every language.</summary>
     private const float RoomMaskWidth = 360;
 
-    /// <summary>A canvas that faces the camera, and fades under the main screen's bars. Its pieces are sized as in a panel.</summary>
+    /// <summary>
+    /// A canvas that faces the camera, fades under the main screen's bars and is hidden while another building stands in
+    /// front of it. Its pieces are sized as in a panel.
+    /// </summary>
     public static Node Facing(string name, params IEnumerable<Node> pieces)
     {
         var canvas = WorldCanvas(name, Group("Face", pieces).Zoomed(WorldScale * 1.4f).ClickThrough());
         canvas.LocalRotation = CameraRig.Facing;
-        canvas.Require<Canvas>().FadesUnderInterface = true;
+        var face = canvas.Require<Canvas>();
+        face.FadesUnderInterface = true;
+        face.HiddenByLayers = 1 << GameManager.UntappableLayer;
         return new Node(name) { Tag = BuildSceneBase.NoEffectTag }.With(canvas);
     }
 

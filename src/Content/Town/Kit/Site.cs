@@ -63,13 +63,27 @@ public sealed partial class Site
     /// <paramref name="furnish"/> adds. Each is built when it is first wanted, so that what it is built from must not
     /// change after this call.
     /// </summary>
-    public void Levels(ShellStyle style, Func<Grade, Model>? fittings = null, Action<Grade, Node>? furnish = null) =>
+    public void Levels(ShellStyle style, Func<Grade, Model>? fittings = null, Action<Grade, Node>? furnish = null)
+    {
         Building.models = [.. Grades.All.Select(grade => Town.Later(() =>
         {
             var level = Level(new Shell(Plot, style, grade), fittings?.Invoke(grade), grade);
             furnish?.Invoke(grade, level);
             return level;
         }))];
+        var sight = Sight(style);
+        Node.With(sight.Hidden()).With(new ShownOnceUnlocked { contents = sight });
+    }
+
+    // What the building's back walls hide from the camera once it stands: the signs of the buildings behind it are not
+    // drawn through it. The walls are never lower than at the first level.
+    private Node Sight(ShellStyle style)
+    {
+        float height = style.HeightAt(Grade.Plain);
+        var sight = Over("Sight", Plot.Floor).With(new BoxCollider { Size = new(Plot.Floor.Width, height, Plot.Floor.Depth), Centre = new(0, height / 2, 0) });
+        sight.Layer = GameManager.UntappableLayer;
+        return sight;
+    }
 
     /// <summary>
     /// The stops between which this building's directors stroll in straight lines, each next to the one before.

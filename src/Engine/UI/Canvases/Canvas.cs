@@ -19,6 +19,12 @@ public sealed class Canvas : Component
     /// <summary>A world canvas that grows faint as it slides under a bar that is kept clear.</summary>
     public bool FadesUnderInterface { get; set; }
 
+    /// <summary>
+    /// The layers, one bit for each, whose solid colliders hide a world canvas whose point lies behind them, unless the
+    /// canvas stands within the collider's owner. None by default.
+    /// </summary>
+    public int HiddenByLayers { get; set; }
+
     public float ScaleFactor => (scaler ??= Node.Get<CanvasScaler>())?.ScaleFactor ?? 1;
 
     /// <summary>

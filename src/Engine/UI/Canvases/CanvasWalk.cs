@@ -3,8 +3,6 @@ namespace Quorvale.Engine;
 /// <summary>Walks one canvas in tree order, which is the order of drawing and, backwards, of hit testing.</summary>
 internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGraphic> graphics)
 {
-    private const float ShareUnderBarsWhenGone = 0.5f;
-
     /// <summary>Fainter than this, a sign has gone from sight and keeps no room for itself.</summary>
     private const float FaintestStanding = 0.05f;
 
@@ -33,11 +31,67 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             KeepLegible(graphics, first, anchor);
             KeepClearOfBars(graphics, first, anchor);
             FadeUnderBars(graphics, first);
+            if (IsHiddenBehind(canvas, camera, graphics, first) || LiesOverStanding(graphics, first)) Fade(graphics, first, 0);
             NoteStanding(graphics, first);
         }
     }
 
+    /// <summary>Less than this, in the screen's units, is a touch of edges and not one sign lying over another.</summary>
+    private const float Touch = 2;
+
+    /// <summary>In the screen's units, the gap between the rays that look through a sign for what stands in front of it.</summary>
+    private const float SightGap = 12;
+
+    /// <summary>The most rays across or down a sign, however big it is drawn.</summary>
+    private const int MostSightLines = 32;
+
+    // A sign hangs from a point inside what it names, and is drawn at that point's depth. Where something solid of
+    // another kind stands between the camera and any part of it, the sign is not drawn through that: it is gone until the
+    // camera sees it whole again.
+    private static bool IsHiddenBehind(Canvas canvas, Camera camera, List<PlacedGraphic> graphics, int first)
+    {
+        if (canvas.HiddenByLayers == 0 || SeenBounds(graphics, first) is not { } box) return false;
+
+        var forward = camera.ScreenToRay(box.Centre);
+        float depth = Vector3.Dot(canvas.Node.Position - forward.Origin, forward.Direction);
+        int wide = SightLinesOver(box.Width), high = SightLinesOver(box.Height);
+        for (int across = 0; across < wide; across++)
+            for (int down = 0; down < high; down++)
+            {
+                var point = box.Min + box.Size * new Vector2(across / (wide - 1f), down / (high - 1f));
+                if (Physics.FirstHit(camera.ScreenToRay(point), depth, canvas.HiddenByLayers) is { } hit
+                    && hit.Node.Parent is { } owner && !canvas.Node.IsWithin(owner)) return true;
+            }
+        return false;
+    }
+
+    private static int SightLinesOver(float length) => Math.Clamp((int)MathF.Ceiling(length / SightGap) + 1, 2, MostSightLines);
+
+    // Two signs never lie over each other: the one that stands first keeps its place, and one that would lie over it
+    // is not drawn until it has room of its own.
+    private static bool LiesOverStanding(List<PlacedGraphic> graphics, int first)
+    {
+        if (SeenBounds(graphics, first) is not { } box) return false;
+        foreach (var standing in Canvas.StandingWriting)
+        {
+            var under = standing.Intersect(box);
+            if (under.Width > Touch && under.Height > Touch) return true;
+        }
+        return false;
+    }
+
+    private static void Fade(List<PlacedGraphic> graphics, int first, float shown)
+    {
+        for (int i = first; i < graphics.Count; i++) graphics[i] = graphics[i] with { Alpha = graphics[i].Alpha * shown };
+    }
+
     private static void NoteStanding(List<PlacedGraphic> graphics, int first)
+    {
+        if (SeenBounds(graphics, first) is { } box) Canvas.NoteStanding(box);
+    }
+
+    /// <summary>The box of what can be seen of a sign, if anything can.</summary>
+    private static Box2? SeenBounds(List<PlacedGraphic> graphics, int first)
     {
         Box2? seen = null;
         for (int i = first; i < graphics.Count; i++)
@@ -46,7 +100,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             if (placed.Alpha * placed.Graphic.Alpha < FaintestStanding || !placed.ScreenBounds.Overlaps(placed.Clip)) continue;
             seen = seen?.Union(placed.ScreenBounds) ?? placed.ScreenBounds;
         }
-        if (seen is { } box) Canvas.NoteStanding(box);
+        return seen;
     }
 
     // A sign of the town keeps the size of the interface's type however far the camera zooms out, and slides inside
@@ -121,17 +175,11 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         return move;
     }
 
-    // A sign that found no way out fades as one, so that it never loses its words and keeps its plate. It is gone by the
-    // time half of it lies under a bar.
+    // A sign that found no way out from under a bar is not drawn there at all, rather than be read half hidden behind a
+    // button; it shows again, whole, once the camera gives it room.
     private static void FadeUnderBars(List<PlacedGraphic> graphics, int first)
     {
-        if (first == graphics.Count) return;
-
-        var bounds = BoundsOf(graphics, first);
-        float shown = Maths.Clamp01(1 - KeepClear.ShareCovered(bounds) / ShareUnderBarsWhenGone);
-        if (shown >= 1) return;
-
-        for (int i = first; i < graphics.Count; i++) graphics[i] = graphics[i] with { Alpha = graphics[i].Alpha * shown };
+        if (first < graphics.Count && KeepClear.ShareCovered(BoundsOf(graphics, first)) > 0) Fade(graphics, first, 0);
     }
 
     private static Matrix4x4 ViewOf(Camera camera) =>

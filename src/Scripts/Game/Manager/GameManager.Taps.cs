@@ -8,11 +8,13 @@ public sealed partial class GameManager
     /// <summary>The room over a building's floor, which takes a tap that nothing else in the town takes.</summary>
     public const int RoomTapLayer = 11;
 
+    /// <summary>Solid things of the town that take no tap, such as what a building's walls hide from sight.</summary>
+    public const int UntappableLayer = 2;
+
     public const string AdCarriageTag = "Plane";
 
     private const float LongestTap = 20;
     private const float RayLength = 500;
-    private const int UntappableLayer = 2;
     private const int FindTheBuilding = -99;
     private const float CameraMoveSeconds = 0.6f;
 

@@ -1,0 +1,52 @@
+namespace Quorvale.Workbench;
+
+/// <summary>
+/// The town's signs where they crowd: the noble lodge's shut suites beside the canteen in a grown town, and the locked
+/// plots round the canteen early in a new game, with the camera where a sign's point slips under a bar or a building.
+/// </summary>
+public sealed class SignShots : IShotSet
+{
+    /// <summary>A suite of the VIP dormitory that waits for the building's next level.</summary>
+    private const int ShutSuite = 160203;
+
+    private static readonly (string Name, int Plot, float Size, int Dx, int Dz)[] GrownViews =
+    [
+        ("canteen", (int)BuildingType.Canteen, 13, 0, 0),
+        ("canteen-east", (int)BuildingType.Canteen, 10, 24, 6),
+        ("canteen-north", (int)BuildingType.Canteen, 16, 18, -12),
+        ("lodge", (int)BuildingType.VIPDormitory, 10, 0, 6),
+        ("lodge-west", (int)BuildingType.VIPDormitory, 10, -6, -6),
+    ];
+
+    private static readonly (string Name, int Plot, float Size, int Dx, int Dz)[] FreshViews =
+    [
+        ("canteen", (int)BuildingType.Canteen, 13, 0, 0),
+        ("canteen-east", (int)BuildingType.Canteen, 10, 18, -6),
+        ("canteen-far", (int)BuildingType.Canteen, 16, 18, 12),
+    ];
+
+    public void Shoot(Studio studio)
+    {
+        using (var grown = HeadlessGame.Start(GrownTown.At(Grade.Plain).WithLevel(ShutSuite, 0).WithLevel(ShutSuite + 1, 0)
+            .With(G.STAR + HeadlessGame.WorldId, 15)))
+        {
+            grown.Run(BuildingShots.SecondsToFill);
+            TakeAll(studio, grown, "signs-grown", GrownViews);
+        }
+
+        using var fresh = HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, 3));
+        fresh.Run(BuildingShots.SecondsToFill);
+        TakeAll(studio, fresh, "signs-fresh", FreshViews);
+    }
+
+    private static void TakeAll(Studio studio, HeadlessGame game, string prefix, (string Name, int Plot, float Size, int Dx, int Dz)[] views)
+    {
+        foreach (var (name, id, size, dx, dz) in views)
+        {
+            var plot = TownPlan.Plots.First(plot => plot.Id == id);
+            GrownTown.LookAt(plot.Area.Centre + new Vector3(dx, 0, dz), size);
+            game.Run(0.5f);
+            studio.Take($"{prefix}-{name}");
+        }
+    }
+}
