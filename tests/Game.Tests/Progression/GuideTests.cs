@@ -258,6 +258,23 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_first_hand_points_at_the_desk_where_the_first_family_waits_for_a_nun()
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "hand-RecruitingNuns");
+        game.Run(0.5f);
+
+        var reception = (Reception)BuildManager.Instance.GetBuild((int)BuildingType.Reception)!;
+        int lane = reception.CivilianQueues.FindIndex(queue => queue.queueSeats.Any(place => place.user == Guide.civilian));
+        Assert.NotEqual(-1, lane);
+        float[] fromEachDesk = [.. reception.NunQueues.Select(nuns =>
+            Vector2.Distance(Camera.Main!.WorldToScreen(nuns.GetFirstPos().Position).XY(), Overlay.handGuide.Position.XY()))];
+        Assert.InRange(fromEachDesk[lane], 0, 60);
+        Assert.True(fromEachDesk.Index().All(desk => desk.Index == lane || desk.Item > 3 * fromEachDesk[lane]),
+            $"The hand is {string.Join(" and ", fromEachDesk)} px from the desks; the family waits at desk {lane}.");
+    }
+
+    [Fact]
     public void The_first_noble_waits_on_the_road_for_the_lodge_that_is_not_built_and_the_guide_and_its_sign_say_so()
     {
         using var game = HeadlessGame.Start();

@@ -1,3 +1,5 @@
+using static Quorvale.Content.Points;
+
 namespace Quorvale.Content;
 
 public sealed partial class Site
@@ -24,9 +26,16 @@ public sealed partial class Site
 
     private void AddTaskMarker()
     {
-        var marker = Markers.Task(out var highlight, out var arrow)
+        taskMarker = Markers.Task(out var highlight, out var arrow)
             .With(new BuildingLevelTag { BuildId = Plot.Id, M_renderer = highlight, Arrow = arrow });
-        marker.LocalPosition = Plot.Area.Centre + Vector3.UnitY * MarkerHeight;
-        town.TaskMarkers.With(marker.Hidden());
+        taskMarker.LocalPosition = Plot.Area.Centre + Vector3.UnitY * MarkerHeight;
+        town.TaskMarkers.With(taskMarker.Hidden());
     }
+
+    /// <summary>
+    /// Points the task marker at one spot of the building, its tip <paramref name="tipHeight"/> above the floor, for a
+    /// building whose task is about a place that an arrow over the middle of the plot would miss.
+    /// </summary>
+    public void PointTasksAt((float X, float Z) spot, float tipHeight) =>
+        taskMarker.LocalPosition = Plot.Area.Centre + At(spot, tipHeight);
 }

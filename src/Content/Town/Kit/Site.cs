@@ -14,6 +14,7 @@ public sealed partial class Site
     private const float SparkleGap = 4;
 
     private readonly Town town;
+    private Node taskMarker = null!;
 
     public Site(Town town, Plot plot, BuildSceneBase building)
     {

@@ -21,6 +21,9 @@ public static class ReceptionSite
 
     private const float AtWorkZ = 2.7f;
 
+    /// <summary>Just over the desk's ledger, so that an arrow that ends here touches the desk and not the air above it.</summary>
+    private const float OverTheDesk = 1.1f;
+
     /// <summary>Nuns' habits are wide and their heads big: side by side across the camera's view, they stand so far apart.</summary>
     private const float NunGap = 1;
 
@@ -62,6 +65,9 @@ public static class ReceptionSite
         site.Levels(ReceptionHall.Style, ReceptionHall.Fittings);
         site.DirectorsStroll((-5.5f, 2.4f), (-4.3f, 0), (-4.6f, -2.4f), (-4.4f, -4.6f), (0, -4.8f), (0, -2));
 
+        // While the guide runs, a family takes the first desk when both are served alike, so the guide's first family
+        // waits there for the nun whom the task marker asks the player to find.
+        site.PointTasksAt(Desks[0], OverTheDesk);
         LayOutWalks(site, reception);
         AddUnits(site);
     }
