@@ -30,11 +30,15 @@ public static class InterfaceRoot
     private static Node FlyingIcon(string name, Sprite picture, float size = 68) =>
         Picture(picture, size).Named(name).With(new FlyItem { endScale = 0.75f }).Hidden();
 
+    /// <summary>Small enough to rest between the Invite button and the foot of the dialog that raised it.</summary>
+    private const float BannerZoom = 0.85f;
+
     private static Node Banner() => Group("Banner",
-        LightRays(300).At(0, 10),
-        Ribbon(Text("Banner_DoubleIncome", Theme.Title), 520, Frames.GreenRibbon),
-        Picture(Art.Money, 92).At(-250, 10).Tilted(12).Pulsing(),
-        Picture(Art.Money, 92).At(250, 10).Tilted(-12).Pulsing());
+            LightRays(300).At(0, 10),
+            Ribbon(Text("Banner_DoubleIncome", Theme.Title), 520, Frames.GreenRibbon),
+            Picture(Art.Money, 92).At(-250, 0).Tilted(12).Pulsing(),
+            Picture(Art.Money, 92).At(250, 0).Tilted(-12).Pulsing())
+        .Zoomed(BannerZoom);
 
     private static Node ToastLine()
     {

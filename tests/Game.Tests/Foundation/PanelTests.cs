@@ -134,7 +134,7 @@ public sealed class PanelTests : IDisposable
         var banner = UIEffect.Instance.ui_Fx_Money;
         UIEffect.Instance.ShowUI_FxMoneyMove();
         game.Run(0.25f);
-        Assert.Equal(new Vector3(375, 60, 0), banner.Parent!.Position);
+        Assert.Equal(new Vector3(375, 107, 0), banner.Parent!.Position);
         Assert.InRange(game.RunUntil(() => !banner.Active), 1.9f, 2.1f);
     }
 

@@ -77,6 +77,38 @@ public sealed class ChestTests
         Assert.Contains(Opening.NewCoachName.Text, game.VisibleTexts());
     }
 
+    /// <summary>Every frame of the reveal that names a new director shows the director too, and never the title alone.</summary>
+    [Fact]
+    public void A_new_director_stands_in_every_frame_of_their_reveal()
+    {
+        const float BigEnough = 0.5f;
+        using var game = HeadlessGame.AfterGuide();
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+        game.RunUntil(() => Opening.NewCoachAnimator.Node.ActiveInScene);
+
+        List<float> widths = [];
+        while (Opening.NewCoachAnimator.NormalizedTime < 1)
+        {
+            widths.Add(ShownWidth(Opening.NewCoachIcon.Node));
+            game.Step();
+        }
+        float full = ShownWidth(Opening.NewCoachIcon.Node);
+
+        Assert.All(widths, (width, frame) =>
+            Assert.True(width >= BigEnough * full, $"In frame {frame} the director was {width:F0} of {full:F0} wide."));
+    }
+
+    private static float ShownWidth(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Runtime.PrepareDraw();
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return graphics.Where(placed => placed.Graphic.Node == node).Select(placed => placed.ScreenBounds.Size.X).DefaultIfEmpty(0).Single();
+    }
+
     [Fact]
     public void A_second_click_on_skip_as_a_new_director_comes_in_leaves_the_reveal_to_play()
     {

@@ -95,18 +95,21 @@ public sealed class DoubleIncomeTests : ScreenTest
     }
 
     [Fact]
-    public void The_banner_that_a_video_raises_leaves_the_dialog_in_view_and_goes_with_it()
+    public void The_banner_that_a_video_raises_leaves_the_dialog_and_the_invite_button_in_view_and_goes_with_the_dialog()
     {
         Start(adsOn: false);
         Use("DoubleBtn");
         Watch();
         Game.Run(0.5f);
 
-        var sheet = ShownBounds(Popup.Ads_UI.Child(1));
         var banner = UIEffect.Instance.ui_Fx_Money;
         Assert.True(banner.ActiveInScene);
-        Assert.All(new[] { banner.Find("Ribbon")!, banner.Child(2), banner.Child(3) },
-            part => Assert.False(ShownBounds(part).Overlaps(sheet), $"{part.Name} at {ShownBounds(part)} over {sheet}"));
+        foreach (var kept in new[] { Popup.Ads_UI.Child(1), Main.civilianButton.Node })
+        {
+            var bounds = ShownBounds(kept);
+            Assert.All(new[] { banner.Find("Ribbon")!, banner.Child(2), banner.Child(3) },
+                part => Assert.False(ShownBounds(part).Overlaps(bounds), $"{part.Name} at {ShownBounds(part)} over {kept.Name} at {bounds}"));
+        }
 
         Use(Popup.Btn_close);
         Assert.False(banner.ActiveInScene);

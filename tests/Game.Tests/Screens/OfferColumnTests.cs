@@ -76,6 +76,35 @@ public sealed class OfferColumnTests : ScreenTest
         }
     }
 
+    /// <summary>The bar under an offer is drawn as part of its button, and the part of it that hangs below takes the click too.</summary>
+    [Theory]
+    [InlineData(ADSTag.Ads_ASumOfMoney)]
+    [InlineData(ADSTag.Ads_Civilians)]
+    public void A_click_on_the_bar_under_an_offer_opens_it(ADSTag tag)
+    {
+        const float AboveItsFoot = 3;
+        Start();
+        var offer = Boost(tag);
+        offer.ads_timer = offer.restime;
+        Game.RunUntil(() => Game.CanClick(tag.ToString()), withinSeconds: 60);
+        Game.Run(1);
+        var bar = ShownBounds(Main.adsCtrl.adsTagbuttonsDic[(int)tag].Progress.Node.Parent!);
+
+        Game.ClickAt(new(bar.Centre.X, bar.Min.Y + AboveItsFoot));
+        Game.Run(1.5f);
+
+        BoostPanel popup = tag == ADSTag.Ads_Civilians ? Panel<AdsEfficient>() : Panel<Ads_ASumOfResource>();
+        Assert.True(popup.Ads_UI.ActiveInScene && popup.Ads_tag == tag, "The click on the offer's bar opened nothing.");
+    }
+
+    private static Box2 ShownBounds(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return graphics.Single(placed => placed.Graphic.Node == node).ScreenBounds;
+    }
+
     /// <summary>The player's hand rests on the family offer as the carriage brings a chest, whose offer would go above it.</summary>
     [Fact]
     public void An_offer_that_comes_above_waits_until_the_pointer_is_off_the_column()

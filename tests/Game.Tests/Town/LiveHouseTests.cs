@@ -28,10 +28,32 @@ public sealed class LiveHouseTests
         Assert.Equal(House.ShowTime, showSeconds, tolerance: 0.1f);
         Assert.All(family, member => Assert.Equal(0, FigureOf(member)));
         game.Run(4.5f);
-        Assert.Equal(("Next show in 00:03", true), (House.CDTimeText.Text, House.CDTimeText.Node.ActiveInScene));
+        Assert.Equal(("Doors open in 00:04", true), (House.CDTimeText.Text, House.CDTimeText.Node.ActiveInScene));
         Assert.False(IsTroupeOnStage());
         Assert.Equal(3.5f, game.RunUntil(() => House.liveHouseType == LiveHouseType.WaitToPlay), tolerance: 0.1f);
         Assert.False(House.CDTimeText.Node.ActiveInScene);
+    }
+
+    /// <summary>The countdown of the pause names the seconds left until the line is let in, so it never reads nought while the line waits.</summary>
+    [Fact]
+    public void The_pause_counts_down_to_one_second_and_goes_as_the_line_is_let_in()
+    {
+        using var game = QuietTown();
+        Arrive(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run);
+        var line = Arrive(3);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.End, LongEnough);
+
+        List<string> shown = [];
+        game.RunUntil(() =>
+        {
+            if (House.CDTimeText.Node.ActiveInScene && shown.LastOrDefault() != House.CDTimeText.Text) shown.Add(House.CDTimeText.Text);
+            return House.liveHouseType != LiveHouseType.End;
+        }, LongEnough);
+
+        Assert.Equal([.. Enumerable.Range(1, (int)House.ShowCDTime).Reverse().Select(left => $"Doors open in 00:0{left}")], shown);
+        Assert.False(House.CDTimeText.Node.ActiveInScene);
+        Assert.Contains(line[0], House.CivilianSeat.SelectMany(row => row.SeatLeadCharacterList));
     }
 
     [Fact]

@@ -175,6 +175,19 @@ public sealed class UpgradePanelTests
         Assert.True(game.CanClick("UpgradeButton"));
     }
 
+    /// <summary>The limit names the building's level as "Lv." in every language, so the level circle does too.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Chinese)]
+    public void The_level_circle_and_the_limit_that_the_button_names_call_a_level_alike(SystemLanguage language)
+    {
+        using var game = Start(ReadyChurch.With("Star1", ChurchStars) with { Language = language });
+        game.Open();
+
+        Assert.EndsWith("\n<color=#f7ce38><size=25>Lv.2</size></color>", Card.NeedText.Text);
+        Assert.Contains("Lv.", game.VisibleTexts());
+    }
+
     [Theory]
     [InlineData(10, 2, 1, "Raise the other upgrades to fill the bar")]
     [InlineData(20, 3, 2, "Already at its highest level")]

@@ -63,6 +63,8 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
         game.Run(3);
         HideInterface();
         Take(studio, TownPlan.LiveHouse, "pause");
+        game.Run(House.ShowCDTime - 3.5f);
+        Take(studio, TownPlan.LiveHouse, "pause-last-second");
     }
 
     protected override bool IsWorthAPicture() => House.liveHouseType == LiveHouseType.Run

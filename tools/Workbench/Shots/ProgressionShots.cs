@@ -68,6 +68,7 @@ public sealed class ProgressionShots : IShotSet
             ChestManager.Instance.OpenChest(chest, 1);
             take($"chest-{chest}-closed");
             game.Click("OpenChest");
+            if (chest == ResourcesType.FreeChest) TakeArrival(game, take);
             while (!game.CanClick("ChestPanel/Collect"))
             {
                 game.Run(1);
@@ -80,6 +81,14 @@ public sealed class ProgressionShots : IShotSet
             game.Click("ChestPanel/Collect");
         }
         Directors(game, take);
+    }
+
+    /// <summary>The first frames of a new director's reveal, where the director swells in.</summary>
+    private static void TakeArrival(HeadlessGame game, Shot take)
+    {
+        var reveal = UIManager.Instance.GetPanel<ChestPlane>(UIName.ChestPanel).NewCoachAnimator.Node;
+        game.RunUntil(() => reveal.ActiveInScene, withinSeconds: 10);
+        take("chest-reveal-arrival", afterSeconds: HeadlessGame.FrameSeconds);
     }
 
     private static void Directors(HeadlessGame game, Shot take)

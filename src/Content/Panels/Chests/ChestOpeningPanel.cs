@@ -16,6 +16,12 @@ public static class ChestOpeningPanel
     /// <summary>The share of a new director's reveal after which its Welcome button comes in.</summary>
     private const float NextAt = 0.7f;
 
+    /// <summary>
+    /// The size from which the new director swells into place. The reveal's title is there from its first frame, so the
+    /// director must be too: from nothing, the first frames were the title alone on the backdrop.
+    /// </summary>
+    private const float DirectorArrivesAt = 0.6f;
+
     public static Node Build()
     {
         var panel = new ChestPlane
@@ -107,7 +113,7 @@ public static class ChestOpeningPanel
         {
             Drive = (reveal, time) => BringInNext(reveal.Find("Next")!, time),
             Pose = (pose, time) => pose
-                .Scale("Star", Ease.OutBack.At(Maths.InverseLerp(0, 0.5f, time)))
+                .Scale("Star", Maths.Lerp(DirectorArrivesAt, 1, Ease.OutBack.At(Maths.InverseLerp(0, 0.5f, time))))
                 .Scale("Plaque", Ease.OutBack.At(Maths.InverseLerp(0.35f, NextAt, time))),
         }));
 

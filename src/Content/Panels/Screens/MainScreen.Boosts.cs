@@ -40,13 +40,15 @@ public static partial class MainScreen
             .Sliding(MainUI.BoostGroup, MainUIAnimationType.Right);
     }
 
+    /// <summary>The reading bar hangs below the tile, and takes the click like the rest of the button.</summary>
     private static Node OfferButton(ADSTag tag)
     {
         var offer = new AdsTagbutton { aDSTag = tag, dataId = (int)tag };
         var face = Stack("Face",
             Picture(Frames.Rays, 1.6f * OfferSize).Tinted(Theme.Candle).Spinning(),
             Tile(Theme.Blue, OfferSize, Picture(BoostPicture(tag), 84).At(0, 4).Pulsing(0.04f)),
-            Meter(OfferSize - 8, 20, Theme.Gold, out offer.Progress).Astride(Alignment.Bottom, 0, -2));
+            Meter(OfferSize - 8, 20, Theme.Gold, out offer.Progress).Astride(Alignment.Bottom, 0, -2)
+                .Set<Image>(track => track.CatchesPointer = true));
         return Group(tag.ToString(), face.EasingIn()).Sized(OfferSize).Clickable().With(new KeepClear())
             .As(out offer.buttonShow).Boost(offer);
     }

@@ -3,8 +3,8 @@ namespace Quorvale.Scripts;
 // The double-income banner and the one-shot effects.
 public sealed partial class UIEffect
 {
-    // At rest the banner sits between the bottom edge and a dialog of the usual height, so that it hides none of it.
-    private const float BannerRestY = 60;
+    // At rest the banner sits between the Invite button and the foot of a dialog of the usual height, hiding neither.
+    private const float BannerRestY = 107;
     private const float BannerAwayY = -160;
     private const float BannerSlideSeconds = 0.22f;
     private const float BannerStaySeconds = 2;

@@ -93,7 +93,8 @@ public sealed partial class LiveHouse
     {
         bool isOver = Service.Elapses(ref Now_Time, ShowCDTime);
         CDTimeText.Node.Parent!.SetActive(!isOver);
-        int seconds = isOver ? 0 : (int)(ShowCDTime - Now_Time);
+        // Rounded up: the last second reads 00:01, since at 00:00 the line would still stand outside.
+        int seconds = isOver ? 0 : (int)MathF.Ceiling(ShowCDTime - Now_Time);
         if (seconds != secondsShown)
         {
             secondsShown = seconds;
