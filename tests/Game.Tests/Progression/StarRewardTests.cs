@@ -56,6 +56,30 @@ public sealed class StarRewardTests
         if (count <= 15) Assert.All(cards, card => Assert.Equal(210, card.Size.Y, tolerance: 1));
     }
 
+    /// <summary>
+    /// A star level that waits off the screen, or stays up, while the player changes the language speaks the new one: its
+    /// caption and cards were written once when it came, and came back in the old language among labels in the new.
+    /// </summary>
+    [Fact]
+    public void A_star_level_that_is_up_while_the_language_changes_speaks_the_new_language()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        LanguageManager.Instance.ChangeText(SystemLanguage.ChineseSimplified);
+        game.RunUntil(() => !LanguageManager.Instance.InChange);
+        List<string> entries = ["Feature_Directors", "Diamond:145"];
+        UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [entries, 10]);
+        var panel = ProgressionProbes.Panel<StarRewardPlane>(UIName.StarRewardPlane);
+        game.RunUntil(() => panel.RewardBtn.Node.LocalScale == Vector3.One);
+
+        LanguageManager.Instance.ChangeText(SystemLanguage.English);
+        game.RunUntil(() => !LanguageManager.Instance.InChange);
+
+        var written = Scene.FindAll<StarRewardItem>().Where(card => card.Node.ActiveInScene).Select(card => card.Name.Text)
+            .Append(panel.Caption.Text).ToList();
+        Assert.Equal([Words.Of("Feature_Directors"), Words.Of("Diamond"), Words.Of("Star_LevelUp")], written);
+        Assert.DoesNotContain(written, text => text.Any(letter => letter >= '\u4e00' && letter <= '\u9fff'));
+    }
+
     [Fact]
     public void The_plot_that_a_star_level_opens_comes_into_view_when_the_level_is_collected()
     {

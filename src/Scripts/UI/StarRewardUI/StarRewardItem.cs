@@ -12,8 +12,12 @@ public sealed class StarRewardItem : Component
     /// <summary>The pictures of the features, by the keys of their names.</summary>
     public Dictionary<string, Node> featurePictures = [];
 
+    /// <summary>The entry shown, whose name is written again when the language changes.</summary>
+    private string? shownReward;
+
     public void Init(string reward)
     {
+        shownReward = reward;
         var resource = StarRewardEntry.Reward(reward);
         Node.SetActive(true);
         Number.Node.SetActive(resource is not null);
@@ -24,10 +28,15 @@ public sealed class StarRewardItem : Component
             Number.Text = resource.GetCurrency().GetValueText();
         }
         string nameKey = StarRewardEntry.NameKey(reward);
-        Name.Text = Words.Of(nameKey);
+        ReloadLanguage();
         foreach (var (key, picture) in featurePictures) picture.SetActive(key == nameKey);
 
         Node.Child(0).LocalScale = Vector3.Zero;
         Node.Child(0).TweenScale(1, PopSeconds);
+    }
+
+    public void ReloadLanguage()
+    {
+        if (shownReward is not null) Name.Text = Words.Of(StarRewardEntry.NameKey(shownReward));
     }
 }

@@ -46,9 +46,7 @@ public sealed class StarRewardPlane : PanelBase
         shownLevel = paramArray is [_, int level, ..] ? level : StarLevelManager.Instance.curStarLevel;
         levelBefore = paramArray is [_, _, int before, ..] ? before : shownLevel - 1;
         LevelText.Text = $"{shownLevel}";
-        Caption.Text = shownLevel - levelBefore > 1
-            ? string.Format(CultureInfo.InvariantCulture, Words.Of(ClimbKey), levelBefore, shownLevel)
-            : Words.Of(OneLevelKey);
+        WriteCaption();
         resData = [.. entries.Select(StarRewardEntry.Reward).OfType<ResData>()];
 
         Parent.SetActive(true);
@@ -85,7 +83,25 @@ public sealed class StarRewardPlane : PanelBase
         if (isUp) Upgrades.IsClose = false;
     }
 
-    protected override void OnCreate() => RewardBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.StarRewardPlane));
+    protected override void OnCreate()
+    {
+        RewardBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.StarRewardPlane));
+        Words.Follow(ReloadLanguage);
+    }
+
+    protected override void OnDestroy() => Words.Unfollow(ReloadLanguage);
+
+    // Up, or waiting off the screen, while the language changes: its words were written when it came.
+    private void ReloadLanguage()
+    {
+        if (!isUp) return;
+        WriteCaption();
+        items.ForEach(shown => shown.ReloadLanguage());
+    }
+
+    private void WriteCaption() => Caption.Text = shownLevel - levelBefore > 1
+        ? string.Format(CultureInfo.InvariantCulture, Words.Of(ClimbKey), levelBefore, shownLevel)
+        : Words.Of(OneLevelKey);
 
     private void ShowItems(List<string> entries)
     {
