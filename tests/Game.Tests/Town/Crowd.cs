@@ -1,3 +1,5 @@
+using static Quorvale.Tests.Bodies;
+
 namespace Quorvale.Tests;
 
 /// <summary>
@@ -8,15 +10,6 @@ internal sealed class Crowd(Area ground, params Area[] solid)
 {
     /// <summary>Which pairs of people near each other count; by default every pair in which somebody stands.</summary>
     public Func<Character, Character, bool> Counts { get; init; } = (one, other) => !(IsWalking(one) && IsWalking(other));
-
-    /// <summary>Two figures nearer than this, centre to centre, are drawn inside each other.</summary>
-    private const float ArmsLength = 0.68f;
-
-    /// <summary>A brush as somebody steps past is no heap.</summary>
-    private const float Glimpse = 0.1f;
-
-    /// <summary>Half a figure's depth: nearer to a wall or a piece of furniture, its skirts are inside it.</summary>
-    private const float Skirts = 0.15f;
 
     /// <summary>Patients stagger in one of several ways, all of them on foot.</summary>
     private const string SickWalk = "SickWalk";
