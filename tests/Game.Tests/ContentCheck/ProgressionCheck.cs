@@ -181,6 +181,22 @@ public sealed class ProgressionCheck : IDisposable
             anchors.Select(anchor => $"{anchor.fingerTag} {anchor.isUseParentBtn}"));
     }
 
+    [Fact]
+    public void A_guide_line_that_goes_on_by_itself_stays_until_it_is_read_in_every_language()
+    {
+        float typingSpeed = Scene.FindAll<UINoviceGuidance>(includeInactive: true).Single().TallGuide.TalkSpeed;
+        var texts = Languages.Entries.ToDictionary(entry => entry.Key, entry => entry.ByLanguage);
+        foreach (var line in G.dc.gsd.guideTalls!.Where(line => line.isAutoNextStep))
+        {
+            foreach (var (language, text) in texts[line.languageId])
+            {
+                float shown = text.Count(c => !char.IsWhiteSpace(c)) / typingSpeed + line.waitDuration;
+                Expect(shown >= ReadingTime.Of(text),
+                    $"Guide line {line.id} is up {shown:0.0} s in {language}, and takes {ReadingTime.Of(text):0.0} s to read");
+            }
+        }
+    }
+
     private void ExpectText(string key, string placeholder = "") =>
         Expect(Words.Of(key) != LanguageManager.MissingText && Words.Of(key).Contains(placeholder),
             $"The text {key} is missing or lacks {placeholder}");
