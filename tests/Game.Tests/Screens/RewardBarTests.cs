@@ -55,4 +55,33 @@ public sealed class RewardBarTests : ScreenTest
 
         Assert.Equal((reward.value, 1), (Held(reward.eType), Bar.getRewardCount));
     }
+
+    [Fact]
+    public void A_claimed_milestone_is_dimmed_with_a_tick_a_ready_one_bright_with_its_mark_and_glow()
+    {
+        Start();
+        OpenWith(Target(1));
+        Use(Bar.getRewardBtn);
+
+        var (claimed, ready, locked) = (Look(Bar.rewardTipList[0]), Look(Bar.rewardTipList[1]), Look(Bar.rewardTipList[2]));
+        Assert.Equal(new(Tick: true, Mark: false, Glow: false, Picture: 0.5f, Grey: true), claimed);
+        Assert.Equal(new(Tick: false, Mark: true, Glow: true, Picture: 1, Grey: false), ready);
+        Assert.Equal(new(Tick: false, Mark: false, Glow: false, Picture: 1, Grey: false), locked);
+        Assert.True(Game.CanClick(Bar.getRewardBtn.Node));
+    }
+
+    private readonly record struct MilestoneLook(bool Tick, bool Mark, bool Glow, float Picture, bool Grey);
+
+    /// <summary>What the screen shows of a milestone: its two marks, its glow, and how its reward's picture is drawn.</summary>
+    private static MilestoneLook Look(MunicipalRewardTip tip)
+    {
+        List<PlacedGraphic> graphics = [];
+        Canvas.CollectAll(graphics);
+        var drawn = graphics.Where(placed => placed.Alpha * placed.Graphic.Alpha > 0.1f).ToList();
+        bool Shows(Node node) => drawn.Any(placed => placed.Graphic.Node.IsWithin(node));
+        var picture = drawn.Single(placed => placed.Graphic.Node.IsWithin(tip.showIconTrans!));
+
+        return new(Shows(tip.completeStatus.Child(1)), Shows(tip.completeStatus.Child(0)), Shows(tip.uiFx),
+            MathF.Round(picture.Alpha * picture.Graphic.Alpha, 2), picture.IsGrey);
+    }
 }

@@ -39,8 +39,10 @@ public static class TownHallPanel
         return Group("Goal",
                 LightRays(200).At(0, 84).As(out tip.uiFx),
                 Picture(Frames.Knob, 40),
-                Surface(Frames.Medallion, 100, 100, RewardPictures.Pile(70, out tip.iconSprites)).At(0, 84),
-                Blank(Theme.Gain, RewardProgress.MilestoneWidth - 6).At(0, 154).As(out tip.rewardValueText).As(out tip.resourceTip),
+                Group("Reward",
+                    Surface(Frames.Medallion, 100, 100, RewardPictures.Pile(70, out tip.iconSprites)).At(0, 84),
+                    Blank(Theme.Gain, RewardProgress.MilestoneWidth - 6).At(0, 154).As(out tip.rewardValueText)
+                        .As(out tip.resourceTip)).Fadable().As(out tip.reward),
                 Row(0, Picture(Art.Candle, 34), Blank(Theme.Body, 84).Hugging().As(out tip.countText)).At(0, -40),
                 Group("Status", Picture(Frames.RedDot, 28).At(-3, -6), Picture(Art.Tick, 68).Hidden()).At(32, 60)
                     .As(out tip.completeStatus))

@@ -3,12 +3,17 @@ namespace Quorvale.Scripts;
 /// <summary>One candle goal on the mayor's reward bar.</summary>
 public sealed class MunicipalRewardTip : Component
 {
+    private const float ClaimedFaintness = 0.5f;
+
     public Label rewardValueText = null!;
     public Label countText = null!;
     public Node resourceTip = null!;
 
-    /// <summary>Child 0 marks a goal that can be claimed; child 1 covers it once the goal is claimed.</summary>
+    /// <summary>Child 0 marks a goal that can be claimed; child 1 ticks it off once it is claimed.</summary>
     public Node completeStatus = null!;
+
+    /// <summary>The reward's picture and amount, which fade and lose their colours once the goal is claimed.</summary>
+    public Node reward = null!;
 
     public RewardIcon[] iconSprites = [];
     public Node uiFx = null!;
@@ -33,13 +38,20 @@ public sealed class MunicipalRewardTip : Component
     }
 
     /// <summary>Not reached yet.</summary>
-    public void Show() => SetClaimable(false);
+    public void Show()
+    {
+        SetClaimable(false);
+        Dim(false);
+    }
 
     public void FinishNotGetReward() => SetClaimable(true);
 
     public void FinishiGetReward()
     {
+        // The claimable mark goes with the claim: beside the tick it would still call for one.
+        completeStatus.Child(0).SetActive(false);
         completeStatus.Child(1).SetActive(true);
+        Dim(true);
         uiFx.SetActive(false);
         (isCanGetReward, isHasGotReward) = (false, true);
     }
@@ -49,5 +61,11 @@ public sealed class MunicipalRewardTip : Component
         completeStatus.Child(0).SetActive(isClaimable);
         uiFx.SetActive(isClaimable);
         isCanGetReward = isClaimable;
+    }
+
+    private void Dim(bool isClaimed)
+    {
+        reward.Require<CanvasGroup>().Alpha = isClaimed ? ClaimedFaintness : 1;
+        Utility.SetUIDray(reward, isClaimed);
     }
 }
