@@ -24,4 +24,23 @@ public sealed class TaskTitleCheck
             }
         Assert.True(broken.Count == 0, $"{broken.Count} do not fit:\n{string.Join('\n', broken.Distinct().Take(40))}");
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Chinese)]
+    public void Every_task_tip_stays_in_until_it_is_read(SystemLanguage language)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
+        var tips = MissionTipsPanel.Panel;
+        var tip = (MissonItem)tips.missionTipsList[0];
+
+        List<string> hurried = [];
+        foreach (var task in Missions.m_missionData.curMissionList)
+        {
+            tip.Fill(task);
+            float reading = ReadingTime.Of($"{tip.taskDesc.Text} {tip.progressStr.Text}");
+            if (reading > tips.downCd) hurried.Add($"\"{tip.taskDesc.Text}\" takes {reading:0.0} s to read");
+        }
+        Assert.True(hurried.Count == 0, $"{hurried.Count} tips of {tips.downCd} s go too soon:\n{string.Join('\n', hurried.Distinct().Take(20))}");
+    }
 }

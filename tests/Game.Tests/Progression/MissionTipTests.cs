@@ -18,7 +18,7 @@ public sealed class MissionTipTests
         var tip = (MissonItem)Assert.Single(TipsIn);
         Assert.Equal((0, "2 / 5"), (tip.Node.Child(0).LocalPosition.X, tip.progressStr.Text));
         Assert.Contains("<color=#6BD739>5</color>", tip.taskDesc.Text);
-        Assert.Equal(1.45, game.RunUntil(() => TipsIn.Count == 0), tolerance: 0.1);
+        Assert.Equal(MissionTipsPanel.Panel.downCd - 0.05, game.RunUntil(() => TipsIn.Count == 0), tolerance: 0.1);
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class MissionTipTests
 
         UpgradeManager.instance.UpgradeUnit(Offerings);
         Assert.NotEmpty(TipsIn);
-        game.Run(2.2f);
+        game.Run(MissionTipsPanel.Panel.downCd + 0.7f);
 
         Assert.Empty(TipsIn);
     }

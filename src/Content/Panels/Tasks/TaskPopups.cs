@@ -34,7 +34,8 @@ public static class TaskPopups
 
     public static Node Tips()
     {
-        var panel = new MissionTipsPanel();
+        // Long enough to read the task and its count in either language, as the eye comes to them from the town.
+        var panel = new MissionTipsPanel { downCd = 3.5f };
         return Stack(UIName.MissionTipsPanel, Column(8, Tip().As(out panel.missonItem)).AnchorTop(104).As(out panel.tipsGroup))
             .ClickThrough().With(panel);
     }
