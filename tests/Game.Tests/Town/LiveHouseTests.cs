@@ -209,6 +209,33 @@ public sealed class LiveHouseTests
         Assert.True(seen >= ShowsWatched * LiveHousePlan.PlacesPerRow, $"Only {seen} sat through {ShowsWatched} shows.");
     }
 
+    /// <summary>
+    /// Families going to their rows and leaving them walk the way between the rows, never over a bench or through the
+    /// front of the seats, at every grade of seating.
+    /// </summary>
+    [Theory]
+    [InlineData(45)]
+    [InlineData(EverythingBought)]
+    public void Nobody_walks_over_the_seats_to_reach_a_row_or_to_leave_it(int tasksDone)
+    {
+        const float Minutes = 4;
+        using var game = HeadlessGame.Start(tasksDone == EverythingBought ? GrownTown.At(Grade.Grand) : GrownTown.AfterTasks(tasksDone));
+        var centre = TownPlan.LiveHouse.Area.Centre;
+        var seats = House.CivilianSeat.Select(row => LiveHousePlan.Rows[row.UnitId - BuildUnitId.LiveHouseSeatingNumber1])
+            .Select(row => new Area(row.X - LiveHousePlan.SeatBack, row.Z - LiveHousePlan.RowLength / 2,
+                row.X + LiveHousePlan.SeatFront, row.Z + LiveHousePlan.RowLength / 2).Moved(centre)).ToArray();
+
+        HashSet<string> over = [];
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var walker in CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene && Crowd.IsWalking(one)))
+                foreach (var seat in seats.Where(seat => seat.Grown(Bodies.Skirts).Contains(walker.Node.Position)))
+                    over.Add($"{walker.Type} at {walker.Node.Position.XZ():F1} walks over the seats {seat}");
+        }
+        Assert.True(over.Count == 0, string.Join(Environment.NewLine, over.Take(20)));
+    }
+
     private static int FigureOf(Character dancer) => dancer.animator!.GetInt("LiveHouse");
 
     private static bool IsTroupeOnStage() => House.Node.FindDeep("Soprano")!.ActiveInScene;
