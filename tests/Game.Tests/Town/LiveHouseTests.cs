@@ -165,11 +165,29 @@ public sealed class LiveHouseTests
             {
                 game.Run(Sampling);
                 waiting.Add(line.GetSeatUseNumber());
+                Assert.Null(SideBySide(line));
             }
             int bought = House.CivilianSeat.Count * LiveHousePlan.PlacesPerRow;
             Assert.True(waiting.Average() <= bought / 2f, $"{player}: {waiting.Average():F1} waited on average outside a hall of {bought} places.");
             Assert.True(waiting.Max() <= line.queueSeats.Count - LargestFamily, $"{player}: the line grew to {waiting.Max()} of its {line.queueSeats.Count} places.");
         }
+    }
+
+    /// <summary>
+    /// Two people waiting whose places are several apart in the line but who stand near each other, as in a line folded
+    /// back on itself; a line that turns a corner keeps them apart.
+    /// </summary>
+    private static string? SideBySide(CQueue line)
+    {
+        const int Apart = 3;
+        const float ShortCut = 0.6f;
+        var waiting = line.queueSeats.Index().Where(place => place.Item.user is not null)
+            .Select(place => (place.Index, At: place.Item.seat.Position.XZ())).ToList();
+        foreach (var (first, at) in waiting)
+            foreach (var (second, other) in waiting.Where(other => other.Index - first >= Apart))
+                if (Vector2.Distance(at, other) < ShortCut * (second - first) * Points.QueueGap)
+                    return $"Places {first} and {second} of the line wait side by side.";
+        return null;
     }
 
     private static readonly int[] VisitorUnits = [BuildUnitId.ReceptionFrequency, BuildUnitId.ReceptionTime, BuildUnitId.ReceptionNumsNumber];
@@ -180,6 +198,7 @@ public sealed class LiveHouseTests
         { "one who follows the tasks further", 45, [] },
         { "one who buys visitors first", 35, [15, 14, 13] },
         { "one who buys visitors first, further", 45, [16, 20, 13] },
+        { "one far ahead on visitors", 45, [17, 20, 13] },
     };
 
     /// <summary>Through the shows of a newly opened house, every family sits on the bench of the row it was given, a seat apart.</summary>
@@ -207,6 +226,33 @@ public sealed class LiveHouseTests
             }
         }
         Assert.True(seen >= ShowsWatched * LiveHousePlan.PlacesPerRow, $"Only {seen} sat through {ShowsWatched} shows.");
+    }
+
+    /// <summary>
+    /// Families going to their rows and leaving them walk the way between the rows, never over a bench or through the
+    /// front of the seats, at every grade of seating.
+    /// </summary>
+    [Theory]
+    [InlineData(45)]
+    [InlineData(EverythingBought)]
+    public void Nobody_walks_over_the_seats_to_reach_a_row_or_to_leave_it(int tasksDone)
+    {
+        const float Minutes = 4;
+        using var game = HeadlessGame.Start(tasksDone == EverythingBought ? GrownTown.At(Grade.Grand) : GrownTown.AfterTasks(tasksDone));
+        var centre = TownPlan.LiveHouse.Area.Centre;
+        var seats = House.CivilianSeat.Select(row => LiveHousePlan.Rows[row.UnitId - BuildUnitId.LiveHouseSeatingNumber1])
+            .Select(row => new Area(row.X - LiveHousePlan.SeatBack, row.Z - LiveHousePlan.RowLength / 2,
+                row.X + LiveHousePlan.SeatFront, row.Z + LiveHousePlan.RowLength / 2).Moved(centre)).ToArray();
+
+        HashSet<string> over = [];
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var walker in CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene && Crowd.IsWalking(one)))
+                foreach (var seat in seats.Where(seat => seat.Grown(Bodies.Skirts).Contains(walker.Node.Position)))
+                    over.Add($"{walker.Type} at {walker.Node.Position.XZ():F1} walks over the seats {seat}");
+        }
+        Assert.True(over.Count == 0, string.Join(Environment.NewLine, over.Take(20)));
     }
 
     private static int FigureOf(Character dancer) => dancer.animator!.GetInt("LiveHouse");

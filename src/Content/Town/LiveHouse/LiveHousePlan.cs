@@ -8,6 +8,12 @@ public static class LiveHousePlan
     public const float RowLength = PlacesPerRow * PlaceGap;
     public const float WallFace = 7.25f;
 
+    /// <summary>
+    /// How far a row's seats reach behind and in front of the sitters' hips, arms and cushions included. A family walks to
+    /// its places along a line a short step in front of the hips, so the seats stop a body's half depth short of it.
+    /// </summary>
+    public const float SeatBack = 0.6f, SeatFront = 0.1f;
+
     /// <summary>The way in, from the south door along the back of the rows.</summary>
     public const float CrossAisleX = -5.7f;
 

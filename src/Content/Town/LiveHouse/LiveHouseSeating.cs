@@ -8,7 +8,11 @@ namespace Quorvale.Content;
 public static class LiveHouseSeating
 {
     private static readonly Color[] Cushions = [LiveHouseHall.Raspberry, Straw, Teal, Rose];
-    private static readonly Model[] Rows = [.. Grades.All.Select(grade => grade == Grade.Plain ? Bench() : Stalls(grade))];
+    private static readonly Model[] Rows =
+        [.. Grades.All.Select(grade => grade == Grade.Plain ? Bench().Moved(BenchFront) : Stalls(grade).Moved(StallsFront))];
+
+    /// <summary>How far the bench's cushions and the stalls' plush reach in front of z = 0 as they are drawn.</summary>
+    private const float BenchFront = 0.25f, StallsFront = 0.31f;
 
     /// <summary>A cushioned bench, then folding chairs, then gilt plush.</summary>
     public static Model Row(Grade grade) => Rows[(int)grade];
@@ -42,6 +46,9 @@ public static class LiveHouseSeating
                 .When(grade == Grade.Grand, rest =>
                     rest.Block(new(0.14f, 0.06f, 0.6f), At(-RowLength / 2, -0.06f, 0.6f), frame)));
     }
+
+    // Set back under the sitters so that their fronts stop where the way along the row begins.
+    private static Model Moved(this Model seats, float front) => new Model().Place(seats, At(0, SeatFront - front));
 
     private static Model EachPlace(Action<Model, int> build) =>
         new Model().Group(row => row.Repeat(PlacesPerRow, At(PlaceGap, 0), build), At((PlaceGap - RowLength) / 2, 0));

@@ -10,10 +10,10 @@ public static class LiveHouseSite
     private const float FamilyStepsBack = 0.3f, GuestStepsForward = 0.5f;
 
     /// <summary>
-    /// The queue's two rows in the court, clear of the front wall's posts and two bodies apart, so that they read as one
-    /// line that turns and not as a block. The second is a place shorter, for the longer turn.
+    /// The queue stands in single file along the front wall, clear of its posts, from the south door east past the hall's
+    /// corner to the end of the court.
     /// </summary>
-    private const float FirstLineZ = -8.8f, SecondLineZ = -10.7f, SecondLineShorter = QueueGap;
+    private const float LineZ = -8.8f, LineEndX = 9.5f;
 
     /// <summary>
     /// The pause between shows. The audience leaves by the west door while the line comes in by the south one, so the
@@ -45,10 +45,9 @@ public static class LiveHouseSite
     {
         const float Head = CrossAisleX + 0.5f, VipHead = CrossAisleX - 0.6f;
         house.CivilianQueues = site.Add(
-            Queue("Queue", Along((Head, FirstLineZ), (2.1f, FirstLineZ), (2.1f, SecondLineZ), (Head + SecondLineShorter, SecondLineZ)))
-                .JoinedDirectly());
-        house.VIPQueues = site.Add(Queue("VIPQueue", Along((VipHead, FirstLineZ), (-10.6f, FirstLineZ))).JoinedDirectly());
-        house.InPath = site.Add(Path("InPath", (CrossAisleX, FirstLineZ), (CrossAisleX, 0)));
+            Queue("Queue", Along((Head, LineZ), (LineEndX, LineZ))).JoinedDirectly());
+        house.VIPQueues = site.Add(Queue("VIPQueue", Along((VipHead, LineZ), (-10.6f, LineZ))).JoinedDirectly());
+        house.InPath = site.Add(Path("InPath", (CrossAisleX, LineZ), (CrossAisleX, 0)));
         house.OutPath = site.Add(Path("OutPath", Along(1.2f, (-4.8f, 0), (-10.8f, 0))));
         house.WaitPos = site.Add(Point("WaitPos", (CrossAisleX, 4.8f), South));
     }

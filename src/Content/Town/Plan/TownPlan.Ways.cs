@@ -23,7 +23,8 @@ public static partial class TownPlan
     /// <summary>Wide enough for the whole of the church's waiting line, which winds west of its door.</summary>
     public static readonly Area ChurchCourt = new(-10f, 13, 5, 17);
     public static readonly Area CanteenCourt = new(8, 13, 29, 17);
-    public static readonly Area LiveHouseCourt = new(8, 40.5f, 22, 44);
+    /// <summary>Reaches east past the live house's corner, for its waiting line.</summary>
+    public static readonly Area LiveHouseCourt = new(8, 40.5f, 29.5f, 44);
     public static readonly Area LibraryCourt = new(36, 40.5f, 47, 44);
     public static readonly Area GuestCourt = new(35, 3.5f, 55.5f, 17);
 

@@ -7,11 +7,11 @@ public abstract class CanteenChair(float seatDepth, float seatHeight)
     public const float Approach = 0.7f;
 
     /// <summary>
-    /// Where the user stands on getting up: a step back from the chair and a little to its right. Straight back, the user
-    /// would stand in whoever sits back to back at the next table; to the right, he is clear of them, and two who get up
-    /// back to back stand side by side rather than in each other.
+    /// Where the user stands on getting up: a step back from the chair and out past the end of its table. Straight back,
+    /// or aside towards the table's middle, he would stand in the way of whoever sits down back to back at the next table,
+    /// whose figure settles from behind its chair into it.
     /// </summary>
-    private const float StepBack = 0.9f, StepAside = 0.6f;
+    private const float StepBack = 0.9f, StepAside = 0.8f;
 
     private const float SecondsToSit = 0.2f;
     private const float SecondsToSettle = 0.5f;
@@ -47,11 +47,14 @@ public abstract class CanteenChair(float seatDepth, float seatHeight)
     protected void GetUp(Character user)
     {
         SeatObj.Child(0).SetActive(false);
-        user.Node.Position = SeatObj.Ahead(-StepBack) + SeatObj.Right * StepAside;
+        user.Node.Position = SeatObj.Ahead(-StepBack) + OutwardOfTable() * StepAside;
         user.PlayAnimation("Idle", 0);
         user.SetAnimationBool("Eating", false);
         user.cProp?.HideAllProp();
     }
+
+    private Vector3 OutwardOfTable() =>
+        SeatObj.Parent is { } table && Vector3.Dot(SeatObj.Position - table.Position, SeatObj.Right) < 0 ? -SeatObj.Right : SeatObj.Right;
 
     private void Sit(Character user)
     {

@@ -80,8 +80,16 @@ public sealed partial class LiveHouseSeat
         if (!lead.IsAlive()) return;
         lead.PlayAnimationWithClist("Idle", Dice.Range(0f, 1f));
         if (IsVIP) VIPWalkToPos(lead);
-        else lead.LineMoveWithCList(OutPathList, () => liveHouse.OutBuilding(lead), liveHouse.ExitDoor.SecondsPerPerson);
+        else
+        {
+            lead.GetClistIncludeMyself().ForEach(StandUp);
+            lead.LineMoveWithCList(OutPathList, () => liveHouse.OutBuilding(lead), liveHouse.ExitDoor.SecondsPerPerson);
+        }
     }
+
+    // Back on his feet where he sat down from, in front of the seats, so that he walks out along the row and not over it.
+    private static void StandUp(Character member) =>
+        member.Node.Position += member.Node.Forward * SeatDepth - Vector3.UnitY * SeatHeight;
 
     public int GetRandom(int nowindex, int min, int max)
     {
