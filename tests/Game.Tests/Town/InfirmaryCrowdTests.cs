@@ -21,4 +21,23 @@ public sealed class InfirmaryCrowdTests
 
         new Crowd(TownPlan.MedicalRoom.Area.Grown(2)).Watch(game, Minutes);
     }
+
+    /// <summary>
+    /// The handcarts fetch patients from the field west of the room, down the lane and in at the west door to the beds,
+    /// and back to their bays: with every cart bought and a patient every few seconds, no cart runs into another.
+    /// </summary>
+    [Theory(Skip = "With three handcarts they still drive through each other on the lane and swing into the next bay")]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void On_a_busy_day_no_handcart_drives_through_another(Grade grade)
+    {
+        const float Minutes = 6, PatientEvery = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        The<MedicalRoom>().patientDelay = PatientEvery;
+        var (room, lane) = (TownPlan.MedicalRoom.Area, TownPlan.HandcartLane);
+
+        new Crowd(new Area(lane.West - 1, room.South - 2, room.East + 2, room.North + 2)) { WithHandcarts = true }
+            .Watch(game, Minutes);
+    }
 }
