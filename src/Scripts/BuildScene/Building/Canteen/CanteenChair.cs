@@ -9,9 +9,10 @@ public abstract class CanteenChair(float seatDepth, float seatHeight)
     /// <summary>
     /// Where the user stands on getting up: a step back from the chair and a little to its right. Straight back, the user
     /// would stand in whoever sits back to back at the next table; to the right, he is clear of them, and two who get up
-    /// back to back stand side by side rather than in each other.
+    /// back to back stand side by side rather than in each other. The step is no longer than the one he came up to the chair
+    /// by: a longer one took him within reach of the sitter behind him.
     /// </summary>
-    private const float StepBack = 0.9f, StepAside = 0.6f;
+    private const float StepBack = 0.7f, StepAside = 0.6f;
 
     private const float SecondsToSit = 0.2f;
     private const float SecondsToSettle = 0.5f;
