@@ -15,6 +15,9 @@ internal sealed class Crowd(Area ground, params Area[] solid)
     /// <summary>Whether the handcarts on the ground are watched too, for running into each other.</summary>
     public bool WithHandcarts { get; init; }
 
+    /// <summary>Fewer seconds in all than this, pairs may spend inside each other beyond a glimpse each; by default none.</summary>
+    public float Allowance { get; init; }
+
     /// <summary>Patients stagger in one of several ways, all of them on foot.</summary>
     private const string SickWalk = "SickWalk";
 
@@ -26,6 +29,8 @@ internal sealed class Crowd(Area ground, params Area[] solid)
 
     private readonly Dictionary<(object, object), (float Seconds, string Where)> close = [];
     private readonly List<string> seen = [];
+    private float secondsInside;
+    private int pairsSeen;
 
     public void Watch(HeadlessGame game, float minutes)
     {
@@ -35,7 +40,8 @@ internal sealed class Crowd(Area ground, params Area[] solid)
             Look();
         }
         Note([]);
-        Assert.True(seen.Count == 0, $"{seen.Count} times: " + string.Join(Environment.NewLine, seen.Distinct().Take(30)));
+        Assert.True(seen.Count == 0 || (secondsInside < Allowance && seen.Count == pairsSeen),
+            $"{seen.Count} times: " + string.Join(Environment.NewLine, seen.Distinct().Take(30)));
     }
 
     private void Look()
@@ -67,7 +73,9 @@ internal sealed class Crowd(Area ground, params Area[] solid)
         foreach (var (pair, (seconds, where)) in close.Where(pair => !pairs.Contains(pair.Key)).ToList())
         {
             close.Remove(pair);
-            if (seconds > Glimpse) seen.Add($"{where} for {seconds:F2} s");
+            if (seconds <= Glimpse) continue;
+            seen.Add($"{where} for {seconds:F2} s");
+            (secondsInside, pairsSeen) = (secondsInside + seconds, pairsSeen + 1);
         }
     }
 
