@@ -38,37 +38,14 @@ public sealed class ChurchDoorTests
         var door = plot.Doors.Single(one => one.Side == Side.South);
         float middle = plot.Area.Centre.X + door.At, wallZ = plot.Area.South;
         var meeting = new Area(middle - door.Width / 2 - Reach, wallZ - Reach, middle + door.Width / 2 + Reach, wallZ + Reach);
-        bool InsideWall(Vector3 at) => Math.Abs(at.Z - wallZ) < HalfWall + Skirts && Math.Abs(at.X - middle) > door.Width / 2 + Skirts
-            && at.X > plot.Area.West && at.X < plot.Area.East;
-        Dictionary<(Character, Character), float> close = [];
-        List<string> seen = [];
+        float doorWest = middle - door.Width / 2 - Skirts, doorEast = middle + door.Width / 2 + Skirts;
 
-        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
-        {
-            game.Step();
-            var here = CharacterManager.Instance.characters.FindAll(one => one.Node.ActiveInScene
-                && meeting.Contains(one.modelParent.Position));
-            seen.AddRange(here.Where(one => InsideWall(one.modelParent.Position)).Select(one => $"{Who(one)} inside the wall"));
-
-            var pairs = here.SelectMany((one, i) => here.Skip(i + 1).Select(other => (one, other)))
-                .Where(pair => Figures(pair.one, pair.other) < ArmsLength).ToHashSet();
-            foreach (var pair in pairs) close[pair] = close.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
-            foreach (var (pair, seconds) in close.Where(pair => !pairs.Contains(pair.Key)).ToList())
-            {
-                close.Remove(pair);
-                if (seconds > Glimpse) seen.Add($"{Who(pair.Item1)} and {Who(pair.Item2)} for {seconds:F2} s");
-            }
-        }
-
-        Assert.True(seen.Count == 0, $"{seen.Count} times: " + string.Join(Environment.NewLine, seen.Distinct().Take(30)));
+        // Solid ground is grown by the skirts all round: these are the low wall's stretches on either side of the door.
+        Area[] wall =
+        [
+            new(plot.Area.West + Skirts, wallZ - HalfWall, doorWest - Skirts, wallZ + HalfWall),
+            new(doorEast + Skirts, wallZ - HalfWall, plot.Area.East - Skirts, wallZ + HalfWall),
+        ];
+        new Crowd(meeting, wall) { Counts = (_, _) => true }.Watch(game, Minutes);
     }
-
-    private static string Who(Character one)
-    {
-        var at = one.modelParent.Position - TownPlan.Churches.Area.Centre;
-        return $"{one.Type} {one.lastAnimationName} at ({at.X:F2}, {at.Z:F2})";
-    }
-
-    private static float Figures(Character one, Character other) =>
-        Vector2.Distance(one.modelParent.Position.XZ(), other.modelParent.Position.XZ());
 }

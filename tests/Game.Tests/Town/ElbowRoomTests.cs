@@ -87,30 +87,16 @@ public sealed class ElbowRoomTests
     {
         const float Minutes = 10, MostSeconds = 1;
         using var game = HeadlessGame.Start(GrownTown.At(grade));
-        var room = TownPlan.MedicalRoom.Area.Grown(12);
-        Dictionary<(Character, Character), float> close = [];
-        Dictionary<string, float> seen = [];
-
-        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        new Crowd(TownPlan.MedicalRoom.Area.Grown(12))
         {
-            game.Step();
-            var upright = CharacterManager.Instance.characters.FindAll(one => one.Node.ActiveInScene
-                && one.Type is CharacterType.patient or CharacterType.Doctor or CharacterType.Nurse
-                && room.Contains(one.Node.Position) && one.lastAnimationName is not ("Sleep" or "BedLie")
-                && !one.lastAnimationName.EndsWith("_Feedback", StringComparison.Ordinal));
-            var pairs = upright.SelectMany((one, i) => upright.Skip(i + 1).Select(other => (one, other)))
-                .Where(pair => Figures(pair.one, pair.other) < ArmsLength).ToHashSet();
-            foreach (var pair in pairs) close[pair] = close.GetValueOrDefault(pair) + HeadlessGame.FrameSeconds;
-            foreach (var (pair, seconds) in close.Where(pair => !pairs.Contains(pair.Key)).ToList())
-            {
-                close.Remove(pair);
-                string key = $"{pair.Item1.Type} and {pair.Item2.Type}";
-                if (seconds > Glimpse) seen[key] = seen.GetValueOrDefault(key) + seconds;
-            }
-        }
-
-        Assert.True(seen.Values.Sum() < MostSeconds, string.Join(", ", seen.Select(pair => $"{pair.Key}: {pair.Value:F1} s")));
+            Counts = (one, other) => IsUpright(one) && IsUpright(other),
+            Allowance = MostSeconds,
+        }.Watch(game, Minutes);
     }
+
+    /// <summary>A carer, or a patient who neither rides a handcart nor lies in bed, nor is under the doctor's hands there.</summary>
+    private static bool IsUpright(Character one) => one.Type is CharacterType.patient or CharacterType.Doctor or CharacterType.Nurse
+        && one.lastAnimationName is not ("Sleep" or "BedLie") && !one.lastAnimationName.EndsWith("_Feedback", StringComparison.Ordinal);
 
     private static float Figures(Character one, Character other) =>
         Vector2.Distance(one.modelParent.Position.XZ(), other.modelParent.Position.XZ());

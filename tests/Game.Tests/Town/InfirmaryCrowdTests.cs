@@ -21,4 +21,34 @@ public sealed class InfirmaryCrowdTests
 
         new Crowd(TownPlan.MedicalRoom.Area.Grown(2)).Watch(game, Minutes);
     }
+
+    /// <summary>
+    /// The handcarts fetch patients from the field west of the room, down the lane and in at the west door to the beds,
+    /// and back to their bays: with every cart bought and a patient every few seconds, no cart runs into another.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void On_a_busy_day_no_handcart_drives_through_another(Grade grade)
+    {
+        const float Minutes = 6, PatientEvery = 3;
+        const int LeastFetched = 8;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        The<MedicalRoom>().patientDelay = PatientEvery;
+        var (room, lane) = (TownPlan.MedicalRoom.Area, TownPlan.HandcartLane);
+        int fetched = 0;
+        void Count(Visitor visitor, bool isServed) => fetched += visitor == Visitor.Patient && isServed ? 1 : 0;
+        Footfall.Visited += Count;
+        try
+        {
+            new Crowd(new Area(lane.West - 1, room.South - 2, room.East + 2, room.North + 2)) { WithHandcarts = true }
+                .Watch(game, Minutes);
+        }
+        finally
+        {
+            Footfall.Visited -= Count;
+        }
+        Assert.True(fetched >= LeastFetched, $"the handcarts fetched {fetched} patients");
+    }
 }

@@ -17,11 +17,20 @@ public sealed partial class MedicalRoom
     public List<QueueSeat> lstHandcartSeat = [];
     public List<Car> lstIdelHandcart = [];
 
+    /// <summary>Every handcart bought.</summary>
+    private readonly List<Car> handcarts = [];
+
     private bool IsHandcartWanted => lstIdleMedicalBeds.Count > 0 && lstUsingPatientSeat.Count > 0;
+
+    /// <summary>
+    /// The lane is too narrow for a cart to turn in while another passes, and its way to the beds runs past the place at
+    /// the door where a cart that is done waits: so one cart drives at a time, and the others wait where they stand.
+    /// </summary>
+    private bool IsHandcartDriving => handcarts.Exists(static cart => !cart.carTure.isArrive);
 
     public void UpdateHandcart()
     {
-        if (!IsHandcartWanted || lstIdelHandcart is not [var car, ..]) return;
+        if (!IsHandcartWanted || IsHandcartDriving || lstIdelHandcart is not [var car, ..]) return;
 
         var (bed, place) = (lstIdleMedicalBeds[0], Dice.Pick(lstUsingPatientSeat));
         lstIdleMedicalBeds.Remove(bed);
@@ -38,16 +47,22 @@ public sealed partial class MedicalRoom
         Footfall.Served(Visitor.Patient);
         medicalBed.PreparePatient();
         medicalBed.user = car.Node;
+        bool isParked = car.stopSeat is not null;
         car.stopSeat?.seatState = SeatState.Idle;
         car.stopSeat = null;
 
         var lane = handcartEnter.GetPath(FetchLane)![0];
-        car.Move([lane with { X = car.Node.Position.X }, lane with { X = seat.seat.Position.X }], () =>
+        var (outOfTheBay, patientsSide) = (lane with { X = car.Node.Position.X }, lane with { X = seat.seat.Position.X });
+        void Fetch() => car.Move([outOfTheBay, patientsSide], () =>
         {
             RemoveUsingPatient(seat);
             PatientIntoHandcartSeat(car, patient);
             Deliver(car, patient, medicalBed);
         }, true);
+
+        // Swung round in its bay, the cart would sweep through those parked beside it: it backs out to the lane first.
+        if (isParked) car.Move([outOfTheBay], Fetch, frontMove: false);
+        else Fetch();
     }
 
     public void PatientIntoHandcartSeat(Car car, Character character)
@@ -64,9 +79,11 @@ public sealed partial class MedicalRoom
     {
         if (!handcartQueue.HeadIsStanding()) return;
 
+        // A cart waiting at the door stands in the way to the beds, so it is the next to go out; or it goes to its bay.
         var car = handcartQueue.Head<Car>();
-        if (IsHandcartWanted) lstIdelHandcart.Add(car);
-        else GoToIdle(car);
+        if (IsHandcartWanted) lstIdelHandcart.Insert(0, car);
+        else if (!IsHandcartDriving) GoToIdle(car);
+        else return;
         handcartQueue.Arrive();
     }
 
@@ -102,12 +119,16 @@ public sealed partial class MedicalRoom
         body.LocalScale = Vector3.One;
 
         car.speed = HandcartSpeed;
+        // A new cart stands in its bay as one that has parked and is offered for work, so that no other parks there.
         seat.user = car.Node;
+        seat.seatState = SeatState.Going;
+        car.stopSeat = seat;
         car.Node.Position = seat.seat.Position;
         car.Node.Forward = seat.seat.Forward;
         car.SwitchMaterial(true);
         car.moveCallback += CarMoveCallBack;
         car.OpenCollider(false);
+        handcarts.Add(car);
         lstIdelHandcart.Add(car);
     }
 
