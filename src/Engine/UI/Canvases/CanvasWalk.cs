@@ -28,8 +28,8 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             if (!canvas.FadesUnderInterface) return;
 
             var anchor = Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node));
-            KeepLegible(graphics, first, anchor);
-            KeepClearOfBars(graphics, first, anchor);
+            KeepLegible(graphics, first, anchor, canvas.WaitsAtTheEdge);
+            KeepClearOfBars(graphics, first, anchor, canvas.WaitsAtTheEdge);
             FadeUnderBars(graphics, first);
             if (IsHiddenBehind(canvas, camera, graphics, first) || LiesOverStanding(graphics, first)) Fade(graphics, first, 0);
             NoteStanding(graphics, first);
@@ -105,8 +105,9 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
     // A sign of the town keeps the size of the interface's type however far the camera zooms out, and slides inside
     // the window rather than be cut by its edge. Once the point it hangs from has left the window by a quarter of the
-    // sign's size it is gone, all at once: a sign left half faded over the snow could not be read.
-    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor)
+    // sign's size, or at all for a sign that does not wait at the edge, it is gone, all at once: a sign left half faded
+    // over the snow could not be read.
+    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor, bool waits)
     {
         if (first == graphics.Count) return;
 
@@ -123,7 +124,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             Shift(bounds.Min.Y, bounds.Max.Y, window.Min.Y, window.Max.Y));
         var astray = (Vector2.Max(window.Min - anchor, Vector2.Zero) + Vector2.Max(anchor - window.Max, Vector2.Zero))
             / (bounds.Size / 2);
-        float shown = Shown(MathF.Max(astray.X, astray.Y));
+        float shown = Shown(MathF.Max(astray.X, astray.Y), waits);
         if (grow == 1 && move == Vector2.Zero) return;
 
         var fit = Matrix3x2.CreateScale(grow, anchor) * Matrix3x2.CreateTranslation(move);
@@ -132,12 +133,12 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     }
 
     /// <summary>
-    /// How far a sign's point may lie out of sight, as a share of half the sign's size, before the sign is gone. Nearer, it
-    /// is drawn whole, so that its writing stands out from the town as much as it ever does.
+    /// How far the point of a sign that waits at the edge may lie out of sight, as a share of half the sign's size, before
+    /// the sign is gone. Nearer, it is drawn whole, so that its writing stands out from the town as much as it ever does.
     /// </summary>
     private const float FarthestAstray = 0.5f;
 
-    private static float Shown(float astray) => astray < FarthestAstray ? 1 : 0;
+    private static float Shown(float astray, bool waits) => astray <= 0 || (waits && astray < FarthestAstray) ? 1 : 0;
 
     /// <summary>How far to move a span into the window's span; a span that is longer stays where it is.</summary>
     private static float Shift(float low, float high, float windowLow, float windowHigh) =>
@@ -154,13 +155,13 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
     // A sign moves out from under the interface's bars and buttons by the shortest way that keeps it in the window, as
     // it does from the window's edge, and is gone once the point it hangs from lies well under one.
-    private static void KeepClearOfBars(List<PlacedGraphic> graphics, int first, Vector2 anchor)
+    private static void KeepClearOfBars(List<PlacedGraphic> graphics, int first, Vector2 anchor, bool waits)
     {
         if (first == graphics.Count) return;
 
         var (bounds, room) = (BoundsOf(graphics, first), Screen.Window.Grown(-EdgeMargin));
         var move = WithinReach(KeepClear.WayOut(bounds, room, BarGap), bounds, anchor);
-        float shown = Shown(KeepClear.DepthUnder(anchor, bounds.Size, room));
+        float shown = Shown(KeepClear.DepthUnder(anchor, bounds.Size, room), waits);
         if (move == Vector2.Zero && shown >= 1) return;
 
         var shift = Matrix3x2.CreateTranslation(move);
