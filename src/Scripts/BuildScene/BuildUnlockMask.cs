@@ -4,6 +4,9 @@ namespace Quorvale.Scripts;
 public sealed class BuildUnlockMask : Component
 {
     public Label txtUnlockDec = null!;
+
+    /// <summary>What the condition is written on, if anything: it goes with the writing.</summary>
+    public Node? conditionBoard;
     public Node lockItem = null!;
     public int id;
     public bool isCompleteCondition;
@@ -22,7 +25,7 @@ public sealed class BuildUnlockMask : Component
         if (isCompleteCondition) return;
         isCompleteCondition = UpgradeManager.instance.GetUnlockConditionMet(id);
         lockItem.SetActive(isCompleteCondition);
-        txtUnlockDec.Node.SetActive(!isCompleteCondition);
+        (conditionBoard ?? txtUnlockDec.Node).SetActive(!isCompleteCondition);
     }
 
     public void ReloadLanguage()

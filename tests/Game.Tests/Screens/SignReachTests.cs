@@ -10,7 +10,7 @@ public sealed class SignReachTests
     private const float Tolerance = 1;
 
     [Fact]
-    public void A_shut_rooms_sign_never_stands_farther_from_its_room_than_its_own_size()
+    public void A_shut_rooms_sign_stands_by_its_room_and_only_while_the_room_is_in_sight()
     {
         using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain)
             .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
@@ -31,7 +31,10 @@ public sealed class SignReachTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(5)));
     }
 
-    /// <summary>The signs in sight whose box lies farther from the point they hang from than their own size.</summary>
+    /// <summary>
+    /// The signs in sight whose box lies farther from the point they hang from than their own size, and the signs of shut
+    /// rooms in sight whose point is out of the window or under a bar, which would stand over the room beside their own.
+    /// </summary>
     private static IEnumerable<string> StrayingSigns()
     {
         List<PlacedGraphic> graphics = [];
@@ -46,6 +49,8 @@ public sealed class SignReachTests
             var anchor = Camera.Main!.WorldToScreen(sign.Key.Node.Position).XY();
             var gap = Vector2.Max(Vector2.Max(box.Min - anchor, anchor - box.Max), Vector2.Zero);
             if (gap.X > box.Width + Tolerance || gap.Y > box.Height + Tolerance) yield return $"{sign.Key.Node.Path} at {box.Centre}, hung from {anchor}";
+            if (sign.Key.Node.GetInParents<BuildUnlockMask>() is not null && (!Screen.Window.Contains(anchor) || KeepClear.Covers(anchor)))
+                yield return $"{sign.Key.Node.Path} at {box.Centre}, hung from {anchor}, which is out of sight";
         }
     }
 }

@@ -2,7 +2,8 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// The town's signs where they crowd: the noble lodge's shut suites beside the canteen in a grown town, and the locked
-/// plots round the canteen early in a new game, with the camera where a sign's point slips under a bar or a building.
+/// plots round the canteen early in a new game, with the camera where a sign's point slips under a bar or a building,
+/// or out of the window with the camera zoomed out.
 /// </summary>
 public sealed class SignShots : IShotSet
 {
@@ -16,6 +17,8 @@ public sealed class SignShots : IShotSet
         ("canteen-north", (int)BuildingType.Canteen, 16, 18, -12),
         ("lodge", (int)BuildingType.VIPDormitory, 10, 0, 6),
         ("lodge-west", (int)BuildingType.VIPDormitory, 10, -6, -6),
+        ("lodge-under-bars", (int)BuildingType.Canteen, 16, 10, 10),
+        ("lodge-whole", (int)BuildingType.VIPDormitory, 16, 0, 0),
     ];
 
     private static readonly (string Name, int Plot, float Size, int Dx, int Dz)[] FreshViews =
@@ -23,6 +26,8 @@ public sealed class SignShots : IShotSet
         ("canteen", (int)BuildingType.Canteen, 13, 0, 0),
         ("canteen-east", (int)BuildingType.Canteen, 10, 18, -6),
         ("canteen-far", (int)BuildingType.Canteen, 16, 18, 12),
+        ("reception-west", (int)BuildingType.Reception, 16, -30, -10),
+        ("reception-far", (int)BuildingType.Reception, 30, -10, -20),
     ];
 
     public void Shoot(Studio studio)

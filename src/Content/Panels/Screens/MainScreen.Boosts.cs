@@ -40,7 +40,10 @@ public static partial class MainScreen
             .Sliding(MainUI.BoostGroup, MainUIAnimationType.Right);
     }
 
-    /// <summary>The reading bar hangs below the tile, and takes the click like the rest of the button.</summary>
+    /// <summary>
+    /// The reading bar hangs below the tile, takes the click like the rest of the button, and is kept clear of the town's
+    /// writing as the tile is.
+    /// </summary>
     private static Node OfferButton(ADSTag tag)
     {
         var offer = new AdsTagbutton { aDSTag = tag, dataId = (int)tag };
@@ -48,7 +51,7 @@ public static partial class MainScreen
             Picture(Frames.Rays, 1.6f * OfferSize).Tinted(Theme.Candle).Spinning(),
             Tile(Theme.Blue, OfferSize, Picture(BoostPicture(tag), 84).At(0, 4).Pulsing(0.04f)),
             Meter(OfferSize - 8, 20, Theme.Gold, out offer.Progress).Astride(Alignment.Bottom, 0, -2)
-                .Set<Image>(track => track.CatchesPointer = true));
+                .Set<Image>(track => track.CatchesPointer = true).With(new KeepClear()));
         return Group(tag.ToString(), face.EasingIn()).Sized(OfferSize).Clickable().With(new KeepClear())
             .As(out offer.buttonShow).Boost(offer);
     }

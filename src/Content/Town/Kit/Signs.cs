@@ -5,8 +5,14 @@ namespace Quorvale.Content;
 /// <summary>The writing that hangs over the town.</summary>
 public static class Signs
 {
-    /// <summary>Wide enough for the longest name of a building or a unit on one line, in every language.</summary>
-    private const float RoomMaskWidth = 360;
+    /// <summary>
+    /// Wide enough for the longest name of a building or a unit on one line, in every language, and narrow enough that
+    /// the plate fits the window with the camera as near as it comes.
+    /// </summary>
+    private const float RoomMaskWidth = 320;
+
+    /// <summary>Room between a shut room's writing and the rim of its plate.</summary>
+    private const float RoomMaskPadding = 14;
 
     /// <summary>
     /// A canvas that faces the camera, fades under the main screen's bars and is hidden while another building stands in
@@ -51,12 +57,20 @@ public static class Signs
         });
     }
 
-    /// <summary>What a shut room waits for, or a padlock once it can be bought.</summary>
+    /// <summary>
+    /// What a shut room waits for, on a plate as a locked plot's sign has, so that it reads over a room as over the snow;
+    /// or a padlock once the room can be bought.
+    /// </summary>
     public static BuildUnlockMask RoomMask()
     {
-        var condition = Blank(Theme.Caption, RoomMaskWidth).Wrapped(2 * Theme.Caption.LineHeight);
+        var style = Theme.Caption.In(Theme.Ink) with { OutlineWidth = 0 };
+        var condition = Blank(style, RoomMaskWidth).Wrapped(2 * style.LineHeight);
+        var board = Plate(RoomMaskWidth + 2 * RoomMaskPadding, 2 * style.LineHeight + 2 * RoomMaskPadding, condition);
         var padlock = Picture(Art.Lock, 64).Pulsing().Hidden();
-        return Facing("Mask", condition, padlock)
-            .Add(new BuildUnlockMask { txtUnlockDec = condition.Require<Label>(), lockItem = padlock });
+        var mask = Facing("Mask", board, padlock);
+        // It takes no click that would bring its room into view, so it has no reason to stand anywhere but by its room.
+        mask.GetInChildren<Canvas>()!.WaitsAtTheEdge = false;
+        return mask
+            .Add(new BuildUnlockMask { txtUnlockDec = condition.Require<Label>(), conditionBoard = board, lockItem = padlock });
     }
 }

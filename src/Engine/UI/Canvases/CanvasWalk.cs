@@ -28,8 +28,8 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             if (!canvas.FadesUnderInterface) return;
 
             var anchor = Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node));
-            KeepLegible(graphics, first, anchor);
-            KeepClearOfBars(graphics, first, anchor);
+            KeepLegible(graphics, first, anchor, canvas.WaitsAtTheEdge);
+            KeepClearOfBars(graphics, first, anchor, canvas.WaitsAtTheEdge);
             FadeUnderBars(graphics, first);
             if (IsHiddenBehind(canvas, camera, graphics, first) || LiesOverStanding(graphics, first)) Fade(graphics, first, 0);
             NoteStanding(graphics, first);
@@ -104,9 +104,10 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     }
 
     // A sign of the town keeps the size of the interface's type however far the camera zooms out, and slides inside
-    // the window rather than be cut by its edge. Once the point it hangs from has left the window it fades, so that it
-    // is gone before it has strayed half its size from there.
-    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor)
+    // the window rather than be cut by its edge. Once the point it hangs from has left the window by a quarter of the
+    // sign's size, or at all for a sign that does not wait at the edge, it is gone, all at once: a sign left half faded
+    // over the snow could not be read.
+    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor, bool waits)
     {
         if (first == graphics.Count) return;
 
@@ -123,13 +124,21 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             Shift(bounds.Min.Y, bounds.Max.Y, window.Min.Y, window.Max.Y));
         var astray = (Vector2.Max(window.Min - anchor, Vector2.Zero) + Vector2.Max(anchor - window.Max, Vector2.Zero))
             / (bounds.Size / 2);
-        float shown = Maths.Clamp01(1 - MathF.Max(astray.X, astray.Y));
+        float shown = Shown(MathF.Max(astray.X, astray.Y), waits);
         if (grow == 1 && move == Vector2.Zero) return;
 
         var fit = Matrix3x2.CreateScale(grow, anchor) * Matrix3x2.CreateTranslation(move);
         for (int i = first; i < graphics.Count; i++)
             graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * fit, Alpha = graphics[i].Alpha * shown };
     }
+
+    /// <summary>
+    /// How far the point of a sign that waits at the edge may lie out of sight, as a share of half the sign's size, before
+    /// the sign is gone. Nearer, it is drawn whole, so that its writing stands out from the town as much as it ever does.
+    /// </summary>
+    private const float FarthestAstray = 0.5f;
+
+    private static float Shown(float astray, bool waits) => astray <= 0 || (waits && astray < FarthestAstray) ? 1 : 0;
 
     /// <summary>How far to move a span into the window's span; a span that is longer stays where it is.</summary>
     private static float Shift(float low, float high, float windowLow, float windowHigh) =>
@@ -145,14 +154,14 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     }
 
     // A sign moves out from under the interface's bars and buttons by the shortest way that keeps it in the window, as
-    // it does from the window's edge, and fades as the point it hangs from goes under one.
-    private static void KeepClearOfBars(List<PlacedGraphic> graphics, int first, Vector2 anchor)
+    // it does from the window's edge, and is gone once the point it hangs from lies well under one.
+    private static void KeepClearOfBars(List<PlacedGraphic> graphics, int first, Vector2 anchor, bool waits)
     {
         if (first == graphics.Count) return;
 
         var (bounds, room) = (BoundsOf(graphics, first), Screen.Window.Grown(-EdgeMargin));
         var move = WithinReach(KeepClear.WayOut(bounds, room, BarGap), bounds, anchor);
-        float shown = Maths.Clamp01(1 - KeepClear.DepthUnder(anchor, bounds.Size, room));
+        float shown = Shown(KeepClear.DepthUnder(anchor, bounds.Size, room), waits);
         if (move == Vector2.Zero && shown >= 1) return;
 
         var shift = Matrix3x2.CreateTranslation(move);
@@ -162,7 +171,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
     // A sign never stands farther from the point it hangs from than its own size, so that it is never read as the sign
     // of a building beside its own: a way out from under a bar that would carry it farther is cut short, and the sign
-    // stays under the bar and fades there.
+    // stays under the bar and is gone there.
     private static Vector2 WithinReach(Vector2 move, Box2 bounds, Vector2 anchor)
     {
         var reach = bounds.Size * 1.5f;

@@ -2,8 +2,8 @@ namespace Quorvale.Engine;
 
 /// <summary>
 /// Marks a bar or a button of the interface that the town's writing keeps clear of: a world canvas that keeps clear of
-/// the interface moves out from under one, and grows faint only as the point it hangs from goes beneath it, so that no
-/// sign is read half hidden behind a button.
+/// the interface moves out from under one, and is gone only once the point it hangs from lies well beneath it, so that
+/// no sign is read half hidden behind a button.
 /// </summary>
 public sealed class KeepClear : Component
 {
