@@ -112,10 +112,11 @@ public sealed class CanteenTests
         var spot = Assert.Single(Scene.FindAll<UpgradeTipItem>()).Node.Position;
         Node Shown() => Assert.Single(canteen.TableSeat!.gameObjects, piece => piece.ActiveInScene && piece.Position == spot);
         Assert.Equal("Stores", Shown().Name);
+        int tables = canteen.TableSeats.Count;
 
         UpgradeManager.instance.DoUpgradeUnit(BuildUnitId.CanteenSeatingNumber);
 
-        Assert.Same(canteen.TableSeat!.gameObjects[1], Shown());
+        Assert.Same(canteen.TableSeat!.gameObjects[tables], Shown());
     }
 
     /// <summary>

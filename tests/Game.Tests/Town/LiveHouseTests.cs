@@ -199,6 +199,7 @@ public sealed class LiveHouseTests
         { "one who buys visitors first", 35, [15, 14, 13] },
         { "one who buys visitors first, further", 45, [16, 20, 13] },
         { "one far ahead on visitors", 45, [17, 20, 13] },
+        { "one far ahead on visitors and nuns", 45, [20, 20, 16] },
     };
 
     /// <summary>Through the shows of a newly opened house, every family sits on the bench of the row it was given, a seat apart.</summary>
