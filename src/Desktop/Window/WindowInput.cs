@@ -11,6 +11,7 @@ internal sealed class WindowInput
         (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.Enter, Key.Enter),
         (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Escape, Key.Escape),
     ];
 
     private readonly bool hearsEveryEvent = X11Buttons.TryListen();

@@ -6,6 +6,7 @@ public enum Key
     Space,
     Backspace,
     Enter,
+    Escape,
 }
 
 /// <summary>What a finger did in this frame.</summary>

@@ -63,6 +63,9 @@ public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
         }
     }
 
+    /// <summary>The guide talks, or keeps every click but the one on its hand.</summary>
+    public bool HoldsTheScreen => isTallGuide || uINovice?.HoldsTheScreen == true;
+
     /// <summary>Gives the player the town back.</summary>
     public void CutOffCtr()
     {

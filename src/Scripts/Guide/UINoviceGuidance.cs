@@ -12,6 +12,10 @@ public sealed partial class UINoviceGuidance : Component
     public PlayerTallGuide TallGuide =>
         tallGuide ??= ResourceMgr.LoadInstantiateUI(TalkTemplate, Node)!.Require<PlayerTallGuide>();
 
+    /// <summary>The guide talks, or keeps every click but the one on its hand.</summary>
+    public bool HoldsTheScreen =>
+        Node.ActiveInScene && (mask.BlocksPointer || Node.Get<CanvasGroup>()?.BlocksPointer == true || tallGuide?.Node.ActiveInScene == true);
+
     public void ShowMask() => SetMask(true);
 
     public void HideMask() => SetMask(false);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quorvale.Tests.ProgressionProbes;
 
 namespace Quorvale.Tests;
@@ -23,6 +24,26 @@ public sealed class TaskTitleCheck
                     broken.Add($"\"{words.Text}\" on the {row.GetType().Name}: {words.PreferredWidth:0} of {words.Rect.Width:0}");
             }
         Assert.True(broken.Count == 0, $"{broken.Count} do not fit:\n{string.Join('\n', broken.Distinct().Take(40))}");
+    }
+
+    /// <summary>A task on a building's summed levels names levels, or "Reception 48" reads as a count of receptions.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "ΣLv.")]
+    [InlineData(SystemLanguage.Chinese, "级")]
+    public void A_task_on_a_buildings_summed_levels_says_that_it_counts_levels(SystemLanguage language, string levels)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
+        var card = RowsOnScreen[0];
+
+        var totals = Missions.m_missionData.curMissionList
+            .Where(task => task.m_conditionType == MissionConditionType.UpgradeBuildingTotal).ToList();
+        Assert.NotEmpty(totals);
+        foreach (var task in totals)
+        {
+            card.Fill(task);
+            Assert.Contains(levels, card.taskDesc.Text);
+            Assert.Contains(task.conditionValue1.GetValueInt().ToString(CultureInfo.InvariantCulture), card.taskDesc.Text);
+        }
     }
 
     [Theory]

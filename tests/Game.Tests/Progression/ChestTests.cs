@@ -77,6 +77,25 @@ public sealed class ChestTests
         Assert.Contains(Opening.NewCoachName.Text, game.VisibleTexts());
     }
 
+    /// <summary>The directors' list shows the card under its building, which may lie out of view: the reveal names it.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "Serves at the Church")]
+    [InlineData(SystemLanguage.Chinese, "效力于教堂")]
+    public void A_new_director_is_revealed_with_the_building_they_serve(SystemLanguage language, string post)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+        game.RunUntil(() =>
+        {
+            Runtime.PrepareDraw();
+            return game.CanClick(Opening.NewCoachNextBtn.Node);
+        });
+
+        Assert.Contains(post, game.VisibleTexts());
+    }
+
     /// <summary>Every frame of the reveal that names a new director shows the director too, and never the title alone.</summary>
     [Fact]
     public void A_new_director_stands_in_every_frame_of_their_reveal()

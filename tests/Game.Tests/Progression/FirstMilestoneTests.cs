@@ -58,20 +58,24 @@ public sealed class FirstMilestoneTests
     }
 
     [Fact]
-    public void The_milestones_show_the_reward_reached_and_its_box_takes_no_tap_before_that_reward_is_in()
+    public void The_milestones_name_the_gift_not_yet_reached_and_the_box_shows_the_one_reached_and_takes_no_early_tap()
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup()
             .WithLevel(110201, 5).WithLevel(100101, 2).WithLevel(120301, 2));
         for (int claimed = 0; claimed < 3; claimed++)
             game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
-        var reached = Missions.m_missionData.curAchieveList.First(milestone => milestone.IsClaimable);
+        var milestones = Missions.m_missionData.curAchieveList;
+        var (reached, next) = (milestones[0], milestones[1]);
+        Assert.True(reached.IsClaimable);
+        Assert.NotEqual(reached.resourcesData.eType, next.resourcesData.eType);
         var box = MilstoneRewardPanel.Popup;
 
         game.Click(Tasks.gift);
         game.Run(0.2f);
-        Assert.Equal(reached.resourcesData.eType,
+        Assert.Equal(next.resourcesData.eType,
             TaskProgress.Popup.iconSpritesProgress.Single(icon => icon.iconObj.Active).rewardType);
         game.RunUntil(() => box.taskRewardShowPanelObj.ActiveInScene, withinSeconds: 4);
+        Assert.Equal(reached.resourcesData.eType, box.iconSprites.Single(icon => icon.iconObj.Active).rewardType);
         game.Run(0.6f);
         game.ClickAt(game.PointOn(box.cotinueHideBtn.Node)!.Value);
 

@@ -9,23 +9,23 @@ public sealed class MilestonePromiseTests
     private const int IncomeMilestone = 5;
 
     [Fact]
-    public void The_panel_names_the_reward_of_the_milestone_that_it_stamps_and_the_box_pays_exactly_that()
+    public void The_panel_names_the_gift_after_the_one_it_stamps_and_the_box_pays_exactly_what_it_shows()
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, 5)
             .WithLevel(BuildUnitId.ChurchesIncome, 25).WithLevel(120301, 12));
         ReachMilestone(IncomeMilestone);
         var (panel, box) = (TaskProgress.Popup, MilstoneRewardPanel.Popup);
+        var next = Missions.m_missionData.curAchieveList[IncomeMilestone];
         var before = Money.Clone();
 
         game.Click(Tasks.gift);
         game.Run(0.25f);
-        string promised = panel.rewardValueProgress.Text;
-        Assert.Equal((true, ResourcesType.Income), (panel.resourceTipProgress.ActiveInScene, ShownKind(panel.iconSpritesProgress)));
+        Assert.Equal(next.resourcesData.eType, ShownKind(panel.iconSpritesProgress));
         game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 4);
 
         var paid = Money.Clone();
         Assert.True(paid.Use(before));
-        Assert.Equal((promised, "+" + promised), (paid.GetValueText(), box.taskRewardcount.Text));
+        Assert.Equal((ResourcesType.Income, "+" + paid.GetValueText()), (ShownKind(box.iconSprites), box.taskRewardcount.Text));
     }
 
     private static void ReachMilestone(int milestone)

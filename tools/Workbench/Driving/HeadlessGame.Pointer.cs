@@ -75,6 +75,15 @@ public sealed partial class HeadlessGame
         Step();
     }
 
+    /// <summary>Presses a key and lets it go a frame later, as the window hands them in.</summary>
+    public void PressKey(Key key)
+    {
+        Input.Press(key);
+        Step();
+        Input.Release(key);
+        Step();
+    }
+
     public bool CanClick(string name) => Reachable(name) is not null;
 
     public bool CanClick(Node node) => PointOn(node) is not null;

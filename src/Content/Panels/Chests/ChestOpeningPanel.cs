@@ -105,7 +105,8 @@ public static class ChestOpeningPanel
             Text("Chest_NewDirector", Theme.Hero, 680).At(0, 480),
             Group("Plaque",
                 Ribbon(Blank(Theme.Title).As(out panel.NewCoachName), 620),
-                Blank(Theme.Title).At(0, -90).As(out panel.NewCoachRarity)).At(0, -160).ClickThrough(),
+                Blank(Theme.Title).At(0, -90).As(out panel.NewCoachRarity),
+                Blank(Theme.Caption, 640).At(0, -150).As(out panel.NewCoachPost)).At(0, -160).ClickThrough(),
             TextButton("Chest_Next", width: 320).Named("Next").AnchorBottom(190).As(out panel.NewCoachNextBtn))
         // The director comes first, then the name, and only then the button that welcomes them by it. The button is
         // driven by the rules and not only posed for the picture, since nothing else leads on from the reveal.

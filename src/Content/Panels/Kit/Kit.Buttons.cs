@@ -45,7 +45,8 @@ public static partial class Kit
     public static Node RoundButton(Sprite? icon, float size = 112) =>
         Surface(Frames.Medallion, size, size, Picture(icon, size * 0.72f).Named("Icon").At(0, 1)).Clickable();
 
-    public static Node CloseButton() => IconButton(Art.Close, 80);
+    /// <summary>The cross that closes a dialog, which the Escape key presses too.</summary>
+    public static Node CloseButton() => IconButton(Art.Close, 80).With(new EscapeCloses());
 
     public static Node Tab(string? key, bool isSelected, float width, float height = 72) =>
         Surface(isSelected ? Frames.Tab : Frames.TabIdle, width, height,

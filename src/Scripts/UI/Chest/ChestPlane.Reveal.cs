@@ -2,11 +2,16 @@ namespace Quorvale.Scripts;
 
 public sealed partial class ChestPlane
 {
+    private const string ServesAtKey = "Chest_ServesAt";
+
     public Animator NewCoachAnimator = null!;
     public UIImageGradient ShowBg = null!;
     public Image NewCoachIcon = null!;
     public Label NewCoachName = null!;
     public Label NewCoachRarity = null!;
+
+    /// <summary>The building the director serves, whose window in the directors' list holds the card.</summary>
+    public Label NewCoachPost = null!;
     public Button NewCoachNextBtn = null!;
     public Button NewCoachEndBtn = null!;
     public List<CoachQColorData> coachQColorDatas = [];
@@ -20,6 +25,7 @@ public sealed partial class ChestPlane
         var directors = DirectorManager.Instance;
         NewCoachIcon.Sprite = directors.GetDiretorIconSprite(id);
         NewCoachName.Text = Words.Of(directors.GetDirectorName(id));
+        NewCoachPost.Text = Words.Of(ServesAtKey).Replace("@", directors.GetDiretor(id)?.GetBindBuildingTitle() ?? "");
         if (coachQColorDatas.Find(row => row.Quilty == (int)directors.GetDirectorQuality(id)) is { } look)
         {
             ShowBg.Repaint(look.gradientColor);

@@ -60,14 +60,13 @@ public sealed class AchievelMission : Component
     }
 
     /// <summary>
-    /// Refills the icons, and has the pop-up show the reward that comes next: that of a reached milestone while it waits for
-    /// its box, which pays that very figure, and otherwise that of the milestone under way.
+    /// Refills the icons, and has the pop-up show the next gift: that of the first milestone not yet reached, or the last one
+    /// once all are. A reached milestone shows its own reward in its box, which pays it.
     /// </summary>
     public void RefreshValue(List<Mission> list)
     {
         FillIcons(list);
-        if ((list.Find(milestone => milestone.IsClaimable) ?? list.Find(milestone => milestone.IsUnderWay) ?? list.LastOrDefault())
-            is { } next)
+        if ((list.Find(milestone => milestone.IsUnderWay) ?? list.LastOrDefault()) is { } next)
             TaskProgress.Popup.RereshProgress(next.id);
     }
 

@@ -61,7 +61,7 @@ public sealed class TaskProgress : PanelBase
     {
         ProgressTitle.Text = ProgressTitle1.Text = Words.Of(Words.Keys.task_progressTitle);
         ProgressDes.Text = Words.Of(Words.Keys.task_ProgressDec);
-        // The reward shown is the next milestone's, which a bare "Reward" would pass off as the one just taken.
+        // The reward shown is that of the milestone not yet reached, which a bare "Reward" would pass off as the one just taken.
         rewardTitleProgress.Text = Words.Of(NextGiftKey);
     }
 
