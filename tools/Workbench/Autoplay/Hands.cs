@@ -38,9 +38,9 @@ internal sealed class Hands(HeadlessGame game)
         {
             ReadAnnouncements();
             AwaitStillView();
-            if (parts.Select(game.PointOn).FirstOrDefault(point => point is not null) is { } point)
+            if (parts.Select(game.PointOn).OfType<Vector2>().ToList() is [var first, ..] points)
             {
-                ClickAt(point);
+                ClickAt(points.Exists(IsSettled) ? points.Find(IsSettled) : AwaitSettled(first));
                 return;
             }
             DragTowards(parts[0].Position);
@@ -89,7 +89,7 @@ internal sealed class Hands(HeadlessGame game)
         for (float waited = 0; waited < Patience; waited += SecondsPerClick)
         {
             ReadAnnouncements();
-            if (findPoint() is { } point && !Pointer.IsHeld(point) && !Pointer.PassesBeneathArrival(point))
+            if (findPoint() is { } point && IsSettled(point))
             {
                 ClickAt(point);
                 return;
@@ -103,6 +103,18 @@ internal sealed class Hands(HeadlessGame game)
     {
         game.ClickAt(point);
         game.Run(SecondsPerClick);
+    }
+
+    private static bool IsSettled(Vector2 point) => !Pointer.IsHeld(point) && !Pointer.PassesBeneathArrival(point);
+
+    // A spot that something left of its own accord a moment ago, such as an offer whose time ran out, takes no press
+    // until the moment has passed: a tap there would open nothing. The hand aims at another part of the building, or
+    // rests on the spot until it takes a press again.
+    private Vector2 AwaitSettled(Vector2 point)
+    {
+        game.MovePointer(point);
+        game.RunUntil(() => IsSettled(point), withinSeconds: 1);
+        return point;
     }
 
     // A building aimed at while the view still glides may have moved from under the pointer by the time it lets go.
