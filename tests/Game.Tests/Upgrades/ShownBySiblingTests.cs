@@ -20,7 +20,7 @@ public sealed class ShownBySiblingTests
     private const int SecondRowShowsAt = 6;
 
     /// <summary>The level of the row before at which the third, fourth and fifth rows show.</summary>
-    private const int ThirdRowShowsAt = 10, FourthRowShowsAt = 18, FifthRowShowsAt = 12;
+    private const int ThirdRowShowsAt = 10, FourthRowShowsAt = 4, FifthRowShowsAt = 12;
 
     private const int Plenty = 1_000_000_000;
 
@@ -102,7 +102,7 @@ public sealed class ShownBySiblingTests
         using var game = HallWithMoney(firstRowAt: 1);
         OpenSheetOn(game, FirstRow);
 
-        foreach (int unit in new[] { FirstRow, SecondRow, ThirdRow, Organ })
+        foreach (int unit in new[] { FirstRow, SecondRow, ThirdRow, FourthRow, Organ })
         {
             var tile = Tile(unit);
             Assert.True(game.CanClick(tile), $"Unit {unit} is not in the strip.");
