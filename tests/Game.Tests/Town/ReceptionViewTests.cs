@@ -15,6 +15,12 @@ public sealed class ReceptionViewTests
     /// </summary>
     private const float MostHidden = 0.2f;
 
+    /// <summary>
+    /// A nun turned further from the player than a little past sideways shows her back, and looks at the back walls of the
+    /// hall instead of into it.
+    /// </summary>
+    private const float Sideways = 0.26f;
+
     /// <summary>Wheel notches towards the town that zoom the camera all the way in.</summary>
     private const int ZoomedIn = 5;
 
@@ -32,7 +38,7 @@ public sealed class ReceptionViewTests
 
     /// <summary>
     /// With the nuns bought and no traveller coming, all the nuns gather at the desks. Zoomed in on the reception, every
-    /// waiting nun stands on her own spot of floor, shows from behind the others and faces into the room.
+    /// waiting nun stands on her own spot of floor, shows from behind the others and faces into the room, towards the player.
     /// </summary>
     [Theory]
     [MemberData(nameof(NunsBought))]
@@ -62,12 +68,11 @@ public sealed class ReceptionViewTests
                       where one.Nun.GetHashCode() < other.Nun.GetHashCode()
                           && Vector2.Distance(Feet(one.Nun), Feet(other.Nun)) < ArmsLength
                       select $"{Where(one.Nun)} and {Where(other.Nun)} stand inside each other";
-        var middle = TownPlan.Reception.Area.Centre.XZ();
+        var away = Vector2.Normalize(camera.Node.Forward.XZ());
         var turned = from nun in waiting
-                     let facing = nun.Nun.Node.Forward.XZ()
-                     where Vector2.Dot(facing, middle - Feet(nun.Nun)) <= 0
-                     select $"{Where(nun.Nun)} faces {facing:F2}, away from the room";
-
+                     let facing = Vector2.Normalize(nun.Nun.Node.Forward.XZ())
+                     where Vector2.Dot(facing, away) > Sideways
+                     select $"{Where(nun.Nun)} faces {facing:F2}, her back to the player";
         var faults = hidden.Concat(pressed).Concat(turned).ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} faults among {waiting.Count} nuns:{Environment.NewLine}"
             + string.Join(Environment.NewLine, faults));

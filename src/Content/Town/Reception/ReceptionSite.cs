@@ -36,14 +36,14 @@ public static class ReceptionSite
     /// clear of the lanes' ropes and of the way out along the aisle, with room between the two files for a nun who walks in.
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces =
-        [(5.3f, 3.4f), (4.3f, 3.7f), (3.7f, 4.5f), (1.3f, 4.4f), .. AlongTheCarpet(Right)];
+        [(5.3f, 3.4f), (4.3f, 3.7f), (3.7f, 4.5f), (1.3f, 4.4f)];
 
     private static readonly (float X, float Z)[] WestPlaces =
     [
-        (-3, 3.6f), (-4.5f, 3.2f), (-4.5f, 4.6f), (-3.1f, 4.8f), (-1.3f, 4.45f), .. AlongTheCarpet(Left),
+        (-3, 3.6f), (-4.5f, 3.2f), (-4.5f, 4.6f), (-3.1f, 4.8f), (-1.3f, 4.45f),
     ];
 
-    /// <summary>The waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
+    /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
 
     private static readonly int[] Sides = [-1, 1];
@@ -110,13 +110,19 @@ public static class ReceptionSite
         return lane;
     }
 
-    /// <summary>The nun at work behind her desk, facing it, and the others in their places, facing into the hall.</summary>
+    /// <summary>
+    /// The nun at work behind her desk, facing it, the others behind the desks, facing into the hall, and those on the
+    /// carpet, facing the door for the next travellers.
+    /// </summary>
     private static CQueue NunLine(int side)
     {
-        var places = side < 0 ? WestPlaces : EastPlaces;
-        var line = Queue("Nuns", [(side * LaneX, AtWorkZ), .. places]).JoinedDirectly().FacingTheirPlaces();
-        line.Node.Child(0).LocalEuler = new(0, South, 0);
-        foreach (var place in line.Node.Children.Skip(1)) place.Forward = At(Watched) - place.LocalPosition;
+        var behind = side < 0 ? WestPlaces : EastPlaces;
+        var line = Queue("Nuns", [(side * LaneX, AtWorkZ), .. behind, .. AlongTheCarpet(side)]).JoinedDirectly()
+            .FacingTheirPlaces();
+        var places = line.Node.Children.ToList();
+        places[0].LocalEuler = new(0, South, 0);
+        foreach (var place in places.Skip(1).Take(behind.Length)) place.Forward = At(Watched) - place.LocalPosition;
+        foreach (var place in places.Skip(1 + behind.Length)) place.LocalEuler = new(0, South, 0);
         return line;
     }
 
