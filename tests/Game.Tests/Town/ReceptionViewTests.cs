@@ -1,49 +1,86 @@
+using static Quorvale.Tests.Bodies;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
 
-/// <summary>How the nuns who wait at the reception's desks look from where the player watches the reception.</summary>
+/// <summary>How the nuns who wait at the reception's desks look to a player who zooms in on the reception.</summary>
 public sealed class ReceptionViewTests
 {
     /// <summary>Long enough for every nun to appear, one a second, and walk to her place.</summary>
     private const float SecondsToGather = 90;
 
     /// <summary>
-    /// A nun in a row behind shows her head and shoulders between two in front, and a third of her is hidden behind each;
-    /// with more of her behind one nun, the two read as one heap.
+    /// A nun of whom more than this is hidden behind one other nun no longer reads as a figure of her own: the two are one
+    /// heap of habits and heads.
     /// </summary>
-    private const float MostHidden = 0.4f;
+    private const float MostHidden = 0.2f;
 
     /// <summary>
-    /// With every nun bought and no traveller coming, all the nuns gather at the desks. Seen with the camera that shows the
-    /// reception, no nun stands so far behind another that she is lost in a heap.
+    /// A nun turned further from the player than a little past sideways shows her back, and looks at the back walls of the
+    /// hall instead of into it.
+    /// </summary>
+    private const float Sideways = 0.26f;
+
+    /// <summary>Wheel notches towards the town that zoom the camera all the way in.</summary>
+    private const int ZoomedIn = 5;
+
+    /// <summary>
+    /// Every number of nuns that the reception's first two grades let the player buy, and the most of the third.
+    /// </summary>
+    public static TheoryData<Grade, int> NunsBought()
+    {
+        var cases = new TheoryData<Grade, int>();
+        for (int level = 1; level <= 8; level++) cases.Add(Grade.Plain, level);
+        for (int level = 9; level <= 13; level++) cases.Add(Grade.Better, level);
+        cases.Add(Grade.Grand, int.MaxValue);
+        return cases;
+    }
+
+    /// <summary>
+    /// With the nuns bought and no traveller coming, all the nuns gather at the desks. Zoomed in on the reception, every
+    /// waiting nun stands on her own spot of floor, shows from behind the others and faces into the room, towards the player.
     /// </summary>
     [Theory]
-    [InlineData(Grade.Plain)]
-    [InlineData(Grade.Better)]
-    [InlineData(Grade.Grand)]
-    public void With_every_nun_bought_each_waiting_nun_shows_from_the_camera(Grade grade)
+    [MemberData(nameof(NunsBought))]
+    public void Every_waiting_nun_stands_apart_shows_from_the_camera_and_faces_into_the_room(Grade grade, int level)
     {
-        using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, level));
         StopArrivals();
         var reception = The<Reception>();
         game.Run(SecondsToGather);
-        GrownTown.LookAt(TownPlan.Reception);
+        CameraManager.Instance.SetCameraPos(TownPlan.Reception.Area.Centre);
+        game.TurnWheel(ZoomedIn);
         var camera = Camera.Main!;
+        Assert.Equal(G.dc.gsd.cameraBoundary.minSize, camera.Size);
 
         var waiting = reception.NunQueues.SelectMany(queue => queue.queueSeats)
             .Select(place => place.user?.Get<Character>()).OfType<Character>()
             .Select(nun => (Nun: nun, Seen: Seen(nun, camera))).ToList();
+        Assert.True(waiting.Count == reception.MaxNunNumber, $"{waiting.Count} of {reception.MaxNunNumber} nuns wait at the desks");
+
         var hidden = from nun in waiting
                      let share = waiting.Where(other => other.Nun != nun.Nun && other.Seen.Depth < nun.Seen.Depth)
                          .Select(other => Covered(nun.Seen.Box, other.Seen.Box)).DefaultIfEmpty().Max()
                      where share > MostHidden
-                     select $"nun at {nun.Nun.modelParent.Position.XZ():F2}: {share:P0} hidden";
-
-        var faults = hidden.ToList();
-        Assert.True(waiting.Count == reception.MaxNunNumber, $"{waiting.Count} of {reception.MaxNunNumber} nuns wait at the desks");
-        Assert.True(faults.Count == 0, $"{faults.Count} of {waiting.Count} nuns: " + string.Join(Environment.NewLine, faults));
+                     select $"{Where(nun.Nun)}: {share:P0} hidden";
+        var pressed = from one in waiting
+                      from other in waiting
+                      where one.Nun.GetHashCode() < other.Nun.GetHashCode()
+                          && Vector2.Distance(Feet(one.Nun), Feet(other.Nun)) < ArmsLength
+                      select $"{Where(one.Nun)} and {Where(other.Nun)} stand inside each other";
+        var away = Vector2.Normalize(camera.Node.Forward.XZ());
+        var turned = from nun in waiting
+                     let facing = Vector2.Normalize(nun.Nun.Node.Forward.XZ())
+                     where Vector2.Dot(facing, away) > Sideways
+                     select $"{Where(nun.Nun)} faces {facing:F2}, her back to the player";
+        var faults = hidden.Concat(pressed).Concat(turned).ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} faults among {waiting.Count} nuns:{Environment.NewLine}"
+            + string.Join(Environment.NewLine, faults));
     }
+
+    private static Vector2 Feet(Character one) => one.Node.Position.XZ();
+
+    private static string Where(Character nun) => $"nun at {Feet(nun):F2}";
 
     /// <summary>The screen box of everything drawn of a person, and how deep in the picture she stands.</summary>
     private static (Box2 Box, float Depth) Seen(Character one, Camera camera)

@@ -1,6 +1,9 @@
 namespace Quorvale.Workbench;
 
-/// <summary>The reception during a check-in, and at each level with every nun it takes at work a few minutes after the start.</summary>
+/// <summary>
+/// The reception during a check-in, at each level with every nun it takes at work a few minutes after the start, and with the
+/// most nuns of its first two levels waiting at the desks, zoomed in as a player looks at them.
+/// </summary>
 public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
 {
     public override void Shoot(Studio studio)
@@ -14,6 +17,22 @@ public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
         game.Run(0.3f);
         studio.Take("reception-level-up");
         ShootEveryNun(studio);
+        ShootWaitingNuns(studio);
+    }
+
+    private static void ShootWaitingNuns(Studio studio)
+    {
+        const float SecondsToGather = 90;
+        const int Pixels = 1200;
+        foreach (var (grade, level) in new[] { (Grade.Plain, 8), (Grade.Better, 13) })
+        {
+            using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, level));
+            Scene.Find<Reception>()!.CreateTime = float.MaxValue;
+            game.Run(SecondsToGather);
+            HideInterface();
+            GrownTown.LookAt(TownPlan.Reception, G.dc.gsd.cameraBoundary.minSize);
+            studio.Take($"reception-waiting-nuns-{(int)grade + 1}", Pixels, Pixels);
+        }
     }
 
     private static void ShootEveryNun(Studio studio)

@@ -72,6 +72,13 @@ public static class Points
         return queue;
     }
 
+    /// <summary>Turns those who stand in the queue the way their places face, once they are there.</summary>
+    public static CQueue FacingTheirPlaces(this CQueue queue)
+    {
+        queue.facesPlaces = true;
+        return queue;
+    }
+
     /// <summary>Spots a queue's gap apart along a line with corners, from its first corner on.</summary>
     public static (float X, float Z)[] Along(params (float X, float Z)[] corners) => Along(QueueGap, corners);
 

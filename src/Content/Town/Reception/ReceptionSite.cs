@@ -24,27 +24,27 @@ public static class ReceptionSite
     /// <summary>Just over the desk's ledger, so that an arrow that ends here touches the desk and not the air above it.</summary>
     private const float OverTheDesk = 1.1f;
 
-    /// <summary>Nuns' habits are wide and their heads big: side by side across the camera's view, they stand so far apart.</summary>
-    private const float NunGap = 1;
-
-    private const int Left = -1, Right = 1;
+    private const float CarpetEdge = 0.85f, CarpetTop = -0.05f, CarpetStep = 1.2375f;
+    private const int CarpetFile = 5, Left = -1, Right = 1;
 
     /// <summary>
-    /// Where the waiting nuns of the east and the west desk stand, in the order of the line: short rows across the camera's
-    /// view, each 1.1 m behind or before the last and half a step aside, so that the heads and shoulders of a row show
-    /// between those of the row in front. They keep clear of the furniture, of the aisle and of the way round the desk's
-    /// east end, by which the nun at work leaves with her family, and each step up the line is a short one. A nun who comes
-    /// in from the arch walks round those who wait to the next free place, which lies on their open side.
+    /// Where the waiting nuns of the east and the west desk stand, in the order of the line, after the one at work. The
+    /// camera looks over the hall towards the north-east, so a nun hides whoever stands up to two metres behind her on that
+    /// diagonal: the places lie a metre apart across the camera's view or well behind one another. The first fill the free
+    /// floor behind the desk, clear of the furniture, of the turrets and of the way round the desk's east end, by which the
+    /// nun at work leaves with her family; the line then comes back to the arch and goes on down the edges of the carpet,
+    /// clear of the lanes' ropes and of the way out along the aisle, with room between the two files for a nun who walks in.
     /// </summary>
-    private static readonly Row[] EastRows =
-        [new((4.16f, 3.69f), 2, Right), new((5.29f, 4.11f), 2, Left), new((2.74f, 5.1f), 1, Left), new((1.61f, 4.68f), 2, Right)];
+    private static readonly (float X, float Z)[] EastPlaces =
+        [(5.3f, 3.4f), (4.3f, 3.7f), (3.7f, 4.5f), (1.3f, 4.4f)];
 
-    private static readonly Row[] WestRows =
-        [new((-4.2f, 2.47f), 1, Left), new((-3.73f, 3.55f), 2, Left), new((-3.31f, 4.68f), 2, Right), new((-2.18f, 5.1f), 2, Right)];
+    private static readonly (float X, float Z)[] WestPlaces =
+    [
+        (-3, 3.6f), (-4.5f, 3.2f), (-4.5f, 4.6f), (-3.1f, 4.8f), (-1.3f, 4.45f),
+    ];
 
-    /// <summary>Where nuns who find their desk's line full wait: beyond its end, clear of the desks' ways round and the aisle.</summary>
-    private static readonly (float X, float Z)[] EastOverflow = [(1.3f, 3.5f), (1.4f, 2.7f)],
-        WestOverflow = [(-1.45f, 3.55f), (-0.9f, 3)];
+    /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
+    private static readonly (float X, float Z) Watched = (0, -1.6f);
 
     private static readonly int[] Sides = [-1, 1];
     private static readonly (float X, float Z)[] Desks = [.. Sides.Select(side => (side * LaneX, DeskZ))];
@@ -110,18 +110,26 @@ public static class ReceptionSite
         return lane;
     }
 
-    /// <summary>The nun at work behind her desk, and the others in their rows behind and beside her.</summary>
+    /// <summary>
+    /// The nun at work behind her desk, facing it, the others behind the desks, facing into the hall, and those on the
+    /// carpet, facing the door for the next travellers.
+    /// </summary>
     private static CQueue NunLine(int side)
     {
-        var (rows, overflow) = side < 0 ? (WestRows, WestOverflow) : (EastRows, EastOverflow);
-        var across = Vector3.Transform(Vector3.UnitX * NunGap, Rotations.Yaw(CameraRig.Yaw));
-        var places = rows.SelectMany(row => Enumerable.Range(0, row.Nuns)
-            .Select(nun => At(row.First) + across * (row.Towards * nun))).Select(place => (place.X, place.Z));
-        var line = Queue("Nuns", [(side * LaneX, AtWorkZ), .. places]).JoinedDirectly();
-        line.spareSpots = [.. overflow.Select(spot => At(spot))];
+        var behind = side < 0 ? WestPlaces : EastPlaces;
+        var line = Queue("Nuns", [(side * LaneX, AtWorkZ), .. behind, .. AlongTheCarpet(side)]).JoinedDirectly()
+            .FacingTheirPlaces();
+        var places = line.Node.Children.ToList();
+        places[0].LocalEuler = new(0, South, 0);
+        foreach (var place in places.Skip(1).Take(behind.Length)) place.Forward = At(Watched) - place.LocalPosition;
+        foreach (var place in places.Skip(1 + behind.Length)) place.LocalEuler = new(0, South, 0);
         return line;
     }
 
-    /// <summary>A row of waiting nuns across the camera's view, from its first place leftwards or rightwards on the screen.</summary>
-    private readonly record struct Row((float X, float Z) First, int Nuns, int Towards);
+    /// <summary>
+    /// A file down one edge of the carpet, south of the way out. A file is far enough behind the other's nun in the next
+    /// row that neither hides the other, and a line that overflows goes on down it and out of the south door.
+    /// </summary>
+    private static IEnumerable<(float X, float Z)> AlongTheCarpet(int side) =>
+        Enumerable.Range(0, CarpetFile).Select(nun => (side * CarpetEdge, CarpetTop - CarpetStep * nun));
 }

@@ -62,8 +62,9 @@ public sealed partial class CQueue
         if (overflow >= 0 && overflow < spareSpots.Count) place.LocalPosition = spareSpots[overflow];
         else if (queueSeats.Count > 1) place.Position = 2 * last.Position - queueSeats[^2].seat.Position;
 
+        // Where people turn the way their places face, a place the line grows by faces the way its last place does.
         var ahead = last.Position - place.Position;
-        if (ahead.LengthSquared() > float.Epsilon) place.Forward = ahead;
+        if (!facesPlaces && ahead.LengthSquared() > float.Epsilon) place.Forward = ahead;
     }
 
     private Node Join(QueueSeat place, Node user, Action<Vector3[]> move, Vector3[] points)

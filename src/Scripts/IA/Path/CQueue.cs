@@ -24,6 +24,9 @@ public sealed partial class CQueue : Component
     /// <summary>Newcomers walk in along the line from its back, instead of straight to their place.</summary>
     public bool backToFront = true;
 
+    /// <summary>Whoever stands in a place turns the way the place faces, instead of towards the place ahead.</summary>
+    public bool facesPlaces;
+
     private int fixedUpdateCount;
 
     private QueueSeat Head => queueSeats[0];
@@ -95,7 +98,8 @@ public sealed partial class CQueue : Component
         if (place.IsArrvie())
         {
             place.seatState = SeatState.Using;
-            if (!backToFront && ahead is not null) place.user!.LookAt(ahead.seat.Position);
+            if (facesPlaces) place.user!.LookAt(place.seat.Position + place.seat.Forward);
+            else if (!backToFront && ahead is not null) place.user!.LookAt(ahead.seat.Position);
         }
         if (place.seatState == SeatState.Using && ahead?.seatState == SeatState.Idle) MoveUp(index);
     }
