@@ -37,18 +37,46 @@ public sealed class InfirmaryCrowdTests
         using var game = HeadlessGame.Start(GrownTown.At(grade));
         The<MedicalRoom>().patientDelay = PatientEvery;
         var (room, lane) = (TownPlan.MedicalRoom.Area, TownPlan.HandcartLane);
-        int fetched = 0;
-        void Count(Visitor visitor, bool isServed) => fetched += visitor == Visitor.Patient && isServed ? 1 : 0;
+        var (fetched, _) = Patients(() =>
+            new Crowd(new Area(lane.West - 1, room.South - 2, room.East + 2, room.North + 2)) { WithHandcarts = true }
+                .Watch(game, Minutes));
+        Assert.True(fetched >= LeastFetched, $"the handcarts fetched {fetched} patients");
+    }
+
+    /// <summary>
+    /// At the town's own pace of patients, for a quarter of an hour: keeping apart on the lane and at the door, the carts
+    /// still fetch nearly as many patients as when they drove through each other. Below the grand room, the beds and the
+    /// doctors rather than the carts hold the patients up.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain, 25)]
+    [InlineData(Grade.Better, 53)]
+    [InlineData(Grade.Grand, 80)]
+    public void At_the_towns_pace_the_handcarts_keep_up_with_the_patients(Grade grade, int fetchedWhenCartsOverlapped)
+    {
+        const float Minutes = 15, LeastShare = 0.9f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+
+        var (fetched, turnedAway) = Patients(() => game.Run(Minutes * 60));
+
+        Assert.True(fetched >= LeastShare * fetchedWhenCartsOverlapped,
+            $"the handcarts fetched {fetched} patients and {turnedAway} died waiting");
+    }
+
+    /// <summary>How many patients the handcarts fetched, and how many died waiting, while <paramref name="drive"/> runs.</summary>
+    private static (int Fetched, int TurnedAway) Patients(Action drive)
+    {
+        var (fetched, turnedAway) = (0, 0);
+        void Count(Visitor visitor, bool isServed) => _ = visitor != Visitor.Patient ? 0 : isServed ? fetched++ : turnedAway++;
         Footfall.Visited += Count;
         try
         {
-            new Crowd(new Area(lane.West - 1, room.South - 2, room.East + 2, room.North + 2)) { WithHandcarts = true }
-                .Watch(game, Minutes);
+            drive();
         }
         finally
         {
             Footfall.Visited -= Count;
         }
-        Assert.True(fetched >= LeastFetched, $"the handcarts fetched {fetched} patients");
+        return (fetched, turnedAway);
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class MedicalRoom
     private const int FetchLane = 1;
     private const int WayToTheBeds = 2;
 
+    /// <summary>A cart this far into its bay leaves the lane clear for one passing, stretcher, handles and all.</summary>
+    private const float ClearOfTheLane = 2.3f;
+
     public PathManager handcartEnter = null!;
     public CQueue handcartQueue = null!;
 
@@ -17,20 +20,39 @@ public sealed partial class MedicalRoom
     public List<QueueSeat> lstHandcartSeat = [];
     public List<Car> lstIdelHandcart = [];
 
-    /// <summary>Every handcart bought.</summary>
-    private readonly List<Car> handcarts = [];
+    /// <summary>Where each handcart bought is on its round.</summary>
+    private readonly Dictionary<Car, Leg> legs = [];
+
+    /// <summary>Handcarts with a patient on board, standing at the field until the way in to the beds is clear.</summary>
+    private readonly List<(Car Car, Character Patient, MedicalBed Bed)> laden = [];
 
     private bool IsHandcartWanted => lstIdleMedicalBeds.Count > 0 && lstUsingPatientSeat.Count > 0;
 
     /// <summary>
-    /// The lane is too narrow for a cart to turn in while another passes, and its way to the beds runs past the place at
-    /// the door where a cart that is done waits: so one cart drives at a time, and the others wait where they stand.
+    /// The lane is one cart wide, from the bays out to the field and back in to the west door: one cart has it at a time,
+    /// from when it sets out until it is in at the door with its patient.
     /// </summary>
-    private bool IsHandcartDriving => handcarts.Exists(static cart => !cart.carTure.isArrive);
+    private bool IsLaneTaken => legs.Any(pair => pair.Value is Leg.Out or Leg.Laden
+        || (pair.Value is Leg.In && pair.Key.Node.Position.X < handcartEnter.GetPath(WayToTheBeds)![^1].X));
+
+    /// <summary>
+    /// The door and the beds' line are one cart wide too: one cart has them at a time, from when it sets off from the field
+    /// with its patient until it has gone out again or has turned into its bay.
+    /// </summary>
+    private bool IsDoorTaken => IsTurningIn || legs.ContainsValue(Leg.In) || legs.ContainsValue(Leg.Done);
+
+    /// <summary>A cart turning from the lane into its bay sweeps the mouths of the bays beside it.</summary>
+    private bool IsTurningIn => legs.Any(pair => pair.Value is Leg.Parking
+        && MathF.Abs(pair.Key.Node.Position.Z - handcartEnter.GetPath(FetchLane)![0].Z) < ClearOfTheLane);
 
     public void UpdateHandcart()
     {
-        if (!IsHandcartWanted || IsHandcartDriving || lstIdelHandcart is not [var car, ..]) return;
+        if (laden is [var (carried, patient, bedFor), ..] && !IsDoorTaken)
+        {
+            laden.RemoveAt(0);
+            Deliver(carried, patient, bedFor);
+        }
+        if (!IsHandcartWanted || IsLaneTaken || NextHandcart() is not { } car) return;
 
         var (bed, place) = (lstIdleMedicalBeds[0], Dice.Pick(lstUsingPatientSeat));
         lstIdleMedicalBeds.Remove(bed);
@@ -38,6 +60,19 @@ public sealed partial class MedicalRoom
         lstUsingPatientSeat.Remove(place);
         lstUsingMedicalBeds.Add(bed);
         GoToGetPatient(car, place, bed);
+    }
+
+    /// <summary>
+    /// The cart at the door goes first. While another cart is on its way to the beds or back, a parked one may still set
+    /// out, but not from the bay beside the door, which it would swing through: the one furthest from it.
+    /// </summary>
+    private Car? NextHandcart()
+    {
+        if (lstIdelHandcart.Find(cart => legs[cart] is Leg.Done) is { } atTheDoor) return atTheDoor;
+        if (!IsDoorTaken) return lstIdelHandcart.FirstOrDefault();
+        if (IsTurningIn) return null;
+        return lstIdelHandcart.Where(cart => cart.stopSeat is { } bay && bay != lstHandcartSeat[0])
+            .MinBy(cart => cart.Node.Position.X);
     }
 
     public void GoToGetPatient(Car car, PatientSeat seat, MedicalBed medicalBed)
@@ -48,6 +83,7 @@ public sealed partial class MedicalRoom
         medicalBed.PreparePatient();
         medicalBed.user = car.Node;
         bool isParked = car.stopSeat is not null;
+        legs[car] = Leg.Out;
         car.stopSeat?.seatState = SeatState.Idle;
         car.stopSeat = null;
 
@@ -57,7 +93,8 @@ public sealed partial class MedicalRoom
         {
             RemoveUsingPatient(seat);
             PatientIntoHandcartSeat(car, patient);
-            Deliver(car, patient, medicalBed);
+            legs[car] = Leg.Laden;
+            laden.Add((car, patient, medicalBed));
         }, true);
 
         // Swung round in its bay, the cart would sweep through those parked beside it: it backs out to the lane first.
@@ -79,11 +116,10 @@ public sealed partial class MedicalRoom
     {
         if (!handcartQueue.HeadIsStanding()) return;
 
-        // A cart waiting at the door stands in the way to the beds, so it is the next to go out; or it goes to its bay.
+        // A cart at the door goes out again if the lane is free, or else to its bay, clearing the way in for the next.
         var car = handcartQueue.Head<Car>();
-        if (IsHandcartWanted) lstIdelHandcart.Insert(0, car);
-        else if (!IsHandcartDriving) GoToIdle(car);
-        else return;
+        if (IsHandcartWanted && !IsLaneTaken) lstIdelHandcart.Insert(0, car);
+        else GoToIdle(car);
         handcartQueue.Arrive();
     }
 
@@ -92,9 +128,11 @@ public sealed partial class MedicalRoom
         var place = lstHandcartSeat.FirstIn(SeatState.Idle)!;
         place.AddUser(car.Node);
         car.stopSeat = place;
+        legs[car] = Leg.Parking;
         car.Move([car.Node.Position, place.seat.Position + Vector3.UnitZ * ParkingRun, place.seat.Position], () =>
         {
             CarStopCallBack(car);
+            legs[car] = Leg.Parked;
             place.seatState = SeatState.Using;
             car.Node.TakePose(place.seat);
         }, true);
@@ -128,7 +166,7 @@ public sealed partial class MedicalRoom
         car.SwitchMaterial(true);
         car.moveCallback += CarMoveCallBack;
         car.OpenCollider(false);
-        handcarts.Add(car);
+        legs[car] = Leg.Parked;
         lstIdelHandcart.Add(car);
     }
 
@@ -138,13 +176,25 @@ public sealed partial class MedicalRoom
 
     private void Deliver(Car car, Character patient, MedicalBed bed)
     {
+        legs[car] = Leg.In;
         var way = handcartEnter.GetPath(WayToTheBeds)!;
         var bedside = bed.GetHandcartPoint();
         var turn = way[^1] with { Z = bedside.Z };
         car.Move([.. way, turn, bedside], () =>
         {
+            legs[car] = Leg.Done;
             car.Move(turn, () => handcartQueue.Join(car));
             PutDownPatient(bed, patient);
         }, true);
+    }
+
+    private enum Leg
+    {
+        Parked,
+        Out,
+        Laden,
+        In,
+        Done,
+        Parking,
     }
 }
