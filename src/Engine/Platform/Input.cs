@@ -31,6 +31,12 @@ public static class Input
     /// </summary>
     public const float AxisPerNotch = 0.25f;
 
+    /// <summary>
+    /// Two clicks, or a frame's worth of work each for four changes of the button: more waiting than that and a flood of
+    /// clicks would keep the game busy with the past long after the player stopped, and deaf to the click that matters.
+    /// </summary>
+    private const int MostChangesWaiting = 4;
+
     private static readonly Queue<(bool IsDown, Vector2 At)> PendingButtons = [];
     private static readonly List<(Key Key, bool IsDown)> PendingKeys = [];
     private static readonly List<(Key Key, bool IsDown)> ChangedKeys = [];
@@ -66,10 +72,21 @@ public static class Input
 
     public static void MovePointer(Vector2 position) => pendingPosition = position;
 
-    /// <summary>Each change of the button gets a frame of its own, so a click shorter than a frame is not lost.</summary>
+    /// <summary>
+    /// Each change of the button gets a frame of its own, so a click shorter than a frame is not lost. Clicks that come
+    /// faster than that are dropped, the oldest first, so that the latest is still answered at once.
+    /// </summary>
     public static void SetPointerDown(bool isDown)
     {
-        if (willBeDown != isDown) PendingButtons.Enqueue((willBeDown = isDown, pendingPosition));
+        if (willBeDown == isDown) return;
+
+        PendingButtons.Enqueue((willBeDown = isDown, pendingPosition));
+        // Two changes at a time, so that what is left still starts from the state the button is in.
+        while (PendingButtons.Count > MostChangesWaiting)
+        {
+            PendingButtons.Dequeue();
+            PendingButtons.Dequeue();
+        }
     }
 
     public static void TurnWheel(float notches) => pendingWheel += notches * AxisPerNotch;

@@ -43,6 +43,26 @@ public sealed class DataTests : EngineTest
         Assert.True(Input.PointerWentUp && !Input.IsPointerDown);
     }
 
+    [Fact]
+    public void A_flood_of_clicks_within_one_frame_is_over_in_a_few_frames_and_ends_on_the_last()
+    {
+        for (int i = 0; i < 1000; i++)
+        {
+            Input.MovePointer(new(i, 0));
+            Input.SetPointerDown(true);
+            Input.SetPointerDown(false);
+        }
+
+        var presses = new List<float>();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            RunFrames(1);
+            if (Input.PointerWentDown) presses.Add(Input.PointerPosition.X);
+        }
+        Assert.False(Input.IsPointerDown);
+        Assert.Equal([998, 999], presses);
+    }
+
     public sealed class Table
     {
         public float rate = 0.5f;
