@@ -20,26 +20,14 @@ public sealed class GuideWalkTests
     /// <summary>Looks once a frame whether anybody walking through the town stands on a wall, where the rules or the figure have them.</summary>
     private sealed class WallWatch : Component
     {
-        private static readonly (Plot Plot, Area Wall)[] Walls =
-        [
-            .. TownPlan.Plots.SelectMany(plot => Enum.GetValues<Side>().SelectMany(side => plot.SolidStretches(side)
-                .Select(wall => (plot, plot.Strip(side, wall.From, wall.To, -Shell.Thickness / 2, Shell.Thickness / 2)
-                    .Moved(plot.Area.Centre))))),
-        ];
-
         public List<string> Seen { get; } = [];
 
         public HashSet<Character> Watched { get; } = [];
 
         protected override void OnLateFrame()
         {
-            foreach (var one in CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene))
-            {
-                Watched.Add(one);
-                foreach (var at in (Vector3[])[one.Node.Position, one.modelParent.Position])
-                    if (Walls.FirstOrDefault(wall => wall.Wall.Contains(at)) is { Plot: { } plot })
-                        Seen.Add($"{one.Type} {one.lastAnimationName} in the wall of the {plot.Building} at {at.XZ():F2}");
-            }
+            foreach (var one in CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene)) Watched.Add(one);
+            Seen.AddRange(Walls.StoodIn().Select(one => one.Where));
         }
     }
 }
