@@ -10,11 +10,14 @@ internal static class Walls
                 .Moved(plot.Area.Centre))))),
     ];
 
-    /// <summary>Whoever stands in a wall now, where the rules or the figure have them, and which wall that is.</summary>
-    public static IEnumerable<(Character One, string Where)> StoodIn() =>
+    /// <summary>
+    /// Whoever stands in a wall now, where the rules or the figure have them, and which wall that is; with a margin, whoever
+    /// comes so near a wall that their clothes are drawn in it.
+    /// </summary>
+    public static IEnumerable<(Character One, string Where)> StoodIn(float margin = 0) =>
         from one in CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene)
         from at in (Vector3[])[one.Node.Position, one.modelParent.Position]
-        let wall = All.FirstOrDefault(wall => wall.Wall.Contains(at))
+        let wall = All.FirstOrDefault(wall => wall.Wall.Grown(margin).Contains(at))
         where wall.Plot is not null
         select (one, $"{one.Type} {one.lastAnimationName} in the wall of the {wall.Plot.Building} at {at.XZ():F2}");
 }
