@@ -44,11 +44,15 @@ public sealed class ReceptionTests
     public void The_families_of_three_buildings_come_back_to_the_reception_after_a_restart()
     {
         using var game = HeadlessGame.AfterGuide(
-            new GameSetup().With(FamilyCount.ReceptionKey, 2).With(FamilyCount.CanteenKey, 1).With(FamilyCount.ChurchesKey, 1));
-        game.Run(2);
+            new GameSetup().With(FamilyCount.ReceptionKey, 2).With(FamilyCount.CanteenKey, 1).With(FamilyCount.ChurchesKey, 3));
+        game.Run(3);
 
-        Assert.Equal(4, All(CharacterType.Civilian).Count(one => one.CList.Count > 0));
-        Assert.Equal((4, 0, 0), (Saved(FamilyCount.ReceptionKey), Saved(FamilyCount.CanteenKey), Saved(FamilyCount.ChurchesKey)));
+        // Those for whom the lanes have no room yet wait to come, and are still counted in town.
+        Assert.InRange(All(CharacterType.Civilian).Count(one => one.CList.Count > 0), 4, 5);
+        Assert.Equal((6, 0, 0), (Saved(FamilyCount.ReceptionKey), Saved(FamilyCount.CanteenKey), Saved(FamilyCount.ChurchesKey)));
+        game.Restart();
+        game.Run(3);
+        Assert.Equal((6, 0, 0), (Saved(FamilyCount.ReceptionKey), Saved(FamilyCount.CanteenKey), Saved(FamilyCount.ChurchesKey)));
     }
 
     [Fact]

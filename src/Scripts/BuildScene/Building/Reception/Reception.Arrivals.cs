@@ -37,14 +37,19 @@ public sealed partial class Reception
     /// Brings back one family into the shortest lane. While no lane has room for it on its own places inside the hall, it
     /// comes a little later instead of standing in a line that runs out over the threshold into the court.
     /// </summary>
-    public void CreateFamily()
+    public void CreateFamily() => RestoreFamily(countedIn: false);
+
+    // A family that waits for room is still in town and counted so, lest leaving the game before it comes loses it.
+    private void RestoreFamily(bool countedIn)
     {
         int index = Shortest(CivilianQueues, lastWinsTies: false);
         if (RoomInside(CivilianQueues[index]) < CharacterManager.LargestFamily)
         {
-            Service.After(SecondsBeforeARestoredFamilyLooksAgain, CreateFamily);
+            if (!countedIn) SaveNowCivilianNumber(true);
+            Service.After(SecondsBeforeARestoredFamilyLooksAgain, () => RestoreFamily(countedIn: true));
             return;
         }
+        if (countedIn) SaveNowCivilianNumber(false);
         var lead = CharacterManager.Instance.CreateCivilian(CivilianQueues[index].GetLastPos().Position);
         InitIntoBuilding(lead.Require<Character>(), index);
     }
