@@ -3,14 +3,18 @@ namespace Quorvale.Tests;
 /// <summary>The walk on which the guide leads the first family round the town.</summary>
 public sealed class GuideWalkTests
 {
-    /// <summary>The guide sends a nun and the family on one walk after the other, from the reception to the canteen.</summary>
+    /// <summary>
+    /// The guide sends a nun and the family on one walk after the other, from the reception to the canteen, and the town
+    /// goes on for its first minutes: nobody's skirts reach into a wall or a railing, at a door or anywhere else.
+    /// </summary>
     [Fact]
-    public void Nobody_on_the_guided_walk_goes_through_a_wall()
+    public void Nobody_on_the_guided_walk_or_in_the_first_minutes_after_it_goes_through_a_wall()
     {
         using var game = HeadlessGame.Start();
         var watch = Scene.Create("WallWatch").Add<WallWatch>();
 
         game.PlayGuide();
+        game.Run(5 * 60);
 
         Assert.True(watch.Seen.Count == 0, string.Join(Environment.NewLine, watch.Seen.Distinct().Take(20)));
         Assert.Contains(CharacterType.Nun, watch.Watched.Select(one => one.Type));
@@ -20,26 +24,14 @@ public sealed class GuideWalkTests
     /// <summary>Looks once a frame whether anybody walking through the town stands on a wall, where the rules or the figure have them.</summary>
     private sealed class WallWatch : Component
     {
-        private static readonly (Plot Plot, Area Wall)[] Walls =
-        [
-            .. TownPlan.Plots.SelectMany(plot => Enum.GetValues<Side>().SelectMany(side => plot.SolidStretches(side)
-                .Select(wall => (plot, plot.Strip(side, wall.From, wall.To, -Shell.Thickness / 2, Shell.Thickness / 2)
-                    .Moved(plot.Area.Centre))))),
-        ];
-
         public List<string> Seen { get; } = [];
 
         public HashSet<Character> Watched { get; } = [];
 
         protected override void OnLateFrame()
         {
-            foreach (var one in CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene))
-            {
-                Watched.Add(one);
-                foreach (var at in (Vector3[])[one.Node.Position, one.modelParent.Position])
-                    if (Walls.FirstOrDefault(wall => wall.Wall.Contains(at)) is { Plot: { } plot })
-                        Seen.Add($"{one.Type} {one.lastAnimationName} in the wall of the {plot.Building} at {at.XZ():F2}");
-            }
+            foreach (var one in CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene)) Watched.Add(one);
+            Seen.AddRange(Walls.StoodIn(Bodies.Skirts).Select(one => one.Where));
         }
     }
 }

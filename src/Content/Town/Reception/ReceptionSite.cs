@@ -76,6 +76,7 @@ public static class ReceptionSite
     {
         reception.StartPosList = [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Spawn", spot)))];
         reception.ReadPos = [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Ready", (spot.X, ReadyZ), East)))];
+        reception.InHall = spot => TownPlan.Reception.Area.Contains(spot);
         reception.CivilianQueues = [.. Sides.Select(side => site.Add(Lane(side)))];
         reception.NunQueues = [.. Sides.Select(side => site.Add(NunLine(side)))];
         reception.CreatePos = site.Add(Point("NunsAppear", (0, 6.8f)));

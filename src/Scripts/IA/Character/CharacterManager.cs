@@ -5,6 +5,9 @@ public sealed partial class CharacterManager : SingleInstance<CharacterManager>
 {
     private const int MostFollowers = 2;
 
+    /// <summary>The most people a family comes with, its lead among them.</summary>
+    public const int LargestFamily = MostFollowers + 1;
+
     public Node characterPrefab = null!;
     public Node directorPrefab = null!;
 

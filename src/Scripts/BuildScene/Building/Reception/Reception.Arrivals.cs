@@ -7,6 +7,10 @@ public sealed partial class Reception
     private const float SecondsBetweenRestoredFamilies = 0.5f;
     private const float Patience = 60;
     private const float RestoredPatience = 120;
+    private const float SecondsBeforeARestoredFamilyLooksAgain = 2;
+
+    /// <summary>Whether a spot of the world lies inside the hall's walls.</summary>
+    public Func<Vector3, bool> InHall { get; set; } = static _ => true;
 
     /// <summary>Brings a family up the road and gives its lead.</summary>
     public Node CreateOneFamily()
@@ -29,9 +33,23 @@ public sealed partial class Reception
         for (int i = 0; i < families; i++) Service.After(i * SecondsBetweenRestoredFamilies, CreateFamily);
     }
 
-    public void CreateFamily()
+    /// <summary>
+    /// Brings back one family into the shortest lane. While no lane has room for it on its own places inside the hall, it
+    /// comes a little later instead of standing in a line that runs out over the threshold into the court.
+    /// </summary>
+    public void CreateFamily() => RestoreFamily(countedIn: false);
+
+    // A family that waits for room is still in town and counted so, lest leaving the game before it comes loses it.
+    private void RestoreFamily(bool countedIn)
     {
         int index = Shortest(CivilianQueues, lastWinsTies: false);
+        if (RoomInside(CivilianQueues[index]) < CharacterManager.LargestFamily)
+        {
+            if (!countedIn) SaveNowCivilianNumber(true);
+            Service.After(SecondsBeforeARestoredFamilyLooksAgain, () => RestoreFamily(countedIn: true));
+            return;
+        }
+        if (countedIn) SaveNowCivilianNumber(false);
         var lead = CharacterManager.Instance.CreateCivilian(CivilianQueues[index].GetLastPos().Position);
         InitIntoBuilding(lead.Require<Character>(), index);
     }
@@ -93,6 +111,10 @@ public sealed partial class Reception
         member.Node.Position = place.Position;
         member.Node.Forward = -place.Forward;
     }
+
+    /// <summary>The free places of a lane that are its own and inside the hall, not those it grew by.</summary>
+    private int RoomInside(CQueue lane) => lane.queueSeats.Take(lane.maxCount)
+        .Count(place => place.user is null && InHall(place.seat.Position));
 
     private static int Shortest(List<CQueue> queues, bool lastWinsTies)
     {
