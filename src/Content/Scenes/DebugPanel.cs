@@ -20,8 +20,8 @@ public static class DebugPanel
     {
         var panel = new GM();
         return ScreenCanvas(nameof(GM),
-                Overlay(lines: 1).AnchorLeft(Theme.Gap, 60).Named("FPSText").As(out panel.FPSText),
-                Overlay(lines: 11).AnchorLeft(Theme.Gap, -130).Named("IncomeText").As(out panel.IncomeText),
+                Overlay(lines: 1).AnchorLeft(Theme.Gap, 330).Named("FPSText").As(out panel.FPSText),
+                Overlay(lines: 11).AnchorLeft(Theme.Gap, 140).Named("IncomeText").As(out panel.IncomeText),
                 Command("Debug", Frames.RedButton, 140).AnchorBottomLeft(Theme.Gap, OpenButtonLift).With(new KeepClear()).As(out panel.GMOpenBtn),
                 Dimmer(Sheet(panel)).Named("CloseBtn").Clickable(squashes: false).Hidden().As(out panel.CloseBtn))
             .Set<Canvas>(canvas => canvas.SortingOrder = AboveTheGame)
