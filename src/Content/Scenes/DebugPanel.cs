@@ -10,6 +10,9 @@ public static class DebugPanel
     private const float ButtonHeight = 76;
     private const int AboveTheGame = 100;
 
+    /// <summary>The open button rests at the left edge above the bottom bar and the guide's speaker, where no control lies.</summary>
+    private const float OpenButtonLift = 440;
+
     /// <summary>Makes the play scene carry the panel from its next load on.</summary>
     public static void AddToPlayScene() => Scene.Register(Prepare.PlayScene, () => [.. GameScenes.PlayScene(), Build()]);
 
@@ -17,9 +20,9 @@ public static class DebugPanel
     {
         var panel = new GM();
         return ScreenCanvas(nameof(GM),
-                Overlay(lines: 1).AnchorLeft(Theme.Gap, 60).Named("FPSText").As(out panel.FPSText),
-                Overlay(lines: 11).AnchorLeft(Theme.Gap, -130).Named("IncomeText").As(out panel.IncomeText),
-                Command("Debug", Frames.RedButton, 140).AnchorTopRight(Theme.Gap, 96).With(new KeepClear()).As(out panel.GMOpenBtn),
+                Overlay(lines: 1).AnchorLeft(Theme.Gap, 330).Named("FPSText").As(out panel.FPSText),
+                Overlay(lines: 11).AnchorLeft(Theme.Gap, 140).Named("IncomeText").As(out panel.IncomeText),
+                Command("Debug", Frames.RedButton, 140).AnchorBottomLeft(Theme.Gap, OpenButtonLift).With(new KeepClear()).As(out panel.GMOpenBtn),
                 Dimmer(Sheet(panel)).Named("CloseBtn").Clickable(squashes: false).Hidden().As(out panel.CloseBtn))
             .Set<Canvas>(canvas => canvas.SortingOrder = AboveTheGame)
             .With(panel);

@@ -76,6 +76,46 @@ public sealed class OfferColumnTests : ScreenTest
         }
     }
 
+    /// <summary>
+    /// Over its last second an offer fades, so that it no longer looks like something to click; a click on it then still
+    /// opens it, and one that comes once it is gone hears that it is over.
+    /// </summary>
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(1.1f, false)]
+    public void An_offer_fades_over_its_last_second_and_a_click_while_it_shows_opens_it(float seconds, bool isShown)
+    {
+        Start();
+        Coin.ads_timer = Coin.restime;
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 60);
+        var spot = Game.PointOn(Icon(ADSTag.Ads_ASumOfCoin))!.Value;
+        Game.MovePointer(Screen.Bounds.Centre);
+        bool ticked = false;
+        GameManager.perSecondUpdataAction += () => ticked = true;
+        Game.RunUntil(() => ticked, withinSeconds: 2);
+        Coin.progressTimer = Coin.ReadingTime - 2;
+        Game.RunUntil(() => Coin.progressTimer == Coin.ReadingTime - 1, withinSeconds: 2);
+        Game.Run(seconds - 0.05f);
+
+        float strongest = FacesOf(ADSTag.Ads_ASumOfCoin).Select(placed => placed.Alpha * placed.Graphic.Color.A).DefaultIfEmpty(0).Max();
+        Assert.True(strongest < 0.5f, $"The offer in its last second is shown at {strongest:0.00}, as a live one.");
+        Game.ClickAt(spot);
+        Game.Run(1);
+
+        var popup = Panel<Ads_ASumOfResource>();
+        if (isShown) Assert.True(popup.Ads_UI.ActiveInScene && popup.Ads_tag == ADSTag.Ads_ASumOfCoin, "The click on the fading chest opened nothing.");
+        else Assert.Contains(Words.Of(AdsCtrl.OfferOverKey), Game.VisibleTexts());
+    }
+
+    private static IEnumerable<PlacedGraphic> FacesOf(ADSTag tag)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var button = Main.adsCtrl.adsTagbuttonsDic[(int)tag].buttonShow.Node;
+        return graphics.Where(placed => placed.Graphic.Node.IsWithin(button) && placed.Graphic is Image { Sprite: not null });
+    }
+
     /// <summary>The bar under an offer is drawn as part of its button, and the part of it that hangs below takes the click too.</summary>
     [Theory]
     [InlineData(ADSTag.Ads_ASumOfMoney)]

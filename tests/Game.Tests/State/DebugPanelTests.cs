@@ -65,4 +65,50 @@ public sealed class DebugPanelTests
         Assert.Matches("^FPS:(19|20)$", panel.FPSText.Text);
         Assert.Matches(@"^平民流量:(.+\n){9}一分钟收益:.+\n$", panel.IncomeText.Text);
     }
+
+    /// <summary>In a grown town, on the main screen and with each kind of window open, the open button lies over no control.</summary>
+    [Fact]
+    public void Its_open_button_covers_no_control_of_the_screen_or_of_an_open_window()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand) with { BeforeStart = DebugPanel.AddToPlayScene });
+        game.Run(2);
+        var open = Scene.Find<GM>()!.GMOpenBtn.Node;
+        Assert.True(game.CanClick(open), "The open button cannot be reached on the main screen.");
+        AssertCoversNothing(open, "the main screen");
+
+        foreach (string window in (string[])[UIName.MunicipalPanel, UIName.DirectorPanel])
+        {
+            UIManager.Instance.ShowUI(window);
+            game.Run(1);
+            AssertCoversNothing(open, window);
+            UIManager.Instance.HideUI(window);
+            game.Run(1);
+        }
+        GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
+        game.Run(1);
+        AssertCoversNothing(open, "the upgrade sheet");
+    }
+
+    private static void AssertCoversNothing(Node open, string screen)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var covered = graphics
+            .Where(placed => !placed.Graphic.Node.IsWithin(open) && placed.Alpha * placed.Graphic.Color.A > 0)
+            .Where(placed => placed.Graphic.Node.GetInParents<Button>() is { Node.ActiveInScene: true })
+            .SelectMany(placed => Grid(placed.ScreenBounds.Intersect(placed.Clip)).Select(point => (placed, point)))
+            .Where(probe => Pointer.TopHit(probe.point)?.Node.IsWithin(open) == true)
+            .Select(probe => probe.placed.Graphic.Node.GetInParents<Button>()!.Node.Path)
+            .Distinct().ToList();
+        Assert.True(covered.Count == 0, $"On {screen} the Debug button lies over: {string.Join(", ", covered)}");
+    }
+
+    private static IEnumerable<Vector2> Grid(Box2 box)
+    {
+        if (box.Width <= 0 || box.Height <= 0) yield break;
+        for (int i = 0; i <= 4; i++)
+            for (int j = 0; j <= 4; j++)
+                yield return new(box.Min.X + box.Width * (0.05f + 0.225f * i), box.Min.Y + box.Height * (0.05f + 0.225f * j));
+    }
 }

@@ -52,6 +52,8 @@ public static partial class MainScreen
             Tile(Theme.Blue, OfferSize, Picture(BoostPicture(tag), 84).At(0, 4).Pulsing(0.04f)),
             Meter(OfferSize - 8, 20, Theme.Gold, out offer.Progress).Astride(Alignment.Bottom, 0, -2)
                 .Set<Image>(track => track.CatchesPointer = true).With(new KeepClear()));
+        offer.Face = new CanvasGroup();
+        face.With(offer.Face);
         return Group(tag.ToString(), face.EasingIn()).Sized(OfferSize).Clickable().With(new KeepClear())
             .As(out offer.buttonShow).Boost(offer);
     }

@@ -139,6 +139,10 @@ public sealed partial class UIWindown : Component
 
     public static bool IsHasShowUI() => UICount() > 0 || HavePanel();
 
+    /// <summary>Whether a panel, a pop-up, or a sheet of the bottom layer other than the main screen is open.</summary>
+    public static bool IsAnyWindowOpen() =>
+        IsHasShowUI() || buttomList.Exists(record => record.panelTransform.Name != UIName.MainPanel);
+
     /// <summary>The number of waiting full panels.</summary>
     public static int PopUpCount() => showQueue.Count;
 

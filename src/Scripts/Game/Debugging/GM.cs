@@ -72,6 +72,8 @@ public sealed class GM : Component
 
     protected override void OnFrame()
     {
+        // The button steps aside while a window is open, whose controls it would otherwise lie over.
+        GMOpenBtn.Node.SetActive(!UIWindown.IsAnyWindowOpen());
         if (!IsShowFPS) return;
 
         fpsnmber++;

@@ -6,6 +6,13 @@ public sealed class AdsTagbutton : Component
     /// <summary>Long enough for a hand that was on its way to the column to have clicked.</summary>
     private const float EmptySlotSeconds = 0.8f;
 
+    /// <summary>How faint an offer grows over its last second, so that it no longer looks like something to click.</summary>
+    private const float LeavingAlpha = 0.3f;
+
+    private const float LeavingSeconds = 1;
+
+    private Tween? fade;
+
     public ADSTag aDSTag;
     public int dataId;
 
@@ -13,12 +20,16 @@ public sealed class AdsTagbutton : Component
     public Image Progress = null!;
     public Button buttonShow = null!;
 
+    /// <summary>The group of the button's face, which fades as the offer's time runs out; none on a button without a countdown.</summary>
+    public CanvasGroup? Face;
+
     /// <summary>The offer's time is up, and its button stands empty in its place for a moment.</summary>
     public bool IsOver { get; private set; }
 
     public void ShowOffer(bool isShown)
     {
         IsOver = false;
+        ShowLeaving(false);
         ShowFace(true);
         buttonShow.Node.SetActive(isShown);
         Progress.Node.Parent!.SetActive(isShown);
@@ -34,6 +45,17 @@ public sealed class AdsTagbutton : Component
         IsOver = true;
         ShowFace(false);
         StartRoutine(CloseUp());
+    }
+
+    /// <summary>Fades the face over the offer's last second, or brings it back whole.</summary>
+    public void ShowLeaving(bool isLeaving)
+    {
+        if (Face is null) return;
+
+        fade?.Kill();
+        fade = null;
+        if (isLeaving) fade = Face.TweenAlpha(LeavingAlpha, LeavingSeconds);
+        else Face.Alpha = 1;
     }
 
     private IEnumerator<Wait> CloseUp()

@@ -55,8 +55,12 @@ public sealed class AdsData : SingleInstance<AdsData>
         var button = Controller.adsTagbuttonsDic[DataId];
         float before = ShareLeft(boost);
         boost.progressTimer = MathF.Min(boost.progressTimer + 1, boost.ReadingTime);
-        if (boost.progressTimer < boost.ReadingTime || IsAboutToBeTaken(button))
+        bool isKept = IsAboutToBeTaken(button);
+        if (boost.progressTimer < boost.ReadingTime || isKept)
         {
+            // In its last second the offer fades, and a click aimed at it then still opens it; one held by the pointer
+            // stays whole.
+            button.ShowLeaving(boost.progressTimer >= boost.ReadingTime - 1 && !isKept);
             StartRoutine(ProgressFillAmountAni(boost, button, before, ShareLeft(boost), duration: 1));
             return false;
         }
