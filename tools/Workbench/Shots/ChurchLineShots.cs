@@ -6,7 +6,7 @@ namespace Quorvale.Workbench;
 /// </summary>
 public sealed class ChurchLineShots : IShotSet
 {
-    private const int Pews = 7, Nuns = 24;
+    private const int Pews = 7, Nuns = 15;
     private const float SecondsToGrow = 480;
     private const float Size = 26;
 
