@@ -17,9 +17,10 @@ public sealed class WalkingUpTests
 
     /// <summary>
     /// Walking straight through the line, the slowest newcomer took 11.5 s; the way round it may take a little longer, and the
-    /// church's line, in single file down the lane, ends further from its door than one that winds back on itself.
+    /// church's line, in single file down the lane, ends further from its door than one that winds back on itself: fourteen
+    /// groups reach past the lane's end.
     /// </summary>
-    private const float LongestWalkUp = 21;
+    private const float LongestWalkUp = 24;
 
     /// <summary>The music hall's line has a fixed length and turns away a group it cannot hold whole.</summary>
     public static TheoryData<string, int, int> Lines => new()

@@ -36,19 +36,19 @@ public static class ChurchesSite
     /// Newcomers go straight to their place rather than round the whole of it.
     /// </summary>
     private static readonly (float X, float Z)[] WaitingLine =
-        Along((-0.5f, -7.1f), (-0.5f, -9.6f), (-3.6f, -9.6f), (-3.6f, -12.6f), (LaneX, -12.6f));
+        Along((-0.5f, -7.1f), (-0.5f, -9.6f), (-3.6f, -9.6f), (-3.6f, -12.6f), (-5.4f, -12.6f));
 
     /// <summary>
     /// A line that outgrows the court goes on in single file down the lane to the infirmary, on its east side, so that
     /// those who walk the lane pass it on the west and those who come up the street from the reception do not cross it.
     /// There it stands a little closer, to hold the families of a reception grown ahead of the pews before the lane ends.
     /// </summary>
-    private static readonly (float X, float Z)[] GoingOn = [(LaneX, -28)];
+    private static readonly (float X, float Z)[] GoingOn = [(LaneX, -12.6f), (LaneX, -28)];
 
     /// <summary>Where the line stands in the lane to the infirmary, a body's width in from its east edge.</summary>
     private const float LaneX = -6.1f;
 
-    private const float LaneGap = 0.75f;
+    private const float LaneGap = 0.8f;
 
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
