@@ -1,3 +1,4 @@
+using static Quorvale.Tests.Bodies;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -78,6 +79,58 @@ public sealed class ChurchesTests
 
         Assert.True(longest[2] <= longest[0],
             $"With {The<Churches>().churchesSeats.Count} pews the line grew from {longest[0]} to {longest[2]} of its {line.queueSeats.Count} places.");
+    }
+
+    /// <summary>
+    /// A grown town whose church, at its second level with seven pews, is full of families waiting for room in the canteen,
+    /// while a reception grown ahead sends more nuns than the pews seat: the line at the door stands in single file on the
+    /// paving. Nobody in it stands inside anybody, on the low front wall or off the walkable ground, and no stretch of it
+    /// lies alongside another, which reads as a crowd three or four wide instead of a line.
+    /// </summary>
+    [Fact]
+    public void A_full_church_line_goes_on_in_single_file_on_the_paving()
+    {
+        const int Pews = 7, Nuns = 15;
+        const float Minutes = 8, RunsApart = 3, HalfWall = 0.25f;
+        int pewLevel;
+        using (HeadlessGame.Start(GrownTown.At(Grade.Plain)))
+            pewLevel = Enumerable.Range(1, 300).First(level => UpgradeManager.instance.GetUnitValue(BuildUnitId.ChurchesSeatingNumber, level) >= Pews);
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better).WithLevel(BuildUnitId.Churches, 2)
+            .WithLevel(BuildUnitId.ChurchesSeatingNumber, pewLevel));
+        var churches = The<Churches>();
+        Assert.Equal(Pews, churches.churchesSeats.Count);
+        The<Reception>().MaxNunNumber = Nuns;
+        var canteen = The<Canteen>().CivilianQueues;
+        canteen.queueSeats[canteen.maxCount - 1].user = Scene.Create("Straggler");
+        var (line, plot, ground) = (churches.CivilianQueues, TownPlan.Churches, NavArea.Current!);
+        var frontWall = new Area(plot.Area.West, plot.Area.South - HalfWall, plot.Area.East, plot.Area.South + HalfWall).Grown(Skirts);
+        var door = plot.Doors.Single(one => one.Side == Side.South);
+        float doorMiddle = plot.Area.Centre.X + door.At;
+        List<string> faults = [];
+
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            if (frame % Clock.FramesPerSecond != 0) continue;
+            var standing = line.queueSeats.Index().Where(place => place.Item.seatState == SeatState.Using)
+                .Select(place => (Place: place.Index, At: place.Item.user!.Require<Character>().modelParent.Position)).ToList();
+            foreach (var (place, at) in standing)
+            {
+                bool onWall = frontWall.Contains(at) && Math.Abs(at.X - doorMiddle) > door.Width / 2;
+                if (onWall || !ground.Contains(at)) faults.Add($"place {place + 1} at {(at - plot.Area.Centre).XZ():F1} {(onWall ? "on the wall" : "off the paving")}");
+            }
+
+            // Neighbours stand a body apart; places further along the line stand further apart, up to the width of a walk.
+            faults.AddRange(from one in standing
+                            from other in standing
+                            where one.Place < other.Place
+                            let apart = Vector2.Distance(one.At.XZ(), other.At.XZ())
+                            where apart < Math.Min(RunsApart, Math.Max(ArmsLength, (other.Place - one.Place) * Points.QueueGap / 2))
+                            select $"places {one.Place + 1} and {other.Place + 1} {apart:F1} apart at {(one.At - plot.Area.Centre).XZ():F1}");
+        }
+
+        Assert.True(line.GetQueuingCount() > line.maxCount, $"Only {line.GetQueuingCount()} waited");
+        Assert.True(faults.Count == 0, $"{faults.Count} times: " + string.Join(Environment.NewLine, faults.Distinct().Take(20)));
     }
 
     [Fact]

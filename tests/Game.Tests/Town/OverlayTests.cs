@@ -20,7 +20,9 @@ public sealed class OverlayTests
         int Praying() => churches.churchesSeats.Count(pew => pew.barList[0].Node.Active);
         watch.RunUntil(() => Praying() >= 5, withinSeconds: 240,
             () => $"{churches.churchesSeats.Count} pews, {churches.churchesSeats.Count(pew => pew.HaveOne)} taken, {Praying()} praying");
+        // The canteen serves nobody from now on, so that its line, once it moves up past the straggler, stays full.
         line.queueSeats[line.maxCount - 1].user = Scene.Create("Straggler");
+        The<Canteen>().CookSeats.Clear();
         UpgradeManager.instance.BuildingDic[BuildUnitId.Churches].UpgradeBuilding();
         watch.RunUntil(() => churches.WaitCanteenList.Count >= 5, withinSeconds: 240);
         watch.Run(10);

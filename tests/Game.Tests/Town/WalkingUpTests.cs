@@ -15,8 +15,12 @@ public sealed class WalkingUpTests
     private const int Members = 3;
     private const float SecondsBetweenArrivals = 4, Settle = 25;
 
-    /// <summary>Walking straight through the line, the slowest newcomer took 11.5 s; the way round it may take a little longer.</summary>
-    private const float LongestWalkUp = 18;
+    /// <summary>
+    /// Walking straight through the line, the slowest newcomer took 11.5 s; the way round it may take a little longer, and the
+    /// church's line, in single file down the lane, ends further from its door than one that winds back on itself: fourteen
+    /// groups reach past the lane's end.
+    /// </summary>
+    private const float LongestWalkUp = 24;
 
     /// <summary>The music hall's line has a fixed length and turns away a group it cannot hold whole.</summary>
     public static TheoryData<string, int, int> Lines => new()

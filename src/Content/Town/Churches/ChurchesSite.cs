@@ -31,18 +31,24 @@ public static class ChurchesSite
     private const float BenchBehind = 0.45f;
 
     /// <summary>
-    /// From the door it winds west, a body's width clear of the front wall's posts, and back east, so that it ends where
-    /// the road from the reception does and holds the groups of every nun before a full line grows on its last place.
+    /// From the door it goes west along the court, a body's width clear of the front wall's posts, down past the church's
+    /// corner and across to the lane, in single file: no stretch of it lies alongside another, or it reads as a crowd.
     /// Newcomers go straight to their place rather than round the whole of it.
     /// </summary>
     private static readonly (float X, float Z)[] WaitingLine =
-        Along((-0.5f, -7.1f), (-0.5f, -9.3f), (-4.0f, -9.3f), (-4.0f, -11.8f), (5.6f, -11.8f));
+        Along((-0.5f, -7.1f), (-0.5f, -9.6f), (-3.6f, -9.6f), (-3.6f, -12.6f), (-5.4f, -12.6f));
 
     /// <summary>
-    /// A line that outgrows the court goes on in single file along the far side of the street, clear of the canteen's, and
-    /// down the lane to the infirmary, all in sight of the door from which newcomers walk straight to their place.
+    /// A line that outgrows the court goes on in single file down the lane to the infirmary, on its east side, so that
+    /// those who walk the lane pass it on the west and those who come up the street from the reception do not cross it.
+    /// There it stands a little closer, to hold the families of a reception grown ahead of the pews before the lane ends.
     /// </summary>
-    private static readonly (float X, float Z)[] GoingOn = [(5.6f, -13.7f), (-6.5f, -13.7f), (-6.5f, -22)];
+    private static readonly (float X, float Z)[] GoingOn = [(LaneX, -12.6f), (LaneX, -28)];
+
+    /// <summary>Where the line stands in the lane to the infirmary, a body's width in from its east edge.</summary>
+    private const float LaneX = -6.1f;
+
+    private const float LaneGap = 0.8f;
 
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
@@ -65,7 +71,7 @@ public static class ChurchesSite
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
 
-        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().GoingOnAlong(GoingOn));
+        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().GoingOnAlong(LaneGap, GoingOn));
         churches.VIPQueues = site.Add(Queue("VIPQueue", Along((0.5f, -7.1f), (0.5f, -9.4f), (6.2f, -9.4f))));
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
         churches.Candlesticks = [site.Add(Candlestick(SideAisleX)), site.Add(Candlestick(-SideAisleX))];

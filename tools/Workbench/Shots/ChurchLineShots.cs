@@ -1,0 +1,32 @@
+namespace Quorvale.Workbench;
+
+/// <summary>
+/// A grown town whose church, at its second level with seven pews, is full of families waiting for room in the canteen,
+/// while the reception sends more than it seats: the line at its door and where it goes on.
+/// </summary>
+public sealed class ChurchLineShots : IShotSet
+{
+    private const int Pews = 7, Nuns = 15;
+    private const float SecondsToGrow = 480;
+    private const float Size = 26;
+
+    public void Shoot(Studio studio)
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better).WithLevel(BuildUnitId.Churches, 2)
+            .WithLevel(BuildUnitId.ChurchesSeatingNumber, PewLevel()));
+        Scene.Find<Reception>()!.MaxNunNumber = Nuns;
+        var line = Scene.Find<Canteen>()!.CivilianQueues;
+        line.queueSeats[line.maxCount - 1].user = Scene.Create("Straggler");
+        game.Run(SecondsToGrow);
+        BuildingShots.HideInterface();
+        var plot = TownPlan.Churches;
+        GrownTown.LookAt(plot.Area.Centre - 8 * Vector3.UnitZ, Size);
+        studio.Take("churchline", 1200, 1200);
+    }
+
+    private static int PewLevel()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain));
+        return Enumerable.Range(1, 300).First(level => UpgradeManager.instance.GetUnitValue(BuildUnitId.ChurchesSeatingNumber, level) >= Pews);
+    }
+}
