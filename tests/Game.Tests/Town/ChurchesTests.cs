@@ -102,6 +102,8 @@ public sealed class ChurchesTests
         The<Reception>().MaxNunNumber = Nuns;
         var canteen = The<Canteen>().CivilianQueues;
         canteen.queueSeats[canteen.maxCount - 1].user = Scene.Create("Straggler");
+        // The canteen serves nobody from now on, so that its line, once it moves up past the straggler, stays full.
+        The<Canteen>().CookSeats.Clear();
         var (line, plot, ground) = (churches.CivilianQueues, TownPlan.Churches, NavArea.Current!);
         var frontWall = new Area(plot.Area.West, plot.Area.South - HalfWall, plot.Area.East, plot.Area.South + HalfWall).Grown(Skirts);
         var door = plot.Doors.Single(one => one.Side == Side.South);

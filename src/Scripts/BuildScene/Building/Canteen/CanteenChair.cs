@@ -9,9 +9,10 @@ public abstract class CanteenChair(float seatDepth, float seatHeight)
     /// <summary>
     /// Where the user stands on getting up: a step back from the chair and out past the end of its table. Straight back,
     /// or aside towards the table's middle, he would stand in the way of whoever sits down back to back at the next table,
-    /// whose figure settles from behind its chair into it.
+    /// whose figure settles from behind its chair into it. The step back is no longer than the one he came up to the chair
+    /// by: a longer one took him within reach of whoever sits behind him.
     /// </summary>
-    private const float StepBack = 0.9f, StepAside = 0.8f;
+    private const float StepBack = 0.7f, StepAside = 0.6f;
 
     private const float SecondsToSit = 0.2f;
     private const float SecondsToSettle = 0.5f;
