@@ -17,15 +17,18 @@ public sealed class SignSightTests
 
     public static TheoryData<string> Towns => ["grown", "fresh"];
 
+    /// <summary>A grown town with two of its VIP dormitories still to build, or a fresh one just after the guide.</summary>
+    private static HeadlessGame StartTown(string town, int freshStars) => town == "grown"
+        ? HeadlessGame.Start(GrownTown.At(Grade.Plain)
+            .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
+            .With(G.STAR + HeadlessGame.WorldId, 15))
+        : HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, freshStars));
+
     [Theory]
     [MemberData(nameof(Towns))]
     public void A_sign_is_read_only_where_its_point_shows_and_where_no_other_writing_lies(string town)
     {
-        using var game = town == "grown"
-            ? HeadlessGame.Start(GrownTown.At(Grade.Plain)
-                .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
-                .With(G.STAR + HeadlessGame.WorldId, 15))
-            : HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, 3));
+        using var game = StartTown(town, freshStars: 3);
         game.Run(2);
         var around = (BuildingType[])[BuildingType.VIPDormitory, BuildingType.Canteen];
 
@@ -57,11 +60,7 @@ public sealed class SignSightTests
     [MemberData(nameof(Towns))]
     public void A_signs_writing_stands_out_from_what_lies_behind_it_at_every_zoom(string town)
     {
-        using var game = town == "grown"
-            ? HeadlessGame.Start(GrownTown.At(Grade.Plain)
-                .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
-                .With(G.STAR + HeadlessGame.WorldId, 15))
-            : HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, 5));
+        using var game = StartTown(town, freshStars: 5);
         game.Run(2);
 
         List<string> faults = [];
