@@ -1,4 +1,5 @@
 using static Quorvale.Tests.Bodies;
+using static Quorvale.Tests.Sight;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -81,32 +82,4 @@ public sealed class ReceptionViewTests
     private static Vector2 Feet(Character one) => one.Node.Position.XZ();
 
     private static string Where(Character nun) => $"nun at {Feet(nun):F2}";
-
-    /// <summary>The screen box of everything drawn of a person, and how deep in the picture she stands.</summary>
-    private static (Box2 Box, float Depth) Seen(Character one, Camera camera)
-    {
-        var corners = from renderer in one.modelParent.GetAllInChildren<MeshRenderer>()
-                      where renderer.Mesh is { Extent.IsEmpty: false }
-                      from corner in Corners(renderer.Mesh!.Extent)
-                      select camera.WorldToScreen(Vector3.Transform(corner, renderer.Node.LocalToWorld));
-        var points = corners.ToList();
-        var box = new Box2(
-            new(points.Min(point => point.X), points.Min(point => point.Y)),
-            new(points.Max(point => point.X), points.Max(point => point.Y)));
-        return (box, camera.WorldToScreen(one.modelParent.Position).Z);
-    }
-
-    private static IEnumerable<Vector3> Corners(Extent extent) =>
-        from x in new[] { extent.Min.X, extent.Max.X }
-        from y in new[] { extent.Min.Y, extent.Max.Y }
-        from z in new[] { extent.Min.Z, extent.Max.Z }
-        select new Vector3(x, y, z);
-
-    /// <summary>The share of the first box that the second covers.</summary>
-    private static float Covered(Box2 behind, Box2 before)
-    {
-        float width = Math.Min(behind.Max.X, before.Max.X) - Math.Max(behind.Min.X, before.Min.X);
-        float height = Math.Min(behind.Max.Y, before.Max.Y) - Math.Max(behind.Min.Y, before.Min.Y);
-        return width <= 0 || height <= 0 ? 0 : width * height / (behind.Size.X * behind.Size.Y);
-    }
 }
