@@ -13,8 +13,17 @@ public static class ReceptionSite
 
     private const int Fireside = 100501;
 
-    /// <summary>Travellers are seen from behind and a little above, so that a line closer than this reads as a lump.</summary>
-    private const float LaneGap = 1;
+    /// <summary>
+    /// The lanes run slantwise across the camera's view, so that each traveller stands partly behind the one before her: a
+    /// line closer than this reads as a lump, and three of a family as two.
+    /// </summary>
+    private const float LaneGap = 1.35f;
+
+    /// <summary>
+    /// How many travellers a lane holds before it grows on, two or three families: its head stands at the desk and its tail
+    /// out in the court, past the south door.
+    /// </summary>
+    private const int LanePlaces = 8;
 
     /// <summary>Families turn off the road here. A lane that overflows grows out into the court towards it.</summary>
     private const float ReadyZ = -13.5f;
@@ -106,7 +115,8 @@ public static class ReceptionSite
     // The places face away from the desk, since that is the way a full lane grows.
     private static CQueue Lane(int side)
     {
-        var lane = Queue("Lane", Along(LaneGap, (side * LaneX, HeadOfLaneZ), (side * LaneX, -6.4f))).Grumbling();
+        var tail = HeadOfLaneZ - LaneGap * (LanePlaces - 1);
+        var lane = Queue("Lane", Along(LaneGap, (side * LaneX, HeadOfLaneZ), (side * LaneX, tail))).Grumbling();
         foreach (var place in lane.Node.Children) place.LocalEuler = new(0, South, 0);
         return lane;
     }
