@@ -2,7 +2,7 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// The reception during a check-in, at each level with every nun it takes at work a few minutes after the start, and with the
-/// most nuns of its first two levels waiting at the desks, zoomed in as a player looks at them.
+/// most nuns of its first two levels waiting at the desks, zoomed in as a player looks at them, and with its lanes full.
 /// </summary>
 public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
 {
@@ -18,6 +18,25 @@ public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
         studio.Take("reception-level-up");
         ShootEveryNun(studio);
         ShootWaitingNuns(studio);
+        ShootFullLanes(studio);
+    }
+
+    /// <summary>With no nun at the desks, families stand in every place of both lanes and a little past.</summary>
+    private static void ShootFullLanes(Studio studio)
+    {
+        const int Families = 8;
+        const float SecondsApart = 4, SecondsToStand = 30;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
+        var reception = Scene.Find<Reception>()!;
+        reception.CreateTime = float.MaxValue;
+        for (int i = 0; i < Families; i++)
+        {
+            reception.CreateOneFamily();
+            game.Run(SecondsApart);
+        }
+        game.Run(SecondsToStand);
+        HideInterface();
+        Take(studio, TownPlan.Reception, "full-lanes");
     }
 
     private static void ShootWaitingNuns(Studio studio)
