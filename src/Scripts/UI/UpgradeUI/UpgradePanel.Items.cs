@@ -65,8 +65,13 @@ public sealed partial class UpgradePanel
     {
         ClearAllItem();
         foreach (var (order, id) in Upgrades.BuildingDic[BuildingId].UnitIdList.Index()) Dress(GetOnItemOrder(order), id);
+        // A card comes back from the spares with the arrow of the director it showed last: each is set afresh.
         foreach (var director in DirectorManager.Instance.GetDirectorsByBuilding(BuildingId))
-            GetOneDirectorItem().ShowCard(director.directorData.id, true, !director.IsUnlock());
+        {
+            var card = GetOneDirectorItem();
+            card.ShowCard(director.directorData.id, true, !director.IsUnlock());
+            card.SetUpArrowActive(director.IsCanUpGrade());
+        }
     }
 
     private void Dress(UpgradeUnitItem tile, int unitId)
