@@ -15,6 +15,9 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
 
     private static List<StarLevelData> Levels => G.dc.gsd.starLevels;
     private static string LevelKey => G.STAR + GameManager.Instance.WorldId;
+
+    /// <summary>The level before those reached whose pop-up has not come yet, kept so that a restart still celebrates them.</summary>
+    private static string UnseenKey => G.STAR + "Unseen" + GameManager.Instance.WorldId;
     private static int Experience => G.dc.GetItemInt(G.STAREXP);
 
     public override void Init()
@@ -23,6 +26,18 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         GameManager.Instance.AttachAddResCallback(ResourcesType.StarEXP, UpdateSceneLevel);
         NoviceGuidance.Instance.finishedAction += UpdateSceneLevel;
         isCompleteInit = true;
+        AnnounceUnseen();
+    }
+
+    // Levels reached just before the game was left, whose pop-up waited for a calm that never came: their rewards were
+    // paid with the level, so the pop-up only shows them, and their icons fly with nothing held back.
+    private void AnnounceUnseen()
+    {
+        int from = Preferences.GetInt(UnseenKey, curStarLevel, 1, curStarLevel);
+        if (from >= curStarLevel) return;
+        var reached = Levels.Skip(from).Take(curStarLevel - from).ToList();
+        Announce(new LevelUp(from, curStarLevel, [.. reached.SelectMany(level => level.FunctionDatas)],
+            MergeRewards(reached.SelectMany(level => level.resDatas))));
     }
 
     /// <summary>The table's last row is a spare that is never reached.</summary>
@@ -107,10 +122,12 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
             return;
         }
         unseen = levelUp;
+        PlayerPrefsDictionary.SetInt(UnseenKey, levelUp.From);
         UIManager.Instance.ShowWhenCalm(() =>
         {
             var shown = unseen!;
             unseen = null;
+            PlayerPrefsDictionary.RemoveInt(UnseenKey);
             UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [shown.Entries(), shown.Level, shown.From]);
         });
     }
