@@ -69,6 +69,25 @@ public sealed partial class PanningTests : IDisposable
     }
 
     [Fact]
+    public void A_town_at_rest_under_its_changing_interface_looks_as_if_painted_afresh()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = StartTheTown(atNight: false, withInterface: true);
+        using var picture = new OffscreenPicture(Width, Height);
+        var renderer = new FrameRenderer();
+        for (int frame = 0; frame < FramesOfWalking; frame++)
+        {
+            renderer.Draw(picture.Surface);
+            game.Step();
+        }
+        renderer.Draw(picture.Surface);
+        byte[] kept = picture.ReadPixels();
+
+        new FrameRenderer().Draw(picture.Surface);
+        Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
+    }
+
+    [Fact]
     public void A_picture_taken_straight_after_a_move_shows_the_camera_exactly_where_it_is()
     {
         using var window = GameWindow.OpenHidden();
@@ -140,11 +159,11 @@ public sealed partial class PanningTests : IDisposable
         Assert.InRange(growth, long.MinValue, (long)Long * Short * BytesPerPixel * PicturesWithDepth / 2);
     }
 
-    private static HeadlessGame StartTheTown(bool atNight)
+    private static HeadlessGame StartTheTown(bool atNight, bool withInterface = false)
     {
         var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
         game.Run(BuildingShots.SecondsToFill);
-        BuildingShots.HideInterface();
+        if (!withInterface) BuildingShots.HideInterface();
         if (atNight) BuildingShots.LetNightFall(game);
         GrownTown.LookAt(Middle, Size);
         return game;
