@@ -68,6 +68,95 @@ public sealed partial class PanningTests : IDisposable
         Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
     }
 
+    /// <summary>
+    /// Each frame takes back from the kept scenery only where the last one drew over it: anything drawn and not noted
+    /// would stay behind as a trail once it has moved on or gone.
+    /// </summary>
+    [Theory]
+    [InlineData(Unrest.InterfaceByDay)]
+    [InlineData(Unrest.InterfaceAtNight)]
+    [InlineData(Unrest.ChestAtNight)]
+    [InlineData(Unrest.Guide)]
+    [InlineData(Unrest.PanAndZoomAtNight)]
+    [InlineData(Unrest.Resize)]
+    [InlineData(Unrest.BareShadowsAndGlassWalkers)]
+    public void A_town_drawn_over_for_a_while_and_then_at_rest_looks_as_if_painted_afresh(Unrest unrest)
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = unrest == Unrest.Guide ? HeadlessGame.Start() : StartTheTown(
+            atNight: unrest is Unrest.InterfaceAtNight or Unrest.ChestAtNight or Unrest.PanAndZoomAtNight,
+            withInterface: unrest != Unrest.BareShadowsAndGlassWalkers);
+        using var picture = new OffscreenPicture(Width, Height);
+        using var wider = new OffscreenPicture(Height, Width);
+        var renderer = new FrameRenderer();
+        for (int frame = 0; frame < FramesOfWalking; frame++)
+        {
+            var target = unrest == Unrest.Resize && frame is >= 20 and < 30 ? wider : picture;
+            renderer.Draw(target.Surface);
+            Unsettle(unrest, frame, game);
+            game.Step();
+        }
+        renderer.Draw(picture.Surface);
+        byte[] kept = picture.ReadPixels();
+
+        new FrameRenderer().Draw(picture.Surface);
+        Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
+    }
+
+    public enum Unrest
+    {
+        InterfaceByDay,
+        InterfaceAtNight,
+
+        /// <summary>A pop-up with a model's picture in it comes over the town, is opened and goes.</summary>
+        ChestAtNight,
+
+        /// <summary>A town just begun, under the guide's hand.</summary>
+        Guide,
+
+        /// <summary>The camera pans by whole pixels, zooms in and out, and comes to rest.</summary>
+        PanAndZoomAtNight,
+
+        /// <summary>The window is turned on its side for a while and back.</summary>
+        Resize,
+
+        /// <summary>Half the walkers show only their blob shadows and the others are see-through, in a town without snow.</summary>
+        BareShadowsAndGlassWalkers,
+    }
+
+    private static void Unsettle(Unrest unrest, int frame, HeadlessGame game)
+    {
+        var cameraRoot = CameraManager.Instance.cameraRoot;
+        var camera = Camera.Main!;
+        switch (unrest, frame)
+        {
+            case (Unrest.BareShadowsAndGlassWalkers, 0):
+                // Snowflakes fall all over the view, and would leave no square untouched to show a trail in.
+                foreach (var snow in ParticleSystem.Running.Where(system => system.FillsView).ToList()) snow.Enabled = false;
+                var walkers = Scene.FindAll<Character>();
+                for (int i = 0; i < walkers.Count; i++)
+                    foreach (var body in walkers[i].Node.GetAllInChildren<MeshRenderer>())
+                        if (i % 2 == 0) body.Enabled = false;
+                        else body.Material.Tint = Color.White.WithAlpha(0.5f);
+                break;
+            case (Unrest.ChestAtNight, 10):
+                ChestManager.Instance.OpenChest(ResourcesType.EpicChest, 1);
+                break;
+            case (Unrest.ChestAtNight, 30):
+                game.Click("OpenChest");
+                break;
+            case (Unrest.ChestAtNight, 60):
+                UIManager.Instance.HideUI(UIName.ChestPanel);
+                break;
+            case (Unrest.PanAndZoomAtNight, < 20):
+                cameraRoot.Position += (camera.Node.Right * (frame % 5 - 2) + camera.Node.Up * (frame % 3 - 1)) * 3 * Pixel;
+                break;
+            case (Unrest.PanAndZoomAtNight, < 30):
+                camera.Size *= frame < 25 ? 0.97f : 1 / 0.97f;
+                break;
+        }
+    }
+
     [Fact]
     public void A_picture_taken_straight_after_a_move_shows_the_camera_exactly_where_it_is()
     {
@@ -140,11 +229,11 @@ public sealed partial class PanningTests : IDisposable
         Assert.InRange(growth, long.MinValue, (long)Long * Short * BytesPerPixel * PicturesWithDepth / 2);
     }
 
-    private static HeadlessGame StartTheTown(bool atNight)
+    private static HeadlessGame StartTheTown(bool atNight, bool withInterface = false)
     {
         var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
         game.Run(BuildingShots.SecondsToFill);
-        BuildingShots.HideInterface();
+        if (!withInterface) BuildingShots.HideInterface();
         if (atNight) BuildingShots.LetNightFall(game);
         GrownTown.LookAt(Middle, Size);
         return game;

@@ -14,7 +14,7 @@ public sealed class FrameRenderer
     public FrameRenderer(bool scrollsWhilePanning = true)
     {
         world = new(scrollsWhilePanning);
-        canvases = new(world.TextureOf);
+        canvases = new(world.TextureOf, world.Touched);
     }
 
     public unsafe void Draw(Surface surface)

@@ -26,10 +26,17 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
     /// <summary>Cuts drawing to the whole pixels round a part of all that the surface shows, and tells what they cover.</summary>
     public Extent Scissor(in Extent part, in Extent all)
     {
+        var (x, y, width, height) = PixelsAround(part, all);
+        Rlgl.Scissor(x, y, width, height);
+        return part.Grown(2 * all.Size / new Vector3(Width, Height, 1));
+    }
+
+    /// <summary>The whole pixels round a part of all that the surface shows, from the bottom left.</summary>
+    public (int X, int Y, int Width, int Height) PixelsAround(in Extent part, in Extent all)
+    {
         var pixel = all.Size / new Vector3(Width, Height, 1);
         var (from, to) = (Vector3.Round((part.Min - all.Min) / pixel), Vector3.Round((part.Max - all.Min) / pixel));
-        Rlgl.Scissor((int)from.X - 1, (int)from.Y - 1, (int)(to.X - from.X) + 2, (int)(to.Y - from.Y) + 2);
-        return part.Grown(2 * pixel);
+        return ((int)from.X - 1, (int)from.Y - 1, (int)(to.X - from.X) + 2, (int)(to.Y - from.Y) + 2);
     }
 
     /// <summary>Copies some buffers to a surface of the same size, which is left bound.</summary>

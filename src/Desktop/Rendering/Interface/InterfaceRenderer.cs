@@ -11,13 +11,17 @@ internal sealed class InterfaceRenderer
     private static readonly Cell WholeTexture = new(Vector2.Zero, Vector2.One, new(Vector2.Zero, Vector2.One));
 
     private readonly List<PlacedGraphic> graphics = [];
-    private readonly TriangleBatch batch = new();
+    private readonly TriangleBatch batch;
     private readonly Pictures pictures;
     private readonly Func<string, uint?> cameraTexture;
 
     /// <param name="cameraTexture">Gives the texture of a camera's picture by its name.</param>
-    public InterfaceRenderer(Func<string, uint?> cameraTexture) =>
-        (this.cameraTexture, pictures) = (cameraTexture, new(batch.Flush));
+    /// <param name="touched">Told where the interface draws into its target.</param>
+    public InterfaceRenderer(Func<string, uint?> cameraTexture, TouchedTiles? touched = null)
+    {
+        (this.cameraTexture, batch) = (cameraTexture, new(touched));
+        pictures = new(batch.Flush);
+    }
 
     /// <summary>Disposes of the pictures' atlas, which the next frame paints again.</summary>
     public void LetGoOfAtlas() => pictures.LetGoOfAtlas();

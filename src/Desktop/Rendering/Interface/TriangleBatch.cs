@@ -49,18 +49,22 @@ internal sealed unsafe class TriangleBatch
         """;
 
     private readonly Vertex[] vertices = new Vertex[Capacity];
+    private readonly TouchedTiles? touched;
     private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
     private Vector2 pixels;
     private uint texture;
     private Box2 clip;
+    private Vector2 reachMin = new(float.MaxValue), reachMax = new(float.MinValue);
     private int count;
 
     private readonly record struct Vertex(Vector4 Place, Vector4 Tint, Vector4 Effects, Vector4 Cell);
 
-    public TriangleBatch()
+    /// <param name="touched">Told where each call draws, if given.</param>
+    public TriangleBatch(TouchedTiles? touched = null)
     {
+        this.touched = touched;
         Rlgl.EnableVertexArray(array);
         buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Vertex), true);
         for (int attribute = 0; attribute < sizeof(Vertex) / sizeof(Vector4); attribute++)
@@ -95,6 +99,7 @@ internal sealed unsafe class TriangleBatch
     public void Add(Vector2 pixel, Vector2 uv, Box2 cell, Vector4 tint, Vector4 effects)
     {
         if (count == Capacity) Flush();
+        (reachMin, reachMax) = (Vector2.Min(reachMin, pixel), Vector2.Max(reachMax, pixel));
         vertices[count++] = new(new(pixel / pixels * 2 - Vector2.One, uv.X, uv.Y), tint, effects, new(cell.Min, cell.Max.X, cell.Max.Y));
     }
 
@@ -112,6 +117,10 @@ internal sealed unsafe class TriangleBatch
         Rlgl.DrawVertexArray(0, count);
         DrawStatistics.CountCall(count / 3);
         count = 0;
+
+        var (from, to) = (Vector2.Max(reachMin, min), Vector2.Min(reachMax, min + size));
+        touched?.Touch(from.X, from.Y, to.X, to.Y, TouchedTiles.Buffers.Color);
+        (reachMin, reachMax) = (new(float.MaxValue), new(float.MinValue));
     }
 
     public void End()

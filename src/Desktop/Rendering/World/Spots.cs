@@ -35,6 +35,10 @@ internal sealed class Spots
     public void AddLying(SpotShape shape, Vector3 centre, float radius, Vector4 color) =>
         Add(shape, centre, Vector3.UnitX * radius, Vector3.UnitZ * radius, color);
 
+    /// <summary>Notes where the spots gathered so far will be drawn. They write no depth.</summary>
+    public void Touch(TouchedTiles touched, in Matrix4x4 worldToClip) =>
+        touched.Touch(batch, worldToClip, TouchedTiles.Buffers.Color);
+
     public void Draw(in Matrix4x4 worldToClip)
     {
         if (batch.Indices.IsEmpty) return;

@@ -23,11 +23,19 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     private int staleBands;
     private int nextBand;
 
+    /// <summary>
+    /// Where the frame has been drawn into since it last matched the kept picture, or where the kept picture has been
+    /// repainted since: only these squares are copied into the next frame.
+    /// </summary>
+    public TouchedTiles Touched { get; } = new();
+
     /// <summary>Sets the graphics card to work on what has changed, with the shader that is in use.</summary>
     public unsafe void Begin(Surface frame, in View view, in Daylight daylight)
     {
         OffscreenPicture.Fit(ref kept, frame.Width, frame.Height);
+        Touched.Fit(frame.Width, frame.Height);
         isScrolledIntoFrame = false;
+        if (frame != last.Frame) Touched.TouchEverything();
         if (frame != last.Frame || !daylight.IsCloseTo(last.Light) || PixelsMoved(view, frame) is not { } moved)
             changes.AddEverything();
         else if (moved != (0, 0)) Scroll(moved, view, frame, daylight);
@@ -48,12 +56,18 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
 
     /// <summary>
     /// After this the frame shows the scenery. A copy waits for the painting that it copies, which the graphics card
-    /// does meanwhile: whatever the processor can do in between belongs before this.
+    /// does meanwhile: whatever the processor can do in between belongs before this. The frame takes back only the
+    /// squares that were drawn over or repainted.
     /// </summary>
     public void Finish(Surface frame)
     {
-        if (isScrolledIntoFrame) frame.CopyTo(kept!.Surface, Gl.ColorBit | Gl.DepthBit);
-        else kept!.Surface.CopyTo(frame, Gl.ColorBit | Gl.DepthBit);
+        if (!isScrolledIntoFrame)
+        {
+            Touched.CopyTouched(kept!.Surface, frame);
+            return;
+        }
+        frame.CopyTo(kept!.Surface, Gl.ColorBit | Gl.DepthBit);
+        Touched.Clear();
     }
 
     /// <summary>By how many whole pixels the view has moved across the last one, if it has only moved so.</summary>
@@ -120,6 +134,8 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     {
         Rlgl.EnableScissorTest();
         var painted = surface.Scissor(region, view.Visible);
+        var (x, y, width, height) = surface.PixelsAround(region, view.Visible);
+        Touched.Touch(x, y, x + width, y + height, TouchedTiles.Buffers.ColorAndDepth);
         surface.ClearForSolids(new(daylight.OnSnow, 1));
         scenery.Draw(view, painted);
         Rlgl.DisableScissorTest();

@@ -43,6 +43,7 @@ internal sealed unsafe partial class WorldRenderer
         if (Camera.Main is not { } camera)
         {
             surface.ClearForSolids(new(Daylight.Snow, 1));
+            still.Touched.TouchEverything();
             return;
         }
 
@@ -57,12 +58,26 @@ internal sealed unsafe partial class WorldRenderer
         still.Finish(surface);
 
         lamps.AddGlimmers(blobs, -view.Forward * BlobLift);
+        NoteWhatIsDrawnOver(view);
         surface.Bind();
         BeginBlending();
         blobs.Draw(view.WorldToClip);
         DrawLoose(view, shader);
         Rlgl.DisableVertexArray();
     }
+
+    /// <summary>Whatever moves is drawn over the frame's scenery, which the next frame takes back from the kept picture.</summary>
+    private void NoteWhatIsDrawnOver(in View view)
+    {
+        var toClip = view.WorldToClip;
+        still.Touched.Touch(solid, toClip, TouchedTiles.Buffers.ColorAndDepth);
+        still.Touched.Touch(glass, toClip, TouchedTiles.Buffers.Color);
+        blobs.Touch(still.Touched, toClip);
+        spots.Touch(still.Touched, toClip);
+    }
+
+    /// <summary>Where the frame is drawn into, for the next frame to take back what lies there.</summary>
+    public TouchedTiles Touched => still.Touched;
 
     private void Survey(in View view, in Daylight daylight)
     {
