@@ -70,6 +70,7 @@ public sealed partial class UINoviceGuidance
     {
         uINovice = this;
         WireHolds();
+        WirePointingBack();
     }
 
     // Late, so that the hand does not trail behind an anchor that a tween is moving.
@@ -99,7 +100,7 @@ public sealed partial class UINoviceGuidance
             button.Node.Position = anchor.Node.Position + anchor.offset;
         }
         (handGuide.Position, handGuide.Rotation, handGuide.LocalScale) =
-            (anchor.Node.Position, anchor.Node.Rotation, anchor.Node.LocalScale);
+            (anchor.Node.Position, anchor.Node.Rotation, anchor.Node.LocalScale * handSwell);
     }
 
     private static void RunOnce(ref Action? slot)

@@ -1,8 +1,13 @@
 namespace Quorvale.Tests;
 
-/// <summary>Where the guide's hand points at a button, the player still reads the button's word.</summary>
+/// <summary>Where the guide's hand points, the player still reads the word there, and a press elsewhere points back at it.</summary>
 public sealed class GuideHandTests
 {
+    /// <summary>How much larger the hand must be drawn after a press beside it than before, to be seen to answer.</summary>
+    private const float AnsweringSwell = 1.25f;
+
+    private const float GlanceSeconds = 0.6f;
+
     /// <summary>The ripple swells to this share of its size as the finger lifts.</summary>
     private const float RippleSwell = 1.1f;
 
@@ -25,6 +30,55 @@ public sealed class GuideHandTests
             var covered = BoxIn(word.Node, part, swell);
             Assert.False(covered.Overlaps(text), $"The {part.Name} at {covered} covers \"{word.Text}\" at {text}.");
         }
+    }
+
+    [Theory]
+    [InlineData("ShopBtn")]
+    [InlineData("SettingsBtn")]
+    [InlineData("RecruitBtn")]
+    public void A_press_beside_the_hand_on_the_first_task_points_back_at_the_task_and_opens_nothing(string control)
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "hand-TaskCanClick");
+        game.Run(1);
+        var overlay = Scene.FindAll<UINoviceGuidance>(includeInactive: true).Single();
+        var (panels, families) = (OpenPanels(), Families);
+        var atRest = Glance(game, overlay);
+
+        game.ClickAt(HeadlessGame.Named(control).Single().Position.XY());
+
+        var answered = Glance(game, overlay);
+        Assert.True(answered.Hand > AnsweringSwell * atRest.Hand,
+            $"The hand was drawn {atRest.Hand:0} wide before the press and {answered.Hand:0} after.");
+        Assert.True(answered.Parts > atRest.Parts, $"{atRest.Parts} parts of the hand showed before the press and {answered.Parts} after.");
+        Assert.Equal(panels, OpenPanels());
+        Assert.Equal(families, Families);
+        Assert.Equal(UINoviceFingerTag.TaskCanClick, overlay.curShowFingerTag);
+        game.PlayGuide();
+        Assert.Empty(game.Errors);
+    }
+
+    private static string[] OpenPanels() =>
+        [.. UIManager.Instance.panelNameDict.Where(entry => entry.Value.IsAlive() && entry.Value.Node.ActiveInScene)
+            .Select(entry => entry.Key).Order()];
+
+    private static int Families =>
+        Townsfolk.All(CharacterType.Civilian).Count(civilian => civilian.FollowCharacter is null);
+
+    /// <summary>The widest that the hand's picture is drawn in a glance at the screen, and how many of its parts show.</summary>
+    private static (float Hand, int Parts) Glance(HeadlessGame game, UINoviceGuidance overlay)
+    {
+        var picture = overlay.handGuide.Find("Finger")!.Child(0);
+        var parts = overlay.handGuide.GetAllInChildren<Graphic>(includeInactive: true);
+        HashSet<Graphic> seen = [];
+        float widest = 0;
+        for (float start = Clock.Time; Clock.Time - start < GlanceSeconds; game.Step())
+        {
+            var half = new Vector3(picture.Rect.Size.X / 2, 0, 0);
+            widest = MathF.Max(widest, Vector3.Distance(picture.ToWorld(-half), picture.ToWorld(half)));
+            seen.UnionWith(parts.Where(part => part.Node.ActiveInScene && part.Alpha > 0));
+        }
+        return (widest, seen.Count);
     }
 
     /// <summary>The box of a part of the hand, in the space of the word's node.</summary>

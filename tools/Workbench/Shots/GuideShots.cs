@@ -5,6 +5,9 @@ public sealed class GuideShots : IShotSet
 {
     private const float SecondsForPanelsToSettle = 0.6f;
 
+    /// <summary>The hand at its largest after a press beside it.</summary>
+    private const float SecondsToSwell = 0.12f;
+
     public void Shoot(Studio studio)
     {
         foreach (var language in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.Chinese])
@@ -18,11 +21,23 @@ public sealed class GuideShots : IShotSet
                 prompts.Add(prompt);
                 if (prompt.StartsWith("hand", StringComparison.Ordinal)) game.Run(SecondsForPanelsToSettle);
                 studio.Take($"guide-{language}-{prompts.Count:00}-{prompt}".ToLowerInvariant());
+                if (prompt == "hand-TaskCanClick" && language == SystemLanguage.English && !prompts.Contains("hand-TaskGoClick"))
+                    PressBesideTheHand(game, studio);
                 return false;
             });
             ShowTheSecondTask(game);
             studio.Take($"guide-{language}-after-show-me".ToLowerInvariant());
         }
+    }
+
+    // A press on a button that the guide holds back is answered by the hand, which points the harder at its task.
+    private static void PressBesideTheHand(HeadlessGame game, Studio studio)
+    {
+        game.Press(HeadlessGame.Named("ShopBtn").Single().Position.XY());
+        game.Run(SecondsToSwell);
+        studio.Take("guide-english-press-beside-the-hand");
+        game.Release();
+        game.Run(SecondsForPanelsToSettle);
     }
 
     // The guide hands over with the camera on the noble, and the first "Show me" must take it to the building.

@@ -12,7 +12,7 @@ public static class GuideOverlay
             Blocker().Named("GuideMask").Fadable().As(out overlay.mask),
             Blocker().Named("GuideClick").Clickable(squashes: false).Hidden().As(out overlay.btnClick),
             Group("GuideArea").Clickable(squashes: false).Hidden().As(out overlay.btnArea),
-            Hand().Hidden().As(out overlay.handGuide),
+            Hand(out overlay.beckon).Hidden().As(out overlay.handGuide),
             Anchor(UINoviceFingerTag.RecruitingNuns, 520, 520)
                 .With(new TaskMarkerAnchor { building = BuildingType.Reception })).With(overlay);
     }
@@ -35,7 +35,11 @@ public static class GuideOverlay
         });
 
     /// <summary>A hand whose fingertip taps the node's position.</summary>
-    public static Node Hand() => Group("GuideHand",
+    public static Node Hand() => Hand(out _);
+
+    /// <summary>A hand whose fingertip taps the node's position, with a ring there that goes out when it beckons.</summary>
+    public static Node Hand(out Image beckon) => Group("GuideHand",
+            Picture(Frames.Ring, 96).Named("Beckon").Tinted(Theme.Gold).Faded(0).As(out beckon),
             Picture(Frames.Ring, 96).Named("Ripple").Tinted(Theme.Gold),
             Group("Finger", Picture(Art.Hand, 128).At(11, -54)).Tilted(22))
         .With(new Unclipped())
