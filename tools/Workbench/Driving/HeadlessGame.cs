@@ -67,11 +67,14 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++)
-        {
-            Wall.Pass(TimeSpan.FromSeconds(FrameSeconds));
-            Publisher.Step(FrameSeconds);
-        }
+        for (int i = 0; i < frames; i++) Step(TimeSpan.FromSeconds(FrameSeconds));
+    }
+
+    /// <summary>Runs one frame that took so long, as a slow one does.</summary>
+    public void Step(TimeSpan frame)
+    {
+        Wall.Pass(frame);
+        Publisher.Step((float)frame.TotalSeconds);
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
