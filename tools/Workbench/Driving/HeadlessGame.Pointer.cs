@@ -54,7 +54,7 @@ public sealed partial class HeadlessGame
             Input.SetPointerDown(true);
             Input.SetPointerDown(false);
         }
-        for (int frame = 0; frame < 2 * clicks; frame++) Step(TimeSpan.FromSeconds(frameSeconds));
+        for (int frame = 0; frame < 2 * clicks; frame++) StepFrame(frameSeconds);
     }
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
