@@ -32,12 +32,13 @@ public static class Input
     public const float AxisPerNotch = 0.25f;
 
     /// <summary>
-    /// Two clicks, or a frame's worth of work each for four changes of the button: more waiting than that and a flood of
-    /// clicks would keep the game busy with the past long after the player stopped, and deaf to the click that matters.
+    /// More clicks than a quick hand makes in a second, so that a burst of them waits whole even while frames come slowly;
+    /// few enough that a flood of clicks is over in a fraction of a second, so that the game does not stay busy with the
+    /// past long after the player stopped, deaf to the click that matters.
     /// </summary>
-    private const int MostChangesWaiting = 4;
+    private const int MostClicksWaiting = 12;
 
-    private static readonly Queue<(bool IsDown, Vector2 At)> PendingButtons = [];
+    private static readonly List<(bool IsDown, Vector2 At)> PendingButtons = [];
     private static readonly List<(Key Key, bool IsDown)> PendingKeys = [];
     private static readonly List<(Key Key, bool IsDown)> ChangedKeys = [];
     private static Vector2 pendingPosition;
@@ -73,20 +74,19 @@ public static class Input
     public static void MovePointer(Vector2 position) => pendingPosition = position;
 
     /// <summary>
-    /// Each change of the button gets a frame of its own, so a click shorter than a frame is not lost. Clicks that come
-    /// faster than that are dropped, the oldest first, so that the latest is still answered at once.
+    /// Each change of the button gets a frame of its own, so a click shorter than a frame is not lost, nor any of several
+    /// that come between two frames: each is pressed and released in turn. Beyond <see cref="MostClicksWaiting"/> the
+    /// oldest waiting clicks are dropped, so that the latest is still answered soon.
     /// </summary>
     public static void SetPointerDown(bool isDown)
     {
         if (willBeDown == isDown) return;
 
-        PendingButtons.Enqueue((willBeDown = isDown, pendingPosition));
-        // Two changes at a time, so that what is left still starts from the state the button is in.
-        while (PendingButtons.Count > MostChangesWaiting)
-        {
-            PendingButtons.Dequeue();
-            PendingButtons.Dequeue();
-        }
+        PendingButtons.Add((willBeDown = isDown, pendingPosition));
+        // A whole click at a time, and never the release of a press that the game has already seen: that press would
+        // then end where a later click ends, or as a drag to it.
+        int oldestClick = PendingButtons[0].IsDown ? 0 : 1;
+        while (PendingButtons.Count - oldestClick > 2 * MostClicksWaiting) PendingButtons.RemoveRange(oldestClick, 2);
     }
 
     public static void TurnWheel(float notches) => pendingWheel += notches * AxisPerNotch;
@@ -102,8 +102,13 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        bool buttonChanged = PendingButtons.TryDequeue(out var button);
-        if (buttonChanged) IsPointerDown = button.IsDown;
+        bool buttonChanged = PendingButtons.Count > 0;
+        var button = buttonChanged ? PendingButtons[0] : default;
+        if (buttonChanged)
+        {
+            PendingButtons.RemoveAt(0);
+            IsPointerDown = button.IsDown;
+        }
         PointerWentDown = buttonChanged && IsPointerDown;
         PointerWentUp = buttonChanged && !IsPointerDown;
         PointerPosition = buttonChanged ? button.At : pendingPosition;

@@ -43,24 +43,40 @@ public sealed class DataTests : EngineTest
         Assert.True(Input.PointerWentUp && !Input.IsPointerDown);
     }
 
-    [Fact]
-    public void A_flood_of_clicks_within_one_frame_is_over_in_a_few_frames_and_ends_on_the_last()
+    /// <summary>Clicks as the window hands them in between two frames, some while a press that the game saw is held.</summary>
+    [Theory]
+    [InlineData(false, 5, 0)]
+    [InlineData(false, 1000, 988)]
+    [InlineData(true, 1000, 988)]
+    public void Clicks_within_one_frame_are_each_pressed_and_released_in_turn_and_a_flood_soon_ends_on_its_last(
+        bool afterHeldPress, int clicks, int firstAnswered)
     {
-        for (int i = 0; i < 1000; i++)
+        List<string> expected = [];
+        if (afterHeldPress)
+        {
+            Input.MovePointer(new(-1, 0));
+            Input.SetPointerDown(true);
+            RunFrames(1);
+            Input.SetPointerDown(false);
+            expected.Add("up -1");
+        }
+        for (int i = 0; i < clicks; i++)
         {
             Input.MovePointer(new(i, 0));
             Input.SetPointerDown(true);
             Input.SetPointerDown(false);
+            if (i >= firstAnswered) expected.AddRange([$"down {i}", $"up {i}"]);
         }
 
-        var presses = new List<float>();
-        for (int frame = 0; frame < 10; frame++)
+        var changes = new List<string>();
+        for (int frame = 0; frame < expected.Count + 10; frame++)
         {
             RunFrames(1);
-            if (Input.PointerWentDown) presses.Add(Input.PointerPosition.X);
+            if (Input.PointerWentDown || Input.PointerWentUp)
+                changes.Add($"{(Input.PointerWentDown ? "down" : "up")} {Input.PointerPosition.X}");
         }
+        Assert.Equal(expected, changes);
         Assert.False(Input.IsPointerDown);
-        Assert.Equal([998, 999], presses);
     }
 
     public sealed class Table

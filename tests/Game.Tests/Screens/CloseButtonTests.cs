@@ -42,6 +42,22 @@ public sealed class CloseButtonTests : ScreenTest
         Assert.False(UIWindown.IsHasShowUI(), $"{Pointer.ClickTarget(spot)} took the second click.");
     }
 
+    /// <summary>As the window hands in a double click while frames come slowly.</summary>
+    [Theory]
+    [InlineData(Dialog.Settings)]
+    [InlineData(Dialog.UnlockTip)]
+    [InlineData(Dialog.Exchange)]
+    public void A_double_click_between_two_frames_on_a_close_button_opens_nothing_that_lay_under_it(Dialog dialog)
+    {
+        Start();
+        var spot = Game.PointOn(Open(dialog).Node)!.Value;
+
+        Game.ClickBurst(spot, clicks: 2);
+        Game.Run(1);
+
+        Assert.False(UIWindown.IsHasShowUI(), $"{Pointer.ClickTarget(spot)} took the second click.");
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(0.5f)]

@@ -42,6 +42,21 @@ public sealed partial class HeadlessGame
         ClickAt(point);
     }
 
+    /// <summary>
+    /// Clicks a spot so many times between two frames, as the window hands in the clicks of a quick hand while frames come
+    /// slowly, and runs the frames that answer them, each as long as given.
+    /// </summary>
+    public void ClickBurst(Vector2 point, int clicks, float frameSeconds = FrameSeconds)
+    {
+        Input.MovePointer(point);
+        for (int i = 0; i < clicks; i++)
+        {
+            Input.SetPointerDown(true);
+            Input.SetPointerDown(false);
+        }
+        for (int frame = 0; frame < 2 * clicks; frame++) StepFrame(frameSeconds);
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Press(from);

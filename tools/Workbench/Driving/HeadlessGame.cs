@@ -67,11 +67,14 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++)
-        {
-            Wall.Pass(TimeSpan.FromSeconds(FrameSeconds));
-            Publisher.Step(FrameSeconds);
-        }
+        for (int i = 0; i < frames; i++) StepFrame(FrameSeconds);
+    }
+
+    /// <summary>Runs one frame that took so many seconds.</summary>
+    public void StepFrame(float seconds)
+    {
+        Wall.Pass(TimeSpan.FromSeconds(seconds));
+        Publisher.Step(seconds);
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
