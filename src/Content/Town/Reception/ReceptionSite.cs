@@ -45,7 +45,7 @@ public static class ReceptionSite
     /// clear of the lanes' ropes and of the way out along the aisle, with room between the two files for a nun who walks in.
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces =
-        [(4.3f, 3.7f), (5.3f, 3.4f), (3.7f, 4.5f), (1.3f, 4.4f)];
+        [(4.3f, 3.7f), (5.3f, 3.4f), (3.5f, 4.7f), (1.3f, 4.4f)];
 
     private static readonly (float X, float Z)[] WestPlaces =
     [
