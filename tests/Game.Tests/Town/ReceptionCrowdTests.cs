@@ -26,5 +26,25 @@ public sealed class ReceptionCrowdTests
         new Crowd(hall.Grown(-Skirts), furniture).Watch(game, Minutes);
     }
 
+    /// <summary>
+    /// With travellers coming and the desks at work, the waiting nuns move up one place each time a nun leaves with her
+    /// family, and those back from town walk in to the end of the line. The places lie scattered over the floor behind the
+    /// desks, so that none hides another; a nun who moves up or walks in goes round the others and not through them.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain, 8)]
+    [InlineData(Grade.Better, 8)]
+    public void The_waiting_nuns_walk_to_their_places_round_one_another(Grade grade, int level)
+    {
+        const float Minutes = 4;
+        const float Brushes = 0.5f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, level));
+        new Crowd(TownPlan.Reception.Area)
+        {
+            Counts = (one, other) => one.Type == other.Type && one.Type == CharacterType.Nun,
+            Allowance = Brushes,
+        }.Watch(game, Minutes);
+    }
+
     private static Area Box(NavObstacle obstacle) => Area.Around(obstacle.Node.Position, obstacle.Size.X, obstacle.Size.Y);
 }

@@ -72,6 +72,13 @@ public static class Points
         return queue;
     }
 
+    /// <summary>Sends those on foot who move up round the others in the line, for places that do not lie in a row.</summary>
+    public static CQueue SteppingRound(this CQueue queue)
+    {
+        queue.stepsRound = true;
+        return queue;
+    }
+
     /// <summary>Turns those who stand in the queue the way their places face, once they are there.</summary>
     public static CQueue FacingTheirPlaces(this CQueue queue)
     {

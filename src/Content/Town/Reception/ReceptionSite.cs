@@ -45,7 +45,7 @@ public static class ReceptionSite
     /// clear of the lanes' ropes and of the way out along the aisle, with room between the two files for a nun who walks in.
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces =
-        [(5.3f, 3.4f), (4.3f, 3.7f), (3.7f, 4.5f), (1.3f, 4.4f)];
+        [(4.3f, 3.7f), (5.3f, 3.4f), (3.5f, 4.7f), (1.3f, 4.4f)];
 
     private static readonly (float X, float Z)[] WestPlaces =
     [
@@ -129,7 +129,7 @@ public static class ReceptionSite
     {
         var behind = side < 0 ? WestPlaces : EastPlaces;
         var line = Queue("Nuns", [(side * LaneX, AtWorkZ), .. behind, .. AlongTheCarpet(side)]).JoinedDirectly()
-            .FacingTheirPlaces();
+            .SteppingRound().FacingTheirPlaces();
         var places = line.Node.Children.ToList();
         places[0].LocalEuler = new(0, South, 0);
         foreach (var place in places.Skip(1).Take(behind.Length)) place.Forward = At(Watched) - place.LocalPosition;

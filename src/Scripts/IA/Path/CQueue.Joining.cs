@@ -20,7 +20,22 @@ public sealed partial class CQueue
         for (int i = 0; i < points.Length; i++) points[i] = queueSeats[entry - i].seat.Position;
         if (walkingFrom is { } start && (target > 0 || !backToFront)
             && LineDetour.Find(start, points[^1], TakenBefore(target)) is { } way) points = way;
+        if (walkingFrom is not null && stepsRound) onFoot.Add(tf);
         return Join(queueSeats[target], tf, move, points);
+    }
+
+    /// <summary>
+    /// The way on foot for somebody who moves up to the place ahead in a line whose places lie scattered: round everybody
+    /// else in the line as they are now, where the straight step would cross another's spot. Whoever is still by the place
+    /// is about to leave it and is not gone round.
+    /// </summary>
+    private Vector3[] StepUp(Node user, Vector3 place)
+    {
+        const float ByThePlace = 1;
+        if (!onFoot.Contains(user)) return [place];
+        var others = queueSeats.Select(seat => seat.user).OfType<Node>().Where(other => other != user)
+            .Select(other => other.Position).Where(spot => Vector3.Distance(spot, place) > ByThePlace).ToList();
+        return LineDetour.Find(user.Position, place, others) ?? [place];
     }
 
     private List<Vector3> TakenBefore(int target) => [.. queueSeats.Take(target).Select(static place => place.seat.Position)];

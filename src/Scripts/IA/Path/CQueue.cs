@@ -27,7 +27,13 @@ public sealed partial class CQueue : Component
     /// <summary>Whoever stands in a place turns the way the place faces, instead of towards the place ahead.</summary>
     public bool facesPlaces;
 
+    /// <summary>Those on foot who move up to the place ahead go round the others in the line, not straight through them.</summary>
+    public bool stepsRound;
+
     private int fixedUpdateCount;
+
+    /// <summary>Those in a line that steps round who walk, and so can go round the others as they move up.</summary>
+    private readonly HashSet<Node> onFoot = [];
 
     private QueueSeat Head => queueSeats[0];
 
@@ -110,6 +116,7 @@ public sealed partial class CQueue : Component
         queueSeats[index].Vacate();
         for (int i = index + 1; i < queueSeats.Count; i++) MoveUp(i);
         cQueueMoves.Remove(user);
+        onFoot.Remove(user);
         StopTiming(user);
         return user;
     }
@@ -121,6 +128,6 @@ public sealed partial class CQueue : Component
         var ahead = queueSeats[index - 1];
         ahead.AddUser(user);
         queueSeats[index].Vacate();
-        cQueueMoves.GetValueOrDefault(user)?.MoveToSeat([ahead.seat.Position]);
+        cQueueMoves.GetValueOrDefault(user)?.MoveToSeat(StepUp(user, ahead.seat.Position));
     }
 }
