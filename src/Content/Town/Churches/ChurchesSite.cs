@@ -41,9 +41,11 @@ public static class ChurchesSite
     /// <summary>
     /// A line that outgrows the court goes on in single file down the lane to the infirmary, on its east side, so that
     /// those who walk the lane pass it on the west and those who come up the street from the reception do not cross it.
-    /// There it stands a little closer, to hold the families of a reception grown ahead of the pews before the lane ends.
+    /// There it stands a little closer, to hold the families of a reception grown ahead of the pews. Past the lane's foot
+    /// it keeps on round the reception, clear of the benefactor's carriage and its road.
     /// </summary>
-    private static readonly (float X, float Z)[] GoingOn = [(LaneX, -12.6f), (LaneX, -28)];
+    private static readonly (float X, float Z)[] GoingOn =
+        [(LaneX, -12.6f), .. TownPlan.ChurchLineOnward.Select(spot => TownPlan.Churches.ToLocal(spot.X, spot.Z))];
 
     /// <summary>Where the line stands in the lane to the infirmary, a body's width in from its east edge.</summary>
     private const float LaneX = -6.1f;

@@ -13,11 +13,11 @@ public static class Landmarks
     [
         new(StreetFurniture.Well, 9.6f, -13.2f),
         new(StreetFurniture.Stall(Red, Straw), 17.5f, -14.6f), new(StreetFurniture.Stall(Teal, Red), 21.8f, -14.4f),
-        new(StreetFurniture.Signpost, 3, -24.5f), new(StreetFurniture.Snowman, -7.2f, -15.8f, Yaw: 40),
+        new(StreetFurniture.Signpost, 3, -24.5f), new(StreetFurniture.Snowman, -5.5f, -16.3f, Yaw: 40),
         new(StreetFurniture.Bench, -5.7f, -9, West), new(StreetFurniture.Sledge, -4.4f, -17.4f, Yaw: 70),
-        new(Shrubs.Holly, -8.5f, -3.5f), new(Shrubs.Box, -8.7f, -1.2f), new(Shrubs.Holly, -8.6f, 4.2f, Yaw: 100),
+        new(Shrubs.Holly, -8.0f, -0.4f), new(Shrubs.Box, -9.7f, -0.2f), new(Shrubs.Holly, -8.6f, 4.2f, Yaw: 100),
         new(StreetFurniture.Woodpile, -8.6f, 1.5f, East), new(StreetFurniture.Stores, 9.5f, -6.5f),
-        new(Pines.Of(1), -6.3f, -24.5f), new(Pines.Of(3), -7, -27.2f), new(Drifts.Of(1), -6.6f, -29.6f),
+        new(Pines.Of(1), -6.3f, -24.5f), new(Pines.Of(3), -5.8f, -28.1f), new(Drifts.Of(1), -5.2f, -21.6f),
         new(Shrubs.Rowan, 12.8f, -7.5f, Scale: 0.85f),
     ];
 

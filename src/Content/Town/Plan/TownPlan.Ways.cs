@@ -74,11 +74,33 @@ public static partial class TownPlan
     public static readonly (float X, float Z)[] NobleWay =
         [(InboundLaneX, 9), (InboundLaneX, 5), (InboundLaneX, 1), (InboundLaneX, -3)];
 
+    /// <summary>
+    /// Where the church's line goes on when it outgrows the infirmary lane, from the lane's foot: east under the
+    /// reception's west wall, south between that wall and the benefactor's carriage road, out through the gap in the town
+    /// wall beside that road, across above the brook, and back up beside the south road. It never stands on the carriage's
+    /// road, and its runs stand well apart.
+    /// </summary>
+    public static readonly (float X, float Z)[] ChurchLineOnward =
+        [(-11.6f, -3), (-8.9f, -3), (-8.9f, -31.6f), (-3, -31.6f), (-3, -27)];
+
+    /// <summary>
+    /// The paving under the church's line beyond the lane. Within the wall it leaves room on the line's north and east
+    /// sides for those who walk round it to its back; through the wall's gap and beyond, it is a body's width either side.
+    /// </summary>
+    public static IEnumerable<Area> ChurchLineWalk =>
+    [
+        new(-12.4f, -3.8f, -7.05f, -1.4f), new(-9.5f, -19, -7.05f, -3.8f),
+        .. OutsideTheWall.Zip(OutsideTheWall.Skip(1), (from, to) =>
+            new Area(Math.Min(from.X, to.X), Math.Min(from.Z, to.Z), Math.Max(from.X, to.X), Math.Max(from.Z, to.Z)).Grown(0.8f)),
+    ];
+
+    private static (float X, float Z)[] OutsideTheWall => [ChurchLineOnward[1] with { Z = -19 }, .. ChurchLineOnward[2..]];
+
     /// <summary>All cobbled ground. It is also where people may walk outdoors.</summary>
     public static IEnumerable<Area> Paving =>
     [
         SouthRoad, MarketStreet, UpperStreet, NorthRoad, GuestLane, DormitoryLane, InfirmaryLane,
-        ReceptionCourt, ChurchCourt, CanteenCourt, LiveHouseCourt, LibraryCourt, GuestCourt, GuestWalk,
+        ReceptionCourt, ChurchCourt, CanteenCourt, LiveHouseCourt, LibraryCourt, GuestCourt, GuestWalk, .. ChurchLineWalk,
         .. Plots.SelectMany(plot => plot.Doors.Select(plot.StepOf)),
     ];
 }
