@@ -116,9 +116,16 @@ public sealed class TownHallTests
         game.Click(doubled ? "MunicipalPanel/DoubleClaimBtn" : "MunicipalPanel/ClaimBtn");
 
         Assert.Equal((multiple * goal.resourcesData.value, 0), (Held(goal.resourcesData.eType), dot.Alpha));
+        string paid = "+" + new Currency(multiple * goal.resourcesData.value).GetValueText();
+        Assert.Equal(paid, FirstGoalsFigure());
         game.Restart();
         Assert.Equal(goal.conditionValue, TownHall.nowWeightText.Text);
         Assert.True(Missions.IsRewardMission(goal.id));
+        game.Click(TownHall.showBtn);
+        game.Run(0.5f);
+        Assert.Equal(paid, FirstGoalsFigure());
+
+        static string FirstGoalsFigure() => TownHall.rewardProgress.rewardTipList[0].rewardValueText.Text;
     }
 
     [Fact]
