@@ -8,7 +8,7 @@ public static partial class ShopScreen
 {
     private const float ListWidth = 650;
     private const float TabWidth = 210;
-    private const float TabPicture = 46;
+    private const float TabPicture = 40;
 
     public static Node Build()
     {
@@ -62,6 +62,6 @@ public static partial class ShopScreen
     private static Node SectionButton(ProductType section, Sprite picture, string key) =>
         Surface(Frames.Tile, TabWidth, Theme.ButtonHeight,
                 Surface(Frames.Tile, 0, 0).Stretch().Tinted(Theme.Sand),
-                Marked(picture, Text(key, Theme.InkCaption, TabWidth - TabPicture - 18), TabPicture).OnFace())
+                Marked(picture, Text(key, Theme.InkCaption, TabWidth - TabPicture - 24), TabPicture).OnFace())
             .Tinted(Theme.Candle).Clickable().Named($"{section}Tab").With(new UICardButton { cardType = section });
 }
