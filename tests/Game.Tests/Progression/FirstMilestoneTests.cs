@@ -57,6 +57,19 @@ public sealed class FirstMilestoneTests
             "The box went by unseen.");
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void The_milestones_open_with_every_milestone_in_view_whole(SystemLanguage language)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
+        UIManager.Instance.ShowUI(UIName.TaskProgress);
+        game.Run(1);
+
+        var strip = TaskProgress.Popup.achievelMission;
+        Assert.Empty(CutMilestones(strip.rewardTipList.Select(icon => icon.Node), strip.rewardTipList.Select(icon => icon.fillbg)));
+    }
+
     [Fact]
     public void The_milestones_name_the_gift_not_yet_reached_and_the_box_shows_the_one_reached_and_takes_no_early_tap()
     {

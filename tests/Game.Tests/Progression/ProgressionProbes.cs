@@ -18,6 +18,30 @@ internal static class ProgressionProbes
 
     public static T Panel<T>(string name) where T : PanelBase => UIManager.Instance.GetPanel<T>(name);
 
+    /// <summary>
+    /// What the view of a strip of milestones shows in part: a milestone's words, medallion, picture or marks that the
+    /// edge of the view cuts. The glows and the links of the track may run off the edge.
+    /// </summary>
+    public static List<string> CutMilestones(IEnumerable<Node> milestones, IEnumerable<Node> mayRunOff)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var icons = milestones.ToList();
+        var free = mayRunOff.ToList();
+        return
+        [
+            .. from placed in graphics
+               let node = placed.Graphic.Node
+               where icons.Exists(node.IsWithin) && !free.Exists(node.IsWithin)
+               where placed.Graphic is Label { Text.Length: > 0 } or Image { Sprite: not null }
+               where placed.Alpha * placed.Graphic.Alpha > 0.5f && node.ActiveInScene
+               let box = placed.Graphic is Label label ? CoveredWritingCheck.TextBox(label, placed) : placed.ScreenBounds
+               where placed.ScreenBounds.Overlaps(placed.Clip) && !(box.Min.X >= placed.Clip.Min.X - 0.5f && box.Max.X <= placed.Clip.Max.X + 0.5f)
+               select $"{(placed.Graphic as Label)?.Text ?? (placed.Graphic as Image)!.Sprite!.Name} of {node.Path} at {box} in {placed.Clip}",
+        ];
+    }
+
     public static string Task(
         int id, string target = "1", string condition = "UpgradeUnit", int subject = Offerings, string reward = "Coin",
         int after = 0) =>

@@ -25,22 +25,15 @@ public sealed class TownHallTests
     public void The_strip_of_milestones_comes_to_rest_with_every_milestone_in_view_whole(int claimed)
     {
         using var game = HeadlessGame.AfterGuide(Famous);
-        UIManager.Instance.ShowUI(UIName.MunicipalPanel);
+        var goals = Missions.m_missionData.curMunicipalList;
+        if (claimed > 0) MunicipalManager.Instance.AddWeight(goals[claimed - 1].conditionValue1.GetValueInt(), Vector3.Zero);
+        foreach (var goal in goals.Take(claimed)) Missions.m_missionData.ModifyMissionState(goal.id, MissionState.HasGotRewards);
+        TownHall.rewardProgress.getRewardCount = claimed;
+        game.Click(TownHall.showBtn);
         game.Run(1);
         var strip = TownHall.rewardProgress;
-        strip.getRewardCount = claimed;
-        strip.UpdateShow();
-        game.Run(1);
 
-        List<PlacedGraphic> graphics = [];
-        Layout.Settle();
-        Canvas.CollectAll(graphics);
-        var cut = graphics.Where(placed => placed.Graphic.Node.IsWithin(strip.rewardTip.Node.Parent!)
-                && placed.Graphic is Label { Text.Length: > 0 } or Image { Sprite.Name: "Medallion" }
-                && placed.Alpha * placed.Graphic.Alpha > 0.5f)
-            .Where(placed => placed.ScreenBounds.Overlaps(placed.Clip) && !Within(TextBox(placed), placed.Clip))
-            .Select(placed => $"{(placed.Graphic as Label)?.Text ?? "a medallion"} at {placed.ScreenBounds} in {placed.Clip}");
-        Assert.Empty(cut);
+        Assert.Empty(CutMilestones(strip.rewardTipList.Select(icon => icon.Node), strip.rewardTipList.Select(icon => icon.uiFx)));
     }
 
     [Fact]
@@ -65,12 +58,6 @@ public sealed class TownHallTests
             .Select(placed => (placed.Graphic as Label)?.Text ?? placed.Graphic.Node.Name);
         Assert.True(!hidden.Any(), $"The toast at {toast} hides {string.Join(", ", hidden)}");
     }
-
-    private static Box2 TextBox(PlacedGraphic placed) =>
-        placed.Graphic is Label label ? CoveredWritingCheck.TextBox(label, placed) : placed.ScreenBounds;
-
-    private static bool Within(Box2 box, Box2 room) =>
-        box.Min.X >= room.Min.X - 0.5f && box.Max.X <= room.Max.X + 0.5f;
 
     private static List<string> ListenToTheMayor(HeadlessGame game, int lines)
     {
@@ -116,9 +103,16 @@ public sealed class TownHallTests
         game.Click(doubled ? "MunicipalPanel/DoubleClaimBtn" : "MunicipalPanel/ClaimBtn");
 
         Assert.Equal((multiple * goal.resourcesData.value, 0), (Held(goal.resourcesData.eType), dot.Alpha));
+        string paid = "+" + new Currency(multiple * goal.resourcesData.value).GetValueText();
+        Assert.Equal(paid, FirstGoalsFigure());
         game.Restart();
         Assert.Equal(goal.conditionValue, TownHall.nowWeightText.Text);
         Assert.True(Missions.IsRewardMission(goal.id));
+        game.Click(TownHall.showBtn);
+        game.Run(0.5f);
+        Assert.Equal(paid, FirstGoalsFigure());
+
+        static string FirstGoalsFigure() => TownHall.rewardProgress.rewardTipList[0].rewardValueText.Text;
     }
 
     [Fact]

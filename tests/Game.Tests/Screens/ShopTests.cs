@@ -113,6 +113,20 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void Every_section_tab_sets_its_label_at_full_size(SystemLanguage language)
+    {
+        Start(change: setup => setup with { Language = language });
+        Use("ShopBtn");
+        Layout.Settle();
+        var shrunk = Shop.dicBottoms.Values.Select(tab => tab.Node.GetInChildren<Label>()!)
+            .Where(label => label.ShownFontSize < label.FontSize)
+            .Select(label => $"{label.Text} at {label.ShownFontSize:0.0} of {label.FontSize}");
+        Assert.Empty(shrunk);
+    }
+
+    [Theory]
     [InlineData("ManagerCardTab", "ManagerCardTab")]
     [InlineData("CoinTab", "CoinTab")]
     public void A_section_tab_that_has_nowhere_to_scroll_shows_its_section_all_the_same(string first, string then)

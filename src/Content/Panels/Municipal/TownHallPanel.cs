@@ -44,7 +44,8 @@ public static class TownHallPanel
                     Blank(Theme.Gain, RewardProgress.MilestoneWidth - 6).At(0, 154).As(out tip.rewardValueText)
                         .As(out tip.resourceTip)).Fadable().As(out tip.reward),
                 Row(0, Picture(Art.Candle, 34), Blank(Theme.Body, 84).Hugging().As(out tip.countText)).At(0, -40),
-                Group("Status", Picture(Frames.RedDot, 28).At(-3, -6), Picture(Art.Tick, 68).Hidden()).At(32, 60)
+                // The tick stays within the milestone's own width, or the view's edge would cut it off a milestone out of view.
+                Group("Status", Picture(Frames.RedDot, 28).At(5, -6), Picture(Art.Tick, 60).Hidden()).At(24, 60)
                     .As(out tip.completeStatus))
             .ClickThrough().With(tip);
     }

@@ -13,14 +13,22 @@ public static class RewardBar
     private const float ScrollInset = (Width - RewardProgress.MilestonesInView * RewardProgress.MilestoneWidth) / 2;
 
     private const float TrackHeight = 32;
+
+    /// <summary>The arrows that tell of more milestones sit where the track runs off the view, clear of the medallions.</summary>
+    private const float ArrowHeight = -65;
     private const float ButtonWidth = 280;
 
     /// <param name="milestone">One milestone's icon. Its middle sits on the track, with 170 free above and 60 below.</param>
     public static Node Build(Node milestone)
     {
         var bar = new RewardProgress { getRewardSprite = Frames.GreenButton, nextRewardSprite = Frames.GreyButton };
+        var limit = new ScrollViewLimit { isLimitMinX = true };
+        var scroll = SideScroll(Track(bar, milestone)).Stretch(ScrollInset).With(limit).As(out bar.scrollRect);
+        bar.scrollRect.OnValueChanged.Bind(limit.OnValueChanged);
         return Group("RewardBar",
-            Inset(Width, 270, SideScroll(Track(bar, milestone)).Stretch(ScrollInset).As(out bar.scrollRect)).AnchorTop(),
+            Inset(Width, 270, scroll,
+                Picture(Art.Left, 44).Astride(Alignment.Left, 0, ArrowHeight).Hidden().As(out limit.leftTip),
+                Picture(Art.Right, 44).Astride(Alignment.Right, 0, ArrowHeight).As(out limit.rightTip)).AnchorTop(),
             Badge(Theme.Wine, 112).Astride(Alignment.TopRight, -70, -7).As(out bar.tipText)
                 .With(Picture(Art.Gift, 48).Astride(Alignment.Left, -4, 4).As(out bar.rewardObj)),
             Row(Theme.Gap, PlainButton(bar), DoubleButton(bar)).AnchorBottom()).Sized(Width, Height).With(bar);

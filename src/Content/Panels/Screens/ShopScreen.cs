@@ -7,6 +7,8 @@ namespace Quorvale.Content;
 public static partial class ShopScreen
 {
     private const float ListWidth = 650;
+    private const float TabWidth = 210;
+    private const float TabPicture = 40;
 
     public static Node Build()
     {
@@ -53,10 +55,13 @@ public static partial class ShopScreen
         return Column(12, [heading, .. items.Select(item => item.Node)]).Named(card.card.ToString()).AnchorTop().With(card);
     }
 
-    /// <summary>A lit tab under a dull cover, which comes off while it is selected.</summary>
+    /// <summary>
+    /// A lit tab under a dull cover, which comes off while it is selected. Its picture is kept small enough that the
+    /// longest label, "Bell coins", reads at the size of the others.
+    /// </summary>
     private static Node SectionButton(ProductType section, Sprite picture, string key) =>
-        Surface(Frames.Tile, 210, Theme.ButtonHeight,
+        Surface(Frames.Tile, TabWidth, Theme.ButtonHeight,
                 Surface(Frames.Tile, 0, 0).Stretch().Tinted(Theme.Sand),
-                Marked(picture, Text(key, Theme.InkCaption, 116), 54).OnFace())
+                Marked(picture, Text(key, Theme.InkCaption, TabWidth - TabPicture - 24), TabPicture).OnFace())
             .Tinted(Theme.Candle).Clickable().Named($"{section}Tab").With(new UICardButton { cardType = section });
 }

@@ -5,7 +5,12 @@ namespace Quorvale.Content;
 /// <summary>The strip of milestones, and the box that pays one.</summary>
 public static class MilestonePopups
 {
-    private const float MedallionSize = 104;
+    private const float MedallionSize = 96;
+
+    /// <summary>
+    /// Wide enough for the first four milestones whole, and too narrow for any of the fifth, whose ring begins 140 on.
+    /// </summary>
+    private const float StripWidth = 644;
 
     // The root itself is hidden, since the hand-over to the reward box closes the pop-up by this node.
     public static Node Strip()
@@ -54,9 +59,9 @@ public static class MilestonePopups
             Group("End").Astride(Alignment.Right).As(out strip.end),
             Milestone().Astride(Alignment.Left).As(out strip.rewardTip)).As(out strip.progressBg);
 
-        var scroll = SideScroll(Row(0, Spacer(24), bar, Spacer(80))).Stretch(6).With(limit).As(out strip.scrollRect);
+        var scroll = SideScroll(Row(0, bar, Spacer(80))).Stretch(6).With(limit).As(out strip.scrollRect);
         strip.scrollRect.OnValueChanged.Bind(limit.OnValueChanged);
-        return Inset(618, 190, scroll,
+        return Inset(StripWidth, 190, scroll,
             Picture(Art.Left, 48).Astride(Alignment.Left).Hidden().As(out limit.leftTip),
             Picture(Art.Right, 48).Astride(Alignment.Right).As(out limit.rightTip)).With(strip);
     }
@@ -68,8 +73,8 @@ public static class MilestonePopups
                 Group("Link", MeterFill(Theme.Green).Sized(56, 24).Set<Image>(fill => fill.FillAmount = 0).As(out tip.fill))
                     .At(-70, 0).As(out tip.fillbg),
                 Surface(Frames.Medallion, MedallionSize, MedallionSize),
-                RewardPictures.Pile(72, out tip.iconSprites).As(out tip.resourceTip),
-                Picture(Art.Gift, 72).As(out tip.lastIcon),
+                RewardPictures.Pile(68, out tip.iconSprites).As(out tip.resourceTip),
+                Picture(Art.Gift, 68).As(out tip.lastIcon),
                 Group("Status",
                     Group("Waiting"),
                     Picture(Frames.Ring, MedallionSize + 6).Tinted(Theme.Green),

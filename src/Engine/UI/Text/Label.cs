@@ -49,6 +49,16 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The text of each line as it is drawn, once it has shrunk to fit.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            Fit();
+            return [.. TextBlock.Shared.LineTexts];
+        }
+    }
+
     private float WrapWidth => Wraps ? Rect.Width : float.PositiveInfinity;
 
     protected override void BuildMesh(UiMesh mesh)

@@ -28,6 +28,10 @@ internal sealed class TextBlock
 
     public int LineCount => lines.Count;
 
+    /// <summary>The characters of each line as it is drawn, without the spaces that it ends on.</summary>
+    public IEnumerable<string> LineTexts => lines.Select(line =>
+        string.Concat(characters.Skip(line.Start).Take(line.End - line.Start).Select(c => char.ConvertFromUtf32(c.CodePoint))));
+
     public void Read(string text, Typeface typeface, float fontSize, bool readsTags) =>
         RichText.Parse(text, typeface, fontSize, readsTags, characters);
 
@@ -43,6 +47,7 @@ internal sealed class TextBlock
             var character = characters[i];
             if (character.CodePoint == '\n')
             {
+                start = KeepLastLineFromStandingAlone(start, i, maxWidth);
                 AddLine(start, i);
                 (start, width) = (i + 1, 0);
                 continue;
@@ -56,6 +61,7 @@ internal sealed class TextBlock
             (start, width) = (lastBreak, width - widthAtBreak);
         }
 
+        start = KeepLastLineFromStandingAlone(start, characters.Count, maxWidth);
         AddLine(start, characters.Count);
     }
 
@@ -106,6 +112,52 @@ internal sealed class TextBlock
 
         lines.Add(new Line(start, end, width, scale));
         Size = new Vector2(MathF.Max(Size.X, width), Size.Y + LineHeight * scale);
+    }
+
+    /// <summary>
+    /// Where a paragraph's last line should start so that a single ideograph, with nothing after it but closing marks,
+    /// is not left on a line of its own: the line before lends it its last character or two, when it has them to spare.
+    /// </summary>
+    private int KeepLastLineFromStandingAlone(int start, int end, float maxWidth)
+    {
+        if (lines.Count == 0 || lines[^1].End != start || !StandsAlone(start, end)) return start;
+
+        var before = lines[^1];
+        float width = Width(start, end);
+        for (int lent = start - 1; lent > before.Start + 1 && lent >= start - 2; lent--)
+        {
+            width += characters[lent].Advance;
+            if (width > maxWidth + Slack) break;
+            if (!CanBreakBefore(lent)) continue;
+
+            lines.RemoveAt(lines.Count - 1);
+            Size = lines.Aggregate(Vector2.Zero,
+                (size, line) => new Vector2(MathF.Max(size.X, line.Width), size.Y + LineHeight * line.Scale));
+            AddLine(before.Start, lent);
+            return lent;
+        }
+
+        return start;
+    }
+
+    private bool StandsAlone(int start, int end)
+    {
+        int first = characters[start].CodePoint;
+        if (!IsIdeographic(first) || NeverStartsALine.Contains((char)first)) return false;
+
+        for (var i = start + 1; i < end; i++)
+        {
+            if (!NeverStartsALine.Contains((char)characters[i].CodePoint)) return false;
+        }
+
+        return true;
+    }
+
+    private float Width(int start, int end)
+    {
+        float width = 0;
+        for (var i = start; i < end; i++) width += characters[i].Advance;
+        return width;
     }
 
     private bool CanBreakBefore(int index)

@@ -38,6 +38,9 @@ public static class G
     public const string FIRSTGETREWARD = "FirstGetReward_";
     public const string FIRST_MUNICIPAL_GET_REWARD = "first_municipal_get_reward";
     public const string MUNICIPAL_Num = "MUNICIPAL_WEIGHT";
+
+    /// <summary>How many times over a reward bar's milestone was paid, by world, bar and mission.</summary>
+    public const string RewardBarMultiple = "REWARD_BAR_MULTIPLE";
     public const string MILESTONENUM = "Milestonenum";
 
     // Words of the reports.

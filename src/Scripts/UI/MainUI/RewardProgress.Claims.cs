@@ -52,6 +52,8 @@ public sealed partial class RewardProgress
         if (!icon.isCanGetReward) return;
 
         MissionManager.Instance.GetAchieveMissionReward(icon.missionId, logStr, multiple);
+        PlayerPrefsDictionary.SetInt(PaidMultipleKey(icon.missionId), multiple);
+        icon.ShowPaid(multiple);
         getRewardCount++;
         UpdateProgress();
         ScrollToCurrent(delay: 0);

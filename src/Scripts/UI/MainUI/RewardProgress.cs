@@ -82,6 +82,7 @@ public sealed partial class RewardProgress : Component
         {
             var reward = mission.resourcesData;
             icon.InitValue(mission.id, TargetOf(mission), reward.eType, reward.value, mission.rewardId, reward.GetCurrency());
+            if (mission.m_missionState == MissionState.HasGotRewards) icon.ShowPaid(PaidMultiple(mission.id));
         }
     }
 
@@ -106,6 +107,12 @@ public sealed partial class RewardProgress : Component
     public MunicipalRewardTip? GetRecentReward() => FirstClaimable() ?? FirstUnclaimed();
 
     public int GetCurHasGotRewardCount() => rewardTipList.Count(icon => icon.isHasGotReward);
+
+    /// <summary>A milestone claimed before its multiple was kept was paid once.</summary>
+    private int PaidMultiple(int missionId) => PlayerPrefsDictionary.GetInt(PaidMultipleKey(missionId), 1);
+
+    private string PaidMultipleKey(int missionId) =>
+        $"{G.RewardBarMultiple}{GameManager.Instance.WorldId}_{(int)logStr}_{missionId}";
 
     private static int TargetOf(Mission mission) => mission.conditionValue1.GetValueInt();
 

@@ -37,6 +37,12 @@ public sealed class MunicipalRewardTip : Component
         if (resourceTip.Active) rewardValueText.Text = "+" + rewardValueCurrency.GetValueText();
     }
 
+    /// <summary>Once claimed, the figure says what was paid: a doubled claim paid twice the amount on offer.</summary>
+    public void ShowPaid(int multiple)
+    {
+        if (resourceTip.Active) rewardValueText.Text = "+" + (rewardValueCurrency * multiple).GetValueText();
+    }
+
     /// <summary>Not reached yet.</summary>
     public void Show()
     {
