@@ -21,6 +21,24 @@ public sealed class CanteenCrowdTests
             .Watch(game, Minutes);
     }
 
+    /// <summary>
+    /// In the town of a player who has followed the tasks, for six minutes: a cook who rests between meals stands well clear of the next
+    /// station's cook at his stove. Nearer, the camera that looks down the row shows the two as one heap of white caps.
+    /// </summary>
+    [Fact]
+    public void A_resting_cook_stands_clear_of_the_next_cook_at_his_stove()
+    {
+        const float Minutes = 6, Clear = 1.6f;
+        const int TasksDone = 35;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone));
+
+        new Crowd(TownPlan.Canteen.Area)
+        {
+            Counts = (one, other) => one.Type == CharacterType.CanteenCooker && other.Type == CharacterType.CanteenCooker,
+            Reach = Clear,
+        }.Watch(game, Minutes);
+    }
+
     /// <summary>Walkers who brush past the chairs are left to the sidestepping.</summary>
     private static bool SitsByStander(Character sitter, Character other) =>
         sitter.lastAnimationName == "Sit" && other.lastAnimationName != "Sit" && !Crowd.IsWalking(other);

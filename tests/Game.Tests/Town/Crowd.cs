@@ -12,6 +12,9 @@ internal sealed class Crowd(Area ground, params Area[] solid)
     /// <summary>Which pairs of people near each other count; by default every pair in which somebody stands.</summary>
     public Func<Character, Character, bool> Counts { get; init; } = (one, other) => !(IsWalking(one) && IsWalking(other));
 
+    /// <summary>Two people nearer than this, centre to centre, count as one heap; by default when drawn inside each other.</summary>
+    public float Reach { get; init; } = ArmsLength;
+
     /// <summary>Whether the handcarts on the ground are watched too, for running into each other.</summary>
     public bool WithHandcarts { get; init; }
 
@@ -53,7 +56,7 @@ internal sealed class Crowd(Area ground, params Area[] solid)
             if (Array.Exists(solid, box => box.Grown(Skirts).Contains(Feet(one)))) seen.Add($"{Who(one)} inside something solid");
 
         var pairs = here.SelectMany((one, i) => here.Skip(i + 1).Select(other => (one, other)))
-            .Where(pair => Counts(pair.one, pair.other) && Apart(pair.one, pair.other) < ArmsLength)
+            .Where(pair => Counts(pair.one, pair.other) && Apart(pair.one, pair.other) < Reach)
             .Select(pair => ((object)pair.one, (object)pair.other, $"{Who(pair.one)} and {Who(pair.other)}")).ToList();
         var carts = WithHandcarts ? [.. Handcarts().Where(cart => ground.Contains(Body(cart).Position))] : new List<Car>();
         pairs.AddRange(carts.SelectMany((one, i) => carts.Skip(i + 1).Select(other => (one, other)))

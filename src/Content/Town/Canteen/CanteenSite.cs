@@ -118,11 +118,15 @@ public static class CanteenSite
         return chair.With(meal.ToNode("Food", At(0, seatDepth + SitterOut - PlateOut, tableHeight + 0.02f)).Hidden());
     }
 
+    /// <summary>
+    /// A cook rests behind the middle of his station, half a station clear of the cooks on either side even while they stand at
+    /// their stoves: at the counter's end he stood so near the next one's stove that, seen down the row, the two were one heap.
+    /// </summary>
     private static Node StationPoints((float X, float Z) spot)
     {
         var station = Seats("Station",
             Point("Cook", (StoveX, CookBehind), South),
-            Point("Rest", (CounterX, CookBehind), South),
+            Point("Rest", (0, CookBehind), South),
             Point("PickUp", (CounterX, -PickUpBefore)),
             CanteenKitchen.Simmering().Hidden());
         station.nameStr = ["Cook"];
