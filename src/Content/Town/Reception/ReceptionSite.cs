@@ -30,6 +30,9 @@ public static class ReceptionSite
 
     private const float AtWorkZ = 2.7f;
 
+    /// <summary>Further than this from a rope post, a walker's figure does not touch it.</summary>
+    private const float WellClearOfAPost = 0.6f;
+
     /// <summary>Just over the desk's ledger, so that an arrow that ends here touches the desk and not the air above it.</summary>
     private const float OverTheDesk = 1.1f;
 
@@ -86,6 +89,7 @@ public static class ReceptionSite
         reception.StartPosList = [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Spawn", spot)))];
         reception.ReadPos = [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Ready", (spot.X, ReadyZ), East)))];
         reception.InHall = spot => TownPlan.Reception.Area.Contains(spot);
+        reception.Roped = spot => spot.Z - TownPlan.Reception.Area.Centre.Z > ReceptionHall.RopesEndZ - WellClearOfAPost;
         reception.CivilianQueues = [.. Sides.Select(side => site.Add(Lane(side)))];
         reception.NunQueues = [.. Sides.Select(side => site.Add(NunLine(side)))];
         reception.CreatePos = site.Add(Point("NunsAppear", (0, 6.8f)));
