@@ -48,16 +48,19 @@ public sealed class KeptClearTests
     }
 
     /// <summary>
-    /// With no nun at the desks, family after family fills the lanes and runs on out of them, until those who have waited
-    /// longest give up and walk away past the others: nobody who waits, joins, moves up or leaves is drawn on a rope post
-    /// or across a rope between two posts meanwhile.
+    /// With too few nuns at the desks, family after family fills the lanes and runs on out of them, until those who have
+    /// waited longest give up and walk away past the others: nobody who waits, joins, moves up, is served or leaves is
+    /// drawn on a rope post or across a rope between two posts meanwhile, whether the town's own travellers come too or not.
     /// </summary>
-    [Fact]
-    public void Nobody_in_or_out_of_an_overflowing_lane_stands_on_the_ropes()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void Nobody_in_or_out_of_an_overflowing_lane_stands_on_the_ropes(int nuns, bool othersCome)
     {
         const int Families = 14;
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
-        StopArrivals();
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, nuns));
+        if (!othersCome) StopArrivals();
         var ropes = (from row in ReceptionHall.RopeRows
                      from post in row.Index().Skip(1)
                      select (From: TownPlan.Reception.ToWorld(row[post.Index - 1].X, row[post.Index - 1].Z).XZ(),
