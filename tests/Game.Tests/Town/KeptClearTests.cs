@@ -3,10 +3,10 @@ using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
 
-/// <summary>However long a line grows, it stands clear of the benefactor's carriage and its road.</summary>
+/// <summary>However long a line grows, it stands clear of the benefactor's carriage and its road, and of the reception's ropes.</summary>
 public sealed class KeptClearTests
 {
-    /// <summary>Half a figure's width: nearer than this to a carriage, the figure is drawn inside it.</summary>
+    /// <summary>Half a figure's width: nearer than this to a carriage or a rope, the figure is drawn inside it.</summary>
     private const float HalfABody = 0.3f;
 
     /// <summary>Enough stars for the benefactor's offers to come.</summary>
@@ -45,6 +45,59 @@ public sealed class KeptClearTests
                         where fault is not null
                         select $"{place.Index + 1} {fault} at {at}";
         Assert.Empty(misplaced);
+    }
+
+    /// <summary>
+    /// With too few nuns at the desks, family after family fills the lanes and runs on out of them, until those who have
+    /// waited longest give up and walk away past the others: nobody who waits, joins, moves up, is served or leaves is
+    /// drawn on a rope post or across a rope between two posts meanwhile, whether the town's own travellers come too or not.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void Nobody_in_or_out_of_an_overflowing_lane_stands_on_the_ropes(int nuns, bool othersCome)
+    {
+        const int Families = 14;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, nuns));
+        if (!othersCome) StopArrivals();
+        var ropes = (from row in ReceptionHall.RopeRows
+                     from post in row.Index().Skip(1)
+                     select (From: TownPlan.Reception.ToWorld(row[post.Index - 1].X, row[post.Index - 1].Z).XZ(),
+                         To: TownPlan.Reception.ToWorld(post.Item.X, post.Item.Z).XZ())).ToList();
+        var posts = ropes.SelectMany(rope => new[] { rope.From, rope.To }).Distinct().ToList();
+        var lanes = The<Reception>().CivilianQueues;
+        Dictionary<string, string> onTheRopes = [];
+        void Look()
+        {
+            foreach (var one in All(CharacterType.Civilian).Where(one => one.Node.ActiveInScene))
+            {
+                var at = one.modelParent.Position.XZ();
+                var fault = posts.Any(post => Vector2.Distance(post, at) < HalfABody + ReceptionHall.PostRadius) ? "on a post"
+                    : ropes.Any(rope => DistanceTo(rope.From, rope.To, at) < HalfABody) ? "across a rope" : null;
+                if (fault is null) continue;
+                var lane = lanes.FindIndex(lane => lane.queueSeats.Any(place => place.user == one.Node));
+                onTheRopes.TryAdd($"{one.Node.Name} {fault} {(lane < 0 ? "out of the lanes" : $"in lane {lane}")}",
+                    $"{one.lastAnimationName} at {at} at {Clock.Time:F1} s, its place at {one.Node.Position.XZ()}");
+            }
+        }
+
+        for (int i = 0; i < Families; i++)
+        {
+            SendFamily();
+            for (int frame = 0; frame < 3 * Clock.FramesPerSecond; frame++, game.Step()) Look();
+        }
+        Assert.All(lanes, lane => Assert.True(lane.queueSeats.Count(place => place.user is not null) > lane.maxCount));
+        for (int frame = 0; frame < 150 * Clock.FramesPerSecond; frame++, game.Step()) Look();
+
+        Assert.True(onTheRopes.Count == 0, string.Join("\n", onTheRopes.Select(fault => $"{fault.Key}: {fault.Value}")));
+    }
+
+    private static float DistanceTo(Vector2 from, Vector2 to, Vector2 spot)
+    {
+        var along = to - from;
+        float share = Math.Clamp(Vector2.Dot(spot - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(spot, from + along * share);
     }
 
     /// <summary>The ground under the carriage's coach, wheels and horse, taken from what is drawn.</summary>

@@ -22,6 +22,20 @@ public static class ReceptionHall
     private const float LaneHalfWidth = 0.85f;
     private const float RopeGap = 1.2f;
     private const int Stanchions = 4;
+    private const float RopesZ = -0.1f;
+
+    /// <summary>The radius of a rope post's foot.</summary>
+    public const float PostRadius = 0.16f;
+
+    /// <summary>How far south the ropes run, to the last post's middle.</summary>
+    public const float RopesEndZ = RopesZ - RopeGap * (Stanchions - 1);
+
+    /// <summary>The rows of rope posts on the hall's floor, one each side of each lane, every row from the desks southwards.</summary>
+    public static readonly (float X, float Z)[][] RopeRows =
+    [
+        .. new[] { -1, 1 }.SelectMany(side => new[] { side * ReceptionSite.LaneX - LaneHalfWidth, side * ReceptionSite.LaneX + LaneHalfWidth })
+            .Select(x => Enumerable.Range(0, Stanchions).Select(post => (x, RopesZ - RopeGap * post)).ToArray()),
+    ];
 
     public static Model Fittings(Grade grade) => new Model()
         .Place(Gatehouse(grade), At(0, TownPlan.Reception.Floor.North))
@@ -29,8 +43,8 @@ public static class ReceptionHall
         .MirroredInX(half => half
             .Place(Furnishings.Rug(1.35f, 7, grade.Pick(Pine, Blue, Royal), grade.Pick(Straw, Linen, Gold)),
                 At(ReceptionSite.LaneX, -2.2f))
-            .Place(Ropes(grade), At(ReceptionSite.LaneX - LaneHalfWidth, -0.1f))
-            .Place(Ropes(grade), At(ReceptionSite.LaneX + LaneHalfWidth, -0.1f)))
+            .Place(Ropes(grade), At(ReceptionSite.LaneX - LaneHalfWidth, RopesZ))
+            .Place(Ropes(grade), At(ReceptionSite.LaneX + LaneHalfWidth, RopesZ)))
         .Place(Furnishings.PottedFir, At(6.1f, -5.2f))
         .Place(ReceptionWelcome.TeaCorner(grade), At(TeaCorner))
         .Place(Luggage(grade), At(-5.95f, -2.4f), yaw: East, scale: 1.15f)
@@ -87,7 +101,7 @@ public static class ReceptionHall
         var step = new Vector3(0, 0, -RopeGap);
         return new Model()
             .Repeat(Stanchions, step, row => row
-                .Lathe([(0.16f, 0.04f), (0.05f, 0.14f), (0.05f, 0.8f)], default, post, sides: 5)
+                .Lathe([(PostRadius, 0.04f), (0.05f, 0.14f), (0.05f, 0.8f)], default, post, sides: 5)
                 .Sphere(0.1f, At(0, 0, 0.86f), post, sides: 4))
             .Repeat(Stanchions - 1, step, row => row
                 .Rod(At(0, 0, 0.75f), At(0, -0.35f, 0.55f), 0.055f, rope, sides: 4)

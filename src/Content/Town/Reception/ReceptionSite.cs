@@ -30,6 +30,9 @@ public static class ReceptionSite
 
     private const float AtWorkZ = 2.7f;
 
+    /// <summary>Further than this from a rope post, a walker's figure does not touch it.</summary>
+    private const float WellClearOfAPost = 0.6f;
+
     /// <summary>Just over the desk's ledger, so that an arrow that ends here touches the desk and not the air above it.</summary>
     private const float OverTheDesk = 1.1f;
 
@@ -67,6 +70,22 @@ public static class ReceptionSite
     ];
     private static readonly (float X, float Z) Signpost = (5.3f, -9.4f);
 
+    /// <summary>
+    /// Half a cell of the walkable ground, which is kept in cells a quarter of a metre across: a row of posts blocks this much
+    /// more on each side, lest somebody shown at the edge of an open cell touch a post.
+    /// </summary>
+    private const float HalfACell = 0.125f;
+
+    /// <summary>
+    /// Each row of rope posts, from its first post to its last: walkers go round the ropes, and whoever steps aside for
+    /// somebody else in a lane stays within the lane.
+    /// </summary>
+    private static readonly Area[] Ropes =
+    [
+        .. ReceptionHall.RopeRows.Select(row => new Area(row[0].X, row[^1].Z, row[0].X, row[0].Z)
+            .Grown(ReceptionHall.PostRadius + HalfACell)),
+    ];
+
     public static void Build(Town town)
     {
         var reception = new Reception();
@@ -86,6 +105,7 @@ public static class ReceptionSite
         reception.StartPosList = [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Spawn", spot)))];
         reception.ReadPos = [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Ready", (spot.X, ReadyZ), East)))];
         reception.InHall = spot => TownPlan.Reception.Area.Contains(spot);
+        reception.Roped = spot => spot.Z - TownPlan.Reception.Area.Centre.Z > ReceptionHall.RopesEndZ - WellClearOfAPost;
         reception.CivilianQueues = [.. Sides.Select(side => site.Add(Lane(side)))];
         reception.NunQueues = [.. Sides.Select(side => site.Add(NunLine(side)))];
         reception.CreatePos = site.Add(Point("NunsAppear", (0, 6.8f)));
@@ -97,7 +117,7 @@ public static class ReceptionSite
     {
         Area[] desks = [.. Desks.Select(spot => Area.Around(At(spot), ReceptionFurniture.DeskWidth, 0.7f))];
         var (clock, hearth) = (Area.Around(At(Clock), 1, 3), new Area(4.7f, -4.6f, 6.8f, -0.2f));
-        site.Block([.. desks, clock, hearth, .. Fittings]);
+        site.Block([.. desks, clock, hearth, .. Fittings, .. Ropes]);
 
         site.Unit(BuildUnitId.ReceptionNumsNumber, [.. Sides.Select(side => Area.Around(side * 3.2f, 4, 3, 2.6f))])
             .GrowsWithBuilding(ReceptionFurniture.LanternRack, North, LanternRack);

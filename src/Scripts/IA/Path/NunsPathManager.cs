@@ -80,8 +80,9 @@ public sealed class NunsPathManager : SingleInstance<NunsPathManager>
     public void NunGoToDormitory(Character character) =>
         SendNun(character, BuildUnitId.Dormitory, building => building.InBuilding(character));
 
-    /// <summary>A family gives up waiting at the reception.</summary>
-    public void WaitLongTimeGetOut(Character character) => WalkOut(character, CivilianReceptionOut);
+    /// <summary>A family gives up waiting at the reception and walks home, first by <paramref name="firstThrough"/>.</summary>
+    public void WaitLongTimeGetOut(Character character, Vector3[] firstThrough) =>
+        character.LineMoveWithCList([.. firstThrough, .. CivilianReceptionOut.GetPath()], character.DisPlayCharacter);
 
     private static bool IsVip(Character character) => character.Type is CharacterType.VIP or CharacterType.VIPNun;
 

@@ -12,6 +12,9 @@ public sealed partial class Reception
     /// <summary>Whether a spot of the world lies inside the hall's walls.</summary>
     public Func<Vector3, bool> InHall { get; set; } = static _ => true;
 
+    /// <summary>Whether a spot of a lane lies between its ropes or north of them, or so near their end that a walker would brush a post.</summary>
+    public Func<Vector3, bool> Roped { get; set; } = static _ => false;
+
     /// <summary>Brings a family up the road and gives its lead.</summary>
     public Node CreateOneFamily()
     {
@@ -71,8 +74,13 @@ public sealed partial class Reception
         NunQueues[index].Join(character);
     }
 
+    /// <summary>
+    /// A family gives up and goes home. From between a lane's ropes it walks up to the lane's head, clear of the ropes, and
+    /// out along the aisle, for the lane is roped on both sides and its south end is full of those who still wait.
+    /// </summary>
     public void GetOutBuildingToWaitLong(CQueue queue, Character character)
     {
+        Vector3[] outOfTheLane = Roped(character.Node.Position) ? [queue.GetFirstPos().Position, EndPos.Position] : [];
         SaveNowCivilianNumber(false);
         Footfall.TurnedAway(Visitor.Family);
         foreach (var member in character.GetClistIncludeMyself())
@@ -80,7 +88,7 @@ public sealed partial class Reception
             queue.Dequeue(member);
             member.ShowEmoji(EmojiType.Symbols, true);
         }
-        NunsPathManager.Instance.WaitLongTimeGetOut(character);
+        NunsPathManager.Instance.WaitLongTimeGetOut(character, outOfTheLane);
     }
 
     private IEnumerator<Wait> BringFamilies(int count)
