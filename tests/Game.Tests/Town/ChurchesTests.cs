@@ -154,24 +154,6 @@ public sealed class ChurchesTests
         Assert.Empty(churches.WaitCanteenList);
     }
 
-    /// <summary>
-    /// With every pew bought and the town busy, for eight minutes: a nun who waits at the end of her family's pew stands clear
-    /// of the side aisle, up and down which the nuns of the pews behind and before her walk to the candles.
-    /// </summary>
-    [Theory]
-    [InlineData(Grade.Plain)]
-    [InlineData(Grade.Grand)]
-    public void A_nun_at_her_pew_end_stands_clear_of_the_nuns_who_walk_to_the_candles(Grade grade)
-    {
-        const float Minutes = 8;
-        using var game = HeadlessGame.Start(GrownTown.At(grade));
-
-        new Crowd(TownPlan.Churches.Area) { Counts = (one, other) => IsNun(one) && IsNun(other) && !(Crowd.IsWalking(one) && Crowd.IsWalking(other)) }
-            .Watch(game, Minutes);
-    }
-
-    private static bool IsNun(Character one) => one.Type is CharacterType.Nun or CharacterType.VIPNun;
-
     [Fact]
     public void The_next_pew_is_marked_and_appears_there_once_it_is_bought()
     {

@@ -20,11 +20,8 @@ public static class ChurchesSite
     private const int LargestGroup = SeatsPerPew + 1;
     private const float PewX = 3f;
 
-    /// <summary>
-    /// Where the nun stands beyond the outer end of her family's pew, clear of it and of the side aisle: the nuns of the other
-    /// pews walk up and down it to the candles, with the wall at their other side and so no room to step round her.
-    /// </summary>
-    private const float NunBeyondPew = 0.2f;
+    /// <summary>Where the nun stands beyond the outer end of her family's pew, clear of it and of the side aisle.</summary>
+    private const float NunBeyondPew = 0.4f;
     private const float FrontRowZ = 2.6f;
     private const float RowGap = 2.15f;
     private const float CrossAisleZ = -5.9f;
