@@ -36,8 +36,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         int from = Preferences.GetInt(UnseenKey, curStarLevel, 1, curStarLevel);
         if (from >= curStarLevel) return;
         var reached = Levels.Skip(from).Take(curStarLevel - from).ToList();
-        Announce(new LevelUp(from, curStarLevel, [.. reached.SelectMany(level => level.FunctionDatas)],
-            MergeRewards(reached.SelectMany(level => level.resDatas))));
+        Announce(LevelUp.Through(from, curStarLevel, reached));
     }
 
     /// <summary>The table's last row is a spare that is never reached.</summary>
@@ -67,8 +66,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         int from = curStarLevel;
         if (IsMaxLevel() || Climb() is not [_, ..] reached) return;
 
-        var levelUp = new LevelUp(from, curStarLevel, [.. reached.SelectMany(level => level.FunctionDatas)],
-            MergeRewards(reached.SelectMany(level => level.resDatas)));
+        var levelUp = LevelUp.Through(from, curStarLevel, reached);
         Pay(levelUp.Rewards, HeldFor(unseen?.From ?? from));
         Announce(levelUp);
 
@@ -155,6 +153,10 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     /// <summary>The levels from <paramref name="From"/> up to <paramref name="Level"/>, and what reaching them brought.</summary>
     private sealed record LevelUp(int From, int Level, List<string> Features, List<ResData> Rewards)
     {
+        /// <summary>The rise from one level to another over the table's rows of the levels reached on the way.</summary>
+        public static LevelUp Through(int from, int level, List<StarLevelData> reached) =>
+            new(from, level, [.. reached.SelectMany(row => row.FunctionDatas)], MergeRewards(reached.SelectMany(row => row.resDatas)));
+
         public List<string> Entries() => [.. Features, .. Rewards.Select(Entry)];
 
         public LevelUp Then(LevelUp next) =>
