@@ -47,8 +47,8 @@ public sealed class ReceptionTests
             new GameSetup().With(FamilyCount.ReceptionKey, 2).With(FamilyCount.CanteenKey, 1).With(FamilyCount.ChurchesKey, 3));
         game.Run(3);
 
-        // Those for whom the lanes have no room yet wait to come, and are still counted in town.
-        Assert.InRange(All(CharacterType.Civilian).Count(one => one.CList.Count > 0), 4, 5);
+        // One comes to each lane's desk; the others wait to come, and are still counted in town.
+        Assert.Equal(2, All(CharacterType.Civilian).Count(one => one.CList.Count > 0));
         Assert.Equal((6, 0, 0), (Saved(FamilyCount.ReceptionKey), Saved(FamilyCount.CanteenKey), Saved(FamilyCount.ChurchesKey)));
         game.Restart();
         game.Run(3);
@@ -69,8 +69,8 @@ public sealed class ReceptionTests
             var closest = waiting.SelectMany((one, i) => waiting.Skip(i + 1).Select(other => Vector3.Distance(one, other)));
             Assert.True(closest.DefaultIfEmpty(float.MaxValue).Min() > 0.5f, $"Two people stand inside each other after {frame} frames.");
         }
-        // Two families of the largest kind fill a lane inside the hall; the others wait for room instead of spilling out.
-        Assert.InRange(lanes.Sum(lane => lane.queueSeats.Count(place => place.user?.Get<Character>()?.CList.Count > 0)), 4, 8);
+        // With no nun to sign them in, one family waits at each desk; the others wait to come instead of crowding the lanes.
+        Assert.Equal(2, lanes.Sum(lane => lane.queueSeats.Count(place => place.user?.Get<Character>()?.CList.Count > 0)));
         Assert.All(lanes.SelectMany(lane => lane.queueSeats.Where(place => place.user is not null)),
             place => Assert.True(TownPlan.Reception.Area.Contains(place.seat.Position), $"Somebody waits at {place.seat.Position.XZ():F2}."));
     }

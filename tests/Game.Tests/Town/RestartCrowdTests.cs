@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -34,4 +35,44 @@ public sealed class RestartCrowdTests
         }
         Assert.True(seen.Count == 0, $"{seen.Count} times: " + string.Join(Environment.NewLine, seen.Distinct().Take(30)));
     }
+    /// <summary>
+    /// A busy town is saved and started again on that save: the families it had in town come back to the reception as its
+    /// desks can take them, so that each lane holds the family at its desk and the next, as in a town that never stopped,
+    /// while the others wait to come, counted in town. In the end every one of them has come.
+    /// </summary>
+    [Fact]
+    public void After_a_restart_the_families_come_back_as_the_desks_can_take_them()
+    {
+        const int MostWaitingInALane = 1;
+        Dictionary<string, object> save;
+        using (var running = HeadlessGame.Start(GrownTown.At(Grade.Plain)))
+        {
+            running.Run(5 * 60);
+            Runtime.Quit();
+            save = new(running.Save.Values);
+        }
+        int families = (int)save[FamilyCount.ReceptionKey] + (int)save[FamilyCount.ChurchesKey] + (int)save[FamilyCount.CanteenKey];
+        Assert.True(families > 4 * MostWaitingInALane, $"The town had only {families} families in it.");
+
+        using var game = HeadlessGame.Start(new GameSetup { Save = save.ToImmutableDictionary() });
+        StopArrivals();
+        var reception = The<Reception>();
+        int most = 0;
+        game.RunUntil(() =>
+        {
+            most = Math.Max(most, reception.CivilianQueues.Max(Waiting));
+            return reception.FamiliesStillToComeBack == 0;
+        }, withinSeconds: 180);
+
+        Assert.True(most <= MostWaitingInALane, $"{most} families waited in a lane at once.");
+        var inNunsCare = All(CharacterType.Nun).SelectMany(nun => nun.CList).ToHashSet();
+        int inLanes = reception.CivilianQueues.SelectMany(lane => lane.queueSeats)
+            .Count(place => place.user?.Get<Character>() is { Type: CharacterType.Civilian, FollowCharacter: null } lead && !inNunsCare.Contains(lead));
+        Assert.Equal(inLanes, Saved(FamilyCount.ReceptionKey));
+    }
+
+    // Those at a desk whose nun is signing them in are no longer waiting.
+    private static int Waiting(CQueue lane) =>
+        lane.queueSeats.Count(place => place.user?.Get<Character>() is { Type: CharacterType.Civilian, FollowCharacter: null } lead
+            && !The<Reception>().receptionSeats.Exists(desk => desk.IsWork && desk.Character == lead));
 }

@@ -7,7 +7,7 @@ public sealed partial class Reception
     private const float SecondsBetweenRestoredFamilies = 0.5f;
     private const float Patience = 60;
     private const float RestoredPatience = 120;
-    private const float SecondsBeforeARestoredFamilyLooksAgain = 2;
+    private const float SecondsBeforeARestoredFamilyLooksAgain = 0.5f;
 
     /// <summary>Whether a spot of the world lies inside the hall's walls.</summary>
     public Func<Vector3, bool> InHall { get; set; } = static _ => true;
@@ -36,23 +36,36 @@ public sealed partial class Reception
         for (int i = 0; i < families; i++) Service.After(i * SecondsBetweenRestoredFamilies, CreateFamily);
     }
 
+    /// <summary>The families of the last visit that have yet to come back to the lanes.</summary>
+    public int FamiliesStillToComeBack { get; private set; }
+
     /// <summary>
-    /// Brings back one family into the shortest lane. While no lane has room for it on its own places inside the hall, it
-    /// comes a little later instead of standing in a line that runs out over the threshold into the court.
+    /// Brings back one family into the shortest lane. It comes only as the lane's desk can take it: while a family already
+    /// waits there for a nun, or the lane has no room for it on its own places inside the hall, it comes a little later.
+    /// So a town started again looks as it did while it ran, the next family at each desk, and not a crowd in the lanes
+    /// and out over the threshold into the court, with the nuns lined up behind two busy desks.
     /// </summary>
     public void CreateFamily() => RestoreFamily(countedIn: false);
 
-    // A family that waits for room is still in town and counted so, lest leaving the game before it comes loses it.
+    // A family that waits to come is still in town and counted so, lest leaving the game before it comes loses it.
     private void RestoreFamily(bool countedIn)
     {
         int index = Shortest(CivilianQueues, lastWinsTies: false);
-        if (RoomInside(CivilianQueues[index]) < CharacterManager.LargestFamily)
+        if (FamiliesWaiting(index) > 0 || RoomInside(CivilianQueues[index]) < CharacterManager.LargestFamily)
         {
-            if (!countedIn) SaveNowCivilianNumber(true);
+            if (!countedIn)
+            {
+                SaveNowCivilianNumber(true);
+                FamiliesStillToComeBack++;
+            }
             Service.After(SecondsBeforeARestoredFamilyLooksAgain, () => RestoreFamily(countedIn: true));
             return;
         }
-        if (countedIn) SaveNowCivilianNumber(false);
+        if (countedIn)
+        {
+            SaveNowCivilianNumber(false);
+            FamiliesStillToComeBack--;
+        }
         var lead = CharacterManager.Instance.CreateCivilian(CivilianQueues[index].GetLastPos().Position);
         InitIntoBuilding(lead.Require<Character>(), index);
     }
