@@ -6,6 +6,12 @@ internal static class Bodies
     /// <summary>Two figures nearer than this, centre to centre, are drawn inside each other.</summary>
     public const float ArmsLength = 0.68f;
 
+    /// <summary>
+    /// Two who stand nearer than this on the picture, across the camera's view or up it, are drawn one inside the other: a
+    /// nun's habit is drawn nearly a metre wide.
+    /// </summary>
+    public const float DrawnApart = 1.15f;
+
     /// <summary>A brush as somebody steps past, in seconds: no knot and no heap.</summary>
     public const float Glimpse = 0.1f;
 

@@ -15,6 +15,12 @@ internal sealed class Crowd(Area ground, params Area[] solid)
     /// <summary>Two people nearer than this, centre to centre, count as one heap; by default when drawn inside each other.</summary>
     public float Reach { get; init; } = ArmsLength;
 
+    /// <summary>
+    /// Whether nearness is measured as the camera draws the two: across its view, and up the picture, where a step further
+    /// back shows only as far as the camera's slant lets it. Then the reach is one on the picture.
+    /// </summary>
+    public bool AsDrawn { get; init; }
+
     /// <summary>Whether the handcarts on the ground are watched too, for running into each other.</summary>
     public bool WithHandcarts { get; init; }
 
@@ -56,7 +62,7 @@ internal sealed class Crowd(Area ground, params Area[] solid)
             if (Array.Exists(solid, box => box.Grown(Skirts).Contains(Feet(one)))) seen.Add($"{Who(one)} inside something solid");
 
         var pairs = here.SelectMany((one, i) => here.Skip(i + 1).Select(other => (one, other)))
-            .Where(pair => Counts(pair.one, pair.other) && Apart(pair.one, pair.other) < Reach)
+            .Where(pair => Counts(pair.one, pair.other) && (AsDrawn ? DrawnApart(pair.one, pair.other) : Apart(pair.one, pair.other)) < Reach)
             .Select(pair => ((object)pair.one, (object)pair.other, $"{Who(pair.one)} and {Who(pair.other)}")).ToList();
         var carts = WithHandcarts ? [.. Handcarts().Where(cart => ground.Contains(Body(cart).Position))] : new List<Car>();
         pairs.AddRange(carts.SelectMany((one, i) => carts.Skip(i + 1).Select(other => (one, other)))
@@ -119,4 +125,12 @@ internal sealed class Crowd(Area ground, params Area[] solid)
     private static string Who(Character one) => $"{one.Type} {one.lastAnimationName} at {Feet(one).XZ():F2}";
 
     private static float Apart(Character one, Character other) => Vector2.Distance(Feet(one).XZ(), Feet(other).XZ());
+
+    private static float DrawnApart(Character one, Character other)
+    {
+        var ground = Feet(other).XZ() - Feet(one).XZ();
+        float yaw = float.DegreesToRadians(CameraRig.Yaw), pitch = float.DegreesToRadians(CameraRig.Pitch);
+        var (view, across) = (new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)), new Vector2(MathF.Cos(yaw), -MathF.Sin(yaw)));
+        return new Vector2(Vector2.Dot(ground, across), Vector2.Dot(ground, view) * MathF.Sin(pitch)).Length();
+    }
 }

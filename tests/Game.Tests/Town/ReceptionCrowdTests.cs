@@ -46,5 +46,45 @@ public sealed class ReceptionCrowdTests
         }.Watch(game, Minutes);
     }
 
+    /// <summary>
+    /// For every number of nuns the upgrades allow from seven on, in a grown town for four minutes: the nuns who wait for a
+    /// family behind the desks and down the carpet each stand where the camera shows them clear of one another, not half
+    /// inside the nun beside or before her. A nun who moves up the carpet may stop for a moment behind the one before her as
+    /// that one sets off.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(18)]
+    [InlineData(19)]
+    [InlineData(20)]
+    public void The_waiting_nuns_are_drawn_clear_of_one_another(int nuns)
+    {
+        const float Minutes = 4;
+        const float ClosingUp = 2;
+        const int NunsAtTheFirstLevel = 5;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better)
+            .WithLevel(BuildUnitId.ReceptionNumsNumber, nuns - NunsAtTheFirstLevel));
+        Assert.Equal(nuns, The<Reception>().MaxNunNumber);
+
+        new Crowd(TownPlan.Reception.Area)
+        {
+            Counts = (one, other) => one.Type == other.Type && one.Type == CharacterType.Nun
+                && !Crowd.IsWalking(one) && !Crowd.IsWalking(other),
+            Reach = DrawnApart,
+            AsDrawn = true,
+            Allowance = ClosingUp,
+        }.Watch(game, Minutes);
+    }
+
     private static Area Box(NavObstacle obstacle) => Area.Around(obstacle.Node.Position, obstacle.Size.X, obstacle.Size.Y);
 }

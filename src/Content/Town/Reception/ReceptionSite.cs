@@ -36,23 +36,24 @@ public static class ReceptionSite
     /// <summary>Just over the desk's ledger, so that an arrow that ends here touches the desk and not the air above it.</summary>
     private const float OverTheDesk = 1.1f;
 
-    private const float CarpetEdge = 0.85f, CarpetTop = -0.05f, CarpetStep = 1.2375f;
+    private const float CarpetEdge = 0.85f, CarpetTop = -0.05f, CarpetStep = 1.35f;
     private const int CarpetFile = 5, Left = -1, Right = 1;
 
     /// <summary>
     /// Where the waiting nuns of the east and the west desk stand, in the order of the line, after the one at work. The
     /// camera looks over the hall towards the north-east, so a nun hides whoever stands up to two metres behind her on that
-    /// diagonal: the places lie a metre apart across the camera's view or well behind one another. The first fill the free
+    /// diagonal, and one who stands less than a habit's width beside her or half a figure behind her is drawn inside her:
+    /// on the picture, every two places lie more than a metre and a hand apart. The first fill the free
     /// floor behind the desk, clear of the furniture, of the turrets and of the way round the desk's east end, by which the
     /// nun at work leaves with her family; the line then comes back to the arch and goes on down the edges of the carpet,
     /// clear of the lanes' ropes and of the way out along the aisle, with room between the two files for a nun who walks in.
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces =
-        [(4.3f, 3.7f), (5.3f, 3.4f), (3.5f, 4.7f), (1.3f, 4.4f)];
+        [(4.2f, 3.7f), (5.3f, 3.2f), (3.5f, 4.7f), (1.3f, 4.4f)];
 
     private static readonly (float X, float Z)[] WestPlaces =
     [
-        (-3, 3.6f), (-4.5f, 3.2f), (-4.5f, 4.6f), (-3.1f, 4.8f), (-1.3f, 4.45f),
+        (-3.1f, 3.8f), (-4.5f, 3.2f), (-4.7f, 4.6f), (-3.3f, 5.1f), (-1.3f, 4.45f),
     ];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
