@@ -50,12 +50,14 @@ public sealed class DesktopGame(string dataPath)
         // Checking the table and opening the save take about as long as opening the window, so they go on beside it.
         // The window stays hidden until the save is open, so that a refusal is all that the player sees.
         var opening = Task.Run(() => OpenSave(folder));
+        var keptSize = new KeptWindowSize(folder);
         try
         {
-            using var window = OpenWindow(opening);
+            using var window = OpenWindow(opening, keptSize.Read());
             using var save = opening.GetAwaiter().GetResult();
             window.Show();
             Play(folder, save, window, modelling);
+            keptSize.Write(window.Size);
             return 0;
         }
         catch (CannotStartException refusal)
@@ -73,12 +75,12 @@ public sealed class DesktopGame(string dataPath)
         GameContent.FindFault() is { } fault ? throw new CannotStartException(fault) : new SaveFile(folder);
 
     /// <summary>Opens the window hidden. Where none can open, that is the refusal, and the save is let go first.</summary>
-    private static GameWindow OpenWindow(Task<SaveFile> opening)
+    private static GameWindow OpenWindow(Task<SaveFile> opening, (int Width, int Height)? keptSize)
     {
         try
         {
             if (Display.FindProblem() is { } problem) throw CannotStartException.NoWindow(problem);
-            return GameWindow.Open(shown: false);
+            return GameWindow.Open(shown: false, keptSize);
         }
         catch
         {

@@ -8,6 +8,8 @@ public sealed class ProgramTests : IDisposable
     /// <summary>A window's frame and kept scenery at 4 samples, in colour and depth, come to twice this at 500 × 900.</summary>
     private const long PicturesOfASmallWindow = 24 << 20;
 
+    private static readonly Vector2 DesktopSize = new(1280, 960);
+
     private readonly VirtualDesktop desktop = new();
 
     public void Dispose() => desktop.Dispose();
@@ -99,6 +101,37 @@ public sealed class ProgramTests : IDisposable
             Assert.True(pixels >= ReadablePixels, $"Asked for {size}, the window is {frame.Width} × {frame.Height} and its smallest type {pixels:0.#} pixels high.");
         }
         game.Terminate();
+    }
+
+    [Fact]
+    public void The_window_opens_again_at_the_size_the_player_left_it()
+    {
+        var game = new RealGame(desktop);
+        var before = game.Frame.Size;
+        game.Tell("windowsize", "900 700");
+        WaitUntil(() => game.Frame.Size != before && game.ShowsAPicture());
+        var left = game.Frame.Size;
+        game.CloseWindow();
+
+        Assert.Equal(left, new RealGame(desktop).Frame.Size);
+    }
+
+    // A size kept on a larger desktop, or a file written by hand, still opens a window that fits and can be read.
+    [Theory]
+    [InlineData("4000 3000", true)]
+    [InlineData("40 60", false)]
+    [InlineData("wide and tall", false)]
+    public void A_kept_size_that_does_not_fit_opens_a_window_within_the_desktop_and_no_smaller_than_the_smallest(
+        string kept, bool fillsTheDesktop)
+    {
+        new RealGame(desktop).Terminate();
+        File.WriteAllText(Path.Combine(desktop.DataPath, KeptWindowSize.FileName), kept);
+
+        var frame = new RealGame(desktop).Frame;
+
+        Assert.InRange(frame.Width, Screen.SmallestWindow.X, DesktopSize.X);
+        Assert.InRange(frame.Height, Screen.SmallestWindow.Y, DesktopSize.Y);
+        if (fillsTheDesktop) Assert.True(frame.Width * frame.Height > 0.9f * DesktopSize.X * DesktopSize.Y, $"The window is {frame.Size}.");
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Quorvale.Content;
 /// Keeps the town's bubbles, bars and rising figures from being printed over one another. Once for every frame drawn,
 /// those already shown keep their places in the order they came, unless something of a lower rank now needs the
 /// spot; then those waiting take what is still clear. Bars and bubbles share the room over people, and the figures
-/// that rise share theirs; the town's standing writing, its signs and countdowns, keeps its own room from both.
+/// that rise share theirs; the town's standing writing, its signs and countdowns, keeps its own room from both. A figure
+/// rises under the screen's bars and buttons, never over them: it is gone as it comes up to one.
 /// </summary>
 public sealed class OverlayLayout : Component
 {
@@ -13,6 +14,9 @@ public sealed class OverlayLayout : Component
 
     /// <summary>A first look, or one after a long pause, shows everything at once rather than fading it in.</summary>
     private const float LongestFade = 1;
+
+    /// <summary>In the screen's units, how far short of a bar of the screen a rising figure is gone.</summary>
+    private const float BarGap = 12;
 
     private static readonly List<Overlay> Running = [];
     private static readonly List<Box2> Resting = [], Rising = [];
@@ -59,6 +63,7 @@ public sealed class OverlayLayout : Component
         Rising.Clear();
         Resting.AddRange(Canvas.StandingWriting);
         Rising.AddRange(Canvas.StandingWriting);
+        KeepClear.AddBoundsInView(Rising, BarGap);
         foreach (var overlay in Running)
         {
             var taken = overlay.Rises ? Rising : Resting;

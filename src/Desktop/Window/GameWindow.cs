@@ -42,11 +42,15 @@ public sealed class GameWindow : IDisposable
     public bool IsMinimized => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
 
+    /// <summary>The window's size in its points, as the player has it now.</summary>
+    public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
     /// <summary>
-    /// Opens the player's window in the column's shape, as tall as fits the desktop. One not <paramref name="shown"/>
-    /// waits for <see cref="Show"/>.
+    /// Opens the player's window at the size they left it, or else in the column's shape, as tall as fits the desktop;
+    /// either way within the desktop and no smaller than keeps the type readable. One not <paramref name="shown"/> waits
+    /// for <see cref="Show"/>.
     /// </summary>
-    public static GameWindow Open(bool shown = true)
+    public static GameWindow Open(bool shown = true, (int Width, int Height)? kept = null)
     {
         // Elsewhere a window is measured in real pixels to begin with.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
@@ -54,7 +58,7 @@ public sealed class GameWindow : IDisposable
         var icon = Task.Run(WindowIcon.Paint);
         var window = new GameWindow(SmallestWidth, SmallestHeight, flags);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        FitOnDesktop();
+        FitOnDesktop(kept);
         WindowIcon.Apply(icon.Result);
         if (shown) window.Show();
         return window;
@@ -79,11 +83,15 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private static void FitOnDesktop()
+    private static void FitOnDesktop((int Width, int Height)? kept)
     {
         int monitor = Raylib.GetCurrentMonitor();
         var desktop = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var size = Screen.Column * Math.Max(desktop.Y * ShareOfDesktop, SmallestHeight) / Screen.Column.Y;
+        var usual = Screen.Column * Math.Max(desktop.Y * ShareOfDesktop, SmallestHeight) / Screen.Column.Y;
+        var smallest = new Vector2(SmallestWidth, SmallestHeight);
+        var size = kept is var (width, height)
+            ? Vector2.Clamp(new(width, height), smallest, Vector2.Max(desktop, smallest))
+            : usual;
         var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max((desktop - size) / 2, Vector2.Zero);
         Raylib.SetWindowSize((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);

@@ -81,6 +81,7 @@ public sealed partial class UINoviceGuidance
 
     private void ShowFingerStatus(UINoviceFinger anchor)
     {
+        StopPointingBack();
         var button = curUseBtn = anchor.isUseAreaClick ? btnArea : btnClick;
         if (anchor.isUseAreaClick) button.Node.Position = anchor.Node.Position;
         button.Node.SetActive(true);

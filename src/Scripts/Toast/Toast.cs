@@ -6,6 +6,12 @@ public sealed class Toast : Component
     public static int hasdone;
 
     public float fadeDuration = 0.2f;
+
+    /// <summary>
+    /// The share of its size from which a toast grows in and down to which it shrinks before it is gone: smaller, it
+    /// would be read as a stray box left on the screen rather than a toast on its way.
+    /// </summary>
+    private const float SmallestScale = 0.8f;
     public CanvasGroup cg = null!;
     public Label toastText = null!;
 
@@ -50,14 +56,14 @@ public sealed class Toast : Component
         rect.AnchoredPosition = usualPlace.Value + new Vector2(0, ToastPlace.ClearestRise(Node));
     }
 
-    // A toast comes up over whatever is open, dialogs' words included, so it grows in and shrinks away on its solid
-    // backing rather than fade: a see-through toast is read through the words under it.
+    // A toast comes up over whatever is open, dialogs' words included, so it pops in and out on its solid backing rather
+    // than fade: a see-through toast is read through the words under it.
     private IEnumerator<Wait> Show(float duration)
     {
         cg.Alpha = 1;
-        yield return Wait.For(Grow(0, 1));
+        yield return Wait.For(Grow(SmallestScale, 1));
         yield return Wait.Seconds(duration);
-        yield return Wait.For(Grow(1, 0));
+        yield return Wait.For(Grow(1, SmallestScale));
         Node.SetActive(false);
     }
 

@@ -1,8 +1,8 @@
 namespace Quorvale.Scripts;
 
 /// <summary>
-/// Finds where a toast hides nothing of the interface that the player reads: no words, pictures, bars or buttons; only
-/// the town, a dimmer or the bare face of a card that reaches all round it.
+/// Finds where a toast hides nothing that the player reads: no words, pictures, bars or buttons of the interface, and no
+/// sign of the town; only the town itself, a dimmer or the bare face of a card that reaches all round it.
 /// </summary>
 internal static class ToastPlace
 {
@@ -63,17 +63,21 @@ internal static class ToastPlace
         float hidden = 0;
         foreach (var placed in Graphics)
         {
-            if (placed.IsInWorld || placed.Alpha * placed.Graphic.Color.A < Faint || placed.Graphic.Node.IsWithin(toast)) continue;
-            if (placed.Graphic is Label { Text.Length: 0 }) continue;
+            if ((placed.IsInWorld && !IsSign(placed)) || placed.Alpha * placed.Graphic.Color.A < Faint) continue;
+            if (placed.Graphic.Node.IsWithin(toast) || placed.Graphic is Label { Text.Length: 0 }) continue;
 
             var seen = placed.ScreenBounds.Intersect(placed.Clip);
             var under = seen.Intersect(box);
             if (under.Width <= 0 || under.Height <= 0) continue;
             if (placed.Graphic is not Label && Encloses(seen, box)) continue;
-            hidden += under.Width * under.Height * (placed.Graphic is Label ? WordsWeigh : 1);
+            hidden += under.Width * under.Height * (placed.Graphic is Label || placed.IsInWorld ? WordsWeigh : 1);
         }
         return hidden;
     }
+
+    // A sign of the town, its plate as much as its words, is read as words are: the player reads what a room waits for
+    // under a toast that answers a click no less than the words of a dialog.
+    private static bool IsSign(PlacedGraphic placed) => placed.Graphic.Node.GetInParents<Canvas>() is { FadesUnderInterface: true };
 
     private static bool Encloses(Box2 outer, Box2 inner) =>
         outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;

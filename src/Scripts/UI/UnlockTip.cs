@@ -55,6 +55,8 @@ public sealed class UnlockTip : PanelBase
     protected override void OnStart()
     {
         CloseBtn.OnClick.AddListener(Close);
+        // The tip only tells and offers, so a press on the dimmed town round it puts it away as its close button does.
+        mask.GetOrAdd<Button>().OnClick.AddListener(Close);
         GameManager.Instance.AttachResCallback(ResourcesType.Money, CheckBtnStatus);
         GameManager.Instance.AttachResCallback(ResourcesType.Star, CheckBtnStatus);
     }

@@ -8,6 +8,9 @@ public sealed class GuideHandTests
 
     private const float GlanceSeconds = 0.6f;
 
+    /// <summary>How long after a press a late look at the screen begins.</summary>
+    private const float LateLookSeconds = 1;
+
     /// <summary>The ripple swells to this share of its size as the finger lifts.</summary>
     private const float RippleSwell = 1.1f;
 
@@ -58,6 +61,26 @@ public sealed class GuideHandTests
         Assert.Empty(game.Errors);
     }
 
+    // A player who takes a picture a second after the press, or looks up from the button late, still sees the hand
+    // answer: it stays swollen for the whole of that look, not only for a blink that has passed.
+    [Fact]
+    public void A_press_beside_the_hand_is_still_answered_a_second_later()
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "hand-TaskCanClick");
+        game.Run(1);
+        var overlay = Scene.FindAll<UINoviceGuidance>(includeInactive: true).Single();
+        var atRest = Glance(game, overlay);
+
+        game.ClickAt(HeadlessGame.Named("ShopBtn").Single().Position.XY());
+        game.Run(LateLookSeconds);
+
+        var late = Glance(game, overlay);
+        Assert.True(late.Narrowest > AnsweringSwell * atRest.Hand,
+            $"The hand was drawn {atRest.Hand:0} wide before the press and as narrow as {late.Narrowest:0} a second after.");
+        Assert.True(late.Parts > atRest.Parts, $"{atRest.Parts} parts of the hand showed before the press and {late.Parts} a second after.");
+    }
+
     private static string[] OpenPanels() =>
         [.. UIManager.Instance.panelNameDict.Where(entry => entry.Value.IsAlive() && entry.Value.Node.ActiveInScene)
             .Select(entry => entry.Key).Order()];
@@ -65,20 +88,21 @@ public sealed class GuideHandTests
     private static int Families =>
         Townsfolk.All(CharacterType.Civilian).Count(civilian => civilian.FollowCharacter is null);
 
-    /// <summary>The widest that the hand's picture is drawn in a glance at the screen, and how many of its parts show.</summary>
-    private static (float Hand, int Parts) Glance(HeadlessGame game, UINoviceGuidance overlay)
+    /// <summary>The widest and narrowest that the hand's picture is drawn in a glance at the screen, and how many of its parts show.</summary>
+    private static (float Hand, float Narrowest, int Parts) Glance(HeadlessGame game, UINoviceGuidance overlay)
     {
         var picture = overlay.handGuide.Find("Finger")!.Child(0);
         var parts = overlay.handGuide.GetAllInChildren<Graphic>(includeInactive: true);
         HashSet<Graphic> seen = [];
-        float widest = 0;
+        float widest = 0, narrowest = float.MaxValue;
         for (float start = Clock.Time; Clock.Time - start < GlanceSeconds; game.Step())
         {
             var half = new Vector3(picture.Rect.Size.X / 2, 0, 0);
-            widest = MathF.Max(widest, Vector3.Distance(picture.ToWorld(-half), picture.ToWorld(half)));
+            float width = Vector3.Distance(picture.ToWorld(-half), picture.ToWorld(half));
+            (widest, narrowest) = (MathF.Max(widest, width), MathF.Min(narrowest, width));
             seen.UnionWith(parts.Where(part => part.Node.ActiveInScene && part.Alpha > 0));
         }
-        return (widest, seen.Count);
+        return (widest, narrowest, seen.Count);
     }
 
     /// <summary>The box of a part of the hand, in the space of the word's node.</summary>

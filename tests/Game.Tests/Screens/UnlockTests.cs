@@ -181,4 +181,32 @@ public sealed class UnlockTests : ScreenTest
         Assert.Equal((true, 5), (Building.IsUnlock, Held(ResourcesType.Diamond)));
         Assert.False(IsPopUpOpen(UIName.UnlockTip));
     }
+
+    // The tip that counts down a building is looked at and left: a press on the dimmed town round it puts it away, as
+    // its close button does, while a press on the card itself does not.
+    [Fact]
+    public void A_press_beside_the_open_countdown_tip_closes_it_and_one_on_its_card_does_not()
+    {
+        StartBuilding();
+        OpenTip();
+        var card = Bounds(Tip.panel);
+
+        Game.ClickAt(card.Centre);
+        Game.Run(0.5f);
+        Assert.True(IsPopUpOpen(UIName.UnlockTip));
+
+        Game.ClickAt(new(card.Centre.X, card.Min.Y / 2));
+        Game.Run(0.5f);
+        Assert.False(IsPopUpOpen(UIName.UnlockTip));
+        Assert.True(Building.IsUnlocking);
+    }
+
+    private static Box2 Bounds(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return graphics.Where(placed => placed.Graphic.Node.IsWithin(node)).Select(placed => placed.ScreenBounds)
+            .Aggregate((all, box) => all.Union(box));
+    }
 }

@@ -8,6 +8,9 @@ public sealed class GuideShots : IShotSet
     /// <summary>The hand at its largest after a press beside it.</summary>
     private const float SecondsToSwell = 0.12f;
 
+    /// <summary>When a player who pressed beside the hand looks at the screen again.</summary>
+    private const float ALookLater = 1;
+
     public void Shoot(Studio studio)
     {
         foreach (var language in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.Chinese])
@@ -37,6 +40,8 @@ public sealed class GuideShots : IShotSet
         game.Run(SecondsToSwell);
         studio.Take("guide-english-press-beside-the-hand");
         game.Release();
+        game.Run(ALookLater);
+        studio.Take("guide-english-press-beside-the-hand-a-moment-later");
         game.Run(SecondsForPanelsToSettle);
     }
 

@@ -15,6 +15,16 @@ public static class Signs
     private const float RoomMaskPadding = 14;
 
     /// <summary>
+    /// A shut room's plate is drawn at this share of the size of a locked plot's sign: it is read in a room that the camera
+    /// looks into, so it keeps about the interface's own size from the usual view in, rather than fill its room and the
+    /// next one.
+    /// </summary>
+    private const float RoomMaskZoom = 0.6f;
+
+    /// <summary>However near the camera comes, a shut room's words are drawn no larger than this share over the interface's.</summary>
+    private const float RoomMaskLargestScale = 1.1f;
+
+    /// <summary>
     /// A canvas that faces the camera, fades under the main screen's bars and is hidden while another building stands in
     /// front of it. Its pieces are sized as in a panel.
     /// </summary>
@@ -65,11 +75,13 @@ public static class Signs
     {
         var style = Theme.Caption.In(Theme.Ink) with { OutlineWidth = 0 };
         var condition = Blank(style, RoomMaskWidth).Wrapped(2 * style.LineHeight);
-        var board = Plate(RoomMaskWidth + 2 * RoomMaskPadding, 2 * style.LineHeight + 2 * RoomMaskPadding, condition);
+        var board = Plate(RoomMaskWidth + 2 * RoomMaskPadding, 2 * style.LineHeight + 2 * RoomMaskPadding, condition)
+            .Zoomed(RoomMaskZoom);
         var padlock = Picture(Art.Lock, 64).Pulsing().Hidden();
         var mask = Facing("Mask", board, padlock);
         // It takes no click that would bring its room into view, so it has no reason to stand anywhere but by its room.
-        mask.GetInChildren<Canvas>()!.WaitsAtTheEdge = false;
+        var canvas = mask.GetInChildren<Canvas>()!;
+        (canvas.WaitsAtTheEdge, canvas.LargestWritingScale) = (false, RoomMaskLargestScale);
         return mask
             .Add(new BuildUnlockMask { txtUnlockDec = condition.Require<Label>(), conditionBoard = board, lockItem = padlock });
     }

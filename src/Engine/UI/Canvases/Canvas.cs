@@ -27,6 +27,12 @@ public sealed class Canvas : Component
     public bool WaitsAtTheEdge { get; set; } = true;
 
     /// <summary>
+    /// How much larger than the interface draws its own type such a canvas's writing may be drawn as the camera comes
+    /// near. Without a bound it grows with the town.
+    /// </summary>
+    public float LargestWritingScale { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
     /// The layers, one bit for each, whose solid colliders hide a world canvas whose point lies behind them, unless the
     /// canvas stands within the collider's owner. None by default.
     /// </summary>

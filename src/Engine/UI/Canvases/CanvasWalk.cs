@@ -28,7 +28,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             if (!canvas.FadesUnderInterface) return;
 
             var anchor = Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node));
-            KeepLegible(graphics, first, anchor, canvas.WaitsAtTheEdge);
+            KeepLegible(graphics, first, anchor, canvas.WaitsAtTheEdge, canvas.LargestWritingScale);
             KeepClearOfBars(graphics, first, anchor, canvas.WaitsAtTheEdge);
             FadeUnderBars(graphics, first);
             if (IsHiddenBehind(canvas, camera, graphics, first) || LiesOverStanding(graphics, first)) Fade(graphics, first, 0);
@@ -103,18 +103,20 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         return seen;
     }
 
-    // A sign of the town keeps the size of the interface's type however far the camera zooms out, and slides inside
+    // A sign of the town keeps the size of the interface's type however far the camera zooms out, grows no larger than
+    // its bound as it comes near, and slides inside
     // the window rather than be cut by its edge. Once the point it hangs from has left the window by a quarter of the
     // sign's size, or at all for a sign that does not wait at the edge, it is gone, all at once: a sign left half faded
     // over the snow could not be read.
-    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor, bool waits)
+    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor, bool waits, float largest)
     {
         if (first == graphics.Count) return;
 
         float smallest = float.MaxValue;
         for (int i = first; i < graphics.Count; i++)
             if (graphics[i].Graphic is Label) smallest = MathF.Min(smallest, ScaleOf(graphics[i].ToScreen));
-        float grow = smallest is > 0 and < SmallestWritingScale ? SmallestWritingScale / smallest : 1;
+        float grow = smallest is > 0 and < SmallestWritingScale ? SmallestWritingScale / smallest
+            : smallest > largest && smallest < float.MaxValue ? largest / smallest : 1;
 
         var bounds = BoundsOf(graphics, first);
         bounds = Box2.Around(anchor + (bounds.Centre - anchor) * grow, bounds.Size * grow);

@@ -47,6 +47,13 @@ public sealed class KeepClear : Component
         return deepest;
     }
 
+    /// <summary>Adds the bounds of every bar in view, grown by the gap, to the boxes.</summary>
+    public static void AddBoundsInView(List<Box2> boxes, float gap)
+    {
+        foreach (var bar in Running)
+            if (bar.Node.ActiveInScene) boxes.Add(bar.ScreenBounds.Grown(gap));
+    }
+
     /// <summary>Whether a point of the screen lies under a bar in view.</summary>
     public static bool Covers(Vector2 point)
     {

@@ -1,0 +1,66 @@
+namespace Quorvale.Tests;
+
+/// <summary>The money that a family pays rises over the town, and is read there, never over the bars of the screen.</summary>
+public sealed class RisingGainTests
+{
+    /// <summary>Less than this, in the screen's units, is a touch of edges.</summary>
+    private const float Touch = 2;
+
+    /// <summary>Fainter than this, a figure reads as gone.</summary>
+    private const float Faint = 0.3f;
+
+    /// <summary>How far apart, in the screen's units, the figures rise, across and down the upper half of the window.</summary>
+    private const float Spacing = 90;
+
+    private const float RiseSeconds = 2;
+
+    [Fact]
+    public void Money_rising_from_under_the_tasks_and_the_side_buttons_is_gone_before_it_reaches_them()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain));
+        game.Run(2);
+        var window = Screen.Window;
+
+        List<string> faults = [];
+        for (float y = window.Centre.Y; y < window.Max.Y; y += Spacing)
+        {
+            for (float x = window.Min.X + Spacing / 2; x < window.Max.X; x += 2 * Spacing)
+                SceneCanvas.Instance.ShowMoneyText(OnTheGround(new(x, y)), "1.2K");
+            for (float spent = 0; spent < RiseSeconds; spent += HeadlessGame.FrameSeconds)
+            {
+                game.Step();
+                Runtime.PrepareDraw();
+                faults.AddRange(FiguresOverBars().Select(fault => $"rising from {y:0}: {fault}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first:\n{string.Join('\n', faults.Take(20))}");
+    }
+
+    /// <summary>Each rising figure drawn in view over a bar of the screen that the town's writing keeps clear of.</summary>
+    private static IEnumerable<string> FiguresOverBars()
+    {
+        List<PlacedGraphic> graphics = [];
+        Canvas.CollectAll(graphics);
+        var bars = Scene.FindAll<KeepClear>().Where(bar => bar.Node.ActiveInScene)
+            .Select(bar => (bar.Node, Box: graphics.Where(placed => !placed.IsInWorld && placed.Graphic.Node.IsWithin(bar.Node))
+                .Select(placed => placed.ScreenBounds).Aggregate((Box2?)null, (all, box) => all?.Union(box) ?? box)))
+            .Where(bar => bar.Box is not null).ToList();
+        foreach (var figure in graphics.Where(placed => placed.IsInWorld && placed.Graphic is Label { Text.Length: > 0 }
+                     && CoveredWritingCheck.IsRisingFigure(placed.Graphic.Node) && placed.Alpha * placed.Graphic.Alpha > Faint))
+        {
+            var text = CoveredWritingCheck.TextBox((Label)figure.Graphic, figure).Intersect(figure.Clip);
+            foreach (var (node, box) in bars)
+            {
+                var under = box!.Value.Intersect(text);
+                if (under.Width > Touch && under.Height > Touch) yield return $"\"{((Label)figure.Graphic).Text}\" at {text} over {node.Path}";
+            }
+        }
+    }
+
+    private static Vector3 OnTheGround(Vector2 point)
+    {
+        var ray = Camera.Main!.ScreenToRay(point);
+        return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+    }
+}
