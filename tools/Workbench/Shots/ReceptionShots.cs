@@ -2,7 +2,8 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// The reception during a check-in, at each level with every nun it takes at work a few minutes after the start, and with the
-/// most nuns of its first two levels waiting at the desks, zoomed in as a player looks at them, and with its lanes full.
+/// most nuns of its first two levels waiting at the desks, zoomed in as a player looks at them, and with its lanes full and
+/// overflowing.
 /// </summary>
 public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
 {
@@ -19,6 +20,29 @@ public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
         ShootEveryNun(studio);
         ShootWaitingNuns(studio);
         ShootFullLanes(studio);
+        ShootOverflowingLanes(studio);
+    }
+
+    /// <summary>
+    /// With no nun at the desks and families coming fast, both lanes outgrow the court and go on round its edge, on the
+    /// paving, before the first families give up.
+    /// </summary>
+    private static void ShootOverflowingLanes(Studio studio)
+    {
+        const int Families = 15;
+        const float SecondsApart = 2.5f, SecondsToStand = 18, Size = 20;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
+        var reception = Scene.Find<Reception>()!;
+        reception.CreateTime = float.MaxValue;
+        for (int i = 0; i < Families; i++)
+        {
+            reception.CreateOneFamily();
+            game.Run(SecondsApart);
+        }
+        game.Run(SecondsToStand);
+        HideInterface();
+        GrownTown.LookAt(TownPlan.Reception.Area.Centre - 8 * Vector3.UnitZ, Size);
+        studio.Take("overflowing-lanes", 1200, 1200);
     }
 
     /// <summary>With no nun at the desks, families stand in every place of both lanes and a little past.</summary>

@@ -8,6 +8,9 @@ public static class GroundsPlan
     public const float AdLaneWidth = 3;
     private const float AdGapBerth = 1.5f;
 
+    /// <summary>The gap's berth on its east side, where the church's line goes out through it beside the road.</summary>
+    private const float ChurchLineBerth = 2;
+
     /// <summary>Within the town wall, whose east side is the carriage road.</summary>
     public static readonly Area Walled = new(-36, TownPlan.SouthGate.Z, TownPlan.CarriageRoad.West, TownPlan.NorthGate.Z);
 
@@ -36,9 +39,9 @@ public static class GroundsPlan
 
     /// <summary>
     /// The gap in the town wall for the ad carriage. Its posts stand well off the lanes, so that the camera never shows
-    /// one standing in the carriage as it goes by.
+    /// one standing in the carriage as it goes by, nor the church's line walking through one.
     /// </summary>
-    public static readonly Area AdGap = AdRoad.Grown(AdGapBerth);
+    public static readonly Area AdGap = AdRoad.Grown(AdGapBerth) with { East = AdRoad.East + ChurchLineBerth };
 
     /// <summary>Where people leave footprints.</summary>
     public static readonly Area[] FreshSnow = [SouthTrack, NorthTrack, TownPlan.PatientField];

@@ -81,7 +81,7 @@ public static partial class TownPlan
     /// road, and its runs stand well apart.
     /// </summary>
     public static readonly (float X, float Z)[] ChurchLineOnward =
-        [(-11.6f, -3), (-8.9f, -3), (-8.9f, -31.6f), (-3, -31.6f), (-3, -27)];
+        [(-11.6f, -3), (-8.4f, -3), (-8.4f, -31.6f), (-3, -31.6f), (-3, -27)];
 
     /// <summary>
     /// The paving under the church's line beyond the lane. Within the wall it leaves room on the line's north and east

@@ -28,6 +28,15 @@ public static class ReceptionSite
     /// <summary>Families turn off the road here. A lane that overflows grows out into the court towards it.</summary>
     private const float ReadyZ = -13.5f;
 
+    /// <summary>
+    /// A lane that outgrows the court turns at its foot away from the road, along the court's south edge, and back up its
+    /// side towards the hall, so that those who wait long stand on the paving and not out on the snow past its edge.
+    /// </summary>
+    private const float OverflowTurnZ = -13.9f, OverflowX = 4f, OverflowEndZ = -6.8f;
+
+    /// <summary>How far apart the places are that a full lane grows by.</summary>
+    private const float OverflowGap = 0.8f;
+
     private const float AtWorkZ = 2.7f;
 
     /// <summary>Further than this from a rope post, a walker's figure does not touch it.</summary>
@@ -137,7 +146,8 @@ public static class ReceptionSite
     private static CQueue Lane(int side)
     {
         var tail = HeadOfLaneZ - LaneGap * (LanePlaces - 1);
-        var lane = Queue("Lane", Along(LaneGap, (side * LaneX, HeadOfLaneZ), (side * LaneX, tail))).Grumbling();
+        var lane = Queue("Lane", Along(LaneGap, (side * LaneX, HeadOfLaneZ), (side * LaneX, tail))).Grumbling()
+            .GoingOnAlong(OverflowGap, (side * LaneX, OverflowTurnZ), (side * OverflowX, OverflowTurnZ), (side * OverflowX, OverflowEndZ));
         foreach (var place in lane.Node.Children) place.LocalEuler = new(0, South, 0);
         return lane;
     }

@@ -62,24 +62,16 @@ public sealed partial class CQueue
     {
         var last = queueSeats[^1].seat;
         var place = last.Copy(Node);
-        if (distance > 0) place.Position += place.Forward * distance;
-        else GoOnFrom(last, place);
-        queueSeats.Add(new QueueSeat { seat = place });
-    }
-
-    /// <summary>
-    /// Puts a place that a full line grows by on the next of the line's spare spots, or else one step on along the line's
-    /// last step, facing the place ahead: people who join an overflowing line stand in line and not on one another.
-    /// </summary>
-    private void GoOnFrom(Node last, Node place)
-    {
         int overflow = queueSeats.Count - maxCount;
         if (overflow >= 0 && overflow < spareSpots.Count) place.LocalPosition = spareSpots[overflow];
-        else if (queueSeats.Count > 1) place.Position = 2 * last.Position - queueSeats[^2].seat.Position;
+        else if (distance > 0 && queueSeats.Count < 2) place.Position += place.Forward * distance;
+        else if (queueSeats.Count > 1) place.Position = GoOnFrom(last.Position, queueSeats[^2].seat.Position, distance);
 
-        // Where people turn the way their places face, a place the line grows by faces the way its last place does.
+        // Where people turn the way their places face, a place the line grows by faces the way its last place does: towards
+        // the place ahead, or, in a line whose places face the way it grows, away from it.
         var ahead = last.Position - place.Position;
-        if (!facesPlaces && ahead.LengthSquared() > float.Epsilon) place.Forward = ahead;
+        if (!facesPlaces && ahead.LengthSquared() > float.Epsilon) place.Forward = distance > 0 ? -ahead : ahead;
+        queueSeats.Add(new QueueSeat { seat = place });
     }
 
     private Node Join(QueueSeat place, Node user, Action<Vector3[]> move, Vector3[] points)
