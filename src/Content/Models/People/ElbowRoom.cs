@@ -19,12 +19,6 @@ public sealed class ElbowRoom : Component
     /// <summary>The share of a sidestep that is kept from one look to the next, unless somebody is still in the way.</summary>
     private const float Kept = 0.85f;
 
-    /// <summary>
-    /// The share kept by somebody who stands: a walker who stops comes back onto her own place within a few looks, and is
-    /// not still shown on the place behind when the next in line comes up to it.
-    /// </summary>
-    private const float KeptStanding = 0.5f;
-
     private const float Negligible = 0.03f;
 
     /// <summary>How readily somebody who stands gives way, beside a walker's 1.</summary>
@@ -135,7 +129,7 @@ public sealed class ElbowRoom : Component
         var spot = person.Node.Position.XZ();
         person.IsWalking = spot != person.Spot;
         (person.Heading, person.Spot) = (person.IsWalking ? Vector2.Normalize(spot - person.Spot) : default, spot);
-        person.Wanted *= person.IsWalking ? Kept : KeptStanding;
+        person.Wanted *= Kept;
         if (person.Wanted.Length() < Negligible) person.Wanted = default;
         else if (!HasRoom(person, person.Wanted)) person.Wanted /= 2;
         onFoot.Add(person);
