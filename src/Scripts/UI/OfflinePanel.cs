@@ -30,7 +30,8 @@ public sealed class OfflinePanel : PanelBase
 
     private bool isAwaitingVideo;
 
-    private static int TriplePrice => GameManager.Instance.StarRelationData.OfflineTripeDiamonds;
+    /// <summary>The diamonds for triple pay as the offer shows them: a level reached while it is open does not change them.</summary>
+    public readonly ShownPrice TriplePrice = new(ResourcesType.Diamond);
 
     private Node Backdrop => Node.Child(0);
     private Node Card => Node.Child(1);
@@ -56,7 +57,7 @@ public sealed class OfflinePanel : PanelBase
         LimitTimeText.Text = GameTimeManager.GetTimeWithHours(limit);
         NowTimeText.Text = GameTimeManager.GetTimeWithHours(counted);
         AddMoneyText.Text = "+" + CanGetReward.GetValueText();
-        TriberNumberText.Text = $"{TriplePrice}";
+        TriberNumberText.Text = TriplePrice.Show(GameManager.Instance.StarRelationData.OfflineTripeDiamonds);
         if (!IsActive) Open();
     }
 
@@ -83,7 +84,7 @@ public sealed class OfflinePanel : PanelBase
     public void GetRewardTribe()
     {
         if (!IsActive || isAwaitingVideo) return;
-        if (GameManager.Instance.UseResource(ResourcesType.Diamond, new(TriplePrice), TripleChannel)) Take(multiple: 3);
+        if (TriplePrice.TryPay(TripleChannel)) Take(multiple: 3);
         else ToastManager.ShowNoEnoughtToast(ResourcesType.Diamond);
     }
 

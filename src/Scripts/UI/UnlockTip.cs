@@ -133,8 +133,9 @@ public sealed class UnlockTip : PanelBase
 
     private void ShowCountdown(BuildUnlockTimeText board)
     {
-        time.Text = GameTimeManager.GetTimeWithHours(board.SecondsLeft);
-        cost.Text = $"{board.GetDiamondNumber()}";
+        // The tip reads what the board shows, so that the two agree, and the press pays that figure.
+        time.Text = board.TimeText.Text;
+        cost.Text = board.FinishNumberText.Text;
         sliderImg.FillAmount = board.ShareDone;
         SkipAdBtn.Node.Child(0).Require<Label>().Text = board.SkipAdText.Text;
     }

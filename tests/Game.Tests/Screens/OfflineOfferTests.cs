@@ -116,6 +116,28 @@ public sealed class OfflineOfferTests : ScreenTest
     }
 
     /// <summary>
+    /// The offer comes at the last star level with the cheaper triple. A level reached while it is open, as when the time
+    /// away finishes a building under it, leaves the figure on the button and the diamonds its press takes as they were.
+    /// </summary>
+    [Fact]
+    public void Triple_pay_charges_the_diamonds_its_button_showed_when_a_level_comes_while_the_offer_is_open()
+    {
+        Start(stars: 9, change: Earning);
+        Game.Restart(away: TimeSpan.FromHours(3));
+        Game.RunUntil(() => Popup.IsActive && Popup.TripleBtn.IsUsable, withinSeconds: 2);
+        string shown = Popup.TriberNumberText.Text;
+
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[8].LvUpExp);
+        Game.Run(0.5f);
+        Assert.NotEqual(shown, $"{TriplePrice}");
+        int diamonds = Held(ResourcesType.Diamond);
+        Game.Click(Popup.TripleBtn);
+        Game.Run(1);
+
+        Assert.Equal((shown, diamonds - int.Parse(shown)), (Popup.TriberNumberText.Text, Held(ResourcesType.Diamond)));
+    }
+
+    /// <summary>
     /// The computer slept with the game open; the player wakes it and goes straight for the directors. The offer of what
     /// the town earned meanwhile comes just as the click does: the click gets the directors, and the offer comes after.
     /// </summary>

@@ -145,6 +145,36 @@ public sealed class UnlockTests : ScreenTest
         Assert.True(hall.IsUnlock);
     }
 
+    /// <summary>
+    /// The music hall's whole build costs one diamond. A press that lands while the board reads 1 pays 1, even in the
+    /// second after a time away that the board has still to count, and the finished board is gone from under the hand.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void Finishing_the_music_hall_charges_the_one_diamond_its_button_shows(int secondsAway)
+    {
+        Start(stars: 9);
+        var (hall, board) = BuildTheMusicHall();
+        GrownTown.LookAt(board.Node.Position with { Y = 0 }, size: 20);
+        Grant(ResourcesType.Diamond, 90105);
+        Game.Run(5);
+        Game.Wall.Pass(TimeSpan.FromSeconds(secondsAway));
+        for (float played = 0; secondsAway > 0 && board.SecondsLeft > 0; played += 1f / Clock.FramesPerSecond)
+        {
+            Assert.InRange(played, 0, 2);
+            Game.Step();
+        }
+        Assert.Equal((true, "1"), (board.Node.ActiveInScene, board.FinishNumberText.Text));
+
+        Game.Click(board.FinishBtn);
+        Game.Run(1);
+        Assert.False(Game.CanClick(board.FinishBtn.Node));
+
+        Assert.Equal((true, 90104), (hall.IsUnlock, Held(ResourcesType.Diamond)));
+        Assert.Equal("90104", Main.GetTag("DiamondText")!.UIText!.Text);
+    }
+
     [Theory]
     [InlineData(0.3f)]
     [InlineData(0.5f)]

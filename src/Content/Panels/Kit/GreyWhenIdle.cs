@@ -11,6 +11,9 @@ internal sealed class GreyWhenIdle : Component
     public static GreyWhenIdle Costing(Func<int> diamonds) =>
         new() { CanAct = () => G.dc.HasEnoughItems(nameof(ResourcesType.Diamond), new Currency(diamonds()), 0) };
 
+    /// <summary>Grey while the figure on the button is more than the player holds.</summary>
+    public static GreyWhenIdle Costing(ShownPrice price) => new() { CanAct = () => price.IsAffordable };
+
     private Sprite? face;
 
     protected override void OnLateFrame()

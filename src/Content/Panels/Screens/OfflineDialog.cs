@@ -26,7 +26,7 @@ public static class OfflineDialog
                     Row(Theme.Gap,
                         VideoOfferButton("Button_Double", ButtonWidth, 104).As(out panel.DoubleBtn),
                         PriceButton("Button_Triple", Art.Diamond, ButtonWidth)
-                            .With(GreyWhenIdle.Costing(() => GameManager.Instance.StarRelationData.OfflineTripeDiamonds))
+                            .With(GreyWhenIdle.Costing(panel.TriplePrice))
                             .As(out panel.TripleBtn)
                             .As(out panel.TriberNumberText))
                         .AnchorBottom(ButtonInset))

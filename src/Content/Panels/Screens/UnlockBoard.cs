@@ -23,7 +23,7 @@ public static class UnlockBoard
                         Marked(Art.Video, Blank(Theme.SmallCaption, 108).As(out board.SkipAdText), 40).OnFace())
                     .At(-98, -54).As(out board.AdBtn),
                 PriceButton(Art.Diamond, ButtonWidth, ButtonHeight).At(98, -54)
-                    .With(GreyWhenIdle.Costing(board.GetDiamondNumber)).As(out board.FinishBtn)
+                    .With(GreyWhenIdle.Costing(board.FinishPrice)).As(out board.FinishBtn)
                     .As(out board.FinishNumberText))
             .Named("UnlockBoard").Zoomed(Zoom).Hidden().With(board);
         plate.LocalRotation = CameraRig.Facing;

@@ -38,7 +38,7 @@ public static class UnlockDialog
     private static Node Countdown(UnlockTip tip) => Stack("Countdown",
         MeterFill(Theme.Green).Sized(TimeWidth - 8, 44).AnchorTop(TimeTop + 4).As(out tip.sliderImg),
         PriceButton("Button_Finish", Art.Diamond, 320).AnchorBottom(ButtonInset)
-            .With(GreyWhenIdle.Costing(() => tip.buildUnlockTimeText.IsAlive() ? tip.buildUnlockTimeText!.GetDiamondNumber() : 0))
+            .With(new GreyWhenIdle { CanAct = () => !tip.buildUnlockTimeText.IsAlive() || tip.buildUnlockTimeText!.FinishPrice.IsAffordable })
             .As(out tip.FinishBtn).As(out tip.cost),
         TextButton(null, Frames.BlueButton).Hidden().As(out tip.SkipAdBtn));
 

@@ -32,6 +32,9 @@ public sealed class BuildUnlockTimeText : Component
     public int UnitId;
     public bool IsEnd;
 
+    /// <summary>The price of finishing now as the board shows it, which is what a press pays.</summary>
+    public readonly ShownPrice FinishPrice = new(ResourcesType.Diamond);
+
     public Label? UnitItemDiamondText;
     public Label? UnitItemUnlockTimeText;
     public Image? UnitItemUnlockTimeSlider;
@@ -93,7 +96,9 @@ public sealed class BuildUnlockTimeText : Component
     /// <summary>Pays for the time left and ends the countdown, or tells the player that diamonds are lacking.</summary>
     public bool TryFinishForDiamonds(string title)
     {
-        if (!GameManager.Instance.UseResource(ResourcesType.Diamond, new(GetDiamondNumber()), FinishChannel + title))
+        // The press pays what the button reads. Time away that the board has still to count can leave less to pay
+        // until the next second; the player pressed for the figure they saw, and a finish is never free by accident.
+        if (!FinishPrice.TryPay(FinishChannel + title))
         {
             ToastManager.ShowNoEnoughtToast(ResourcesType.Diamond);
             return false;
@@ -127,7 +132,7 @@ public sealed class BuildUnlockTimeText : Component
     private void ShowCountdown()
     {
         ShowSkipCaption();
-        FinishNumberText.Text = $"{GetDiamondNumber()}";
+        FinishNumberText.Text = FinishPrice.Show(GetDiamondNumber());
         TimeText.Text = GameTimeManager.GetTimeWithHours(SecondsLeft);
         TimeSlider.FillAmount = ShareDone;
         UnitItemDiamondText?.Text = FinishNumberText.Text;
