@@ -10,7 +10,7 @@ public sealed class MilestonePromiseTests
 
     /// <summary>
     /// Until its stamp lands, a reached milestone is the next gift on the strip: the panel names it, not the one after,
-    /// and its box then pays exactly what the panel named.
+    /// then the one after once the stamp is on it, and its box pays exactly what the panel named.
     /// </summary>
     [Fact]
     public void The_panel_names_the_gift_it_is_about_to_stamp_and_the_box_pays_exactly_what_it_shows()
@@ -27,6 +27,9 @@ public sealed class MilestonePromiseTests
         Assert.False(panel.achievelMission.rewardTipList[IncomeMilestone - 1].isHasGotReward);
         var named = (ShownKind(panel.iconSpritesProgress), panel.rewardValueProgress.Text);
         Assert.Equal(reached.resourcesData.eType, named.Item1);
+        game.RunUntil(() => panel.achievelMission.rewardTipList[IncomeMilestone - 1].completeStatus.Child(2).Active, withinSeconds: 2);
+        game.Run(0.2f);
+        Assert.Equal(Missions.m_missionData.curAchieveList[IncomeMilestone].resourcesData.eType, ShownKind(panel.iconSpritesProgress));
         game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 4);
 
         var paid = Money.Clone();
