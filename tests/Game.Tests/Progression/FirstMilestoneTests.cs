@@ -70,8 +70,9 @@ public sealed class FirstMilestoneTests
         Assert.Empty(CutMilestones(strip.rewardTipList.Select(icon => icon.Node), strip.rewardTipList.Select(icon => icon.fillbg)));
     }
 
+    /// <summary>The reached milestone, not yet stamped, is the next gift on the strip: the milestones name it, and its box shows it.</summary>
     [Fact]
-    public void The_milestones_name_the_gift_not_yet_reached_and_the_box_shows_the_one_reached_and_takes_no_early_tap()
+    public void The_milestones_name_the_reached_gift_before_its_stamp_and_the_box_shows_it_and_takes_no_early_tap()
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup()
             .WithLevel(110201, 5).WithLevel(100101, 2).WithLevel(120301, 2));
@@ -85,7 +86,7 @@ public sealed class FirstMilestoneTests
 
         game.Click(Tasks.gift);
         game.Run(0.2f);
-        Assert.Equal(next.resourcesData.eType,
+        Assert.Equal(reached.resourcesData.eType,
             TaskProgress.Popup.iconSpritesProgress.Single(icon => icon.iconObj.Active).rewardType);
         game.RunUntil(() => box.taskRewardShowPanelObj.ActiveInScene, withinSeconds: 4);
         Assert.Equal(reached.resourcesData.eType, box.iconSprites.Single(icon => icon.iconObj.Active).rewardType);

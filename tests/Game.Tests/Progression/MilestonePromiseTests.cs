@@ -8,24 +8,34 @@ public sealed class MilestonePromiseTests
 {
     private const int IncomeMilestone = 5;
 
+    /// <summary>
+    /// Until its stamp lands, a reached milestone is the next gift on the strip: the panel names it, not the one after,
+    /// then the one after once the stamp is on it, and its box pays exactly what the panel named.
+    /// </summary>
     [Fact]
-    public void The_panel_names_the_gift_after_the_one_it_stamps_and_the_box_pays_exactly_what_it_shows()
+    public void The_panel_names_the_gift_it_is_about_to_stamp_and_the_box_pays_exactly_what_it_shows()
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, 5)
             .WithLevel(BuildUnitId.ChurchesIncome, 25).WithLevel(120301, 12));
         ReachMilestone(IncomeMilestone);
         var (panel, box) = (TaskProgress.Popup, MilstoneRewardPanel.Popup);
-        var next = Missions.m_missionData.curAchieveList[IncomeMilestone];
+        var reached = Missions.m_missionData.curAchieveList[IncomeMilestone - 1];
         var before = Money.Clone();
 
         game.Click(Tasks.gift);
         game.Run(0.25f);
-        Assert.Equal(next.resourcesData.eType, ShownKind(panel.iconSpritesProgress));
+        Assert.False(panel.achievelMission.rewardTipList[IncomeMilestone - 1].isHasGotReward);
+        var named = (ShownKind(panel.iconSpritesProgress), panel.rewardValueProgress.Text);
+        Assert.Equal(reached.resourcesData.eType, named.Item1);
+        game.RunUntil(() => panel.achievelMission.rewardTipList[IncomeMilestone - 1].completeStatus.Child(2).Active, withinSeconds: 2);
+        game.Run(0.2f);
+        Assert.Equal(Missions.m_missionData.curAchieveList[IncomeMilestone].resourcesData.eType, ShownKind(panel.iconSpritesProgress));
         game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 4);
 
         var paid = Money.Clone();
         Assert.True(paid.Use(before));
         Assert.Equal((ResourcesType.Income, "+" + paid.GetValueText()), (ShownKind(box.iconSprites), box.taskRewardcount.Text));
+        Assert.Equal((ResourcesType.Income, paid.GetValueText()), named);
     }
 
     private static void ReachMilestone(int milestone)

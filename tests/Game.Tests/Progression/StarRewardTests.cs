@@ -1,3 +1,6 @@
+using System.Globalization;
+using static Quorvale.Tests.StateProbes;
+
 namespace Quorvale.Tests;
 
 public sealed class StarRewardTests
@@ -26,6 +29,47 @@ public sealed class StarRewardTests
         game.Run(1);
 
         Assert.Equal(Vector3.One, button.LocalScale);
+    }
+
+    /// <summary>
+    /// A fast player reaches more levels while the pop-up of the first is up, before its cards come in or after: it goes
+    /// on to the level the top bar shows with the rewards of the whole climb, and no second pop-up follows its Collect to
+    /// take the clicks meant for the town. Each level pays once.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(2.5f)]
+    public void Levels_reached_while_a_star_level_is_up_join_it_and_each_pays_once(float afterSeconds)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var levels = G.dc.gsd.starLevels;
+        var panel = ProgressionProbes.Panel<StarRewardPlane>(UIName.StarRewardPlane);
+        int diamonds = Held(ResourcesType.Diamond);
+        Grant(ResourcesType.StarEXP, levels[0].LvUpExp);
+        game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
+        game.Run(afterSeconds);
+
+        Grant(ResourcesType.StarEXP, levels[1].LvUpExp + levels[2].LvUpExp);
+        game.RunUntil(() => panel.RewardBtn.Node.LocalScale == Vector3.One, withinSeconds: 5);
+        game.Run(0.6f);
+
+        var climb = levels.Skip(1).Take(3).ToList();
+        var cards = Scene.FindAll<StarRewardItem>().Where(card => card.Node.ActiveInScene)
+            .Select(card => card.Number.Node.ActiveInScene ? card.Number.Text : card.Name.Text).Order().ToList();
+        var expected = climb.SelectMany(row => row.FunctionDatas).Select(Words.Of)
+            .Concat(climb.SelectMany(row => row.resDatas).GroupBy(reward => reward.eType)
+                .Select(kind => new Currency(kind.Sum(reward => reward.GetCurrency().GetValueInt())).GetValueText()))
+            .Order().ToList();
+        Assert.Equal((4, "4"), (StarLevelManager.Instance.curStarLevel, panel.LevelText.Text));
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, Words.Of("Star_Climb"), 1, 4), panel.Caption.Text);
+        Assert.Equal(expected, cards);
+
+        game.Click(panel.RewardBtn);
+        game.Run(3);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), $"A second pop-up came, showing {panel.LevelText.Text}.");
+        int paid = climb.SelectMany(row => row.resDatas).Where(reward => reward.eType == ResourcesType.Diamond)
+            .Sum(reward => reward.GetCurrency().GetValueInt());
+        Assert.Equal((diamonds + paid, false), (Held(ResourcesType.Diamond), UIEffect.Instance.Lag.IsHolding(ResourcesType.Diamond)));
     }
 
     [Theory]

@@ -97,12 +97,12 @@ public sealed class PopUpPressTests : ScreenTest
     }
 
     /// <summary>
-    /// A star level comes, makes way for a drag of the town, and comes back; the player collects it at once and the level
-    /// reached meanwhile follows in its place, on the same dialog. A press on it while the first was still new to the
-    /// player belongs to the second: it must not take the second off the screen and leave it listed as open.
+    /// A star level comes and makes way for a drag of the town; the player goes on meanwhile and reaches another. The
+    /// level that comes back takes it in and shows what the top bar shows, so that its Collect is the last: the next
+    /// click, aimed at the town, reaches the town and not a second pop-up of the older climb.
     /// </summary>
     [Fact]
-    public void A_star_level_that_follows_one_that_made_way_stays_on_the_screen_until_it_is_collected()
+    public void A_star_level_that_made_way_comes_back_with_the_levels_reached_meanwhile()
     {
         Start(stars: 1);
         var collect = StarDialog.RewardBtn.Node;
@@ -116,19 +116,17 @@ public sealed class PopUpPressTests : ScreenTest
             .Distinct().ToDictionary(kind => kind, Held);
 
         Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
-        Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 3);
-        Game.Click(collect);
-        Game.Step();
-        Game.ClickAt(Screen.Bounds.PointAt(new(0.5f, 0.9f)));
-        Game.Run(2);
-
-        AssertEveryListedPopUpShows();
         Assert.Equal("3", StarDialog.LevelText.Text);
         Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 3);
         Game.Click(collect);
+        Game.Step();
+        Game.Press(centre);
+
+        Assert.True(TownTookThePress, $"The click meant for the town went to {UIWindown.popUpList.FirstOrDefault()?.panelTransform.Name}.");
+        Game.Release();
         Game.Run(2);
         Assert.Empty(UIWindown.popUpList);
-        // Both levels paid as they were reached; their Collects only fly what was paid onto the counters.
+        // Both levels paid as they were reached; the one Collect only flies what was paid onto the counters.
         Assert.NotEmpty(rewarded);
         Assert.All(rewarded, reward => Assert.Equal(
             (reward.Value, false), (Held(reward.Key), UIEffect.Instance.Lag.IsHolding(reward.Key))));

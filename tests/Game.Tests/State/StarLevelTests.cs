@@ -112,8 +112,12 @@ public sealed class StarLevelTests
         static string CounterText(string counter) => Hub.mainUI.GetTag(counter)!.UIText!.Text;
     }
 
+    /// <summary>
+    /// A level reached while the pop-up of the one before is up joins it: the pop-up goes on to the level the top bar
+    /// shows, and its one Collect brings the coins of both to the counter.
+    /// </summary>
     [Fact]
-    public void A_level_reached_under_the_open_pop_up_gets_its_own_afterwards()
+    public void A_level_reached_under_the_open_pop_up_joins_it()
     {
         using var game = TownWithThreeStepsToClimb();
         var dialog = UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane);
@@ -121,13 +125,9 @@ public sealed class StarLevelTests
         game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane));
         Grant(ResourcesType.StarEXP, 80);
 
-        // Each pop-up's coins reach the counter from that pop-up, the second level's not from the first one's.
-        foreach (var (level, counted) in (ValueTuple<string, string>[])[("2", "0"), ("3", "500")])
-        {
-            game.Run(2.5f);
-            Assert.Equal((level, "Your fame is spreading!", counted), (dialog.LevelText.Text, dialog.Caption.Text, CoinCounter()));
-            CloseTheReward(game);
-        }
+        game.Run(2.5f);
+        Assert.Equal(("3", "From star level 1 to 3!", "0"), (dialog.LevelText.Text, dialog.Caption.Text, CoinCounter()));
+        CloseTheReward(game);
         game.Run(2);
 
         Assert.Equal((1200, "1200"), (Held(ResourcesType.Coin), CoinCounter()));
@@ -137,8 +137,7 @@ public sealed class StarLevelTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    [InlineData(2)]
-    public void Quitting_pays_each_reward_once_whether_it_is_shown_waiting_or_in_flight(int popUpsClosed)
+    public void Quitting_pays_each_reward_once_whether_it_is_shown_or_in_flight(int popUpsClosed)
     {
         using var game = TownWithThreeStepsToClimb();
         Grant(ResourcesType.StarEXP, 100);

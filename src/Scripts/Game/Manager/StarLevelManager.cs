@@ -13,6 +13,13 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     /// <summary>The levels reached since the pop-up last showed, which the next one celebrates together.</summary>
     private LevelUp? unseen;
 
+    /// <summary>The levels that the pop-up up now celebrates, or that it will when it comes back from stepping aside.</summary>
+    private LevelUp? celebrated;
+
+    private static StarRewardPlane Plane => UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane);
+
+    private LevelUp? Celebrated => celebrated is not null && Plane.IsUp ? celebrated : null;
+
     private static List<StarLevelData> Levels => G.dc.gsd.starLevels;
     private static string LevelKey => G.STAR + GameManager.Instance.WorldId;
 
@@ -67,7 +74,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         if (IsMaxLevel() || Climb() is not [_, ..] reached) return;
 
         var levelUp = LevelUp.Through(from, curStarLevel, reached);
-        Pay(levelUp.Rewards, HeldFor(unseen?.From ?? from));
+        Pay(levelUp.Rewards, HeldFor(unseen?.From ?? Celebrated?.From ?? from));
         Announce(levelUp);
 
         var game = GameManager.Instance;
@@ -110,8 +117,9 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         return reached;
     }
 
-    // A level reached while an earlier one still waits for its pop-up, as under an open sheet, joins that pop-up: the
-    // player meets one celebration that ends at the level the top bar already shows, not a row of older ones.
+    // A level reached while an earlier one still waits for its pop-up, as under an open sheet, or while that pop-up is
+    // up or stepped aside for the player's press, joins that pop-up: the player meets one celebration that ends at the
+    // level the top bar already shows, not a row of older ones that would swallow the clicks meant for the town.
     private void Announce(LevelUp levelUp)
     {
         if (unseen is not null)
@@ -119,11 +127,17 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
             unseen = unseen.Then(levelUp);
             return;
         }
+        if (Celebrated is { } up)
+        {
+            celebrated = up.Then(levelUp);
+            Plane.Extend(celebrated.Entries(), celebrated.Level);
+            return;
+        }
         unseen = levelUp;
         PlayerPrefsDictionary.SetInt(UnseenKey, levelUp.From);
         UIManager.Instance.ShowWhenCalm(() =>
         {
-            var shown = unseen!;
+            var shown = celebrated = unseen!;
             unseen = null;
             PlayerPrefsDictionary.RemoveInt(UnseenKey);
             UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [shown.Entries(), shown.Level, shown.From]);

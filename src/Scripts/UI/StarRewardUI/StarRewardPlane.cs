@@ -28,10 +28,18 @@ public sealed class StarRewardPlane : PanelBase
     /// <summary>The rewards that are shown and have not yet flown.</summary>
     private List<ResData> resData = [];
 
+    /// <summary>The entries shown, or to be shown once the cards come in.</summary>
+    private List<string> entries = [];
+
     private int shownLevel, levelBefore;
 
-    /// <summary>Shown and not yet closed, though it may have stepped back off the screen for a while.</summary>
     private bool isUp;
+
+    /// <summary>The cards have come in, so that entries taken in later show at once.</summary>
+    private bool areItemsIn;
+
+    /// <summary>Shown and not yet closed, though it may have stepped back off the screen for a while.</summary>
+    public bool IsUp => isUp;
 
     private static UpgradePanel Upgrades => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
 
@@ -41,13 +49,11 @@ public sealed class StarRewardPlane : PanelBase
     /// </summary>
     public override void ShowPanel(object[] paramArray)
     {
-        var entries = (List<string>)paramArray[0];
         Upgrades.IsClose = isUp = true;
-        shownLevel = paramArray is [_, int level, ..] ? level : StarLevelManager.Instance.curStarLevel;
-        levelBefore = paramArray is [_, _, int before, ..] ? before : shownLevel - 1;
-        LevelText.Text = $"{shownLevel}";
-        WriteCaption();
-        resData = [.. entries.Select(StarRewardEntry.Reward).OfType<ResData>()];
+        areItemsIn = false;
+        int level = paramArray is [_, int given, ..] ? given : StarLevelManager.Instance.curStarLevel;
+        levelBefore = paramArray is [_, _, int before, ..] ? before : level - 1;
+        Write((List<string>)paramArray[0], level);
 
         Parent.SetActive(true);
         Parent.LocalScale = RewardBtn.Node.LocalScale = Vector3.Zero;
@@ -57,15 +63,25 @@ public sealed class StarRewardPlane : PanelBase
             .Append(Parent.TweenScale(1, PopSeconds))
             .AppendCallback(() => UIAnimator.SetBool("Work", true))
             .AppendInterval(SecondsBeforeItems)
-            .AppendCallback(() => ShowItems(entries))
+            .AppendCallback(ShowItems)
             .AppendInterval(SecondsBeforeButton)
             .Append(RewardBtn.Node.TweenScale(1, ButtonPopSeconds));
+    }
+
+    /// <summary>
+    /// Takes in the levels reached while it is up, or stepped aside: it goes on to the higher level with the entries of
+    /// the whole climb, whose rewards were held back for its close.
+    /// </summary>
+    public void Extend(List<string> climbEntries, int level)
+    {
+        Write(climbEntries, level);
+        if (areItemsIn) ShowItems();
     }
 
     public override void HidePanel()
     {
         this.KillTweens();
-        Upgrades.IsClose = isUp = false;
+        Upgrades.IsClose = isUp = areItemsIn = false;
         items.ForEach(shown => shown.Node.SetActive(false));
         FlyRewards();
         Parent.SetActive(false);
@@ -103,8 +119,17 @@ public sealed class StarRewardPlane : PanelBase
         ? string.Format(CultureInfo.InvariantCulture, Words.Of(ClimbKey), levelBefore, shownLevel)
         : Words.Of(OneLevelKey);
 
-    private void ShowItems(List<string> entries)
+    private void Write(List<string> shownEntries, int level)
     {
+        (entries, shownLevel) = (shownEntries, level);
+        LevelText.Text = $"{shownLevel}";
+        WriteCaption();
+        resData = [.. entries.Select(StarRewardEntry.Reward).OfType<ResData>()];
+    }
+
+    private void ShowItems()
+    {
+        areItemsIn = true;
         while (items.Count < entries.Count) items.Add(item.Copy(item.Node.Parent));
         foreach (var (shown, entry) in items.Zip(entries)) shown.Init(entry);
     }

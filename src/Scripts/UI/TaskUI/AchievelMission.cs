@@ -76,7 +76,7 @@ public sealed class AchievelMission : Component
         if (Node.ActiveInScene) StartRoutine(ScrollRectAniamtion(SecondsBeforeScroll));
     }
 
-    /// <summary>Runs the bar up to the first reached milestone and stamps it.</summary>
+    /// <summary>Runs the bar up to the first reached milestone and stamps it, and then names the gift after it.</summary>
     public IEnumerator<Wait> GetRewardAni()
     {
         int index = cuAchieveMssion.FindIndex(milestone => milestone.IsClaimable);
@@ -87,6 +87,10 @@ public sealed class AchievelMission : Component
         if (index > 0) icon.FinishFillAni(SecondsBeforeFill);
         yield return Wait.Seconds(index > 0 ? SecondsForFill : SecondsBeforeFill);
         icon.FinishiGetRewardAni(SecondsBeforeStamp);
+
+        // Once the stamp comes down on it, the gift after it is the next one on the strip.
+        yield return Wait.Seconds(SecondsBeforeStamp + RewardTip.FlickSeconds);
+        RefreshValue(cuAchieveMssion);
     }
 
     public RewardTip? GetRecentReward() =>

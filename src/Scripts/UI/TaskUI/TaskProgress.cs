@@ -88,6 +88,8 @@ public sealed class TaskProgress : PanelBase
         achievelMission.UpdateShow();
         // An income reward has grown since the strip was last filled.
         achievelMission.RefreshValue(Milestones);
+        // Until its stamp lands, a reached milestone is the next gift on the strip, and what its box is about to pay.
+        if (Milestones.Find(milestone => milestone.IsClaimable) is { } reached) RereshProgress(reached.id);
         GameManager.Instance.DelayAction(SecondsBeforeStamp, StampReachedMilestone);
         TasksPanel.OnMainScreen.PutOutGlow();
     }
