@@ -1,3 +1,5 @@
+using static Quorvale.Tests.Bodies;
+
 namespace Quorvale.Tests;
 
 /// <summary>Diners who get up from a full canteen's tables, and those who sit down at them.</summary>
@@ -22,6 +24,31 @@ public sealed class CanteenCrowdTests
     }
 
     /// <summary>
+    /// With every table bought and the town busy, for eight minutes: a diner who has got up and stands a moment before he
+    /// leaves is drawn clear of everybody who sits at the tables and of everybody else who has got up, not half inside
+    /// them as the camera looks down the hall's diagonal. One who sits down or steps off past him may brush him for a moment.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void A_diner_who_gets_up_is_drawn_clear_of_the_tables_diners(Grade grade)
+    {
+        const float Minutes = 8, Brushes = 1;
+        const int Stars = 12;
+        using var game = HeadlessGame.Start(GrownTown.At(grade).With(G.STAR + HeadlessGame.WorldId, Stars));
+
+        new Crowd(TownPlan.Canteen.Area)
+        {
+            Counts = (one, other) => HasGotUp(one) && (other.lastAnimationName == "Sit" || HasGotUp(other))
+                || HasGotUp(other) && one.lastAnimationName == "Sit",
+            Reach = DrawnApart,
+            AsDrawn = true,
+            Allowance = Brushes,
+        }.Watch(game, Minutes);
+    }
+
+    /// <summary>
     /// In the town of a player who has followed the tasks, for six minutes: a cook who rests between meals stands well clear of the next
     /// station's cook at his stove. Nearer, the camera that looks down the row shows the two as one heap of white caps.
     /// </summary>
@@ -38,6 +65,8 @@ public sealed class CanteenCrowdTests
             Reach = Clear,
         }.Watch(game, Minutes);
     }
+
+    private static bool HasGotUp(Character diner) => diner.lastAnimationName == "Strong Gesture";
 
     /// <summary>Walkers who brush past the chairs are left to the sidestepping.</summary>
     private static bool SitsByStander(Character sitter, Character other) =>

@@ -33,8 +33,11 @@ public static class CanteenPlan
     public static readonly Area Sideboard = new(8.05f, -2.1f, EastWallX, -0.1f);
     public static readonly Area Cellar = new(-EastWallX, -8.2f, -7.85f, -0.2f);
 
-    /// <summary>The planter that sets the VIP corner apart.</summary>
-    public static readonly Area Hedge = new(3.15f, -8.2f, 3.55f, -2.4f);
+    /// <summary>
+    /// The planter that sets the VIP corner apart, clear of the walk between the last column of tables and the corner, where
+    /// diners stand on getting up.
+    /// </summary>
+    public static readonly Area Hedge = new(3.6f, -8.2f, 4, -2.4f);
 
     public static Area Dining((float X, float Z) table) => Area.Around(table.X, table.Z, TableLength, 2 * SitterOut + 0.55f);
 

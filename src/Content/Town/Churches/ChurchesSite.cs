@@ -20,8 +20,11 @@ public static class ChurchesSite
     private const int LargestGroup = SeatsPerPew + 1;
     private const float PewX = 3f;
 
-    /// <summary>Where the nun stands beyond the outer end of her family's pew, clear of it and of the side aisle.</summary>
-    private const float NunBeyondPew = 0.4f;
+    /// <summary>
+    /// Where the nun stands beyond the outer end of her family's pew, clear of the side aisle and of the guest who sits at
+    /// that end: the camera looks along the pews from the south-west, so that nearer she was drawn half inside him.
+    /// </summary>
+    private const float NunBeyondPew = 0.7f;
     private const float FrontRowZ = 2.6f;
     private const float RowGap = 2.15f;
     private const float CrossAisleZ = -5.9f;

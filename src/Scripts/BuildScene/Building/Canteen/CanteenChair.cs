@@ -48,11 +48,13 @@ public abstract class CanteenChair(float seatDepth, float seatHeight)
     protected void GetUp(Character user)
     {
         SeatObj.Child(0).SetActive(false);
-        user.Node.Position = SeatObj.Ahead(-StepBack) + OutwardOfTable() * StepAside;
+        user.Node.Position = PlaceToStand(user);
         user.PlayAnimation("Idle", 0);
         user.SetAnimationBool("Eating", false);
         user.cProp?.HideAllProp();
     }
+
+    protected virtual Vector3 PlaceToStand(Character user) => SeatObj.Ahead(-StepBack) + OutwardOfTable() * StepAside;
 
     private Vector3 OutwardOfTable() =>
         SeatObj.Parent is { } table && Vector3.Dot(SeatObj.Position - table.Position, SeatObj.Right) < 0 ? -SeatObj.Right : SeatObj.Right;

@@ -6,6 +6,18 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
     /// <summary>How far along the chair's forward direction its user sits.</summary>
     public const float SeatDepth = 0.5f;
 
+    /// <summary>
+    /// Where the user stands on getting up: out past an end of his table and half way to the table behind him, at a
+    /// crossing of the walks between four tables. The camera looks along the hall's diagonal, and anywhere nearer the
+    /// chairs he was drawn half inside somebody who sits at his own table or back to back with him at the next. He takes
+    /// the crossing by his own chair, or else the nearest one round his table where nobody stands yet; with all four taken he
+    /// steps back beside his chair.
+    /// </summary>
+    private const float StepBack = 0.53f, StepAside = 1.11f;
+
+    /// <summary>Two nearer than this to a crossing share it.</summary>
+    private const float Taken = 0.9f;
+
     private const float SecondsUntilLeaving = 1;
     private const float SecondsUntilFree = 2;
 
@@ -34,6 +46,24 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
             if (IsLead) Service.After(SecondsUntilLeaving, () => canteen.GoToOutPos(user));
         });
     }
+
+    protected override Vector3 PlaceToStand(Character user)
+    {
+        if (SeatObj.Parent is not { } table) return base.PlaceToStand(user);
+
+        var (centre, along, outward) = (table.Position, SeatObj.Right, -SeatObj.Forward);
+        var offset = SeatObj.Position - centre;
+        float aside = MathF.Abs(Vector3.Dot(offset, along)) + StepAside, back = Vector3.Dot(offset, outward) + StepBack;
+        var crossings = new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }
+            .Select(side => centre + along * (side.Item1 * aside) + outward * (side.Item2 * back))
+            .OrderBy(crossing => Vector3.Distance(crossing, SeatObj.Position)).ToList();
+        return crossings.FirstOrDefault(crossing => !IsTaken(crossing, user), base.PlaceToStand(user));
+    }
+
+    /// <summary>Whether somebody stands on the crossing; whoever walks over it is on his way.</summary>
+    private static bool IsTaken(Vector3 crossing, Character user) => CharacterManager.Instance.characters.Exists(other =>
+        other != user && other.Node.ActiveInScene && other.lastAnimationName is not (Character.Walk or Character.ShiverWalk)
+        && Vector2.Distance(other.Node.Position.XZ(), crossing.XZ()) < Taken);
 
     private void Free(Character user)
     {
