@@ -19,6 +19,18 @@ public sealed class ElbowRoom : Component
     /// <summary>The share of a sidestep that is kept from one look to the next, unless somebody is still in the way.</summary>
     private const float Kept = 0.85f;
 
+    /// <summary>
+    /// The share kept by somebody who has just stopped: a walker who stops comes back onto her own place within a few looks,
+    /// and is not still shown on the place behind when the next in line comes up to it.
+    /// </summary>
+    private const float KeptStopping = 0.5f;
+
+    /// <summary>
+    /// After this many looks standing still, a person's step aside lasts as a walker's, so that one who gives way to a
+    /// passer-by in a line does not step back into her way.
+    /// </summary>
+    private const int LooksStopping = 10;
+
     private const float Negligible = 0.03f;
 
     /// <summary>How readily somebody who stands gives way, beside a walker's 1.</summary>
@@ -129,7 +141,8 @@ public sealed class ElbowRoom : Component
         var spot = person.Node.Position.XZ();
         person.IsWalking = spot != person.Spot;
         (person.Heading, person.Spot) = (person.IsWalking ? Vector2.Normalize(spot - person.Spot) : default, spot);
-        person.Wanted *= Kept;
+        person.LooksStill = person.IsWalking ? 0 : person.LooksStill + 1;
+        person.Wanted *= person.LooksStill is > 0 and <= LooksStopping ? KeptStopping : Kept;
         if (person.Wanted.Length() < Negligible) person.Wanted = default;
         else if (!HasRoom(person, person.Wanted)) person.Wanted /= 2;
         onFoot.Add(person);

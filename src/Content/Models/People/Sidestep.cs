@@ -15,6 +15,9 @@ public sealed class Sidestep : Component
 
     public bool IsWalking;
 
+    /// <summary>How many looks running the person has stood still.</summary>
+    public int LooksStill;
+
     /// <summary>The way the person went since the last look, of length 1 while walking and 0 at rest.</summary>
     public Vector2 Heading;
 
