@@ -37,6 +37,7 @@ public sealed class ReceptionSeat
         Footfall.Served(Visitor.Family);
         Num.SetAnimationBool("Writing", true);
         Num.cProp?.ShowPropHideOther(PropName.Pen);
+        bar.Over(Num.Node);
         bar.SetBar(0, 1, Time, () => PayAndLeadOut(Num, character));
     }
 
