@@ -4,15 +4,15 @@ namespace Quorvale.Scripts;
 public sealed class Bar : Component
 {
     /// <summary>Room over a figure's head: the camera looks down, so the back of a hat shows higher than its middle.</summary>
-    private const float Headroom = 0.6f;
+    private const float Headroom = 0.45f;
 
     public Image? barImage;
 
     /// <summary>Whom the bar measures, if it goes with somebody rather than standing where it was put.</summary>
-    private Node? measured;
+    private Character? measured;
 
-    /// <summary>From the measured one's feet to the top of what is drawn of her.</summary>
-    private Vector3 overHead;
+    /// <summary>Whether she lies, and the bar goes over her figure as it is drawn rather than over her standing height.</summary>
+    private bool lying;
 
     public Image bar => barImage ??= Node.Find("BarBg/Bar")!.Require<Image>();
 
@@ -22,15 +22,14 @@ public sealed class Bar : Component
     }
 
     /// <summary>
-    /// Stands the bar just over the top of the one it measures and keeps it there as she moves, so that it never floats
-    /// over the floor she has left; it hides if she is gone.
+    /// Stands the bar just over the head of the one it measures, as high as she is when she stands, and keeps it there as
+    /// she moves, so that it never floats over the floor she has left; it hides if she is gone. Taken from how she
+    /// stands rather than from her pose, it stays level while she walks, sits down and gets up again.
     /// </summary>
-    public void Over(Node figure)
-    {
-        measured = figure;
-        overHead = TopOf(figure) - figure.Position + Vector3.UnitY * Headroom;
-        Follow();
-    }
+    public void Over(Character figure) => Measure(figure, lying: false);
+
+    /// <summary>The same over somebody lying in bed, whose figure keeps still.</summary>
+    public void OverLying(Character figure) => Measure(figure, lying: true);
 
     protected override void OnLateFrame() => Follow();
 
@@ -62,26 +61,17 @@ public sealed class Bar : Component
     private void Follow()
     {
         if (measured is null || !Node.Active) return;
-        if (!measured.ActiveInScene) Hide();
-        else Node.Position = measured.Position + overHead;
+        if (!measured.Node.ActiveInScene) Hide();
+        else StandOver(measured);
     }
 
-    /// <summary>The middle of the top of everything drawn of a figure; her feet if nothing is drawn yet.</summary>
-    private static Vector3 TopOf(Node figure)
+    private void Measure(Character figure, bool lying)
     {
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var renderer in figure.GetAllInChildren<MeshRenderer>())
-        {
-            if (renderer.Mesh is not { Extent.IsEmpty: false } mesh) continue;
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var local = new Vector3((corner & 1) == 0 ? mesh.Extent.Min.X : mesh.Extent.Max.X,
-                    (corner & 2) == 0 ? mesh.Extent.Min.Y : mesh.Extent.Max.Y, (corner & 4) == 0 ? mesh.Extent.Min.Z : mesh.Extent.Max.Z);
-                var world = Vector3.Transform(local, renderer.Node.LocalToWorld);
-                (low, high) = (Vector3.Min(low, world), Vector3.Max(high, world));
-            }
-        }
-        if (low.X > high.X) return figure.Position;
-        return new Vector3((low.X + high.X) / 2, high.Y, (low.Z + high.Z) / 2);
+        (measured, this.lying) = (figure, lying);
+        StandOver(figure);
     }
+
+    /// <summary>Over where her figure is shown, which may be a sidestep away from where she is.</summary>
+    private void StandOver(Character figure) => Node.Position = Vector3.UnitY * Headroom
+        + (lying ? Drawn.Top(figure.modelParent) : figure.modelParent.Position + Vector3.UnitY * figure.StandingHeight);
 }

@@ -2,7 +2,7 @@ using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
 
-/// <summary>Where the bars of the desks, the stage and the reading rooms stand on the picture while a busy town plays.</summary>
+/// <summary>Where the bars of desks, stage, rooms, canteen and beds stand on the picture while a busy town plays.</summary>
 public sealed class ServiceBarTests
 {
     private const float Minutes = 8;
@@ -19,8 +19,9 @@ public sealed class ServiceBarTests
     public static TheoryData<Grade> Grades() => [Grade.Plain, Grade.Grand];
 
     /// <summary>
-    /// Each bar shown stands just over the one it measures: the nun who signs a family in, the troupe on the stage, the
-    /// leader of the party in a reading room. Nobody measured, no bar.
+    /// Each bar shown stands just over the one it measures: the nun who signs a family in, the performer on the stage
+    /// under it, the leader of the party in a reading room or a guest room, whoever eats at a chair, the cook at his
+    /// stove, the patient on the operating bed, the nun asleep in her bed. Nobody measured, no bar.
     /// </summary>
     [Theory]
     [MemberData(nameof(Grades))]
@@ -29,14 +30,16 @@ public sealed class ServiceBarTests
         using var game = HeadlessGame.Start(GrownTown.At(grade));
         GrownTown.LookAt(TownPlan.Reception);
         var camera = Camera.Main!;
-        var (reception, house, library) = (The<Reception>(), The<LiveHouse>(), The<Library>());
-        var looks = new Dictionary<string, int> { ["desk"] = 0, ["stage"] = 0, ["room"] = 0 };
+        var (reception, house, canteen) = (The<Reception>(), The<LiveHouse>(), The<Canteen>());
+        var rooms = The<Library>().lstRoom.Concat(The<VIPDormitory>().lstDormitory).ToList();
+        var (ward, dormitory) = (The<MedicalRoom>(), The<Dormitory>());
+        var looks = new Dictionary<string, int>();
         var faults = new List<string>();
 
-        void Check(string kind, Bar bar, Node? measured, bool mayBeHidden = false)
+        void Check(string kind, Bar bar, Node? measured)
         {
-            if (!bar.Node.Active || (mayBeHidden && measured is not null && DrawnBox(measured, camera) is null)) return;
-            looks[kind]++;
+            if (!bar.Node.Active) return;
+            looks[kind] = looks.GetValueOrDefault(kind) + 1;
             if (measured is null || DrawnBox(measured, camera) is not { } figure)
             {
                 faults.Add($"{kind} bar shown over nobody at {bar.Node.Position:F1}");
@@ -54,18 +57,34 @@ public sealed class ServiceBarTests
             game.Step();
             if (frame % FramesApart != 0) continue;
             foreach (var desk in reception.receptionSeats) Check("desk", desk.bar, desk.IsWork ? desk.Num?.Node : null);
-            Check("stage", house.bar, Troupe(house), mayBeHidden: true);
-            foreach (var room in library.lstRoom) Check("room", room.bar, room.player?.Node);
+            if (house.bar.Node.Active && Performers(house) is [_, ..] performers)
+                Check("stage", house.bar, Nearest(performers, house.bar, camera));
+            foreach (var room in rooms) Check("room", room.bar, room.player?.Node);
+            foreach (var chair in canteen.TableSeats.SelectMany(table => table.seatUseDatas))
+                Check("chair", chair.bar, chair.m_Character?.Node);
+            foreach (var chair in canteen.VIPTableSeats.seatUseDatas) Check("chair", chair.bar, chair.m_Character?.Node);
+            foreach (var cook in canteen.CookSeats) Check("cook", cook.bar, cook.Cooker.Node);
+            foreach (var bed in ward.lstAllMedicalBeds) Check("bed", bed.bar, bed.patient?.Node);
+            foreach (var bed in dormitory.dormitorySeats) Check("dormitory", bed.bar, bed.Sleeper?.Node);
         }
 
-        Assert.All(looks, look => Assert.True(look.Value > 20, $"The {look.Key} bars showed in only {look.Value} looks"));
+        Assert.All(["desk", "stage", "room", "chair", "cook", "bed", "dormitory"],
+            kind => Assert.True(looks.GetValueOrDefault(kind) > 20, $"The {kind} bars showed in only {looks.GetValueOrDefault(kind)} looks"));
         Assert.True(faults.Count == 0, $"{faults.Count} of {looks.Values.Sum()} bars stood apart:{Environment.NewLine}"
             + string.Join(Environment.NewLine, faults.GroupBy(fault => fault.Split(' ')[0]).SelectMany(kind => kind.Take(6))));
     }
 
-    /// <summary>The performers of the stage now built; they are drawn once they have come out from the curtains.</summary>
-    private static Node? Troupe(LiveHouse house) =>
-        house.LiveHouseSeat?.animators.Select(act => act.Node).FirstOrDefault(act => act.Name == "Troupe");
+    /// <summary>The performers now out from behind the curtains of the stage that is built.</summary>
+    private static Node[] Performers(LiveHouse house) =>
+        house.LiveHouseSeat?.animators.Select(act => act.Node).FirstOrDefault(act => act.Name == "Troupe")
+            ?.Find("Performers") is { ActiveInScene: true } troupe ? [.. troupe.Children] : [];
+
+    /// <summary>The performer whom the bar stands over on the picture, or the one nearest to it.</summary>
+    private static Node Nearest(Node[] performers, Bar bar, Camera camera)
+    {
+        float barX = camera.WorldToScreen(bar.Node.Position).X;
+        return performers.MinBy(one => DrawnBox(one, camera) is { } box ? Math.Abs(box.Centre.X - barX) : float.MaxValue)!;
+    }
 
     /// <summary>The screen box of everything drawn of a figure, or of the rectangles of a bar; none if nothing shows.</summary>
     private static Box2? DrawnBox(Node node, Camera camera, bool rects = false)

@@ -22,7 +22,7 @@ public static class LiveHouseSite
     private const float PauseSeconds = 8;
 
     /// <summary>A performer's plumes and hats reach this high over the boards.</summary>
-    private const float OverThePerformers = 3;
+    private const float OverThePerformers = 2.6f;
 
     public static void Build(Town town)
     {
