@@ -3,7 +3,16 @@ namespace Quorvale.Scripts;
 /// <summary>The progress bar over a seat. It hides itself when a run ends at exactly 1.</summary>
 public sealed class Bar : Component
 {
+    /// <summary>Room over a figure's head: the camera looks down, so the back of a hat shows higher than its middle.</summary>
+    private const float Headroom = 0.45f;
+
     public Image? barImage;
+
+    /// <summary>Whom the bar measures, if it goes with somebody rather than standing where it was put.</summary>
+    private Character? measured;
+
+    /// <summary>Whether she lies, and the bar goes over her figure as it is drawn rather than over her standing height.</summary>
+    private bool lying;
 
     public Image bar => barImage ??= Node.Find("BarBg/Bar")!.Require<Image>();
 
@@ -11,6 +20,18 @@ public sealed class Bar : Component
     {
         if (Camera.Main is { } camera) Node.Forward = camera.Node.Forward;
     }
+
+    /// <summary>
+    /// Stands the bar just over the head of the one it measures, as high as she is when she stands, and keeps it there as
+    /// she moves, so that it never floats over the floor she has left; it hides if she is gone. Taken from how she
+    /// stands rather than from her pose, it stays level while she walks, sits down and gets up again.
+    /// </summary>
+    public void Over(Character figure) => Measure(figure, lying: false);
+
+    /// <summary>The same over somebody lying in bed, whose figure keeps still.</summary>
+    public void OverLying(Character figure) => Measure(figure, lying: true);
+
+    protected override void OnLateFrame() => Follow();
 
     public void SetBar(float value) => bar.FillAmount = value;
 
@@ -36,4 +57,21 @@ public sealed class Bar : Component
     public void Hide() => Node.SetActive(false);
 
     public float GetFillAmount() => bar.FillAmount;
+
+    private void Follow()
+    {
+        if (measured is null || !Node.Active) return;
+        if (!measured.Node.ActiveInScene) Hide();
+        else StandOver(measured);
+    }
+
+    private void Measure(Character figure, bool lying)
+    {
+        (measured, this.lying) = (figure, lying);
+        StandOver(figure);
+    }
+
+    /// <summary>Over where her figure is shown, which may be a sidestep away from where she is.</summary>
+    private void StandOver(Character figure) => Node.Position = Vector3.UnitY * Headroom
+        + (lying ? Drawn.Top(figure.modelParent) : figure.modelParent.Position + Vector3.UnitY * figure.StandingHeight);
 }

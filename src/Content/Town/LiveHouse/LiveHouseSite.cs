@@ -21,6 +21,9 @@ public static class LiveHouseSite
     /// </summary>
     private const float PauseSeconds = 8;
 
+    /// <summary>A performer's plumes and hats reach this high over the boards.</summary>
+    private const float OverThePerformers = 2.6f;
+
     public static void Build(Town town)
     {
         var house = new LiveHouse { WaitNumber = 1, ShowCDTime = PauseSeconds };
@@ -54,7 +57,8 @@ public static class LiveHouseSite
 
     private static void AddShow(Site site, LiveHouse house)
     {
-        house.BarPos = site.Add(Point("BarPos", (Stage.West - 0.6f, 0), y: 0.5f));
+        // Over the troupe's heads in the middle of the stage, where the show that it measures is played.
+        house.BarPos = site.Add(Point("BarPos", (Stage.Centre.X, 0), y: LiveHouseStage.Height + OverThePerformers));
         house.AnimationObj = site.Add(StageEffects.Build().Hidden());
 
         var countdown = Kit.Blank(Theme.SmallCaption, 220);

@@ -18,6 +18,9 @@ public partial class Character : Component
     /// <summary>The leader of this family member.</summary>
     public Character? FollowCharacter;
 
+    /// <summary>From the feet to the top of the head or hat of the figure standing upright, whatever pose it is in now.</summary>
+    public float StandingHeight { get; private set; }
+
     /// <summary>How much more work a nun can do before she needs her bed.</summary>
     public int PhysicalStrength = 12;
 
@@ -120,6 +123,8 @@ public partial class Character : Component
     {
         IsGetMode = true;
         ZeroLocalPose(model);
+        // A body is copied in the pose it was modelled in, upright, and no animation has moved it yet.
+        StandingHeight = Drawn.Top(model).Y - modelParent.Position.Y;
         animator = model.GetInChildren<Animator>()!;
         cProp?.SetUpProp(model.GetInChildren<CharacterBody>()!);
         characterAnimatorEvent = animator.Node.Add(new CharacterAnimatorEvent { character = this });

@@ -6,7 +6,6 @@ public sealed class CanteenCookSeat
     /// <summary>The order of the objects in a station's seat holder.</summary>
     public const int CookingPoint = 0, RestPoint = 1, PickUpPoint = 2, Food = 3;
 
-    private const float BarHeight = 2;
     private const float SecondsUntilFree = 1.2f;
 
     public Seat seat = null!;
@@ -23,7 +22,7 @@ public sealed class CanteenCookSeat
         (this.seat, this.StartPos, this.EndPos, this.TakePos, this.canteen) = (seat, StartPos, EndPos, TakePos, canteen);
         Cooker = CharacterManager.Instance.CreateCharacter(EndPos.Position, CharacterType.CanteenCooker, -1).Require<Character>();
         Cooker.Node.Forward = EndPos.Forward;
-        bar = Service.NewBar(StartPos.Above(BarHeight));
+        bar = Service.NewBar();
     }
 
     /// <summary>Cooks one meal and calls back when the cook is at his rest point again.</summary>
@@ -44,6 +43,7 @@ public sealed class CanteenCookSeat
         seat.gameObjects[Food].SetActive(true);
 
         float seconds = Canteen.IsGuidedMeal ? G.dc.gd.baseData.NoviceGuidanceCookTime : canteen.TakeTime;
+        bar.Over(Cooker);
         bar.SetBar(0, 1, seconds, () => Serve(whenServed));
     }
 

@@ -3,8 +3,6 @@ namespace Quorvale.Scripts;
 /// <summary>What the common tables and the VIP table share: chairs that are given out in order.</summary>
 public abstract class CanteenTable<TChair> where TChair : CanteenChair, new()
 {
-    private const float BarHeight = 3;
-
     public List<TChair> seatUseDatas = [];
     public Canteen canteen = null!;
 
@@ -12,7 +10,7 @@ public abstract class CanteenTable<TChair> where TChair : CanteenChair, new()
     {
         this.canteen = canteen;
         foreach (var chair in seat.gameObjects)
-            seatUseDatas.Add(new TChair { SeatObj = chair, bar = Service.NewBar(chair.Above(BarHeight)) });
+            seatUseDatas.Add(new TChair { SeatObj = chair, bar = Service.NewBar() });
     }
 
     /// <summary>The number of free chairs.</summary>

@@ -14,10 +14,13 @@ public sealed class DormitorySeat
     public Dormitory dormitory = null!;
     public Bar bar = null!;
 
+    /// <summary>Who lies in the bed now.</summary>
+    public Character? Sleeper;
+
     public void Init(Node seat, Dormitory dormitory)
     {
         (GoPos, SleepPos, this.dormitory) = (seat.Part("GoPos"), seat.Part("SleepPos"), dormitory);
-        bar = Service.NewBar(SleepPos.Ahead(-0.5f) + SleepPos.Right + SleepPos.Up * 0.5f);
+        bar = Service.NewBar();
         bar.Node.LocalScale = new Vector3(BarScale);
     }
 
@@ -29,17 +32,19 @@ public sealed class DormitorySeat
 
     private void LieDown(Character nun)
     {
+        Sleeper = nun;
         nun.NunTakeLantern(false);
         nun.actorNav.CloseNavMeshAgent();
         nun.PlayAnimation("Sleep", 0);
         nun.Node.TakePose(SleepPos);
         nun.HideEmoji();
+        bar.OverLying(nun);
         bar.SetBar(0, 1, dormitory.SleepTime, () => Wake(nun));
     }
 
     private void Wake(Character nun)
     {
-        IsUse = false;
+        (IsUse, Sleeper) = (false, null);
         var tuning = G.dc.gd.baseData;
         nun.PhysicalStrength = nun.Type == CharacterType.Nun ? tuning.NunPhysicalStrength : tuning.VipNunPhysicalStrength;
         nun.PlayAnimation("Strong Gesture", 0);

@@ -6,7 +6,6 @@ public sealed class MedicalBed : QueueSeat
     /// <summary>A handcart stops this far up the z axis from the bed.</summary>
     public const float HandcartDistance = 4;
 
-    private const float BarHeight = 3;
     /// <summary>Long enough for the doctor to stand at his place before his nurse walks past it to hers.</summary>
     private const float NurseDelay = 1;
     private static readonly Vector3 NurseOffset = new(0, 0, 0.9f);
@@ -39,7 +38,6 @@ public sealed class MedicalBed : QueueSeat
         if (!isInit) Init();
         bedModel = bed;
         seat.Position = bed.Position;
-        bar.Node.Position = bed.Above(BarHeight);
         (bedPoint, doctorPoint, modelPoint) = (bed.Part("PatientSeat"), bed.Part("DoctorSeat"), bed.Part("Model"));
         decorationAnimator = [.. modelPoint.GetAllInChildren<Animator>(includeInactive: true)];
         path = bed.GetInChildren<LinePath>(includeInactive: true)!;
@@ -99,6 +97,7 @@ public sealed class MedicalBed : QueueSeat
     {
         BedStartOperation();
         isStartOperation = true;
+        bar.OverLying(patient!);
         bar.Show();
     }
 

@@ -3,8 +3,6 @@ namespace Quorvale.Scripts;
 /// <summary>One check-in desk, where the nun at the head of one queue signs in the family at the head of another.</summary>
 public sealed class ReceptionSeat
 {
-    private const float BarHeight = 3;
-
     /// <summary>From the start of a check-in until the nun has reached the family.</summary>
     public bool IsWork;
     public Character? Num;
@@ -17,7 +15,7 @@ public sealed class ReceptionSeat
     public void Init(Reception r, CQueue CivilianQueues, CQueue NunQueues)
     {
         (reception, this.CivilianQueues, this.NunQueues) = (r, CivilianQueues, NunQueues);
-        bar = Service.NewBar(NunQueues.GetFirstPos().Above(BarHeight));
+        bar = Service.NewBar();
     }
 
     public void JudgeWork()
@@ -37,6 +35,7 @@ public sealed class ReceptionSeat
         Footfall.Served(Visitor.Family);
         Num.SetAnimationBool("Writing", true);
         Num.cProp?.ShowPropHideOther(PropName.Pen);
+        bar.Over(Num);
         bar.SetBar(0, 1, Time, () => PayAndLeadOut(Num, character));
     }
 

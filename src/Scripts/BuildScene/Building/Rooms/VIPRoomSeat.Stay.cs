@@ -26,6 +26,7 @@ public sealed partial class VIPRoomSeat
     {
         player = nun.CList[0];
         (user, seatState) = (player.Node, SeatState.Using);
+        bar.Over(player);
         bar.Show();
 
         dicDoAction.Clear();

@@ -3,7 +3,6 @@ namespace Quorvale.Scripts;
 /// <summary>A bedroom of the guest house or a reading room of the library, in which one party spends a stay.</summary>
 public sealed partial class VIPRoomSeat : QueueSeat
 {
-    private const float BarHeight = 3;
     private const float DoorSeconds = 0.3f;
 
     public readonly BuildUnit buildUnit;
@@ -38,7 +37,7 @@ public sealed partial class VIPRoomSeat : QueueSeat
         doActions = [.. seat.GetAllInChildren<DoAction>(includeInactive: true)];
         leavePrepare = seat.Find("LeavePrepare");
         inRoomDoorPath = unit.Find("DoorPath")?.Get<LinePath>();
-        bar = Service.NewBar(seat.Above(BarHeight));
+        bar = Service.NewBar();
 
         (lockItem, unlockItem) = (unit.Find("Lock"), unit.Find("Unlock"));
         lockItem?.SetActive(true);

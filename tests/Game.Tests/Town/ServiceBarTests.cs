@@ -1,0 +1,106 @@
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>Where the bars of desks, stage, rooms, canteen and beds stand on the picture while a busy town plays.</summary>
+public sealed class ServiceBarTests
+{
+    private const float Minutes = 8;
+
+    /// <summary>How often the picture is looked at, in frames.</summary>
+    private const int FramesApart = 6;
+
+    /// <summary>
+    /// Above the top of what it measures, a bar may stand this far, as a share of that figure's drawn height, and no
+    /// further; below it, a little, as long as it does not cover the face.
+    /// </summary>
+    private const float HighestGap = 0.45f, LowestGap = -0.1f;
+
+    public static TheoryData<Grade> Grades() => [Grade.Plain, Grade.Grand];
+
+    /// <summary>
+    /// Each bar shown stands just over the one it measures: the nun who signs a family in, the performer on the stage
+    /// under it, the leader of the party in a reading room or a guest room, whoever eats at a chair, the cook at his
+    /// stove, the patient on the operating bed, the nun asleep in her bed. Nobody measured, no bar.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Grades))]
+    public void Every_bar_shown_stands_just_over_the_figure_it_measures(Grade grade)
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        GrownTown.LookAt(TownPlan.Reception);
+        var camera = Camera.Main!;
+        var (reception, house, canteen) = (The<Reception>(), The<LiveHouse>(), The<Canteen>());
+        var rooms = The<Library>().lstRoom.Concat(The<VIPDormitory>().lstDormitory).ToList();
+        var (ward, dormitory) = (The<MedicalRoom>(), The<Dormitory>());
+        var looks = new Dictionary<string, int>();
+        var faults = new List<string>();
+
+        void Check(string kind, Bar bar, Node? measured)
+        {
+            if (!bar.Node.Active) return;
+            looks[kind] = looks.GetValueOrDefault(kind) + 1;
+            if (measured is null || DrawnBox(measured, camera) is not { } figure)
+            {
+                faults.Add($"{kind} bar shown over nobody at {bar.Node.Position:F1}");
+                return;
+            }
+            var shown = DrawnBox(bar.Node.Find("BarBg")!, camera, rects: true)!.Value;
+            float height = figure.Height, gap = (shown.Min.Y - figure.Max.Y) / height;
+            bool over = shown.Centre.X >= figure.Min.X && shown.Centre.X <= figure.Max.X;
+            if (!over || gap > HighestGap || gap < LowestGap)
+                faults.Add($"{kind} bar {gap:F2} figure heights over, {(over ? "over" : "beside")} {measured.Path} at {measured.Position:F1}");
+        }
+
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            if (frame % FramesApart != 0) continue;
+            foreach (var desk in reception.receptionSeats) Check("desk", desk.bar, desk.IsWork ? desk.Num?.Node : null);
+            if (house.bar.Node.Active && Performers(house) is [_, ..] performers)
+                Check("stage", house.bar, Nearest(performers, house.bar, camera));
+            foreach (var room in rooms) Check("room", room.bar, room.player?.Node);
+            foreach (var chair in canteen.TableSeats.SelectMany(table => table.seatUseDatas))
+                Check("chair", chair.bar, chair.m_Character?.Node);
+            foreach (var chair in canteen.VIPTableSeats.seatUseDatas) Check("chair", chair.bar, chair.m_Character?.Node);
+            foreach (var cook in canteen.CookSeats) Check("cook", cook.bar, cook.Cooker.Node);
+            foreach (var bed in ward.lstAllMedicalBeds) Check("bed", bed.bar, bed.patient?.Node);
+            foreach (var bed in dormitory.dormitorySeats) Check("dormitory", bed.bar, bed.Sleeper?.Node);
+        }
+
+        Assert.All(["desk", "stage", "room", "chair", "cook", "bed", "dormitory"],
+            kind => Assert.True(looks.GetValueOrDefault(kind) > 20, $"The {kind} bars showed in only {looks.GetValueOrDefault(kind)} looks"));
+        Assert.True(faults.Count == 0, $"{faults.Count} of {looks.Values.Sum()} bars stood apart:{Environment.NewLine}"
+            + string.Join(Environment.NewLine, faults.GroupBy(fault => fault.Split(' ')[0]).SelectMany(kind => kind.Take(6))));
+    }
+
+    /// <summary>The performers now out from behind the curtains of the stage that is built.</summary>
+    private static Node[] Performers(LiveHouse house) =>
+        house.LiveHouseSeat?.animators.Select(act => act.Node).FirstOrDefault(act => act.Name == "Troupe")
+            ?.Find("Performers") is { ActiveInScene: true } troupe ? [.. troupe.Children] : [];
+
+    /// <summary>The performer whom the bar stands over on the picture, or the one nearest to it.</summary>
+    private static Node Nearest(Node[] performers, Bar bar, Camera camera)
+    {
+        float barX = camera.WorldToScreen(bar.Node.Position).X;
+        return performers.MinBy(one => DrawnBox(one, camera) is { } box ? Math.Abs(box.Centre.X - barX) : float.MaxValue)!;
+    }
+
+    /// <summary>The screen box of everything drawn of a figure, or of the rectangles of a bar; none if nothing shows.</summary>
+    private static Box2? DrawnBox(Node node, Camera camera, bool rects = false)
+    {
+        var corners = rects
+            ? node.GetAllInChildren<Node>().Append(node).Where(part => part.HasRect)
+                .SelectMany(part => new[] { part.Rect.Bounds.Min, part.Rect.Bounds.Max }.Select(corner => part.ToWorld(new(corner, 0))))
+            : from renderer in node.GetAllInChildren<MeshRenderer>()
+              where renderer.Mesh is { Extent.IsEmpty: false }
+              let extent = renderer.Mesh!.Extent
+              from x in new[] { extent.Min.X, extent.Max.X }
+              from y in new[] { extent.Min.Y, extent.Max.Y }
+              from z in new[] { extent.Min.Z, extent.Max.Z }
+              select Vector3.Transform(new Vector3(x, y, z), renderer.Node.LocalToWorld);
+        var points = corners.Select(corner => camera.WorldToScreen(corner).XY()).ToList();
+        if (points.Count == 0) return null;
+        return new Box2(new(points.Min(p => p.X), points.Min(p => p.Y)), new(points.Max(p => p.X), points.Max(p => p.Y)));
+    }
+}
