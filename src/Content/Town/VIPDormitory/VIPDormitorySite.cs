@@ -97,8 +97,10 @@ public static class VIPDormitorySite
         // step towards it and one down the court nearly on top of each other.
         house.dormitoryQueue = site.Add(Queue("RoomQueue",
             [.. Along(DrawnClearGap, (-Lane, -8.5f), (-Lane, -9.95f)), .. Along(DrawnClearGap, (-2.1f, -10.2f), (-5, -10.2f))]));
+        // A long line turns down the court short of the door, and keeps out of the way in and out of the house.
         house.vipWaitingQueue =
-            site.Add(Queue("LeavingQueue", Along(DrawnClearGap, (10.1f, FrontWalkZ), (5.5f, FrontWalkZ))));
+            site.Add(Queue("LeavingQueue", Along(DrawnClearGap, (10.1f, FrontWalkZ), (5.5f, FrontWalkZ))))
+                .GoingOnAlong(DrawnClearGap, (4.3f, FrontWalkZ), (4.3f, -15));
         house.dormitoryPath = site.Add(Paths("Paths",
             Path(house.intoDormitoryPath, (-5.6f, -10.2f)),
             Path(house.intoRoomPath, (-Lane, -7.4f)),
