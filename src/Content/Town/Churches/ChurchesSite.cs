@@ -24,7 +24,7 @@ public static class ChurchesSite
     /// Where the nun stands beyond the outer end of her family's pew, clear of the side aisle and of the guest who sits at
     /// that end: the camera looks along the pews from the south-west, so that nearer she was drawn half inside him.
     /// </summary>
-    private const float NunBeyondPew = 0.7f;
+    private const float NunBeyondPew = 0.8f;
     private const float FrontRowZ = 2.6f;
     private const float RowGap = 2.15f;
     private const float CrossAisleZ = -5.9f;

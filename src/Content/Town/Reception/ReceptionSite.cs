@@ -30,11 +30,12 @@ public static class ReceptionSite
 
     /// <summary>
     /// A lane that outgrows its places steps aside from its last place to the court's side edge and goes on down that edge,
-    /// along the court's south edge towards the road and back up towards the hall. Its way back is far enough from its way
-    /// out that the two read as two lines of people and not as one thick block, and it stops as far short of the lane's
-    /// last place. Past that it never grows back into the hall, whose floor between the lanes is the way out.
+    /// along the court's south edge towards the road and a little way back up towards the hall. Its way back is far enough
+    /// from its way out that the two read as two lines of people and not as one thick block, and it stops short of the
+    /// families who walk up from the gate to the lanes. Past that it never grows back into the hall, whose floor between the
+    /// lanes is the way out.
     /// </summary>
-    private const float EdgeX = 3.95f, FootZ = -13.6f, BackX = 1.45f, BackEndZ = -10.8f;
+    private const float EdgeX = 3.95f, FootZ = -13.6f, BackX = 1.45f, BackEndZ = -12.4f;
 
     /// <summary>How far apart the places are that a full lane grows by.</summary>
     private const float OverflowGap = 0.8f;
