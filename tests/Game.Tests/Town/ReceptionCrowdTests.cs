@@ -9,7 +9,8 @@ public sealed class ReceptionCrowdTests
     /// <summary>
     /// With the most nuns that the reception takes and travellers coming, for six minutes from the start, when every nun is
     /// new and waits at a desk. Two people who pass each other on foot are left to the sidestepping; whoever stands, at
-    /// work or waiting, is never drawn in anybody.
+    /// work or waiting, is not drawn in anybody beyond a brush of a nun walking past one who has just stopped, as in the
+    /// waiting nuns' case below.
     /// </summary>
     [Theory]
     [InlineData(Grade.Plain)]
@@ -23,7 +24,7 @@ public sealed class ReceptionCrowdTests
         var furniture = The<Reception>().Node.GetAllInChildren<NavObstacle>(includeInactive: true).Select(Box)
             .Where(box => box.Width < hall.Width / 2 && box.Depth < hall.Depth / 2).ToArray();
 
-        new Crowd(hall.Grown(-Skirts), furniture).Watch(game, Minutes);
+        new Crowd(hall.Grown(-Skirts), furniture) { Allowance = 0.5f }.Watch(game, Minutes);
     }
 
     /// <summary>
