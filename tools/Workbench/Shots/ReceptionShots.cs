@@ -29,17 +29,8 @@ public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
     /// </summary>
     private static void ShootOverflowingLanes(Studio studio)
     {
-        const int Families = 15;
-        const float SecondsApart = 2.5f, SecondsToStand = 18, Size = 20;
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
-        var reception = Scene.Find<Reception>()!;
-        reception.CreateTime = float.MaxValue;
-        for (int i = 0; i < Families; i++)
-        {
-            reception.CreateOneFamily();
-            game.Run(SecondsApart);
-        }
-        game.Run(SecondsToStand);
+        const float Size = 20;
+        using var game = FamiliesWithNoNun(Grade.Better, families: 15, secondsApart: 2.5f, secondsToStand: 18);
         HideInterface();
         GrownTown.LookAt(TownPlan.Reception.Area.Centre - 8 * Vector3.UnitZ, Size);
         studio.Take("overflowing-lanes", 1200, 1200);
@@ -48,19 +39,24 @@ public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
     /// <summary>With no nun at the desks, families stand in every place of both lanes and a little past.</summary>
     private static void ShootFullLanes(Studio studio)
     {
-        const int Families = 8;
-        const float SecondsApart = 4, SecondsToStand = 30;
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
-        var reception = Scene.Find<Reception>()!;
-        reception.CreateTime = float.MaxValue;
-        for (int i = 0; i < Families; i++)
-        {
-            reception.CreateOneFamily();
-            game.Run(SecondsApart);
-        }
-        game.Run(SecondsToStand);
+        using var game = FamiliesWithNoNun(Grade.Plain, families: 8, secondsApart: 4, secondsToStand: 30);
         HideInterface();
         Take(studio, TownPlan.Reception, "full-lanes");
+    }
+
+    /// <summary>A town with no nun at the reception's desks, to which families come one after another and then stand.</summary>
+    private static HeadlessGame FamiliesWithNoNun(Grade grade, int families, float secondsApart, float secondsToStand)
+    {
+        var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
+        var reception = Scene.Find<Reception>()!;
+        reception.CreateTime = float.MaxValue;
+        for (int i = 0; i < families; i++)
+        {
+            reception.CreateOneFamily();
+            game.Run(secondsApart);
+        }
+        game.Run(secondsToStand);
+        return game;
     }
 
     private static void ShootWaitingNuns(Studio studio)
