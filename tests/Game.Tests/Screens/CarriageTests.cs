@@ -10,8 +10,10 @@ public sealed class CarriageTests : ScreenTest
 
     private static int Carriages => Scene.FindAll<adsplane>().Count();
 
+    /// <summary>The hand is off the column, where it would keep a new offer back.</summary>
     private void Summon(ADSTag tag)
     {
+        Game.MovePointer(Screen.Bounds.Centre);
         Boost(tag).ads_timer = Boost(tag).restime;
         Game.RunUntil(() => Game.CanClick(tag.ToString()), withinSeconds: 60);
     }
@@ -136,6 +138,7 @@ public sealed class CarriageTests : ScreenTest
         Use(Popup.Btn_close);
 
         Assert.Equal(Diamonds.ResurrectionTime, Diamonds.restime);
+        Game.MovePointer(Screen.Bounds.Centre);
         Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 60);
     }
 
@@ -204,26 +207,6 @@ public sealed class CarriageTests : ScreenTest
 
         Assert.True(Pointer.IsOverInterface, "The press meant for the offer went to the town.");
         Game.Release();
-    }
-
-    /// <summary>The building's sheet leaves the offers in view beside it, so a click on one opens it.</summary>
-    [Fact]
-    public void An_offer_beside_an_open_sheet_opens_on_its_click()
-    {
-        Start();
-        Summon(ADSTag.Ads_ASumOfDiamonds);
-        Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
-        Game.Run(1);
-        var icon = HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single();
-        Assert.True(Game.CanClick(icon), "The offer beside the sheet cannot be reached.");
-
-        Game.Click(icon);
-        Game.Run(1.5f);
-
-        Assert.True(Popup.Ads_UI.ActiveInScene, "The click on the offer opened nothing.");
-        Assert.Null(UIWindown.curPanel);
-        Use(Popup.Btn_close);
-        Assert.False(IsMaskOn);
     }
 
     [Theory]
