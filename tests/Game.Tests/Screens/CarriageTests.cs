@@ -209,6 +209,27 @@ public sealed class CarriageTests : ScreenTest
         Game.Release();
     }
 
+    /// <summary>From wherever the player was looking, the glide ends on the carriage, and the dialog leaves it in view.</summary>
+    [Theory]
+    [InlineData(ADSTag.Ads_ASumOfMoney, 0)]
+    [InlineData(ADSTag.Ads_ASumOfDiamonds, 40)]
+    public void The_offer_glides_the_camera_to_the_carriage_and_leaves_it_in_view(ADSTag tag, float lookedAway)
+    {
+        Start();
+        Summon(tag);
+        var carriage = Popup.adsplane!;
+        if (lookedAway > 0) GrownTown.LookAt(carriage.Node.Position + new Vector3(-lookedAway, 0, lookedAway / 2), size: 12);
+
+        Use(tag.ToString());
+        Game.RunUntil(() => Popup.Ads_UI.ActiveInScene, withinSeconds: 2);
+        Game.Run(0.5f);
+
+        var onScreen = Camera.Main!.WorldToScreen(carriage.Node.Position).XY();
+        Assert.True(Screen.Bounds.Contains(onScreen), $"The carriage at {onScreen} is off the screen.");
+        var cover = Pointer.TopHit(onScreen)?.Node;
+        Assert.False(cover?.IsWithin(Popup.Ads_UI.Child(1)) == true, $"The dialog hides the carriage at {onScreen} under {cover}.");
+    }
+
     [Theory]
     [InlineData(50, 50)]
     [InlineData(9000, 0)]
