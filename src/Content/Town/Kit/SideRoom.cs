@@ -27,11 +27,11 @@ public sealed record SideRoom(Area Area, float DoorZ)
 
     public (float X, float Z)[] DoorPath => [(-Lane, DoorZ), (Sign * (CorridorEdge + DoorPathDepth), DoorZ)];
 
-    /// <summary>Beside the door, on the way out.</summary>
-    public (float X, float Z) NunStand => (Sign * (CorridorEdge - 0.6f), DoorZ - 1.4f);
+    /// <summary>Down the corridor from the door, on the way out, where the camera draws her clear of the guests gathering.</summary>
+    public (float X, float Z) NunStand => (Sign * (CorridorEdge - 0.6f), DoorZ - 2.2f);
 
     /// <summary>Where the guests line up behind their nun, so that they do not walk off inside one another.</summary>
-    public (float X, float Z)[] Gathering => [(Lane, DoorZ - QueueGap + 0.2f), (Lane, DoorZ + 0.2f)];
+    public (float X, float Z)[] Gathering => [(Lane, DoorZ - DrawnClearGap + 0.2f), (Lane, DoorZ + 0.2f)];
 
     /// <summary>One side's rooms from south to north, each with its door so far north of its middle.</summary>
     public static SideRoom[] Row(Plot plot, Side side, int count, float doorOffset)
