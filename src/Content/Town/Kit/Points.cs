@@ -11,6 +11,12 @@ public static class Points
     /// <summary>The gap between two people in a line.</summary>
     public const float QueueGap = 0.85f;
 
+    /// <summary>
+    /// The gap between two people who stand in a line along x or z at which the camera, looking down at a slant across the
+    /// diagonal, draws them beside or behind each other and not half inside each other.
+    /// </summary>
+    public const float DrawnClearGap = 1.45f;
+
     public static Vector3 At(float x, float z, float y = 0) => new(x, y, z);
 
     public static Vector3 At((float X, float Z) spot, float y = 0) => new(spot.X, y, spot.Z);
