@@ -5,6 +5,7 @@ public sealed partial class MainUI : PanelBase
 {
     private const float RetrySeconds = 0.5f;
     private const string FamilyComingKey = "Toast_FamilyOnItsWay";
+    private const string NextFamilyKey = "Toast_NextFamilyIn";
 
     /// <summary>False until <see cref="Init"/> has run to its end.</summary>
     public bool IsInit;
@@ -49,6 +50,7 @@ public sealed partial class MainUI : PanelBase
         setBtn.OnClick.AddListener(() => UIManager.Instance.ShowUI(UIName.SettingsUI));
         adsCtrl.InIt();
         civilianButton.OnClick.AddListener(RecruitFamily);
+        civilianButton.OnRefused.AddListener(SayWhenTheNextFamilyMayCome);
         IsInit = true;
         Words.Follow(ReloadLanguage);
     }
@@ -108,6 +110,9 @@ public sealed partial class MainUI : PanelBase
         civilianButton.Interactable = false;
         civilianImage.FillAmount = 0;
     }
+
+    /// <summary>While the button recharges, a press says how long is left, as the button itself shows it.</summary>
+    private void SayWhenTheNextFamilyMayCome() => ToastManager.Answer(Words.Of(NextFamilyKey).Replace("*", civi_time.Text));
 
     private void ShowContent(bool isShown)
     {
