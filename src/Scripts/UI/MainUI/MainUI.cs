@@ -111,8 +111,15 @@ public sealed partial class MainUI : PanelBase
         civilianImage.FillAmount = 0;
     }
 
-    /// <summary>While the button recharges, a press says how long is left, as the button itself shows it.</summary>
-    private void SayWhenTheNextFamilyMayCome() => ToastManager.Answer(Words.Of(NextFamilyKey).Replace("*", civi_time.Text));
+    /// <summary>
+    /// While the button recharges, a press says how long is left, as the button itself shows it. A second press as the
+    /// family sets out is answered already by the toast that says it is coming.
+    /// </summary>
+    private void SayWhenTheNextFamilyMayCome()
+    {
+        if (ToastManager.IsShowing(Words.Of(FamilyComingKey))) return;
+        ToastManager.Answer(Words.Of(NextFamilyKey).Replace("*", civi_time.Text));
+    }
 
     private void ShowContent(bool isShown)
     {
