@@ -128,6 +128,12 @@ public sealed class ScreenShots : IShotSet
         Take("exchange");
         Close(UIName.ResourcesTips);
 
+        // Invite, pressed again while it recharges, says how long is left.
+        game.Click("RecruitBtn");
+        game.Run(2);
+        game.Click("RecruitBtn");
+        Take("invite-recharging", seconds: 0.4f);
+
         game.Restart(away: TimeSpan.FromMinutes(97));
         Take("offline");
     }
