@@ -126,9 +126,12 @@ internal sealed class Crowd(Area ground, params Area[] solid)
 
     private static float Apart(Character one, Character other) => Vector2.Distance(Feet(one).XZ(), Feet(other).XZ());
 
-    private static float DrawnApart(Character one, Character other)
+    private static float DrawnApart(Character one, Character other) => DrawnApart(Feet(one).XZ(), Feet(other).XZ());
+
+    /// <summary>How far apart two spots on the ground are drawn, across the camera's view and up the picture.</summary>
+    public static float DrawnApart(Vector2 one, Vector2 other)
     {
-        var ground = Feet(other).XZ() - Feet(one).XZ();
+        var ground = other - one;
         float yaw = float.DegreesToRadians(CameraRig.Yaw), pitch = float.DegreesToRadians(CameraRig.Pitch);
         var (view, across) = (new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)), new Vector2(MathF.Cos(yaw), -MathF.Sin(yaw)));
         return new Vector2(Vector2.Dot(ground, across), Vector2.Dot(ground, view) * MathF.Sin(pitch)).Length();

@@ -29,10 +29,13 @@ public static class ReceptionSite
     private const float ReadyZ = -13.5f;
 
     /// <summary>
-    /// A lane that outgrows the court turns at its foot away from the road, along the court's south edge, and back up its
-    /// side towards the hall, so that those who wait long stand on the paving and not out on the snow past its edge.
+    /// A lane that outgrows its places steps aside from its last place to the court's side edge and goes on down that edge,
+    /// along the court's south edge towards the road and a little way back up towards the hall. Its way back is far enough
+    /// from its way out that the two read as two lines of people and not as one thick block, and it stops short of the
+    /// families who walk up from the gate to the lanes. Past that it never grows back into the hall, whose floor between the
+    /// lanes is the way out.
     /// </summary>
-    private const float OverflowTurnZ = -13.9f, OverflowX = 4f, OverflowEndZ = -6.8f;
+    private const float EdgeX = 3.95f, FootZ = -13.6f, BackX = 1.45f, BackEndZ = -12.4f;
 
     /// <summary>How far apart the places are that a full lane grows by.</summary>
     private const float OverflowGap = 0.8f;
@@ -147,7 +150,8 @@ public static class ReceptionSite
     {
         var tail = HeadOfLaneZ - LaneGap * (LanePlaces - 1);
         var lane = Queue("Lane", Along(LaneGap, (side * LaneX, HeadOfLaneZ), (side * LaneX, tail))).Grumbling()
-            .GoingOnAlong(OverflowGap, (side * LaneX, OverflowTurnZ), (side * OverflowX, OverflowTurnZ), (side * OverflowX, OverflowEndZ));
+            .GoingOnAlong(OverflowGap, (side * EdgeX, tail), (side * EdgeX, FootZ), (side * BackX, FootZ), (side * BackX, BackEndZ))
+            .KeepingOff(TownPlan.Reception.Area.Contains);
         foreach (var place in lane.Node.Children) place.LocalEuler = new(0, South, 0);
         return lane;
     }
