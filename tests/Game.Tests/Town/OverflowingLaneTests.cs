@@ -18,10 +18,16 @@ public sealed class OverflowingLaneTests
     /// <summary>Two who stand inside each other longer than this, in seconds, have not just brushed past as one moved up.</summary>
     private const float Moment = 1;
 
+    /// <summary>
+    /// Well over what the court in front of the hall holds in lines whose runs are so far apart, which is some forty: a lane
+    /// that outgrows the court has to go on somewhere, and not by packing its runs closer.
+    /// </summary>
+    private const int MoreThanTheCourtHolds = 70;
+
     [Fact]
     public void The_lanes_of_a_reception_far_behind_its_travellers_run_on_as_lines_and_not_as_heaps()
     {
-        const float SecondsApart = 3.5f, Minutes = 3;
+        const float SecondsApart = 1.5f, Minutes = 3;
         using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
         var reception = The<Reception>();
         reception.CreateTime = float.MaxValue;
@@ -59,7 +65,7 @@ public sealed class OverflowingLaneTests
                 .Select(pair => $"{pair.Key.Item1.Name} and {pair.Key.Item2.Name} drawn inside each other at {pair.Key.Item1.Position.XZ():F1}"));
         }
 
-        Assert.True(most > 2 * 8 * 2, $"Only {most} stood in the lanes at the most.");
+        Assert.True(most > MoreThanTheCourtHolds, $"Only {most} stood in the lanes at the most.");
         Assert.True(runs.Count == 0 && heaps.Count == 0,
             $"With up to {most} in the lanes, runs {nearest:F2} m apart at the nearest, {runs.Count} times, such as "
             + string.Join(Environment.NewLine, runs.Distinct().Take(6))

@@ -29,13 +29,13 @@ public static class ReceptionSite
     private const float ReadyZ = -13.5f;
 
     /// <summary>
-    /// A lane that outgrows its places steps aside from its last place to the court's side edge and goes on down that edge,
-    /// along the court's south edge towards the road and a little way back up towards the hall. Its way back is far enough
-    /// from its way out that the two read as two lines of people and not as one thick block, and it stops short of the
-    /// families who walk up from the gate to the lanes. Past that it never grows back into the hall, whose floor between the
-    /// lanes is the way out.
+    /// A lane that outgrows its places steps aside from its last place to the court's side edge, goes on down that edge,
+    /// along the court's south edge towards the road and then down the road's own edge, out through the gate. Its runs stay
+    /// far enough apart that they read as lines of people and not as one thick block: the court holds only some forty in
+    /// lines so spaced, and a reception far behind its travellers has more than that waiting. The two lanes stand on the
+    /// road's two edges, with the way up to them and the way home between.
     /// </summary>
-    private const float EdgeX = 3.95f, FootZ = -13.6f, BackX = 1.45f, BackEndZ = -12.4f;
+    private const float EdgeX = 3.95f, FootZ = -13.6f, RoadX = 1.55f, RoadEndZ = -43;
 
     /// <summary>How far apart the places are that a full lane grows by.</summary>
     private const float OverflowGap = 0.8f;
@@ -150,7 +150,7 @@ public static class ReceptionSite
     {
         var tail = HeadOfLaneZ - LaneGap * (LanePlaces - 1);
         var lane = Queue("Lane", Along(LaneGap, (side * LaneX, HeadOfLaneZ), (side * LaneX, tail))).Grumbling()
-            .GoingOnAlong(OverflowGap, (side * EdgeX, tail), (side * EdgeX, FootZ), (side * BackX, FootZ), (side * BackX, BackEndZ))
+            .GoingOnAlong(OverflowGap, (side * EdgeX, tail), (side * EdgeX, FootZ), (side * RoadX, FootZ), (side * RoadX, RoadEndZ))
             .KeepingOff(TownPlan.Reception.Area.Contains);
         foreach (var place in lane.Node.Children) place.LocalEuler = new(0, South, 0);
         return lane;

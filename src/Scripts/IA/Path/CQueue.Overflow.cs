@@ -32,24 +32,20 @@ public sealed partial class CQueue
         var straight = Vector3.Normalize(step) * length;
         var others = Scene.FindAll<CQueue>().Where(line => line != this)
             .SelectMany(line => line.queueSeats).Select(place => place.seat.Position).ToList();
-        // Where the line has wound so far that no step keeps its runs apart, it packs closer before it leaves the ground.
-        foreach (float runsApart in (float[])[RunsApart, length * 0.95f])
-            foreach (float turn in Turns)
-            {
-                var spot = last + Vector3.Transform(straight, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180));
-                if (HasRoomAt(spot, length, runsApart, others)) return spot;
-            }
-        return keptOff(last + straight) ? last : last + straight;
+        var steps = Turns.Select(turn => last + Vector3.Transform(straight, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180)));
+        // Where no step finds room, the line goes on past the ground as straight as it may, and never packs its runs closer
+        // or puts two places on one spot, which would read as a heap.
+        return steps.FirstOrDefault(spot => HasRoomAt(spot, length, others), steps.FirstOrDefault(spot => !keptOff(spot), last + straight));
     }
 
-    private bool HasRoomAt(Vector3 spot, float step, float runsApart, List<Vector3> others)
+    private bool HasRoomAt(Vector3 spot, float step, List<Vector3> others)
     {
         if (keptOff(spot) || (NavArea.Current is { } ground && !OnTheGround(ground, spot))) return false;
         if (others.Exists(other => Apart(other, spot) < ElbowRoom)) return false;
 
         int followed = queueSeats.Count - FollowedPlaces;
         for (int i = 0; i < queueSeats.Count - 1; i++)
-            if (Apart(queueSeats[i].seat.Position, spot) < (i < followed ? runsApart : step * 0.95f)) return false;
+            if (Apart(queueSeats[i].seat.Position, spot) < (i < followed ? RunsApart : step * 0.95f)) return false;
         return true;
     }
 
