@@ -71,6 +71,13 @@ public static class Points
         return queue;
     }
 
+    /// <summary>Keeps a line that grows past its spare spots off this ground, which is walked but not stood on.</summary>
+    public static CQueue KeepingOff(this CQueue queue, Func<Vector3, bool> ground)
+    {
+        queue.keptOff = ground;
+        return queue;
+    }
+
     /// <summary>Sends newcomers straight to their place instead of along the line from its back.</summary>
     public static CQueue JoinedDirectly(this CQueue queue)
     {
