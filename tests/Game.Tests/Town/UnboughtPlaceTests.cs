@@ -6,20 +6,27 @@ namespace Quorvale.Tests;
 /// </summary>
 public sealed class UnboughtPlaceTests
 {
-    public static TheoryData<int, int[]> PlacesBoughtOneByOne => new()
+    private const int All = int.MaxValue;
+
+    /// <summary>
+    /// The building, its units that bring places into service, and how many of their places to look at: a dormitory's
+    /// rooms after its first are shut under a padlock until a bed in them is bought, so only the first room's are.
+    /// </summary>
+    public static TheoryData<int, int[], int> PlacesBoughtOneByOne => new()
     {
-        { BuildUnitId.Churches, [BuildUnitId.ChurchesSeatingNumber] },
-        { BuildUnitId.Canteen, [BuildUnitId.CanteenSeatingNumber] },
-        { BuildUnitId.MedicalRoom, [BuildUnitId.MedicalRoomBedNumber] },
+        { BuildUnitId.Churches, [BuildUnitId.ChurchesSeatingNumber], All },
+        { BuildUnitId.Canteen, [BuildUnitId.CanteenSeatingNumber], All },
+        { BuildUnitId.MedicalRoom, [BuildUnitId.MedicalRoomBedNumber], All },
+        { BuildUnitId.Dormitory, [BuildUnitId.DormitoryBedNumber], Dormitory.BedsPerRoom },
         {
             BuildUnitId.LiveHouse,
-            [.. Enumerable.Range(0, 6).Select(row => BuildUnitId.LiveHouseSeatingNumber1 + row)]
+            [.. Enumerable.Range(0, 6).Select(row => BuildUnitId.LiveHouseSeatingNumber1 + row)], All
         },
     };
 
     [Theory]
     [MemberData(nameof(PlacesBoughtOneByOne))]
-    public void A_place_not_yet_bought_is_drawn_faint_and_a_bought_one_solid(int buildingId, int[] unitIds)
+    public void A_place_not_yet_bought_is_drawn_faint_and_a_bought_one_solid(int buildingId, int[] unitIds, int looked)
     {
         using var game = HeadlessGame.AfterGuide();
         Townsfolk.StopArrivals();
@@ -38,7 +45,7 @@ public sealed class UnboughtPlaceTests
         {
             int open = OpenPlaces(unitId, isOneOfARow: unitIds.Length > 1);
             var footprints = building.Node.Find($"Flash{unitId}")!.Children;
-            foreach (var (index, footprint) in footprints.Index())
+            foreach (var (index, footprint) in footprints.Take(looked).Index())
             {
                 var drawn = DrawnOn(building, footprint);
                 string where = $"{footprint.Path} #{index}: {string.Join(", ", drawn.Select(piece => piece.Node.Path))}";
@@ -46,6 +53,7 @@ public sealed class UnboughtPlaceTests
                 {
                     bought++;
                     Assert.True(drawn.Any(piece => !IsFaint(piece)), $"Nothing solid is drawn on the bought {where}");
+                    Assert.False(drawn.Any(IsFaint), $"A ghost is still drawn on the bought {where}");
                 }
                 else
                 {
