@@ -62,9 +62,9 @@ public sealed class GuestRoomCheck : IDisposable
         });
 
     /// <summary>
-    /// A reader's guests stroll from point to point for most of their stay and go to an activity and back by the middle: each
-    /// of those lines, and the way in from the door to the middle, passes where the camera draws the walker clear of a guest
-    /// at another activity.
+    /// A reader's guests stroll from point to point for most of their stay, and go to an activity and back by the middle: each
+    /// of those lines, from the door or a stroll point to the next stroll point or the middle and from the middle to an
+    /// activity, passes where the camera draws the walker clear of a guest at another activity.
     /// </summary>
     [Fact]
     public void Whoever_walks_in_a_reading_room_passes_clear_of_those_at_the_activities() =>
@@ -76,9 +76,11 @@ public sealed class GuestRoomCheck : IDisposable
                 .Select(activity => (Spot: activity.playPoint.Position.XZ(), Way: activity.linePath!.GetPath().Select(point => point.XZ()).ToArray()))
                 .ToList();
             var middle = activities[0].Way[^1];
-            var walks = strolls.SelectMany(start => strolls.Where(end => end != start).Select(end => (Start: start, End: end, Own: -1)))
-                .Concat(activities.Select((activity, index) => (Start: activity.Way[0], End: middle, Own: index)))
-                .Append((Start: room.inRoomDoorPath!.GetEndPoint().Position.XZ(), End: middle, Own: -1));
+            var walks = from start in strolls.Append(room.inRoomDoorPath!.GetEndPoint().Position.XZ())
+                        from end in strolls.Append(middle)
+                        where end != start
+                        select (Start: start, End: end, Own: -1);
+            walks = walks.Concat(activities.Select((activity, index) => (Start: activity.Way[0], End: middle, Own: index)));
 
             var near = from walk in walks
                        from still in activities.Index().Where(one => one.Index != walk.Own).Select(one => one.Item.Spot)

@@ -12,10 +12,10 @@ public static class ReadingRoom
     private static readonly (float X, float Z) Globe = (2.5f, -1.45f), Pile = (-1.5f, -1.95f), Ladder = (-2.5f, 1.95f);
 
     public static readonly RoomPlan Plan = new(
-        // From the middle by the shelves each activity's way, and between the stroll's points on the free floor by the door,
-        // every line passes where the camera draws a walker clear of whoever reads, browses, ponders or sits.
-        Middle: (0.65f, 1.5f),
-        Stroll: [(-0.8f, 0.15f), (-1.6f, -0.25f), (-2.4f, 0), (-2.55f, 0.9f), (-1.75f, 0.55f)],
+        // Between the stroll's points, from them and from the door to the middle, and from the middle to each activity, every
+        // line passes where the camera draws a walker clear of whoever reads, browses, ponders or sits.
+        Middle: (0.55f, 1.15f),
+        Stroll: [(0.45f, 1.1f), (-1.05f, 0.5f), (-1.25f, -0.3f), (-2.2f, 0.05f), (-0.25f, 0.55f)],
         new Activity("SitRead", Chair, South) { Lift = Activity.OntoChair, Beside = (Chair.X - 1.1f, Chair.Z) },
         new Activity("Read", (Lectern.X, Lectern.Z + 0.9f), South),
         new Activity("Browse", (-1.2f, AtTheShelves), North),
