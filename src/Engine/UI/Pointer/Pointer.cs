@@ -103,8 +103,14 @@ public static partial class Pointer
     {
         double now = Clock.PreciseUnscaledTime;
         (heldSpot, heldUntil) = (lastPosition, now + HoldSeconds);
-        if (everywhere) (heldEverywhereUntil, curtainCameAt) = (now + HoldEverywhereSeconds, now);
+        if (everywhere) heldEverywhereUntil = now + HoldEverywhereSeconds;
     }
+
+    /// <summary>
+    /// Tells the pointer that a curtain which acts on a click, as a chest's "click to open", has come as the answer to
+    /// some other click, while the hand may already be on its way to the next control.
+    /// </summary>
+    public static void CurtainCameWithAClick() => curtainCameAt = Clock.PreciseUnscaledTime;
 
     /// <summary>Ends the press in progress without a click.</summary>
     public static void CancelPress() => Release(hit: clickable = null, new(lastPosition, default, pressPosition));
@@ -172,7 +178,7 @@ public static partial class Pointer
 
     private static bool IsCurtainAt(Vector2 position) => TargetAt(position)?.Get<WindowCover>() is not null;
 
-    // A curtain that came as the player clicked, as a chest's "click to open" that a claim pays, is not yet aimed at by
+    // A curtain that came with a click, as a chest's "click to open" that a claim pays, is not yet aimed at by
     // a press that ends a move begun after it came: the hand was on its way to the next task. Once the pointer has rested
     // on the spot, or stayed where the curtain found it, a press there opens it.
     private static bool IsCurtainPressOnItsWay(Vector2 position)
