@@ -37,11 +37,29 @@ public static class MedicalRoomYard
             .MirroredInX(side => side.Block(new(0.14f, 0.68f, 0.16f), At(Width / 2 - 0.07f, End), post).Snowy(0.08f));
     }
 
-    /// <summary>Somewhere soft to fall: straw at first, then a blanket on it.</summary>
+    /// <summary>How high a litter's pallet stands over the snow: low enough that a patient on it still lies on the ground.</summary>
+    private const float PalletHeight = 0.09f;
+
+    /// <summary>
+    /// Somewhere soft to fall: a low pallet of bound straw with loose stalks round its foot, and from the second look on a
+    /// blanket over it. Straw laid flat on the snow read from above as a yellow star cut out of paper.
+    /// </summary>
     private static Model Litter(Grade grade) => new Model()
-        .Around(7, tuft => tuft.Flat([(0, 0), (-0.42f, 0.82f), (-0.2f, 1.12f), (0, 0.9f), (0.24f, 1.05f), (0.4f, 0.83f)],
-            At(0, 0, GroundHeight), Straw))
-        .When(grade > Grade.Plain, blanket => blanket.Place(Furnishings.Rug(1.25f, 1.4f, Teal, grade.Pick(Linen, Linen, Gold))));
+        .Group(Tuft, At(0.5f, 0.58f), yaw: -40)
+        .Group(Tuft, At(-0.52f, -0.5f), yaw: 215)
+        .Group(Tuft, At(0.48f, -0.62f), yaw: 140)
+        .Block(new(1.1f, PalletHeight, 1.3f), At(0, 0, GroundHeight), Straw, bevel: 0.04f)
+        .Tiles(new(1f, 1.2f), new(1f, 0.19f), At(0, 0, GroundHeight + PalletHeight + 0.005f),
+            (x, z) => Straw.Varied(x, z, 0.08f), gap: 0.05f)
+        .Group(cords => cords.MirroredInX(cord =>
+            cord.Box(new(0.05f, 0.02f, 1.32f), At(0.3f, 0, GroundHeight + PalletHeight + 0.01f), Walnut)))
+        .When(grade > Grade.Plain, blanket => blanket.Place(Furnishings.Rug(1.25f, 1.4f, Teal, grade.Pick(Linen, Linen, Gold)),
+            At(0, 0, PalletHeight + 0.02f)));
+
+    /// <summary>A few stalks slipped from a pallet, fanned out on the snow away from it.</summary>
+    private static void Tuft(Model tuft) =>
+        tuft.Flat([(0, 0), (-0.2f, 0.3f), (-0.08f, 0.42f), (0, 0.3f), (0.12f, 0.4f), (0.18f, 0.26f)], At(0, 0, GroundHeight),
+            Straw.Shaded(0.85f));
 
     private static Model BellPost(Grade grade) => new Model().Group(yaw: CameraRig.Yaw, build: post => post
         .Block(new(0.55f, 0.35f, 0.55f), default, DarkStone).Snowy()
