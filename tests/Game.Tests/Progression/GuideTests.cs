@@ -252,9 +252,42 @@ public sealed class GuideTests
         Assert.True(marker.Node.ActiveInScene);
         Assert.False(marker.Arrow.ActiveInScene);
 
-        UIManager.Instance.HideUI(UIName.UpgradePanel);
+        // Once the task cards are back, the arrow over the reception stands with its card.
+        game.PlayGuide(until: prompt => prompt == "hand-TaskCanClick");
         game.Run(0.5f);
+        Assert.False(UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).IsActive);
         Assert.True(marker.Arrow.ActiveInScene);
+    }
+
+    /// <summary>
+    /// While the guide keeps the task cards out of sight, a task's arrow over a building names nothing the player can read:
+    /// none stands then but the one the hand points at. Once the cards are back, their arrows are too.
+    /// </summary>
+    [Fact]
+    public void No_task_arrow_stands_over_the_town_without_its_card_in_sight_but_the_one_the_hand_points_at()
+    {
+        using var game = HeadlessGame.Start();
+        List<string> strays = [];
+        var (hidden, shown) = (0, 0);
+
+        game.PlayGuide(prompt =>
+        {
+            game.Run(0.3f);
+            var cards = Placed(GameManager.Instance.mainUI.tasksPanel.Node).Where(placed => placed.Alpha > 0.3f).ToList();
+            var arrows = Scene.FindAll<BuildingLevelTag>().Where(tag => tag.Arrow.ActiveInScene).ToList();
+            bool handOnArrow(BuildingLevelTag tag) => Overlay.handGuide.ActiveInScene
+                && Vector2.Distance(Camera.Main!.WorldToScreen(tag.Node.Position).XY(), Overlay.handGuide.Position.XY()) < 30;
+            if (cards.Count == 0)
+            {
+                hidden++;
+                strays.AddRange(arrows.Where(tag => !handOnArrow(tag)).Select(tag => $"at {prompt}, over building {tag.BuildId}"));
+            }
+            else if (arrows.Count > 0) shown++;
+            return false;
+        });
+
+        Assert.True(hidden > 3 && shown > 0, $"{hidden} prompts without the cards, {shown} with them and an arrow");
+        Assert.True(strays.Count == 0, $"{strays.Count} arrows without their cards, for example\n" + string.Join('\n', strays.Take(6)));
     }
 
     [Fact]
