@@ -37,29 +37,21 @@ public static class MedicalRoomYard
             .MirroredInX(side => side.Block(new(0.14f, 0.68f, 0.16f), At(Width / 2 - 0.07f, End), post).Snowy(0.08f));
     }
 
-    /// <summary>How high a litter's pallet stands over the snow: low enough that a patient on it still lies on the ground.</summary>
-    private const float PalletHeight = 0.09f;
-
     /// <summary>
-    /// Somewhere soft to fall: a low pallet of bound straw with loose stalks round its foot, and from the second look on a
-    /// blanket over it. Straw laid flat on the snow read from above as a yellow star cut out of paper.
+    /// Somewhere soft to fall: a nest of straw with a raised rim and a few stalks sticking out of it and strewn on the snow
+    /// round it, then a folded blanket in its hollow.
     /// </summary>
     private static Model Litter(Grade grade) => new Model()
-        .Group(Tuft, At(0.5f, 0.58f), yaw: -40)
-        .Group(Tuft, At(-0.52f, -0.5f), yaw: 215)
-        .Group(Tuft, At(0.48f, -0.62f), yaw: 140)
-        .Block(new(1.1f, PalletHeight, 1.3f), At(0, 0, GroundHeight), Straw, bevel: 0.04f)
-        .Tiles(new(1f, 1.2f), new(1f, 0.19f), At(0, 0, GroundHeight + PalletHeight + 0.005f),
-            (x, z) => Straw.Varied(x, z, 0.08f), gap: 0.05f)
-        .Group(cords => cords.MirroredInX(cord =>
-            cord.Box(new(0.05f, 0.02f, 1.32f), At(0.3f, 0, GroundHeight + PalletHeight + 0.01f), Walnut)))
-        .When(grade > Grade.Plain, blanket => blanket.Place(Furnishings.Rug(1.25f, 1.4f, Teal, grade.Pick(Linen, Linen, Gold)),
-            At(0, 0, PalletHeight + 0.02f)));
-
-    /// <summary>A few stalks slipped from a pallet, fanned out on the snow away from it.</summary>
-    private static void Tuft(Model tuft) =>
-        tuft.Flat([(0, 0), (-0.2f, 0.3f), (-0.08f, 0.42f), (0, 0.3f), (0.12f, 0.4f), (0.18f, 0.26f)], At(0, 0, GroundHeight),
-            Straw.Shaded(0.85f));
+        .Around(5, spill => spill.Flat([(0, 0.88f), (-0.14f, 1.1f), (0.04f, 1.02f), (0.12f, 1.14f), (0.18f, 0.9f)],
+            At(0, 0, GroundHeight), Straw.Shaded(0.92f)))
+        .Lathe([(1.02f, 0), (1.0f, 0.12f), (0.88f, 0.21f), (0.72f, 0.15f), (0.45f, 0.09f), (0, 0.08f)], At(0, 0, GroundHeight),
+            Straw, sides: 9)
+        .Around(7, stalks => stalks
+            .Cone(0.06f, 0.3f, At(0, 0.86f, 0.14f), Straw.Shaded(1.08f), sides: 3).Turned(pitch: 76)
+            .Cone(0.05f, 0.24f, At(0.34f, 0.74f, 0.16f), Straw.Shaded(0.85f), sides: 3).Turned(pitch: 70, yaw: 30))
+        .When(grade > Grade.Plain, blanket => blanket.Group(at: At(0.05f, 0, GroundHeight + 0.09f), build: folded => folded
+            .Block(new(1.05f, 0.06f, 1.2f), default, Teal, bevel: 0.025f)
+            .Block(new(1.07f, 0.07f, 0.3f), At(0, 0.42f, 0.02f), grade.Pick(Linen, Linen, Gold), bevel: 0.025f)));
 
     private static Model BellPost(Grade grade) => new Model().Group(yaw: CameraRig.Yaw, build: post => post
         .Block(new(0.55f, 0.35f, 0.55f), default, DarkStone).Snowy()
