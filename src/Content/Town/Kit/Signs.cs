@@ -6,13 +6,13 @@ namespace Quorvale.Content;
 public static class Signs
 {
     /// <summary>
-    /// Wide enough for the longest name of a building on one line, in every language, in the small type of the town's other
-    /// standing signs, such as the music hall's countdown.
+    /// Wide enough for the longest name of a building or a unit on one line, in every language, and narrow enough that
+    /// the plate fits the window with the camera as near as it comes.
     /// </summary>
-    private const float RoomMaskWidth = 210;
+    private const float RoomMaskWidth = 320;
 
     /// <summary>Room between a shut room's writing and the rim of its plate.</summary>
-    private const float RoomMaskPadding = 10;
+    private const float RoomMaskPadding = 14;
 
     /// <summary>
     /// A shut room's plate is drawn at this share of the size of a locked plot's sign: it is read in a room that the camera
@@ -79,7 +79,7 @@ public static class Signs
     /// </summary>
     public static BuildUnlockMask RoomMask()
     {
-        var style = Theme.SmallCaption.In(Theme.Ink) with { OutlineWidth = 0 };
+        var style = Theme.Caption.In(Theme.Ink) with { OutlineWidth = 0 };
         var condition = Blank(style, RoomMaskWidth).Wrapped(2 * style.LineHeight);
         var board = Plate(RoomMaskWidth + 2 * RoomMaskPadding, 2 * style.LineHeight + 2 * RoomMaskPadding, condition)
             .Zoomed(RoomMaskZoom);
