@@ -5,6 +5,18 @@ public sealed class ShutRoomSignTests
 {
     private const float Faint = 0.3f;
 
+    /// <summary>A grown town at star 15 in a window of this size, its noble lodge built with the two back suites still shut.</summary>
+    internal static HeadlessGame LodgeWithItsBackSuitesShut(int width, int height, out Plot lodge)
+    {
+        var game = HeadlessGame.Start(GrownTown.At(Grade.Plain)
+            .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
+            .With(G.STAR + HeadlessGame.WorldId, 15));
+        Screen.FitInto(width, height);
+        game.Run(2);
+        lodge = TownPlan.Plots.First(plot => plot.Id == (int)BuildingType.VIPDormitory);
+        return game;
+    }
+
     /// <summary>
     /// From near to the usual view, in the default window and a wide one, with the two back suites shut and the front ones open: each
     /// shut suite's plate stands over its own suite and covers the middle of no other room.
@@ -14,12 +26,7 @@ public sealed class ShutRoomSignTests
     [InlineData(1270, 960)]
     public void A_shut_suites_plate_stands_over_its_own_suite_and_no_other(int width, int height)
     {
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain)
-            .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
-            .With(G.STAR + HeadlessGame.WorldId, 15));
-        Screen.FitInto(width, height);
-        game.Run(2);
-        var lodge = TownPlan.Plots.First(plot => plot.Id == (int)BuildingType.VIPDormitory);
+        using var game = LodgeWithItsBackSuitesShut(width, height, out var lodge);
         var rooms = VIPDormitorySite.Suites;
         var masks = Scene.FindAll<BuildUnlockMask>(includeInactive: true)
             .Where(mask => mask.id is >= BuildUnitId.VIPDormitoryNumber1 and <= BuildUnitId.VIPDormitoryNumber4).ToList();
