@@ -81,7 +81,6 @@ public sealed class TaskProgress : PanelBase
     public void RereshProgress(int taskId) => RewardIcon.ShowReward(
         iconSpritesProgress, MissionManager.Instance.GetMission(taskId).resourcesData, resourceTipProgress, rewardValueProgress);
 
-
     private void ShowTaskProgress()
     {
         mask.SetActive(true);
