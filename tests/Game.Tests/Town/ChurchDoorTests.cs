@@ -21,8 +21,10 @@ public sealed class ChurchDoorTests
     public static TheoryData<string, GameSetup> Towns => new()
     {
         { "after the tasks", GrownTown.AfterTasks(TasksDone) },
-        { "one pew", GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ChurchesSeatingNumber, 1) },
+        { "one pew", OnePew },
     };
+
+    private static GameSetup OnePew => GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ChurchesSeatingNumber, 1);
 
     /// <summary>A line that winds off the paving is walked up over the snow and through the wall beside the door.</summary>
     [Fact]
@@ -36,8 +38,8 @@ public sealed class ChurchDoorTests
     }
 
     /// <summary>
-    /// In each town, for eight minutes in which the church fills: nobody at the door is drawn inside anybody for longer than a step past them, nor inside
-    /// the low wall on either side of it.
+    /// In each town, for eight minutes in which the church fills: nobody at the door is drawn inside anybody for longer
+    /// than a step past them, nor inside the low wall on either side of it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Towns))]
@@ -61,22 +63,22 @@ public sealed class ChurchDoorTests
     }
 
     /// <summary>
-    /// In a town grown ahead of its single pew, both lines stand long at the door: nobody who stands still in the families' line
-    /// is drawn inside somebody who stands still in the nobles' line, so that the two read as two lines and not as one heap.
+    /// In a town grown ahead of its single pew, both lines stand long at the door: nobody who stands still in the families'
+    /// line is drawn inside somebody who stands still in the nobles' line, so that the two read as two lines, not one heap.
     /// </summary>
     [Fact]
     public void The_families_line_and_the_nobles_line_are_drawn_apart_at_the_door()
     {
         const float Minutes = 8;
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ChurchesSeatingNumber, 1));
+        using var game = HeadlessGame.Start(OnePew);
         var church = The<Churches>();
         bool Stands(CQueue line, Character one) => !Crowd.IsWalking(one)
             && line.queueSeats.Exists(place => place.user == one.Node && place.seatState == SeatState.Using);
-        bool Apart(Character one, Character other) => Stands(church.CivilianQueues, one) && Stands(church.VIPQueues, other);
+        bool OneInEach(Character family, Character noble) => Stands(church.CivilianQueues, family) && Stands(church.VIPQueues, noble);
 
         new Crowd(TownPlan.Churches.Area.Grown(Reach))
         {
-            Counts = (one, other) => Apart(one, other) || Apart(other, one),
+            Counts = (one, other) => OneInEach(one, other) || OneInEach(other, one),
             Reach = DrawnApart,
             AsDrawn = true,
         }.Watch(game, Minutes);
