@@ -34,10 +34,12 @@ public static class ChurchesSite
     private const float BenchBehind = 0.45f;
 
     /// <summary>
-    /// How far either side of the door's middle the families' line and the nobles' line come out of it. The camera looks
-    /// across the door from the south-west, so that two who stand side by side nearer than this are drawn as one heap.
+    /// How far either side of the door's middle the head of the families' line and that of the nobles' line stand inside
+    /// the door, and how far their lines come up to it outside: two who stand side by side nearer than twice this are
+    /// drawn as one heap by the camera, which looks across the door from the south-west. Nobody stands in the doorway
+    /// itself, too narrow for two lines side by side that keep off its posts, so that those who go in and out pass freely.
     /// </summary>
-    private const float StemX = 0.9f;
+    private const float HeadX = 0.9f, StemX = 0.75f, HeadZ = -7.1f;
 
     /// <summary>
     /// From the door it goes west along the court, a body's width clear of the front wall's posts, down past the church's
@@ -45,7 +47,7 @@ public static class ChurchesSite
     /// Newcomers go straight to their place rather than round the whole of it.
     /// </summary>
     private static readonly (float X, float Z)[] WaitingLine =
-        Along((-StemX, -7.1f), (-StemX, -9.6f), (-3.6f, -9.6f), (-3.6f, -12.6f), (-5.4f, -12.6f));
+        [(-HeadX, HeadZ), .. Along((-StemX, -9.6f), (-3.6f, -9.6f), (-3.6f, -12.6f), (-5.4f, -12.6f))];
 
     /// <summary>
     /// A line that outgrows the court goes on in single file down the lane to the infirmary, on its east side, so that
@@ -83,7 +85,7 @@ public static class ChurchesSite
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
 
         churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().GoingOnAlong(LaneGap, GoingOn));
-        churches.VIPQueues = site.Add(Queue("VIPQueue", Along((StemX, -7.1f), (StemX, -9.4f), (6.2f, -9.4f))).JoinedDirectly());
+        churches.VIPQueues = site.Add(Queue("VIPQueue", [(HeadX, HeadZ), .. Along((StemX, -9.4f), (6.2f, -9.4f))]).JoinedDirectly());
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
         churches.Candlesticks = [site.Add(Candlestick(SideAisleX)), site.Add(Candlestick(-SideAisleX))];
         AddUnits(site);
