@@ -33,8 +33,8 @@ public static class InterfaceRoot
     /// <summary>Small enough to rest between the Invite button and the foot of the dialog that raised it.</summary>
     private const float BannerZoom = 0.85f;
 
+    // It has no rays behind it: rays wide enough to be seen shone over the foot of the dialog and its button.
     private static Node Banner() => Group("Banner",
-            LightRays(300).At(0, 10),
             Ribbon(Text("Banner_DoubleIncome", Theme.Title), 520, Frames.GreenRibbon),
             Picture(Art.Money, 92).At(-250, 0).Tilted(12).Pulsing(),
             Picture(Art.Money, 92).At(250, 0).Tilted(-12).Pulsing())

@@ -15,7 +15,10 @@ public static class Screen
 
     static Screen() => Runtime.AtShutdown(() => (Size, windowShape) = (Column, null));
 
-    /// <summary>Only tests set another size than <see cref="Column"/>.</summary>
+    /// <summary>
+    /// The column, or in a window taller than the column's shape the column stretched to the window's height, so that
+    /// what stands at the column's top and foot stands at the window's.
+    /// </summary>
     public static Vector2 Size { get; set; } = Column;
 
     public static int Width => (int)Size.X;
@@ -27,6 +30,10 @@ public static class Screen
         ? Box2.Around(Size / 2, shape * MathF.Max(Size.X / shape.X, Size.Y / shape.Y))
         : Bounds;
 
-    public static void FitInto(int windowWidth, int windowHeight) =>
-        windowShape = new(Math.Max(windowWidth, 1), Math.Max(windowHeight, 1));
+    public static void FitInto(int windowWidth, int windowHeight)
+    {
+        var shape = new Vector2(Math.Max(windowWidth, 1), Math.Max(windowHeight, 1));
+        windowShape = shape;
+        Size = Column with { Y = MathF.Max(Column.Y, MathF.Ceiling(Column.X * shape.Y / shape.X)) };
+    }
 }

@@ -27,6 +27,13 @@ public static class ToastManager
         curToast?.ShowInstead(text, duration);
     }
 
+    /// <summary>Whether a toast with this text is up now.</summary>
+    public static bool IsShowing(string text)
+    {
+        Prepare();
+        return curToast is { Node.Active: true } toast && toast.toastText.Text == text;
+    }
+
     /// <summary>Finds the toast beside the interface's root, and again after a scene load has destroyed it.</summary>
     public static void Prepare()
     {

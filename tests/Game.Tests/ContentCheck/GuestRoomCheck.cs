@@ -1,3 +1,4 @@
+using static Quorvale.Tests.Bodies;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -41,6 +42,21 @@ public sealed class GuestRoomCheck : IDisposable
         Assert.NotEmpty(furniture);
         Assert.All(furniture.Select(Footprint), piece => Assert.DoesNotContain(steps, piece.Contains));
     });
+
+    /// <summary>
+    /// A guest who ends her stroll stands at its last point until she takes up something else, while the other one may stand
+    /// at another or be at an activity.
+    /// </summary>
+    [Fact]
+    public void A_guest_who_stops_strolling_in_a_suite_is_drawn_clear_of_the_other() =>
+        Assert.All(The<VIPDormitory>().lstDormitory, room =>
+        {
+            var strolls = room.walkAround.Children.Select(point => point.Position.XZ()).ToList();
+            var stops = strolls.Concat(room.doActions.Select(activity => activity.playPoint.Position.XZ())).ToList();
+            var near = strolls.Index().SelectMany(stroll => stops.Skip(stroll.Index + 1).Select(other => (stroll.Item, other)))
+                .Where(pair => OnThePicture(pair.Item, pair.other) < DrawnApart);
+            Assert.Empty(near);
+        });
 
     [Fact]
     public void The_nuns_stand_beside_the_line_on_which_they_meet_their_guests()

@@ -70,6 +70,40 @@ public sealed class FirstMilestoneTests
         Assert.Empty(CutMilestones(strip.rewardTipList.Select(icon => icon.Node), strip.rewardTipList.Select(icon => icon.fillbg)));
     }
 
+    /// <summary>At every place the strip scrolls to as milestones are claimed, no milestone shows under an arrow.</summary>
+    [Fact]
+    public void No_milestone_lies_under_the_strips_arrows_wherever_it_scrolls_to()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        UIManager.Instance.ShowUI(UIName.TaskProgress);
+        game.Run(1);
+        var strip = TaskProgress.Popup.achievelMission;
+        var limit = strip.scrollRect.Node.Require<ScrollViewLimit>();
+
+        List<string> faults = [];
+        for (int claimed = 0; claimed <= strip.maxRewardCount; claimed++)
+        {
+            strip.getRewardCount = claimed;
+            strip.UpdateShow();
+            game.Run(0.5f);
+            List<PlacedGraphic> graphics = [];
+            Layout.Settle();
+            Canvas.CollectAll(graphics);
+            var arrows = graphics.Where(placed => placed.Graphic.Node.ActiveInScene
+                && (placed.Graphic.Node == limit.leftTip || placed.Graphic.Node == limit.rightTip)).ToList();
+            Assert.NotEmpty(arrows);
+            foreach (var placed in graphics.Where(placed => placed.Graphic.Node.ActiveInScene
+                         && strip.rewardTipList.Exists(icon => placed.Graphic.Node.IsWithin(icon.Node))))
+            {
+                var shown = placed.ScreenBounds.Intersect(placed.Clip);
+                if (shown.Width <= 1 || shown.Height <= 1) continue;
+                foreach (var arrow in arrows.Where(arrow => arrow.ScreenBounds.Intersect(shown) is { Width: > 1, Height: > 1 }))
+                    faults.Add($"with {claimed} claimed, {placed.Graphic.Node.Path} at {shown} under {arrow.Graphic.Node.Name} at {arrow.ScreenBounds}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(5)));
+    }
+
     /// <summary>The reached milestone, not yet stamped, is the next gift on the strip: the milestones name it, and its box shows it.</summary>
     [Fact]
     public void The_milestones_name_the_reached_gift_before_its_stamp_and_the_box_shows_it_and_takes_no_early_tap()

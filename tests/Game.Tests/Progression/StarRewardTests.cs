@@ -17,6 +17,26 @@ public sealed class StarRewardTests
     public void Only_a_resource_with_a_number_is_a_reward_and_it_keeps_every_digit(string entry, string? amount) =>
         Assert.Equal(amount, StarRewardEntry.Reward(entry)?.GetCurrency().ToString());
 
+    /// <summary>A card for a boost names it as the main screen's column of boosts does, apart from the rewards paid at once.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void Each_boost_that_a_star_level_brings_is_named_as_a_boost(SystemLanguage language)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
+        var levels = G.dc.gsd.starLevels;
+        Grant(ResourcesType.StarEXP, levels.Take(6).Sum(level => level.LvUpExp));
+        game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
+        game.Run(3);
+
+        string[] boosts = ["Feature_DoubleIncome", "Feature_Carriage", "Feature_Families", "Feature_CoinGifts", "Feature_DiamondGifts"];
+        var names = Scene.FindAll<StarRewardItem>().Where(card => card.Node.ActiveInScene && !card.Number.Node.ActiveInScene)
+            .Select(card => card.Name.Text).ToList();
+        string boost = Words.Of("MainUI_Boost");
+        Assert.All(boosts.Select(Words.Of), name => Assert.Contains(name, names));
+        Assert.All(boosts.Select(Words.Of), name => Assert.Contains(boost, name, StringComparison.OrdinalIgnoreCase));
+    }
+
     [Fact]
     public void The_button_pops_in_last_and_survives_a_press_that_slips_off_it()
     {

@@ -10,8 +10,10 @@ public sealed class CarriageTests : ScreenTest
 
     private static int Carriages => Scene.FindAll<adsplane>().Count();
 
+    /// <summary>The hand is off the column, where it would keep a new offer back.</summary>
     private void Summon(ADSTag tag)
     {
+        Game.MovePointer(Screen.Bounds.Centre);
         Boost(tag).ads_timer = Boost(tag).restime;
         Game.RunUntil(() => Game.CanClick(tag.ToString()), withinSeconds: 60);
     }
@@ -136,6 +138,7 @@ public sealed class CarriageTests : ScreenTest
         Use(Popup.Btn_close);
 
         Assert.Equal(Diamonds.ResurrectionTime, Diamonds.restime);
+        Game.MovePointer(Screen.Bounds.Centre);
         Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 60);
     }
 
@@ -206,24 +209,25 @@ public sealed class CarriageTests : ScreenTest
         Game.Release();
     }
 
-    /// <summary>The building's sheet leaves the offers in view beside it, so a click on one opens it.</summary>
-    [Fact]
-    public void An_offer_beside_an_open_sheet_opens_on_its_click()
+    /// <summary>From wherever the player was looking, the glide ends on the carriage, and the dialog leaves it in view.</summary>
+    [Theory]
+    [InlineData(ADSTag.Ads_ASumOfMoney, 0)]
+    [InlineData(ADSTag.Ads_ASumOfDiamonds, 40)]
+    public void The_offer_glides_the_camera_to_the_carriage_and_leaves_it_in_view(ADSTag tag, float lookedAway)
     {
         Start();
-        Summon(ADSTag.Ads_ASumOfDiamonds);
-        Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
-        Game.Run(1);
-        var icon = HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single();
-        Assert.True(Game.CanClick(icon), "The offer beside the sheet cannot be reached.");
+        Summon(tag);
+        var carriage = Popup.adsplane!;
+        if (lookedAway > 0) GrownTown.LookAt(carriage.Node.Position + new Vector3(-lookedAway, 0, lookedAway / 2), size: 12);
 
-        Game.Click(icon);
-        Game.Run(1.5f);
+        Use(tag.ToString());
+        Game.RunUntil(() => Popup.Ads_UI.ActiveInScene, withinSeconds: 2);
+        Game.Run(0.5f);
 
-        Assert.True(Popup.Ads_UI.ActiveInScene, "The click on the offer opened nothing.");
-        Assert.Null(UIWindown.curPanel);
-        Use(Popup.Btn_close);
-        Assert.False(IsMaskOn);
+        var onScreen = Camera.Main!.WorldToScreen(carriage.Node.Position).XY();
+        Assert.True(Screen.Bounds.Contains(onScreen), $"The carriage at {onScreen} is off the screen.");
+        var cover = Pointer.TopHit(onScreen)?.Node;
+        Assert.False(cover?.IsWithin(Popup.Ads_UI.Child(1)) == true, $"The dialog hides the carriage at {onScreen} under {cover}.");
     }
 
     [Theory]

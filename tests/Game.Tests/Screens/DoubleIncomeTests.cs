@@ -104,11 +104,16 @@ public sealed class DoubleIncomeTests : ScreenTest
 
         var banner = UIEffect.Instance.ui_Fx_Money;
         Assert.True(banner.ActiveInScene);
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var parts = graphics.Where(placed => placed.Graphic.Node.IsWithin(banner) && placed.Alpha * placed.Graphic.Alpha > 0).ToList();
+        Assert.NotEmpty(parts);
         foreach (var kept in new[] { Popup.Ads_UI.Child(1), Main.civilianButton.Node })
         {
             var bounds = ShownBounds(kept);
-            Assert.All(new[] { banner.Find("Ribbon")!, banner.Child(2), banner.Child(3) },
-                part => Assert.False(ShownBounds(part).Overlaps(bounds), $"{part.Name} at {ShownBounds(part)} over {kept.Name} at {bounds}"));
+            Assert.All(parts, part => Assert.False(part.ScreenBounds.Overlaps(bounds),
+                $"{part.Graphic.Node.Name} at {part.ScreenBounds} over {kept.Name} at {bounds}"));
         }
 
         Use(Popup.Btn_close);

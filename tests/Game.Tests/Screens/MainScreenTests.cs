@@ -19,6 +19,29 @@ public sealed class MainScreenTests : ScreenTest
         return graphics.First(placed => placed.Graphic.Node == node);
     }
 
+    /// <summary>In a window of any shape, the counters sit at its top and the Invite button at its foot, with no town beyond them.</summary>
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1920, 1080)]
+    [InlineData(420, 667)]
+    [InlineData(600, 1300)]
+    [InlineData(400, 1200)]
+    public void The_screens_bars_stand_at_the_windows_top_and_foot(int width, int height)
+    {
+        Start();
+        Screen.FitInto(width, height);
+        Game.Run(1);
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var shown = graphics.Where(placed => !placed.IsInWorld && placed.Alpha * placed.Graphic.Alpha > 0.5f
+            && placed.Graphic.Node.ActiveInScene && placed.Graphic is Image).Select(placed => placed.ScreenBounds).ToList();
+        var (top, foot) = (shown.Max(box => box.Max.Y), shown.Min(box => box.Min.Y));
+
+        Assert.True(Screen.Window.Max.Y - top < 1, $"The town shows for {Screen.Window.Max.Y - top:0} above the counters.");
+        Assert.True(foot - Screen.Window.Min.Y < 40, $"The town shows for {foot - Screen.Window.Min.Y:0} below the buttons.");
+    }
+
     [Fact]
     public void Counters_show_money_short_and_the_rest_in_full()
     {

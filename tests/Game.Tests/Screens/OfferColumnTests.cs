@@ -20,18 +20,11 @@ public sealed class OfferColumnTests : ScreenTest
     }
 
     /// <summary>The player's hand rests on the family offer as the offer above it runs out, and then clicks.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_offer_above_that_runs_out_does_not_move_the_one_under_the_pointer(bool besideSheet)
+    [Fact]
+    public void An_offer_above_that_runs_out_does_not_move_the_one_under_the_pointer()
     {
         Start();
         ShowTwoOffers();
-        if (besideSheet)
-        {
-            Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
-            Game.Run(1);
-        }
         var spot = Game.PointOn(Icon(ADSTag.Ads_Civilians))!.Value;
         Game.MovePointer(spot);
         Coin.progressTimer = Coin.ReadingTime - 1;
@@ -167,5 +160,58 @@ public sealed class OfferColumnTests : ScreenTest
         Use(popup.Btn_close);
         Game.MovePointer(Screen.Bounds.Centre);
         Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 2);
+    }
+
+    /// <summary>
+    /// The pointer rests on the town where the column's first offer stands when there is one, and the family offer falls
+    /// due: it waits until the pointer has gone, so that the click the player was making on the town stays the town's.
+    /// </summary>
+    [Fact]
+    public void An_offer_does_not_come_under_a_pointer_that_rests_on_the_town_where_it_would_stand()
+    {
+        Start();
+        var families = Boost(ADSTag.Ads_Civilians);
+        families.ads_timer = families.restime;
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 3);
+        var icon = Icon(ADSTag.Ads_Civilians);
+        var spot = Game.PointOn(icon)!.Value;
+        Game.MovePointer(Screen.Bounds.Centre);
+        families.progressTimer = families.ReadingTime - 1;
+        Game.RunUntil(() => !Game.CanClick(icon), withinSeconds: 3);
+        Game.Run(1.5f);
+
+        Game.MovePointer(spot);
+        families.ads_timer = families.restime;
+        Game.Run(2.5f);
+        Assert.False(Game.CanClick(icon), "The offer came up under the pointer resting on the town.");
+        Game.Press(spot);
+        Assert.False(Pointer.IsOverInterface, "The press on the town went to something that came under the pointer.");
+        Game.Release();
+        Game.Run(1);
+        Assert.False(Panel<AdsEfficient>().Ads_UI.ActiveInScene, "The click on the town opened the offer that came under it.");
+
+        Game.MovePointer(Screen.Bounds.Min + new Vector2(40, 40));
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 2);
+    }
+
+    /// <summary>A building's sheet opened by a click on it: no offer floats over the building or the sheet, and they come back as it closes.</summary>
+    [Fact]
+    public void While_a_building_sheet_is_open_no_offer_floats_over_the_town()
+    {
+        Start();
+        ShowTwoOffers();
+        Game.ClickAt(Screen.Bounds.Centre);
+        Game.Run(1.5f);
+        var sheet = Panel<UpgradePanel>();
+        Assert.True(sheet.IsActive, "The click on the building opened no sheet.");
+
+        var shown = FacesOf(ADSTag.Ads_ASumOfCoin).Concat(FacesOf(ADSTag.Ads_Civilians))
+            .Where(placed => placed.Alpha * placed.Graphic.Color.A > 0 && placed.ScreenBounds.Overlaps(Screen.Bounds)).ToList();
+        Assert.True(shown.Count == 0, $"{shown.Count} pieces of the offers float over the building beside its sheet.");
+        Assert.False(Game.CanClick(Icon(ADSTag.Ads_Civilians)), "The family offer can be clicked over the building.");
+
+        Use(sheet.CloseMaskBtn);
+        Game.MovePointer(Screen.Bounds.Min + new Vector2(40, 40));
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 2);
     }
 }

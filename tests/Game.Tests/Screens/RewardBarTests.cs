@@ -27,6 +27,20 @@ public sealed class RewardBarTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void The_count_of_claimed_milestones_says_what_it_counts(SystemLanguage language)
+    {
+        Start(change: setup => setup with { Language = language });
+        OpenWith(0);
+
+        string caption = Words.Of("RewardBar_Claimed");
+        var badge = Bar.tipText.Node.Parent!.Parent!.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Equal([caption, $"0/{Bar.maxRewardCount}"], badge);
+        Assert.Contains(caption, Game.VisibleTexts());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_doubled_claim_pays_twice_the_reward_and_is_the_only_one_with_ads_off(bool adsOn)

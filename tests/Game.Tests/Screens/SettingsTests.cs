@@ -96,6 +96,34 @@ public sealed class SettingsTests : ScreenTest
         }
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void Every_page_the_settings_open_is_titled_as_its_button(SystemLanguage language)
+    {
+        if (language != SystemLanguage.English)
+        {
+            Use(Settings.Language);
+            Use(language.ToString());
+            Game.RunUntil(() => Game.CanClick(Settings.hidebutton.Node));
+        }
+        (Button Button, Label Caption, string Page, string Exit)[] pages =
+        [
+            (Settings.privacyPolicy, Settings.PrivacyPolocy_Text, "Publisher_Privacy", "Close"),
+            (Settings.userTerms, Settings.UserTerms_Text, "Publisher_Terms", "Close"),
+            (Settings.gdpr, Settings.GDPR_Text, "Publisher_Consent", "Yes"),
+        ];
+        foreach (var (button, caption, page, exit) in pages)
+        {
+            Use(button);
+            Assert.Contains(Words.Of(page), Game.VisibleTexts());
+            Assert.Equal(caption.Text, Words.Of(page + "_Title"));
+            Use($"{page}/{exit}");
+        }
+        Use(Settings.Language);
+        Assert.Equal(Settings.Language_Text.Text, Settings.LanguagePanel_Title_Text.Text);
+    }
+
     [Fact]
     public void The_language_page_can_be_left_and_choosing_a_language_changes_every_caption()
     {

@@ -32,6 +32,54 @@ public sealed class SignReachTests
     }
 
     /// <summary>
+    /// With the lodge at any edge of a window of any shape, a shut room's plate lies over the point it hangs from, or is
+    /// not drawn: slid in from the window's edge or out from under a bar, it would be read over the street.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 1000)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 900)]
+    [InlineData(420, 667)]
+    [InlineData(600, 1300)]
+    public void A_shut_rooms_plate_covers_the_point_it_hangs_from_at_any_edge_of_the_window(int width, int height)
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain)
+            .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
+            .With(G.STAR + HeadlessGame.WorldId, 15));
+        Screen.FitInto(width, height);
+        game.Run(2);
+        var lodge = TownPlan.Plots.First(plot => plot.Id == (int)BuildingType.VIPDormitory);
+
+        List<string> faults = [];
+        foreach (float size in (float[])[10, 20, 30])
+            for (int dx = -36; dx <= 36; dx += 6)
+                for (int dz = -36; dz <= 36; dz += 6)
+                {
+                    GrownTown.LookAt(lodge.Area.Centre + new Vector3(dx, 0, dz), size);
+                    game.Run(0.1f);
+                    faults.AddRange(PlatesAwayFromTheirPoint().Select(fault => $"at size {size}, {dx}, {dz}: {fault}"));
+                }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} times, for example\n" + string.Join('\n', faults.Take(5)));
+    }
+
+    private static IEnumerable<string> PlatesAwayFromTheirPoint()
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var plates = graphics.Where(placed => placed.Alpha > Faint && placed.Graphic.Node.ActiveInScene)
+            .GroupBy(placed => placed.Graphic.Node.GetInParents<Canvas>()!)
+            .Where(sign => sign.Key.Node.GetInParents<BuildUnlockMask>() is not null);
+        foreach (var plate in plates)
+        {
+            var box = plate.Select(placed => placed.ScreenBounds).Aggregate((one, other) => one.Union(other));
+            var anchor = Camera.Main!.WorldToScreen(plate.Key.Node.Position).XY();
+            if (!box.Grown(Tolerance).Contains(anchor)) yield return $"{plate.Key.Node.Path} at {box}, hung from {anchor}";
+        }
+    }
+
+    /// <summary>
     /// The signs in sight whose box lies farther from the point they hang from than their own size, and the signs of shut
     /// rooms in sight whose point is out of the window or under a bar, which would stand over the room beside their own.
     /// </summary>

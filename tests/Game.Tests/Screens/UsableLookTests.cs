@@ -55,4 +55,48 @@ public sealed class UsableLookTests : ScreenTest
         Assert.Contains(prices, price => price.btnRes.Image.Sprite == Frames.GoldButton);
         Assert.Contains(prices, price => price.btnRes.Image.Sprite == Frames.GreyButton);
     }
+    /// <summary>The reception's first expansion asks for four stars.</summary>
+    [Fact]
+    public void An_expansion_that_wants_more_stars_looks_locked_and_says_so_when_pressed()
+    {
+        Start(stars: 3, change: setup => setup.WithLevel(100101, 8).WithLevel(100201, 20).WithLevel(100301, 6)
+            .WithLevel(100401, 10).WithLevel(100501, 3));
+        Hub.OpenUpgradeUIByRay(100101);
+        Game.Run(1);
+        var expand = PlainChurch.Sheet.TopPanel.UpgradeBtn;
+
+        Assert.Equal((true, true), (DrawnGrey(expand.Node), expand.Image.Sprite == Frames.GreenButton));
+        Game.Click(expand);
+        Game.Run(0.3f);
+
+        Assert.Contains(Words.Of("Toast_NO_STAR"), Game.VisibleTexts());
+        Assert.Equal(1, UpgradeManager.instance.BuildingDic[(int)BuildingType.Reception].curLevel);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void Invite_pressed_while_it_recharges_says_when_the_next_family_may_be_invited(SystemLanguage language)
+    {
+        Start(change: setup => setup with { Language = language });
+        Game.Click(Main.civilianButton);
+        Game.Run(3);
+        int families = Families;
+
+        Game.Click(Main.civilianButton);
+        Game.Step();
+
+        string answer = Words.Of("Toast_NextFamilyIn").Replace("*", Main.civi_time.Text);
+        Assert.Contains(Main.civi_time.Text, answer);
+        Assert.Contains(answer, Game.VisibleTexts());
+        Assert.Equal(families, Families);
+    }
+
+    private static bool DrawnGrey(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Canvas.CollectAll(graphics);
+        var drawn = graphics.Where(placed => placed.Graphic.Node.IsWithin(node)).ToList();
+        return drawn.Count > 0 && drawn.All(placed => placed.IsGrey);
+    }
 }

@@ -17,4 +17,16 @@ internal static class Bodies
 
     /// <summary>Half a figure's depth at the height of a desk or a low wall: nearer to it, the skirts are inside it.</summary>
     public const float Skirts = 0.15f;
+
+    /// <summary>
+    /// How far apart two spots on the ground are drawn: across the camera's view, and up the picture, where a step further
+    /// back shows only as far as the camera's slant lets it.
+    /// </summary>
+    public static float OnThePicture(Vector2 one, Vector2 other)
+    {
+        var ground = other - one;
+        float yaw = float.DegreesToRadians(CameraRig.Yaw), pitch = float.DegreesToRadians(CameraRig.Pitch);
+        var (view, across) = (new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)), new Vector2(MathF.Cos(yaw), -MathF.Sin(yaw)));
+        return new Vector2(Vector2.Dot(ground, across), Vector2.Dot(ground, view) * MathF.Sin(pitch)).Length();
+    }
 }

@@ -126,11 +126,5 @@ internal sealed class Crowd(Area ground, params Area[] solid)
 
     private static float Apart(Character one, Character other) => Vector2.Distance(Feet(one).XZ(), Feet(other).XZ());
 
-    private static float DrawnApart(Character one, Character other)
-    {
-        var ground = Feet(other).XZ() - Feet(one).XZ();
-        float yaw = float.DegreesToRadians(CameraRig.Yaw), pitch = float.DegreesToRadians(CameraRig.Pitch);
-        var (view, across) = (new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)), new Vector2(MathF.Cos(yaw), -MathF.Sin(yaw)));
-        return new Vector2(Vector2.Dot(ground, across), Vector2.Dot(ground, view) * MathF.Sin(pitch)).Length();
-    }
+    private static float DrawnApart(Character one, Character other) => OnThePicture(Feet(one).XZ(), Feet(other).XZ());
 }

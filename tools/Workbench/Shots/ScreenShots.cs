@@ -8,6 +8,7 @@ public sealed class ScreenShots : IShotSet
     private const int FarOffBuilding = (int)BuildingType.Library;
     private static readonly int SmallWidth = (int)MathF.Ceiling(Screen.SmallestWindow.X);
     private static readonly int SmallHeight = (int)MathF.Ceiling(Screen.SmallestWindow.Y);
+    private const int TallWidth = 600, TallHeight = 1300;
 
     private static readonly BuildingType[] LateBuildings =
         [BuildingType.LiveHouse, BuildingType.MedicalRoom, BuildingType.VIPDormitory, BuildingType.Library];
@@ -40,6 +41,7 @@ public sealed class ScreenShots : IShotSet
         GameManager.Instance.AddResource(ResourcesType.Diamond, new(285), "Shots");
         GameManager.Instance.AddResource(ResourcesType.StarEXP, new(40), "Shots");
         Take("main");
+        if (language == SystemLanguage.English) TakeTall("main");
         Boosts();
         Shop();
         Settings();
@@ -126,6 +128,12 @@ public sealed class ScreenShots : IShotSet
         Take("exchange");
         Close(UIName.ResourcesTips);
 
+        // Invite, pressed again while it recharges, says how long is left.
+        game.Click("RecruitBtn");
+        game.Run(2);
+        game.Click("RecruitBtn");
+        Take("invite-recharging", seconds: 0.4f);
+
         game.Restart(away: TimeSpan.FromMinutes(97));
         Take("offline");
     }
@@ -140,6 +148,17 @@ public sealed class ScreenShots : IShotSet
     {
         Panels.HideUI(panel);
         game.Run(1);
+    }
+
+    /// <summary>In a window taller than the column's shape, where the column grows to the window's height.</summary>
+    private void TakeTall(string name)
+    {
+        var before = Screen.Window.Size;
+        Screen.FitInto(TallWidth, TallHeight);
+        game.Run(0.5f);
+        studio.Take($"screen-{name}-tall", TallWidth, TallHeight);
+        Screen.FitInto((int)before.X, (int)before.Y);
+        game.Run(0.5f);
     }
 
     /// <param name="small">Also in the smallest window the game allows, where the type is smallest.</param>

@@ -21,6 +21,12 @@ public sealed class SignShots : IShotSet
         ("lodge-whole", (int)BuildingType.VIPDormitory, 16, 0, 0),
     ];
 
+    /// <summary>The lodge at the window's edge, zoomed out, where its suites' plates come up against a bar.</summary>
+    private static readonly (string Name, int Plot, float Size, int Dx, int Dz)[] EdgeViews =
+    [
+        ("lodge-at-edge", (int)BuildingType.VIPDormitory, 30, -24, 0),
+    ];
+
     private static readonly (string Name, int Plot, float Size, int Dx, int Dz)[] FreshViews =
     [
         ("canteen", (int)BuildingType.Canteen, 13, 0, 0),
@@ -37,6 +43,7 @@ public sealed class SignShots : IShotSet
         {
             grown.Run(BuildingShots.SecondsToFill);
             TakeAll(studio, grown, "signs-grown", GrownViews);
+            TakeAll(studio, grown, "signs-grown", EdgeViews, (1280, 1000));
         }
 
         using var fresh = HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, 3));
@@ -44,14 +51,16 @@ public sealed class SignShots : IShotSet
         TakeAll(studio, fresh, "signs-fresh", FreshViews);
     }
 
-    private static void TakeAll(Studio studio, HeadlessGame game, string prefix, (string Name, int Plot, float Size, int Dx, int Dz)[] views)
+    private static void TakeAll(Studio studio, HeadlessGame game, string prefix,
+        (string Name, int Plot, float Size, int Dx, int Dz)[] views, (int Width, int Height)? window = null)
     {
         foreach (var (name, id, size, dx, dz) in views)
         {
             var plot = TownPlan.Plots.First(plot => plot.Id == id);
             GrownTown.LookAt(plot.Area.Centre + new Vector3(dx, 0, dz), size);
             game.Run(0.5f);
-            studio.Take($"{prefix}-{name}");
+            if (window is var (width, height)) studio.Take($"{prefix}-{name}", width, height);
+            else studio.Take($"{prefix}-{name}");
         }
     }
 }

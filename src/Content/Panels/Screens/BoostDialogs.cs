@@ -6,6 +6,11 @@ namespace Quorvale.Content;
 /// <summary>The popups of the three families of boosts.</summary>
 public static partial class BoostDialogs
 {
+    private const float LumpSumHeight = 480;
+    private const float LumpSumLift = 56;
+    private const float CofferRoom = 150;
+    private const float CofferDrop = 132;
+
     private static readonly ADSTag[] TimedBoosts =
         [ADSTag.Ads_SpeedFast, ADSTag.Ads_MoveSpeed, ADSTag.Ads_Park, ADSTag.Ads_Civilians, ADSTag.Ads_Bus];
 
@@ -16,6 +21,10 @@ public static partial class BoostDialogs
         [ADSTag.Ads_ASumOfCoin] = Art.Coin,
     };
 
+    /// <summary>
+    /// The camera glides to the carriage, which then stands in the middle of the screen: the card sits low, under it,
+    /// and the carriage is the picture.
+    /// </summary>
     public static Node LumpSum()
     {
         var panel = new Ads_ASumOfResource
@@ -27,12 +36,12 @@ public static partial class BoostDialogs
         var amount = Row(10,
             [.. panel.rewardIcon.Select(icon => icon.iconObj), Blank(Theme.Hero, 400).Hugging().As(out panel.UI_AdsReward)]);
 
-        return Popup(panel, Dialog(704,
-                Illustration("Carriage", coffer.At(200, -52)),
-                Blank(Theme.Body, ContentWidth).Wrapped(108).AnchorTop(BelowIllustration).As(out panel.UI_AdsExplain),
-                Inset(ContentWidth, 96, amount).AnchorTop(456),
+        return Popup(panel, Dialog(LumpSumHeight,
+                coffer.Astride(Alignment.TopLeft, Theme.Margin + CofferRoom / 2, -CofferDrop),
+                Blank(Theme.Body, ContentWidth - CofferRoom).Wrapped(140).AnchorTop(64, CofferRoom / 2).As(out panel.UI_AdsExplain),
+                Inset(ContentWidth, 96, amount).AnchorTop(220),
                 VideoOfferButton("Boost_Accept", 320).AnchorBottom(ButtonInset).As(out panel.Btn_StartAds))
-            .Titled(out panel.UI_AdsTitle, Frames.PurpleRibbon));
+            .Titled(out panel.UI_AdsTitle, Frames.PurpleRibbon).AnchorBottom(LumpSumLift));
     }
 
     public static Node Efficiency()

@@ -78,14 +78,14 @@ public static partial class MainScreen
         .Named("RecruitBtn").Clickable().As(out screen.civilianButton);
 
     /// <summary>
-    /// The upgrade panel leaves the counters and the offers in view. The shop brings counters of its own. The settings
-    /// are a dialog over the town as it stands, so they move nothing.
+    /// The upgrade panel leaves the counters in view; the offers make way, since the camera brings the building up under
+    /// them. The shop brings counters of its own. The settings are a dialog over the town as it stands, so they move nothing.
     /// </summary>
     private static MainPanelShow SlideTable() => new()
     {
         mainPanelShowDatas =
         [
-            Keeping(UIName.UpgradePanel, MainUI.ResourceGroup, MainUI.BoostGroup),
+            Keeping(UIName.UpgradePanel, MainUI.ResourceGroup),
             Keeping(UIName.ShopPanel),
             Keeping(UIName.DirectorPanel, MainUI.ResourceGroup),
             Keeping(UIName.MunicipalPanel, MainUI.ResourceGroup),

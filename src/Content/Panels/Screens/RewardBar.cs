@@ -17,6 +17,7 @@ public static class RewardBar
     /// <summary>The arrows that tell of more milestones sit where the track runs off the view, clear of the medallions.</summary>
     private const float ArrowHeight = -65;
     private const float ButtonWidth = 280;
+    private const float CountWidth = 240;
 
     /// <param name="milestone">One milestone's icon. Its middle sits on the track, with 170 free above and 60 below.</param>
     public static Node Build(Node milestone)
@@ -29,10 +30,15 @@ public static class RewardBar
             Inset(Width, 270, scroll,
                 Picture(Art.Left, 44).Astride(Alignment.Left, 0, ArrowHeight).Hidden().As(out limit.leftTip),
                 Picture(Art.Right, 44).Astride(Alignment.Right, 0, ArrowHeight).As(out limit.rightTip)).AnchorTop(),
-            Badge(Theme.Wine, 112).Astride(Alignment.TopRight, -70, -7).As(out bar.tipText)
-                .With(Picture(Art.Gift, 48).Astride(Alignment.Left, -4, 4).As(out bar.rewardObj)),
+            ClaimedCount(bar).With(Picture(Art.Gift, 48).Astride(Alignment.Left, -4, 4).As(out bar.rewardObj)),
             Row(Theme.Gap, PlainButton(bar), DoubleButton(bar)).AnchorBottom()).Sized(Width, Height).With(bar);
     }
+
+    /// <summary>How many milestones are claimed of all, said in words as well as in figures.</summary>
+    private static Node ClaimedCount(RewardProgress bar) => Badge(Theme.Wine, CountWidth,
+            Row(6, Text("RewardBar_Claimed", Theme.SmallCaption).Hugging(), Blank(Theme.SmallCaption).Hugging().As(out bar.tipText))
+                .Set<LayoutGroup>(row => row.Padding = new Edges(26, 0, 0, 0)))
+        .Astride(Alignment.TopRight, -14 - CountWidth / 2, -7);
 
     /// <summary>
     /// The row around the track makes the scroll content follow the track's width. Half a milestone's width before the

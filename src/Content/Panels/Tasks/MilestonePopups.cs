@@ -12,6 +12,9 @@ public static class MilestonePopups
     /// </summary>
     private const float StripWidth = 644;
 
+    /// <summary>The arrows at the strip's ends, each astride an end; the milestones scroll between them.</summary>
+    private const float ArrowSize = 36;
+
     // The root itself is hidden, since the hand-over to the reward box closes the pop-up by this node.
     public static Node Strip()
     {
@@ -59,11 +62,14 @@ public static class MilestonePopups
             Group("End").Astride(Alignment.Right).As(out strip.end),
             Milestone().Astride(Alignment.Left).As(out strip.rewardTip)).As(out strip.progressBg);
 
-        var scroll = SideScroll(Row(0, bar, Spacer(80))).Stretch(6).With(limit).As(out strip.scrollRect);
+        // The arrows stand beside the scrolled milestones, not over them: a milestone cut at the edge is not read as one
+        // under its arrow.
+        var scroll = SideScroll(Row(0, bar, Spacer(80))).Stretch(ArrowSize / 2, 6, ArrowSize / 2, 6).With(limit)
+            .As(out strip.scrollRect);
         strip.scrollRect.OnValueChanged.Bind(limit.OnValueChanged);
         return Inset(StripWidth, 190, scroll,
-            Picture(Art.Left, 48).Astride(Alignment.Left).Hidden().As(out limit.leftTip),
-            Picture(Art.Right, 48).Astride(Alignment.Right).As(out limit.rightTip)).With(strip);
+            Picture(Art.Left, ArrowSize).Astride(Alignment.Left).Hidden().As(out limit.leftTip),
+            Picture(Art.Right, ArrowSize).Astride(Alignment.Right).As(out limit.rightTip)).With(strip);
     }
 
     private static Node Milestone()

@@ -43,7 +43,7 @@ public static partial class UpgradeSheet
             IconHideColor = Theme.Parchment.WithAlpha(0.85f),
         };
         return Stack(UpgradePanel.PanelName,
-            // The counters and the offers stay in view beside the sheet, and a click on one of them acts.
+            // The counters stay in view beside the sheet, and a click on one of them acts.
             Blocker().Named("CloseMask").Clickable(squashes: false).With(new SeeThroughCover())
                 .As(out panel.CloseMaskBtn).Hidden(),
             Group("Sheet",

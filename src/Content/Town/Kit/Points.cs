@@ -11,6 +11,12 @@ public static class Points
     /// <summary>The gap between two people in a line.</summary>
     public const float QueueGap = 0.85f;
 
+    /// <summary>
+    /// The gap between two people who stand in a line along x or z at which the camera, looking down at a slant across the
+    /// diagonal, draws them beside or behind each other and not half inside each other.
+    /// </summary>
+    public const float DrawnClearGap = 1.45f;
+
     public static Vector3 At(float x, float z, float y = 0) => new(x, y, z);
 
     public static Vector3 At((float X, float Z) spot, float y = 0) => new(spot.X, y, spot.Z);
@@ -62,6 +68,13 @@ public static class Points
     {
         var last = queue.Node.Child(queue.Node.ChildCount - 1).LocalPosition;
         queue.spareSpots = [.. Along(gap, [(last.X, last.Z), .. corners]).Skip(1).Select(spot => At(spot))];
+        return queue;
+    }
+
+    /// <summary>Keeps a line that grows past its spare spots off this ground, which is walked but not stood on.</summary>
+    public static CQueue KeepingOff(this CQueue queue, Func<Vector3, bool> ground)
+    {
+        queue.keptOff = ground;
         return queue;
     }
 

@@ -17,21 +17,24 @@ public sealed record SideRoom(Area Area, float DoorZ)
     public const float PartitionThickness = 0.2f;
     public const float DoorWidth = 1.4f;
 
-    /// <summary>
-    /// The stay begins when the nun is this far in. Both guests are through the door by then, and so cut no wall.
-    /// </summary>
+    /// <summary>The nun stops this far in, and the stay begins once her guests are over the threshold.</summary>
     private const float DoorPathDepth = 2.1f;
+
+    /// <summary>Past the partition by more than a shoulder: one who turns off the way in from here cuts no wall.</summary>
+    private const float ThresholdDepth = PartitionThickness + 0.3f;
 
     /// <summary>-1 on the west side and 1 on the east.</summary>
     public int Sign => Math.Sign(Area.Centre.X);
 
-    public (float X, float Z)[] DoorPath => [(-Lane, DoorZ), (Sign * (CorridorEdge + DoorPathDepth), DoorZ)];
+    /// <summary>From the corridor's lane over the threshold to where the nun stops.</summary>
+    public (float X, float Z)[] DoorPath =>
+        [(-Lane, DoorZ), (Sign * (CorridorEdge + ThresholdDepth), DoorZ), (Sign * (CorridorEdge + DoorPathDepth), DoorZ)];
 
-    /// <summary>Beside the door, on the way out.</summary>
-    public (float X, float Z) NunStand => (Sign * (CorridorEdge - 0.6f), DoorZ - 1.4f);
+    /// <summary>Down the corridor from the door, on the way out, where the camera draws her clear of the guests gathering.</summary>
+    public (float X, float Z) NunStand => (Sign * (CorridorEdge - 0.6f), DoorZ - 2.2f);
 
     /// <summary>Where the guests line up behind their nun, so that they do not walk off inside one another.</summary>
-    public (float X, float Z)[] Gathering => [(Lane, DoorZ - QueueGap + 0.2f), (Lane, DoorZ + 0.2f)];
+    public (float X, float Z)[] Gathering => [(Lane, DoorZ - DrawnClearGap + 0.2f), (Lane, DoorZ + 0.2f)];
 
     /// <summary>One side's rooms from south to north, each with its door so far north of its middle.</summary>
     public static SideRoom[] Row(Plot plot, Side side, int count, float doorOffset)

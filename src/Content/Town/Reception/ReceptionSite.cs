@@ -29,10 +29,13 @@ public static class ReceptionSite
     private const float ReadyZ = -13.5f;
 
     /// <summary>
-    /// A lane that outgrows the court turns at its foot away from the road, along the court's south edge, and back up its
-    /// side towards the hall, so that those who wait long stand on the paving and not out on the snow past its edge.
+    /// A lane that outgrows its places steps aside from its last place to the court's side edge, goes on down that edge,
+    /// along the court's south edge towards the road and then down the road's own edge, out through the gate. Its runs stay
+    /// far enough apart that they read as lines of people and not as one thick block: the court holds only some forty in
+    /// lines so spaced, and a reception far behind its travellers has more than that waiting. The two lanes stand on the
+    /// road's two edges, with the way up to them and the way home between.
     /// </summary>
-    private const float OverflowTurnZ = -13.9f, OverflowX = 4f, OverflowEndZ = -6.8f;
+    private const float EdgeX = 3.95f, FootZ = -13.6f, RoadX = 1.55f, RoadEndZ = -43;
 
     /// <summary>How far apart the places are that a full lane grows by.</summary>
     private const float OverflowGap = 0.8f;
@@ -147,7 +150,8 @@ public static class ReceptionSite
     {
         var tail = HeadOfLaneZ - LaneGap * (LanePlaces - 1);
         var lane = Queue("Lane", Along(LaneGap, (side * LaneX, HeadOfLaneZ), (side * LaneX, tail))).Grumbling()
-            .GoingOnAlong(OverflowGap, (side * LaneX, OverflowTurnZ), (side * OverflowX, OverflowTurnZ), (side * OverflowX, OverflowEndZ));
+            .GoingOnAlong(OverflowGap, (side * EdgeX, tail), (side * EdgeX, FootZ), (side * RoadX, FootZ), (side * RoadX, RoadEndZ))
+            .KeepingOff(TownPlan.Reception.Area.Contains);
         foreach (var place in lane.Node.Children) place.LocalEuler = new(0, South, 0);
         return lane;
     }

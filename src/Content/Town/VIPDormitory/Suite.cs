@@ -12,7 +12,8 @@ public static class Suite
 
     public static readonly RoomPlan Plan = new(
         Middle: (-0.6f, -0.2f),
-        Stroll: [(-1.9f, 0.6f), (-0.6f, 1), (0.5f, 0.1f), (0.5f, -1.6f), (-1.6f, -1.8f)],
+        // Each a drawn step from every other and from every activity's spot, so that one who stops there stands clear.
+        Stroll: [(-2.2f, 0), (-0.6f, 1), (0.5f, -0.2f), (0.5f, -1.6f), (-1.6f, -1.8f)],
         new Activity("Sleep", (Bed.X, Bed.Z - 0.12f), South)
         {
             Lift = SuiteFurniture.MattressHeight,

@@ -8,7 +8,7 @@ namespace Quorvale.Content;
 public static class VIPDormitorySite
 {
     private const int NunCount = 12;
-    private const float StationGap = 0.92f;
+    private const float StationGap = DrawnClearGap;
     private const float DoorOffset = -1;
 
     /// <summary>The line along the front of the house on which parties go to their carriages.</summary>
@@ -68,19 +68,24 @@ public static class VIPDormitorySite
 
     private static void AddWelcome(Site site, VIPDormitory house)
     {
-        const float HeadX = 4.6f, FirstStationX = 3.3f, StationZ = Forecourt.CarpetZ + 1.25f;
+        const float HeadX = 4.6f, FirstStationX = 3.3f, StationsOffCarpet = 1.25f;
 
         // Long enough for a nun who is on her way back from a tour.
         const float SecondsGuestsWaitForANun = 30;
         house.vipWaitingDuration = SecondsGuestsWaitForANun;
         house.doorQueue = site.Add(Queue("DoorQueue",
-            Along((HeadX, Forecourt.CarpetZ), (Forecourt.CarpetX, Forecourt.CarpetZ), (Forecourt.CarpetX, -25))));
+            Along(DrawnClearGap, (HeadX, Forecourt.CarpetZ), (Forecourt.CarpetX, Forecourt.CarpetZ), (Forecourt.CarpetX, -25))));
         house.vipIntoPos = site.Add(Point("Gathering", (-8.6f, Forecourt.CarpetZ)));
 
+        // Two rows that face each other across the carpet, the nearest the door first, by turns from the hedge's side and the
+        // court's: a row that long would not fit along the carpet with its nuns a drawn habit's width apart.
         (float X, float Z)[] stations =
-            [.. Enumerable.Range(0, NunCount).Select(i => (FirstStationX - i * StationGap, StationZ))];
+        [
+            .. Enumerable.Range(0, NunCount).Select(i => (FirstStationX - i / 2 * StationGap,
+                Forecourt.CarpetZ + (i % 2 == 0 ? StationsOffCarpet : -StationsOffCarpet))),
+        ];
         var nuns = site.Unit(BuildUnitId.VIPNunNumber, [.. stations.Select(spot => Area.Around(At(spot), StationGap, 1))])
-            .Places(stations.Select(spot => Point("Station", spot, South)));
+            .Places(stations.Select(spot => Point("Station", spot, spot.Z > Forecourt.CarpetZ ? South : North)));
         site.FlashFirst(nuns, BuildUnitId.VIPNunNumber);
         site.Tip(BuildUnitId.VIPNunNumber, StationGap, StationGap);
     }
@@ -88,8 +93,14 @@ public static class VIPDormitorySite
     private static void AddWaysThroughTheHouse(Site site, VIPDormitory house)
     {
         const float Lane = SideRoom.Lane;
-        house.dormitoryQueue = site.Add(Queue("RoomQueue", Along((-Lane, -8.5f), (-Lane, -10.2f), (-5, -10.2f))));
-        house.vipWaitingQueue = site.Add(Queue("LeavingQueue", Along((10.1f, FrontWalkZ), (5.5f, FrontWalkZ))));
+        // Out of the door and then west: the first place round the corner lies a step further on, since the camera draws a
+        // step towards it and one down the court nearly on top of each other.
+        house.dormitoryQueue = site.Add(Queue("RoomQueue",
+            [.. Along(DrawnClearGap, (-Lane, -8.5f), (-Lane, -9.95f)), .. Along(DrawnClearGap, (-2.1f, -10.2f), (-5, -10.2f))]));
+        // A long line turns down the court short of the door, and keeps out of the way in and out of the house.
+        house.vipWaitingQueue =
+            site.Add(Queue("LeavingQueue", Along(DrawnClearGap, (10.1f, FrontWalkZ), (5.5f, FrontWalkZ))))
+                .GoingOnAlong(DrawnClearGap, (4.3f, FrontWalkZ), (4.3f, -15));
         house.dormitoryPath = site.Add(Paths("Paths",
             Path(house.intoDormitoryPath, (-5.6f, -10.2f)),
             Path(house.intoRoomPath, (-Lane, -7.4f)),

@@ -162,7 +162,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         if (first == graphics.Count) return;
 
         var (bounds, room) = (BoundsOf(graphics, first), Screen.Window.Grown(-EdgeMargin));
-        var move = WithinReach(KeepClear.WayOut(bounds, room, BarGap), bounds, anchor);
+        var move = WithinReach(KeepClear.WayOut(bounds, room, BarGap), bounds, anchor, waits);
         float shown = Shown(KeepClear.DepthUnder(anchor, bounds.Size, room), waits);
         if (move == Vector2.Zero && shown >= 1) return;
 
@@ -173,10 +173,11 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
     // A sign never stands farther from the point it hangs from than its own size, so that it is never read as the sign
     // of a building beside its own: a way out from under a bar that would carry it farther is cut short, and the sign
-    // stays under the bar and is gone there.
-    private static Vector2 WithinReach(Vector2 move, Box2 bounds, Vector2 anchor)
+    // stays under the bar and is gone there. One that does not wait at the edge names a room beside others, and stays
+    // over its point: moved any farther, it would be read over the street or the next room.
+    private static Vector2 WithinReach(Vector2 move, Box2 bounds, Vector2 anchor, bool waits)
     {
-        var reach = bounds.Size * 1.5f;
+        var reach = bounds.Size * (waits ? 1.5f : 0.5f);
         for (int axis = 0; axis < 2; axis++)
         {
             float from = bounds.Centre[axis] - anchor[axis], to = from + move[axis];

@@ -5,6 +5,9 @@ public sealed class Button : Control
 {
     public Signal OnClick { get; } = new();
 
+    /// <summary>Raised instead of <see cref="OnClick"/> while the button is not interactable, so that it can say why.</summary>
+    public Signal OnRefused { get; } = new();
+
     /// <summary>The button's face: the image on its own node.</summary>
     public Image Image => Node.Get<Image>()!;
 
@@ -12,4 +15,6 @@ public sealed class Button : Control
     public bool GreysOut { get; set; }
 
     private protected override void Act() => OnClick.Invoke();
+
+    private protected override void Refuse() => OnRefused.Invoke();
 }

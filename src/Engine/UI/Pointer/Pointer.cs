@@ -45,6 +45,17 @@ public static partial class Pointer
     /// <summary>Whether the interface, not the town's own writing, catches the pointer at a point of the screen.</summary>
     public static bool IsInterfaceAt(Vector2 point) => TopHit(point) is { } hit && !IsInTown(hit.Node);
 
+    /// <summary>Whether the pointer lies within the node's rectangle on a screen canvas, whether or not anything there catches it.</summary>
+    public static bool IsWithinRect(Node node)
+    {
+        if (!node.HasRect) return false;
+
+        Layout.Settle();
+        ref readonly var matrix = ref node.LocalToWorld;
+        var toScreen = new Matrix3x2(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
+        return PlacedGraphic.Project(node.Rect.Bounds, toScreen).Contains(Input.PointerPosition);
+    }
+
     /// <summary>Whether a button of the town's own writing, such as a sign, catches the pointer at a point of the screen.</summary>
     public static bool IsTownButtonAt(Vector2 point) => TopHit(point) is { } hit && IsInTown(hit.Node);
 

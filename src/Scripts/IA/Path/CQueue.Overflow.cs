@@ -6,7 +6,7 @@ public sealed partial class CQueue
     private const float ElbowRoom = 0.75f;
 
     /// <summary>Two runs of one line that lie nearer than this read as the rows of a block, not as one file.</summary>
-    private const float RunsApart = 1.45f;
+    private const float RunsApart = 2.5f;
 
     /// <summary>Half a body: a place has to have walkable ground this far round it, or its user stands in a wall.</summary>
     private const float HalfABody = 0.3f;
@@ -32,17 +32,15 @@ public sealed partial class CQueue
         var straight = Vector3.Normalize(step) * length;
         var others = Scene.FindAll<CQueue>().Where(line => line != this)
             .SelectMany(line => line.queueSeats).Select(place => place.seat.Position).ToList();
-        foreach (float turn in Turns)
-        {
-            var spot = last + Vector3.Transform(straight, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180));
-            if (HasRoomAt(spot, length, others)) return spot;
-        }
-        return last + straight;
+        var steps = Turns.Select(turn => last + Vector3.Transform(straight, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180)));
+        // Where no step finds room, the line goes on past the ground as straight as it may, and never packs its runs closer
+        // or puts two places on one spot, which would read as a heap.
+        return steps.FirstOrDefault(spot => HasRoomAt(spot, length, others), steps.FirstOrDefault(spot => !keptOff(spot), last + straight));
     }
 
     private bool HasRoomAt(Vector3 spot, float step, List<Vector3> others)
     {
-        if (NavArea.Current is { } ground && !OnTheGround(ground, spot)) return false;
+        if (keptOff(spot) || (NavArea.Current is { } ground && !OnTheGround(ground, spot))) return false;
         if (others.Exists(other => Apart(other, spot) < ElbowRoom)) return false;
 
         int followed = queueSeats.Count - FollowedPlaces;

@@ -19,6 +19,9 @@ public sealed partial class CQueue : Component
     /// </summary>
     public List<Vector3> spareSpots = [];
 
+    /// <summary>Ground, in the world, that a line past its spare spots never grows onto, though people walk there.</summary>
+    public Func<Vector3, bool> keptOff = static _ => false;
+
     public float arraiveDistanceRange = QueueSeat.ArrivalRadius;
 
     /// <summary>Newcomers walk in along the line from its back, instead of straight to their place.</summary>

@@ -5,6 +5,7 @@ public sealed partial class MainUI : PanelBase
 {
     private const float RetrySeconds = 0.5f;
     private const string FamilyComingKey = "Toast_FamilyOnItsWay";
+    private const string NextFamilyKey = "Toast_NextFamilyIn";
 
     /// <summary>False until <see cref="Init"/> has run to its end.</summary>
     public bool IsInit;
@@ -49,6 +50,7 @@ public sealed partial class MainUI : PanelBase
         setBtn.OnClick.AddListener(() => UIManager.Instance.ShowUI(UIName.SettingsUI));
         adsCtrl.InIt();
         civilianButton.OnClick.AddListener(RecruitFamily);
+        civilianButton.OnRefused.AddListener(SayWhenTheNextFamilyMayCome);
         IsInit = true;
         Words.Follow(ReloadLanguage);
     }
@@ -107,6 +109,16 @@ public sealed partial class MainUI : PanelBase
         civi_Text.Node.SetActive(false);
         civilianButton.Interactable = false;
         civilianImage.FillAmount = 0;
+    }
+
+    /// <summary>
+    /// While the button recharges, a press says how long is left, as the button itself shows it. A second press as the
+    /// family sets out is answered already by the toast that says it is coming.
+    /// </summary>
+    private void SayWhenTheNextFamilyMayCome()
+    {
+        if (ToastManager.IsShowing(Words.Of(FamilyComingKey))) return;
+        ToastManager.Answer(Words.Of(NextFamilyKey).Replace("*", civi_time.Text));
     }
 
     private void ShowContent(bool isShown)

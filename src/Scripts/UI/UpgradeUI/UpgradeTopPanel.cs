@@ -36,7 +36,9 @@ public sealed class UpgradeTopPanel : Component
 
     public void Init()
     {
-        if (!isWired) UpgradeBtn.OnClick.AddListener(UpgradeBtnClick);
+        if (isWired) return;
+        UpgradeBtn.OnClick.AddListener(UpgradeBtnClick);
+        UpgradeBtn.OnRefused.AddListener(UpgradeBtnClick);
         isWired = true;
     }
 
@@ -97,8 +99,10 @@ public sealed class UpgradeTopPanel : Component
             return;
         }
 
-        // Green even when coins are short, because diamonds can make up for them.
+        // Green even when coins are short, because diamonds can make up for them. Stars cannot be made up, so a button
+        // that wants more is drawn grey over its green, and a press still says why.
         UpgradeBtn.Image.Sprite = UIResourceMgr.Instance.GetSprite("GreenBtn");
+        UpgradeBtn.Interactable = building.StarEnough;
         MoneyText.Color = building.StarEnough ? UpgradeLook.Ink : UpgradeLook.Shortage;
         NeedStarObj.SetActive(!building.StarEnough);
         if (building.StarEnough) return;

@@ -85,15 +85,31 @@ public sealed partial class VIPRoomSeat
     internal void ShowIn(Character nun, Vector3[] wayToTheDoor)
     {
         seatState = SeatState.Going;
-        nun.LineMoveWithCList([.. wayToTheDoor, .. inRoomDoorPath!.GetPath()], () =>
+        nun.LineMoveWithCList([.. wayToTheDoor, .. inRoomDoorPath!.GetPath()], () => buildUnit.StartRoutine(BeginStay(nun)), 0);
+    }
+
+    /// <summary>
+    /// Once her guests are over the threshold they go off to what they do and she goes out: a guest who trails her far, as
+    /// from the back of a spaced-out line, would otherwise turn off inside the doorway and through its jamb.
+    /// </summary>
+    private IEnumerator<Wait> BeginStay(Character nun)
+    {
+        for (float waited = 0; waited <= meetEmergency && !AreOverTheThreshold(nun.CList); waited += Clock.DeltaTime)
+            yield return Wait.Frame;
+
+        PlayInRoom(nun);
+        nun.LineMove([.. inRoomDoorPath!.GetReversePath(), nunStand.Position], () =>
         {
-            PlayInRoom(nun);
-            nun.LineMove([.. inRoomDoorPath.GetReversePath(), nunStand.Position], () =>
-            {
-                nun.Node.Forward = nunStand.Forward;
-                if (seatState == SeatState.Using) UpdateDoor(false);
-            });
-        }, 0);
+            nun.Node.Forward = nunStand.Forward;
+            if (seatState == SeatState.Using) UpdateDoor(false);
+        });
+    }
+
+    private bool AreOverTheThreshold(List<Character> guests)
+    {
+        var way = inRoomDoorPath!.GetPath();
+        float thresholdToEnd = Vector2.Distance(way[^2].XZ(), way[^1].XZ());
+        return guests.All(guest => Vector2.Distance(guest.Node.Position.XZ(), way[^1].XZ()) <= thresholdToEnd);
     }
 
     private void Occupy(Character guest, bool mayTakeActivity)

@@ -42,7 +42,7 @@ public sealed class AdsData : SingleInstance<AdsData>
     public void BtnShow(int dataID)
     {
         var column = ColumnOf(Controller.adsTagbuttonsDic[dataID]);
-        if (Pointer.IsOn(column)) StartRoutine(ShowOnceThePointerIsOff(column, dataID));
+        if (IsPointerAt(column)) StartRoutine(ShowOnceThePointerIsOff(column, dataID));
         else ShowOffer(dataID);
     }
 
@@ -97,12 +97,15 @@ public sealed class AdsData : SingleInstance<AdsData>
     // goes in the first second the pointer is away.
     private static bool IsAboutToBeTaken(AdsTagbutton button) => Pointer.IsOn(ColumnOf(button));
 
-    // An offer that came into the column would push the offers below it down from under a pointer on one of them.
+    // An offer that came into the column would push the offers below it down from under a pointer on one of them, or
+    // come itself, or push one, under a pointer that rests on the town in the column's empty part, about to click there.
     private IEnumerator<Wait> ShowOnceThePointerIsOff(Node column, int dataID)
     {
-        yield return Wait.Until(() => !Pointer.IsOn(column));
+        yield return Wait.Until(() => !IsPointerAt(column));
         ShowOffer(dataID);
     }
+
+    private static bool IsPointerAt(Node column) => Pointer.IsOn(column) || Pointer.IsWithinRect(column);
 
     private void ShowOffer(int dataID)
     {

@@ -1,0 +1,89 @@
+using static Quorvale.Tests.Bodies;
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>
+/// A town whose travellers come far faster than its reception checks them in: each lane that runs on past its own places
+/// stays one line that the eye can follow, and never turns back so near itself that its runs read as a block.
+/// </summary>
+public sealed class OverflowingLaneTests
+{
+    /// <summary>Two runs of one line nearer than this are drawn as the rows of one heap.</summary>
+    private const float RunsApart = 2.3f;
+
+    /// <summary>Places further apart than this along the line belong to runs, not to one stretch round a corner.</summary>
+    private const float AlongTheLine = 4;
+
+    /// <summary>Two who stand inside each other longer than this, in seconds, have not just brushed past as one moved up.</summary>
+    private const float Moment = 1;
+
+    /// <summary>
+    /// Well over what the court in front of the hall holds in lines whose runs are so far apart, which is some forty: a lane
+    /// that outgrows the court has to go on somewhere, and not by packing its runs closer.
+    /// </summary>
+    private const int MoreThanTheCourtHolds = 70;
+
+    [Fact]
+    public void The_lanes_of_a_reception_far_behind_its_travellers_run_on_as_lines_and_not_as_heaps()
+    {
+        const float SecondsApart = 1.5f, Minutes = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
+        var reception = The<Reception>();
+        reception.CreateTime = float.MaxValue;
+        Dictionary<(Node, Node), float> close = [];
+        List<string> runs = [], heaps = [];
+        float nearest = float.MaxValue;
+        int most = 0;
+
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            if (frame % (int)(SecondsApart * Clock.FramesPerSecond) == 0) reception.CreateOneFamily();
+            game.Step();
+            var standing = reception.CivilianQueues.SelectMany((lane, index) => Standing(lane, index)).ToList();
+            most = Math.Max(most, standing.Count);
+
+            var far = (from one in standing
+                       from other in standing
+                       where one.Lane == other.Lane && other.Along - one.Along > AlongTheLine
+                       let apart = Vector2.Distance(one.Place, other.Place)
+                       where apart < RunsApart
+                       select (one, other, apart)).ToList();
+            foreach (var (one, other, apart) in far.Where(_ => frame % Clock.FramesPerSecond == 0))
+            {
+                nearest = Math.Min(nearest, apart);
+                runs.Add($"lane {one.Lane}: places {one.Index + 1} at {one.Place:F1} and {other.Index + 1} at {other.Place:F1}, {apart:F2} m apart");
+            }
+
+            HeldLines.Last(close, from one in standing
+                                  from other in standing
+                                  where one.Family != other.Family && string.CompareOrdinal(one.Who.Name, other.Who.Name) < 0
+                                      && (one.Lane != other.Lane || Math.Abs(other.Along - one.Along) > AlongTheLine)
+                                      && Bodies.OnThePicture(one.At, other.At) < DrawnApart
+                                  select (one.Who, other.Who));
+            heaps.AddRange(close.Where(pair => pair.Value > Moment && pair.Value < Moment + HeadlessGame.FrameSeconds)
+                .Select(pair => $"{pair.Key.Item1.Name} and {pair.Key.Item2.Name} drawn inside each other at {pair.Key.Item1.Position.XZ():F1}"));
+        }
+
+        Assert.True(most > MoreThanTheCourtHolds, $"Only {most} stood in the lanes at the most.");
+        Assert.True(runs.Count == 0 && heaps.Count == 0,
+            $"With up to {most} in the lanes, runs {nearest:F2} m apart at the nearest, {runs.Count} times, such as "
+            + string.Join(Environment.NewLine, runs.Distinct().Take(6))
+            + $"{Environment.NewLine}and {heaps.Count} times two of different families drawn inside each other, such as "
+            + string.Join(Environment.NewLine, heaps.Take(6)));
+    }
+
+    /// <summary>Those who stand at their places in a lane, with how far their place lies along the line from its head.</summary>
+    private static IEnumerable<(int Lane, int Index, float Along, Vector2 Place, Vector2 At, Node Who, Character Family)> Standing(
+        CQueue lane, int index)
+    {
+        float along = 0;
+        for (int i = 0; i < lane.queueSeats.Count; i++)
+        {
+            var place = lane.queueSeats[i];
+            if (i > 0) along += Vector2.Distance(lane.queueSeats[i - 1].seat.Position.XZ(), place.seat.Position.XZ());
+            if (place.seatState != SeatState.Using || place.user?.Get<Character>() is not { } one) continue;
+            yield return (index, i, along, place.seat.Position.XZ(), one.modelParent.Position.XZ(), place.user, one.FollowCharacter ?? one);
+        }
+    }
+}
