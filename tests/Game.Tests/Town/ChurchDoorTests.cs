@@ -38,6 +38,25 @@ public sealed class ChurchDoorTests
     }
 
     /// <summary>
+    /// A nun and her family of three wait at the head of either line near enough to follow her to a pew at once: their
+    /// places lie within a short walk of the head. With the family strung out round the corner of the court, the pew waited
+    /// for the last of them on every turn, and a busy church seated fewer.
+    /// </summary>
+    [Fact]
+    public void A_family_at_the_head_of_either_line_waits_close_behind_its_nun()
+    {
+        const float ShortWalk = 3.5f;
+        using var game = QuietTown();
+        var church = The<Churches>();
+        foreach (var (who, line) in new[] { ("families", church.CivilianQueues), ("nobles", church.VIPQueues) })
+        {
+            var places = line.queueSeats.Take(ChurchesSite.SeatsPerPew + 1).Select(place => place.seat.Position).ToList();
+            float walk = places.Zip(places.Skip(1), Vector3.Distance).Sum();
+            Assert.True(walk <= ShortWalk, $"{who}: the family's last place is {walk:F2} m along the line from the head");
+        }
+    }
+
+    /// <summary>
     /// In each town, for eight minutes in which the church fills: nobody at the door is drawn inside anybody for longer
     /// than a step past them, nor inside the low wall on either side of it.
     /// </summary>
