@@ -21,6 +21,13 @@ public sealed partial class Model
     /// <summary>Swaps one colour of the last part for another, for variants of a placed model.</summary>
     public Model Recolored(Color from, Color to) => ChangePart(facet => facet.Color == from ? facet with { Color = to } : facet);
 
+    /// <summary>Recolours every face of the last part, leaving none of them glowing, and puts out its lights.</summary>
+    public Model Faded(Func<Color, Color> change)
+    {
+        lights.RemoveRange(lastPart.Light, lights.Count - lastPart.Light);
+        return ChangePart(facet => facet with { Color = change(facet.Color), Glow = Glow.Never });
+    }
+
     /// <summary>Lays snow on the upward faces of the last part, over the top <paramref name="cover"/> of their height.</summary>
     public Model Snowy(float depth = 0.12f, float cover = 1)
     {

@@ -8,6 +8,9 @@ public sealed class GuestRoomCheck : IDisposable
 {
     private const int Guests = 2;
 
+    /// <summary>A walker who passes somebody still this far off on the picture swings her arms beside them, not through them.</summary>
+    private const float ClearOfTheStill = 0.7f;
+
     private readonly HeadlessGame game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
 
     private static IEnumerable<VIPRoomSeat> Rooms => The<VIPDormitory>().lstDormitory.Concat(The<Library>().lstRoom);
@@ -56,6 +59,36 @@ public sealed class GuestRoomCheck : IDisposable
             var near = strolls.Index().SelectMany(stroll => stops.Skip(stroll.Index + 1).Select(other => (stroll.Item, other)))
                 .Where(pair => OnThePicture(pair.Item, pair.other) < DrawnApart);
             Assert.Empty(near);
+        });
+
+    /// <summary>
+    /// A reader's guests stroll from point to point for most of their stay, and go to an activity and back by the middle: each
+    /// of those lines, from the door or a stroll point to the next stroll point or the middle and from the middle to an
+    /// activity, passes where the camera draws the walker clear of a guest at another activity.
+    /// </summary>
+    [Fact]
+    public void Whoever_walks_in_a_reading_room_passes_clear_of_those_at_the_activities() =>
+        Assert.All(The<Library>().lstRoom, room =>
+        {
+            const int Steps = 40;
+            var strolls = room.walkAround.Children.Select(point => point.Position.XZ()).ToList();
+            var activities = room.doActions
+                .Select(activity => (Spot: activity.playPoint.Position.XZ(), Way: activity.linePath!.GetPath().Select(point => point.XZ()).ToArray()))
+                .ToList();
+            var middle = activities[0].Way[^1];
+            var walks = from start in strolls.Append(room.inRoomDoorPath!.GetEndPoint().Position.XZ())
+                        from end in strolls.Append(middle)
+                        where end != start
+                        select (Start: start, End: end, Own: -1);
+            walks = walks.Concat(activities.Select((activity, index) => (Start: activity.Way[0], End: middle, Own: index)));
+
+            var near = from walk in walks
+                       from still in activities.Index().Where(one => one.Index != walk.Own).Select(one => one.Item.Spot)
+                       let closest = Enumerable.Range(0, Steps + 1)
+                           .Min(step => OnThePicture(Vector2.Lerp(walk.Start, walk.End, (float)step / Steps), still))
+                       where closest < ClearOfTheStill
+                       select $"{walk.Start} to {walk.End} passes {closest:F2} from {still}";
+            Assert.True(!near.Any(), $"{room.seat.Path}: {string.Join("; ", near)}");
         });
 
     [Fact]

@@ -1,4 +1,5 @@
 using static Quorvale.Tests.Bodies;
+using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
 
@@ -65,6 +66,40 @@ public sealed class CanteenCrowdTests
             Reach = Clear,
         }.Watch(game, Minutes);
     }
+
+    /// <summary>
+    /// A diner gets up onto the crossing by his chair where the one before him stood; if that one has only just set off from
+    /// it, the next takes another crossing round his table rather than one where he would be drawn inside the other.
+    /// </summary>
+    [Fact]
+    public void A_diner_who_gets_up_is_not_put_where_the_one_before_him_is_just_setting_off()
+    {
+        const float Meal = 0.5f, Bite = 0.1f;
+        using var game = QuietTown(Grade.Grand);
+        var canteen = The<Canteen>();
+        canteen.EatTime = Meal;
+        var chair = canteen.TableSeats[0].seatUseDatas[0];
+        var (first, next) = (Diner(chair), Diner(chair));
+
+        chair.SetUser(first);
+        chair.StartToEat(canteen, IsLead: false);
+        game.Run(Meal + 2.5f);
+        var crossing = first.Node.Position;
+        Assert.Equal("Strong Gesture", first.lastAnimationName);
+
+        first.LineMove([crossing + Vector3.Normalize(crossing - chair.SeatObj.Parent!.Position) * 5]);
+        canteen.EatTime = Bite;
+        chair.SetUser(next);
+        chair.StartToEat(canteen, IsLead: false);
+        game.Run(Bite + 0.1f);
+
+        Assert.Equal("Strong Gesture", next.lastAnimationName);
+        Assert.True(OnThePicture(first.Node.Position.XZ(), next.Node.Position.XZ()) > ArmsLength,
+            $"Put at {next.Node.Position}, beside the one walking off at {first.Node.Position}.");
+    }
+
+    private static Character Diner(CanteenSeatUseData chair) =>
+        CharacterManager.Instance.CreateCharacter(chair.SeatObj.Position, CharacterType.Civilian).Require<Character>();
 
     private static bool HasGotUp(Character diner) => diner.lastAnimationName == "Strong Gesture";
 

@@ -104,14 +104,14 @@ public sealed class CanteenTests
     }
 
     [Fact]
-    public void A_new_table_stands_where_its_tip_did_in_place_of_the_stores()
+    public void A_new_table_stands_where_its_tip_did_in_place_of_its_ghost()
     {
         using var game = HeadlessGame.AfterGuide();
         var canteen = The<Canteen>();
         canteen.CreateGreenMode(BuildUnitId.CanteenSeatingNumber);
         var spot = Assert.Single(Scene.FindAll<UpgradeTipItem>()).Node.Position;
         Node Shown() => Assert.Single(canteen.TableSeat!.gameObjects, piece => piece.ActiveInScene && piece.Position == spot);
-        Assert.Equal("Stores", Shown().Name);
+        Assert.Equal("NoTableYet", Shown().Name);
         int tables = canteen.TableSeats.Count;
 
         UpgradeManager.instance.DoUpgradeUnit(BuildUnitId.CanteenSeatingNumber);

@@ -86,9 +86,9 @@ public static class CanteenSite
 
     private static IEnumerable<Node> TablesAndKitchen(Grade grade)
     {
-        Node[] stores = [.. TableSpots.Select((spot, index) => CanteenTables.Unlaid(index).ToNode("Stores", At(spot)))];
-        var tables = CanteenTables.Common(grade).On(TableSpots)
-            .Zip(stores, (table, heap) => table.With(new TakesThePlaceOf { stopgap = heap }).Hidden());
+        var table = CanteenTables.Common(grade);
+        Node[] stores = [.. TableSpots.Select(spot => table.ToGhost("NoTableYet", At(spot)))];
+        var tables = table.On(TableSpots).Zip(stores, (laid, ghost) => laid.With(new TakesThePlaceOf { stopgap = ghost }).Hidden());
         return
         [
             .. tables,

@@ -14,26 +14,6 @@ public static class CanteenTables
         .Around(2, side => side.Place(Seating(grade), At(0, CanteenPlan.SitterOut)))
         .Place(Centrepiece(grade), At(0, 0, Height + 0.02f));
 
-    /// <summary>
-    /// A table not yet in use: bare boards and benches, with some of the provisions by it, so that the hall reads as a
-    /// refectory from its first level.
-    /// </summary>
-    public static Model Unlaid(int index)
-    {
-        var bench = Furnishings.Bench(Length, Walnut.Shaded(1.3f));
-        var table = new Model()
-            .MirroredInX(end => end
-                .Taper(new(0.14f, Height - 0.1f, 0.8f), top: new(0.14f, 0.45f), At(Length / 2 - 0.2f, 0), Walnut))
-            .Block(new(Length, 0.1f, Width), At(0, 0, Height - 0.1f), Walnut.Shaded(1.3f))
-            .Around(2, side => side.Place(bench, At(0, CanteenPlan.SitterOut - 0.12f)));
-        return (index % 3) switch
-        {
-            0 => table.Place(CanteenStores.Sack, At(-0.7f, -CanteenPlan.SitterOut - 0.2f), scale: 0.8f),
-            1 => table.Place(Furnishings.Barrel, At(0.75f, -CanteenPlan.SitterOut - 0.25f), scale: 0.75f),
-            _ => table.Place(CanteenFood.Basket(Leaf, 0.4f), At(0.3f, 0, Height)),
-        };
-    }
-
     public static Model Vip(Grade grade)
     {
         const float Top = CanteenPlan.VipTableHeight + 0.02f, End = CanteenPlan.VipTableLength / 2 - 0.22f;

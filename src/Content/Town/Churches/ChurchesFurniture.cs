@@ -36,24 +36,6 @@ public static class ChurchesFurniture
                         .Block(new(CushionWidth - 0.12f, 0.3f, 0.03f), At(-ChurchesSite.SeatGap, -0.37f, 0.56f), Wine))));
     }
 
-    /// <summary>
-    /// What stands where a pew is still to come: a pew in the making, its ends up and its seat on, in bare wood, with
-    /// the planks for its back laid on the seat.
-    /// </summary>
-    public static Model NoPewYet(int index)
-    {
-        var (bare, sawn) = (Birch.Shaded(0.95f), Birch.Shaded(0.8f));
-        return new Model()
-            .Block(new(PewLength, 0.12f, 0.78f), At(0, 0.08f, SeatHeight - 0.16f), bare)
-            .MirroredInX(end => end
-                .Extrude([(-0.4f, 0), (0.48f, 0), (0.48f, 0.58f), (-0.1f, 0.68f), (-0.2f, 0.95f), (-0.4f, 0.95f)],
-                    0.12f, At(PewLength / 2, 0), bare)
-                .Turned(yaw: -90))
-            .Repeat(2, new(0.12f, 0.06f, 0.04f), plank => plank
-                .Block(new(PewLength - 0.8f, 0.06f, 0.28f), At(0, 0.1f, SeatHeight - 0.04f), sawn)
-                .Turned(yaw: index % 2 == 0 ? 3 : -3));
-    }
-
     public static Model Altar(Grade grade)
     {
         var (body, cloth, metal) =

@@ -100,11 +100,6 @@ public static class ChurchesSite
         site.Block([.. pews, altar]);
 
         var seating = site.Unit(BuildUnitId.ChurchesSeatingNumber, pews).Places(Pews.Select(PewPoints));
-        foreach (var (index, pew) in seating.Node.Child(0).Children.Index())
-        {
-            var clutter = site.Add(ChurchesFurniture.NoPewYet(index).ToNode("NoPewYet", pews[index].Centre));
-            pew.With(new ClearsAway { clutter = clutter });
-        }
 
         var income = site.Unit(BuildUnitId.ChurchesIncome, [altar, .. pews], clickedAt: [altar]).Looks(PewsAndAltar);
         site.FlashFirst(seating, BuildUnitId.ChurchesSeatingNumber);
@@ -121,11 +116,18 @@ public static class ChurchesSite
         ]);
     }
 
-    private static IEnumerable<Node> PewsAndAltar(Grade grade) =>
-    [
-        .. ChurchesFurniture.Pew(grade).On(Pews.Select(spot => (spot.X, spot.Z - BenchBehind))).Select(pew => pew.Hidden()),
-        ChurchesFurniture.Altar(grade).ToNode("Altar", At(Altar, ChurchesNave.DaisHeight)),
-    ];
+    /// <summary>The pews come in order, after them the altar, and last the faint pews that stand in for those not bought.</summary>
+    private static IEnumerable<Node> PewsAndAltar(Grade grade)
+    {
+        var (pew, spots) = (ChurchesFurniture.Pew(grade), Pews.Select(spot => (spot.X, spot.Z - BenchBehind)).ToList());
+        var ghosts = spots.Select(spot => pew.ToGhost("NoPewYet", At(spot))).ToList();
+        return
+        [
+            .. pew.On(spots).Zip(ghosts, (bought, ghost) => bought.With(new TakesThePlaceOf { stopgap = ghost }).Hidden()),
+            ChurchesFurniture.Altar(grade).ToNode("Altar", At(Altar, ChurchesNave.DaisHeight)),
+            .. ghosts,
+        ];
+    }
 
     // The nun stands at the pew's outer end, where she comes back from the candles by the side aisle; her family sits
     // spread over its seats. The first follower takes the last seat before her, the outermost.

@@ -23,9 +23,6 @@ public static class DormitoryCell
         .Place(Slippers(Patchwork.Scrap(index, 0)), At(-0.2f, 0, Floor), yaw: 20)
         .When(Cells[index].Centre.Z > 0, wall => wall.Place(Nightstand(grade, index), At(0, 1.7f)))
         .When(Cells[index].Centre.Z < 0, wall => wall.Place(Nightstand(grade, index), At(1.1f, FrontZ - 0.15f)))
-
-        // The bedding that waits for the second bunk is small enough to vanish inside its lower berth.
-        .Place(Patchwork.Pile(4, index + 1), ToBunk + At(Bunk.Berths[0].X, -0.35f, Floor))
         .Place(Furnishings.Rug(Bunk.Width, Bunk.Length, Teal, Plaster), ToBunk + At(0, 0, 0.012f));
 
     public static Model Shut(int index) => Joists()

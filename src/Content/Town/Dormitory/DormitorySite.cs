@@ -15,7 +15,8 @@ public static class DormitorySite
         var site = new Site(town, TownPlan.Dormitory, dormitory);
         site.Levels(DormitoryHall.Style, DormitoryHall.Fittings, (grade, level) =>
         {
-            var rooms = Cells.Select((cell, index) => DormitoryCell.Open(grade, index).ToNode("Cell", cell.Centre));
+            var rooms = Cells.Select((cell, index) => DormitoryCell.Open(grade, index).ToNode("Cell", cell.Centre)
+                .With(BunksToCome(grade, index)));
             level.With(Seats("Rooms", rooms).Node, DormitoryStove.Smoke(grade));
         });
         for (int room = 0; room < Dormitory.MostRooms; room++) site.Add(Point($"Locked_{room + 1}").With(ShutCell(room)));
@@ -46,6 +47,17 @@ public static class DormitorySite
     private static Node Bed(Vector3 berth) => Point("Bed", (berth.X, berth.Z)).With(
         Point("GoPos", (0, -Bunk.Length / 2 - StandingRoom)),
         Point("SleepPos", yaw: South, y: berth.Y - Bunk.SinksIn));
+
+    /// <summary>The ghosts of an open room's bunks, each shown until its bunk is bought.</summary>
+    private static IEnumerable<Node> BunksToCome(Grade grade, int room) =>
+        Enumerable.Range(room * Dormitory.BedsPerRoom / Dormitory.BedsPerBunk, Dormitory.BedsPerRoom / Dormitory.BedsPerBunk)
+            .Select(bunk =>
+            {
+                var ghost = Bunk.Of(grade, bunk).ToGhost("NoBunkYet", Bunks[bunk] - Cells[room].Centre);
+                bool IsBought(Node holder) =>
+                    holder.GetInParents<Dormitory>()?.BedSeat?.gameObjects.ElementAtOrDefault(bunk)?.Active == true;
+                return Point("BunkToCome").With(new GhostUntilBought { isBought = IsBought, ghost = ghost }).With(ghost);
+            });
 
     /// <summary>The rules know of more rooms than the plot holds; those have nothing to show.</summary>
     private static Node[] ShutCell(int room)

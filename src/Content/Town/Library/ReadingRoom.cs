@@ -12,8 +12,10 @@ public static class ReadingRoom
     private static readonly (float X, float Z) Globe = (2.5f, -1.45f), Pile = (-1.5f, -1.95f), Ladder = (-2.5f, 1.95f);
 
     public static readonly RoomPlan Plan = new(
-        Middle: (-0.9f, 0.2f),
-        Stroll: [(-2.2f, 0.3f), (-1, 1.1f), (0.6f, 1), (0.6f, -0.1f), (-1.1f, -0.5f)],
+        // Between the stroll's points, from them and from the door to the middle, and from the middle to each activity, every
+        // line passes where the camera draws a walker clear of whoever reads, browses, ponders or sits.
+        Middle: (0.55f, 1.15f),
+        Stroll: [(0.45f, 1.1f), (-1.05f, 0.5f), (-1.25f, -0.3f), (-2.2f, 0.05f), (-0.25f, 0.55f)],
         new Activity("SitRead", Chair, South) { Lift = Activity.OntoChair, Beside = (Chair.X - 1.1f, Chair.Z) },
         new Activity("Read", (Lectern.X, Lectern.Z + 0.9f), South),
         new Activity("Browse", (-1.2f, AtTheShelves), North),

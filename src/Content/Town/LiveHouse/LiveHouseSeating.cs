@@ -27,9 +27,24 @@ public static class LiveHouseSeating
         .Lathe([(0.09f, 0), (0.09f, 0.24f), (0.03f, 0.32f), (0.03f, 0.44f)], At(-0.08f, 0.26f, 0.68f), Pine, sides: 5)
         .Cone(0.04f, 0.18f, At(0.14f, 0.1f, 0.68f), Candle, sides: 4, top: 0.08f);
 
-    private static Model Bench() => new Model()
-        .Place(Furnishings.Bench(RowLength, Oak), At(0, -0.02f, -0.06f))
-        .Place(EachPlace((place, i) => place.Taper(new(0.72f, 0.08f, 0.5f), top: new(0.6f, 0.4f), At(0, 0, 0.44f), Cushions[i])));
+    /// <summary>
+    /// A settle: a board on a walnut front, a low back and solid ends, so that it stands up off the boards as a seat and
+    /// not as a strip of cushions; each place has a plump cushion and one against the back that shows over its rail.
+    /// </summary>
+    private static Model Bench()
+    {
+        const float Seat = 0.4f, Board = 0.08f, Back = -0.36f, BackHeight = 0.24f;
+        return new Model()
+            .Block(new(RowLength - 0.1f, Seat - Board, 0.5f), At(0, -0.08f), Walnut)
+            .Block(new(RowLength, Board, 0.66f), At(0, -0.07f, Seat - Board), Oak)
+            .Block(new(RowLength, BackHeight, 0.08f), At(0, Back, Seat), Oak)
+            .Block(new(RowLength + 0.08f, 0.07f, 0.16f), At(0, Back, Seat + BackHeight), Walnut)
+            .MirroredInX(end => end.Block(new(0.1f, Seat + 0.3f, 0.7f), At(RowLength / 2, -0.06f), Walnut)
+                .Block(new(0.16f, 0.06f, 0.74f), At(RowLength / 2, -0.06f, Seat + 0.3f), Oak))
+            .Place(EachPlace((place, i) => place
+                .Block(new(0.7f, 0.13f, 0.5f), At(0, -0.01f, Seat), Cushions[i], bevel: 0.045f)
+                .Block(new(0.6f, 0.34f, 0.1f), At(0, Back + 0.09f, Seat + 0.1f), Cushions[i].Shaded(0.92f), bevel: 0.04f)));
+    }
 
     private static Model Stalls(Grade grade)
     {

@@ -71,7 +71,7 @@ public static class LiveHouseSite
     {
         foreach (var (index, row) in Rows.Index())
         {
-            var clutter = TheatreProps.Heap(index).ToNode("NoRowYet", At(row));
+            var clutter = LiveHouseSeating.Row(Grade.Plain).ToGhost("NoRowYet", At(row), East);
             var places = Row((row.X + FamilyStepsBack, row.Z), West, place => ((PlacesPerRow - 1) / 2f - place) * PlaceGap);
             site.Interior.With(clutter);
             site.Unit(BuildUnitId.LiveHouseSeatingNumber1 + index, AreaOfRow(row).Grown(0.25f))

@@ -29,7 +29,8 @@ public static class MedicalRoomSite
         var site = new Site(town, TownPlan.MedicalRoom, room);
         site.Levels(MedicalRoomWard.Style, MedicalRoomWard.Fittings, (grade, level) =>
         {
-            Node[] spares = [.. Beds.Select((spot, index) => SickBeds.Spare(index).ToNode("Spare", BedAt(spot).Centre))];
+            var bed = SickBeds.Of(grade);
+            Node[] spares = [.. Beds.Select(spot => bed.ToGhost("NoBedYet", BedAt(spot).Centre))];
             level.With(spares).With(
                 Seats("BedSeat", Beds.Zip(spares, (spot, spare) => Bed(spot, spare, grade))).Node,
                 MedicalRoomYard.Of(grade).ToNode("Yard"),

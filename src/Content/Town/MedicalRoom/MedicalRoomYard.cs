@@ -37,11 +37,21 @@ public static class MedicalRoomYard
             .MirroredInX(side => side.Block(new(0.14f, 0.68f, 0.16f), At(Width / 2 - 0.07f, End), post).Snowy(0.08f));
     }
 
-    /// <summary>Somewhere soft to fall: straw at first, then a blanket on it.</summary>
+    /// <summary>
+    /// Somewhere soft to fall: a nest of straw with a raised rim and a few stalks sticking out of it and strewn on the snow
+    /// round it, then a folded blanket in its hollow.
+    /// </summary>
     private static Model Litter(Grade grade) => new Model()
-        .Around(7, tuft => tuft.Flat([(0, 0), (-0.42f, 0.82f), (-0.2f, 1.12f), (0, 0.9f), (0.24f, 1.05f), (0.4f, 0.83f)],
-            At(0, 0, GroundHeight), Straw))
-        .When(grade > Grade.Plain, blanket => blanket.Place(Furnishings.Rug(1.25f, 1.4f, Teal, grade.Pick(Linen, Linen, Gold))));
+        .Around(5, spill => spill.Flat([(0, 0.88f), (-0.14f, 1.1f), (0.04f, 1.02f), (0.12f, 1.14f), (0.18f, 0.9f)],
+            At(0, 0, GroundHeight), Straw.Shaded(0.92f)))
+        .Lathe([(1.02f, 0), (1.0f, 0.12f), (0.88f, 0.21f), (0.72f, 0.15f), (0.45f, 0.09f), (0, 0.08f)], At(0, 0, GroundHeight),
+            Straw, sides: 9)
+        .Around(7, stalks => stalks
+            .Cone(0.06f, 0.3f, At(0, 0.86f, 0.14f), Straw.Shaded(1.08f), sides: 3).Turned(pitch: 76)
+            .Cone(0.05f, 0.24f, At(0.34f, 0.74f, 0.16f), Straw.Shaded(0.85f), sides: 3).Turned(pitch: 70, yaw: 30))
+        .When(grade > Grade.Plain, blanket => blanket.Group(at: At(0.05f, 0, GroundHeight + 0.09f), build: folded => folded
+            .Block(new(1.05f, 0.06f, 1.2f), default, Teal, bevel: 0.025f)
+            .Block(new(1.07f, 0.07f, 0.3f), At(0, 0.42f, 0.02f), grade.Pick(Linen, Linen, Gold), bevel: 0.025f)));
 
     private static Model BellPost(Grade grade) => new Model().Group(yaw: CameraRig.Yaw, build: post => post
         .Block(new(0.55f, 0.35f, 0.55f), default, DarkStone).Snowy()

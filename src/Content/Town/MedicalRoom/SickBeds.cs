@@ -46,7 +46,7 @@ public static class SickBeds
         return Point("Bellows", Stand, y: StandHeight).With(new Animator { Controller = Pumping }).With(lung.ToNode(Lung));
     }
 
-    /// <summary>The laundry that fills a bed's bay until the bed is bought.</summary>
+    /// <summary>Laundry heaped in a bed's bay, as it lies in a ward that is still a ruin.</summary>
     public static Model Spare(int index) => index % 2 == 0
         ? new Model()
             .Block(new(1.3f, 0.14f, 1.9f), default, Walnut)

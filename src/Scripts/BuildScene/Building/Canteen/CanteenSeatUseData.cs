@@ -58,13 +58,20 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
         var crossings = new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }
             .Select(side => centre + along * (side.Item1 * aside) + outward * (side.Item2 * back))
             .OrderBy(crossing => Vector3.Distance(crossing, SeatObj.Position)).ToList();
-        return crossings.FirstOrDefault(crossing => !IsTaken(crossing, user), base.PlaceToStand(user));
+        foreach (bool mindWalkers in (bool[])[true, false])
+            foreach (var crossing in crossings)
+                if (!IsTaken(crossing, user, mindWalkers)) return crossing;
+        return base.PlaceToStand(user);
     }
 
-    /// <summary>Whether somebody stands on the crossing; whoever walks over it is on his way.</summary>
-    private static bool IsTaken(Vector3 crossing, Character user) => CharacterManager.Instance.characters.Exists(other =>
-        other != user && other.Node.ActiveInScene && other.lastAnimationName is not (Character.Walk or Character.ShiverWalk)
-        && Vector2.Distance(other.Node.Position.XZ(), crossing.XZ()) < Taken);
+    /// <summary>
+    /// Whether somebody stands on the crossing, or, if walkers are minded, walks over it or off it: the diner who has just
+    /// stood there and is setting off is still on it. A crossing that only somebody on his way takes is better than none.
+    /// </summary>
+    private static bool IsTaken(Vector3 crossing, Character user, bool mindWalkers) =>
+        CharacterManager.Instance.characters.Exists(other => other != user && other.Node.ActiveInScene
+            && (mindWalkers || other.lastAnimationName is not (Character.Walk or Character.ShiverWalk))
+            && Vector2.Distance(other.Node.Position.XZ(), crossing.XZ()) < Taken);
 
     private void Free(Character user)
     {
