@@ -41,7 +41,7 @@ public static class ChurchesSite
     /// Each line's first place outside stands just off the door's mouth, so that the family of the nun at the head waits
     /// close behind her: strung out round the court's corner, it kept her pew waiting on every turn.
     /// </summary>
-    private const float HeadX = 0.9f, StemX = 0.75f, HeadZ = -7.1f, MouthZ = -8.75f, NobleMouthZ = -8.55f;
+    private const float HeadX = 0.9f, StemX = 0.75f, HeadZ = -7.1f, MouthZ = -8.75f, NobleMouthZ = -8.65f;
 
     /// <summary>
     /// From the door it goes west along the court, a body's width clear of the front wall's posts, down past the church's
