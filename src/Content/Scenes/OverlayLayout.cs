@@ -50,6 +50,34 @@ public sealed class OverlayLayout : Component
         return true;
     }
 
+    // The guide's arrow over a building points where its hand will tap: a mood that came up over it would hide the very
+    // thing the player is asked to look at, so moods keep off it as they do off the town's signs.
+    private static void AddGuidesArrows(Camera camera, List<Box2> boxes)
+    {
+        if (UpgradeManager.instance is not { } upgrades) return;
+        foreach (var marker in upgrades.UpgardTags)
+        {
+            if (!marker.Arrow.ActiveInScene) continue;
+            foreach (var drawn in marker.Arrow.GetAllInChildren<MeshRenderer>())
+                if (drawn.Mesh is { Extent.IsEmpty: false } mesh) boxes.Add(OnScreen(camera, mesh.Extent, drawn.Node.LocalToWorld));
+        }
+    }
+
+    private static Box2 OnScreen(Camera camera, Extent extent, in Matrix4x4 toWorld)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? extent.Min.X : extent.Max.X,
+                (corner & 2) == 0 ? extent.Min.Y : extent.Max.Y,
+                (corner & 4) == 0 ? extent.Min.Z : extent.Max.Z);
+            var onScreen = camera.WorldToScreen(Vector3.Transform(point, toWorld)).XY();
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
+        return new(min, max);
+    }
+
     protected override void OnBeforeDraw()
     {
         if (Camera.Main is not { } camera) return;
@@ -62,6 +90,7 @@ public sealed class OverlayLayout : Component
         Resting.Clear();
         Rising.Clear();
         Resting.AddRange(Canvas.StandingWriting);
+        AddGuidesArrows(camera, Resting);
         Rising.AddRange(Canvas.StandingWriting);
         KeepClear.AddBoundsInView(Rising, BarGap);
         foreach (var overlay in Running)

@@ -27,11 +27,15 @@ public sealed class BuildingLevelTag : Component
     public void ShowUI() => MissionManager.Instance.MissionTipGuide(TaskId);
 
     // Once its building's sheet is open the arrow has been followed, and left standing behind the sheet it only points
-    // away from where the guide's hand now is.
+    // away from where the guide's hand now is. While the guide keeps the task cards out of sight, an arrow names a task
+    // that the player cannot read, and three of them over three buildings only puzzle: the one the hand points at stays.
     protected override void OnLateFrame()
     {
         bool isFollowed = CameraManager.Instance.InUpgardeUI && UpgradeManager.instance.SelectBuildingId == BuildId;
-        if (Arrow.Active == isFollowed) Arrow.SetActive(!isFollowed);
+        bool isUnread = GameManager.Instance.mainUI is { tasksPanel.IsHiddenByGuide: true }
+            && !UINoviceGuidance.PointsAtMarkerOf(BuildId);
+        bool shows = !isFollowed && !isUnread;
+        if (Arrow.Active != shows) Arrow.SetActive(shows);
     }
 
     public void ChangeMaterial(bool CanUpgard) => M_renderer.SetActive(CanUpgard && NoviceGuidance.Instance.isFinishGuide);

@@ -27,6 +27,11 @@ public sealed partial class UINoviceGuidance
     private UINoviceFinger? Anchor =>
         curShowFingerTag == UINoviceFingerTag.None ? null : dicUINoviceFinger.GetValueOrDefault(curShowFingerTag);
 
+    /// <summary>Whether the hand is out and points at the task marker over the building.</summary>
+    public static bool PointsAtMarkerOf(int buildingId) =>
+        uINovice is { handGuide.ActiveInScene: true, Anchor: { } anchor }
+        && anchor.Node.Get<TaskMarkerAnchor>() is { } marker && (int)marker.building == buildingId;
+
     public static void AddUIFinger(UINoviceFinger finger)
     {
         dicUINoviceFinger[finger.fingerTag] = finger;

@@ -26,10 +26,13 @@ public sealed class TaskTitleCheck
         Assert.True(broken.Count == 0, $"{broken.Count} do not fit:\n{string.Join('\n', broken.Distinct().Take(40))}");
     }
 
-    /// <summary>A task on a building's summed levels names levels, or "Reception 48" reads as a count of receptions.</summary>
+    /// <summary>
+    /// A task on a building's summed levels gives its number as a count of levels, in words a new player knows: "Reception
+    /// 48" reads as a count of receptions, and "Reception ΣLv.48" asks him to know the sign of a sum.
+    /// </summary>
     [Theory]
-    [InlineData(SystemLanguage.English, "ΣLv.")]
-    [InlineData(SystemLanguage.Chinese, "级")]
+    [InlineData(SystemLanguage.English, "{0}\u00a0Lv.")]
+    [InlineData(SystemLanguage.Chinese, "{0} 级")]
     public void A_task_on_a_buildings_summed_levels_says_that_it_counts_levels(SystemLanguage language, string levels)
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
@@ -41,8 +44,8 @@ public sealed class TaskTitleCheck
         foreach (var task in totals)
         {
             card.Fill(task);
-            Assert.Contains(levels, card.taskDesc.Text);
-            Assert.Contains(task.conditionValue1.GetValueInt().ToString(CultureInfo.InvariantCulture), card.taskDesc.Text);
+            Assert.EndsWith(string.Format(CultureInfo.InvariantCulture, levels, task.conditionValue1.GetValueInt()), card.taskDesc.Text);
+            Assert.True(card.taskDesc.Text.All(letter => letter < 0x370 || letter >= 0x3000), card.taskDesc.Text);
         }
     }
 

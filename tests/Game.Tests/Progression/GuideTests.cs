@@ -252,9 +252,101 @@ public sealed class GuideTests
         Assert.True(marker.Node.ActiveInScene);
         Assert.False(marker.Arrow.ActiveInScene);
 
-        UIManager.Instance.HideUI(UIName.UpgradePanel);
+        // Once the task cards are back, the arrow over the reception stands with its card.
+        game.PlayGuide(until: prompt => prompt == "hand-TaskCanClick");
         game.Run(0.5f);
+        Assert.False(UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).IsActive);
         Assert.True(marker.Arrow.ActiveInScene);
+    }
+
+    /// <summary>
+    /// While the guide keeps the task cards out of sight, a task's arrow over a building names nothing the player can read:
+    /// none stands then but the one the hand points at. Once the cards are back, their arrows are too.
+    /// </summary>
+    [Fact]
+    public void No_task_arrow_stands_over_the_town_without_its_card_in_sight_but_the_one_the_hand_points_at()
+    {
+        using var game = HeadlessGame.Start();
+        List<string> strays = [];
+        var (hidden, shown) = (0, 0);
+
+        game.PlayGuide(prompt =>
+        {
+            game.Run(0.3f);
+            var cards = Placed(GameManager.Instance.mainUI.tasksPanel.Node).Where(placed => placed.Alpha > 0.3f).ToList();
+            var arrows = Scene.FindAll<BuildingLevelTag>().Where(tag => tag.Arrow.ActiveInScene).ToList();
+            bool handOnArrow(BuildingLevelTag tag) => Overlay.handGuide.ActiveInScene
+                && Vector2.Distance(Camera.Main!.WorldToScreen(tag.Node.Position).XY(), Overlay.handGuide.Position.XY()) < 30;
+            if (cards.Count == 0)
+            {
+                hidden++;
+                strays.AddRange(arrows.Where(tag => !handOnArrow(tag)).Select(tag => $"at {prompt}, over building {tag.BuildId}"));
+            }
+            else if (arrows.Count > 0) shown++;
+            return false;
+        });
+
+        Assert.True(hidden > 3 && shown > 0, $"{hidden} prompts without the cards, {shown} with them and an arrow");
+        Assert.True(strays.Count == 0, $"{strays.Count} arrows without their cards, for example\n" + string.Join('\n', strays.Take(6)));
+    }
+
+    /// <summary>
+    /// While the first family waits, cold, at the desk that the guide's arrow and hand point at, their moods come up
+    /// beside the arrow, never over it.
+    /// </summary>
+    [Fact]
+    public void The_first_familys_moods_keep_off_the_guides_arrow_over_the_desk()
+    {
+        using var game = HeadlessGame.Start();
+        List<string> over = [];
+        int bubbles = 0;
+        // Every frame is drawn as a window draws it, since the moods settle their places only then; the family waits long
+        // at the desk, where it grows cold.
+        game.PlayGuide(prompt =>
+        {
+            for (int frame = 0; frame < (prompt == "hand-RecruitingNuns" ? 900 : 180); frame++)
+            {
+                game.Step();
+                Runtime.PrepareDraw();
+                var drawn = Placed(Scene.Find<Emoji>()!.Node);
+                if (frame % 10 != 9) continue;
+
+                var shown = drawn.Where(placed => placed.Alpha > 0.3f)
+                    .GroupBy(placed => placed.Graphic.Node.GetInParents<Overlay>()!)
+                    .Select(bubble => bubble.Select(placed => placed.ScreenBounds).Aggregate((a, b) => a.Union(b))).ToList();
+                bubbles += shown.Count;
+                foreach (var tag in Scene.FindAll<BuildingLevelTag>().Where(tag => tag.Arrow.ActiveInScene))
+                {
+                    var arrow = ArrowOnScreen(tag);
+                    foreach (var bubble in shown.Where(bubble => Shared(bubble, arrow) > 0.05f))
+                        over.Add($"at {prompt}, a bubble at {bubble.Centre} over the arrow at {arrow.Centre}");
+                }
+            }
+            return prompt == "hand-RecruitingNuns";
+        });
+
+        Assert.True(bubbles > 0, "no mood came up while the family waited");
+        Assert.True(over.Count == 0, $"{over.Count} times, for example\n" + string.Join('\n', over.Take(4)));
+    }
+
+    private static Box2 ArrowOnScreen(BuildingLevelTag tag)
+    {
+        var corners = tag.Arrow.GetAllInChildren<MeshRenderer>().SelectMany(drawn =>
+        {
+            var extent = drawn.Mesh!.Extent;
+            return Enumerable.Range(0, 8).Select(corner => Camera.Main!.WorldToScreen(Vector3.Transform(new Vector3(
+                (corner & 1) == 0 ? extent.Min.X : extent.Max.X, (corner & 2) == 0 ? extent.Min.Y : extent.Max.Y,
+                (corner & 4) == 0 ? extent.Min.Z : extent.Max.Z), drawn.Node.LocalToWorld)).XY());
+        }).ToList();
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The share of the smaller of two boxes that lies under the other.</summary>
+    private static float Shared(Box2 one, Box2 other)
+    {
+        var both = one.Intersect(other);
+        return both.Width <= 0 || both.Height <= 0 ? 0
+            : both.Width * both.Height / MathF.Min(one.Width * one.Height, other.Width * other.Height);
     }
 
     [Fact]

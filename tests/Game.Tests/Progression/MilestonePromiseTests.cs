@@ -38,6 +38,32 @@ public sealed class MilestonePromiseTests
         Assert.Equal((ResourcesType.Income, paid.GetValueText()), named);
     }
 
+    /// <summary>
+    /// Tasks claimed while a milestone waits can reach the one after it too. The stamp on the first then leaves the second
+    /// as the next stop on the track, and the panel names it, not the first one still ahead, while the box pays the first.
+    /// </summary>
+    [Fact]
+    public void With_two_milestones_reached_the_stamp_on_the_first_names_the_second()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var milestones = Missions.m_missionData.curAchieveList;
+        for (int task = 0; task < milestones[1].conditionValue1.GetValueInt(); task++)
+            Missions.UpdateMissionProgress(MissionConditionType.MissionComplete, new Currency(1), MissionManager.NoTarget);
+        var panel = TaskProgress.Popup;
+        panel.achievelMission.UpdateProgress();
+        Assert.True(milestones[0].IsClaimable && milestones[1].IsClaimable);
+        var (first, second) = (milestones[0].resourcesData.eType, milestones[1].resourcesData.eType);
+
+        game.Click(Tasks.gift);
+        game.Run(0.25f);
+        Assert.Equal(first, ShownKind(panel.iconSpritesProgress));
+        game.RunUntil(() => panel.achievelMission.rewardTipList[0].completeStatus.Child(2).Active, withinSeconds: 2);
+        game.Run(0.2f);
+        Assert.Equal(second, ShownKind(panel.iconSpritesProgress));
+        game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable, withinSeconds: 4);
+        Assert.Equal(first, ShownKind(MilstoneRewardPanel.Popup.iconSprites));
+    }
+
     private static void ReachMilestone(int milestone)
     {
         var milestones = Missions.m_missionData.curAchieveList;

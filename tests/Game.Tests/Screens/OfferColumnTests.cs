@@ -14,9 +14,16 @@ public sealed class OfferColumnTests : ScreenTest
     {
         Boost(ADSTag.Ads_ASumOfCoin).ads_timer = Coin.restime;
         Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 60);
+        ShowFamilyOffer();
+    }
+
+    /// <summary>The family offer, fresh, in the column.</summary>
+    private ADSMessage ShowFamilyOffer()
+    {
         var families = Boost(ADSTag.Ads_Civilians);
         families.ads_timer = families.restime;
         Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 3);
+        return families;
     }
 
     /// <summary>The player's hand rests on the family offer as the offer above it runs out, and then clicks.</summary>
@@ -143,9 +150,7 @@ public sealed class OfferColumnTests : ScreenTest
     public void An_offer_that_comes_above_waits_until_the_pointer_is_off_the_column()
     {
         Start();
-        var families = Boost(ADSTag.Ads_Civilians);
-        families.ads_timer = families.restime;
-        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 3);
+        ShowFamilyOffer();
         var spot = Game.PointOn(Icon(ADSTag.Ads_Civilians))!.Value;
         Game.MovePointer(spot);
         Coin.ads_timer = Coin.restime;
@@ -170,9 +175,7 @@ public sealed class OfferColumnTests : ScreenTest
     public void An_offer_does_not_come_under_a_pointer_that_rests_on_the_town_where_it_would_stand()
     {
         Start();
-        var families = Boost(ADSTag.Ads_Civilians);
-        families.ads_timer = families.restime;
-        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_Civilians)), withinSeconds: 3);
+        var families = ShowFamilyOffer();
         var icon = Icon(ADSTag.Ads_Civilians);
         var spot = Game.PointOn(icon)!.Value;
         Game.MovePointer(Screen.Bounds.Centre);

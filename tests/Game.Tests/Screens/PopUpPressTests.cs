@@ -262,8 +262,8 @@ public sealed class PopUpPressTests : ScreenTest
 
     /// <summary>
     /// A player claims a task that pays a chest and goes on, at a human pace, to the next task or to a button that opens
-    /// a panel: the chest comes with the claim, so the next click meets it, and whatever that click does, nothing that
-    /// the chest covers takes it.
+    /// a panel: the chest comes with the claim, so the next click meets it, and neither the chest nor anything it covers
+    /// takes that click, which was on its way elsewhere.
     /// </summary>
     [Theory]
     [InlineData(0.3f, null)]
@@ -290,6 +290,8 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.False(UIWindown.HavePanel(), $"The click under the chest opened {UIWindown.curPanel?.panelTransform.Name}.");
         Assert.False(MissionManager.Instance.GetMission(nextTask).IsRewarded, "A click under the chest claimed a task.");
         Assert.Equal(UIName.ChestPanel, UIWindown.popUpList[^1].panelTransform.Name);
+        Assert.True(ProgressionProbes.Panel<ChestPlane>(UIName.ChestPanel).IdleWaitClickBtn.Node.ActiveInScene,
+            "A click on its way to something else opened the chest.");
         FinishTheChest();
         Game.Click(RowsOnScreen.Single(row => row.m_iTaskID == nextTask).getRewardsBtn);
         Assert.True(MissionManager.Instance.GetMission(nextTask).IsRewarded);

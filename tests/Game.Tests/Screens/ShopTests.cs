@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quorvale.Tests.StateProbes;
 
 namespace Quorvale.Tests;
@@ -193,5 +194,22 @@ public sealed class ShopTests : ScreenTest
 
         Assert.Equal((usesLeft, (5 - pricesPaid) * chest.GetOnceCost()), (chest.freeCount, Held(ResourcesType.Diamond)));
         DismissReveal();
+    }
+
+    /// <summary>The odds of a chest list the kinds of card that it can give, which add up to a whole, and nothing else.</summary>
+    [Theory]
+    [InlineData("ShopPanel/FreeChest")]
+    [InlineData("ShopPanel/RareChest")]
+    public void A_chests_odds_list_only_what_it_can_give(string chest)
+    {
+        Start();
+        Use("ShopBtn");
+        Use(chest);
+        Game.Click(Window.btnChestRatio);
+
+        var lines = new[] { Window.txtRareRatio, Window.txtEpicRatio, Window.txtLegRatio }.Where(odds => odds.Node.ActiveInScene)
+            .Select(odds => float.Parse(odds.Text.TrimEnd('%'), CultureInfo.InvariantCulture)).ToList();
+        Assert.All(lines, odds => Assert.True(odds > 0, $"An odds line reads {odds}%."));
+        Assert.Equal(100, lines.Sum());
     }
 }

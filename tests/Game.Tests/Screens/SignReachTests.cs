@@ -43,12 +43,7 @@ public sealed class SignReachTests
     [InlineData(600, 1300)]
     public void A_shut_rooms_plate_covers_the_point_it_hangs_from_at_any_edge_of_the_window(int width, int height)
     {
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain)
-            .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
-            .With(G.STAR + HeadlessGame.WorldId, 15));
-        Screen.FitInto(width, height);
-        game.Run(2);
-        var lodge = TownPlan.Plots.First(plot => plot.Id == (int)BuildingType.VIPDormitory);
+        using var game = ShutRoomSignTests.LodgeWithItsBackSuitesShut(width, height, out var lodge);
 
         List<string> faults = [];
         foreach (float size in (float[])[10, 20, 30])

@@ -56,6 +56,8 @@ public sealed class FullDiskTests : IDisposable
     {
         using (var folder = new DataFolder(DataPath))
         using (var save = new SaveFile(folder)) Assert.True(save.TryWrite(Town));
+        // As a game that crashed leaves it.
+        File.WriteAllText(Path.Combine(DataPath, "running.lock"), "");
         string view = Path.Combine(disk.ReadOnlyView(), Device.ProductName);
         string before = string.Join(",", Directory.GetFiles(DataPath).Select(Path.GetFileName).Order());
 

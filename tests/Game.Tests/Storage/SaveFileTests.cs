@@ -205,6 +205,22 @@ public sealed class SaveFileTests : IDisposable
     public void A_second_game_is_told_that_one_is_running() =>
         Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new DataFolder(folder.Path)).Message);
 
+    /// <summary>A game that quits takes its lock file with it; the one that a crash leaves behind keeps nobody out.</summary>
+    [Fact]
+    public void A_game_that_quits_leaves_no_lock_file_and_one_left_by_a_crash_is_taken_over()
+    {
+        string lockFile = folder.FileNamed("running.lock");
+        Assert.True(File.Exists(lockFile));
+
+        folder.Dispose();
+        Assert.False(File.Exists(lockFile));
+
+        File.WriteAllText(lockFile, "");
+        using (var next = new DataFolder(folder.Path))
+            Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new DataFolder(folder.Path)).Message);
+        Assert.False(File.Exists(lockFile));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(576)]

@@ -87,5 +87,50 @@ public sealed class ReceptionCrowdTests
         }.Watch(game, Minutes);
     }
 
+    /// <summary>
+    /// A town at its sixth star: the hall at its second level, eight nuns bought on top of the first five and the desks'
+    /// other units as a player has them then, with families coming. For four minutes, no nun who waits at a desk stands
+    /// with three others about her on the picture, as in a block of nuns, where each is drawn half behind and half beside
+    /// the next and the eye cannot pick one from another; in a file each has at most the nun before and the one after.
+    /// </summary>
+    [Fact]
+    public void The_waiting_nuns_stand_in_files_and_not_in_a_block()
+    {
+        const float Minutes = 4, SecondsBetweenLooks = 0.25f, LongestBlock = 1, About = 1.4f;
+        const int Others = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain)
+            .WithLevel(BuildUnitId.Reception, 2)
+            .WithLevel(BuildUnitId.ReceptionNumsNumber, 8)
+            .WithLevel(BuildUnitId.ReceptionIncome, 20)
+            .WithLevel(BuildUnitId.ReceptionTime, 6)
+            .WithLevel(BuildUnitId.ReceptionFrequency, 6));
+        Assert.Equal(13, The<Reception>().MaxNunNumber);
+
+        Dictionary<Character, float> inABlock = [];
+        List<string> seen = [];
+        for (float seconds = 0; seconds < Minutes * 60; seconds += SecondsBetweenLooks)
+        {
+            game.Run(SecondsBetweenLooks);
+            var standing = All(CharacterType.Nun).FindAll(nun => nun.Node.ActiveInScene && !Crowd.IsWalking(nun)
+                && TownPlan.Reception.Area.Contains(nun.modelParent.Position));
+            foreach (var nun in standing)
+            {
+                var about = standing.FindAll(other => other != nun
+                    && OnThePicture(nun.modelParent.Position.XZ(), other.modelParent.Position.XZ()) < About);
+                if (about.Count < Others)
+                {
+                    inABlock.Remove(nun);
+                    continue;
+                }
+                inABlock[nun] = inABlock.GetValueOrDefault(nun) + SecondsBetweenLooks;
+                if (inABlock[nun] > LongestBlock)
+                    seen.Add($"nun at {Spot(nun)} with {string.Join(", ", about.Select(Spot))} at {seconds:F0} s");
+            }
+        }
+        Assert.True(seen.Count == 0, string.Join(Environment.NewLine, seen.Distinct().Take(10)));
+    }
+
+    private static string Spot(Character nun) => $"{(nun.modelParent.Position - TownPlan.Reception.Area.Centre).XZ():F2}";
+
     private static Area Box(NavObstacle obstacle) => Area.Around(obstacle.Node.Position, obstacle.Size.X, obstacle.Size.Y);
 }

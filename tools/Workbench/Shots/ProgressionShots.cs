@@ -51,6 +51,20 @@ public sealed class ProgressionShots : IShotSet
         take("task-details-sum");
         game.Click("TaskMessage/Close");
 
+        // The widest task on a building's summed levels, on the first card.
+        var card = (TaskItem)rows[0];
+        var shown = card.Mission;
+        var widest = MissionManager.Instance.m_missionData.curMissionList
+            .Where(task => task.m_conditionType == MissionConditionType.UpgradeBuildingTotal)
+            .MaxBy(task =>
+            {
+                card.Fill(task);
+                return card.taskDesc.PreferredWidth;
+            })!;
+        card.Fill(widest);
+        take("task-block-widest-sum", afterSeconds: 0.1f);
+        card.Fill(shown);
+
         game.Run(1);
         game.Click("GiftButton");
         take("milestones", afterSeconds: 2);

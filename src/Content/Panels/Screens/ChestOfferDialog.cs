@@ -11,6 +11,9 @@ public static class ChestOfferDialog
     private static readonly ResourcesType[] Contents =
         [ResourcesType.Money, ResourcesType.Income, ResourcesType.Coin, ResourcesType.RareCard, ResourcesType.EpicCard];
 
+    /// <summary>The height of one line of the odds, with the gap under it.</summary>
+    private const float OddsLineStep = 44;
+
     /// <summary>Every chest holds Rare and Epic cards in this ratio.</summary>
     private static ChestProbability Odds => new() { RareQuality = 80, EpicQuality = 20, LegenQuality = 0 };
 
@@ -64,13 +67,21 @@ public static class ChestOfferDialog
     private static Node Look(Sprite face, params IEnumerable<Node> marks) => Surface(face, BuyWidth, Theme.ButtonHeight, marks)
         .With(new HorizontalLayout { Spacing = 8, ChildAlignment = Alignment.Center, Padding = new Edges(0, 0, 0, 8) });
 
-    private static Node OddsButton(ChestOpenWindow window) => IconButton(Art.Info, 56).Named("Odds").With(
-            Plate(300, 170, Column(6,
-                    OddsLine("ChestOdds_Rare", out window.txtRareRatio),
-                    OddsLine("ChestOdds_Epic", out window.txtEpicRatio),
-                    OddsLine("ChestOdds_Legendary", out window.txtLegRatio)))
-                .AnchorTopLeft(0, 62).Hidden())
-        .As(out window.btnChestRatio).OnClick(window.ChestRatioBtnOnClick);
+    // No chest gives a legendary card, and a line that reads 0% would only say so: it stays in the box, out of sight,
+    // until the odds give it a share.
+    private static Node OddsButton(ChestOpenWindow window)
+    {
+        var legendary = OddsLine("ChestOdds_Legendary", out window.txtLegRatio);
+        bool hasLegendary = Odds.LegenQuality > 0;
+        if (!hasLegendary) legendary.Hidden();
+        return IconButton(Art.Info, 56).Named("Odds").With(
+                Plate(300, hasLegendary ? 170 : 170 - OddsLineStep, Column(6,
+                        OddsLine("ChestOdds_Rare", out window.txtRareRatio),
+                        OddsLine("ChestOdds_Epic", out window.txtEpicRatio),
+                        legendary))
+                    .AnchorTopLeft(0, 62).Hidden())
+            .As(out window.btnChestRatio).OnClick(window.ChestRatioBtnOnClick);
+    }
 
     private static Node OddsLine(string key, out Label odds) => Row(0,
         Text(key, Theme.Body, 160).Aligned(Alignment.Left),

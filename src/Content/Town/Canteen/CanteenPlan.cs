@@ -3,11 +3,22 @@ namespace Quorvale.Content;
 /// <summary>Where everything in the canteen stands, for both its furniture and its people.</summary>
 public static class CanteenPlan
 {
-    public const float TableLength = 2.2f, TableWidth = 1, TableHeight = 0.8f;
+    /// <summary>
+    /// The top leaves the broadest figure who sits at it clear of its edge: a metre wide, it ran into the bodies of those who
+    /// sat at it.
+    /// </summary>
+    public const float TableLength = 2.2f, TableWidth = 0.76f, TableHeight = 0.8f;
     public const float VipTableLength = 3, VipTableHeight = 0.66f;
 
-    /// <summary>How far a diner sits from the table's middle line, and from its middle along it.</summary>
-    public const float SitterOut = 0.82f, SitterAlong = 0.54f, VipSitterAlong = 0.72f;
+    /// <summary>
+    /// How far a diner sits from the table's middle line, and from its middle along it. The camera looks along the hall's
+    /// diagonal: two on one bench a metre apart were drawn one inside the other, so they sit near its ends. Whoever stands
+    /// up at a crossing of the walks is drawn clear of the diner at the near end of the next table only while the two
+    /// distances add up to no more than 1.37.
+    /// </summary>
+    public const float SitterOut = 0.72f, SitterAlong = 0.65f;
+
+    public const float VipSitterOut = 0.82f, VipSitterAlong = 0.72f;
 
     /// <summary>A station is a stove and, east of it, a counter. Its cook works behind them, facing the hall.</summary>
     public const float StationWidth = 2.4f, StationDepth = 0.9f, StoveX = -0.6f, CounterX = 0.6f;

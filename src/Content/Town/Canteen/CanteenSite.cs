@@ -57,13 +57,13 @@ public static class CanteenSite
         var (x, z) = VipTable;
         var meal = CanteenFood.Dinner;
         Node VipChair(float side, float end) => Chair(
-            (x + side * SitterOut, z + end * VipSitterAlong), side > 0 ? West : East,
-            VIPCanteenSeatUseData.SeatDepth, meal, VipTableHeight);
+            (x + side * VipSitterOut, z + end * VipSitterAlong), side > 0 ? West : East,
+            VIPCanteenSeatUseData.SeatDepth, VipSitterOut, meal, VipTableHeight);
 
         canteen.VIPSeat = site.Add(Seats("VIPTable", VipChair(1, 1), VipChair(-1, 1), VipChair(1, -1), VipChair(-1, -1)));
         canteen.VIPTakePos = site.Add(Path("VIPTakePos",
             (6.5f, -7.4f), (Sideboard.West - 0.5f, Sideboard.Centre.Z), (x, z + VipTableLength / 2 + 0.6f)).Node);
-        site.Block(Area.Around(x, z, 2 * SitterOut + 0.7f, VipTableLength), Sideboard, Hedge);
+        site.Block(Area.Around(x, z, 2 * VipSitterOut + 0.7f, VipTableLength), Sideboard, Hedge);
     }
 
     private static void AddUnits(Site site)
@@ -102,7 +102,7 @@ public static class CanteenSite
     private static Node TablePoints((float X, float Z) spot, int index)
     {
         Node CommonChair(float end, float side) => Chair(
-            (end * SitterAlong, side * SitterOut), side > 0 ? South : North, CanteenSeatUseData.SeatDepth,
+            (end * SitterAlong, side * SitterOut), side > 0 ? South : North, CanteenSeatUseData.SeatDepth, SitterOut,
             CanteenFood.Meal(index + (int)(end + 1) + (side > 0 ? 1 : 0)), TableHeight);
 
         var table = Seats("Table", CommonChair(-1, 1), CommonChair(-1, -1), CommonChair(1, 1), CommonChair(1, -1)).Node;
@@ -111,11 +111,11 @@ public static class CanteenSite
     }
 
     /// <summary>A chair's point lies behind the spot on which its user ends up sitting.</summary>
-    private static Node Chair((float X, float Z) sitter, float yaw, float seatDepth, Model meal, float tableHeight)
+    private static Node Chair((float X, float Z) sitter, float yaw, float seatDepth, float sitterOut, Model meal, float tableHeight)
     {
         var chair = Point("Chair", sitter, yaw);
         chair.LocalPosition -= chair.Forward * seatDepth;
-        return chair.With(meal.ToNode("Food", At(0, seatDepth + SitterOut - PlateOut, tableHeight + 0.02f)).Hidden());
+        return chair.With(meal.ToNode("Food", At(0, seatDepth + sitterOut - PlateOut, tableHeight + 0.02f)).Hidden());
     }
 
     /// <summary>

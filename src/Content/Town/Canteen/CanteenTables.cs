@@ -21,7 +21,7 @@ public static class CanteenTables
         return new Model()
             .Place(Board(CanteenPlan.VipTableLength, CanteenPlan.VipTableHeight, Grade.Grand, Royal))
             .Around(2, side => side
-                .MirroredInX(end => end.Place(Throne(grade), At(CanteenPlan.VipSitterAlong, CanteenPlan.SitterOut))))
+                .MirroredInX(end => end.Place(Throne(grade), At(CanteenPlan.VipSitterAlong, CanteenPlan.VipSitterOut))))
             .Place(Cake(grade), At(0, 0, Top))
             .MirroredInX(end => end.Place(Candlestick(metal), At(End, 0, Top)))
             .Light(At(0, 0, 1.4f), Lamplight, range: 4);

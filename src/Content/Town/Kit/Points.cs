@@ -85,10 +85,14 @@ public static class Points
         return queue;
     }
 
-    /// <summary>Sends those on foot who move up round the others in the line, for places that do not lie in a row.</summary>
-    public static CQueue SteppingRound(this CQueue queue)
+    /// <summary>
+    /// Sends those on foot who move up round the others in the line, for places that do not lie in a row, and round these
+    /// spots, where somebody else walks by as the line moves up.
+    /// </summary>
+    public static CQueue SteppingRound(this CQueue queue, params (float X, float Z)[] clearOf)
     {
         queue.stepsRound = true;
+        queue.clearSpots = [.. clearOf.Select(spot => At(spot))];
         return queue;
     }
 

@@ -25,6 +25,12 @@ public static class Signs
     private const float RoomMaskLargestScale = 1.1f;
 
     /// <summary>
+    /// How high over its floor a shut room's plate hangs: about the height of its dust sheets, so that, seen from above, the
+    /// plate stands over its own floor and not over the room behind it.
+    /// </summary>
+    public const float RoomMaskHeight = 0.8f;
+
+    /// <summary>
     /// A canvas that faces the camera, fades under the main screen's bars and is hidden while another building stands in
     /// front of it. Its pieces are sized as in a panel.
     /// </summary>

@@ -15,7 +15,7 @@ public sealed partial class Site
         foreach (var points in (Node[])[stroll, nunStand, gathering]) points.SetParent(seat);
 
         var mask = Signs.RoomMask().Node;
-        mask.LocalPosition = room.Area.Centre + Vector3.UnitY * 2;
+        mask.LocalPosition = room.Area.Centre + Vector3.UnitY * Signs.RoomMaskHeight;
         var shut = new Node("Lock").With(ShutRoom.Of(room.Area.Size, id).ToNode("DustSheets", room.Area.Centre), mask);
         var unit = Unit(id, room.Area);
         unit.Node.With(seat, Path("DoorPath", room.DoorPath).Node, shut);

@@ -55,18 +55,18 @@ public static class ReceptionSite
     /// Where the waiting nuns of the east and the west desk stand, in the order of the line, after the one at work. The
     /// camera looks over the hall towards the north-east, so a nun hides whoever stands up to two metres behind her on that
     /// diagonal, and one who stands less than a habit's width beside her or half a figure behind her is drawn inside her:
-    /// on the picture, every two places lie more than a metre and a hand apart. The first fill the free
-    /// floor behind the desk, clear of the furniture, of the turrets and of the way round the desk's east end, by which the
-    /// nun at work leaves with her family; the line then comes back to the arch and goes on down the edges of the carpet,
-    /// clear of the lanes' ropes and of the way out along the aisle, with room between the two files for a nun who walks in.
+    /// on the picture, every two places lie more than a metre and a hand apart. Nor do they make a block, in which each nun
+    /// stands half behind and half beside three others and the eye reads a heap: behind each desk they stand in one row,
+    /// each near only the nun before her and the one after her, clear of the nun at work, of the furniture, of the turrets
+    /// and of the way round the desk's east end, by which the nun at work leaves with her family. Each row runs from the
+    /// hall's side towards the arch, so that a nun who walks in, or moves up from the carpet, stops short of those who
+    /// wait. The line then goes on down the edges of the carpet, clear of the lanes' ropes and of the way out along the
+    /// aisle, with room between the two files for a nun who walks in.
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces =
-        [(4.2f, 3.7f), (5.3f, 3.2f), (3.5f, 4.7f), (1.3f, 4.4f)];
+        [(5.2f, 3.2f), (4.6f, 4.4f), (3.3f, 4.6f), (1.9f, 4.6f)];
 
-    private static readonly (float X, float Z)[] WestPlaces =
-    [
-        (-3.1f, 3.8f), (-4.5f, 3.2f), (-4.7f, 4.6f), (-3.3f, 5.1f), (-1.3f, 4.45f),
-    ];
+    private static readonly (float X, float Z)[] WestPlaces = [(-6, 4.4f), (-4.6f, 4.4f), (-3.2f, 4.4f), (-1.3f, 4.45f)];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
@@ -164,13 +164,19 @@ public static class ReceptionSite
     {
         var behind = side < 0 ? WestPlaces : EastPlaces;
         var line = Queue("Nuns", [(side * LaneX, AtWorkZ), .. behind, .. AlongTheCarpet(side)]).JoinedDirectly()
-            .SteppingRound().FacingTheirPlaces();
+            .SteppingRound(RoundTheDesk(side)).FacingTheirPlaces();
         var places = line.Node.Children.ToList();
         places[0].LocalEuler = new(0, South, 0);
         foreach (var place in places.Skip(1).Take(behind.Length)) place.Forward = At(Watched) - place.LocalPosition;
         foreach (var place in places.Skip(1 + behind.Length)) place.LocalEuler = new(0, South, 0);
         return line;
     }
+
+    /// <summary>
+    /// Off the desk's east end, which the nun at work rounds on her way to her family just as the line behind her moves up:
+    /// a nun who moves up from the carpet goes by the middle of the aisle, and not past the desk's end into her.
+    /// </summary>
+    private static (float X, float Z) RoundTheDesk(int side) => (side * LaneX + ReceptionFurniture.DeskWidth / 2 + 0.5f, DeskZ);
 
     /// <summary>
     /// A file down one edge of the carpet, south of the way out. A file is far enough behind the other's nun in the next

@@ -47,7 +47,7 @@ public static partial class Pointer
         arrivedAt = Clock.PreciseUnscaledTime;
         arrivalsSeenAt = arrivedAt + UnseenSeconds;
         curtainsWaitForAim = curtainsWait;
-        (heldUntil, heldEverywhereUntil) = (double.NegativeInfinity, double.NegativeInfinity);
+        (heldUntil, heldEverywhereUntil, curtainCameAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
         (restSpot, movedAt) = (lastPosition, double.NegativeInfinity);
     }
 
@@ -108,6 +108,6 @@ public static partial class Pointer
         arrivals.Clear();
         (arrivalsSeenAt, arrivedAt, movedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
         (pressPassesArrivals, curtainsWaitForAim) = (false, false);
-        (restSpot, arrivalsStepBack) = (default, null);
+        (restSpot, arrivalsStepBack) = (lastPosition, null);
     }
 }

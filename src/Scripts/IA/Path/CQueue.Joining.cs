@@ -26,15 +26,16 @@ public sealed partial class CQueue
 
     /// <summary>
     /// The way on foot for somebody who moves up to the place ahead in a line whose places lie scattered: round everybody
-    /// else in the line as they are now, where the straight step would cross another's spot. Whoever is still by the place
-    /// is about to leave it and is not gone round.
+    /// else in the line as they are now, and round its clear spots, where the straight step would cross another's spot.
+    /// Whoever is still by the place is about to leave it and is not gone round.
     /// </summary>
     private Vector3[] StepUp(Node user, Vector3 place)
     {
         const float ByThePlace = 1;
         if (!onFoot.Contains(user)) return [place];
         var others = queueSeats.Select(seat => seat.user).OfType<Node>().Where(other => other != user)
-            .Select(other => other.Position).Where(spot => Vector3.Distance(spot, place) > ByThePlace).ToList();
+            .Select(other => other.Position).Concat(clearSpots.Select(Node.ToWorld))
+            .Where(spot => Vector3.Distance(spot, place) > ByThePlace).ToList();
         return LineDetour.Find(user.Position, place, others) ?? [place];
     }
 

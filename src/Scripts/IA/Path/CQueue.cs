@@ -33,6 +33,12 @@ public sealed partial class CQueue : Component
     /// <summary>Those on foot who move up to the place ahead go round the others in the line, not straight through them.</summary>
     public bool stepsRound;
 
+    /// <summary>
+    /// Spots, in the queue's own space, that those who move up keep as clear of as of somebody in the line: where others
+    /// walk by at the moment the line moves up, as the one who leaves its head does.
+    /// </summary>
+    public List<Vector3> clearSpots = [];
+
     private int fixedUpdateCount;
 
     /// <summary>Those in a line that steps round who walk, and so can go round the others as they move up.</summary>

@@ -27,6 +27,8 @@ public sealed partial class ChestPlane : PanelBase
     public override void ShowPanel(object[] paramArray)
     {
         Main.SetActive(true);
+        // The chest comes with the claim or the purchase that paid it, and the next click may be on its way elsewhere.
+        Pointer.CurtainCameWithAClick();
         resources = (List<ResData>)paramArray[1];
         DealFaceDown((List<WonCards>)paramArray[0], resources);
     }

@@ -91,6 +91,7 @@ public sealed class AchievelMission : Component
         // Once the stamp comes down on it, the gift after it is the next one on the strip.
         yield return Wait.Seconds(SecondsBeforeStamp + RewardTip.FlickSeconds);
         RefreshValue(cuAchieveMssion);
+        TaskProgress.Popup.NameGiftAfterStamp();
     }
 
     public RewardTip? GetRecentReward() =>

@@ -94,6 +94,21 @@ public sealed class MissionTipsPanel : PanelBase
         StartRoutine(MonveHideBg(curListMisionId));
     }
 
+    // A tip fades as it slides towards the edge of the screen, so that it is gone before the edge can cut it off, and
+    // comes up as it slides in from there. Tweens move it in the frame, so this follows them.
+    protected override void OnLateFrame()
+    {
+        if (Node.GetInParents<Canvas>() is not { } canvas) return;
+
+        float screenRight = canvas.Node.Rect.WorldBounds.Max.X;
+        foreach (var row in missionTipsList.Where(row => row.Node.Active))
+        {
+            float room = screenRight - row.Node.Rect.WorldBounds.Max.X;
+            float left = screenRight - BodyOf(row).Rect.WorldBounds.Max.X;
+            BodyOf(row).GetOrAdd<CanvasGroup>().Alpha = room <= 0 ? 1 : Math.Clamp(left / room, 0, 1);
+        }
+    }
+
     private void FillFreeRows(List<int> ids)
     {
         foreach (int id in ids.TakeWhile(id => RowsOf([id]).Count == 0))

@@ -81,6 +81,15 @@ public sealed class TaskProgress : PanelBase
     public void RereshProgress(int taskId) => RewardIcon.ShowReward(
         iconSpritesProgress, MissionManager.Instance.GetMission(taskId).resourcesData, resourceTipProgress, rewardValueProgress);
 
+    /// <summary>
+    /// Once the stamp is on the first reached milestone, the next stop is the one after it on the strip, which may be
+    /// reached as well when tasks were claimed while the first one waited.
+    /// </summary>
+    public void NameGiftAfterStamp()
+    {
+        if (Milestones.Where(milestone => milestone.IsClaimable).Skip(1).FirstOrDefault() is { } next) RereshProgress(next.id);
+    }
+
     private void ShowTaskProgress()
     {
         mask.SetActive(true);
@@ -123,6 +132,7 @@ public sealed class TaskProgress : PanelBase
         }
         else UIManager.Instance.ShowWhenCalm(ShowBox);
         achievelMission.RefreshValue(Milestones);
+        NameGiftAfterStamp();
     }
 
     private void ShowBox()

@@ -70,9 +70,12 @@ public sealed partial class TasksPanel : PanelBase
         UpdateIconStatus();
     }
 
-    public void GuidanceStartHide() => (CanvasGroup.Alpha, CanvasGroup.BlocksPointer) = (0, false);
+    /// <summary>The guide keeps the task cards out of sight.</summary>
+    public bool IsHiddenByGuide { get; private set; }
 
-    public void GuidanceEndShow() => (CanvasGroup.Alpha, CanvasGroup.BlocksPointer) = (1, true);
+    public void GuidanceStartHide() => (CanvasGroup.Alpha, CanvasGroup.BlocksPointer, IsHiddenByGuide) = (0, false, true);
+
+    public void GuidanceEndShow() => (CanvasGroup.Alpha, CanvasGroup.BlocksPointer, IsHiddenByGuide) = (1, true, false);
 
     public void ShowAni()
     {

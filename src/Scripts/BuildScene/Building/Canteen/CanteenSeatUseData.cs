@@ -13,7 +13,7 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
     /// the crossing by his own chair, or else the nearest one round his table where nobody stands yet; with all four taken he
     /// steps back beside his chair.
     /// </summary>
-    private const float StepBack = 0.53f, StepAside = 1.11f;
+    private const float StepBack = 0.63f, StepAside = 1;
 
     /// <summary>Two nearer than this to a crossing share it.</summary>
     private const float Taken = 0.9f;
