@@ -9,8 +9,8 @@ public sealed class MilestonePromiseTests
     private const int IncomeMilestone = 5;
 
     /// <summary>
-    /// Until its stamp lands, a reached milestone is the next gift on the strip: the panel names it, not the one after,
-    /// then the one after once the stamp is on it, and its box pays exactly what the panel named.
+    /// Until its box comes, a reached milestone is the next gift on the strip: the panel names it, not the one after,
+    /// then the one after once the box has it, and the box pays exactly what the panel named.
     /// </summary>
     [Fact]
     public void The_panel_names_the_gift_it_is_about_to_stamp_and_the_box_pays_exactly_what_it_shows()
@@ -27,8 +27,7 @@ public sealed class MilestonePromiseTests
         Assert.False(panel.achievelMission.rewardTipList[IncomeMilestone - 1].isHasGotReward);
         var named = (ShownKind(panel.iconSpritesProgress), panel.rewardValueProgress.Text);
         Assert.Equal(reached.resourcesData.eType, named.Item1);
-        game.RunUntil(() => panel.achievelMission.rewardTipList[IncomeMilestone - 1].completeStatus.Child(2).Active, withinSeconds: 2);
-        game.Run(0.2f);
+        game.RunUntil(() => box.taskRewardShowPanelObj.ActiveInScene, withinSeconds: 4);
         Assert.Equal(Missions.m_missionData.curAchieveList[IncomeMilestone].resourcesData.eType, ShownKind(panel.iconSpritesProgress));
         game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 4);
 
@@ -39,11 +38,11 @@ public sealed class MilestonePromiseTests
     }
 
     /// <summary>
-    /// Tasks claimed while a milestone waits can reach the one after it too. The stamp on the first then leaves the second
+    /// Tasks claimed while a milestone waits can reach the one after it too. The box of the first then leaves the second
     /// as the next stop on the track, and the panel names it, not the first one still ahead, while the box pays the first.
     /// </summary>
     [Fact]
-    public void With_two_milestones_reached_the_stamp_on_the_first_names_the_second()
+    public void With_two_milestones_reached_the_box_of_the_first_names_the_second()
     {
         using var game = HeadlessGame.AfterGuide();
         var milestones = Missions.m_missionData.curAchieveList;
@@ -57,8 +56,7 @@ public sealed class MilestonePromiseTests
         game.Click(Tasks.gift);
         game.Run(0.25f);
         Assert.Equal(first, ShownKind(panel.iconSpritesProgress));
-        game.RunUntil(() => panel.achievelMission.rewardTipList[0].completeStatus.Child(2).Active, withinSeconds: 2);
-        game.Run(0.2f);
+        game.RunUntil(() => MilstoneRewardPanel.Popup.taskRewardShowPanelObj.ActiveInScene, withinSeconds: 4);
         Assert.Equal(second, ShownKind(panel.iconSpritesProgress));
         game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable, withinSeconds: 4);
         Assert.Equal(first, ShownKind(MilstoneRewardPanel.Popup.iconSprites));

@@ -140,8 +140,30 @@ public sealed class StarRewardTests
 
         var written = Scene.FindAll<StarRewardItem>().Where(card => card.Node.ActiveInScene).Select(card => card.Name.Text)
             .Append(panel.Caption.Text).ToList();
-        Assert.Equal([Words.Of("Feature_Directors"), Words.Of("Diamond"), Words.Of("Star_LevelUp")], written);
+        Assert.Equal([Words.Of("Feature_Directors"), Words.Of("Diamond"), Words.Of(StarRewardPlane.OneLevelKeyOf(10))], written);
         Assert.DoesNotContain(written, text => text.Any(letter => letter >= '\u4e00' && letter <= '\u9fff'));
+    }
+
+    /// <summary>Each star level in a row has words of its own above it, in both languages, and none is a bare key.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void Star_levels_one_after_another_each_say_something_of_their_own(SystemLanguage language)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
+        var panel = ProgressionProbes.Panel<StarRewardPlane>(UIName.StarRewardPlane);
+        List<string> captions = [];
+        for (int level = 2; level <= 7; level++)
+        {
+            UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [new List<string> { "Diamond:5" }, level]);
+            game.Run(0.5f);
+            captions.Add(panel.Caption.Text);
+            UIManager.Instance.HideUI(UIName.StarRewardPlane);
+            game.Run(0.5f);
+        }
+
+        Assert.Equal(captions.Count, captions.Distinct().Count());
+        Assert.DoesNotContain(captions, caption => caption.StartsWith("Star_", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -9,7 +9,11 @@ public sealed class StarRewardPlane : PanelBase
     private const float SecondsBeforeItems = 1;
     private const float SecondsBeforeButton = 0.5f;
     private const float ButtonPopSeconds = 0.5f;
-    private const string OneLevelKey = "Star_LevelUp", ClimbKey = "Star_Climb";
+    private const string ClimbKey = "Star_Climb";
+
+    /// <summary>The words over a single new level, one after another level by level, so that no two levels in a row say the same.</summary>
+    private static readonly string[] OneLevelKeys =
+        ["Star_LevelUp1", "Star_LevelUp2", "Star_LevelUp3", "Star_LevelUp4", "Star_LevelUp5", "Star_LevelUp6", "Star_LevelUp7", "Star_LevelUp8"];
 
     public Node Parent = null!;
     public Animator UIAnimator = null!;
@@ -117,7 +121,10 @@ public sealed class StarRewardPlane : PanelBase
 
     private void WriteCaption() => Caption.Text = shownLevel - levelBefore > 1
         ? string.Format(CultureInfo.InvariantCulture, Words.Of(ClimbKey), levelBefore, shownLevel)
-        : Words.Of(OneLevelKey);
+        : Words.Of(OneLevelKeyOf(shownLevel));
+
+    /// <summary>The key of the words over the single new level given.</summary>
+    public static string OneLevelKeyOf(int level) => OneLevelKeys[(Math.Max(level, 1) - 1) % OneLevelKeys.Length];
 
     private void Write(List<string> shownEntries, int level)
     {

@@ -76,7 +76,10 @@ public sealed class AchievelMission : Component
         if (Node.ActiveInScene) StartRoutine(ScrollRectAniamtion(SecondsBeforeScroll));
     }
 
-    /// <summary>Runs the bar up to the first reached milestone and stamps it, and then names the gift after it.</summary>
+    /// <summary>
+    /// Runs the bar up to the first reached milestone and stamps it. The gift after it is named only as its box comes, so
+    /// that the milestones never tell of a next gift while the one just reached has not been shown.
+    /// </summary>
     public IEnumerator<Wait> GetRewardAni()
     {
         int index = cuAchieveMssion.FindIndex(milestone => milestone.IsClaimable);
@@ -87,11 +90,6 @@ public sealed class AchievelMission : Component
         if (index > 0) icon.FinishFillAni(SecondsBeforeFill);
         yield return Wait.Seconds(index > 0 ? SecondsForFill : SecondsBeforeFill);
         icon.FinishiGetRewardAni(SecondsBeforeStamp);
-
-        // Once the stamp comes down on it, the gift after it is the next one on the strip.
-        yield return Wait.Seconds(SecondsBeforeStamp + RewardTip.FlickSeconds);
-        RefreshValue(cuAchieveMssion);
-        TaskProgress.Popup.NameGiftAfterStamp();
     }
 
     public RewardTip? GetRecentReward() =>

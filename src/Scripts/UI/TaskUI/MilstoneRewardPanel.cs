@@ -111,5 +111,7 @@ public sealed class MilstoneRewardPanel : PanelBase
         var strip = TaskProgress.Popup.achievelMission;
         strip.getRewardCount++;
         strip.UpdateProgress();
+        // The gift's red dot calls for a claim, and this one is paid.
+        TasksPanel.OnMainScreen.RereshProgress();
     }
 }

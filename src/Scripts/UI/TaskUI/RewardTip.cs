@@ -5,7 +5,7 @@ public sealed class RewardTip : Component
 {
     private const float FillSeconds = 0.5f;
     /// <summary>From the start of the stamp to the tick coming down on the milestone.</summary>
-    public const float FlickSeconds = 0.1f;
+    private const float FlickSeconds = 0.1f;
     private const float StampSeconds = 1;
     private const float GlowSeconds = 0.5f;
 

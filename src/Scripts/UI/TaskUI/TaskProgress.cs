@@ -81,15 +81,6 @@ public sealed class TaskProgress : PanelBase
     public void RereshProgress(int taskId) => RewardIcon.ShowReward(
         iconSpritesProgress, MissionManager.Instance.GetMission(taskId).resourcesData, resourceTipProgress, rewardValueProgress);
 
-    /// <summary>
-    /// Once the stamp is on the first reached milestone, the next stop is the one after it on the strip, which may be
-    /// reached as well when tasks were claimed while the first one waited.
-    /// </summary>
-    public void NameGiftAfterStamp()
-    {
-        if (Milestones.Where(milestone => milestone.IsClaimable).Skip(1).FirstOrDefault() is { } next) RereshProgress(next.id);
-    }
-
     private void ShowTaskProgress()
     {
         mask.SetActive(true);
@@ -123,6 +114,9 @@ public sealed class TaskProgress : PanelBase
         if (!achievelMission.isCanGetReward) return;
 
         TasksPanel.OnMainScreen.EmptyPips();
+        // Once its box has the first reached milestone, the next stop is the one after it on the strip, which may be
+        // reached as well when tasks were claimed while the first one waited.
+        var reachedAfter = Milestones.Where(milestone => milestone.IsClaimable).Skip(1).FirstOrDefault();
         // The box takes the place of the strip that the player watches. Once the strip has been closed, the box comes by
         // itself, while the player may be on the way to something else.
         if (isActive)
@@ -132,7 +126,7 @@ public sealed class TaskProgress : PanelBase
         }
         else UIManager.Instance.ShowWhenCalm(ShowBox);
         achievelMission.RefreshValue(Milestones);
-        NameGiftAfterStamp();
+        if (reachedAfter is not null) RereshProgress(reachedAfter.id);
     }
 
     private void ShowBox()
