@@ -3,15 +3,15 @@ namespace Quorvale.Engine;
 /// <summary>
 /// What came under the pointer while the pointer stayed where it was, held or not. A player presses what he went to: a
 /// target that came under a still pointer, as a strip's button under a hand that clicks on and on at Upgrade, takes a press
-/// only once the pointer has gone to it. The control last pressed, coming back, is still the one aimed at.
+/// only once the pointer has gone to it.
 /// </summary>
 public static partial class Pointer
 {
-    private static Node? underPointer, cameUnder, lastPressed;
+    private static Node? underPointer, cameUnder;
     private static Vector2 cameUnderSpot, aimSpot;
     private static double cameUnderAt = double.NegativeInfinity, aimMovedAt = double.NegativeInfinity;
-    private static double unaskedAt = double.NegativeInfinity, lastPressedAt = double.NegativeInfinity;
-    private static readonly List<Node> TargetsUnderPointer = [];
+    private static double unaskedAt = double.NegativeInfinity;
+    private static readonly Dictionary<Node, double> SeenUnderPointer = [];
     private static bool cameUnasked, hasLeftCameSpot;
 
     /// <summary>
@@ -37,31 +37,30 @@ public static partial class Pointer
         double now = Clock.PreciseUnscaledTime;
         bool steps = Vector2.Distance(position, aimSpot) >= DragThreshold;
         if (steps) (aimSpot, aimMovedAt) = (position, now);
+        if (steps) SeenUnderPointer.Clear();
         if (cameUnder is not null && Vector2.Distance(position, cameUnderSpot) >= DragThreshold) hasLeftCameSpot = true;
         if (cameUnder is not null && (!cameUnder.ActiveInScene || IsOverWith())) cameUnder = null;
 
         var target = Handlers.NearestPressable(TopHit(position)?.Node);
         bool came = target != underPointer && !steps && IsNewUnderPointer(target);
         underPointer = target;
-        CollectTargetsAt(position, TargetsUnderPointer);
+        NoteWhatIsUnder(position, now);
         if (!came) return;
 
         (cameUnder, cameUnderSpot, cameUnderAt, hasLeftCameSpot) = (target, position, now, false);
         cameUnasked = now - unaskedAt < HoldSeconds;
     }
 
-    // What lay beneath and is uncovered was there all along. The control last pressed, come back under the pointer as the
-    // next star level's Collect does, is still the one aimed at, unless it came back of its own accord since.
+    // What lay beneath and is uncovered, or was under the resting pointer before and comes back, as a switch's knob that
+    // slides off and on again or the next star level's Collect, is not new to it, unless it came back of its own accord.
     private static bool IsNewUnderPointer(Node? target) =>
-        target is not null && underPointer?.IsWithin(target) != true && !TargetsUnderPointer.Contains(target)
-        && (target != lastPressed || (arrivedAt > lastPressedAt && IsArrival(target)));
+        target is not null && underPointer?.IsWithin(target) != true
+        && (!SeenUnderPointer.TryGetValue(target, out double seenAt) || (arrivedAt > seenAt && IsArrival(target)));
 
-    private static void CollectTargetsAt(Vector2 point, List<Node> targets)
+    private static void NoteWhatIsUnder(Vector2 point, double now)
     {
-        targets.Clear();
         foreach (var placed in Graphics)
-            if (placed.Catches(point) && Handlers.NearestPressable(placed.Graphic.Node) is { } target && !targets.Contains(target))
-                targets.Add(target);
+            if (placed.Catches(point) && Handlers.NearestPressable(placed.Graphic.Node) is { } target) SeenUnderPointer[target] = now;
     }
 
     // Only going to what came tells that the player aims at it; if it came unasked, the move must end in a rest.
@@ -80,11 +79,10 @@ public static partial class Pointer
 
     private static void ForgetWhatCameUnder()
     {
-        (underPointer, cameUnder, lastPressed) = (null, null, null);
+        (underPointer, cameUnder) = (null, null);
         (cameUnderSpot, aimSpot) = (default, default);
         (cameUnderAt, aimMovedAt, unaskedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
-        lastPressedAt = double.NegativeInfinity;
-        TargetsUnderPointer.Clear();
+        SeenUnderPointer.Clear();
         (cameUnasked, hasLeftCameSpot) = (false, false);
     }
 }

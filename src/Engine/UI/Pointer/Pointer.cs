@@ -204,7 +204,6 @@ public static partial class Pointer
         TownButtonTookLastClick = false;
         PressHitInterface = hit is not null && !isPressOnTown;
         pressed = Handlers.NearestPressable(hit);
-        (lastPressed, lastPressedAt) = (pressed, Clock.PreciseUnscaledTime);
         clickable = Handlers.Nearest(hit, PointerAction.Click);
         (scaleAtPress, placeAtPress) = (clickable?.LocalScale ?? default, clickable?.Position ?? default);
         draggable = Handlers.Nearest(hit, PointerAction.Drag);
