@@ -1,7 +1,7 @@
 namespace Quorvale.Tests;
 
 /// <summary>
-/// A seat, table, row or bed that the player has not bought yet is drawn faint, so that a purchase shows what it added;
+/// A seat, table, row, bed or staff station that the player has not bought yet is drawn faint, so that a purchase shows what it added;
 /// one that is bought is drawn solid.
 /// </summary>
 public sealed class UnboughtPlaceTests
@@ -16,7 +16,9 @@ public sealed class UnboughtPlaceTests
     {
         { BuildUnitId.Churches, [BuildUnitId.ChurchesSeatingNumber], All },
         { BuildUnitId.Canteen, [BuildUnitId.CanteenSeatingNumber], All },
+        { BuildUnitId.Canteen, [BuildUnitId.CanteenCookNumber], All },
         { BuildUnitId.MedicalRoom, [BuildUnitId.MedicalRoomBedNumber], All },
+        { BuildUnitId.MedicalRoom, [BuildUnitId.MedicalRoomDoctor], All },
         { BuildUnitId.Dormitory, [BuildUnitId.DormitoryBedNumber], Dormitory.BedsPerRoom },
         {
             BuildUnitId.LiveHouse,

@@ -21,12 +21,14 @@ public sealed class MedicalRoomShots() : BuildingShots(TownPlan.MedicalRoom)
             studio.Take("medicalroom-yard", Pixels, Pixels);
         }
 
-        // The yard at the first look, with its litters bare, by day and by the braziers' light.
+        // The yard at the first look, with its litters bare, by day, from the town's usual distance and by the braziers' light.
         using var plain = HeadlessGame.Start(GrownTown.At(Grade.Plain));
         plain.Run(1);
         HideInterface();
         GrownTown.LookAt(TownPlan.HandcartLane.Centre, size: 9);
         studio.Take("medicalroom-yard-plain", Pixels, Pixels);
+        GrownTown.LookAt(TownPlan.HandcartLane.Centre, size: CameraManager.NeutralSize);
+        studio.Take("medicalroom-yard-plain-far", Pixels, Pixels);
         LetNightFall(plain);
         GrownTown.LookAt(TownPlan.HandcartLane.Centre, size: 9);
         studio.Take("medicalroom-yard-plain-night", Pixels, Pixels);

@@ -93,7 +93,8 @@ public static class CanteenSite
         [
             .. tables,
             .. stores,
-            .. CanteenKitchen.Station(grade).On(Stations),
+            .. Stations.Select((spot, index) => CanteenKitchen.Station(grade).UntilBought(
+                holder => holder.GetInParents<Canteen>()?.CookSeats.Count > index, "Station", At(spot))),
             CanteenHearth.Feast(grade).ToNode("Feast", At(0, BackWallZ)),
             CanteenTables.Vip(grade).ToNode("VipTable", At(VipTable), East),
         ];

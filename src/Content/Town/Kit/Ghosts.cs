@@ -27,4 +27,15 @@ public static class Ghosts
         ghost.Require<MeshRenderer>().CastsShadow = false;
         return ghost;
     }
+
+    /// <summary>
+    /// The piece on its spot once it is bought and its ghost there until then, for a piece such as a staff station whose
+    /// look does not come and go with its purchase.
+    /// </summary>
+    public static Node UntilBought(this Model piece, Func<Node, bool> isBought, string name, Vector3 at, float yaw = 0)
+    {
+        var (solid, ghost) = (piece.ToNode(name).Hidden(), piece.ToGhost($"No{name}Yet"));
+        var spot = new Node($"{name}ToCome") { LocalPosition = at, LocalEuler = new(0, yaw, 0) };
+        return spot.With(new GhostUntilBought { isBought = isBought, ghost = ghost, piece = solid }).With(solid, ghost);
+    }
 }

@@ -33,7 +33,7 @@ public static class MedicalRoomSite
             Node[] spares = [.. Beds.Select(spot => bed.ToGhost("NoBedYet", BedAt(spot).Centre))];
             level.With(spares).With(
                 Seats("BedSeat", Beds.Zip(spares, (spot, spare) => Bed(spot, spare, grade))).Node,
-                MedicalRoomYard.Of(grade).ToNode("Yard"),
+                MedicalRoomYard.Of(grade).ToNode("Yard").With(MedicalRoomYard.ShadesUnderTheStraw()),
                 Vehicles.Handcart().With(new SwingsRound()).Hidden());
         });
         site.DirectorsStroll((-6.6f, AisleZ - 0.7f), (-3.2f, AisleZ - 0.7f), (0, AisleZ - 0.7f),
@@ -70,7 +70,7 @@ public static class MedicalRoomSite
         var doctors = site.Unit(BuildUnitId.MedicalRoomDoctor, desks)
             .Places(Stations.Select(spot => Point("Station", spot, South)))
             .GrowsWithBuilding(grade => Stations
-                .Select((spot, index) => Surgery.Desk(grade, index).ToNode("Desk", At(DeskOf(spot)))));
+                .Select((spot, index) => Surgery.Desk(grade, index).UntilBought(IsHired(index), "Desk", At(DeskOf(spot)))));
         foreach (var unit in (BuildUnit[])[handcarts, sickBeds, doctors]) site.FlashFirst(unit, unit.unitId);
         site.Tip(BuildUnitId.MedicalRoomHandcart, bays[0].Width, bays[0].Depth);
         site.Tip(BuildUnitId.MedicalRoomBedNumber, beds[0].Width, beds[0].Depth, At(BedOffset));
@@ -84,6 +84,9 @@ public static class MedicalRoomSite
         site.Unit(BuildUnitId.MedicalRoomTime, Dressings)
             .GrowsWithBuilding(Surgery.Dressings, North, (Dressings.Centre.X, BackWallZ));
     }
+
+    private static Func<Node, bool> IsHired(int desk) => holder =>
+        holder.GetInParents<MedicalRoom>()?.lstDoctorSeat.ElementAtOrDefault(desk) is { seatState: not SeatState.Nothing };
 
     private static Node Bed((float X, float Z) spot, Node spare, Grade grade) => Point("Bed", spot)
         .With(new TakesThePlaceOf { stopgap = spare })

@@ -8,6 +8,12 @@ public static class MedicalRoomYard
 {
     private const float GroundHeight = 0.03f;
 
+    /// <summary>Across the soft shade under a heap of straw, a little wider than the heap and its strewn stalks.</summary>
+    public const float StrawShade = 2.8f;
+
+    /// <summary>The straw in a heap's hollow, pressed down and browner than its fluffed-up rim.</summary>
+    private static readonly Color Trodden = Color.Lerp(Straw, Oak, 0.4f);
+
     public static Model Of(Grade grade)
     {
         var yard = new Model();
@@ -38,20 +44,36 @@ public static class MedicalRoomYard
     }
 
     /// <summary>
-    /// Somewhere soft to fall: a nest of straw with a raised rim and a few stalks sticking out of it and strewn on the snow
-    /// round it, then a folded blanket in its hollow.
+    /// Somewhere soft to fall: a heaped nest of straw, a ring of tufts round a trodden hollow, its sides in the shade of the
+    /// straw that lies under them and bristling with stalks, a few more strewn on the snow round it, then a folded blanket
+    /// in its hollow. Flatter than a hand, it read from afar as a pool of yellow paint.
     /// </summary>
     private static Model Litter(Grade grade) => new Model()
-        .Around(5, spill => spill.Flat([(0, 0.88f), (-0.14f, 1.1f), (0.04f, 1.02f), (0.12f, 1.14f), (0.18f, 0.9f)],
-            At(0, 0, GroundHeight), Straw.Shaded(0.92f)))
-        .Lathe([(1.02f, 0), (1.0f, 0.12f), (0.88f, 0.21f), (0.72f, 0.15f), (0.45f, 0.09f), (0, 0.08f)], At(0, 0, GroundHeight),
-            Straw, sides: 9)
-        .Around(7, stalks => stalks
-            .Cone(0.06f, 0.3f, At(0, 0.86f, 0.14f), Straw.Shaded(1.08f), sides: 3).Turned(pitch: 76)
-            .Cone(0.05f, 0.24f, At(0.34f, 0.74f, 0.16f), Straw.Shaded(0.85f), sides: 3).Turned(pitch: 70, yaw: 30))
-        .When(grade > Grade.Plain, blanket => blanket.Group(at: At(0.05f, 0, GroundHeight + 0.09f), build: folded => folded
+        .Around(6, spill => spill
+            .Flat([(0, 1.02f), (-0.16f, 1.24f), (0.05f, 1.14f), (0.15f, 1.28f), (0.2f, 1.04f)], At(0, 0, GroundHeight),
+                Straw.Shaded(0.9f))
+            .Rod(At(0.3f, 1.08f, GroundHeight + 0.03f), At(0.6f, 1.26f, GroundHeight + 0.03f), 0.025f, Straw.Shaded(0.8f), sides: 3))
+        .Lathe([(1.06f, 0), (1.02f, 0.1f), (0.92f, 0.2f), (0.76f, 0.24f), (0.56f, 0.18f), (0.3f, 0.13f), (0, 0.12f)],
+            At(0, 0, GroundHeight), Straw.Shaded(0.9f), sides: 12)
+        .Disc(0.52f, At(0, 0, GroundHeight + 0.135f), Trodden, sides: 10)
+        .Dome(0.26f, At(0.16f, 0.2f, GroundHeight + 0.12f), Straw.Shaded(0.96f), sides: 6).Stretched(x: 1.5f, y: 0.3f)
+        .Dome(0.2f, At(-0.22f, -0.14f, GroundHeight + 0.12f), Straw.Shaded(0.94f), sides: 5).Stretched(z: 1.5f, y: 0.3f)
+        .Rod(At(-0.3f, 0.12f, 0.18f), At(0.12f, -0.3f, 0.18f), 0.022f, Straw.Shaded(1.12f), sides: 3)
+        .Rod(At(-0.05f, 0.38f, 0.18f), At(0.34f, 0.02f, 0.19f), 0.022f, Straw.Shaded(1.1f), sides: 3)
+        .Around(8, tuft => tuft
+            .Dome(0.3f, At(0, 0.8f, GroundHeight + 0.08f), Straw, sides: 6).Stretched(x: 1.45f, y: 0.7f)
+            .Rod(At(-0.3f, 0.76f, 0.3f), At(0.24f, 0.9f, 0.27f), 0.026f, Straw.Shaded(1.12f), sides: 3)
+            .Rod(At(0.12f, 0.62f, 0.26f), At(0.2f, 1.12f, 0.12f), 0.024f, Straw.Shaded(0.78f), sides: 3))
+        .Group(yaw: 22.5f, build: ring => ring.Around(8, tuft => tuft
+            .Dome(0.26f, At(0, 0.9f, GroundHeight + 0.04f), Straw.Shaded(0.92f), sides: 6).Stretched(x: 1.4f, y: 0.62f)
+            .Rod(At(0, 0.86f, 0.18f), At(0.06f, 1.3f, 0.08f), 0.026f, Straw.Shaded(1.08f), sides: 3)))
+        .When(grade > Grade.Plain, blanket => blanket.Group(at: At(0.05f, 0, GroundHeight + 0.14f), build: folded => folded
             .Block(new(1.05f, 0.06f, 1.2f), default, Teal, bevel: 0.025f)
             .Block(new(1.07f, 0.07f, 0.3f), At(0, 0.42f, 0.02f), grade.Pick(Linen, Linen, Gold), bevel: 0.025f)));
+
+    /// <summary>The soft shade that each heap of straw lays on the snow round it, which sets it down on the ground.</summary>
+    public static IEnumerable<Node> ShadesUnderTheStraw() => MedicalRoomPlan.WaitingPlaces
+        .Select(spot => Point("UnderTheStraw", spot).With(new BlobShadow { Size = new(StrawShade) }));
 
     private static Model BellPost(Grade grade) => new Model().Group(yaw: CameraRig.Yaw, build: post => post
         .Block(new(0.55f, 0.35f, 0.55f), default, DarkStone).Snowy()

@@ -9,7 +9,7 @@ public sealed partial class CameraManager : SingleInstance<CameraManager>
     private const float SizePerScreenWidth = 20;
     private const float WheelDeadZone = 0.01f;
     private const float PinchPerWheelAxis = -300;
-    private const float NeutralSize = 20;
+    public const float NeutralSize = 20;
     private const float PanRatioPerSize = 0.05f;
     private const float SlowestPan = 0.1f;
     private const float FastestPan = 2;
