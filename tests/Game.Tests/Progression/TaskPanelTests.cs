@@ -23,7 +23,7 @@ public sealed class TaskPanelTests
         game.Run(0.8f);
         Assert.Equal([127, 375, 623], RowsOnScreen.Select(row => row.Node.Position.X));
 
-        game.ClickAt(game.PointOn(RowsOnScreen[1].openMessageBtn.Node)!.Value);
+        game.Click(RowsOnScreen[1].openMessageBtn);
         Assert.True(UIWindown.IsHasShowUI());
         game.CrashAndRestart();
         Assert.Equal([1, 4, 3], TasksOnScreen);
