@@ -48,6 +48,36 @@ public sealed class KeptClearTests
     }
 
     /// <summary>
+    /// The same line, seen as the camera draws it: the carriage and its horse stand tall, and whoever waits just behind them
+    /// on the picture is drawn under the horse. No figure of the line, feet to head, is drawn across any part of the
+    /// parked carriage.
+    /// </summary>
+    [Fact]
+    public void No_one_in_the_longest_church_line_is_drawn_behind_the_parked_carriage()
+    {
+        const int Groups = 20, Members = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand)
+            .With(G.STAR + HeadlessGame.WorldId, AllStars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0).With(ShopManager.NoAdsKey, 0));
+        StopArrivals();
+        var (line, arrive, door) = Hold(nameof(Churches));
+        for (int i = 0; i < Groups; i++) arrive(Group(Members, door));
+        game.RunUntil(() => line.GetQueuingCount() == Groups * (Members + 1), withinSeconds: 400);
+
+        var offer = ADSTag.Ads_ASumOfDiamonds;
+        AdsData.Instance.adsMessageDic[(int)offer].ads_timer = AdsData.Instance.adsMessageDic[(int)offer].restime;
+        var popup = UIManager.Instance.GetPanel<Ads_ASumOfResource>(nameof(Ads_ASumOfResource));
+        game.RunUntil(() => popup.adsplane.IsAlive() && popup.adsplane!.IsWaitingWith(offer), withinSeconds: 120);
+
+        var parts = DrawnParts(popup.adsplane!);
+        var covered = from place in line.queueSeats.Index()
+                      where place.Item.user?.Get<Character>() is not null
+                      let figure = Drawn(place.Item.user!.Require<Character>().modelParent.Position)
+                      where parts.Any(part => Overlap(part, figure))
+                      select $"{place.Index + 1} at {place.Item.user!.Position.XZ():F1}";
+        Assert.Empty(covered);
+    }
+
+    /// <summary>
     /// With too few nuns at the desks, family after family fills the lanes and runs on out of them, until those who have
     /// waited longest give up and walk away past the others: nobody who waits, joins, moves up, is served or leaves is
     /// drawn on a rope post or across a rope between two posts meanwhile, whether the town's own travellers come too or not.
@@ -99,6 +129,38 @@ public sealed class KeptClearTests
         float share = Math.Clamp(Vector2.Dot(spot - from, along) / along.LengthSquared(), 0, 1);
         return Vector2.Distance(spot, from + along * share);
     }
+
+    /// <summary>How tall a figure is drawn, feet to the top of the hat.</summary>
+    private const float FigureHeight = 1.7f;
+
+    /// <summary>Where a spot is drawn: across the camera's view, and up the picture.</summary>
+    private static Vector2 OnScreen(Vector3 spot)
+    {
+        float yaw = float.DegreesToRadians(CameraRig.Yaw), pitch = float.DegreesToRadians(CameraRig.Pitch);
+        var ground = spot.XZ();
+        return new(Vector2.Dot(ground, new(MathF.Cos(yaw), -MathF.Sin(yaw))),
+            Vector2.Dot(ground, new(MathF.Sin(yaw), MathF.Cos(yaw))) * MathF.Sin(pitch) + spot.Y * MathF.Cos(pitch));
+    }
+
+    /// <summary>The picture taken by a figure standing here, shrunk by half a body so that a brush at the edge does not count.</summary>
+    private static (Vector2 Min, Vector2 Max) Drawn(Vector3 feet)
+    {
+        var (bottom, top) = (OnScreen(feet), OnScreen(feet + Vector3.UnitY * FigureHeight));
+        return (new(bottom.X - HalfABody / 2, bottom.Y), new(bottom.X + HalfABody / 2, top.Y - HalfABody));
+    }
+
+    /// <summary>The picture taken by each drawn part of the carriage and its horse.</summary>
+    private static List<(Vector2 Min, Vector2 Max)> DrawnParts(adsplane carriage) =>
+        [.. from part in carriage.Node.GetAllInChildren<MeshRenderer>()
+            where part.Mesh is not null && part.Node.ActiveInScene && part.Node.GetInParents<Character>() is null
+            let extent = part.Mesh!.Extent
+            let corners = Enumerable.Range(0, 8).Select(corner => OnScreen(part.Node.ToWorld(new Vector3(
+                (corner & 1) == 0 ? extent.Min.X : extent.Max.X, (corner & 2) == 0 ? extent.Min.Y : extent.Max.Y,
+                (corner & 4) == 0 ? extent.Min.Z : extent.Max.Z)))).ToList()
+            select (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))];
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
     /// <summary>The ground under the carriage's coach, wheels and horse, taken from what is drawn.</summary>
     private static Area Footprint(adsplane carriage)

@@ -274,6 +274,71 @@ public sealed class LiveHouseTests
         Assert.True(heaped < 1, $"People stood inside each other for {heaped:F1} s between them.");
     }
 
+    /// <summary>
+    /// As shows let out of a busy hall, the audience walks the aisle and out of its door one behind the other: nobody
+    /// comes up on top of the one ahead, from his own party or from another row, and so nobody is drawn inside another.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BusyHalls))]
+    public void As_shows_let_out_the_audience_walks_the_aisle_and_the_door_in_file(string town, GameSetup setup)
+    {
+        const int ShowsWatched = 6;
+        const float LettingOut = 14;
+        using var game = HeadlessGame.Start(setup);
+        var centre = TownPlan.LiveHouse.Area.Centre;
+        var aisleAndDoor = new Area(-LiveHousePlan.WallFace - 2, -1.5f, LiveHousePlan.Stage.West, 1.5f).Moved(centre);
+        float heaped = 0;
+        int mostAround = 0;
+        Vector2 crowdedAt = default;
+        Dictionary<int, float> where = [];
+        for (int show = 0; show < ShowsWatched; show++)
+        {
+            // Once a show has begun, nobody else is seated until it has let out. A box's nun has no place of her own: she
+            // waits by the wall and meets her guests outside.
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 2 * LongEnough);
+            List<Character> audience =
+            [
+                .. House.CivilianSeat.SelectMany(row => row.SeatLeadCharacterList).SelectMany(lead => lead.GetClistIncludeMyself()),
+                .. House.VIPSeat.SelectMany(box => box.SeatLeadCharacterList).SelectMany(nun => nun.CList),
+            ];
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.End, LongEnough);
+            for (int frame = 0; frame < LettingOut * Clock.FramesPerSecond; frame++)
+            {
+                game.Step();
+                var inTheAisle = audience.Where(one => one.IsAlive() && one.Node.ActiveInScene && aisleAndDoor.Contains(one.Node.Position))
+                    .Select(one => one.modelParent.Position.XZ()).ToList();
+
+                // In file, a walker has only the one ahead and the one behind within a body's length.
+                foreach (var one in inTheAisle)
+                {
+                    int around = inTheAisle.Count(other => other != one && Vector2.Distance(one, other) < Bodies.DrawnApart);
+                    if (around > mostAround) (mostAround, crowdedAt) = (around, one - centre.XZ());
+                }
+                foreach (var (i, one) in inTheAisle.Index())
+                    foreach (var other in inTheAisle.Skip(i + 1).Where(other => Vector2.Distance(one, other) < Bodies.ArmsLength))
+                    {
+                        heaped += HeadlessGame.FrameSeconds;
+                        int metre = (int)MathF.Round(one.X - centre.X);
+                        where[metre] = where.GetValueOrDefault(metre) + HeadlessGame.FrameSeconds;
+                    }
+            }
+        }
+        Assert.True(heaped < ShowsWatched * Bodies.Glimpse,
+            $"{town}: two of the audience were drawn inside each other for {heaped:F1} s in all, at x = "
+            + string.Join(", ", where.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}: {pair.Value:F1} s")));
+        Assert.True(mostAround <= 2, $"{town}: one of the audience had {mostAround} others within a body's length of him at {crowdedAt:F1}.");
+    }
+
+    public static TheoryData<string, GameSetup> BusyHalls => new()
+    {
+        {
+            "a late town far ahead on visitors",
+            VisitorUnits.Zip([20, 14, 13]).Aggregate(GrownTown.AfterTasks(45), (save, unit) => save.WithLevel(unit.First, unit.Second))
+        },
+        { "a town further on", GrownTown.AfterTasks(68) },
+        { "a grand town", GrownTown.At(Grade.Grand) },
+    };
+
     /// <summary>The queue that waited through a show goes in by the door in file when the pause ends.</summary>
     [Fact]
     public void A_long_queue_goes_in_in_file()

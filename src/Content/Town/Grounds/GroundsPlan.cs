@@ -41,7 +41,8 @@ public static class GroundsPlan
     /// The gap in the town wall for the ad carriage. Its posts stand well off the lanes, so that the camera never shows
     /// one standing in the carriage as it goes by, nor the church's line walking through one.
     /// </summary>
-    public static readonly Area AdGap = AdRoad.Grown(AdGapBerth) with { East = AdRoad.East + ChurchLineBerth };
+    public static readonly Area AdGap =
+        AdRoad.Grown(AdGapBerth) with { East = TownPlan.ChurchLineOnward[1].X + AdGapBerth + ChurchLineBerth };
 
     /// <summary>Where people leave footprints.</summary>
     public static readonly Area[] FreshSnow = [SouthTrack, NorthTrack, TownPlan.PatientField];

@@ -23,7 +23,7 @@ public static class Landmarks
 
     private static Prop[] WoodYard =>
     [
-        new(Cottages.Red, -29.5f, -11.5f), new(StreetFurniture.Woodpile, -24, -9.5f), new(StreetFurniture.Woodpile, -21, -9.3f),
+        new(Cottages.Red, -29.5f, -11.5f), new(StreetFurniture.Woodpile, -24, -9.5f), new(StreetFurniture.Woodpile, -22.8f, -7.6f),
         new(StreetFurniture.ChoppingBlock, -23.5f, -11.6f), new(StreetFurniture.Sledge, -21.5f, -15.5f, Yaw: 110),
     ];
 

@@ -60,11 +60,13 @@ public static partial class TownPlan
     public static readonly (float X, float Z)[] FamilySpawns = [(-1.1f, -32), (1.1f, -32)];
 
     /// <summary>
-    /// The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves.
+    /// The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves. It
+    /// runs far enough west of the church's line that the carriage and its horse, standing tall, are never drawn over those
+    /// who wait in it.
     /// </summary>
-    public static readonly (float X, float Z)[] AdArrival = [(-11, -10), (-11, -48)];
+    public static readonly (float X, float Z)[] AdArrival = [(-13.5f, -10), (-13.5f, -48)];
     public static readonly (float X, float Z)[] AdDeparture =
-        [(-11, -10), (-11.4f, -8.4f), (-13.5f, -7.4f), (-15.6f, -8.8f), (-16, -11), (-16, -48)];
+        [(-13.5f, -10), (-13.9f, -8.4f), (-16, -7.4f), (-18.1f, -8.8f), (-18.5f, -11), (-18.5f, -48)];
 
     /// <summary>The carriage queue, head first. The last place is where carriages appear.</summary>
     public static readonly (float X, float Z)[] CarriageQueue =

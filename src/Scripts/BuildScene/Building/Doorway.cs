@@ -18,4 +18,18 @@ public sealed class Doorway(float secondsPerPerson)
         freeAt = now + wait + people * secondsPerPerson;
         return wait;
     }
+
+    /// <summary>Keeps the door shut to all until the other one is free, for a way in that crosses a way out.</summary>
+    public void WaitFor(Doorway other) => freeAt = Math.Max(freeAt, other.freeAt);
+
+    /// <summary>
+    /// Keeps the door for one person, or a party of so many, who needs so long to walk up to it, and gives how long they
+    /// wait before setting off so as to come to it in their turn.
+    /// </summary>
+    public float BookArrival(float secondsToWalk, int people = 1)
+    {
+        float now = Clock.Time, comesAt = Math.Max(now + secondsToWalk, freeAt);
+        freeAt = comesAt + people * secondsPerPerson;
+        return comesAt - now - secondsToWalk;
+    }
 }

@@ -66,6 +66,9 @@ public sealed partial class LiveHouse : BuildSceneBase
     {
         bool isAnybodyWaiting = VIPQueues.GetSeatUseNumber() + CivilianQueues.GetSeatUseNumber() > 0;
         liveHouseType = isAnybodyWaiting ? LiveHouseType.WaitOrMax : LiveHouseType.WaitToPlay;
+
+        // The way in crosses the aisle, so the lines wait until the last of the audience has gone by.
+        EntryDoor.WaitFor(ExitDoor);
         SeatQueue(VIPQueues, CharacterType.VIPNun);
         SeatQueue(CivilianQueues, CharacterType.Civilian);
     }

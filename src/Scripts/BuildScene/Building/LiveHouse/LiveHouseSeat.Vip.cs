@@ -5,27 +5,49 @@ public sealed partial class LiveHouseSeat
     private const float VipSeatDepth = 0.5f;
     private const float VipSeatHeight = 0.2f;
 
+    /// <summary>The guests of a box are hurried to the corner at its end in about a second.</summary>
+    private const float SecondsToTheCorner = 1;
+
     /// <summary>The point of the exit path at which a VIP party meets its nun again.</summary>
     private const int MeetingPoint = 6;
 
     /// <summary>How far apart the nuns of the VIP rows wait, one behind the other, so that no two stand in one place.</summary>
     private const float NunsApart = 0.9f;
 
+    private float SecondsToTheJoin(Character nun) =>
+        SecondsToTheCorner + MetresAlongTheAisle / nun.CList.Select(guest => guest.Speed).DefaultIfEmpty(nun.Speed).Min();
+
+    private void LeaveBox(Character lead)
+    {
+        if (!lead.IsAlive()) return;
+        lead.PlayAnimationWithClist("Idle", Dice.Range(0f, 1f));
+        VIPWalkToPos(lead);
+    }
+
+    /// <summary>The guests set off one after the other, so that they walk the aisle in file and not on one spot.</summary>
     public void VIPWalkToPos(Character LeadC)
     {
-        foreach (var guest in LeadC.CList)
+        foreach (var (index, guest) in LeadC.CList.Index())
         {
-            guest.Node.Position = guest.Node.Ahead(-1) - Vector3.UnitY * VipSeatHeight;
-
-            // Whichever their place, the guests reach the aisle in about a second.
-            guest.AddSpeed = Vector3.Distance(guest.Node.Position, OutPathList[0]) - guest.speed;
-            guest.PlayOutOfStep("Walk");
-            guest.NavMove(OutPathList[0], () =>
-            {
-                guest.AddSpeed = 0;
-                guest.LineMove(OutPathList[1], () => MeetOutside(LeadC, guest));
-            });
+            float behind = index * liveHouse.ExitDoor.SecondsPerPerson;
+            if (behind > 0) Service.After(behind, () => GuestToTheAisle(LeadC, guest));
+            else GuestToTheAisle(LeadC, guest);
         }
+    }
+
+    private void GuestToTheAisle(Character nun, Character guest)
+    {
+        if (!guest.IsAlive()) return;
+        guest.Node.Position = guest.Node.Ahead(-1) - Vector3.UnitY * VipSeatHeight;
+
+        // Whichever their place, the guests reach the aisle in about a second.
+        guest.AddSpeed = Vector3.Distance(guest.Node.Position, OutPathList[0]) - guest.speed;
+        guest.PlayOutOfStep("Walk");
+        guest.NavMove(OutPathList[0], () =>
+        {
+            guest.AddSpeed = 0;
+            guest.LineMove(OutPathList[1], () => MeetOutside(nun, guest));
+        });
     }
 
     private void MeetOutside(Character nun, Character guest)
@@ -38,17 +60,23 @@ public sealed partial class LiveHouseSeat
         guest.LineMove(OutPathList[2..(MeetingPoint + 1)]);
     }
 
+    /// <summary>The party takes its places at once but waits its turn at the way in, like the families' line.</summary>
     private void SeatVipParty(List<Character> party, Node layout)
     {
-        ShowTheWayAndWait(party[0]);
-        foreach (var guest in party.Skip(1))
+        var places = party.Skip(1).Select(_ => layout.Child(UseSeatNumber++)).ToList();
+        float wait = liveHouse.EntryDoor.Book(party.Count);
+        if (wait > 0) Service.After(wait, ShowToTheBox);
+        else ShowToTheBox();
+
+        void ShowToTheBox()
         {
-            var place = layout.Child(UseSeatNumber++);
-            guest.LineMove(InPathList, () =>
-            {
-                guest.PlayOutOfStep("Walk");
-                guest.NavMove(place.Ahead(-VipSeatDepth), () => SitDown(guest, place));
-            });
+            ShowTheWayAndWait(party[0]);
+            foreach (var (guest, place) in party.Skip(1).Zip(places))
+                guest.LineMove(InPathList, () =>
+                {
+                    guest.PlayOutOfStep("Walk");
+                    guest.NavMove(place.Ahead(-VipSeatDepth), () => SitDown(guest, place));
+                });
         }
     }
 

@@ -68,28 +68,53 @@ public sealed partial class LiveHouseSeat
         foreach (var lead in SeatLeadCharacterList)
             foreach (var member in lead.GetClistIncludeMyself()) Service.PayQuietly(money, member.Node, "LiveHouseIncome");
 
-        // The row fills from its far end, so the party nearest the aisle goes first and nobody passes a sitter.
+        // The row fills from its far end, so the party nearest the aisle goes first, and each party's lead before his own.
         foreach (var lead in Enumerable.Reverse(SeatLeadCharacterList))
-            Service.After(liveHouse.ExitDoor.Book(lead.CList.Count + 1), () => LeaveSeats(lead));
+        {
+            if (IsVIP) Service.After(liveHouse.ExitDoor.BookArrival(SecondsToTheJoin(lead), lead.CList.Count), () => LeaveBox(lead));
+            else LeaveRowInFile(lead);
+        }
         SeatLeadCharacterList.Clear();
     }
 
-    // Everybody stays seated until the party's turn at the door comes.
-    private void LeaveSeats(Character lead)
+    /// <summary>From the corner at the row's end to where the rows' ways have joined.</summary>
+    private float MetresAlongTheAisle => Vector3.Distance(OutPathList[0], OutPathList[1]);
+
+    /// <summary>
+    /// Everybody keeps his seat until his turn in the file, which is timed by when he would reach the way out where the
+    /// rows' ways have joined: whichever row he sat in, nobody comes up beside somebody already walking the aisle.
+    /// </summary>
+    private void LeaveRowInFile(Character lead)
     {
-        if (!lead.IsAlive()) return;
-        lead.PlayAnimationWithClist("Idle", Dice.Range(0f, 1f));
-        if (IsVIP) VIPWalkToPos(lead);
-        else
+        float idleFrom = Dice.Range(0f, 1f);
+        bool isLedAway = false;
+        foreach (var member in lead.GetClistIncludeMyself())
         {
-            lead.GetClistIncludeMyself().ForEach(StandUp);
-            lead.LineMoveWithCList(OutPathList, () => liveHouse.OutBuilding(lead), liveHouse.ExitDoor.SecondsPerPerson);
+            var from = StandingSpot(member);
+            float walk = (Vector3.Distance(from, OutPathList[0]) + MetresAlongTheAisle) / member.Speed;
+            Service.After(liveHouse.ExitDoor.BookArrival(walk), () => SetOff(member));
+        }
+
+        void SetOff(Character member)
+        {
+            // One whose party has already been led on from the door goes with it.
+            if (!member.IsAlive() || isLedAway) return;
+            member.Clean();
+            member.PlayAnimation("Idle", idleFrom);
+            member.Node.Position = StandingSpot(member);
+            member.LineMove(OutPathList, member == lead ? LeadOn : null);
+        }
+
+        void LeadOn()
+        {
+            isLedAway = true;
+            liveHouse.OutBuilding(lead);
         }
     }
 
     // Back on his feet where he sat down from, in front of the seats, so that he walks out along the row and not over it.
-    private static void StandUp(Character member) =>
-        member.Node.Position += member.Node.Forward * SeatDepth - Vector3.UnitY * SeatHeight;
+    private static Vector3 StandingSpot(Character member) =>
+        member.Node.Position + member.Node.Forward * SeatDepth - Vector3.UnitY * SeatHeight;
 
     public int GetRandom(int nowindex, int min, int max)
     {
