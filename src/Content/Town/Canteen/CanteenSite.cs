@@ -17,9 +17,17 @@ public static class CanteenSite
 
     /// <summary>
     /// The queue's two rows: along the front wall and along the court's edge, two bodies and more apart, so that they read as
-    /// one line that turns and not as a block. The second runs on past the door and turns down into the street.
+    /// one line that turns and not as a block. The second runs on past the door and turns down into the street. The rows
+    /// turn east of the VIP door, and the first leaves that door clear, so that VIP parties walk in between the rows and
+    /// through the gap, not along the people who wait.
     /// </summary>
-    private const float FirstRowZ = -9.5f, SecondRowZ = -12.1f, RowEastX = 4.2f, TurnDownX = -11.2f, LastPlaceZ = -14.8f;
+    private const float FirstRowZ = -9.5f, SecondRowZ = -12.1f, RowEastX = 8, TurnDownX = -11.2f, LastPlaceZ = -14.8f;
+
+    /// <summary>The VIP door's x, and how far either side of it the first row leaves the way to it open.</summary>
+    private const float VipDoorX = 6.5f, VipDoorwayHalf = 1.3f;
+
+    /// <summary>The walk between the rows, where VIP parties come in from the street on their way to the VIP door.</summary>
+    private const float BetweenRowsZ = (FirstRowZ + SecondRowZ) / 2, BetweenRowsWestX = -7.8f;
 
     /// <summary>
     /// A line that outgrows its places goes on in single file up the north road, in sight of the door from which newcomers
@@ -43,13 +51,17 @@ public static class CanteenSite
     private static void AddWaysInAndOut(Site site, Canteen canteen)
     {
         var line = Along((-6.5f, -7.9f), (-6.5f, FirstRowZ), (RowEastX, FirstRowZ), (RowEastX, SecondRowZ),
-            (TurnDownX, SecondRowZ), (TurnDownX, LastPlaceZ));
+            (TurnDownX, SecondRowZ), (TurnDownX, LastPlaceZ)).Where(spot => !InTheVipDoorway(spot)).ToArray();
         canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly()
             .GoingOnAlong((NorthRoadX, LastPlaceZ), (NorthRoadX, NorthRoadEndZ)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, (FirstRowZ + SecondRowZ) / 2)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
         canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));
+        canteen.VIPWayIn = site.Add(Path("VIPWayIn", (BetweenRowsWestX, BetweenRowsZ), (VipDoorX, BetweenRowsZ)).Node);
     }
+
+    private static bool InTheVipDoorway((float X, float Z) spot) =>
+        spot.Z == FirstRowZ && Math.Abs(spot.X - VipDoorX) < VipDoorwayHalf;
 
     // The nun waits behind her first guest, facing west, so each party's first chair is on the table's east side.
     private static void AddVipTable(Site site, Canteen canteen)

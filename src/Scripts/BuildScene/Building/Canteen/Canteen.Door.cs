@@ -18,7 +18,8 @@ public sealed partial class Canteen
                 CivilianQueues.Join(character);
                 break;
             case CharacterType.VIPNun:
-                character.LineMoveWithCList([VIPTakePos.Child(0).Position], () => JudgeVIPHaveSeat(character), 0);
+                character.LineMoveWithCList([.. VIPWayIn.Children.Select(spot => spot.Position), VIPTakePos.Child(0).Position],
+                    () => JudgeVIPHaveSeat(character), 0);
                 break;
             case CharacterType.Nun:
                 HandOverFamily(character);
