@@ -27,7 +27,7 @@ public static partial class TownPlan
     /// Along the canteen's east wall, beside the guest lane, and behind it, to the north road: where the canteen's long line
     /// goes on past its court. It leads nowhere that the roads round it do not, so nobody's way runs along it.
     /// </summary>
-    public static readonly Area[] CanteenLineWalk = [new(29, 13, 32, 37), new(8.25f, 34, 29, 37)];
+    public static readonly Area[] CanteenLineWalk = [new(29, 13, 32, 36.8f), new(8.25f, 34, 29, 36.8f)];
     /// <summary>Reaches east past the live house's corner, for its waiting line.</summary>
     public static readonly Area LiveHouseCourt = new(8, 40.5f, 29.5f, 44);
     public static readonly Area LibraryCourt = new(36, 40.5f, 47, 44);
