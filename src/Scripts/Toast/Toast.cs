@@ -17,6 +17,9 @@ public sealed class Toast : Component
 
     private Vector2? usualPlace;
 
+    /// <summary>How much of what is read the toast hid where it was last placed.</summary>
+    private float hiddenWhenPlaced;
+
     /// <summary>A toast needs no set-up: the flag is read and decides nothing.</summary>
     public void Init() => _ = PlayerPrefsDictionary.GetInt(nameof(hasdone), 1);
 
@@ -54,6 +57,13 @@ public sealed class Toast : Component
         usualPlace ??= rect.AnchoredPosition;
         rect.AnchoredPosition = usualPlace.Value;
         rect.AnchoredPosition = usualPlace.Value + new Vector2(0, ToastPlace.ClearestRise(Node));
+        hiddenWhenPlaced = ToastPlace.HiddenNow(Node);
+    }
+
+    // A card that the player opens while the toast is up comes up under it: the toast moves off what has come.
+    private void PlaceAgainIfCovering()
+    {
+        if (ToastPlace.HiddenNow(Node) > hiddenWhenPlaced) Place();
     }
 
     // A toast comes up over whatever is open, dialogs' words included, so it pops in and out on its solid backing rather
@@ -62,7 +72,11 @@ public sealed class Toast : Component
     {
         cg.Alpha = 1;
         yield return Wait.For(Grow(SmallestScale, 1));
-        yield return Wait.Seconds(duration);
+        for (float held = 0; held < duration; held += Clock.DeltaTime)
+        {
+            PlaceAgainIfCovering();
+            yield return Wait.Frame;
+        }
         yield return Wait.For(Grow(1, SmallestScale));
         Node.SetActive(false);
     }
@@ -74,6 +88,7 @@ public sealed class Toast : Component
             elapsed += Clock.DeltaTime;
             float size = Maths.Lerp(from, to, Maths.Clamp01(elapsed / fadeDuration));
             Node.LocalScale = new(size, size, 1);
+            PlaceAgainIfCovering();
             yield return Wait.Frame;
         }
     }

@@ -2,7 +2,8 @@ namespace Quorvale.Scripts;
 
 /// <summary>
 /// Finds where a toast hides nothing that the player reads: no words, pictures, bars or buttons of the interface, and no
-/// sign of the town; only the town itself, a dimmer or the bare face of a card that reaches all round it.
+/// sign of the town; only the town itself or a dimmer over the whole window. A card's face is read as a whole, bare
+/// parts and all, so a toast lies off an open card unless no clear place is left.
 /// </summary>
 internal static class ToastPlace
 {
@@ -23,13 +24,26 @@ internal static class ToastPlace
 
     static ToastPlace() => Runtime.AtShutdown(Graphics.Clear);
 
+    /// <summary>Less than this, in the screen's units, short of the window all round, a graphic still covers the whole of it.</summary>
+    private const float WindowSlack = 2;
+
+    /// <summary>How much of what is read the toast hides where it stands now.</summary>
+    public static float HiddenNow(Node toast)
+    {
+        Layout.Settle();
+        Canvas.CollectAll(Graphics);
+        float hidden = HiddenUnder(BoxOf(toast), toast);
+        Graphics.Clear();
+        return hidden;
+    }
+
     /// <summary>How far up from where it stands now (down, below 0) the toast lies clearest, the nearer of equals.</summary>
     public static float ClearestRise(Node toast)
     {
         Layout.Settle();
         Canvas.CollectAll(Graphics);
-        float scale = toast.Parent?.GetInParents<Canvas>()?.ScaleFactor ?? 1;
-        var box = Box2.Around(toast.Position.XY(), toast.Rect.Size * scale);
+        float scale = ScaleOf(toast);
+        var box = BoxOf(toast);
         var room = Screen.Window.Grown(-EdgeMargin);
 
         var (clearest, leastHidden) = (0f, float.MaxValue);
@@ -51,6 +65,10 @@ internal static class ToastPlace
         }
     }
 
+    private static float ScaleOf(Node toast) => toast.Parent?.GetInParents<Canvas>()?.ScaleFactor ?? 1;
+
+    private static Box2 BoxOf(Node toast) => Box2.Around(toast.Position.XY(), toast.Rect.Size * ScaleOf(toast));
+
     private static float Done(float rise)
     {
         Graphics.Clear();
@@ -69,7 +87,7 @@ internal static class ToastPlace
             var seen = placed.ScreenBounds.Intersect(placed.Clip);
             var under = seen.Intersect(box);
             if (under.Width <= 0 || under.Height <= 0) continue;
-            if (placed.Graphic is not Label && Encloses(seen, box)) continue;
+            if (placed.Graphic is not Label && Encloses(seen, Screen.Window.Grown(-WindowSlack))) continue;
             hidden += under.Width * under.Height * (placed.Graphic is Label || placed.IsInWorld ? WordsWeigh : 1);
         }
         return hidden;

@@ -28,6 +28,33 @@ public sealed class ReceptionCrowdTests
     }
 
     /// <summary>
+    /// Each time the west desk's nun leaves with a family, the nun at the head of the row behind it walks back past the next
+    /// nun to the desk. The way between that nun and the tea table was too narrow for both: her way ran two hands from the
+    /// table, and any step aside put her skirts in it.
+    /// </summary>
+    [Fact]
+    public void The_nun_who_moves_up_to_the_west_desk_passes_well_clear_of_the_tea_table()
+    {
+        const float Minutes = 3, WellClear = Skirts + 0.1f;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        var table = The<Reception>().Node.GetAllInChildren<NavObstacle>(includeInactive: true).Select(Box)
+            .First(box => box.Contains(Points.At(ReceptionHall.TeaTable)));
+
+        var (nearest, where) = (float.PositiveInfinity, default(Vector2));
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var nun in CharacterManager.Instance.characters.Where(one => one.Type == CharacterType.Nun && one.Node.ActiveInScene))
+            {
+                var feet = nun.modelParent.Position.XZ();
+                var outside = Vector2.Max(Vector2.Max(new Vector2(table.West, table.South) - feet, feet - new Vector2(table.East, table.North)), Vector2.Zero);
+                if (outside.Length() < nearest) (nearest, where) = (outside.Length(), feet);
+            }
+        }
+        Assert.True(nearest >= WellClear, $"A nun at {where:F2} came within {nearest:F2} m of the tea table");
+    }
+
+    /// <summary>
     /// With travellers coming and the desks at work, the waiting nuns move up one place each time a nun leaves with her
     /// family, and those back from town walk in to the end of the line. The places lie scattered over the floor behind the
     /// desks, so that none hides another; a nun who moves up or walks in goes round the others and not through them.

@@ -5,6 +5,13 @@ public sealed class Sidestep : Component
 {
     private const float Speed = 1.7f;
 
+    /// <summary>
+    /// Somebody who has stopped comes back onto her own spot this much faster: a family walks up a line as one clump drawn
+    /// strung out along the way, and the first to reach her place was still drawn on the next one when the next of them
+    /// came up to it, so that the two figures passed through each other.
+    /// </summary>
+    private const float StoppedFaster = 2;
+
     /// <summary>Enough to bring a sidestep of a metre back within a few centimetres of the walker's own spot.</summary>
     private const int MostHalvings = 5;
 
@@ -31,7 +38,7 @@ public sealed class Sidestep : Component
     public void Ease()
     {
         var left = Wanted - shown;
-        float distance = left.Length(), step = Speed * Clock.DeltaTime;
+        float distance = left.Length(), step = (IsWalking || LooksStill == 0 ? Speed : StoppedFaster * Speed) * Clock.DeltaTime;
         shown = distance <= step ? Wanted : shown + left * (step / distance);
         for (int halving = 0; halving < MostHalvings && IsOffTheGround(shown); halving++) shown /= 2;
         character.modelParent.LocalPosition = Vector3.Transform(shown.OnGround(0), Quaternion.Conjugate(Node.Rotation));

@@ -34,12 +34,22 @@ public static class ChurchesSite
     private const float BenchBehind = 0.45f;
 
     /// <summary>
+    /// How far either side of the door's middle the head of the families' line and that of the nobles' line stand inside
+    /// the door, and how far their lines come up to it outside: two who stand side by side nearer than twice this are
+    /// drawn as one heap by the camera, which looks across the door from the south-west. Nobody stands in the doorway
+    /// itself, too narrow for two lines side by side that keep off its posts, so that those who go in and out pass freely.
+    /// Each line's first place outside stands just off the door's mouth, so that the family of the nun at the head waits
+    /// close behind her: strung out round the court's corner, it kept her pew waiting on every turn.
+    /// </summary>
+    private const float HeadX = 0.9f, StemX = 0.75f, HeadZ = -7.1f, MouthZ = -8.75f, NobleMouthZ = -8.65f;
+
+    /// <summary>
     /// From the door it goes west along the court, a body's width clear of the front wall's posts, down past the church's
     /// corner and across to the lane, in single file: no stretch of it lies alongside another, or it reads as a crowd.
     /// Newcomers go straight to their place rather than round the whole of it.
     /// </summary>
     private static readonly (float X, float Z)[] WaitingLine =
-        Along((-0.5f, -7.1f), (-0.5f, -9.6f), (-3.6f, -9.6f), (-3.6f, -12.6f), (-5.4f, -12.6f));
+        [(-HeadX, HeadZ), .. Along((-StemX, MouthZ), (-StemX, -9.6f), (-3.6f, -9.6f), (-3.6f, -12.6f), (-5.4f, -12.6f))];
 
     /// <summary>
     /// A line that outgrows the court goes on in single file down the lane to the infirmary, on its east side, so that
@@ -77,7 +87,7 @@ public static class ChurchesSite
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
 
         churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().GoingOnAlong(LaneGap, GoingOn));
-        churches.VIPQueues = site.Add(Queue("VIPQueue", Along((0.5f, -7.1f), (0.5f, -9.4f), (6.2f, -9.4f))));
+        churches.VIPQueues = site.Add(Queue("VIPQueue", [(HeadX, HeadZ), .. Along((StemX, NobleMouthZ), (StemX, -9.4f), (6.2f, -9.4f))]).JoinedDirectly());
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
         churches.Candlesticks = [site.Add(Candlestick(SideAisleX)), site.Add(Candlestick(-SideAisleX))];
         AddUnits(site);

@@ -61,12 +61,15 @@ public static class ReceptionSite
     /// and of the way round the desk's east end, by which the nun at work leaves with her family. Each row runs from the
     /// hall's side towards the arch, so that a nun who walks in, or moves up from the carpet, stops short of those who
     /// wait. The line then goes on down the edges of the carpet, clear of the lanes' ropes and of the way out along the
-    /// aisle, with room between the two files for a nun who walks in.
+    /// aisle, with room between the two files for a nun who walks in. The nun at the head of a row walks back along it to
+    /// her desk: behind the west desk the next place stands back towards the lantern rack, so that her way goes straight and
+    /// wide of both that nun and the tea table. Round a nun at the row's line, the way between the two was too narrow for
+    /// her, and her skirts caught the table's corner.
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces =
         [(5.2f, 3.2f), (4.6f, 4.4f), (3.3f, 4.6f), (1.9f, 4.6f)];
 
-    private static readonly (float X, float Z)[] WestPlaces = [(-6, 4.4f), (-4.6f, 4.4f), (-3.2f, 4.4f), (-1.3f, 4.45f)];
+    private static readonly (float X, float Z)[] WestPlaces = [(-6, 4.4f), (-4.4f, 4.7f), (-3.2f, 4.4f), (-1.3f, 4.45f)];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
