@@ -44,7 +44,7 @@ public static class CanteenSite
     {
         var line = Along((-6.5f, -7.9f), (-6.5f, FirstRowZ), (RowEastX, FirstRowZ), (RowEastX, SecondRowZ),
             (TurnDownX, SecondRowZ), (TurnDownX, LastPlaceZ));
-        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly()
+        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly().TurningOnTheWay()
             .GoingOnAlong((NorthRoadX, LastPlaceZ), (NorthRoadX, NorthRoadEndZ)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, (FirstRowZ + SecondRowZ) / 2)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
