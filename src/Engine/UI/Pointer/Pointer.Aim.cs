@@ -52,6 +52,7 @@ public static partial class Pointer
         bool came = target != underPointer && !steps && IsNewUnderPointer(target);
         underPointer = target;
         NoteWhatIsUnder(position, now);
+        NoteWhatLeft(now);
         if (!came) return;
 
         (cameUnder, cameUnderSpot, cameUnderAt, hasLeftCameSpot) = (target, position, now, false);
