@@ -24,16 +24,16 @@ public sealed class ChestPressTests : ScreenTest
 
     private static bool IsChestShut => Chest.IdleWaitClickBtn.Node.ActiveInScene;
 
-    public enum Source { Purchase, Task }
+    public enum Source { Shop, Task }
 
     /// <summary>
     /// A chest comes, the player sees it and goes straight to its "Click to open": that first click opens it, whether the
-    /// chest came of a purchase or of a claimed task, whose own press the chest does not take.
+    /// chest came of a ticket spent in the shop or of a claimed task, whose own press the chest does not take.
     /// </summary>
     [Theory]
-    [InlineData(Source.Purchase, 0.4f)]
-    [InlineData(Source.Purchase, 0.8f)]
-    [InlineData(Source.Purchase, 1.5f)]
+    [InlineData(Source.Shop, 0.4f)]
+    [InlineData(Source.Shop, 0.8f)]
+    [InlineData(Source.Shop, 1.5f)]
     [InlineData(Source.Task, 0.4f)]
     [InlineData(Source.Task, 1.2f)]
     public void A_click_on_click_to_open_opens_the_chest_the_first_time(Source source, float pause)
@@ -83,15 +83,17 @@ public sealed class ChestPressTests : ScreenTest
         Assert.True(Chest.ItemList[Chest.NowShowCount - 1].Bg.Active, "Skip did not take the click meant for it.");
     }
 
+    /// <summary>Opens a chest in the shop with a ticket, by a click on the button that spends it.</summary>
     private Vector2 BuyAChest()
     {
-        Start(stars: 1);
-        var from = Screen.Bounds.PointAt(new(0.5f, 0.2f));
-        Game.MovePointer(from);
-        Game.Run(0.5f);
-        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
-        Game.Step();
-        return from;
+        Start();
+        Grant(ResourcesType.Ticket, 1);
+        Use("ShopBtn");
+        Use("ShopPanel/FreeChest");
+        var buy = Game.PointOn(Panel<ChestOpenWindow>().btnMost.Node)!.Value;
+        Game.Click(Panel<ChestOpenWindow>().btnMost);
+        Assert.True(IsPopUpOpen(UIName.ChestPanel), "The ticket opened no chest.");
+        return buy;
     }
 
     /// <summary>Goes to the task that pays a chest and claims it with a press held a moment, as a player does.</summary>

@@ -35,7 +35,7 @@ public static partial class Pointer
     /// </summary>
     public static void ArrivedUnbidden(Action stepBack, params ReadOnlySpan<Node> nodes)
     {
-        ArrivedUnasked(nodes);
+        Arrive(nodes, curtainsWait: true);
         arrivalsStepBack = stepBack;
     }
 
@@ -44,11 +44,7 @@ public static partial class Pointer
     /// and keeps its place: a curtain among the nodes lets presses through to the panel until the pointer has gone to it
     /// and rested, or has stayed while it was plainly there.
     /// </summary>
-    public static void ArrivedUnasked(params ReadOnlySpan<Node> nodes)
-    {
-        Arrive(nodes, curtainsWait: true);
-        CameUnasked();
-    }
+    public static void ArrivedUnasked(params ReadOnlySpan<Node> nodes) => Arrive(nodes, curtainsWait: true);
 
     private static void Arrive(ReadOnlySpan<Node> nodes, bool curtainsWait)
     {
