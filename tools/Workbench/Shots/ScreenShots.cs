@@ -128,6 +128,12 @@ public sealed class ScreenShots : IShotSet
         Take("exchange");
         Close(UIName.ResourcesTips);
 
+        // More than the diamonds held: the dialog says so beside the grey button.
+        List<ResourcesUsed> tooMany = [new(ResourcesType.Coin, new Currency(10_000_000))];
+        ResourcesTips.tips.ShowTips(null, ResourcesType.Diamond, Words.Of(Words.Keys.ResourceLackOfCard), tooMany, "");
+        Take("exchange-short");
+        Close(UIName.ResourcesTips);
+
         // Invite, pressed again while it recharges, says how long is left.
         game.Click("RecruitBtn");
         game.Run(2);
