@@ -14,6 +14,7 @@ public sealed class GreenFlash : Component
     private const float HaloSpread = 0.35f;
     private const float HaloThickness = 0.025f;
     private const float RiseShare = 0.12f;
+    private const float FirstStrength = 0.5f;
     private const float PoolStrength = 0.28f;
     private const float EdgeStrength = 0.95f;
     private const float HaloStrength = 0.4f;
@@ -40,8 +41,9 @@ public sealed class GreenFlash : Component
     protected override void OnBeforeDraw()
     {
         float progress = Maths.Clamp01((float)(Clock.PreciseTime - shownAt) / UpgradeGreenFxMgr.FlashSeconds);
+        // Half lit at once, so that the click is answered in the very frame it buys the level.
         float strength = progress < RiseShare
-            ? Ease.OutCubic.At(progress / RiseShare)
+            ? float.Lerp(FirstStrength, 1, Ease.OutCubic.At(progress / RiseShare))
             : 1 - Ease.InOutCubic.At((progress - RiseShare) / (1 - RiseShare));
         var size = new Vector2(Node.LocalScale.X, Node.LocalScale.Z);
 
