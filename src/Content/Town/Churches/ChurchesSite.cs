@@ -109,14 +109,15 @@ public static class ChurchesSite
         site.FlashFirst(income, BuildUnitId.ChurchesSeatingNumber);
         site.Tip(seating.unitId, ChurchesFurniture.PewLength + 0.2f, 1.3f, At(0, -BenchBehind));
 
-        site.Unit(BuildUnitId.ChurchesTime, Area.Around(At(Lectern), 1.6f, 1.6f))
+        var psalms = site.Unit(BuildUnitId.ChurchesTime, Area.Around(At(Lectern), 1.6f, 1.6f))
             .GrowsWithBuilding(ChurchesFurniture.Lectern, North, Lectern);
-        site.Unit(StainedGlass, Area.Around(At(Angel), 2, 2.4f)).GrowsWithBuilding(grade =>
+        var glass = site.Unit(StainedGlass, Area.Around(At(Angel), 2, 2.4f)).GrowsWithBuilding(grade =>
         [
             ChurchesNave.StainedRose(grade).ToNode("Rose"),
             ChurchesOrnaments.Angel(grade).ToNode("Angel", At(Angel, ChurchesNave.DaisHeight)),
             ChurchesOrnaments.Font(grade).ToNode("Font", At(Font)),
         ]);
+        foreach (var onDais in new[] { income, psalms, glass }) site.FlashOn(onDais, ChurchesNave.DaisTop, ChurchesNave.DaisHeight);
     }
 
     /// <summary>The pews come in order, after them the altar, and last the faint pews that stand in for those not bought.</summary>
