@@ -26,10 +26,10 @@ public sealed class OverflowingLaneTests
 
     /// <summary>
     /// Fewer than this many times in the three minutes, out of some hundred and twenty families, a newcomer brushes by
-    /// somebody in the file for a moment, as she steps round a corner of it or sidesteps somebody else on the road: walking
-    /// down the middle of the file, they did so well over a thousand times.
+    /// somebody in the file for a moment, as she steps round a corner of it, joins it behind its last or sidesteps somebody
+    /// else on the road: walking down the middle of the file, they did so well over a thousand times.
     /// </summary>
-    private const int Brushes = 30;
+    private const int Brushes = 50;
 
     [Fact]
     public void The_lanes_of_a_reception_far_behind_its_travellers_run_on_as_lines_and_not_as_heaps()

@@ -56,11 +56,8 @@ public static partial class TownPlan
     /// <summary>The walk home of a family that the reception kept waiting.</summary>
     public static readonly (float X, float Z)[] WayBack = [(0, -14), (0, -36)];
 
-    /// <summary>
-    /// Where families appear on the south road: near its middle, so that on their way up they pass the files of the
-    /// reception's overflowing lanes, which stand on the road's two edges, without brushing them.
-    /// </summary>
-    public static readonly (float X, float Z)[] FamilySpawns = [(-0.6f, -32), (0.6f, -32)];
+    /// <summary>Where families appear on the south road.</summary>
+    public static readonly (float X, float Z)[] FamilySpawns = [(-1.1f, -32), (1.1f, -32)];
 
     /// <summary>
     /// The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves. It
