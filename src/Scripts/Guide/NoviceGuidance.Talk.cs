@@ -69,9 +69,11 @@ public sealed partial class NoviceGuidance
 
     private void BeginWaiting() => (isOnTalkStep, isOnWaitNextStep, waitTimer) = (false, true, 0);
 
+    // The wait after a line is the player's time to read it, so it runs in real seconds: a town sped up from the
+    // developer panel does not read any faster.
     private void WaitAfterLine()
     {
-        waitTimer = IsTap ? stepWaitTime : isAutoNext ? waitTimer + Clock.DeltaTime : 0;
+        waitTimer = IsTap ? stepWaitTime : isAutoNext ? waitTimer + Clock.UnscaledDeltaTime : 0;
         if (waitTimer < stepWaitTime) return;
 
         var then = afterTalkAction;

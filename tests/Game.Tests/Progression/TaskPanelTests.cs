@@ -23,10 +23,52 @@ public sealed class TaskPanelTests
         game.Run(0.8f);
         Assert.Equal([127, 375, 623], RowsOnScreen.Select(row => row.Node.Position.X));
 
-        game.ClickAt(game.PointOn(RowsOnScreen[1].openMessageBtn.Node)!.Value);
+        game.Click(RowsOnScreen[1].openMessageBtn);
         Assert.True(UIWindown.IsHasShowUI());
         game.CrashAndRestart();
         Assert.Equal([1, 4, 3], TasksOnScreen);
+    }
+
+    /// <summary>
+    /// The milestones and a task's details drop to the same place on the screen in a window taller than the column as in
+    /// the usual one, and stay there, within reach of their button, when the window goes back to its usual shape.
+    /// </summary>
+    [Fact]
+    public void The_task_sheets_land_in_their_place_and_close_after_the_window_changed_shape()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        List<string> faults = [];
+        foreach (var (open, close, name) in new (Func<Node>, Button, string)[]
+                 {
+                     (() => Tasks.gift.Node, TaskProgress.Popup.taskProgressHideBtn, UIName.TaskProgress),
+                     (() => RowsOnScreen[0].openMessageBtn.Node, TaskMessage.Popup.taskMessageHideBtn, UIName.TaskMessage),
+                 })
+        {
+            var sheet = close.Node.Parent!;
+            Vector2? usualPlace = null;
+            foreach (var (width, height) in new[] { (750, 1334), (100, 1600), (750, 1334) })
+            {
+                Screen.FitInto(width, height);
+                game.Run(1);
+                game.Click(open());
+                game.Run(1);
+                usualPlace ??= PlaceOn(sheet);
+                Screen.FitInto(750, 1334);
+                game.Run(1);
+                if (Vector2.Distance(PlaceOn(sheet), usualPlace.Value) > 1)
+                    faults.Add($"{name} opened in {width} x {height} stands at {PlaceOn(sheet)}, not at {usualPlace}");
+                if (!game.CanClick(close.Node)) faults.Add($"{name} opened in {width} x {height} cannot be closed");
+                else game.Click(close);
+                game.Run(1);
+                if (UIWindown.IsHasShowUI()) faults.Add($"{name} opened in {width} x {height} stays open");
+                // A sheet that would not close is put away, so that the next try begins on the town.
+                UIManager.Instance.HideUI(name);
+                game.Run(1);
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static Vector2 PlaceOn(Node sheet) => sheet.Rect.WorldBounds.Centre - Screen.Bounds.Centre;
     }
 
     [Fact]

@@ -159,6 +159,31 @@ public sealed class TownHallTests
         Assert.DoesNotContain(heard.Zip(heard.Skip(1)), pair => pair.First == pair.Second);
     }
 
+    /// <summary>Words by which a line speaks of a building, or of what only goes on in it.</summary>
+    private static readonly (BuildingType Building, string[] Words)[] Mentions =
+    [
+        (BuildingType.LiveHouse, ["music", "song", "concert", "stage"]),
+        (BuildingType.Dormitory, ["bed", "sleep", "dormitor"]),
+        (BuildingType.MedicalRoom, ["patient", "cured", "doctor", "infirmary", "sick"]),
+        (BuildingType.VIPDormitory, ["noble", "lodge", "carriage", "suite"]),
+        (BuildingType.Library, ["book", "librar"]),
+    ];
+
+    [Fact]
+    public void When_the_town_hall_first_opens_the_mayor_speaks_of_no_building_the_town_lacks()
+    {
+        using var game = HeadlessGame.AfterGuide(Famous);
+        string[] lacking = [.. Mentions.Where(mention => !UpgradeManager.instance.BuildingDic[(int)mention.Building].IsUnlock)
+            .SelectMany(mention => mention.Words)];
+        Assert.Contains("patient", lacking);
+
+        var heard = ListenToTheMayor(game, lines: 40);
+
+        Assert.Equal(MunicipalManager.Instance.Lines.Length, heard.Distinct().Count());
+        var astray = heard.Distinct().Where(line => lacking.Any(word => line.Contains(word, StringComparison.OrdinalIgnoreCase)));
+        Assert.True(!astray.Any(), string.Join('\n', astray));
+    }
+
     [Fact]
     public void Without_goals_candles_are_still_counted_and_a_single_line_is_said_and_left()
     {

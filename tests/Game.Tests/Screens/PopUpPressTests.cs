@@ -40,6 +40,38 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.False(TownTookThePress);
     }
 
+    /// <summary>
+    /// The player closes a star level and leaves the pointer where its Collect was; the next level comes in a calm moment
+    /// and its Collect lies under the still pointer. A press there a moment later was not aimed at it: only once the player
+    /// goes to it does it collect.
+    /// </summary>
+    [Fact]
+    public void A_star_level_that_comes_under_a_still_pointer_takes_no_press_until_the_player_goes_to_it()
+    {
+        Start(stars: 1);
+        var collect = StarDialog.RewardBtn.Node;
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 10);
+        var spot = Game.PointOn(collect)!.Value;
+        Game.ClickAt(spot);
+        Game.RunUntil(() => !IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
+
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[1].LvUpExp);
+        Game.RunUntil(() => Pointer.TopHit(spot)?.Node.IsWithin(collect) == true, withinSeconds: 5);
+        Game.Run(0.6f);
+        string shown = StarDialog.LevelText.Text;
+        Game.ClickAt(spot);
+        Game.Run(0.5f);
+        Assert.True(IsPopUpOpen(UIName.StarRewardPlane), $"A press under the still pointer collected star level {shown}.");
+        Assert.False(TownTookThePress);
+
+        Game.MovePointer(spot + new Vector2(60, 0));
+        Game.Run(0.5f);
+        Game.Click(collect);
+        Game.Run(1);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "Collect did not take the press of a player who went to it.");
+    }
+
     /// <summary>A player clicks on and on where Collect shows, with a hand that is never quite still, as several star levels come one after another.</summary>
     [Theory]
     [InlineData(0.9f)]

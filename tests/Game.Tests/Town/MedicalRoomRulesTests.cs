@@ -4,6 +4,36 @@ namespace Quorvale.Tests;
 
 public sealed class MedicalRoomRulesTests
 {
+    // Patients fall at any angle: they must lie on the heap of straw, neither sunk into it nor sticking out of it.
+    [Fact]
+    public void A_fallen_patient_lies_on_top_of_his_straw_whichever_way_he_fell()
+    {
+        const float NestRadius = 0.95f, AboveTheHollow = 0.3f, FlatOut = 0.5f;
+        using var game = QuietTown();
+        var room = The<MedicalRoom>();
+        room.lstIdelHandcart.Clear();
+        int places = room.lstIdlePatientSeat.Count;
+        for (int i = 0; i < places; i++) room.CreatePatient();
+        game.RunUntil(() => room.lstUsingPatientSeat.Count == places, withinSeconds: 90);
+        game.Run(2);
+        Runtime.PrepareDraw();
+
+        Assert.All(room.lstUsingPatientSeat, place =>
+        {
+            var (body, centre) = (place.patient!.Node, place.seat.Position);
+            var hips = body.FindDeep("Hips")!.Position - centre;
+            var head = body.FindDeep("Head")!;
+            Vector3[] ends =
+            [
+                head.Position + head.Up * 0.35f - centre,
+                .. new[] { "LeftLeg", "RightLeg" }.Select(leg => body.FindDeep(leg)!).Select(leg => leg.Position - leg.Up * 0.5f - centre),
+            ];
+            Assert.InRange(hips.Y, AboveTheHollow, FlatOut);
+            Assert.All(ends, end => Assert.InRange(new Vector2(end.X, end.Z).Length(), 0, NestRadius));
+            Assert.All(ends, end => Assert.InRange(end.Y, 0, FlatOut));
+        });
+    }
+
     [Fact]
     public void A_patient_whom_nobody_fetches_sinks_away_and_not_the_one_who_takes_his_place()
     {

@@ -38,7 +38,32 @@ public sealed class VIPDormitoryTests
         Assert.Equal(bought, places.Count(place => place.seatState == SeatState.Idle));
         Assert.Equal(places.Take(shown), places.Where(place => place.seat.ActiveInScene));
         Assert.Equal(places.Skip(bought).Take(1), places.Where(place => place.seat.Child(0).ActiveInScene));
+        Assert.Equal(places.Take(shown).Skip(bought), places.Where(place => place.seat.Child(1).ActiveInScene));
         Assert.Same(House.parkingArea.Child(yard), Assert.Single(House.parkingArea.Children, area => area.ActiveInScene));
+    }
+
+    // Carriages wait on the road while every place in service is taken: the bays still to come must not look free.
+    [Fact]
+    public void Carriages_wait_on_the_road_only_while_the_bays_that_look_free_are_under_snow()
+    {
+        using var game = HeadlessGame.AfterGuide(
+            new GameSetup().WithLevel(BuildUnitId.VIPDormitory, 3).WithLevel(BuildUnitId.VIPCarriageNumber, 1));
+        StopArrivals();
+        var places = House.lstCarriageSeat;
+        var first = SendCarriage();
+        game.RunUntil(() => places[0].seatState == SeatState.Using, LongEnough);
+        var second = SendCarriage();
+        game.RunUntil(House.carriageQueue.IsArrive, LongEnough);
+        game.Run(seconds: 5);
+
+        Assert.True(second.IsAlive());
+        Assert.Same(first.Node, places[0].user);
+        var bare = places.Where(place => place.seat.ActiveInScene && !place.seat.Child(1).ActiveInScene);
+        Assert.Equal([places[0]], bare);
+
+        UpgradeManager.instance.DoUpgradeUnit(BuildUnitId.VIPCarriageNumber);
+        Assert.False(places[1].seat.Child(1).ActiveInScene);
+        game.RunUntil(() => places[1].user == second.Node, withinSeconds: 5);
     }
 
     [Fact]

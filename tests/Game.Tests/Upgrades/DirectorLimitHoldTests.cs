@@ -36,6 +36,24 @@ public sealed class DirectorLimitHoldTests : IDisposable
         }
     }
 
+    /// <summary>A player taps on and on at Upgrade; the tap that buys the level brings the strip under the pointer.</summary>
+    [Fact]
+    public void Taps_in_a_row_on_Upgrade_never_open_the_director_card_that_came_under_them()
+    {
+        Grant(ResourcesType.Money, int.MaxValue / 2);
+        GameManager.Instance.OpenUpgradeUIByRay(Offerings);
+        game.RunUntil(() => Sheet.CloseMaskBtn.IsUsable);
+        var spot = game.PointOn(Sheet.SelectUnit.ClickBtn.Node)!.Value;
+
+        for (int tap = 0; tap < 6; tap++)
+        {
+            game.ClickAt(spot);
+            game.Run(1);
+            Assert.False(IsDirectorCardOpen, $"Tap {tap + 1} opened the director's card.");
+        }
+        Assert.Equal(DirectorNeededAt, UpgradeManager.instance.UnitDic[Offerings].curlevel);
+    }
+
     [Fact]
     public void Visit_opens_the_director_card_once_the_pointer_comes_to_it_afresh()
     {
@@ -57,7 +75,8 @@ public sealed class DirectorLimitHoldTests : IDisposable
         var spot = game.PointOn(Sheet.SelectUnit.ClickBtn.Node)!.Value;
         Hold(spot);
         Assert.Equal(DirectorNeededAt, UpgradeManager.instance.UnitDic[Offerings].curlevel);
-        Assert.Equal(Sheet.SelectUnit.DirectorLimitGoBtn.Node, Pointer.ClickTarget(spot));
+        Assert.True(Pointer.TopHit(spot)?.Node.IsWithin(Sheet.SelectUnit.DirectorLimitGoBtn.Node), "Visit did not come under the hold.");
+        Assert.Null(Pointer.ClickTarget(spot));
         return spot;
     }
 

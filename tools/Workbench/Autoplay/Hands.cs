@@ -11,6 +11,9 @@ internal sealed class Hands(HeadlessGame game)
     private const float DragSeconds = 0.25f;
     private const int MostDrags = 12;
 
+    /// <summary>Far enough for a hand to have left a spot.</summary>
+    private const float Aside = 30;
+
     /// <summary>The pointer rests so long before it lets go, or the town would glide on.</summary>
     private const int FramesOfRest = 6;
 
@@ -94,6 +97,8 @@ internal sealed class Hands(HeadlessGame game)
                 ClickAt(point);
                 return;
             }
+            // What came under the resting hand is reached by going to it.
+            if (findPoint() is { } spot && Vector2.Distance(Input.PointerPosition, spot) < Aside) game.MovePointer(spot + new Vector2(Aside, 0));
             game.Run(SecondsPerClick);
         }
         throw new StuckException($"{what} cannot be clicked");

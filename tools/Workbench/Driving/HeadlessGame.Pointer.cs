@@ -2,6 +2,9 @@ namespace Quorvale.Workbench;
 
 public sealed partial class HeadlessGame
 {
+    /// <summary>Far enough for a hand to have left a spot.</summary>
+    private const float AsideToAim = 30;
+
     /// <summary>Where to try the pointer on an element, as shares of its box: the middle first.</summary>
     private static readonly Vector2[] Probes =
         [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.04f, 0.9f), new(0.96f, 0.1f)];
@@ -22,6 +25,8 @@ public sealed partial class HeadlessGame
         var point = RequirePointOn(node);
         if (IsUnsettled(point))
         {
+            // What came under a pointer that stayed is reached by going to it.
+            if (Vector2.Distance(Input.PointerPosition, point) < AsideToAim) MovePointer(point + new Vector2(AsideToAim, 0));
             MovePointer(point);
             RunUntil(() => !IsUnsettled(point), withinSeconds: 1);
         }

@@ -16,7 +16,7 @@ internal static partial class Poses
         },
         new("SickFall_3", 1, Loops: false)
         {
-            Pose = (pose, t) => Topple(pose, t).Turn(LeftLeg, x: -45 * t).Turn(Head, y: 35 * t).Arms(0, 35 * t),
+            Pose = (pose, t) => Topple(pose, t).Turn(LeftLeg, x: -15 * t).Turn(Head, y: 35 * t).Arms(0, 35 * t),
         },
         new("Operation_1_Feedback", 0.7f)
         {
@@ -34,5 +34,11 @@ internal static partial class Poses
     private static Pose Stagger(Pose pose, float t) =>
         Stride(pose, t, reach: 26).Turn(Hips, z: 10 * Swing(t)).Move(Hips, x: -0.07f * Swing(t));
 
-    private static Pose Topple(Pose pose, float t) => Lie(pose, 0, share: Ease.OutBounce.At(t));
+    // A patient falls on a heap of straw, so he comes to rest on top of it, his middle over its hollow and his head and feet
+    // on its rim, whichever way he has turned.
+    private static Pose Topple(Pose pose, float t)
+    {
+        float share = Ease.OutBounce.At(t);
+        return Lie(pose, 0, share).Move(Hips, y: 0.1f * share, z: -0.11f * share);
+    }
 }

@@ -36,6 +36,16 @@ public static class CarriageYard
         .Beam(At(0, 0.4f, 0.6f), At(0.3f, 0.6f, 1.9f), 0.08f, Oak)
         .Block(new(0.45f, 0.5f, 0.08f), At(-0.03f, 0.38f, 0.45f), Red).Turned(roll: -12);
 
+    /// <summary>
+    /// Snow lying over a bay that is not cleared yet, deep enough to hide its horseshoe, so that it cannot pass for a free one
+    /// while carriages wait on the road.
+    /// </summary>
+    public static readonly Model Snowed = new Model()
+        .Flat(new Vector2(BayWidth - 0.1f, BayLength - 0.1f), At(0, 0, 0.08f), Snow.Shaded(0.97f))
+        .Dome(0.95f, At(-0.35f, 1.2f), Snow, sides: 7).Stretched(x: 1.1f, y: 0.22f, z: 1.6f)
+        .Dome(0.8f, At(0.4f, -1.3f), Snow.Shaded(0.98f), sides: 6).Stretched(y: 0.18f, z: 1.5f)
+        .Dome(0.45f, At(0.8f, 0.4f), Snow, sides: 5).Stretched(y: 0.3f, z: 1.3f);
+
     /// <summary>While the house is a ruin.</summary>
     public static Model Neglected() => Thicket(Whole.West + 1);
 

@@ -64,7 +64,8 @@ public static class VIPDormitorySite
 
     // Guests walk against their place's forward, so facing east sends them straight across the road to the guests' walk.
     private static Node ParkingPlace(Area bay) =>
-        Point("Parking", (bay.Centre.X, bay.Centre.Z), East).With(CarriageYard.Unshovelled.ToNode("Marker", yaw: -East).Hidden());
+        Point("Parking", (bay.Centre.X, bay.Centre.Z), East).With(
+            CarriageYard.Unshovelled.ToNode("Marker", yaw: -East).Hidden(), CarriageYard.Snowed.ToNode("Snowed", yaw: -East));
 
     private static void AddWelcome(Site site, VIPDormitory house)
     {

@@ -47,7 +47,7 @@ public static partial class Pointer
         arrivedAt = Clock.PreciseUnscaledTime;
         arrivalsSeenAt = arrivedAt + UnseenSeconds;
         curtainsWaitForAim = curtainsWait;
-        (heldUntil, heldEverywhereUntil, curtainCameAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
+        (heldUntil, heldEverywhereUntil) = (double.NegativeInfinity, double.NegativeInfinity);
         (restSpot, movedAt) = (lastPosition, double.NegativeInfinity);
     }
 

@@ -21,7 +21,6 @@ public static partial class Pointer
     private static bool isDragging, isPressHeldBack, isPressOnTown;
     private static Vector2 heldSpot;
     private static double heldUntil = double.NegativeInfinity, heldEverywhereUntil = double.NegativeInfinity;
-    private static double curtainCameAt = double.NegativeInfinity;
     private static double heldBackUntil = double.NegativeInfinity;
 
     static Pointer() => Runtime.AtShutdown(() =>
@@ -31,11 +30,11 @@ public static partial class Pointer
         scaleAtPress = placeAtPress = default;
         isDragging = isPressHeldBack = isPressOnTown = PressHitInterface = TownButtonTookLastClick = false;
         (heldSpot, heldUntil, heldEverywhereUntil) = (default, double.NegativeInfinity, double.NegativeInfinity);
-        curtainCameAt = double.NegativeInfinity;
         heldBackUntil = double.NegativeInfinity;
         Graphics.Clear();
         ForgetArrivals();
         ForgetVacated();
+        ForgetWhatCameUnder();
     });
 
     /// <summary>
@@ -106,12 +105,6 @@ public static partial class Pointer
         if (everywhere) heldEverywhereUntil = now + HoldEverywhereSeconds;
     }
 
-    /// <summary>
-    /// Tells the pointer that a curtain which acts on a click, as a chest's "click to open", has come as the answer to
-    /// some other click, while the hand may already be on its way to the next control.
-    /// </summary>
-    public static void CurtainCameWithAClick() => curtainCameAt = Clock.PreciseUnscaledTime;
-
     /// <summary>Ends the press in progress without a click.</summary>
     public static void CancelPress() => Release(hit: clickable = null, new(lastPosition, default, pressPosition));
 
@@ -119,6 +112,7 @@ public static partial class Pointer
     {
         var position = Input.PointerPosition;
         bool hasMoved = position != lastPosition;
+        WatchWhatComesUnder(position);
         if (isPressHeldBack && Input.IsPointerDown && !Input.PointerWentDown) HoldOn(position);
         if (!hasMoved && !Input.PointerWentDown && !Input.PointerWentUp && Input.Wheel == 0) return;
 
@@ -131,7 +125,7 @@ public static partial class Pointer
         if (Input.PointerWentDown) pressPassesArrivals = PressPassesArrivals(position);
         var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
-        if (Input.PointerWentDown && (IsHeld(position) || FallsThroughArrival(position, hit)))
+        if (Input.PointerWentDown && (IsSpotHeld(position) || IsUnaimed(hit, position) || FallsThroughArrival(position, hit)))
         {
             PressHitInterface = true;
             if (IsHeldAtSpot(position)) HoldBack(now: false);
@@ -173,23 +167,14 @@ public static partial class Pointer
 
     /// <summary>Whether a press at a point would go to nothing, being too soon after what came or went there.</summary>
     public static bool IsHeld(Vector2 position) =>
+        IsSpotHeld(position) || IsComingUnder(position)
+        || IsUnaimed(TopHit(position, AreArrivalsUnseen || IsUnaimedCurtainAt(position))?.Node, position);
+
+    private static bool IsSpotHeld(Vector2 position) =>
         (Clock.PreciseUnscaledTime < heldEverywhereUntil && IsCurtainAt(position))
-        || IsCurtainPressOnItsWay(position) || IsHeldAtSpot(position) || IsVacatedAt(position);
+        || IsHeldAtSpot(position) || IsVacatedAt(position);
 
     private static bool IsCurtainAt(Vector2 position) => TargetAt(position)?.Get<WindowCover>() is not null;
-
-    // A curtain that came with a click, as a chest's "click to open" that a claim pays, is not yet aimed at by
-    // a press that ends a move begun after it came: the hand was on its way to the next task. Once the pointer has rested
-    // on the spot, or stayed where the curtain found it, a press there opens it.
-    private static bool IsCurtainPressOnItsWay(Vector2 position)
-    {
-        double now = Clock.PreciseUnscaledTime;
-        if (now >= curtainCameAt + CurtainSeenSeconds) return false;
-
-        bool endsAMove = Vector2.Distance(position, restSpot) >= DragThreshold
-                         || (movedAt > curtainCameAt && now - movedAt < AimingRestSeconds);
-        return endsAMove && IsCurtainAt(position);
-    }
 
     private static bool IsHeldAtSpot(Vector2 position) =>
         Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold;

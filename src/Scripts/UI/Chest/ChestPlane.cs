@@ -28,7 +28,7 @@ public sealed partial class ChestPlane : PanelBase
     {
         Main.SetActive(true);
         // The chest comes with the claim or the purchase that paid it, and the next click may be on its way elsewhere.
-        Pointer.CurtainCameWithAClick();
+        Pointer.CameUnasked();
         resources = (List<ResData>)paramArray[1];
         DealFaceDown((List<WonCards>)paramArray[0], resources);
     }

@@ -7,26 +7,28 @@ internal sealed class DroppingCard(Node root, Node card)
     private const float LiftSeconds = 0.12f;
     private const float FadeOutSeconds = 0.05f;
 
-    private static readonly Vector3 Above = new(0, 1000, 0);
+    private static readonly Vector2 Above = new(0, 1000);
 
-    private readonly Vector3 restingPlace = card.Position;
+    // Kept as the offset from the card's anchor, not as a place on the screen: the window may change shape between one
+    // drop and the next, or during one, and the card must come down where its anchor now puts it.
+    private readonly Vector2 restingPlace = card.Rect.AnchoredPosition;
     private readonly CanvasGroup fader = card.GetOrAdd<CanvasGroup>();
 
     public void Drop(float fadeSeconds = DropSeconds)
     {
         Halt();
         root.SetActive(true);
-        card.Position = restingPlace + Above;
+        card.Rect.AnchoredPosition = restingPlace + Above;
         card.SetActive(true);
         fader.TweenAlpha(1, fadeSeconds);
-        card.TweenPosition(restingPlace, DropSeconds).WithEase(Ease.OutCirc);
+        card.Rect.TweenAnchoredPosition(restingPlace, DropSeconds).WithEase(Ease.OutCirc);
     }
 
     public void Lift()
     {
         Halt();
         fader.TweenAlpha(0, FadeOutSeconds);
-        card.TweenPosition(restingPlace + Above, LiftSeconds).OnComplete(() =>
+        card.Rect.TweenAnchoredPosition(restingPlace + Above, LiftSeconds).OnComplete(() =>
         {
             card.SetActive(false);
             root.SetActive(false);

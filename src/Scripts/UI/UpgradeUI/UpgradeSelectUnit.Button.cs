@@ -47,7 +47,6 @@ public sealed partial class UpgradeSelectUnit
     // a release meanwhile still reaches the button, and ends the hold.
     protected override void OnFrame()
     {
-        ForgetHeldSpotOnceMoved();
         if (!IsHold || BtnStop || Panel.IsClose) return;
 
         clickTime += Clock.DeltaTime;

@@ -7,9 +7,6 @@ public sealed partial class UpgradeSelectUnit
     private const string ExpandKey = "Upgrade_Held";
     private const string FillTheBarKey = "Upgrade_FillTheBar";
 
-    /// <summary>How far the pointer goes before it can be aiming at what came under it.</summary>
-    private const float FreshAimTravel = 10;
-
     /// <summary>What is missing, or the word for the last level.</summary>
     public Label NeedText = null!;
 
@@ -30,26 +27,13 @@ public sealed partial class UpgradeSelectUnit
     public Button DirectorLimitGoBtn = null!;
     public int directorid = NoDirector;
 
-    /// <summary>
-    /// Where the pointer held the button when a hold bought the level at which a director is needed. The strip that
-    /// names the director then lies there, and a press on the spot is still meant for the button, until the pointer moves.
-    /// </summary>
-    private Vector2? heldWhenStripCame;
-
     protected override void OnCreate() => DirectorLimitGoBtn.OnClick.AddListener(VisitDirector);
 
+    // The tap or hold that buys the level at which a director is needed brings the strip, and its Visit, under the pointer
+    // on Upgrade: the pointer keeps the next presses there from it until the player goes to it.
     private void VisitDirector()
     {
-        if (directorid == NoDirector) return;
-
-        if (heldWhenStripCame is null) UIManager.Instance.ShowPopUI("DirectorUpgardePanel", [directorid]);
-        else SayWhyNot();
-    }
-
-    private void ForgetHeldSpotOnceMoved()
-    {
-        if (heldWhenStripCame is { } spot && Vector2.Distance(Input.PointerPosition, spot) >= FreshAimTravel)
-            heldWhenStripCame = null;
+        if (directorid != NoDirector) UIManager.Instance.ShowPopUI("DirectorUpgardePanel", [directorid]);
     }
 
     private void ShowNotice()
@@ -96,7 +80,6 @@ public sealed partial class UpgradeSelectUnit
 
     private void ShowNeededDirector()
     {
-        if (IsHold) heldWhenStripCame = Input.PointerPosition;
         directorid = Unit.LimitedId;
         DirectorLimitObj.SetActive(true);
         Directoritem.ShowCardUpgrade(directorid);

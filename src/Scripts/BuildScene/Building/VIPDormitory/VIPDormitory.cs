@@ -109,7 +109,7 @@ public sealed partial class VIPDormitory : BuildSceneBase
 
     private Vector3[] Path(int id) => dormitoryPath.GetPath(id)!;
 
-    // A place's first child marks it as the next to come.
+    // A place's first child marks it as the next to come; a second one, if any, is the snow on it until it comes.
     private void OpenParking(int count)
     {
         foreach (var place in lstCarriageSeat.Open(count))
@@ -117,6 +117,8 @@ public sealed partial class VIPDormitory : BuildSceneBase
             place.seat.Child(0).SetActive(false);
             Service.SparkleIfNew(place.seat);
         }
+        foreach (var place in lstCarriageSeat.Where(place => place.seat.ChildCount > 1))
+            place.seat.Child(1).SetActive(place.seatState == SeatState.Nothing);
 
         int areas = Math.Min(count / PlacesPerParkingArea + 1, parkingArea.ChildCount);
         foreach (var (index, place) in lstCarriageSeat.Index()) place.seat.SetActive(index < areas * PlacesPerParkingArea);

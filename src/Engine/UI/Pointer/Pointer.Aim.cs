@@ -1,0 +1,88 @@
+namespace Quorvale.Engine;
+
+/// <summary>
+/// What came under the pointer while the pointer stayed where it was, held or not. A player presses what he went to: a
+/// target that came under a still pointer, as a strip's button under a hand that clicks on and on at Upgrade, takes a press
+/// only once the pointer has gone to it.
+/// </summary>
+public static partial class Pointer
+{
+    private static Node? underPointer, cameUnder;
+    private static Vector2 cameUnderSpot, aimSpot;
+    private static double cameUnderAt = double.NegativeInfinity, aimMovedAt = double.NegativeInfinity;
+    private static double unaskedAt = double.NegativeInfinity;
+    private static readonly Dictionary<Node, double> SeenUnderPointer = [];
+    private static bool cameUnasked, hasLeftCameSpot;
+
+    /// <summary>
+    /// Tells the pointer that what comes now came unasked, as a chest that a claim pays, while the hand may already be on
+    /// its way to the next control: a press that ends a move over it is not yet aimed at it, until the pointer has rested
+    /// there or the moment has passed.
+    /// </summary>
+    public static void CameUnasked() => unaskedAt = Clock.PreciseUnscaledTime;
+
+    // A press that finds only something that came under a pointer not yet aimed at it goes to nothing.
+    private static bool IsUnaimed(Node? hit, Vector2 point) =>
+        Handlers.NearestPressable(hit) is { } target && cameUnder is not null && target.IsWithin(cameUnder) && !IsAimedAt(point);
+
+    // Between frames, what lies under the still pointer and was not there when it was last watched comes under it with
+    // the next one.
+    private static bool IsComingUnder(Vector2 point) =>
+        Vector2.Distance(point, aimSpot) < DragThreshold && Handlers.NearestPressable(TopHit(point)?.Node) is { } target
+        && target != underPointer && IsNewUnderPointer(target);
+
+    // Called once a frame, whether or not the pointer moved: what comes under a pointer at rest comes without its doing.
+    private static void WatchWhatComesUnder(Vector2 position)
+    {
+        double now = Clock.PreciseUnscaledTime;
+        bool steps = Vector2.Distance(position, aimSpot) >= DragThreshold;
+        if (steps) (aimSpot, aimMovedAt) = (position, now);
+        if (steps) SeenUnderPointer.Clear();
+        if (cameUnder is not null && Vector2.Distance(position, cameUnderSpot) >= DragThreshold) hasLeftCameSpot = true;
+        if (cameUnder is not null && (!cameUnder.ActiveInScene || IsOverWith())) cameUnder = null;
+
+        var target = Handlers.NearestPressable(TopHit(position)?.Node);
+        bool came = target != underPointer && !steps && IsNewUnderPointer(target);
+        underPointer = target;
+        NoteWhatIsUnder(position, now);
+        if (!came) return;
+
+        (cameUnder, cameUnderSpot, cameUnderAt, hasLeftCameSpot) = (target, position, now, false);
+        cameUnasked = now - unaskedAt < HoldSeconds;
+    }
+
+    // What lay beneath and is uncovered, or was under the resting pointer before and comes back, as a switch's knob that
+    // slides off and on again or the next star level's Collect, is not new to it, unless it came back of its own accord.
+    private static bool IsNewUnderPointer(Node? target) =>
+        target is not null && underPointer?.IsWithin(target) != true
+        && (!SeenUnderPointer.TryGetValue(target, out double seenAt) || (arrivedAt > seenAt && IsArrival(target)));
+
+    private static void NoteWhatIsUnder(Vector2 point, double now)
+    {
+        foreach (var placed in Graphics)
+            if (placed.Catches(point) && Handlers.NearestPressable(placed.Graphic.Node) is { } target) SeenUnderPointer[target] = now;
+    }
+
+    // Only going to what came tells that the player aims at it; if it came unasked, the move must end in a rest.
+    private static bool IsAimedAt(Vector2 point)
+    {
+        double now = Clock.PreciseUnscaledTime;
+        // A press elsewhere than the pointer rests takes it there first, and comes of a move that ends in the press.
+        bool hasRested = Vector2.Distance(point, aimSpot) < DragThreshold && now - aimMovedAt >= AimingRestSeconds;
+        bool hasLeft = hasLeftCameSpot || Vector2.Distance(point, cameUnderSpot) >= DragThreshold;
+        return hasLeft && (!cameUnasked || hasRested || now >= cameUnderAt + CurtainSeenSeconds);
+    }
+
+    // What came unasked keeps a press that ends a move from it for a while, however the pointer went meanwhile.
+    private static bool IsOverWith() =>
+        hasLeftCameSpot && (!cameUnasked || Clock.PreciseUnscaledTime >= cameUnderAt + CurtainSeenSeconds);
+
+    private static void ForgetWhatCameUnder()
+    {
+        (underPointer, cameUnder) = (null, null);
+        (cameUnderSpot, aimSpot) = (default, default);
+        (cameUnderAt, aimMovedAt, unaskedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
+        SeenUnderPointer.Clear();
+        (cameUnasked, hasLeftCameSpot) = (false, false);
+    }
+}
