@@ -20,13 +20,42 @@ public sealed class BuildUnlockMask : Component
         MonoHelper.DelayAction(static () => BuildManager.Instance.init, ShowCondition);
     }
 
+    /// <summary>The masks of the rooms of the same building, this one among them, found once the building is whole.</summary>
+    private List<BuildUnlockMask>? neighbours;
+
     public void UpdateCondition()
     {
         if (isCompleteCondition) return;
         isCompleteCondition = UpgradeManager.instance.GetUnlockConditionMet(id);
         lockItem.SetActive(isCompleteCondition);
-        (conditionBoard ?? txtUnlockDec.Node).SetActive(!isCompleteCondition);
+        ShowBoard();
     }
+
+    // A room that opens, or whose condition is met, hands the building's one plate on to the next.
+    protected override void OnFrame() => ShowBoard();
+
+    private void ShowBoard() => (conditionBoard ?? txtUnlockDec.Node).SetActive(!isCompleteCondition && OpensFirst());
+
+    /// <summary>
+    /// Whether this room is the first of its building's shut rooms to open: a building names only that room, since plates
+    /// for every shut room at once cover the building and the rooms beside them, and the next room's plate follows once it
+    /// has opened. Of rooms that wait for the same, the one deepest in the building, farthest from its door, is named, as
+    /// nothing but the building's back wall lies behind the plate that stands on it.
+    /// </summary>
+    private bool OpensFirst()
+    {
+        neighbours ??= Node.GetInParents<BuildSceneBase>()?.Node.GetAllInChildren<BuildUnlockMask>(includeInactive: true) ?? [this];
+        var order = Order(this);
+        foreach (var other in neighbours)
+            if (other != this && !other.isCompleteCondition && other.Node.ActiveInScene && Order(other).CompareTo(order) < 0)
+                return false;
+        return true;
+    }
+
+    // A building's rooms lie in rows from its door northwards.
+    private static (int Level, float Depth, int Id) Order(BuildUnlockMask mask) =>
+        (UpgradeManager.instance.UnitDic.GetValueOrDefault(mask.id)?.ShowNeedValue ?? 0, MathF.Round(-mask.Node.LocalPosition.Z, 1),
+            mask.id);
 
     public void ReloadLanguage()
     {

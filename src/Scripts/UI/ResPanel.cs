@@ -19,7 +19,7 @@ public sealed class ResPanel : PanelBase
             return kind == ResourcesType.Money ? G.dc.GetItemAmountText(G.MONEY) : G.dc.GetItemAmountString(kind.ToString());
 
         var shown = UIEffect.Instance.Lag.Shown(kind, G.dc.GetItems(kind.ToString()));
-        return kind == ResourcesType.Money ? shown.GetValueText("") : shown.GetValueNumber();
+        return kind == ResourcesType.Money ? shown.GetHeldText() : shown.GetHeldNumber();
     }
 
     protected override void OnCreate()

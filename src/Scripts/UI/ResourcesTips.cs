@@ -112,7 +112,7 @@ public sealed class ResourcesTips : PanelBase
         {
             case ResourcesType.RareCard: return (new Currency(missing.useValue) * rates.rareCard, $"{missing.useValue}");
             case ResourcesType.EpicCard: return (new Currency(missing.useValue) * rates.epicCard, $"{missing.useValue}");
-            case ResourcesType.Coin: return (missing.currency * rates.coin, missing.currency.GetValueText());
+            case ResourcesType.Coin: return (missing.currency * rates.coin, missing.currency.GetPriceText());
             default:
                 Log.Error($"不存在该资源类型({missing.resourceType})的转换!");
                 return (new(0), "");

@@ -90,7 +90,7 @@ public sealed class UnlockTip : PanelBase
         this.title.Text = title;
         this.des.Text = des;
         curBuildMoneyCostValue = cost.ResourcesCurrency;
-        costText.Text = cost.AmountText;
+        costText.Text = cost.PriceText;
         time.Text = GameTimeManager.GetTimeWithHours(timeValue);
         BuildBtn.OnClick.RemoveAllListeners();
         if (act is not null) BuildBtn.OnClick.AddListener(act);

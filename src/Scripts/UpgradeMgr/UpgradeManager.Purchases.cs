@@ -64,7 +64,7 @@ public sealed partial class UpgradeManager
         AudioManager.instance?.Unlock();
 
         var nextCost = building.UpgradeCost;
-        SDKLog.SDKUpgradeBuildEvent(buildingId, building.curLevel, nextCost.GetResourcesType(), nextCost.AmountText);
+        SDKLog.SDKUpgradeBuildEvent(buildingId, building.curLevel, nextCost.GetResourcesType(), nextCost.PriceText);
         JudgeAllMax();
     }
 

@@ -49,7 +49,8 @@ public sealed class ProgressionCheck : IDisposable
         foreach (var task in Table.curMissionList)
         {
             Expect(MissionView.Icon(task.icon) is not null, $"Task {task.id} has no picture {task.icon}");
-            ExpectText(task.desc, "**");
+            // A building's summed levels are too many to name on the card beside the building; its meter gives them.
+            ExpectText(task.desc, task.m_conditionType == MissionConditionType.UpgradeBuildingTotal ? "" : "**");
         }
     }
 

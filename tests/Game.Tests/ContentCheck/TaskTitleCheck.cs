@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Quorvale.Tests.ProgressionProbes;
 
 namespace Quorvale.Tests;
@@ -27,12 +26,14 @@ public sealed class TaskTitleCheck
     }
 
     /// <summary>
-    /// A task on a building's summed levels gives its number as a count of levels, in words a new player knows: "Reception
-    /// 48" reads as a count of receptions, and "Reception ΣLv.48" asks him to know the sign of a sum.
+    /// A task on a building's summed levels says that it counts levels, in words a new player knows: "Reception 48" reads
+    /// as a count of receptions, "Reception ΣLv.48" asks him to know the sign of a sum, and "Reception: 48 Lv." beside
+    /// "Nuns Lv.3" reads as a level the building itself should reach. The count would not fit the title of a card, so
+    /// the meter beside it gives it.
     /// </summary>
     [Theory]
-    [InlineData(SystemLanguage.English, "{0}\u00a0Lv.")]
-    [InlineData(SystemLanguage.Chinese, "{0} 级")]
+    [InlineData(SystemLanguage.English, " levels")]
+    [InlineData(SystemLanguage.Chinese, "累计等级")]
     public void A_task_on_a_buildings_summed_levels_says_that_it_counts_levels(SystemLanguage language, string levels)
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
@@ -44,7 +45,10 @@ public sealed class TaskTitleCheck
         foreach (var task in totals)
         {
             card.Fill(task);
-            Assert.EndsWith(string.Format(CultureInfo.InvariantCulture, levels, task.conditionValue1.GetValueInt()), card.taskDesc.Text);
+            string target = $"{task.conditionValue1.GetValueInt()}";
+            Assert.EndsWith(levels, card.taskDesc.Text);
+            Assert.DoesNotContain("Lv", card.taskDesc.Text, StringComparison.Ordinal);
+            Assert.EndsWith($"/ {target}", MissionView.Progress(task).Text);
             Assert.True(card.taskDesc.Text.All(letter => letter < 0x370 || letter >= 0x3000), card.taskDesc.Text);
         }
     }

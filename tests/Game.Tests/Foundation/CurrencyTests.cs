@@ -43,6 +43,23 @@ public sealed class CurrencyTests
         Assert.Equal(shown, new Currency(thousandths).GetValueText(""));
 
     [Theory]
+    [InlineData("0", "0", "0")]
+    [InlineData("8285", "8.28", "8.29")]
+    [InlineData("150500", "150", "151")]
+    [InlineData("9999500", "9999", "10K")]
+    [InlineData("12996000", "12.99K", "13K")]
+    [InlineData("10005000", "10K", "10.01K")]
+    [InlineData("1000000001", "1M", "1.01M")]
+    [InlineData("999999000000", "999.99M", "1B")]
+    [InlineData("1999997000000", "1.99B", "2B")]
+    [InlineData("2000000000000", "2B", "2B")]
+    public void What_is_held_rounds_down_and_a_price_rounds_up(string thousandths, string held, string price)
+    {
+        var amount = new Currency(thousandths);
+        Assert.Equal((held, price), (amount.GetHeldText(), amount.GetPriceText()));
+    }
+
+    [Theory]
     [InlineData("12996", "13")]
     [InlineData("250", "0.25")]
     [InlineData("1234500", "1234.5")]

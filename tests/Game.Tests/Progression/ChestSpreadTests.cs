@@ -45,6 +45,35 @@ public sealed class ChestSpreadTests
         CountsAreReadable(cards);
     }
 
+    /// <summary>
+    /// In a narrow window, a row of won cards keeps within a dialog's width, as every other panel's contents do, rather than
+    /// stand against the window's edges; and their counts stay readable.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_row_of_cards_keeps_a_dialogs_side_margin_in_a_narrow_window(int cards)
+    {
+        using var game = HeadlessGame.AfterGuide();
+        Screen.FitInto(495, 880);
+        var directors = Directors.directorDict.Keys.Take(cards - 2).Select(id => new WonCards(id, 3, false)).ToList();
+        List<ResData> resources = [new(ResourcesType.Money, new Currency(1500)), new(ResourcesType.Coin, new Currency(350))];
+        UIManager.Instance.ShowPopUI(UIName.ChestPanel, [directors, resources]);
+        ChestManager.Instance.M_ChestBox.OpenChest(ResourcesType.EpicChest, true);
+        game.Run(1);
+
+        game.Click(Opening.IdleWaitClickBtn);
+        game.RunUntil(() => game.CanClick(Opening.CloseUI.Node));
+        Runtime.PrepareDraw();
+        float half = Theme.DialogWidth / 2 * Opening.Node.GetInParents<Canvas>()!.ScaleFactor, middle = Screen.Bounds.Centre.X;
+        var row = Opening.ItemList.Take(cards).Select(card => Bounds(card.Bg)).Aggregate((all, card) => all.Union(card));
+
+        Assert.True(row.Min.X >= middle - half - 0.5f && row.Max.X <= middle + half + 0.5f,
+            $"the row spans {row.Min.X:0}..{row.Max.X:0}, the dialog {middle - half:0}..{middle + half:0}");
+        CountsAreReadable(cards);
+    }
+
     /// <summary>Each card's count keeps the interface's smallest type, and its plate clears every other count's.</summary>
     private static void CountsAreReadable(int cards)
     {

@@ -25,7 +25,7 @@ public sealed class ChestTests
         Assert.Equal(2, game.RunUntil(() => Opening.ItemList[0].Node.Active), tolerance: 0.05);
         // The reveal names the director before its button comes in, 0.63 s after it.
         Assert.Equal(1 + 3 + 0.5 + 0.63, game.RunUntil(() => Opening.NewCoachNextBtn.IsUsable), tolerance: 0.2);
-        Assert.Equal([-245, 0, 245], Opening.ItemList.Take(3).Select(card => card.Node.Rect.AnchoredPosition.X));
+        Assert.Equal([-220, 0, 220], Opening.ItemList.Take(3).Select(card => card.Node.Rect.AnchoredPosition.X));
         Assert.Equal("Sister Agnes", Opening.NewCoachName.Text);
 
         game.Click(Opening.NewCoachNextBtn);

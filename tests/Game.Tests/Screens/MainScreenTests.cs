@@ -184,4 +184,26 @@ public sealed class MainScreenTests : ScreenTest
 
         static Box2 Place(string name) => HeadlessGame.Named(name).Single(node => node.ActiveInScene).Rect.WorldBounds;
     }
+
+    [Fact]
+    public void A_click_on_the_star_badge_names_the_level_and_the_stars_the_next_one_needs()
+    {
+        Start();
+        int needed = G.dc.gsd.starLevels[AllUnlocked - 1].LvUpExp;
+        Grant(ResourcesType.StarEXP, needed - 7);
+        Game.Run(1);
+
+        Game.Click("StarLevel");
+        Assert.Contains($"Star level {AllUnlocked}: 7 more stars for level {AllUnlocked + 1}", Game.VisibleTexts());
+    }
+
+    [Fact]
+    public void At_the_top_star_level_the_badge_says_there_is_no_higher()
+    {
+        Start(stars: 1000);
+        Game.Run(1);
+
+        Game.Click("StarLevel");
+        Assert.Contains($"Star level {StarLevelManager.Instance.GetMaxLevel()}, the highest there is", Game.VisibleTexts());
+    }
 }

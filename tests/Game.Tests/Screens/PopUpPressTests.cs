@@ -48,16 +48,7 @@ public sealed class PopUpPressTests : ScreenTest
     [Fact]
     public void A_star_level_that_comes_under_a_still_pointer_takes_no_press_until_the_player_goes_to_it()
     {
-        Start(stars: 1);
-        var collect = StarDialog.RewardBtn.Node;
-        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
-        Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 10);
-        var spot = Game.PointOn(collect)!.Value;
-        Game.ClickAt(spot);
-        Game.RunUntil(() => !IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
-
-        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[1].LvUpExp);
-        Game.RunUntil(() => Pointer.TopHit(spot)?.Node.IsWithin(collect) == true, withinSeconds: 5);
+        var (collect, spot) = BringTheSecondStarLevelUnderTheStillPointer();
         Game.Run(0.6f);
         string shown = StarDialog.LevelText.Text;
         Game.ClickAt(spot);
@@ -70,6 +61,23 @@ public sealed class PopUpPressTests : ScreenTest
         Game.Click(collect);
         Game.Run(1);
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "Collect did not take the press of a player who went to it.");
+    }
+
+    /// <summary>
+    /// The same next level, left standing under the still pointer while the player reads it: a press then is meant for
+    /// it, and Collect takes it with no need to move the pointer away and back.
+    /// </summary>
+    [Fact]
+    public void A_star_level_that_has_stood_under_a_still_pointer_a_while_takes_its_press()
+    {
+        const float Read = 2.2f;
+        var (_, spot) = BringTheSecondStarLevelUnderTheStillPointer();
+        Game.Run(Read);
+        Game.ClickAt(spot);
+        Game.Run(1);
+
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "Collect, read under the still pointer, did not take its press.");
+        Assert.False(TownTookThePress);
     }
 
     /// <summary>A player clicks on and on where Collect shows, with a hand that is never quite still, as several star levels come one after another.</summary>
@@ -371,5 +379,21 @@ public sealed class PopUpPressTests : ScreenTest
             Game.MovePointer(spot + new Vector2(i % 2 * Jitter, 0));
             Game.Run(1 / TremblesPerSecond);
         }
+    }
+
+    /// <summary>The first star level collected where its Collect stands, and the second come under the pointer left there.</summary>
+    private (Node Collect, Vector2 Spot) BringTheSecondStarLevelUnderTheStillPointer()
+    {
+        Start(stars: 1);
+        var collect = StarDialog.RewardBtn.Node;
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        Game.RunUntil(() => collect.LocalScale == Vector3.One, withinSeconds: 10);
+        var spot = Game.PointOn(collect)!.Value;
+        Game.ClickAt(spot);
+        Game.RunUntil(() => !IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
+
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[1].LvUpExp);
+        Game.RunUntil(() => Pointer.TopHit(spot)?.Node.IsWithin(collect) == true, withinSeconds: 5);
+        return (collect, spot);
     }
 }

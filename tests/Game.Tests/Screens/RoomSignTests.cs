@@ -15,7 +15,7 @@ public sealed class RoomSignTests
             .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
             .With(G.STAR + HeadlessGame.WorldId, 17));
         game.Run(2);
-        Assert.Equal([WaitsForLevel2, WaitsForLevel3], SignsOverTheLodge(game));
+        Assert.Equal([WaitsForLevel2], SignsOverTheLodge(game));
 
         var cost = UpgradeManager.instance.BuildingDic[BuildUnitId.VIPDormitory].UpgradeCost;
         GameManager.Instance.AddResource(cost.GetResourcesType(), cost.ResourcesCurrency, "GM");
@@ -30,7 +30,7 @@ public sealed class RoomSignTests
         Assert.Equal([WaitsForLevel3], SignsOverTheLodge(game));
     }
 
-    /// <summary>The widest that a room's plate may be drawn, as a share of the window: two of them sit over the lodge together.</summary>
+    /// <summary>The widest that a room's plate may be drawn, as a share of the window.</summary>
     private const float WidestPlate = 0.55f;
 
     [Fact]

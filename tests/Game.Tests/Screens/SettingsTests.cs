@@ -44,14 +44,31 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
-    public void Where_nothing_can_vibrate_the_vibration_line_is_greyed_shows_it_off_and_keeps_its_setting()
+    public void Where_nothing_can_vibrate_the_vibration_line_is_greyed_shows_it_off_keeps_its_setting_and_says_why()
     {
-        Assert.False(Game.CanClick(Settings.hapticsSwitch.Node));
         Assert.Equal("Vibration", Settings.Haptic_Text.Text);
         Assert.Equal([Words.Of("SettingsUI_OFF")], Game.VisibleTexts().Intersect([Words.Of("SettingsUI_OFF"), "No vibration"]));
+
+        // The knob, the track beside it, and the caption of the line.
+        var track = Settings.HapticSwitch.Rect.WorldBounds;
+        Vector2[] parts = [Game.PointOn(Settings.hapticsSwitch.Node)!.Value, new(track.Max.X - 6, track.Centre.Y),
+            Settings.Haptic_Text.Node.Rect.WorldBounds.Centre];
+        foreach (var part in parts)
+        {
+            Game.Run(2);
+            Assert.DoesNotContain(NothingVibrates, Game.VisibleTexts());
+            Game.ClickAt(part);
+            Game.Run(0.3f);
+            Assert.Contains(NothingVibrates, Game.VisibleTexts());
+        }
+        var knob = Game.PointOn(Settings.hapticsSwitch.Node)!.Value;
+        Game.Drag(knob, knob + new Vector2(60, 0));
+        Game.Run(0.3f);
         Assert.Equal(SettingSwitch.OffEnd, Settings.hapticsSwitch.Node.Rect.AnchoredPosition);
         Assert.Equal(1, Preferences.GetInt(G.HAPTICS, 1));
     }
+
+    private const string NothingVibrates = "Nothing on this computer can vibrate";
 
     [Fact]
     public void The_language_page_closes_from_its_corner_like_every_dialog()

@@ -23,7 +23,7 @@ public sealed class UnlockSignTests
         Assert.False(sign.LimitObj.ActiveInScene);
         Assert.True(sign.NoEnoughObj.ActiveInScene);
         Assert.DoesNotContain($"{building.UnlockNeedStartCount}", Words(sign));
-        Assert.Contains(building.UnlockCost.ResourcesCurrency.GetValueText(), Words(sign));
+        Assert.Contains(building.UnlockCost.PriceText, Words(sign));
 
         Hub.AddResource(ResourcesType.Money, building.UnlockCost.ResourcesCurrency, "GM");
         game.Run(0.5f);

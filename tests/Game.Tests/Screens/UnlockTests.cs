@@ -68,6 +68,29 @@ public sealed class UnlockTests : ScreenTest
     }
 
     [Fact]
+    public void A_purse_just_short_of_the_noble_lodge_reads_less_than_its_price_and_is_refused()
+    {
+        Start(stars: TopStars);
+        var lodge = UpgradeManager.instance.BuildingDic[(int)BuildingType.VIPDormitory];
+        var price = lodge.UnlockCost.ResourcesCurrency;
+        var purse = price.Clone();
+        purse.Use(new Currency(3, "K"));
+        Hub.AddResource(ResourcesType.Money, purse, "GM");
+        Hub.OpenUpgradeUIByTask(lodge.BuildingId);
+        Game.Run(1);
+
+        string held = Main.GetTag("MoneyText")!.UIText!.Text;
+        Assert.Equal("2B", Tip.costText.Text);
+        Assert.Equal("1.99B", held);
+        Use(Tip.BuildBtn);
+        Assert.False(lodge.IsUnlock || lodge.buildUnlockTimeText.IsAlive());
+
+        Hub.AddResource(ResourcesType.Money, new Currency(3, "K"), "GM");
+        Game.Run(1);
+        Assert.Equal("2B", Main.GetTag("MoneyText")!.UIText!.Text);
+    }
+
+    [Fact]
     public void The_board_prices_the_time_left_and_diamonds_finish_the_building()
     {
         StartBuilding();

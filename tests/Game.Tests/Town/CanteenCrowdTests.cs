@@ -98,6 +98,41 @@ public sealed class CanteenCrowdTests
             $"Put at {next.Node.Position}, beside the one walking off at {first.Node.Position}.");
     }
 
+    /// <summary>
+    /// Two tables back to back, every chair taken, finish together: eight diners get up onto the six crossings round the two
+    /// tables. Those left over, who find every crossing round their own table taken, are not put beside their chairs, where
+    /// each was drawn half inside the one on the crossing behind him.
+    /// </summary>
+    [Fact]
+    public void Diners_who_get_up_together_from_back_to_back_tables_are_each_drawn_clear_of_the_others()
+    {
+        const float Meal = 0.5f;
+        using var game = QuietTown(Grade.Grand);
+        var canteen = The<Canteen>();
+        canteen.EatTime = Meal;
+        var (front, behind) = (canteen.TableSeats[0], canteen.TableSeats[2]);
+        Assert.Equal(CanteenPlan.TableSpots[0].X, CanteenPlan.TableSpots[2].X);
+
+        var diners = new List<Character>();
+        foreach (var chair in front.seatUseDatas.Concat(behind.seatUseDatas))
+        {
+            var diner = Diner(chair);
+            chair.SetUser(diner);
+            chair.StartToEat(canteen, IsLead: false);
+            diners.Add(diner);
+        }
+        game.Run(Meal + 0.2f);
+
+        Assert.All(diners, diner => Assert.Equal("Strong Gesture", diner.lastAnimationName));
+        var spots = diners.ConvertAll(diner => diner.Node.Position.XZ());
+        var inside = from i in Enumerable.Range(0, spots.Count)
+                     from j in Enumerable.Range(i + 1, spots.Count - i - 1)
+                     let apart = OnThePicture(spots[i], spots[j])
+                     where apart < DrawnApart
+                     select $"{spots[i]:F2} and {spots[j]:F2}, {apart:F2} apart";
+        Assert.Empty(inside);
+    }
+
     private static Character Diner(CanteenSeatUseData chair) =>
         CharacterManager.Instance.CreateCharacter(chair.SeatObj.Position, CharacterType.Civilian).Require<Character>();
 

@@ -100,7 +100,7 @@ public sealed class CanteenTests
 
         var nun = Arrive(CharacterType.Nun, CharacterType.Civilian, 2, TownPlan.Canteen.Entrance);
 
-        Assert.Equal(end.Position - end.Forward * 0.2f - end.Right * 0.8f, nun.TargetPos);
+        Assert.Equal(end.Position - end.Forward * 0.2f - end.Right * 0.8f, nun.actorMove ? nun.actor.pathNode.Last() : nun.TargetPos);
     }
 
     [Fact]

@@ -20,21 +20,8 @@ public sealed class KeptClearTests
     [Fact]
     public void The_longest_church_line_stands_clear_of_the_parked_carriage()
     {
-        const int Groups = 20, Members = 3;
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand)
-            .With(G.STAR + HeadlessGame.WorldId, AllStars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0).With(ShopManager.NoAdsKey, 0));
-        StopArrivals();
-        var (line, arrive, door) = Hold(nameof(Churches));
-        for (int i = 0; i < Groups; i++) arrive(Group(Members, door));
-        game.RunUntil(() => line.GetQueuingCount() == Groups * (Members + 1), withinSeconds: 400);
-
-        var offer = ADSTag.Ads_ASumOfDiamonds;
-        var boost = AdsData.Instance.adsMessageDic[(int)offer];
-        boost.ads_timer = boost.restime;
-        var popup = UIManager.Instance.GetPanel<Ads_ASumOfResource>(nameof(Ads_ASumOfResource));
-        game.RunUntil(() => popup.adsplane.IsAlive() && popup.adsplane!.IsWaitingWith(offer), withinSeconds: 120);
-
-        var carriage = Footprint(popup.adsplane!).Grown(HalfABody);
+        using var game = StartWithTheLongestChurchLine(out var line);
+        var carriage = Footprint(ParkTheBenefactorsCarriage(game)).Grown(HalfABody);
         var road = GroundsPlan.AdRoad.Grown(HalfABody);
         var ground = TownPlan.Paving.Concat(TownPlan.Plots.Select(plot => plot.Area)).ToList();
         var misplaced = from place in line.queueSeats.Index()
@@ -55,20 +42,8 @@ public sealed class KeptClearTests
     [Fact]
     public void No_one_in_the_longest_church_line_is_drawn_behind_the_parked_carriage()
     {
-        const int Groups = 20, Members = 3;
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand)
-            .With(G.STAR + HeadlessGame.WorldId, AllStars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0).With(ShopManager.NoAdsKey, 0));
-        StopArrivals();
-        var (line, arrive, door) = Hold(nameof(Churches));
-        for (int i = 0; i < Groups; i++) arrive(Group(Members, door));
-        game.RunUntil(() => line.GetQueuingCount() == Groups * (Members + 1), withinSeconds: 400);
-
-        var offer = ADSTag.Ads_ASumOfDiamonds;
-        AdsData.Instance.adsMessageDic[(int)offer].ads_timer = AdsData.Instance.adsMessageDic[(int)offer].restime;
-        var popup = UIManager.Instance.GetPanel<Ads_ASumOfResource>(nameof(Ads_ASumOfResource));
-        game.RunUntil(() => popup.adsplane.IsAlive() && popup.adsplane!.IsWaitingWith(offer), withinSeconds: 120);
-
-        var parts = DrawnParts(popup.adsplane!);
+        using var game = StartWithTheLongestChurchLine(out var line);
+        var parts = DrawnParts(ParkTheBenefactorsCarriage(game));
         var covered = from place in line.queueSeats.Index()
                       where place.Item.user?.Get<Character>() is not null
                       let figure = Drawn(place.Item.user!.Require<Character>().modelParent.Position)
@@ -176,5 +151,30 @@ public sealed class KeptClearTests
             }
         }
         return new Area(ground.Min.X, ground.Min.Z, ground.Max.X, ground.Max.Z);
+    }
+
+    // Every nun the reception can take on leads a family of the largest size to a church that seats nobody.
+    private static HeadlessGame StartWithTheLongestChurchLine(out CQueue line)
+    {
+        const int Groups = 20, Members = 3;
+        var game = HeadlessGame.Start(GrownTown.At(Grade.Grand)
+            .With(G.STAR + HeadlessGame.WorldId, AllStars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0).With(ShopManager.NoAdsKey, 0));
+        StopArrivals();
+        var (held, arrive, door) = Hold(nameof(Churches));
+        for (int i = 0; i < Groups; i++) arrive(Group(Members, door));
+        game.RunUntil(() => held.GetQueuingCount() == Groups * (Members + 1), withinSeconds: 400);
+        line = held;
+        return game;
+    }
+
+    // The benefactor's carriage comes in with its offer and parks; the answer is its offer's card, which knows the carriage.
+    private static adsplane ParkTheBenefactorsCarriage(HeadlessGame game)
+    {
+        var offer = ADSTag.Ads_ASumOfDiamonds;
+        var boost = AdsData.Instance.adsMessageDic[(int)offer];
+        boost.ads_timer = boost.restime;
+        var popup = UIManager.Instance.GetPanel<Ads_ASumOfResource>(nameof(Ads_ASumOfResource));
+        game.RunUntil(() => popup.adsplane.IsAlive() && popup.adsplane!.IsWaitingWith(offer), withinSeconds: 120);
+        return popup.adsplane!;
     }
 }

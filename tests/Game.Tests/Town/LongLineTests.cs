@@ -54,6 +54,48 @@ public sealed class LongLineTests
         }
     }
 
+    /// <summary>
+    /// A canteen that serves nobody has a line some forty long, filling its court, when a VIP party leaves the church for
+    /// it: on the way to the VIP door none of them comes within arm's length of anybody who waits for longer than a brush.
+    /// </summary>
+    [Fact]
+    public void A_VIP_party_walks_to_the_canteen_beside_its_long_line_and_not_through_it()
+    {
+        const int Groups = 14, Members = 3, Guests = 2;
+        const float InTheDoorway = 1.5f;
+        using var game = QuietTown(Grade.Grand);
+        var (line, arrive, door) = Hold(nameof(Canteen));
+        for (int i = 0; i < Groups; i++) arrive(Group(Members, door));
+        game.RunUntil(() => line.GetQueuingCount() == Groups * Members, withinSeconds: 200);
+
+        var churches = The<Churches>();
+        var leaving = churches.OutPath.GetPath()[^1];
+        Character One(CharacterType type) => CharacterManager.Instance.CreateCharacter(leaving, type, -1).Require<Character>();
+        var nun = One(CharacterType.VIPNun);
+        nun.CList.AddRange(Enumerable.Range(0, Guests).Select(_ => One(CharacterType.VIP)));
+        nun.CList[0].CList.AddRange(nun.CList.Skip(1));
+        Character[] party = [nun, .. nun.CList];
+        churches.OutBuilding(nun);
+
+        var vipDoor = TownPlan.Canteen.ToWorld(TownPlan.Canteen.Doors[1].At, TownPlan.Canteen.Floor.South).XZ();
+        Dictionary<(Character, int), float> close = [];
+        Dictionary<(Character, int), string> through = [];
+        game.RunUntil(() =>
+        {
+            var waiting = Standing(line);
+            Last(close, from one in party
+                        from other in waiting
+                        where Vector2.Distance(one.modelParent.Position.XZ(), other.At) < ArmsLength
+                        select (one, other.Place));
+            foreach (var (who, place) in close.Where(pair => pair.Value > Glimpse).Select(pair => pair.Key))
+                through.TryAdd((who, place), $"{who.Type} through place {place + 1} at {who.modelParent.Position.XZ():F1}");
+            return party.All(one => Vector2.Distance(one.modelParent.Position.XZ(), vipDoor) < InTheDoorway);
+        }, withinSeconds: 60);
+        game.Run(InTheDoorway);
+
+        Assert.True(through.Count == 0, $"{through.Count} times: " + string.Join(Environment.NewLine, through.Values.Take(8)));
+    }
+
     /// <summary>The pair that has lasted longest, and where their figures stand.</summary>
     private static string Longest(Dictionary<(int, int), float> lasting, CQueue line)
     {

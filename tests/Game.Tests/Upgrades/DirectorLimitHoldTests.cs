@@ -11,6 +11,8 @@ public sealed class DirectorLimitHoldTests : IDisposable
     private const int Offerings = BuildUnitId.ChurchesIncome;
     private const int DirectorNeededAt = 70;
     private const float HoldSeconds = 2.5f;
+    /// <summary>A hand that taps on and on, a little faster than twice a second.</summary>
+    private const float TapRhythm = 0.4f;
 
     private readonly HeadlessGame game = HeadlessGame.AfterGuide(new GameSetup()
         .WithLevel(Offerings, DirectorNeededAt - 3).With(UpgradeKeys.EvolveSteps(Offerings, HeadlessGame.WorldId), 1)
@@ -23,7 +25,7 @@ public sealed class DirectorLimitHoldTests : IDisposable
 
     [Theory]
     [InlineData(0.3f)]
-    [InlineData(3)]
+    [InlineData(1)]
     public void Holds_in_a_row_on_Upgrade_never_open_the_director_card_that_came_under_them(float between)
     {
         var spot = HoldUpToTheDirector();
@@ -48,7 +50,7 @@ public sealed class DirectorLimitHoldTests : IDisposable
         for (int tap = 0; tap < 6; tap++)
         {
             game.ClickAt(spot);
-            game.Run(1);
+            game.Run(TapRhythm);
             Assert.False(IsDirectorCardOpen, $"Tap {tap + 1} opened the director's card.");
         }
         Assert.Equal(DirectorNeededAt, UpgradeManager.instance.UnitDic[Offerings].curlevel);

@@ -1,9 +1,9 @@
 namespace Quorvale.Workbench;
 
 /// <summary>
-/// The town's signs where they crowd: the noble lodge's shut suites beside the canteen in a grown town, and the locked
-/// plots round the canteen early in a new game, with the camera where a sign's point slips under a bar or a building,
-/// or out of the window with the camera zoomed out.
+/// The town's signs where they crowd: the noble lodge's shut suites beside the canteen and the library's shut reading
+/// rooms in a grown town, and the locked plots round the canteen early in a new game, with the camera where a sign's
+/// point slips under a bar or a building, or out of the window with the camera zoomed out.
 /// </summary>
 public sealed class SignShots : IShotSet
 {
@@ -19,12 +19,14 @@ public sealed class SignShots : IShotSet
         ("lodge-west", (int)BuildingType.VIPDormitory, 10, -6, -6),
         ("lodge-under-bars", (int)BuildingType.Canteen, 16, 10, 10),
         ("lodge-whole", (int)BuildingType.VIPDormitory, 16, 0, 0),
+        ("library", (int)BuildingType.Library, 16, 0, 0),
     ];
 
     /// <summary>The lodge at the window's edge, zoomed out, where its suites' plates come up against a bar.</summary>
     private static readonly (string Name, int Plot, float Size, int Dx, int Dz)[] EdgeViews =
     [
         ("lodge-at-edge", (int)BuildingType.VIPDormitory, 30, -24, 0),
+        ("library-far", (int)BuildingType.Library, 22, 0, 0),
     ];
 
     private static readonly (string Name, int Plot, float Size, int Dx, int Dz)[] FreshViews =
@@ -39,6 +41,8 @@ public sealed class SignShots : IShotSet
     public void Shoot(Studio studio)
     {
         using (var grown = HeadlessGame.Start(GrownTown.At(Grade.Plain).WithLevel(ShutSuite, 0).WithLevel(ShutSuite + 1, 0)
+            .WithLevel(BuildUnitId.LibraryRoom3, 0).WithLevel(BuildUnitId.LibraryRoom4, 0).WithLevel(BuildUnitId.LibraryRoom5, 0)
+            .WithLevel(BuildUnitId.LibraryRoom6, 0)
             .With(G.STAR + HeadlessGame.WorldId, 15)))
         {
             grown.Run(BuildingShots.SecondsToFill);

@@ -28,7 +28,7 @@ public static partial class MainScreen
         Surface(Frames.PaleTrack, 94, 32, Group("Fill").Stretch(4).With(StarExperience()).Element("StarExp"))
             .Tinted(Color.Lerp(Theme.Purple, Color.White, 0.7f)).AnchorRight(0, -2),
         Picture(Art.Star, 78).Astride(Alignment.Left, 39, 1).With(Blank(Theme.Caption, 44).At(0, -3).Element("StarText")))
-        .Sized(146, 78);
+        .Sized(146, 78).Clickable(squashes: false).Element("StarLevel");
 
     private static ExtendImage StarExperience() =>
         new() { Sprite = Frames.Fill, Type = ImageType.Filled, m_SlicedClipMode = true, Color = Theme.Purple.Shaded(0.85f) };

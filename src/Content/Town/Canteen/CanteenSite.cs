@@ -16,16 +16,27 @@ public static class CanteenSite
     private const float ExitZ = 2;
 
     /// <summary>
-    /// The queue's two rows: along the front wall and along the court's edge, two bodies and more apart, so that they read as
-    /// one line that turns and not as a block. The second runs on past the door and turns down into the street.
+    /// The queue comes out of the door to the court's edge and runs east along it, past the VIP door, where it leaves a gap
+    /// through which VIP parties walk up from the street, and on round the hall's south-east corner. It keeps the court's
+    /// west end, where the street, the north road and the church's court meet, free for those who walk past.
     /// </summary>
-    private const float FirstRowZ = -9.5f, SecondRowZ = -12.1f, RowEastX = 4.2f, TurnDownX = -11.2f, LastPlaceZ = -14.8f;
+    private const float RowZ = -11.7f, RowEastX = 10.2f;
+
+    /// <summary>The VIP door's x, and how far either side of it the line leaves the way to it open.</summary>
+    private const float VipDoorX = 6.5f, VipDoorwayHalf = 1.3f;
 
     /// <summary>
-    /// A line that outgrows its places goes on in single file up the north road, in sight of the door from which newcomers
-    /// walk straight to their place.
+    /// VIP parties come to the canteen at the court's west end and walk along the street to their door, where they leave it
+    /// through the gap in the line: across the court they would walk through the line.
     /// </summary>
-    private const float NorthRoadX = -14.4f, NorthRoadEndZ = 9.5f;
+    private const float StreetZ = -13.6f, DoorStepZ = -8.7f;
+
+    /// <summary>
+    /// Past the court the line goes on in single file up the walk along the hall's east wall, where nobody's way runs: the
+    /// street and the roads at the crossing stay free for those who walk past, and nobody walks through the line to its back.
+    /// Longer still, it turns west along the walk behind the hall.
+    /// </summary>
+    private const float EastWalkEndZ = 10.1f, BehindTheHallWestX = -10;
 
     public static void Build(Town town)
     {
@@ -42,14 +53,18 @@ public static class CanteenSite
 
     private static void AddWaysInAndOut(Site site, Canteen canteen)
     {
-        var line = Along((-6.5f, -7.9f), (-6.5f, FirstRowZ), (RowEastX, FirstRowZ), (RowEastX, SecondRowZ),
-            (TurnDownX, SecondRowZ), (TurnDownX, LastPlaceZ));
-        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly()
-            .GoingOnAlong((NorthRoadX, LastPlaceZ), (NorthRoadX, NorthRoadEndZ)));
-        canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, (FirstRowZ + SecondRowZ) / 2)));
+        var line = Along((-6.5f, -7.9f), (-6.5f, RowZ), (RowEastX, RowZ), (RowEastX, EastWalkEndZ))
+            .Where(spot => !InTheVipDoorway(spot)).ToArray();
+        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly().TurningOnTheWay()
+            .GoingOnAlong((BehindTheHallWestX, EastWalkEndZ)));
+        canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
         canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));
+        canteen.VIPWayIn = site.Add(Path("VIPWayIn", (VipDoorX, StreetZ), (VipDoorX, DoorStepZ)).Node);
     }
+
+    private static bool InTheVipDoorway((float X, float Z) spot) =>
+        spot.Z == RowZ && Math.Abs(spot.X - VipDoorX) < VipDoorwayHalf;
 
     // The nun waits behind her first guest, facing west, so each party's first chair is on the table's east side.
     private static void AddVipTable(Site site, Canteen canteen)

@@ -86,6 +86,16 @@ public static class Points
     }
 
     /// <summary>
+    /// Lets newcomers who are moved up on their way in turn for their new place where they are. The ground beside the line
+    /// is to be open: they go round those who stand in it.
+    /// </summary>
+    public static CQueue TurningOnTheWay(this CQueue queue)
+    {
+        queue.turnsOnTheWay = true;
+        return queue;
+    }
+
+    /// <summary>
     /// Sends those on foot who move up round the others in the line, for places that do not lie in a row, and round these
     /// spots, where somebody else walks by as the line moves up.
     /// </summary>

@@ -16,6 +16,6 @@ internal sealed class SignWording : Component
         Stars.SetActive(!lacksMoneyOnly);
         Cost.SetActive(lacksMoneyOnly);
         if (lacksMoneyOnly && UpgradeManager.instance.BuildingDic.GetValueOrDefault(Sign.BuildId) is { } building
-            && building.UnlockCost.ResourcesCurrency.GetValueText() is var price && price != Price.Text) Price.Text = price;
+            && building.UnlockCost.ResourcesCurrency.GetPriceText() is var price && price != Price.Text) Price.Text = price;
     }
 }

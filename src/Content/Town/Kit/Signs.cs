@@ -80,9 +80,14 @@ public static class Signs
     public static BuildUnlockMask RoomMask()
     {
         var style = Theme.Caption.In(Theme.Ink) with { OutlineWidth = 0 };
-        var condition = Blank(style, RoomMaskWidth).Wrapped(2 * style.LineHeight);
-        var board = Plate(RoomMaskWidth + 2 * RoomMaskPadding, 2 * style.LineHeight + 2 * RoomMaskPadding, condition)
-            .Zoomed(RoomMaskZoom);
+        var condition = Blank(style, RoomMaskWidth).Wrapped(2 * style.LineHeight).Hugging();
+        float height = 2 * style.LineHeight + 2 * RoomMaskPadding;
+        // The plate is as wide as its longest line, so that a short name does not spread it over the rooms beside; and it
+        // stands on its point, as a sign on a post does: what is drawn under it is its own room's floor, and the plate
+        // itself lies over the room's far part and the wall behind, rather than over the room in front.
+        var board = Row(0, condition).Padded(RoomMaskPadding, RoomMaskPadding)
+            .With(new Image { Sprite = Frames.Plate, Type = ImageType.Sliced }).Named(Frames.Plate.Name)
+            .Zoomed(RoomMaskZoom).At(0, height * RoomMaskZoom / 2);
         var padlock = Picture(Art.Lock, 64).Pulsing().Hidden();
         var mask = Facing("Mask", board, padlock);
         // It takes no click that would bring its room into view, so it has no reason to stand anywhere but by its room.

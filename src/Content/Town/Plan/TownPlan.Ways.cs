@@ -23,6 +23,11 @@ public static partial class TownPlan
     /// <summary>Wide enough for the whole of the church's waiting line, which winds west of its door.</summary>
     public static readonly Area ChurchCourt = new(-10f, 13, 5, 17);
     public static readonly Area CanteenCourt = new(8, 13, 29, 17);
+    /// <summary>
+    /// Along the canteen's east wall, beside the guest lane, and behind it, to the north road: where the canteen's long line
+    /// goes on past its court. It leads nowhere that the roads round it do not, so nobody's way runs along it.
+    /// </summary>
+    public static readonly Area[] CanteenLineWalk = [new(29, 13, 32, 36.8f), new(8.25f, 34, 29, 36.8f)];
     /// <summary>Reaches east past the live house's corner, for its waiting line.</summary>
     public static readonly Area LiveHouseCourt = new(8, 40.5f, 29.5f, 44);
     public static readonly Area LibraryCourt = new(36, 40.5f, 47, 44);
@@ -102,7 +107,7 @@ public static partial class TownPlan
     public static IEnumerable<Area> Paving =>
     [
         SouthRoad, MarketStreet, UpperStreet, NorthRoad, GuestLane, DormitoryLane, InfirmaryLane,
-        ReceptionCourt, ChurchCourt, CanteenCourt, LiveHouseCourt, LibraryCourt, GuestCourt, GuestWalk, .. ChurchLineWalk,
+        ReceptionCourt, ChurchCourt, CanteenCourt, .. CanteenLineWalk, LiveHouseCourt, LibraryCourt, GuestCourt, GuestWalk, .. ChurchLineWalk,
         .. Plots.SelectMany(plot => plot.Doors.Select(plot.StepOf)),
     ];
 }

@@ -29,7 +29,7 @@ public static partial class TownPlan
         new Door(Side.South, -6.5f), new Door(Side.South, 6.5f), new Door(Side.West, 2, Reach: 3.5f))
     {
         Entrance = (11.5f, 13),
-        VipEntrance = (26.5f, 15.5f),
+        VipEntrance = (9.8f, 12),
     };
 
     public static readonly Plot LiveHouse = new(BuildingType.LiveHouse, new(12, 44, 27, 59),

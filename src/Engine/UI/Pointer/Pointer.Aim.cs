@@ -7,10 +7,16 @@ namespace Quorvale.Engine;
 /// </summary>
 public static partial class Pointer
 {
+    /// <summary>
+    /// Long enough for what came under a hand that stays on it to have been seen there: a press on it after that is meant
+    /// for it, though the pointer never went away and back. Quicker presses, as of a hand that clicks on and on, are not.
+    /// </summary>
+    private const double StillSeenSeconds = 1.5;
+
     private static Node? underPointer, cameUnder;
     private static Vector2 cameUnderSpot, aimSpot;
     private static double cameUnderAt = double.NegativeInfinity, aimMovedAt = double.NegativeInfinity;
-    private static double unaskedAt = double.NegativeInfinity;
+    private static double unaskedAt = double.NegativeInfinity, releasedAt = double.NegativeInfinity;
     private static readonly Dictionary<Node, double> SeenUnderPointer = [];
     private static bool cameUnasked, hasLeftCameSpot;
 
@@ -35,6 +41,7 @@ public static partial class Pointer
     private static void WatchWhatComesUnder(Vector2 position)
     {
         double now = Clock.PreciseUnscaledTime;
+        if (Input.PointerWentUp) releasedAt = now;
         bool steps = Vector2.Distance(position, aimSpot) >= DragThreshold;
         if (steps) (aimSpot, aimMovedAt) = (position, now);
         if (steps) SeenUnderPointer.Clear();
@@ -63,14 +70,17 @@ public static partial class Pointer
             if (placed.Catches(point) && Handlers.NearestPressable(placed.Graphic.Node) is { } target) SeenUnderPointer[target] = now;
     }
 
-    // Only going to what came tells that the player aims at it; if it came unasked, the move must end in a rest.
+    // Going to what came tells that the player aims at it, and so does a press once it has stood long enough under the
+    // still and idle pointer to have been seen; if it came unasked, a move must end in a rest, and a still hand waits longer.
     private static bool IsAimedAt(Vector2 point)
     {
         double now = Clock.PreciseUnscaledTime;
         // A press elsewhere than the pointer rests takes it there first, and comes of a move that ends in the press.
         bool hasRested = Vector2.Distance(point, aimSpot) < DragThreshold && now - aimMovedAt >= AimingRestSeconds;
         bool hasLeft = hasLeftCameSpot || Vector2.Distance(point, cameUnderSpot) >= DragThreshold;
-        return hasLeft && (!cameUnasked || hasRested || now >= cameUnderAt + CurtainSeenSeconds);
+        // A hand that held on, or let go a moment ago, was busy with what lay there: the while counts from its letting go.
+        if (!hasLeft) return now >= Math.Max(cameUnderAt, releasedAt) + (cameUnasked ? CurtainSeenSeconds : StillSeenSeconds);
+        return !cameUnasked || hasRested || now >= cameUnderAt + CurtainSeenSeconds;
     }
 
     // What came unasked keeps a press that ends a move from it for a while, however the pointer went meanwhile.
@@ -82,6 +92,7 @@ public static partial class Pointer
         (underPointer, cameUnder) = (null, null);
         (cameUnderSpot, aimSpot) = (default, default);
         (cameUnderAt, aimMovedAt, unaskedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
+        releasedAt = double.NegativeInfinity;
         SeenUnderPointer.Clear();
         (cameUnasked, hasLeftCameSpot) = (false, false);
     }

@@ -31,7 +31,11 @@ internal static class Walks
     }
 
     public static void Join(this CQueue queue, Character character) =>
-        queue.Enqueue(character.Node, character.LineMove, character.WhereNextWalkStarts());
+        queue.Enqueue(character.Node, character.LineMove, character.WhereNextWalkStarts(), points =>
+        {
+            character.CleanPath();
+            character.LineMove(points);
+        });
 
     /// <summary>A straight-line walk is added to what is left of the one under way; any other starts where the walker is.</summary>
     private static Vector3 WhereNextWalkStarts(this Character character) =>

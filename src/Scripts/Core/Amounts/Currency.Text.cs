@@ -9,24 +9,43 @@ public partial struct Currency
     private const int MostUnitsWithDecimals = 99;
     private const int HalfAHundredth = 5;
 
+    /// <summary>Which way a short text goes with what it leaves out.</summary>
+    private enum Rounding { Nearest, Down, Up }
+
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     /// <summary>The short text that the player sees: 12.35, 9999, 12.35K, 1.05M. The split goes before the unit.</summary>
-    public readonly string GetValueText(string split = "")
+    public readonly string GetValueText(string split = "") => GetValueText(split, Rounding.Nearest);
+
+    /// <summary>
+    /// The short text of what the player holds. It never reads more than there is, so a purse just short of a price
+    /// never reads as much as the price.
+    /// </summary>
+    public readonly string GetHeldText() => GetValueText("", Rounding.Down);
+
+    /// <summary>The short text of a price or a cost. It never reads less than is asked.</summary>
+    public readonly string GetPriceText() => GetValueText("", Rounding.Up);
+
+    private readonly string GetValueText(string split, Rounding rounding)
     {
         var groups = Groups;
         int group = HighestGroup;
         if (group < Thousands)
         {
-            return groups[Units] > MostUnitsWithDecimals
-                ? groups[Units].ToString(Invariant)
-                : WithDecimals(Hundredths(groups[Units], groups[Thousandths]), "", "");
+            if (groups[Units] <= MostUnitsWithDecimals)
+                return WithDecimals(Hundredths(groups[Units], groups[Thousandths], rounding, false), "", "");
+            bool partLeft = rounding == Rounding.Up && groups[Thousandths] > 0;
+            return (groups[Units] + (partLeft ? 1 : 0)).ToString(Invariant);
         }
 
         int whole = groups[group], below = groups[group - 1];
-        if (group == Thousands && whole <= MostPlainThousands) return (whole * Base + below).ToString(Invariant);
+        bool restLeft = groups[..(group - 1)].ContainsAnyExcept(0);
+        int plain = whole * Base + below + (rounding == Rounding.Up && restLeft ? 1 : 0);
+        if (group == Thousands && plain < (MostPlainThousands + 1) * Base) return plain.ToString(Invariant);
 
-        long hundredths = Hundredths(whole, below < 10 ? 0 : below);
+        long hundredths = rounding == Rounding.Nearest
+            ? Hundredths(whole, below < 10 ? 0 : below, rounding, false)
+            : Hundredths(whole, below, rounding, restLeft);
         bool reachesNextUnit = hundredths == Base * 100 && group < TopGroup;
         return reachesNextUnit ? WithDecimals(100, split, unit[group + 1]) : WithDecimals(hundredths, split, unit[group]);
     }
@@ -39,10 +58,15 @@ public partial struct Currency
     }
 
     /// <summary>All digits, with up to two decimals.</summary>
-    public readonly string GetValueNumber()
+    public readonly string GetValueNumber() => GetValueNumber(Rounding.Nearest);
+
+    /// <summary>All digits of what the player holds, with up to two decimals and never more than there is.</summary>
+    public readonly string GetHeldNumber() => GetValueNumber(Rounding.Down);
+
+    private readonly string GetValueNumber(Rounding rounding)
     {
         var rounded = Clone();
-        rounded.AddToGroup(Thousandths, HalfAHundredth);
+        if (rounding == Rounding.Nearest) rounded.AddToGroup(Thousandths, HalfAHundredth);
         int hundredths = rounded.value[Thousandths] / 10;
         return rounded.GetValueIntNumber() + (hundredths == 0 ? "" : $".{hundredths:D2}".TrimEnd('0'));
     }
@@ -72,7 +96,17 @@ public partial struct Currency
 
     public override readonly string ToString() => GetValueNumber();
 
-    private static long Hundredths(long whole, int thousandths) => whole * 100 + (thousandths + HalfAHundredth) / 10;
+    /// <summary>The amount in hundredths of its unit; the rest says whether anything lies below the thousandths.</summary>
+    private static long Hundredths(long whole, int thousandths, Rounding rounding, bool restLeft)
+    {
+        int dropped = thousandths % 10;
+        return whole * 100 + rounding switch
+        {
+            Rounding.Down => thousandths / 10,
+            Rounding.Up => thousandths / 10 + (dropped > 0 || restLeft ? 1 : 0),
+            _ => (thousandths + HalfAHundredth) / 10,
+        };
+    }
 
     private static string WithDecimals(long hundredths, string split, string unitName) =>
         string.Create(Invariant, stackalloc char[MostCharacters], $"{hundredths / 100m:0.##}{split}{unitName}");

@@ -96,9 +96,9 @@ public sealed class DataCenter
         return sum >= amount;
     }
 
-    public string GetItemAmountString(string itemKey, int targetWorld = 0) => Find(itemKey, targetWorld)?.GetValueNumber() ?? "0";
+    public string GetItemAmountString(string itemKey, int targetWorld = 0) => Find(itemKey, targetWorld)?.GetHeldNumber() ?? "0";
 
-    public string GetItemAmountText(string itemKey, int targetWorld = 0) => Find(itemKey, targetWorld)?.GetValueText("") ?? "0";
+    public string GetItemAmountText(string itemKey, int targetWorld = 0) => Find(itemKey, targetWorld)?.GetHeldText() ?? "0";
 
     public int GetItemInt(string itemKey, int targetWorld = 0) => Find(itemKey, targetWorld)?.GetValueInt() ?? 0;
 

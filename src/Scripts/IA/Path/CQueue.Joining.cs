@@ -12,7 +12,13 @@ public sealed partial class CQueue
     /// As <see cref="Enqueue(Node, Action{Vector3[]})"/>; a newcomer on foot who sets out from <paramref name="walkingFrom"/>
     /// goes round those who have places ahead, where the ground allows, instead of straight through them.
     /// </summary>
-    public Node Enqueue(Node tf, Action<Vector3[]> move, Vector3? walkingFrom)
+    public Node Enqueue(Node tf, Action<Vector3[]> move, Vector3? walkingFrom) => Enqueue(tf, move, walkingFrom, turn: null);
+
+    /// <summary>
+    /// As <see cref="Enqueue(Node, Action{Vector3[]}, Vector3?)"/>, for a user who, moved up while still on the way, can
+    /// <paramref name="turn"/> for the new place from where it is instead of first finishing its walk to the old one.
+    /// </summary>
+    public Node Enqueue(Node tf, Action<Vector3[]> move, Vector3? walkingFrom, Action<Vector3[]>? turn)
     {
         int target = MakeRoom(spacing: 0);
         int entry = backToFront ? queueSeats.Count - 1 : target;
@@ -21,7 +27,8 @@ public sealed partial class CQueue
         if (walkingFrom is { } start && (target > 0 || !backToFront)
             && LineDetour.Find(start, points[^1], TakenBefore(target)) is { } way) points = way;
         if (walkingFrom is not null && stepsRound) onFoot.Add(tf);
-        return Join(queueSeats[target], tf, move, points);
+        if (turnsOnTheWay && turn is not null) comingIn.Add(tf);
+        return Join(queueSeats[target], tf, new QueueMove(move, turn), points);
     }
 
     /// <summary>
@@ -29,10 +36,12 @@ public sealed partial class CQueue
     /// else in the line as they are now, and round its clear spots, where the straight step would cross another's spot.
     /// Whoever is still by the place is about to leave it and is not gone round.
     /// </summary>
-    private Vector3[] StepUp(Node user, Vector3 place)
+    private Vector3[] StepUp(Node user, Vector3 place) => onFoot.Contains(user) ? WayRoundOthers(user, place) : [place];
+
+    /// <summary>The way on foot from where somebody is now to a place, round everybody else in the line as they are now.</summary>
+    private Vector3[] WayRoundOthers(Node user, Vector3 place)
     {
         const float ByThePlace = 1;
-        if (!onFoot.Contains(user)) return [place];
         var others = queueSeats.Select(seat => seat.user).OfType<Node>().Where(other => other != user)
             .Select(other => other.Position).Concat(clearSpots.Select(Node.ToWorld))
             .Where(spot => Vector3.Distance(spot, place) > ByThePlace).ToList();
@@ -53,7 +62,7 @@ public sealed partial class CQueue
         var beforePlace = place.seat.Position + place.seat.Forward * LineUpDistance;
         var inLine = tpos - tf.Right * Vector3.Dot(tpos - beforePlace, tf.Right);
         Vector3[] along = LineDetour.Find(inLine, beforePlace, TakenBefore(target)) ?? [beforePlace];
-        return Join(place, tf, move, [inLine, .. along, place.seat.Position]);
+        return Join(place, tf, new QueueMove(move), [inLine, .. along, place.seat.Position]);
     }
 
     /// <summary>The index of the place behind the last user. A full line grows by one place, for good.</summary>
@@ -79,11 +88,11 @@ public sealed partial class CQueue
         queueSeats.Add(new QueueSeat { seat = place });
     }
 
-    private Node Join(QueueSeat place, Node user, Action<Vector3[]> move, Vector3[] points)
+    private Node Join(QueueSeat place, Node user, QueueMove move, Vector3[] points)
     {
-        cQueueMoves[user] = new QueueMove(move);
+        cQueueMoves[user] = move;
         place.AddUser(user);
-        move(points);
+        move.MoveToSeat(points);
         StartTiming(user);
         return place.seat;
     }

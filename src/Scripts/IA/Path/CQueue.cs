@@ -30,6 +30,12 @@ public sealed partial class CQueue : Component
     /// <summary>Whoever stands in a place turns the way the place faces, instead of towards the place ahead.</summary>
     public bool facesPlaces;
 
+    /// <summary>
+    /// Newcomers on foot who are moved up before they reach their place turn for the new one where they are, instead of
+    /// first walking on to the old one. Only for a line joined directly with open ground beside it.
+    /// </summary>
+    public bool turnsOnTheWay;
+
     /// <summary>Those on foot who move up to the place ahead go round the others in the line, not straight through them.</summary>
     public bool stepsRound;
 
@@ -43,6 +49,9 @@ public sealed partial class CQueue : Component
 
     /// <summary>Those in a line that steps round who walk, and so can go round the others as they move up.</summary>
     private readonly HashSet<Node> onFoot = [];
+
+    /// <summary>Newcomers to a line joined directly who have yet to reach their first place in it.</summary>
+    private readonly HashSet<Node> comingIn = [];
 
     private QueueSeat Head => queueSeats[0];
 
@@ -113,6 +122,7 @@ public sealed partial class CQueue : Component
         if (place.IsArrvie())
         {
             place.seatState = SeatState.Using;
+            comingIn.Remove(place.user!);
             if (facesPlaces) place.user!.LookAt(place.seat.Position + place.seat.Forward);
             else if (!backToFront && ahead is not null) place.user!.LookAt(ahead.seat.Position);
         }
@@ -126,6 +136,7 @@ public sealed partial class CQueue : Component
         for (int i = index + 1; i < queueSeats.Count; i++) MoveUp(i);
         cQueueMoves.Remove(user);
         onFoot.Remove(user);
+        comingIn.Remove(user);
         StopTiming(user);
         return user;
     }
@@ -137,6 +148,11 @@ public sealed partial class CQueue : Component
         var ahead = queueSeats[index - 1];
         ahead.AddUser(user);
         queueSeats[index].Vacate();
-        cQueueMoves.GetValueOrDefault(user)?.MoveToSeat(StepUp(user, ahead.seat.Position));
+        if (cQueueMoves.GetValueOrDefault(user) is not { } move) return;
+
+        // A newcomer who is moved up before he first gets to his place turns for the new one where he is: walking on to the
+        // old place first, further back, he went up and down beside those who stood in the line.
+        if (comingIn.Contains(user)) move.TurnToSeat(WayRoundOthers(user, ahead.seat.Position));
+        else move.MoveToSeat(StepUp(user, ahead.seat.Position));
     }
 }

@@ -13,9 +13,12 @@ public sealed partial class ChestPlane
 
     private static readonly Vector2 Deck = new(0, 250);
 
-    /// <summary>How one, two, three, four, and five or more cards lie.</summary>
+    /// <summary>
+    /// How one, two, three, four, and five or more cards lie: a row keeps within a dialog's width, as a panel's contents do,
+    /// so that in a narrow window it keeps the dialogs' side margin rather than stand against the window's edges.
+    /// </summary>
     private static readonly (float Step, float Start, float Scale)[] Spreads =
-        [(0, 0, 1), (260, -130, 1), (245, -245, 1), (170, -255, 0.6f), (147.5f, -295, 0.6f)];
+        [(0, 0, 1), (260, -130, 1), (220, -220, 1), (170, -255, 0.6f), (132, -264, 0.56f)];
 
     public List<ChestCoachItem> ItemList = [];
     public int NowShowCount;

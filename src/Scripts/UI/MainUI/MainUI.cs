@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Scripts;
 
 /// <summary>The heads-up display of the play scene: counters, function buttons, tasks, boosts and the recruit button.</summary>
@@ -6,6 +8,8 @@ public sealed partial class MainUI : PanelBase
     private const float RetrySeconds = 0.5f;
     private const string FamilyComingKey = "Toast_FamilyOnItsWay";
     private const string NextFamilyKey = "Toast_NextFamilyIn";
+    private const string StarLevelKey = "Toast_StarLevel";
+    private const string TopStarLevelKey = "Toast_TopStarLevel";
 
     /// <summary>False until <see cref="Init"/> has run to its end.</summary>
     public bool IsInit;
@@ -96,6 +100,18 @@ public sealed partial class MainUI : PanelBase
         SetButton("MoneyAddButton", () => OpenShopAt(ProductType.TimeMachine));
         SetButton("CoinAddButton", () => OpenShopAt(ProductType.Coin));
         SetButton("DiamondAddButton", () => OpenShopAt(ProductType.Diamond));
+        SetButton("StarLevel", SayWhatTheNextStarLevelNeeds);
+    }
+
+    /// <summary>The badge shows the level and a bar; a click puts them in words, with what the next level needs.</summary>
+    private static void SayWhatTheNextStarLevelNeeds()
+    {
+        var stars = StarLevelManager.Instance;
+        int level = stars.GetStarLevel();
+        string text = stars.IsMaxLevel()
+            ? string.Format(CultureInfo.InvariantCulture, Words.Of(TopStarLevelKey), level)
+            : string.Format(CultureInfo.InvariantCulture, Words.Of(StarLevelKey), level, stars.StarsToNextLevel(), level + 1);
+        ToastManager.Answer(text);
     }
 
     private static void OpenShopAt(ProductType section) => UIManager.Instance.ShowUI(UIName.ShopPanel, [section]);

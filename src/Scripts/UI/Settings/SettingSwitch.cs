@@ -39,6 +39,9 @@ public sealed class SettingSwitch
     /// <summary>Whether the setting does anything here. One that does nothing shows off, whatever it keeps.</summary>
     public Func<bool> Matters { get; init; } = static () => true;
 
+    /// <summary>Says why a setting that does nothing here does not move when it is clicked or dragged.</summary>
+    public Action? Refused { get; init; }
+
     public bool IsOn => PlayerPrefsDictionary.GetInt(key, 1) == 1;
 
     private bool LooksOn => IsOn && Matters();
@@ -92,13 +95,15 @@ public sealed class SettingSwitch
 
     private void Click()
     {
-        if (!isDragged) Toggle();
+        if (!Matters()) Refused?.Invoke();
+        else if (!isDragged) Toggle();
     }
 
     private void Press(PointerEvent pointer) => (isDragged, pointerX) = (false, pointer.Position.X);
 
     private void Drag(PointerEvent pointer)
     {
+        if (!Matters()) return;
         KnobPosition = KnobPosition with { X = Math.Clamp(KnobPosition.X + pointer.Position.X - pointerX, OffEnd.X, OnEnd.X) };
         (isDragged, pointerX) = (true, pointer.Position.X);
     }

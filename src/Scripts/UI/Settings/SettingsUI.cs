@@ -4,6 +4,7 @@ namespace Quorvale.Scripts;
 public sealed partial class SettingsUI : PanelBase
 {
     private const float UnfeltAlpha = 0.55f;
+    private const string NothingVibratesKey = "Toast_NothingVibrates";
 
     public Node panel = null!;
     public Button hidebutton = null!;
@@ -77,12 +78,18 @@ public sealed partial class SettingsUI : PanelBase
 
     public void GdprClick() => SDKManager.JumpGDPRStatic();
 
-    // The setting is kept for a device that can vibrate; where nothing can, its line is greyed and shows it off.
+    // The setting is kept for a device that can vibrate; where nothing can, its line is greyed, shows it off and says
+    // why when it is clicked.
     private void ShowWhetherHapticsCanBeFelt()
     {
-        var line = HapticSwitch.Parent!.GetOrAdd<CanvasGroup>();
-        (line.Alpha, line.BlocksPointer) = Haptics.CanBeFelt ? (1f, true) : (UnfeltAlpha, false);
+        var line = HapticSwitch.Parent!;
+        line.GetOrAdd<CanvasGroup>().Alpha = Haptics.CanBeFelt ? 1 : UnfeltAlpha;
+        if (Haptics.CanBeFelt) return;
+        line.Require<Graphic>().CatchesPointer = true;
+        line.GetOrAdd<EventTrigger>().OnClick.AddListener(_ => SayThatNothingVibrates());
     }
+
+    private static void SayThatNothingVibrates() => ToastManager.Answer(Words.Of(NothingVibratesKey));
 
     private void InitSet()
     {
@@ -95,7 +102,11 @@ public sealed partial class SettingsUI : PanelBase
         Language.OnClick.AddListener(LanguageClick);
 
         audio = new(this, G.AUDIO, nameof(SwitchAudio), AudioSwith, audioSwitch);
-        haptics = new(this, G.HAPTICS, nameof(SwitchHaptics), HapticSwitch, hapticsSwitch) { Matters = () => Haptics.CanBeFelt };
+        haptics = new(this, G.HAPTICS, nameof(SwitchHaptics), HapticSwitch, hapticsSwitch)
+        {
+            Matters = () => Haptics.CanBeFelt,
+            Refused = SayThatNothingVibrates,
+        };
         ShowWhetherHapticsCanBeFelt();
         music = new(this, G.BGM, nameof(SwitchBgm), BgmSwitch, bgmSwitch) { Changed = () => AudioManager.instance?.PlayBgm() };
 

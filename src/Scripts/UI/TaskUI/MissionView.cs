@@ -12,7 +12,7 @@ public static class MissionView
     /// <summary>The text of a key, with "**" replaced by the target and "$$" by the last digit of the unit's id.</summary>
     public static string Describe(string key, Mission mission, Func<string, string>? emphasise = null)
     {
-        string text = Words.Of(key), target = mission.conditionValue1.GetValueText();
+        string text = Words.Of(key), target = mission.conditionValue1.GetPriceText();
         if (mission.dataId.Length == 0) return text.Replace("**", target);
 
         emphasise ??= plain => plain;
@@ -24,7 +24,7 @@ public static class MissionView
         if (!MissionManager.IsProgressType(mission.m_conditionType)) return mission.IsFinished ? ("1 / 1", 1) : ("0 / 1", 0);
 
         var (done, target) = (mission.progressValue, mission.conditionValue1);
-        string text = inFull ? $"{done} / {target}" : $"{done.GetValueText()} / {target.GetValueText()}";
+        string text = inFull ? $"{done} / {target}" : $"{done.GetHeldText()} / {target.GetPriceText()}";
         return (text, Currency.GetRatio(done, target, RatioAccuracy));
     }
 }

@@ -150,7 +150,7 @@ public sealed partial class UpgradeSelectUnit
         if (Unit.GetNowCost() is not { } cost) return;
 
         bool isGuidesGift = NoviceGuidance.Instance is { isFinishGuide: false, hasNunCreated: false };
-        MoneyText.Text = isGuidesGift ? "0" : cost.AmountText;
+        MoneyText.Text = isGuidesGift ? "0" : cost.PriceText;
         resIcon.ShowIcon(cost.GetResourcesType());
     }
 }

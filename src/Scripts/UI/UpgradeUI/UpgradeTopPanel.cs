@@ -52,7 +52,7 @@ public sealed class UpgradeTopPanel : Component
         LvText.Text = $"{building.curLevel}";
         building.GetAllLevel();
         UpdateProgress(building.NowProgress, flag: true);
-        MoneyText.Text = building.UpgradeCost.AmountText;
+        MoneyText.Text = building.UpgradeCost.PriceText;
         resIcon.ShowIcon(building.UpgradeCost.GetResourcesType());
         UpdateButton();
     }
@@ -64,7 +64,7 @@ public sealed class UpgradeTopPanel : Component
         LvText.Text = $"{saveData.curLevel}";
         if (saveData.m_IsBuildingMaxLevel) return;
 
-        MoneyText.Text = saveData.UpgradeCost.AmountText;
+        MoneyText.Text = saveData.UpgradeCost.PriceText;
         UpdateProgress(saveData.NowProgress, flag: false);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class BuildingStagingData
         UpgradeBuilding();
         JudgeCanUpgrade();
         JudgeUnlockStar();
-        SDKLog.SDKUnlockBuildEvent(BuildingId, curLevel, UnlockCost.GetResourcesType(), UnlockCost.AmountText);
+        SDKLog.SDKUnlockBuildEvent(BuildingId, curLevel, UnlockCost.GetResourcesType(), UnlockCost.PriceText);
     }
 
     private void ReadUnlockTerms()

@@ -42,7 +42,8 @@ public sealed class ResourcesData
 
     public bool IsAffordable => G.dc.HasEnoughItems(ResourcesType, ResourcesCurrency, 0);
 
-    public string AmountText => ResourcesCurrency.GetValueText("");
+    /// <summary>The amount as a price is written: never less than is asked.</summary>
+    public string PriceText => ResourcesCurrency.GetPriceText();
 
     public static Currency ParseAmount(string text) => new(text, "/");
 

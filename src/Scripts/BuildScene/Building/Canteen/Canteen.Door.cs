@@ -18,7 +18,8 @@ public sealed partial class Canteen
                 CivilianQueues.Join(character);
                 break;
             case CharacterType.VIPNun:
-                character.LineMoveWithCList([VIPTakePos.Child(0).Position], () => JudgeVIPHaveSeat(character), 0);
+                character.LineMoveWithCList([.. VIPWayIn.Children.Select(spot => spot.Position), VIPTakePos.Child(0).Position],
+                    () => JudgeVIPHaveSeat(character), 0);
                 break;
             case CharacterType.Nun:
                 HandOverFamily(character);
@@ -59,7 +60,8 @@ public sealed partial class Canteen
     private void HandOverFamily(Character nun)
     {
         nun.PhysicalStrength -= G.dc.gd.baseData.CutPhysicalStrength;
-        nun.NavMove(HandoverPoint(), () => ReturnOrRetire(nun));
+        var handover = HandoverPoint();
+        WalkRoundTheLine(nun, handover, () => WalkRoundTheLine(nun, NunOutPos.Position, () => ReturnOrRetire(nun)));
 
         foreach (var member in nun.CList)
         {
@@ -78,7 +80,31 @@ public sealed partial class Canteen
         if (places[LongLine - 1].user is null) return NunOutPos.Position;
 
         var free = places.Skip(LongLine).FirstOrDefault(place => place.user is null)?.seat;
-        return free is null ? NunOutPos.Position : free.Ahead(-HandoverBehind) - free.Right * HandoverAside;
+        if (free is null) return NunOutPos.Position;
+
+        // Beside the place on its side away from the line's head, outside the line's bends, where the nun walks round it.
+        var behind = free.Ahead(-HandoverBehind);
+        var (one, other) = (behind + free.Right * HandoverAside, behind - free.Right * HandoverAside);
+        var head = GetHeadPosition();
+        return Vector3.DistanceSquared(one, head) > Vector3.DistanceSquared(other, head) ? one : other;
+    }
+
+    private Vector3 GetHeadPosition() => CivilianQueues.GetFirstPos().Position;
+
+    /// <summary>
+    /// Walks a nun to or from the back of the line round those who stand in it, as a newcomer walks, since her way in from the
+    /// street and back crosses its rows; where no such way is found she finds her own.
+    /// </summary>
+    private void WalkRoundTheLine(Character nun, Vector3 to, Action then)
+    {
+        if (RoundTheLine(nun.Node.Position, to) is { } way) nun.LineMove(way, then);
+        else nun.NavMove(to, then);
+    }
+
+    private Vector3[]? RoundTheLine(Vector3 from, Vector3 to)
+    {
+        List<Vector3> taken = [.. CivilianQueues.queueSeats.Where(place => place.user is not null).Select(place => place.seat.Position)];
+        return LineDetour.Find(from, to, taken);
     }
 
     private static void ReturnOrRetire(Character nun)

@@ -11,6 +11,9 @@ public sealed partial class Canteen : BuildSceneBase
 
     /// <summary>Its children are the VIP group's arrival point and the nun's two serving stops.</summary>
     public Node VIPTakePos = null!;
+
+    /// <summary>The walk from the VIP entrance to the VIP door, past the line and not through it.</summary>
+    public Node VIPWayIn = null!;
     public float TakeTime = 20;
     public float EatTime = 30;
     public Node OutPos = null!;

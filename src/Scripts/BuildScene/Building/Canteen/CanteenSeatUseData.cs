@@ -10,8 +10,9 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
     /// Where the user stands on getting up: out past an end of his table and half way to the table behind him, at a
     /// crossing of the walks between four tables. The camera looks along the hall's diagonal, and anywhere nearer the
     /// chairs he was drawn half inside somebody who sits at his own table or back to back with him at the next. He takes
-    /// the crossing by his own chair, or else the nearest one round his table where nobody stands yet; with all four taken he
-    /// steps back beside his chair.
+    /// the crossing by his own chair, or else the nearest one round his table where nobody stands yet. With all four taken
+    /// he takes the nearest free one round another table: beside his chair he stood half inside whoever held the crossing
+    /// behind it. Only with every crossing in the hall taken does he step back beside his chair.
     /// </summary>
     private const float StepBack = 0.63f, StepAside = 1;
 
@@ -21,11 +22,15 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
     private const float SecondsUntilLeaving = 1;
     private const float SecondsUntilFree = 2;
 
+    /// <summary>The tables whose crossings he may take; the hall's tables once he has eaten in it.</summary>
+    private IReadOnlyList<CanteenSeat> hallTables = [];
+
     public void SetUser(Character character) => (m_Character, IsUse) = (character, true);
 
     public void StartToEat(Canteen canteen, bool IsLead)
     {
         var user = m_Character!;
+        hallTables = canteen.TableSeats;
         user.IsFinishEat = true;
         ServeFood(user);
         user.cProp?.ShowPropHideOther(PropName.Spoon);
@@ -50,18 +55,28 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
 
     protected override Vector3 PlaceToStand(Character user)
     {
-        if (SeatObj.Parent is not { } table) return base.PlaceToStand(user);
+        if (SeatObj.Parent is null) return base.PlaceToStand(user);
 
-        var (centre, along, outward) = (table.Position, SeatObj.Right, -SeatObj.Forward);
-        var offset = SeatObj.Position - centre;
-        float aside = MathF.Abs(Vector3.Dot(offset, along)) + StepAside, back = Vector3.Dot(offset, outward) + StepBack;
-        var crossings = new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }
-            .Select(side => centre + along * (side.Item1 * aside) + outward * (side.Item2 * back))
-            .OrderBy(crossing => Vector3.Distance(crossing, SeatObj.Position)).ToList();
-        foreach (bool mindWalkers in (bool[])[true, false])
-            foreach (var crossing in crossings)
-                if (!IsTaken(crossing, user, mindWalkers)) return crossing;
+        var near = Crossings(this).OrderBy(crossing => Vector3.Distance(crossing, SeatObj.Position)).ToList();
+        var further = hallTables.SelectMany(table => table.seatUseDatas.Take(1)).SelectMany(Crossings)
+            .OrderBy(crossing => Vector3.Distance(crossing, SeatObj.Position));
+        foreach (var crossings in (IEnumerable<Vector3>[])[near, further])
+            foreach (bool mindWalkers in (bool[])[true, false])
+                foreach (var crossing in crossings)
+                    if (!IsTaken(crossing, user, mindWalkers)) return crossing;
         return base.PlaceToStand(user);
+    }
+
+    /// <summary>The four crossings round the chair's table, reckoned from the chair.</summary>
+    private static IEnumerable<Vector3> Crossings(CanteenSeatUseData chair)
+    {
+        if (chair.SeatObj.Parent is not { } table) return [];
+
+        var (centre, along, outward) = (table.Position, chair.SeatObj.Right, -chair.SeatObj.Forward);
+        var offset = chair.SeatObj.Position - centre;
+        float aside = MathF.Abs(Vector3.Dot(offset, along)) + StepAside, back = Vector3.Dot(offset, outward) + StepBack;
+        return (((int, int)[])[(1, 1), (1, -1), (-1, 1), (-1, -1)]).Select(side =>
+            centre + along * (side.Item1 * aside) + outward * (side.Item2 * back));
     }
 
     /// <summary>
