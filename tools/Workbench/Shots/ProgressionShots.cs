@@ -67,7 +67,8 @@ public sealed class ProgressionShots : IShotSet
 
         game.Run(1);
         game.Click("GiftButton");
-        take("milestones", afterSeconds: 2);
+        take("milestones-ready", afterSeconds: 0.2f);
+        take("milestones", afterSeconds: 1.8f);
         take("milestone-reward", afterSeconds: 2.5f);
 
         // The widest amount that a reward can come to, with the widest of the money units.
