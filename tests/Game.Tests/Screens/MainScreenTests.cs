@@ -188,8 +188,8 @@ public sealed class MainScreenTests : ScreenTest
 
     /// <summary>The badge's level is counted in stars and what fills its bar in star experience, and the answer keeps the two apart.</summary>
     [Theory]
-    [InlineData(SystemLanguage.English, "Star level {0}: 7 more star experience for level {1}")]
-    [InlineData(SystemLanguage.Chinese, "星级 {0}：再得 7 点星级经验升到星级 {1}")]
+    [InlineData(SystemLanguage.English, "7 star experience to star level {1}")]
+    [InlineData(SystemLanguage.Chinese, "再得 7 点星级经验升到星级 {1}")]
     public void A_click_on_the_star_badge_names_the_level_and_the_star_experience_the_next_one_needs(
         SystemLanguage language, string answer)
     {

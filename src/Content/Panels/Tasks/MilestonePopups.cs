@@ -6,7 +6,10 @@ namespace Quorvale.Content;
 public static class MilestonePopups
 {
     private const float MedallionSize = 96;
-    private const float ReadyBadgeWidth = 104;
+    private const float ReadyBadgeWidth = 124;
+
+    /// <summary>Room for the words that name the shown gift and the tasks that lead to it, in each language.</summary>
+    private const float RewardTitleWidth = 440;
 
     /// <summary>
     /// Wide enough for the first four milestones whole, and too narrow for any of the fifth, whose ring begins 140 on.
@@ -26,7 +29,7 @@ public static class MilestonePopups
                     Blank(Theme.Body, 600).AnchorTop(72).As(out panel.ProgressDes),
                     Milestones().AnchorTop(128).As(out panel.achievelMission),
                     Row(Theme.Gap,
-                            Blank(Theme.Body).Hugging().As(out panel.rewardTitleProgress),
+                            Blank(Theme.Body, RewardTitleWidth).Hugging().As(out panel.rewardTitleProgress),
                             RewardPictures.WithAmount(72, Theme.Heading, out panel.iconSpritesProgress,
                                 out panel.rewardValueProgress))
                         .AnchorBottom(56).As(out panel.resourceTipProgress))
