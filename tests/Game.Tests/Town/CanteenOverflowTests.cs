@@ -22,7 +22,7 @@ public sealed class CanteenOverflowTests
     [InlineData(true)]
     public void A_long_canteen_line_leaves_the_crossing_free_for_those_who_walk_past(bool asDrawn)
     {
-        const float Minutes = 8, Filling = 15 * 60, InsideOnThePicture = 0.6f;
+        const float Minutes = 8, Filling = 17 * 60, InsideOnThePicture = 0.6f;
         using var game = HeadlessGame.Start(LateTownWithASmallCanteen());
         game.Run(Filling);
 
