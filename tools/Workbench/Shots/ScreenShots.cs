@@ -42,6 +42,9 @@ public sealed class ScreenShots : IShotSet
         GameManager.Instance.AddResource(ResourcesType.StarEXP, new(40), "Shots");
         Take("main");
         if (language == SystemLanguage.English) TakeTall("main");
+        Open("StarLevel", "star-answer", seconds: 0.4f);
+        // The answer is gone before the next pictures.
+        game.Run(1.5f);
         Boosts();
         Shop();
         Settings();
