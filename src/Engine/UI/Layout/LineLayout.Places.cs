@@ -90,17 +90,21 @@ public abstract partial class LineLayout
         else if (!fits) ArrangeInLine(children);
     }
 
-    /// <summary>The length along the line kept free for the members still to come.</summary>
-    private float RoomLeftFor(List<UiRect> children) => PlacesStillToCome(children) * PlaceFor(children);
+    /// <summary>
+    /// How far the members shown stand from where they would stand alone: the line is aligned as a whole with the places
+    /// kept free for those still to come, and those places lie either side of the shown as the line is aligned.
+    /// </summary>
+    private float OffsetForThoseToCome(List<UiRect> children)
+    {
+        int toCome = children.Count == 0 ? 0 : PlacesFor - children.Count;
+        if (toCome <= 0) return 0;
 
-    /// <summary>How many of the places kept free lie before the first member shown, as the line is aligned.</summary>
-    private int LeadingPlaces(List<UiRect> children) => (int)MathF.Floor(PlacesStillToCome(children) * Shares[along]);
-
-    private int PlacesStillToCome(List<UiRect> children) => children.Count == 0 ? 0 : Math.Max(PlacesFor - children.Count, 0);
-
-    // Members of a line laid out for more are alike; the widest answers for those to come.
-    private float PlaceFor(List<UiRect> children) =>
-        children.Count == 0 ? 0 : children.Max(child => child.Size[along]) + Spacing;
+        // Members of a line laid out for more are alike; the widest answers for those to come.
+        float widest = 0;
+        foreach (var child in children) widest = MathF.Max(widest, child.Size[along]);
+        float place = widest + Spacing;
+        return (MathF.Floor(toCome * Shares[along]) - toCome * Shares[along]) * place;
+    }
 
     private void RememberPlaces(List<UiRect> children)
     {
