@@ -46,7 +46,7 @@ public sealed class UpgradeShots : IShotSet
             Take("row", town.WithLevel(BuildUnitId.LiveHouse, 1).WithLevel(BuildUnitId.LiveHouseSeatingNumber1, 6),
                 BuildUnitId.LiveHouseSeatingNumber1);
             // A level of the third row brings the fourth into the open strip: it takes a free place, and the four stay.
-            Take("row-came", town.WithLevel(BuildUnitId.LiveHouse, 2).WithLevel(BuildUnitId.LiveHouseSeatingNumber1, 10)
+            Take("row-came", town.WithLevel(BuildUnitId.LiveHouse, 1).WithLevel(BuildUnitId.LiveHouseSeatingNumber1, 10)
                 .WithLevel(BuildUnitId.LiveHouseSeatingNumber2, 10).WithLevel(BuildUnitId.LiveHouseSeatingNumber3, 3)
                 .WithLevel(BuildUnitId.LiveHouseShowTime, 1), BuildUnitId.LiveHouseSeatingNumber3, game =>
             {
