@@ -48,6 +48,17 @@ public sealed partial class CQueue
         return LineDetour.Find(user.Position, place, others) ?? [place];
     }
 
+    /// <summary>
+    /// The way on foot for a newcomer who turns for a new place on his way in: round the places ahead, as his first way was.
+    /// Round those who happen to be near him instead, the others still walking in with him among them, the way went round
+    /// them by the far side of the line, through it between two who stood there.
+    /// </summary>
+    private Vector3[] WayIn(Node user, int target)
+    {
+        var place = queueSeats[target].seat.Position;
+        return LineDetour.Find(user.Position, place, TakenBefore(target)) ?? [place];
+    }
+
     private List<Vector3> TakenBefore(int target) => [.. queueSeats.Take(target).Select(static place => place.seat.Position)];
 
     /// <summary>

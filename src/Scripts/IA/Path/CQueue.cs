@@ -152,7 +152,7 @@ public sealed partial class CQueue : Component
 
         // A newcomer who is moved up before he first gets to his place turns for the new one where he is: walking on to the
         // old place first, further back, he went up and down beside those who stood in the line.
-        if (comingIn.Contains(user)) move.TurnToSeat(WayRoundOthers(user, ahead.seat.Position));
+        if (comingIn.Contains(user)) move.TurnToSeat(WayIn(user, index - 1));
         else move.MoveToSeat(StepUp(user, ahead.seat.Position));
     }
 }
