@@ -40,6 +40,21 @@ public sealed class CanteenOverflowTests
     }
 
     /// <summary>
+    /// In the same town, once the line runs past its court: up the walk by the hall's east wall and behind the hall, nobody
+    /// who walks there, to a place at the line's back or round it, walks through anybody who stands in it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Nobody_walks_through_the_canteen_line_beside_and_behind_the_hall(int walk)
+    {
+        const float Minutes = 8, Filling = 15 * 60;
+        using var game = HeadlessGame.Start(LateTownWithASmallCanteen());
+        game.Run(Filling);
+        new Crowd(TownPlan.CanteenLineWalk[walk]).Watch(game, Minutes);
+    }
+
+    /// <summary>
     /// In the same town, once the line runs past its court: the VIP parties who come to the court's west end and walk along
     /// the street to their door walk through nobody who waits in the line along the court's edge. Whoever of a party was
     /// still on his way to the court's west end when its nun got there set off from where he was, across the line's corner.

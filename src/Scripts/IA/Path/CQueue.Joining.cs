@@ -20,15 +20,49 @@ public sealed partial class CQueue
     /// </summary>
     public Node Enqueue(Node tf, Action<Vector3[]> move, Vector3? walkingFrom, Action<Vector3[]>? turn)
     {
+        int target = TakePlace(tf, move, turn);
+        SetOff(tf, target, walkingFrom);
+        return queueSeats[target].seat;
+    }
+
+    /// <summary>
+    /// Queues a group, the first of it ahead, as <see cref="Enqueue(Node, Action{Vector3[]}, Vector3?, Action{Vector3[]}?)"/>
+    /// queues each. In a line joined directly all of them take their places before any sets off, so that each goes round
+    /// the places of the others too: the first, whose place lies furthest on, walked along the line through those of the
+    /// group who had got to theirs before him.
+    /// </summary>
+    public void EnqueueTogether(IReadOnlyList<Newcomer> group)
+    {
+        if (backToFront)
+        {
+            foreach (var one in group) Enqueue(one.User, one.Move, one.WalkingFrom, one.Turn);
+            return;
+        }
+
+        var places = group.Select(one => TakePlace(one.User, one.Move, one.Turn)).ToList();
+        foreach (var (one, place) in group.Zip(places)) SetOff(one.User, place, one.WalkingFrom);
+    }
+
+    /// <summary>Gives a newcomer the place behind the last user, without sending him there yet.</summary>
+    private int TakePlace(Node tf, Action<Vector3[]> move, Action<Vector3[]>? turn)
+    {
         int target = MakeRoom(spacing: 0);
+        cQueueMoves[tf] = new QueueMove(move, turn);
+        queueSeats[target].AddUser(tf);
+        if (turnsOnTheWay && turn is not null) comingIn.Add(tf);
+        StartTiming(tf);
+        return target;
+    }
+
+    private void SetOff(Node tf, int target, Vector3? walkingFrom)
+    {
         int entry = backToFront ? queueSeats.Count - 1 : target;
         var points = new Vector3[entry - target + 1];
         for (int i = 0; i < points.Length; i++) points[i] = queueSeats[entry - i].seat.Position;
         if (walkingFrom is { } start && (target > 0 || !backToFront)
-            && LineDetour.Find(start, points[^1], TakenBefore(target)) is { } way) points = way;
+            && LineDetour.Find(start, points[^1], TakenBesides(target)) is { } way) points = way;
         if (walkingFrom is not null && stepsRound) onFoot.Add(tf);
-        if (turnsOnTheWay && turn is not null) comingIn.Add(tf);
-        return Join(queueSeats[target], tf, new QueueMove(move, turn), points);
+        cQueueMoves[tf].MoveToSeat(points);
     }
 
     /// <summary>
@@ -49,17 +83,19 @@ public sealed partial class CQueue
     }
 
     /// <summary>
-    /// The way on foot for a newcomer who turns for a new place on his way in: round the places ahead, as his first way was.
-    /// Round those who happen to be near him instead, the others still walking in with him among them, the way went round
-    /// them by the far side of the line, through it between two who stood there.
+    /// The way on foot for a newcomer who turns for a new place on his way in: round the places of the others, as his first
+    /// way was. Round those who happen to be near him instead, the others still walking in with him among them, the way went
+    /// round them by the far side of the line, through it between two who stood there.
     /// </summary>
     private Vector3[] WayIn(Node user, int target)
     {
         var place = queueSeats[target].seat.Position;
-        return LineDetour.Find(user.Position, place, TakenBefore(target)) ?? [place];
+        return LineDetour.Find(user.Position, place, TakenBesides(target)) ?? [place];
     }
 
-    private List<Vector3> TakenBefore(int target) => [.. queueSeats.Take(target).Select(static place => place.seat.Position)];
+    /// <summary>The places given to somebody, but one.</summary>
+    private List<Vector3> TakenBesides(int target) =>
+        [.. queueSeats.Where((place, i) => i != target && place.user is not null).Select(static place => place.seat.Position)];
 
     /// <summary>
     /// As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line sideways.
@@ -104,3 +140,6 @@ public sealed partial class CQueue
         return place.seat;
     }
 }
+
+/// <summary>Somebody on foot who joins a line, as <see cref="CQueue.EnqueueTogether"/> takes him.</summary>
+public readonly record struct Newcomer(Node User, Action<Vector3[]> Move, Vector3? WalkingFrom, Action<Vector3[]>? Turn);
