@@ -8,6 +8,7 @@ namespace Quorvale.Desktop;
 public sealed class DesktopGame(string dataPath)
 {
     public const string FirstFrameLine = "The town is in the window.";
+    public const string WindowGoneLine = "The window was destroyed from outside; the town is saved and the game quits.";
 
     private const float SecondsToReadARefusal = 4;
 
@@ -127,6 +128,7 @@ public sealed class DesktopGame(string dataPath)
         BeforeStart?.Invoke();
         Runtime.Start(FirstScene);
         loop.Run();
+        if (window.IsGone) Log.Info(WindowGoneLine);
         Runtime.Quit();
     }
 

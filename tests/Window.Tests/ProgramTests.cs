@@ -85,6 +85,24 @@ public sealed class ProgramTests : IDisposable
         new RealGame(desktop).Terminate();
     }
 
+    // One destroys the window and leaves the program connected; the other cuts the program's connection to the screen.
+    [Theory]
+    [InlineData("windowclose")]
+    [InlineData("windowkill")]
+    public void A_window_ended_from_outside_saves_the_town_and_quits_as_the_close_button_does(string command)
+    {
+        RealGame.Prepare(desktop, new Dictionary<string, object> { ["Star1"] = 4 });
+        var game = new RealGame(desktop);
+
+        string console = game.EndFromOutside(command);
+
+        Assert.DoesNotContain("X Error", console);
+        Assert.Contains(DesktopGame.WindowGoneLine, game.Log);
+        Assert.False(File.Exists(Path.Combine(desktop.DataPath, "running.lock")));
+        Assert.Equal(4L, game.Saved("Star1"));
+        new RealGame(desktop).Terminate();
+    }
+
     [Fact]
     public void The_window_shrinks_no_further_than_keeps_the_smallest_type_readable()
     {

@@ -127,6 +127,14 @@ public sealed class RealGame
         AssertEndsWell();
     }
 
+    /// <summary>Has something outside end the window by an xdotool command, such as "windowkill", and sees the game end well.</summary>
+    public string EndFromOutside(string command)
+    {
+        Tell(command);
+        AssertEndsWell();
+        return process.StandardError.ReadToEnd();
+    }
+
     public void Kill()
     {
         process.Kill();

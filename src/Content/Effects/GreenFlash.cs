@@ -1,16 +1,29 @@
 namespace Quorvale.Content;
 
 /// <summary>
-/// The flash of a unit that gains a level: a green light over its footprint that rises and fades among sparkles.
+/// The flash of a unit that gains a level: a green light on the floor round its footprint, whose soft halo spreads and
+/// fades among rising sparkles. It stays at the feet, so the cooks, pews and beds it marks stand clear above it.
 /// </summary>
 public sealed class GreenFlash : Component
 {
-    private const float Height = 1.5f;
-    private const float Strength = 0.7f;
+    /// <summary>The top of every part of the flash above its floor; a visitor's shoes are taller.</summary>
+    public const float Height = GlowBand.Lift + GlowBand.Thickness;
+
+    private const float EdgeWidth = 0.09f;
+    private const float HaloWidth = 0.22f;
+    private const float HaloSpread = 0.35f;
+    private const float HaloThickness = 0.025f;
+    private const float RiseShare = 0.12f;
+    private const float FirstStrength = 0.5f;
+    private const float PoolStrength = 0.28f;
+    private const float EdgeStrength = 0.95f;
+    private const float HaloStrength = 0.4f;
 
     private static readonly Color Green = Color.Hex(0x6CFF5A);
 
-    public MeshRenderer glow = null!;
+    public MeshRenderer pool = null!;
+    public GlowBand edge = null!;
+    public GlowBand halo = null!;
     public ParticleSystem sparkles = null!;
 
     private double shownAt;
@@ -28,8 +41,15 @@ public sealed class GreenFlash : Component
     protected override void OnBeforeDraw()
     {
         float progress = Maths.Clamp01((float)(Clock.PreciseTime - shownAt) / UpgradeGreenFxMgr.FlashSeconds);
-        glow.Node.LocalScale = new(1, float.Lerp(0.1f, Height, Ease.OutCubic.At(progress)), 1);
-        glow.Material.Tint = Green.WithAlpha(Strength * (1 - progress));
+        // Half lit at once, so that the click is answered in the very frame it buys the level.
+        float strength = progress < RiseShare
+            ? float.Lerp(FirstStrength, 1, Ease.OutCubic.At(progress / RiseShare))
+            : 1 - Ease.InOutCubic.At((progress - RiseShare) / (1 - RiseShare));
+        var size = new Vector2(Node.LocalScale.X, Node.LocalScale.Z);
+
+        pool.Material.Tint = Green.WithAlpha(PoolStrength * strength);
+        edge.Fit(size, EdgeWidth, outset: 0, Green.WithAlpha(EdgeStrength * strength));
+        halo.Fit(size, HaloWidth, HaloSpread * Ease.OutCubic.At(progress), Green.WithAlpha(HaloStrength * strength));
     }
 
     // The sparkles spread over the stretched place, but must not be stretched themselves.
@@ -45,7 +65,6 @@ public sealed class GreenFlash : Component
     private static Node Template()
     {
         var flash = new GreenFlash();
-        var block = new Model().Block(Vector3.One, at: new(0, 0.03f, 0), Color.White).Glowing(Glow.Always);
         flash.sparkles = new ParticleSystem
         {
             PlayOnEnable = false,
@@ -58,8 +77,15 @@ public sealed class GreenFlash : Component
             Look = ParticleLook.Sparkle,
             Colors = [Green, Color.Lerp(Green, Color.White, 0.6f)],
         };
+        var pool = Shadowless(new Model().Flat(Vector2.One, new(0, GlowBand.Lift, 0), Color.White).Glowing(Glow.Always), "Pool")
+            .As(out flash.pool);
         return new Node(nameof(GreenFlash)).With(flash).With(
-            block.ToNode("Glow").As(out flash.glow).Set<MeshRenderer>(glow => glow.CastsShadow = false),
+            pool,
+            GlowBand.Under("Halo", out flash.halo, HaloThickness),
+            GlowBand.Under("Edge", out flash.edge),
             new Node("Sparkles").With(flash.sparkles));
     }
+
+    private static Node Shadowless(Model model, string name) =>
+        new Node(name).With(new MeshRenderer { Mesh = model.ToMesh(), CastsShadow = false });
 }

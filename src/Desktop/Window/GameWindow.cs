@@ -33,12 +33,17 @@ public sealed class GameWindow : IDisposable
         Display.LetGoOfTheProbe();
         Raylib.SetExitKey(KeyboardKey.Null);
         input = new();
+        X11Errors.Listen();
     }
 
     /// <summary>The window's real pixels, which on a dense screen outnumber its points.</summary>
     public Surface Surface => new(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    public bool IsCloseRequested => Raylib.WindowShouldClose();
+    /// <summary>The player closed the window, or something outside destroyed it.</summary>
+    public bool IsCloseRequested => Raylib.WindowShouldClose() || IsGone;
+
+    /// <summary>Something outside destroyed the window; there is nothing left to draw into.</summary>
+    public bool IsGone => X11Errors.IsWindowGone;
     public bool IsMinimized => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
 

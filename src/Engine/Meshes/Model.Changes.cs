@@ -4,6 +4,7 @@ namespace Quorvale.Engine;
 public sealed partial class Model
 {
     private const float SteepestSnowySlope = 0.35f;
+    private const float StraightDown = 0.999f;
     private static readonly Color SnowColor = Color.Hex(0xF2F6FC);
 
     /// <summary>Turns the last part about its <c>at</c> as a node turns: roll about z, pitch about x, then yaw about y.</summary>
@@ -26,6 +27,18 @@ public sealed partial class Model
     {
         lights.RemoveRange(lastPart.Light, lights.Count - lastPart.Light);
         return ChangePart(facet => facet with { Color = change(facet.Color), Glow = Glow.Never });
+    }
+
+    /// <summary>
+    /// Leaves out the faces of the last part that look straight down. The camera and the sun are always above, so
+    /// nothing that stands on the ground ever shows them.
+    /// </summary>
+    public Model WithoutUndersides()
+    {
+        mesh = null;
+        for (var i = facets.Count - 1; i >= lastPart.Facet; i--)
+            if (facets[i].Normal.Y < -StraightDown) facets.RemoveAt(i);
+        return this;
     }
 
     /// <summary>Lays snow on the upward faces of the last part, over the top <paramref name="cover"/> of their height.</summary>

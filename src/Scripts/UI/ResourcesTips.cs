@@ -7,6 +7,9 @@ public sealed class ResourcesTips : PanelBase
     private const float ScaleInSeconds = 0.22f;
     private const float ToastSeconds = 1;
 
+    /// <summary>The line beside the pay button that says, while the price is more than is held, how much is held.</summary>
+    public const string ShortKey = "Exchange_Short";
+
     public static ResourcesTips tips = null!;
 
     public Node tipsObj = null!;
@@ -17,6 +20,9 @@ public sealed class ResourcesTips : PanelBase
     public Button usedBtn = null!;
     public Button closeBtn = null!;
     public Button goBtn = null!;
+
+    /// <summary>Says beside the pay button why it cannot pay, while it cannot.</summary>
+    public Label? shortText;
 
     /// <summary>The slots for missing resources, each with a text child for the amount.</summary>
     public List<ResourcesIcon> needResources = [];
@@ -87,6 +93,15 @@ public sealed class ResourcesTips : PanelBase
         tipsObj.LocalScale = Vector3.Zero;
         tipsObj.SetActive(true);
         tipsObj.TweenScale(1, ScaleInSeconds);
+    }
+
+    protected override void OnFrame()
+    {
+        if (shortText is null || !tipsObj.ActiveInScene) return;
+
+        bool isShort = curUsed is { } price && !G.dc.HasEnoughItems($"{price.resourceType}", price.currency, 0);
+        shortText.Node.SetActive(isShort);
+        if (isShort) shortText.Text = StringUtility.Format(Words.Of(ShortKey), G.dc.GetItemAmountString($"{curUsed!.resourceType}"));
     }
 
     public override void HidePanel()

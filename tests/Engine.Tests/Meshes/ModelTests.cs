@@ -64,10 +64,11 @@ public sealed class ModelTests
         var crate = new Model().Block(new(1), default, Paint);
 
         var yard = new Model().Block(new(1), new(-5, 0, 0), Paint)
-            .Repeat(2, new(2, 0, 0), row => row.Place(crate)).Glowing().Snowy(0.25f);
+            .Repeat(2, new(2, 0, 0), row => row.Place(crate)).Glowing().Snowy(0.25f).WithoutUndersides();
 
         var mesh = yard.ToMesh();
-        Assert.Equal(12, mesh.Faces.ToArray().Count(face => face.Glow == Glow.AtNight));
+        Assert.Equal(10, mesh.Faces.ToArray().Count(face => face.Glow == Glow.AtNight));
+        Assert.Single(mesh.Faces.ToArray(), face => face.Normal.Y < 0);
         Assert.Equal(1.25f, mesh.Extent.Max.Y);
         Assert.DoesNotContain(mesh.Corners.ToArray(), corner => corner is { X: < -1, Y: > 1 });
         Assert.Equal(12, crate.ToMesh().TriangleCount);

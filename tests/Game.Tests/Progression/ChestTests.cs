@@ -144,6 +144,28 @@ public sealed class ChestTests
         Assert.True(Opening.NewCoachAnimator.NormalizedTime < 1, "The click meant for Skip skipped the director's arrival.");
     }
 
+    [Fact]
+    public void Once_skipped_the_opening_offers_no_skip_again_on_its_way_to_collect()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        ChestManager.Instance.OpenChest(ResourcesType.FreeChest, 1);
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+        game.Run(1);
+        Assert.True(game.CanClick(Opening.SpeedUpBtn.Node));
+
+        game.Click(Opening.SpeedUpBtn);
+        List<string> offered = [];
+        game.RunUntil(() =>
+        {
+            if (game.CanClick(Opening.SpeedUpBtn.Node)) offered.Add(Opening.NewCoachAnimator.Node.ActiveInScene ? "reveal" : "cards");
+            if (game.CanClick(Opening.NewCoachNextBtn.Node)) game.Click(Opening.NewCoachNextBtn);
+            return game.CanClick(Opening.CloseUI.Node);
+        });
+
+        Assert.True(offered.Count == 0, $"Skip, which does nothing now, was offered over the {string.Join(", ", offered.Distinct())}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

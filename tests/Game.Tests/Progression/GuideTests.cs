@@ -190,6 +190,73 @@ public sealed class GuideTests
         Assert.Equal(2, pointings);
     }
 
+    /// <summary>
+    /// Swollen after a press beside it as at rest, the hand on the first task keeps off the words of that task: its title,
+    /// the count of its progress and its reward are read whole, not only at their middles, and the ripple at the fingertip
+    /// crosses none of them even at its widest.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hand_on_the_first_task_leaves_its_title_and_count_whole(bool pressedBeside)
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "hand-TaskCanClick");
+        game.Run(1);
+        if (pressedBeside)
+        {
+            game.ClickAt(HeadlessGame.Named("ShopBtn").Single().Position.XY());
+            game.Run(0.2f);
+        }
+
+        var row = RowsOnScreen[0];
+        List<string> covered = [];
+        var hand = Placed(Overlay.handGuide.Find("Finger")!).Single();
+        // The ripple at the fingertip at its widest; the rings that go out after a press fade as they pass.
+        var rings = pressedBeside ? [] : Placed(Overlay.handGuide).Where(placed => placed.Graphic.Node.Name == "Ripple")
+            .Select(ripple => ripple with
+            {
+                ToScreen = ripple.ToScreen
+                * Matrix3x2.CreateScale(RippleWidest / ripple.Graphic.Node.LocalScale.X, ripple.ScreenBounds.Centre)
+            }).ToList();
+        Assert.True(Matrix3x2.Invert(hand.ToScreen, out var toHand), "The hand cannot be placed.");
+        (string, Label)[] words = [("title", row.taskDesc), ("count", row.progressStr), ("reward", row.rewardDesc)];
+        foreach (var (name, label) in words)
+        {
+            var box = TextBox(Placed(label.Node).Single(placed => placed.Graphic == label), label);
+            for (int across = 0; across <= 8; across++)
+                for (int down = 0; down <= 2; down++)
+                {
+                    var point = box.Min + box.Size * new Vector2(across / 8f, down / 2f);
+                    if (IsInked(hand.Graphic.Box, Vector2.Transform(point, toHand))) covered.Add($"the {name} under the finger");
+                    if (rings.Any(ring => OnRing(ring, point))) covered.Add($"the {name} under the ring");
+                }
+        }
+
+        Assert.True(covered.Count == 0, $"The hand covers {string.Join(", ", covered.Distinct().Take(6))}.");
+    }
+
+    /// <summary>The ripple at the fingertip swells to this share of its size as the finger lifts.</summary>
+    private const float RippleWidest = 1.1f;
+
+    /// <summary>Whether a point of the screen lies on the stroke of a drawn ring: its outer fifth.</summary>
+    private static bool OnRing(PlacedGraphic ring, Vector2 point)
+    {
+        var box = ring.Graphic.Box;
+        var centre = Vector2.Transform(box.Centre, ring.ToScreen);
+        float radius = Vector2.Distance(centre, Vector2.Transform(box.Centre + new Vector2(box.Width / 2, 0), ring.ToScreen));
+        float from = Vector2.Distance(point, centre);
+        return from <= radius && from >= 0.8f * radius;
+    }
+
+    /// <summary>The screen box of a label's written lines, which are narrower than its rectangle.</summary>
+    private static Box2 TextBox(PlacedGraphic words, Label label)
+    {
+        var local = Box2.Around(words.Graphic.Box.Centre, new(label.PreferredWidth, label.PreferredHeight));
+        var (a, b) = (Vector2.Transform(local.Min, words.ToScreen), Vector2.Transform(local.Max, words.ToScreen));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>Whether a point of the hand's picture lies on its finger or its palm, not in the empty corners beside them.</summary>
     private static bool IsInked(Box2 picture, Vector2 point)
     {

@@ -54,13 +54,18 @@ internal static class ProgressionProbes
     public static string Milestone(int id, int target, string reward = "Diamond") =>
         Task(id, $"{target}", "MissionComplete", subject: 0, reward: reward);
 
-    public static HeadlessGame WithMissions(string[] tasks, params string[] milestones) => HeadlessGame.AfterGuide(new()
-    {
-        BeforeStart = () => Resources.Register("GameData/mission_data", () => $$"""
+    public static HeadlessGame WithMissions(string[] tasks, params string[] milestones) =>
+        WithMissions(SystemLanguage.English, tasks, milestones);
+
+    public static HeadlessGame WithMissions(SystemLanguage language, string[] tasks, params string[] milestones) =>
+        HeadlessGame.AfterGuide(new()
+        {
+            Language = language,
+            BeforeStart = () => Resources.Register("GameData/mission_data", () => $$"""
             { "missionsGroup": [{ "id": 1, "missions": [{{string.Join(',', tasks)}}] }],
               "achieveMissionGroup": [{ "id": 1, "missions": [{{string.Join(',', milestones)}}] }] }
             """),
-    });
+        });
 
     public static void Claim(this HeadlessGame game, int place)
     {

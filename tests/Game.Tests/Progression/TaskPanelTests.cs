@@ -144,7 +144,7 @@ public sealed class TaskPanelTests
         var popup = TaskProgress.Popup;
         var shown = popup.iconSpritesProgress.Single(icon => icon.iconObj.ActiveInScene).rewardType;
         Assert.Equal((ResourcesType.Coin, "7"), (shown, popup.rewardValueProgress.Text));
-        Assert.Equal(Words.Of("task_NextGift"), popup.rewardTitleProgress.Text);
+        Assert.Equal(Words.Of("task_NextGiftInTasks").Replace("*", "2"), popup.rewardTitleProgress.Text);
         Assert.Contains(popup.rewardTitleProgress.Text, game.VisibleTexts());
     }
 

@@ -180,8 +180,20 @@ public sealed class TownHallTests
         var heard = ListenToTheMayor(game, lines: 40);
 
         Assert.Equal(MunicipalManager.Instance.Lines.Length, heard.Distinct().Count());
-        var astray = heard.Distinct().Where(line => lacking.Any(word => line.Contains(word, StringComparison.OrdinalIgnoreCase)));
+        var astray = heard.Distinct().Append(TownHall.GoalsText.Text)
+            .Where(line => lacking.Any(word => line.Contains(word, StringComparison.OrdinalIgnoreCase)));
         Assert.True(!astray.Any(), string.Join('\n', astray));
+    }
+
+    [Fact]
+    public void Once_the_town_can_cure_the_goals_count_the_candles_of_the_cured_too()
+    {
+        using var game = HeadlessGame.AfterGuide(Famous.WithLevel((int)BuildingType.MedicalRoom, 1));
+        Assert.True(UpgradeManager.instance.GetBuildUnlock((int)BuildingType.MedicalRoom));
+
+        game.Click(TownHall.showBtn);
+
+        Assert.Contains("cured", TownHall.GoalsText.Text);
     }
 
     [Fact]

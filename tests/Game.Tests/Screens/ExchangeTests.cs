@@ -46,6 +46,22 @@ public sealed class ExchangeTests : ScreenTest
         Assert.Equal((Price - 1, 0, 0, false), (Held(ResourcesType.Diamond), Held(ResourcesType.Coin), continued, IsMaskOn));
     }
 
+    /// <summary>The grey pay button says why it cannot pay where the player reads it, before any press, and stops once it can.</summary>
+    [Fact]
+    public void While_the_diamonds_are_short_the_dialog_says_so_beside_the_button_with_how_many_are_held()
+    {
+        Start();
+        Grant(ResourcesType.Diamond, Price - 1);
+        Ask();
+        string note = StringUtility.Format(Words.Of("Exchange_Short"), $"{Price - 1}");
+        Assert.Contains(note, Game.VisibleTexts());
+
+        Grant(ResourcesType.Diamond, Price);
+        Game.Run(0.1f);
+
+        Assert.DoesNotContain(Game.VisibleTexts(), text => text.StartsWith(note[..8], StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.ChineseSimplified)]

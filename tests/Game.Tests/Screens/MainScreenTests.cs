@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quorvale.Tests.StateProbes;
 
 namespace Quorvale.Tests;
@@ -185,16 +186,20 @@ public sealed class MainScreenTests : ScreenTest
         static Box2 Place(string name) => HeadlessGame.Named(name).Single(node => node.ActiveInScene).Rect.WorldBounds;
     }
 
-    [Fact]
-    public void A_click_on_the_star_badge_names_the_level_and_the_stars_the_next_one_needs()
+    /// <summary>The badge's level is counted in stars and what fills its bar in star experience, and the answer keeps the two apart.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "7 star experience to star level {1}")]
+    [InlineData(SystemLanguage.Chinese, "再得 7 点星级经验升到星级 {1}")]
+    public void A_click_on_the_star_badge_names_the_level_and_the_star_experience_the_next_one_needs(
+        SystemLanguage language, string answer)
     {
-        Start();
+        Start(change: setup => setup with { Language = language });
         int needed = G.dc.gsd.starLevels[AllUnlocked - 1].LvUpExp;
         Grant(ResourcesType.StarEXP, needed - 7);
         Game.Run(1);
 
         Game.Click("StarLevel");
-        Assert.Contains($"Star level {AllUnlocked}: 7 more stars for level {AllUnlocked + 1}", Game.VisibleTexts());
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, answer, AllUnlocked, AllUnlocked + 1), Game.VisibleTexts());
     }
 
     [Fact]

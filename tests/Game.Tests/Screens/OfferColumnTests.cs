@@ -45,6 +45,32 @@ public sealed class OfferColumnTests : ScreenTest
     }
 
     /// <summary>
+    /// The hand is on its way from the town to the family offer as the coin chest runs out and the column closes up: the
+    /// family offer moves off the spot the hand is making for, and the press that lands there a moment later was meant
+    /// for it, not for the town it uncovered. Later, the spot is the town's again.
+    /// </summary>
+    [Fact]
+    public void A_press_on_the_spot_an_offer_moved_off_as_the_column_closed_up_stays_off_the_town()
+    {
+        Start();
+        ShowTwoOffers();
+        var icon = Icon(ADSTag.Ads_Civilians);
+        var spot = Game.PointOn(icon)!.Value;
+        Game.MovePointer(spot - new Vector2(150, 0));
+        Coin.progressTimer = Coin.ReadingTime - 1;
+        Game.RunUntil(() => Game.PointOn(icon) is { } now && Vector2.Distance(now, spot) > 20, withinSeconds: 5);
+        Game.Run(0.3f);
+
+        Game.Press(spot);
+        Assert.True(Pointer.IsOverInterface, "The press meant for the family offer that moved away went to the town.");
+        Game.Release();
+        Game.Run(1.5f);
+        Game.Press(spot);
+        Assert.False(Pointer.IsOverInterface, "The spot that an offer left stays closed to the town.");
+        Game.Release();
+    }
+
+    /// <summary>
     /// The coin chest runs out just as a hand that was elsewhere jumps to the column and clicks at once, aiming at the
     /// chest or at the family offer under it, where each was a moment before.
     /// </summary>

@@ -22,12 +22,13 @@ public sealed class CanteenOverflowTests
     [InlineData(true)]
     public void A_long_canteen_line_leaves_the_crossing_free_for_those_who_walk_past(bool asDrawn)
     {
-        const float Minutes = 8, Filling = 15 * 60, InsideOnThePicture = 0.6f;
+        const float Minutes = 8, Filling = 15 * 60, MostFilling = 10 * 60, InsideOnThePicture = 0.6f;
         using var game = HeadlessGame.Start(LateTownWithASmallCanteen());
         game.Run(Filling);
 
+        // How soon the line runs past its laid-out places is the town's luck: wait on for it rather than for a set time.
         var line = Townsfolk.The<Canteen>().CivilianQueues;
-        Assert.True(line.GetQueuingCount() > line.maxCount, $"{line.GetQueuingCount()} wait");
+        game.RunUntil(() => line.GetQueuingCount() > line.maxCount, withinSeconds: MostFilling);
         Assert.DoesNotContain(line.queueSeats, place => place.user is not null && InTheStreet(place.seat.Position));
 
         new Crowd(Crossing)

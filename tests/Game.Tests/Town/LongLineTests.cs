@@ -96,6 +96,30 @@ public sealed class LongLineTests
         Assert.True(through.Count == 0, $"{through.Count} times: " + string.Join(Environment.NewLine, through.Values.Take(8)));
     }
 
+    /// <summary>
+    /// The church's line, grown past the court, seen as the camera draws it: round each of its corners, from the gate to
+    /// the lane, it stays one figure wide, and nobody who stands in it is drawn inside anybody but the one just ahead or
+    /// just behind. Round a square corner the camera, looking along its inside, drew three as one knot.
+    /// </summary>
+    [Fact]
+    public void The_church_line_round_its_corners_is_drawn_one_figure_wide()
+    {
+        const int Groups = 12, Members = 3;
+        using var game = QuietTown(Grade.Grand);
+        var (line, arrive, door) = Hold(nameof(Churches));
+        for (int i = 0; i < Groups; i++) arrive(Group(Members, door));
+        game.RunUntil(() => line.GetQueuingCount() == Groups * (Members + 1), withinSeconds: 200);
+
+        var standing = Standing(line);
+        var knotted = from one in standing
+                      from other in standing
+                      where one.Place + 1 < other.Place && one.Place < line.maxCount
+                      let drawn = OnThePicture(one.At, other.At)
+                      where drawn < DrawnApart
+                      select $"{one.Place + 1} and {other.Place + 1} drawn {drawn:F2} apart, at {one.At:F1} and {other.At:F1}";
+        Assert.Empty(knotted);
+    }
+
     /// <summary>The pair that has lasted longest, and where their figures stand.</summary>
     private static string Longest(Dictionary<(int, int), float> lasting, CQueue line)
     {

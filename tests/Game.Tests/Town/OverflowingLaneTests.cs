@@ -24,22 +24,23 @@ public sealed class OverflowingLaneTests
     /// </summary>
     private const int MoreThanTheCourtHolds = 70;
 
+    /// <summary>
+    /// Fewer than this many times in the three minutes, out of some hundred and twenty families, a newcomer brushes by
+    /// somebody in the file for a moment, as she steps round a corner of it, joins it behind its last or sidesteps somebody
+    /// else on the road: walking down the middle of the file, they did so well over a thousand times.
+    /// </summary>
+    private const int Brushes = 50;
+
     [Fact]
     public void The_lanes_of_a_reception_far_behind_its_travellers_run_on_as_lines_and_not_as_heaps()
     {
-        const float SecondsApart = 1.5f, Minutes = 3;
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
-        var reception = The<Reception>();
-        reception.CreateTime = float.MaxValue;
         Dictionary<(Node, Node), float> close = [];
         List<string> runs = [], heaps = [];
         float nearest = float.MaxValue;
         int most = 0;
 
-        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        FarBehind((frame, reception) =>
         {
-            if (frame % (int)(SecondsApart * Clock.FramesPerSecond) == 0) reception.CreateOneFamily();
-            game.Step();
             var standing = reception.CivilianQueues.SelectMany((lane, index) => Standing(lane, index)).ToList();
             most = Math.Max(most, standing.Count);
 
@@ -63,7 +64,7 @@ public sealed class OverflowingLaneTests
                                   select (one.Who, other.Who));
             heaps.AddRange(close.Where(pair => pair.Value > Moment && pair.Value < Moment + HeadlessGame.FrameSeconds)
                 .Select(pair => $"{pair.Key.Item1.Name} and {pair.Key.Item2.Name} drawn inside each other at {pair.Key.Item1.Position.XZ():F1}"));
-        }
+        });
 
         Assert.True(most > MoreThanTheCourtHolds, $"Only {most} stood in the lanes at the most.");
         Assert.True(runs.Count == 0 && heaps.Count == 0,
@@ -71,6 +72,59 @@ public sealed class OverflowingLaneTests
             + string.Join(Environment.NewLine, runs.Distinct().Take(6))
             + $"{Environment.NewLine}and {heaps.Count} times two of different families drawn inside each other, such as "
             + string.Join(Environment.NewLine, heaps.Take(6)));
+    }
+
+    /// <summary>
+    /// A newcomer who walks to the back of a lane that has run on out of the hall goes beside those who already stand in it,
+    /// not through them: the file is long, and a walk down the middle of it meets one after another.
+    /// </summary>
+    [Fact]
+    public void Newcomers_walk_to_the_back_of_an_overflowing_lane_beside_its_file_and_not_through_it()
+    {
+        Dictionary<(Node, Node), float> close = [];
+        List<string> brushes = [];
+        int most = 0;
+
+        FarBehind((_, reception) =>
+        {
+            var lanes = reception.CivilianQueues;
+            var standing = lanes.SelectMany((lane, index) => Standing(lane, index)).ToList();
+            most = Math.Max(most, standing.Count);
+            var walking = lanes.SelectMany(lane => lane.queueSeats.Where(place => place.seatState == SeatState.Going))
+                .Select(place => place.user!.Get<Character>()!).Where(Crowd.IsWalking).ToList();
+            var now = from walker in walking
+                      from stander in standing
+                      where (walker.FollowCharacter ?? walker) != stander.Family && !reception.InHall(stander.Place.OnGround(0))
+                          && Vector2.Distance(walker.modelParent.Position.XZ(), stander.At) < ArmsLength
+                      select (walker.Node, stander.Who);
+            var held = now.ToList();
+            foreach (var pair in close.Keys.Where(pair => !held.Contains(pair) && close[pair] > Glimpse).ToList())
+                brushes.Add($"{pair.Item1.Name} through {pair.Item2.Name} at {pair.Item2.Position.XZ():F1} for {close[pair]:F2} s");
+            HeldLines.Last(close, held);
+        });
+
+        Assert.True(most > MoreThanTheCourtHolds, $"Only {most} stood in the lanes at the most.");
+        Assert.True(brushes.Count < Brushes,
+            $"With up to {most} in the lanes, {brushes.Count} times a newcomer walked through somebody standing in the file, such as "
+            + string.Join(Environment.NewLine, brushes.Take(12)));
+    }
+
+    /// <summary>
+    /// A grand town whose reception has one nun a desk and takes a family every second and a half for three minutes, so that
+    /// its lanes run on out of the hall and down the road; the step is told the frame and the reception after every frame.
+    /// </summary>
+    private static void FarBehind(Action<int, Reception> step)
+    {
+        const float SecondsApart = 1.5f, Minutes = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
+        var reception = The<Reception>();
+        reception.CreateTime = float.MaxValue;
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            if (frame % (int)(SecondsApart * Clock.FramesPerSecond) == 0) reception.CreateOneFamily();
+            game.Step();
+            step(frame, reception);
+        }
     }
 
     /// <summary>Those who stand at their places in a lane, with how far their place lies along the line from its head.</summary>

@@ -15,7 +15,10 @@ public sealed class OverlayTests
         GrownTown.LookAt(TownPlan.Churches);
         var (churches, line) = (The<Churches>(), The<Canteen>().CivilianQueues);
         var watch = new HeapWatch(game);
-        for (int i = 0; i < churches.churchesSeats.Count; i++) SendFamily();
+        // Two desks let the families through a pair at a time and a prayer is soon over: with one family for each pew,
+        // whether five prayed at once hung on how the town's own families fell in with them. A second round keeps the
+        // church's line stocked while the pews turn over.
+        for (int i = 0; i < 2 * churches.churchesSeats.Count; i++) SendFamily();
 
         int Praying() => churches.churchesSeats.Count(pew => pew.barList[0].Node.Active);
         watch.RunUntil(() => Praying() >= 5, withinSeconds: 240,

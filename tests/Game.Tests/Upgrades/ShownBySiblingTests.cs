@@ -85,6 +85,27 @@ public sealed class ShownBySiblingTests
         AssertTilesApartInFrame();
     }
 
+    [Fact]
+    public void A_hold_through_the_level_that_brings_a_fifth_tile_keeps_the_four_in_place_and_buys_on_the_same_unit()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(Hall, 2).WithLevel(FirstRow, ThirdRowShowsAt)
+            .WithLevel(SecondRow, ThirdRowShowsAt).WithLevel(ThirdRow, FourthRowShowsAt - 1).WithLevel(Organ, 1));
+        Grant(ResourcesType.Money, Plenty);
+        OpenSheetOn(game, ThirdRow);
+        int[] four = [FirstRow, SecondRow, ThirdRow, Organ];
+        var before = four.ToDictionary(unit => unit, unit => game.PointOn(Tile(unit))!.Value);
+
+        game.Press(UpgradeButton(game));
+        game.RunUntil(() => Level(ThirdRow) >= FourthRowShowsAt + 3, withinSeconds: 10);
+        Assert.True(game.CanClick(Tile(FourthRow)), "The fourth row did not come into the strip.");
+        Assert.All(before, tile => Assert.Equal(tile.Value, game.PointOn(Tile(tile.Key))!.Value));
+        Assert.Equal(ThirdRow, Sheet.SelectUnit.saveData!.UnitId);
+
+        game.Release();
+        game.Run(1);
+        AssertTilesApartInFrame();
+    }
+
     private static void BuyUpTo(HeadlessGame game, int unit, int level)
     {
         game.Click(Tile(unit));

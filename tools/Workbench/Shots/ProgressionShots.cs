@@ -67,12 +67,27 @@ public sealed class ProgressionShots : IShotSet
 
         game.Run(1);
         game.Click("GiftButton");
-        take("milestones", afterSeconds: 2);
+        take("milestones-ready", afterSeconds: 0.2f);
+        take("milestones", afterSeconds: 1.8f);
         take("milestone-reward", afterSeconds: 2.5f);
 
         // The widest amount that a reward can come to, with the widest of the money units.
         MilstoneRewardPanel.Popup.ShowValue(ResourcesType.Money, 0, new Currency(888.88f, Currency.unit[^1]));
         take("milestone-reward-widest", afterSeconds: 0.1f);
+
+        // The first gift, a chest, once taken: the milestones show it faded under its tick.
+        game.Click(MilstoneRewardPanel.Popup.cotinueHideBtn);
+        game.Click("OpenChest");
+        while (!game.CanClick("ChestPanel/Collect"))
+        {
+            game.Run(1);
+            if (game.CanClick("ChestPanel/Next")) game.Click("ChestPanel/Next");
+        }
+        game.Click("ChestPanel/Collect");
+        game.Run(1);
+        game.Click("GiftButton");
+        take("milestones-taken", afterSeconds: 1);
+        game.Click(TaskProgress.Popup.taskProgressHideBtn);
     }
 
     private static void ChestsAndDirectors(HeadlessGame game, Shot take)

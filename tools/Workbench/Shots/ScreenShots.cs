@@ -42,6 +42,9 @@ public sealed class ScreenShots : IShotSet
         GameManager.Instance.AddResource(ResourcesType.StarEXP, new(40), "Shots");
         Take("main");
         if (language == SystemLanguage.English) TakeTall("main");
+        Open("StarLevel", "star-answer", seconds: 0.4f);
+        // The answer is gone before the next pictures.
+        game.Run(1.5f);
         Boosts();
         Shop();
         Settings();
@@ -126,6 +129,12 @@ public sealed class ScreenShots : IShotSet
         List<ResourcesUsed> missing = [new(ResourcesType.RareCard, 3, cardId: 1), new(ResourcesType.Coin, new Currency(45))];
         ResourcesTips.tips.ShowTips(null, ResourcesType.Diamond, Words.Of(Words.Keys.ResourceLackOfCard), missing, "");
         Take("exchange");
+        Close(UIName.ResourcesTips);
+
+        // More than the diamonds held: the dialog says so beside the grey button.
+        List<ResourcesUsed> tooMany = [new(ResourcesType.Coin, new Currency(10_000_000))];
+        ResourcesTips.tips.ShowTips(null, ResourcesType.Diamond, Words.Of(Words.Keys.ResourceLackOfCard), tooMany, "");
+        Take("exchange-short");
         Close(UIName.ResourcesTips);
 
         // Invite, pressed again while it recharges, says how long is left.

@@ -30,6 +30,17 @@ public sealed class UpgradeShots : IShotSet
             Take("lock", town, 100501);
             Take("signposts", town, BuildUnitId.ReceptionFrequency);
             Take("pews", town.WithLevel(BuildUnitId.ChurchesSeatingNumber, 2), BuildUnitId.ChurchesSeatingNumber);
+            // The last pew that the church's first level allows: the next one shows, but waits for the bar.
+            Take("pews-held", town.WithLevel(BuildUnitId.ChurchesSeatingNumber, 4), BuildUnitId.ChurchesSeatingNumber);
+            // Two quick levels, as a held button buys them: their flashes overlap round the stoves and the cooks.
+            Take("stew", town, BuildUnitId.CanteenCookIncome, game =>
+            {
+                Grant(game, 100_000);
+                game.Click("UpgradeButton");
+                game.Run(0.2f);
+                game.Click("UpgradeButton");
+                game.Run(0.15f);
+            });
             Take("row", town.WithLevel(BuildUnitId.LiveHouse, 1).WithLevel(BuildUnitId.LiveHouseSeatingNumber1, 6),
                 BuildUnitId.LiveHouseSeatingNumber1);
             // The longest name of a count.

@@ -26,7 +26,7 @@ public static class DirectorListPanel
                 Inset(0, 0).Stretch(WindowMargin, 0, WindowMargin, 0),
                 Row(Theme.Gap, Divider(150), Blank(Theme.Heading, 340).Hugging().As(out window.BuildNameText), Divider(150))
                     .AnchorTop(12),
-                Row(56, DirectorCard.Build().Hidden().As(out window.DirectorItem)).Padded(0, 16).AnchorBottom(6)
+                Row(56, DirectorCard.Build().Hidden().As(out window.DirectorItem)).KeepingPlaces().Padded(0, 16).AnchorBottom(6)
                     .As(out window.ItemGroup))
             .Sized(DirectorPanelWindow.Width, 300).Pivoted(Alignment.Top).With(window);
     }

@@ -12,6 +12,16 @@ public static class Finishes
     /// <summary>Gives the piece a canvas group, through which it fades as a whole.</summary>
     public static Node Fadable(this Node node, float alpha = 1) => node.With(new CanvasGroup { Alpha = alpha });
 
+    /// <summary>
+    /// Keeps the things that a row or column lines up where they are when one comes or goes, for as long as is asked,
+    /// so that none slides under the pointer.
+    /// </summary>
+    public static Node KeepingPlaces(this Node node, KeptPlaces howLong = KeptPlaces.WhilePressed)
+    {
+        node.Require<LineLayout>().KeepsPlaces = howLong;
+        return node;
+    }
+
     /// <summary>Aligns a label's text, or the children of a row, column or grid.</summary>
     public static Node Aligned(this Node node, Alignment alignment)
     {

@@ -6,6 +6,9 @@ namespace Quorvale.Content;
 /// <summary>The popup that sells what an upgrade lacks.</summary>
 public static class ExchangeDialog
 {
+    private const float DialogHeight = 580;
+    private const float NoteGap = 8;
+
     public static Node Build()
     {
         ResourcesType[] onSale = [ResourcesType.RareCard, ResourcesType.EpicCard, ResourcesType.Coin];
@@ -16,11 +19,13 @@ public static class ExchangeDialog
 
         return Stack(UIName.ResourcesTips,
             Dimmer().Hidden().As(out tips.maskObj),
-            Dialog(540,
+            Dialog(DialogHeight,
                     Blank(Theme.Body, ContentWidth).Wrapped(80).AnchorTop(66).As(out tips.tipsText),
                     Inset(ContentWidth, 226, Row(24, tips.needResources.Select(slot => slot.iconObj))).AnchorTop(158),
                     ThickButton(Frames.GoldButton, 300, Theme.ButtonHeight, price.OnFace()).AnchorBottom(ButtonInset)
                         .With(new GreyWhenIdle { CanAct = () => CanPay(tips) }).As(out tips.usedBtn),
+                    Blank(Theme.Warning, ContentWidth).AnchorBottom(ButtonInset + Theme.ButtonHeight + NoteGap).Hidden()
+                        .As(out tips.shortText),
                     TextButton("Button_GO").AnchorBottom(ButtonInset).Hidden().As(out tips.goBtn))
                 .Titled(out tips.titleText).Closable(out tips.closeBtn).Hidden().As(out tips.tipsObj)).With(tips);
     }

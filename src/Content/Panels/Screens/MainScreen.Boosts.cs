@@ -34,7 +34,7 @@ public static partial class MainScreen
         boosts.adsEfficients = [.. timed.Select(button => button.Require<AdsTagbutton>())];
         boosts.adsTagbuttons.AddRange([.. boosts.adsSceneInteractions, .. boosts.adsEfficients]);
 
-        var column = Column(OfferGap, [.. lumpSums, .. timed]).Aligned(Alignment.Top)
+        var column = Column(OfferGap, [.. lumpSums, .. timed]).Aligned(Alignment.Top).KeepingPlaces()
             .Set<LayoutGroup>(layout => layout.Padding = new Edges(0, OfferDrop, 0, 10)).Stretch().As(out boosts.adsParent);
         return Group("Offers", column).Sized(SideWidth, OfferDrop + 3 * (OfferSize + OfferGap)).AnchorTopRight()
             .Sliding(MainUI.BoostGroup, MainUIAnimationType.Right);

@@ -31,7 +31,7 @@ public static class RewardBar
                 Picture(Art.Left, 44).Astride(Alignment.Left, 0, ArrowHeight).Hidden().As(out limit.leftTip),
                 Picture(Art.Right, 44).Astride(Alignment.Right, 0, ArrowHeight).As(out limit.rightTip)).AnchorTop(),
             ClaimedCount(bar).With(Picture(Art.Gift, 48).Astride(Alignment.Left, -4, 4).As(out bar.rewardObj)),
-            Row(Theme.Gap, PlainButton(bar), DoubleButton(bar)).AnchorBottom()).Sized(Width, Height).With(bar);
+            Row(Theme.Gap, PlainButton(bar), DoubleButton(bar)).KeepingPlaces().AnchorBottom()).Sized(Width, Height).With(bar);
     }
 
     /// <summary>How many milestones are claimed of all, said in words as well as in figures.</summary>

@@ -6,6 +6,10 @@ namespace Quorvale.Content;
 public static class MilestonePopups
 {
     private const float MedallionSize = 96;
+    private const float ReadyBadgeWidth = 124;
+
+    /// <summary>Room for the words that name the shown gift and the tasks that lead to it, in each language.</summary>
+    private const float RewardTitleWidth = 440;
 
     /// <summary>
     /// Wide enough for the first four milestones whole, and too narrow for any of the fifth, whose ring begins 140 on.
@@ -25,7 +29,7 @@ public static class MilestonePopups
                     Blank(Theme.Body, 600).AnchorTop(72).As(out panel.ProgressDes),
                     Milestones().AnchorTop(128).As(out panel.achievelMission),
                     Row(Theme.Gap,
-                            Blank(Theme.Body).Hugging().As(out panel.rewardTitleProgress),
+                            Blank(Theme.Body, RewardTitleWidth).Hugging().As(out panel.rewardTitleProgress),
                             RewardPictures.WithAmount(72, Theme.Heading, out panel.iconSpritesProgress,
                                 out panel.rewardValueProgress))
                         .AnchorBottom(56).As(out panel.resourceTipProgress))
@@ -79,10 +83,12 @@ public static class MilestonePopups
                 Group("Link", MeterFill(Theme.Green).Sized(56, 24).Set<Image>(fill => fill.FillAmount = 0).As(out tip.fill))
                     .At(-70, 0).As(out tip.fillbg),
                 Surface(Frames.Medallion, MedallionSize, MedallionSize),
-                RewardPictures.Pile(68, out tip.iconSprites).As(out tip.resourceTip),
+                RewardPictures.Pile(68, out tip.iconSprites).Fadable().As(out tip.resourceTip),
                 Picture(Art.Gift, 68).As(out tip.lastIcon),
                 Group("Status",
-                    Group("Waiting"),
+                    Group("Waiting",
+                        Picture(Frames.Ring, MedallionSize + 10).Tinted(Theme.Gold).Pulsing(),
+                        Badge(Theme.Red, ReadyBadgeWidth, Text("task_GiftReady", Theme.SmallCaption)).At(0, -56)).Hidden(),
                     Picture(Frames.Ring, MedallionSize + 6).Tinted(Theme.Green),
                     Picture(Art.Tick, 56).At(26, -32)).As(out tip.completeStatus))
             .ClickThrough().With(tip);

@@ -20,8 +20,11 @@ public static class TaskBlock
     /// <summary>Just inside the plate's rim, so that every task's words fit on one line.</summary>
     private const float TitleInset = 6;
 
-    /// <summary>How far in from the row's right edge the guide's hand taps.</summary>
-    private const float HandInset = 16;
+    /// <summary>
+    /// How far out beyond the row's lower right corner, to the right and down, the guide's hand taps: far enough that the
+    /// ripple at its fingertip, at its widest, clears the reward written at the row's foot.
+    /// </summary>
+    private static readonly Vector2 HandBeyondCorner = new(2, 17);
 
     public static Node Build()
     {
@@ -89,14 +92,15 @@ public static class TaskBlock
     }
 
     /// <summary>
-    /// The hand taps the right end of the row's progress, where "Done!" comes, and reaches down beside the reward rather
-    /// than over it; the click still counts anywhere on the row.
+    /// The hand taps at the row's lower right corner and reaches down over the town, so that neither it nor the ripple at
+    /// its fingertip crosses the task's title, progress or reward; the click still counts anywhere on the row.
     /// </summary>
     private static Node GuideAnchorOverFirstRow()
     {
-        var tip = new Vector2(RowWidth - HandInset, -(RowHeight - BadgeAboveBottom));
+        var tip = new Vector2(RowWidth + HandBeyondCorner.X, -(RowHeight + HandBeyondCorner.Y));
         var row = new Vector2(RowWidth / 2, -RowHeight * 0.7f);
-        return GuideOverlay.Anchor(UINoviceFingerTag.TaskCanClick, RowWidth, RowHeight + 60, area: row - tip)
+        // The click counts out to the gap beside the row too, where the fingertip is.
+        return GuideOverlay.Anchor(UINoviceFingerTag.TaskCanClick, RowWidth + 2 * RowGap, RowHeight + 60, area: row - tip)
             .Astride(Alignment.TopLeft, SideMargin + tip.X, -RowTop + tip.Y).Tilted(-10);
     }
 }

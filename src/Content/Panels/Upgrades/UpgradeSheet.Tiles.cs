@@ -7,7 +7,7 @@ public static partial class UpgradeSheet
     private const float TileHeight = 104;
 
     private static Node TileRow(UpgradePanel panel) => Inset(PageWidth, TileRowHeight,
-        Row(5, UnitTile().As(out panel.UnitItem).Hidden()).Stretch(6, 6, 6, 6)
+        Row(5, UnitTile().As(out panel.UnitItem).Hidden()).KeepingPlaces(KeptPlaces.WhileShown).Stretch(6, 6, 6, 6)
             .With(new SharedWidth { Widest = 116 })).Named("Tiles");
 
     private static Node UnitTile()

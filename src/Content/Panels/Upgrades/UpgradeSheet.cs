@@ -64,7 +64,7 @@ public static partial class UpgradeSheet
     }
 
     private static Node DirectorsPage(UpgradePanel panel) => Inset(PageWidth, CardHeight + 12 + TileRowHeight,
-        Row(56).At(0, 36).As(out panel.ItemParent),
+        Row(56).KeepingPlaces(KeptPlaces.WhileShown).At(0, 36).As(out panel.ItemParent),
         Row(10, Picture(Art.RareChest, 56), Text("Text_GetMoreManager", Theme.Body, 560).Hugging()).AnchorBottom(22))
         .Named("Directors");
 

@@ -8,6 +8,11 @@ public static class ChurchesNave
 {
     public const float DaisHeight = 0.3f;
 
+    /// <summary>The top of the dais, where the altar, the lectern and the angel stand.</summary>
+    public static readonly Area DaisTop = Area.Around(0, DaisZ + DaisTopShift, 8.2f, 2.9f);
+
+    private const float DaisZ = 6.15f, DaisTopShift = 0.2f;
+
     private static readonly Color[] Glass =
         [Color.Hex(0x5B9BF0), Color.Hex(0xF0566A), Candle, Color.Hex(0x55C79A), Color.Hex(0x9C7BEA)];
 
@@ -26,7 +31,7 @@ public static class ChurchesNave
         .Place(BellTower(grade), At(-5.4f, 9.9f))
         .Place(RoseGable(grade), At(0, TownPlan.Churches.Floor.North))
         .Place(Furnishings.Rug(1.9f, 12.3f, Wine.Shaded(1.15f), grade.Pick(Straw, Straw, Gold)), At(0, -1.7f))
-        .Place(Dais(grade), At(0, 6.15f))
+        .Place(Dais(grade), At(0, DaisZ))
         .Place(CandleStand.Of(grade), CandleStand.PlaceOf(-ChurchesSite.SideAisleX))
         .Place(CandleStand.Of(grade), CandleStand.PlaceOf(ChurchesSite.SideAisleX))
         .MirroredInX(half => half
@@ -121,7 +126,7 @@ public static class ChurchesNave
         var stone = grade.Pick(Terracotta.Shaded(1.15f), Terracotta, Royal.Shaded(1.25f));
         return new Model()
             .Block(new(8.8f, DaisHeight / 2, 3.3f), default, stone.Shaded(0.88f))
-            .Block(new(8.2f, DaisHeight, 2.9f), At(0, 0.2f), stone)
+            .Block(new(DaisTop.Width, DaisHeight, DaisTop.Depth), At(0, DaisTopShift), stone)
             .Block(new(1.9f, DaisHeight / 2 + 0.02f, 0.5f), At(0, -1.42f), Wine.Shaded(1.15f))
             .Block(new(1.9f, DaisHeight + 0.02f, 1.6f), At(0, -0.47f), Wine.Shaded(1.15f));
     }

@@ -46,10 +46,13 @@ public static class ChurchesSite
     /// <summary>
     /// From the door it goes west along the court, a body's width clear of the front wall's posts, down past the church's
     /// corner and across to the lane, in single file: no stretch of it lies alongside another, or it reads as a crowd.
-    /// Newcomers go straight to their place rather than round the whole of it.
+    /// Newcomers go straight to their place rather than round the whole of it. Each corner is cut across: round a square one,
+    /// the camera, which looks along its inside, drew the two either side of the one at the corner inside each other, and
+    /// three stood there as one knot.
     /// </summary>
     private static readonly (float X, float Z)[] WaitingLine =
-        [(-HeadX, HeadZ), .. Along((-StemX, MouthZ), (-StemX, -9.6f), (-3.6f, -9.6f), (-3.6f, -12.6f), (-5.4f, -12.6f))];
+        [(-HeadX, HeadZ), .. Along((-StemX, MouthZ), (-StemX, -9.4f), (-1.45f, -10.1f), (-3f, -10.1f), (-3.6f, -10.7f),
+            (-3.6f, -12f), (-4.2f, -12.6f), (-5.4f, -12.6f))];
 
     /// <summary>
     /// A line that outgrows the court goes on in single file down the lane to the infirmary, on its east side, so that
@@ -58,7 +61,7 @@ public static class ChurchesSite
     /// it keeps on round the reception, clear of the benefactor's carriage and its road.
     /// </summary>
     private static readonly (float X, float Z)[] GoingOn =
-        [(LaneX, -12.6f), .. TownPlan.ChurchLineOnward.Select(spot => TownPlan.Churches.ToLocal(spot.X, spot.Z))];
+        [(LaneX, -13.3f), .. TownPlan.ChurchLineOnward.Select(spot => TownPlan.Churches.ToLocal(spot.X, spot.Z))];
 
     /// <summary>Where the line stands in the lane to the infirmary, a body's width in from its east edge.</summary>
     private const float LaneX = -6.1f;
@@ -106,14 +109,15 @@ public static class ChurchesSite
         site.FlashFirst(income, BuildUnitId.ChurchesSeatingNumber);
         site.Tip(seating.unitId, ChurchesFurniture.PewLength + 0.2f, 1.3f, At(0, -BenchBehind));
 
-        site.Unit(BuildUnitId.ChurchesTime, Area.Around(At(Lectern), 1.6f, 1.6f))
+        var psalms = site.Unit(BuildUnitId.ChurchesTime, Area.Around(At(Lectern), 1.6f, 1.6f))
             .GrowsWithBuilding(ChurchesFurniture.Lectern, North, Lectern);
-        site.Unit(StainedGlass, Area.Around(At(Angel), 2, 2.4f)).GrowsWithBuilding(grade =>
+        var glass = site.Unit(StainedGlass, Area.Around(At(Angel), 2, 2.4f)).GrowsWithBuilding(grade =>
         [
             ChurchesNave.StainedRose(grade).ToNode("Rose"),
             ChurchesOrnaments.Angel(grade).ToNode("Angel", At(Angel, ChurchesNave.DaisHeight)),
             ChurchesOrnaments.Font(grade).ToNode("Font", At(Font)),
         ]);
+        foreach (var onDais in new[] { income, psalms, glass }) site.FlashOn(onDais, ChurchesNave.DaisTop, ChurchesNave.DaisHeight);
     }
 
     /// <summary>The pews come in order, after them the altar, and last the faint pews that stand in for those not bought.</summary>

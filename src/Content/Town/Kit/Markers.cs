@@ -10,14 +10,17 @@ public static class Markers
 
     private static readonly Color Go = Color.Hex(0x6FE04A);
 
-    /// <summary>Where the next seat will stand.</summary>
+    /// <summary>Where the next seat will stand; the arrow over it rests while the seat cannot be bought.</summary>
     public static Node NextSeat(float width, float depth)
     {
+        var look = new NextSeatLook();
         var outline = new Model()
             .Flat(new Vector2(width, depth), new(0, Lift, 0), Go.WithAlpha(0.4f)).Glowing(Glow.Always)
             .MirroredInX(edge => edge.Box(new(Line, 0.05f, depth + Line), new(width / 2, Lift, 0), Go)).Glowing(Glow.Always)
             .MirroredInZ(edge => edge.Box(new(width, 0.05f, Line), new(0, Lift, depth / 2), Go)).Glowing(Glow.Always);
-        return new Node("NextSeat").With(Shadowless(outline, "Outline"), Bobbing(Go, height: 0.9f));
+        return new Node("NextSeat").With(look).With(
+            Shadowless(outline, "Outline").As(out look.outline),
+            Bobbing(Go, height: 0.9f).As(out look.pointer));
     }
 
     /// <summary>The guide's pointer over a building, which can be clicked.</summary>

@@ -34,6 +34,13 @@ public sealed partial class Site
         (flash.TargetId, flash.IsAllShow, flash.IsUseLevelNumber) = (countUnitId, false, false);
     }
 
+    /// <summary>Lets the flashes of a unit's areas that lie on a raised floor, such as a dais, light its top.</summary>
+    public void FlashOn(BuildUnit unit, Area raised, float height)
+    {
+        foreach (var place in Node.Find($"Flash{unit.unitId}")!.Children.Where(place => raised.Contains(place.LocalPosition)))
+            place.LocalPosition = place.LocalPosition with { Y = height };
+    }
+
     /// <summary>
     /// The marker of a unit's next seat: a green outline of that size under an arrow, offset from the seat's point.
     /// </summary>

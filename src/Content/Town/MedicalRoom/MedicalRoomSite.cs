@@ -33,7 +33,7 @@ public static class MedicalRoomSite
             Node[] spares = [.. Beds.Select(spot => bed.ToGhost("NoBedYet", BedAt(spot).Centre))];
             level.With(spares).With(
                 Seats("BedSeat", Beds.Zip(spares, (spot, spare) => Bed(spot, spare, grade))).Node,
-                MedicalRoomYard.Of(grade).ToNode("Yard").With(MedicalRoomYard.ShadesUnderTheStraw()),
+                MedicalRoomYard.Of(grade).ToNode("Yard").With(MedicalRoomYard.Nests(grade)).With(MedicalRoomYard.ShadesUnderTheStraw()),
                 Vehicles.Handcart().With(new SwingsRound()).Hidden());
         });
         site.DirectorsStroll((-6.6f, AisleZ - 0.7f), (-3.2f, AisleZ - 0.7f), (0, AisleZ - 0.7f),

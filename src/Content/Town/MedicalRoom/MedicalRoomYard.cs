@@ -18,7 +18,6 @@ public static class MedicalRoomYard
     {
         var yard = new Model();
         foreach (var spot in MedicalRoomPlan.Parking) yard.Place(Bay(grade), At(spot));
-        foreach (var spot in MedicalRoomPlan.WaitingPlaces) yard.Place(Litter(grade), At(spot), yaw: spot.X * 50);
         return yard
             .Place(BellPost(grade), At(-13.4f, MedicalRoomPlan.LaneZ + 1.8f))
             .Place(Brazier(grade), At(-14.4f, MedicalRoomPlan.LaneZ + 4.3f))
@@ -44,11 +43,22 @@ public static class MedicalRoomYard
     }
 
     /// <summary>
+    /// A heap of straw on each waiting place, every one a node of the same mesh: were they part of the yard's own, the
+    /// yard would carry a copy of every stalk for each of them.
+    /// </summary>
+    public static IEnumerable<Node> Nests(Grade grade)
+    {
+        var litter = Litter(grade);
+        return MedicalRoomPlan.WaitingPlaces.Select(spot => litter.ToNode("Straw", At(spot), yaw: spot.X * 50));
+    }
+
+    /// <summary>
     /// Somewhere soft to fall: a heaped nest of straw, a ring of tufts round a trodden hollow, its sides in the shade of the
     /// straw that lies under them and bristling with stalks, a few more strewn on the snow round it, then a folded blanket
-    /// in its hollow. Flatter than a hand, it read from afar as a pool of yellow paint.
+    /// in its hollow. Flatter than a hand, it read from afar as a pool of yellow paint. It lies on the snow, so the
+    /// undersides of its heaps are left out.
     /// </summary>
-    private static Model Litter(Grade grade) => new Model()
+    private static Model Litter(Grade grade) => new Model().Group(build: heap => heap
         .Around(6, spill => spill
             .Flat([(0, 1.02f), (-0.16f, 1.24f), (0.05f, 1.14f), (0.15f, 1.28f), (0.2f, 1.04f)], At(0, 0, GroundHeight),
                 Straw.Shaded(0.9f))
@@ -69,7 +79,8 @@ public static class MedicalRoomYard
             .Rod(At(0, 0.86f, 0.18f), At(0.06f, 1.3f, 0.08f), 0.026f, Straw.Shaded(1.08f), sides: 3)))
         .When(grade > Grade.Plain, blanket => blanket.Group(at: At(0.05f, 0, GroundHeight + 0.14f), build: folded => folded
             .Block(new(1.05f, 0.06f, 1.2f), default, Teal, bevel: 0.025f)
-            .Block(new(1.07f, 0.07f, 0.3f), At(0, 0.42f, 0.02f), grade.Pick(Linen, Linen, Gold), bevel: 0.025f)));
+            .Block(new(1.07f, 0.07f, 0.3f), At(0, 0.42f, 0.02f), grade.Pick(Linen, Linen, Gold), bevel: 0.025f))))
+        .WithoutUndersides();
 
     /// <summary>The soft shade that each heap of straw lays on the snow round it, which sets it down on the ground.</summary>
     public static IEnumerable<Node> ShadesUnderTheStraw() => MedicalRoomPlan.WaitingPlaces

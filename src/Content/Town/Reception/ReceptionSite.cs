@@ -25,8 +25,12 @@ public static class ReceptionSite
     /// </summary>
     private const int LanePlaces = 8;
 
-    /// <summary>Families turn off the road here. A lane that overflows grows out into the court towards it.</summary>
-    private const float ReadyZ = -13.5f;
+    /// <summary>
+    /// Families turn off their way up here, in the court, and step sideways into line with their places. A lane that
+    /// overflows grows out into the court and back down the road past it: the turn-off lies a body's length and more north
+    /// of the file's run along the court's south edge, so that nobody steps sideways into whoever stands at its corner.
+    /// </summary>
+    private const float ReadyZ = -12.4f;
 
     /// <summary>
     /// A lane that outgrows its places steps aside from its last place to the court's side edge, goes on down that edge,

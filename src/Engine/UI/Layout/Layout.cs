@@ -27,6 +27,7 @@ public static class Layout
     /// <summary>Does all the layout that is waiting.</summary>
     public static void Settle()
     {
+        LineLayout.ReleaseKeptPlaces();
         for (int done = 0; done < MostRebuildsInAFrame && Waiting.TryDequeue(out var rect); done++)
             if (rect is { AwaitsLayout: true, IsDestroyed: false }) RebuildNow(OutermostAround(rect));
     }

@@ -1,7 +1,7 @@
 namespace Quorvale.Engine;
 
 /// <summary>Lines children up along one axis, each at its own size.</summary>
-public abstract class LineLayout(int along) : LayoutGroup
+public abstract partial class LineLayout(int along) : LayoutGroup
 {
     public float Spacing { get; set => Change(ref field, value); }
 
@@ -23,13 +23,29 @@ public abstract class LineLayout(int along) : LayoutGroup
 
     private protected override void Arrange(List<UiRect> children)
     {
+        if (KeepsPlacesNow(children)) ArrangeAroundKeptPlaces(children);
+        else ArrangeInLine(children);
+        RememberPlaces(children);
+    }
+
+    private void ArrangeInLine(List<UiRect> children)
+    {
+        isKeeping = false;
         var offset = (Room - Measure(children)) * Shares;
         foreach (var child in children)
         {
-            offset[Across] = (Room[Across] - child.Size[Across]) * Shares[Across];
-            Put(child, offset);
+            PutAlong(child, offset[along]);
             offset[along] += child.Size[along] + Spacing;
         }
+    }
+
+    /// <summary>Puts a child's leading edge so far along the line, and aligns it across.</summary>
+    private void PutAlong(UiRect child, float lead)
+    {
+        var offset = Vector2.Zero;
+        offset[along] = lead;
+        offset[Across] = (Room[Across] - child.Size[Across]) * Shares[Across];
+        Put(child, offset);
     }
 }
 

@@ -52,6 +52,7 @@ public static partial class Pointer
         bool came = target != underPointer && !steps && IsNewUnderPointer(target);
         underPointer = target;
         NoteWhatIsUnder(position, now);
+        NoteWhatLeft(now);
         if (!came) return;
 
         (cameUnder, cameUnderSpot, cameUnderAt, hasLeftCameSpot) = (target, position, now, false);
@@ -80,7 +81,19 @@ public static partial class Pointer
         bool hasLeft = hasLeftCameSpot || Vector2.Distance(point, cameUnderSpot) >= DragThreshold;
         // A hand that held on, or let go a moment ago, was busy with what lay there: the while counts from its letting go.
         if (!hasLeft) return now >= Math.Max(cameUnderAt, releasedAt) + (cameUnasked ? CurtainSeenSeconds : StillSeenSeconds);
-        return !cameUnasked || hasRested || now >= cameUnderAt + CurtainSeenSeconds;
+        return !cameUnasked || hasRested || now >= cameUnderAt + CurtainSeenSeconds || IsOnWhatItShows(point);
+    }
+
+    // A button that covers the window is pressed anywhere, so a press that ends a move over it may be on its way through;
+    // one on what it shows there, as a chest's "Click to open", went to it.
+    private static bool IsOnWhatItShows(Vector2 point)
+    {
+        if (cameUnder?.Get<WindowCover>() is null) return false;
+
+        foreach (var placed in Graphics)
+            if (placed.Graphic.Node.IsWithin(cameUnder) && placed.Graphic.Node.Get<WindowCover>() is null
+                && placed.Alpha > 0 && placed.ScreenBounds.Intersect(placed.Clip).Contains(point)) return true;
+        return false;
     }
 
     // What came unasked keeps a press that ends a move from it for a while, however the pointer went meanwhile.

@@ -39,6 +39,13 @@ public static partial class Pointer
         arrivalsStepBack = stepBack;
     }
 
+    /// <summary>
+    /// The same for what comes in its own time over a panel the player is using, as a reveal that follows a card's turn,
+    /// and keeps its place: a curtain among the nodes lets presses through to the panel until the pointer has gone to it
+    /// and rested, or has stayed while it was plainly there.
+    /// </summary>
+    public static void ArrivedUnasked(params ReadOnlySpan<Node> nodes) => Arrive(nodes, curtainsWait: true);
+
     private static void Arrive(ReadOnlySpan<Node> nodes, bool curtainsWait)
     {
         if (!AreArrivalsUnseen) arrivals.Clear();

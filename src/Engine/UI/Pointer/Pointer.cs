@@ -125,7 +125,8 @@ public static partial class Pointer
         if (Input.PointerWentDown) pressPassesArrivals = PressPassesArrivals(position);
         var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
-        if (Input.PointerWentDown && (IsSpotHeld(position) || IsUnaimed(hit, position) || FallsThroughArrival(position, hit)))
+        if (Input.PointerWentDown && (IsSpotHeld(position) || IsUnaimed(hit, position) || FallsThroughArrival(position, hit)
+                                       || IsLeftBehindAt(position, hit)))
         {
             PressHitInterface = true;
             if (IsHeldAtSpot(position)) HoldBack(now: false);
@@ -167,7 +168,7 @@ public static partial class Pointer
 
     /// <summary>Whether a press at a point would go to nothing, being too soon after what came or went there.</summary>
     public static bool IsHeld(Vector2 position) =>
-        IsSpotHeld(position) || IsComingUnder(position)
+        IsSpotHeld(position) || IsComingUnder(position) || (leftBehind.Count > 0 && IsLeftBehindAt(position, TopHit(position)?.Node))
         || IsUnaimed(TopHit(position, AreArrivalsUnseen || IsUnaimedCurtainAt(position))?.Node, position);
 
     private static bool IsSpotHeld(Vector2 position) =>

@@ -65,8 +65,8 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
         return IsMaxLevel() ? 1 : Maths.Clamp01((float)Experience / cost);
     }
 
-    /// <summary>The stars still to be earned before the next level; none at the top level.</summary>
-    public int StarsToNextLevel() =>
+    /// <summary>The star experience still to be earned before the next level; none at the top level.</summary>
+    public int ExperienceToNextLevel() =>
         IsMaxLevel() ? 0 : Math.Max(Levels[Math.Clamp(curStarLevel - 1, 0, Levels.Count - 1)].LvUpExp - Experience, 0);
 
     /// <summary>Rises as many levels as the experience pays for.</summary>

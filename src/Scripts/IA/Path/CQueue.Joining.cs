@@ -98,14 +98,18 @@ public sealed partial class CQueue
         [.. queueSeats.Where((place, i) => i != target && place.user is not null).Select(static place => place.seat.Position)];
 
     /// <summary>
-    /// As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line sideways.
+    /// As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line sideways. From there
+    /// the walk to the front of the place goes round those who have places ahead, where the ground allows: a line that has
+    /// run on past its own places turns back along the way the walker came, and a walk straight on would go down its file.
     /// </summary>
     public Node EnqueueReception(Node tf, Action<Vector3[]> move, Vector3 tpos)
     {
-        var place = queueSeats[MakeRoom(ReceptionSpacing)];
+        int target = MakeRoom(ReceptionSpacing);
+        var place = queueSeats[target];
         var beforePlace = place.seat.Position + place.seat.Forward * LineUpDistance;
         var inLine = tpos - tf.Right * Vector3.Dot(tpos - beforePlace, tf.Right);
-        return Join(place, tf, new QueueMove(move), [inLine, beforePlace, place.seat.Position]);
+        Vector3[] along = LineDetour.Find(inLine, beforePlace, TakenBefore(target)) ?? [beforePlace];
+        return Join(place, tf, new QueueMove(move), [inLine, .. along, place.seat.Position]);
     }
 
     /// <summary>The index of the place behind the last user. A full line grows by one place, for good.</summary>

@@ -32,8 +32,8 @@ public sealed partial class ChestPlane
             (NewCoachRarity.Text, NewCoachRarity.Color) = (Words.Of(look.LanguageId), look.TextColor);
         }
         PlayOpen(NewCoachAnimator);
-        // It follows a card's turn by itself, while the player may be on the way to Skip.
-        Pointer.Arrived(NewCoachAnimator.Node);
+        // It follows a card's turn by itself, while the player may be on the way to Skip or resting on it.
+        Pointer.ArrivedUnasked(NewCoachAnimator.Node);
     }
 
     /// <summary>A click on the reveal's background skips its opening, so once that has played there is nothing to skip.</summary>

@@ -71,6 +71,9 @@ public sealed partial class ChestPlane : PanelBase
         if (SpeedUpOpenChestItem) return;
         SpeedUpOpenChestItem = true;
 
+        // Everything left turns at once now, so the button would stay only to do nothing until Collect comes.
+        SpeedUpBtn.Node.SetActive(false);
+
         ChestImageSeq?.Kill();
         ChestImage.AnchoredPosition = LoweredChest;
         Chest.OpenNowBoxChestSpeedUp();

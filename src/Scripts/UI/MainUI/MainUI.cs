@@ -110,7 +110,7 @@ public sealed partial class MainUI : PanelBase
         int level = stars.GetStarLevel();
         string text = stars.IsMaxLevel()
             ? string.Format(CultureInfo.InvariantCulture, Words.Of(TopStarLevelKey), level)
-            : string.Format(CultureInfo.InvariantCulture, Words.Of(StarLevelKey), level, stars.StarsToNextLevel(), level + 1);
+            : string.Format(CultureInfo.InvariantCulture, Words.Of(StarLevelKey), level, stars.ExperienceToNextLevel(), level + 1);
         ToastManager.Answer(text);
     }
 

@@ -5,6 +5,9 @@ public sealed class MunicipalPanel : PanelBase
 {
     private const string FirstRewardKey = G.FIRST_MUNICIPAL_GET_REWARD;
 
+    /// <summary>What the goals are counted in while only the churches light candles.</summary>
+    private const string ChurchesGoalsKey = "Municipal_GoalDesTextChurches";
+
     public RewardProgress rewardProgress = null!;
     public Node mask = null!;
     public Node panel = null!;
@@ -41,6 +44,7 @@ public sealed class MunicipalPanel : PanelBase
         mask.SetActive(true);
         panel.SetActive(true);
         rewardProgress.UpdateShow();
+        GoalsText.Text = GoalsWords();
         MunicipalManager.Instance.RefreshMunicipalPanelValue();
         StopAllRoutines();
         StartRoutine(ShowPlayerTalk(null));
@@ -57,7 +61,7 @@ public sealed class MunicipalPanel : PanelBase
     {
         rewardText.Text = Words.Of(Words.Keys.Municipal_Reward);
         missionOverText.Text = Words.Of(Words.Keys.Municipal_RewardEndText);
-        GoalsText.Text = Words.Of(Words.Keys.Municipal_GoalDesText);
+        GoalsText.Text = GoalsWords();
         noRewardGetText.Text = Words.Of(Words.Keys.Municipal_NoRewardGetText);
     }
 
@@ -82,6 +86,10 @@ public sealed class MunicipalPanel : PanelBase
             !isNothingToClaimYet && rewardProgress.isCanGetReward && !ShopManager.Instance.IsNoAds());
         noRewardGetText.Node.SetActive(isNothingToClaimYet);
     }
+
+    /// <summary>The cured light candles too, but the goals speak of them only in a town that can cure.</summary>
+    private static string GoalsWords() => Words.Of(
+        UpgradeManager.instance.GetBuildUnlock((int)BuildingType.MedicalRoom) ? Words.Keys.Municipal_GoalDesText : ChurchesGoalsKey);
 
     public void closeGuideHand() => firstGuide.SetActive(false);
 

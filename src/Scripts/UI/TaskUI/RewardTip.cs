@@ -8,12 +8,16 @@ public sealed class RewardTip : Component
     private const float FlickSeconds = 0.1f;
     private const float StampSeconds = 1;
     private const float GlowSeconds = 0.5f;
+    private const float TakenFaintness = 0.5f;
 
     private static readonly Vector3 RaisedStamp = new(4, 4, 1);
 
     public Node resourceTip = null!;
 
-    /// <summary>Child 1 is the glow of a reached milestone, child 2 the tick of a claimed one.</summary>
+    /// <summary>
+    /// Child 0 is the mark of a milestone reached and waiting to be taken, child 1 the glow and child 2 the tick of one
+    /// taken.
+    /// </summary>
     public Node completeStatus = null!;
 
     public RewardIcon[] iconSprites = [];
@@ -31,6 +35,7 @@ public sealed class RewardTip : Component
     public bool isCanGetReward;
     public bool isHasGotReward;
 
+    private Node Ready => completeStatus.Child(0);
     private Node Glow => completeStatus.Child(1);
     private Node Tick => completeStatus.Child(2);
 
@@ -45,17 +50,26 @@ public sealed class RewardTip : Component
     /// <summary>Not reached yet.</summary>
     public void Show()
     {
+        Ready.SetActive(false);
         Glow.SetActive(false);
         Tick.SetActive(false);
+        Dim(false);
         isCanGetReward = false;
     }
 
-    public void FinishNotGetReward() => isCanGetReward = true;
+    /// <summary>Reached and waiting: marked apart from the taken ones, whose tick it gets only as it is taken.</summary>
+    public void FinishNotGetReward()
+    {
+        isCanGetReward = true;
+        if (!Tick.Active) Ready.SetActive(true);
+    }
 
     public void FinishiGetReward()
     {
+        Ready.SetActive(false);
         Glow.SetActive(true);
         Tick.SetActive(true);
+        Dim(true);
         fill.FillAmount = 1;
         (isCanGetReward, isHasGotReward) = (false, true);
     }
@@ -71,7 +85,11 @@ public sealed class RewardTip : Component
         new Sequence(this)
             .AppendInterval(delay)
             .Append(Tick.TweenScale(RaisedStamp, FlickSeconds))
-            .AppendCallback(() => Tick.SetActive(true))
+            .AppendCallback(() =>
+            {
+                Ready.SetActive(false);
+                Tick.SetActive(true);
+            })
             .Append(Tick.TweenScale(1, StampSeconds))
             .Join(glow.TweenAlpha(0, FlickSeconds))
             .AppendCallback(() => Glow.SetActive(true))
@@ -81,6 +99,13 @@ public sealed class RewardTip : Component
                 unclipped.Enabled = false;
                 TaskProgress.Popup.callBackAni?.Invoke();
             });
+    }
+
+    /// <summary>A gift taken fades to grey under its tick, as on the town hall's bar, so that the ones still to come stand out.</summary>
+    private void Dim(bool isTaken)
+    {
+        resourceTip.Require<CanvasGroup>().Alpha = isTaken ? TakenFaintness : 1;
+        Utility.SetUIDray(resourceTip, isTaken);
     }
 
     public void LastIcon()

@@ -5,7 +5,10 @@ public sealed class TaskProgress : PanelBase
 {
     private const float FadeInSeconds = 0.12f;
     private const float SecondsBeforeStamp = 0.31f;
-    private const string NextGiftKey = "task_NextGift";
+    private const string NextGiftKey = "task_NextGiftInTasks";
+    private const string NextGiftInOneTaskKey = "task_NextGiftInOneTask";
+    private const string GiftWaitingKey = "task_GiftWaiting";
+    private const string AllGiftsTakenKey = "task_AllGiftsTaken";
 
     public AchievelMission achievelMission = null!;
 
@@ -27,6 +30,9 @@ public sealed class TaskProgress : PanelBase
     public Action? callBackAni;
 
     private DroppingCard card = null!;
+
+    /// <summary>The milestone whose reward the pop-up shows, which its words name again in another language.</summary>
+    private int? shownMilestone;
 
     public static TaskProgress Popup => UIManager.Instance.GetPanel<TaskProgress>(UIName.TaskProgress);
 
@@ -61,8 +67,7 @@ public sealed class TaskProgress : PanelBase
     {
         ProgressTitle.Text = ProgressTitle1.Text = Words.Of(Words.Keys.task_progressTitle);
         ProgressDes.Text = Words.Of(Words.Keys.task_ProgressDec);
-        // The reward shown is that of the milestone not yet reached, which a bare "Reward" would pass off as the one just taken.
-        rewardTitleProgress.Text = Words.Of(NextGiftKey);
+        if (shownMilestone is { } shown) NameShownReward(MissionManager.Instance.GetMission(shown));
     }
 
     public override void ShowPanel()
@@ -78,8 +83,30 @@ public sealed class TaskProgress : PanelBase
         HideTaskProgress();
     }
 
-    public void RereshProgress(int taskId) => RewardIcon.ShowReward(
-        iconSpritesProgress, MissionManager.Instance.GetMission(taskId).resourcesData, resourceTipProgress, rewardValueProgress);
+    public void RereshProgress(int taskId)
+    {
+        var milestone = MissionManager.Instance.GetMission(taskId);
+        RewardIcon.ShowReward(iconSpritesProgress, milestone.resourcesData, resourceTipProgress, rewardValueProgress);
+        shownMilestone = taskId;
+        NameShownReward(milestone);
+    }
+
+    /// <summary>
+    /// Says what the shown reward is to the player: one waiting to be taken, the one that the next tasks lead to and how
+    /// many they are, or the last one, taken with all the others. A bare "Reward" or "Next gift" passed off a reached gift
+    /// as one still ahead.
+    /// </summary>
+    private void NameShownReward(Mission milestone)
+    {
+        int tasksLeft = milestone.conditionValue1.GetValueInt() - milestone.progressValue.GetValueInt();
+        rewardTitleProgress.Text = milestone switch
+        {
+            { IsClaimable: true } => Words.Of(GiftWaitingKey),
+            { IsRewarded: true } => Words.Of(AllGiftsTakenKey),
+            _ when tasksLeft == 1 => Words.Of(NextGiftInOneTaskKey),
+            _ => Words.Of(NextGiftKey).Replace("*", $"{Math.Max(tasksLeft, 1)}"),
+        };
+    }
 
     private void ShowTaskProgress()
     {
