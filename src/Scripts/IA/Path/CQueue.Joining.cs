@@ -93,6 +93,8 @@ public sealed partial class CQueue
         return LineDetour.Find(user.Position, place, TakenBesides(target)) ?? [place];
     }
 
+    private List<Vector3> TakenBefore(int target) => [.. queueSeats.Take(target).Select(static place => place.seat.Position)];
+
     /// <summary>The places given to somebody, but one.</summary>
     private List<Vector3> TakenBesides(int target) =>
         [.. queueSeats.Where((place, i) => i != target && place.user is not null).Select(static place => place.seat.Position)];
