@@ -60,7 +60,7 @@ public sealed partial class CQueue
         var points = new Vector3[entry - target + 1];
         for (int i = 0; i < points.Length; i++) points[i] = queueSeats[entry - i].seat.Position;
         if (walkingFrom is { } start && (target > 0 || !backToFront)
-            && LineDetour.Find(start, points[^1], TakenBesides(target)) is { } way) points = way;
+            && LineDetour.Find(start, points[^1], InTheWay(target, start)) is { } way) points = way;
         if (walkingFrom is not null && stepsRound) onFoot.Add(tf);
         cQueueMoves[tf].MoveToSeat(points);
     }
@@ -90,14 +90,21 @@ public sealed partial class CQueue
     private Vector3[] WayIn(Node user, int target)
     {
         var place = queueSeats[target].seat.Position;
-        return LineDetour.Find(user.Position, place, TakenBesides(target)) ?? [place];
+        return LineDetour.Find(user.Position, place, InTheWay(target, user.Position)) ?? [place];
     }
 
     private List<Vector3> TakenBefore(int target) => [.. queueSeats.Take(target).Select(static place => place.seat.Position)];
 
-    /// <summary>The places given to somebody, but one.</summary>
-    private List<Vector3> TakenBesides(int target) =>
-        [.. queueSeats.Where((place, i) => i != target && place.user is not null).Select(static place => place.seat.Position)];
+    /// <summary>
+    /// The places a newcomer setting out from <paramref name="from"/> for his place goes round: those ahead of it, and those
+    /// behind it whose users stand in them or are nearer to them than he is, and so get there before he passes. The places
+    /// behind of those still on their way from further off are left out: the first of a family handed over at the door went
+    /// the long way round the empty places of the others, who were walking in beside him, and came to the head a second late.
+    /// </summary>
+    private List<Vector3> InTheWay(int target, Vector3 from) =>
+        [.. queueSeats.Where((place, i) => i < target || i > target && place.user is { } user && (place.seatState == SeatState.Using
+            || Vector3.Distance(user.Position, place.seat.Position) < Vector3.Distance(from, place.seat.Position)))
+            .Select(static place => place.seat.Position)];
 
     /// <summary>
     /// As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line sideways. From there
