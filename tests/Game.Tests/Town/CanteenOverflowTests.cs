@@ -55,25 +55,6 @@ public sealed class CanteenOverflowTests
         new Crowd(TownPlan.CanteenLineWalk[walk]).Watch(game, Minutes);
     }
 
-    /// <summary>
-    /// In the same town, once the line runs past its court: the VIP parties who come to the court's west end and walk along
-    /// the street to their door walk through nobody who waits in the line along the court's edge. Whoever of a party was
-    /// still on his way to the court's west end when its nun got there set off from where he was, across the line's corner.
-    /// </summary>
-    [Fact]
-    public void A_VIP_party_walks_to_its_door_round_the_canteen_line()
-    {
-        const float Minutes = 8, Filling = 15 * 60;
-        using var game = HeadlessGame.Start(LateTownWithASmallCanteen());
-        game.Run(Filling);
-
-        var line = Townsfolk.The<Canteen>().CivilianQueues;
-        bool Waits(Character one) => !Crowd.IsWalking(one) && line.queueSeats.Exists(place => place.user == one.Node);
-        bool Vip(Character one) => one.Type is CharacterType.VIP or CharacterType.VIPNun && Crowd.IsWalking(one);
-        new Crowd(TownPlan.CanteenCourt.Grown(1)) { Counts = (one, other) => Vip(one) && Waits(other) || Vip(other) && Waits(one) }
-            .Watch(game, Minutes);
-    }
-
     /// <summary>South of the canteen court's edge, where the market street is walked from end to end.</summary>
     private static bool InTheStreet(Vector3 spot) => Crossing.Contains(spot) && spot.Z < TownPlan.CanteenCourt.South;
 

@@ -32,13 +32,6 @@ public static class CanteenSite
     private const float StreetZ = -13.6f, DoorStepZ = -8.7f;
 
     /// <summary>
-    /// The party's way in starts where its nun comes to the canteen: those of the party who are still on their way there walk
-    /// to it first, since from further up the court a straight walk to the street crosses the line's corner.
-    /// </summary>
-    private static readonly (float X, float Z) WhereVipPartiesCome = TownPlan.Canteen.ToLocal(
-        TownPlan.Canteen.VipEntrance!.Value.X, TownPlan.Canteen.VipEntrance!.Value.Z);
-
-    /// <summary>
     /// Past the court the line goes on in single file up the walk along the hall's east wall, where nobody's way runs: the
     /// street and the roads at the crossing stay free for those who walk past, and nobody walks through the line to its back.
     /// Longer still, it turns west along the walk behind the hall.
@@ -67,7 +60,7 @@ public static class CanteenSite
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
         canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));
-        canteen.VIPWayIn = site.Add(Path("VIPWayIn", WhereVipPartiesCome, (VipDoorX, StreetZ), (VipDoorX, DoorStepZ)).Node);
+        canteen.VIPWayIn = site.Add(Path("VIPWayIn", (VipDoorX, StreetZ), (VipDoorX, DoorStepZ)).Node);
     }
 
     private static bool InTheVipDoorway((float X, float Z) spot) =>
