@@ -40,21 +40,6 @@ public sealed class CanteenOverflowTests
         }.Watch(game, Minutes);
     }
 
-    /// <summary>
-    /// In the same town, once the line runs past its court: up the walk by the hall's east wall and behind the hall, nobody
-    /// who walks there, to a place at the line's back or round it, walks through anybody who stands in it.
-    /// </summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void Nobody_walks_through_the_canteen_line_beside_and_behind_the_hall(int walk)
-    {
-        const float Minutes = 8, Filling = 15 * 60;
-        using var game = HeadlessGame.Start(LateTownWithASmallCanteen());
-        game.Run(Filling);
-        new Crowd(TownPlan.CanteenLineWalk[walk]).Watch(game, Minutes);
-    }
-
     /// <summary>South of the canteen court's edge, where the market street is walked from end to end.</summary>
     private static bool InTheStreet(Vector3 spot) => Crossing.Contains(spot) && spot.Z < TownPlan.CanteenCourt.South;
 

@@ -30,14 +30,8 @@ internal static class Walks
         node.LocalScale = Vector3.One;
     }
 
-    public static void Join(this CQueue queue, Character character) => queue.JoinTogether([character]);
-
-    /// <summary>Queues a group, the first of it ahead, each on foot from where his walk under way ends.</summary>
-    public static void JoinTogether(this CQueue queue, IEnumerable<Character> group) =>
-        queue.EnqueueTogether([.. group.Select(NewcomerOf)]);
-
-    private static Newcomer NewcomerOf(Character character) =>
-        new(character.Node, character.LineMove, character.WhereNextWalkStarts(), points =>
+    public static void Join(this CQueue queue, Character character) =>
+        queue.Enqueue(character.Node, character.LineMove, character.WhereNextWalkStarts(), points =>
         {
             character.CleanPath();
             character.LineMove(points);

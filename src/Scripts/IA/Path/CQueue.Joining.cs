@@ -25,24 +25,6 @@ public sealed partial class CQueue
         return queueSeats[target].seat;
     }
 
-    /// <summary>
-    /// Queues a group, the first of it ahead, as <see cref="Enqueue(Node, Action{Vector3[]}, Vector3?, Action{Vector3[]}?)"/>
-    /// queues each. In a line joined directly all of them take their places before any sets off, so that each goes round
-    /// the places of the others too: the first, whose place lies furthest on, walked along the line through those of the
-    /// group who had got to theirs before him.
-    /// </summary>
-    public void EnqueueTogether(IReadOnlyList<Newcomer> group)
-    {
-        if (backToFront)
-        {
-            foreach (var one in group) Enqueue(one.User, one.Move, one.WalkingFrom, one.Turn);
-            return;
-        }
-
-        var places = group.Select(one => TakePlace(one.User, one.Move, one.Turn)).ToList();
-        foreach (var (one, place) in group.Zip(places)) SetOff(one.User, place, one.WalkingFrom);
-    }
-
     /// <summary>Gives a newcomer the place behind the last user, without sending him there yet.</summary>
     private int TakePlace(Node tf, Action<Vector3[]> move, Action<Vector3[]>? turn)
     {
@@ -98,8 +80,8 @@ public sealed partial class CQueue
     /// <summary>
     /// The places a newcomer setting out from <paramref name="from"/> for his place goes round: those ahead of it, and those
     /// behind it whose users stand in them or are nearer to them than he is, and so get there before he passes. The places
-    /// behind of those still on their way from further off are left out: the first of a family handed over at the door went
-    /// the long way round the empty places of the others, who were walking in beside him, and came to the head a second late.
+    /// behind of those still on their way from further off are left out: gone round too, they sent a newcomer the long way
+    /// round empty places whose users were walking in beside him, and he came to the head a second late.
     /// </summary>
     private List<Vector3> InTheWay(int target, Vector3 from) =>
         [.. queueSeats.Where((place, i) => i < target || i > target && place.user is { } user && (place.seatState == SeatState.Using
@@ -154,5 +136,3 @@ public sealed partial class CQueue
     }
 }
 
-/// <summary>Somebody on foot who joins a line, as <see cref="CQueue.EnqueueTogether"/> takes him.</summary>
-public readonly record struct Newcomer(Node User, Action<Vector3[]> Move, Vector3? WalkingFrom, Action<Vector3[]>? Turn);

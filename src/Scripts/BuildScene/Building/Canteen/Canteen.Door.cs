@@ -67,8 +67,8 @@ public sealed partial class Canteen
         {
             member.Clean();
             member.FollowCharacter = nun.CList[0];
+            CivilianQueues.Join(member);
         }
-        CivilianQueues.JoinTogether(nun.CList);
         SaveNowCivilianNumber(true);
         nun.CList.Clear();
         if (!NoviceGuidance.Instance.isFinishGuide) NoviceGuidance.Instance.isArriveDoor = true;
