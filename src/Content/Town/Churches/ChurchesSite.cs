@@ -89,7 +89,7 @@ public static class ChurchesSite
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
 
-        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().GoingOnAlong(LaneGap, GoingOn));
+        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().TurningOnTheWay().GoingOnAlong(LaneGap, GoingOn));
         churches.VIPQueues = site.Add(Queue("VIPQueue", [(HeadX, HeadZ), .. Along((StemX, NobleMouthZ), (StemX, -9.4f), (6.2f, -9.4f))]).JoinedDirectly());
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
         churches.Candlesticks = [site.Add(Candlestick(SideAisleX)), site.Add(Candlestick(-SideAisleX))];
