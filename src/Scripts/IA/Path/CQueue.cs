@@ -53,9 +53,6 @@ public sealed partial class CQueue : Component
     /// <summary>Newcomers to a line joined directly who have yet to reach their first place in it.</summary>
     private readonly HashSet<Node> comingIn = [];
 
-    /// <summary>Newcomers moved up on their way in who stand beside the line until those ahead have stepped up past their place.</summary>
-    private readonly HashSet<Node> waitingToTurn = [];
-
     private QueueSeat Head => queueSeats[0];
 
     protected override void OnCreate()
@@ -126,88 +123,36 @@ public sealed partial class CQueue : Component
         {
             place.seatState = SeatState.Using;
             comingIn.Remove(place.user!);
-            waitingToTurn.Remove(place.user!);
             if (facesPlaces) place.user!.LookAt(place.seat.Position + place.seat.Forward);
             else if (!backToFront && ahead is not null) place.user!.LookAt(ahead.seat.Position);
         }
         if (place.seatState == SeatState.Using && ahead?.seatState == SeatState.Idle) MoveUp(index);
-        else if (place.user is { } user && waitingToTurn.Contains(user) && IsPassedYet(index)) SendOn(index);
     }
 
     private Node Leave(int index)
     {
         var user = queueSeats[index].user!;
         queueSeats[index].Vacate();
-
-        // All behind move up a place before any of them is sent on, so that a newcomer who turns for his new place goes round
-        // the places of those behind him as they are after the move: sent on halfway through it, he went round the place the
-        // one behind him was leaving and through the one he was moving up to.
-        var movedTo = Enumerable.Range(index + 1, queueSeats.Count - index - 1).Where(Shift).Select(static i => i - 1).ToList();
-        foreach (int place in movedTo) SendOn(place);
+        for (int i = index + 1; i < queueSeats.Count; i++) MoveUp(i);
         cQueueMoves.Remove(user);
         onFoot.Remove(user);
         comingIn.Remove(user);
-        waitingToTurn.Remove(user);
         StopTiming(user);
         return user;
     }
 
     private void MoveUp(int index)
     {
-        if (Shift(index)) SendOn(index - 1);
-    }
+        if (queueSeats[index].user is not { } user) return;
 
-    /// <summary>Gives the user of a place the place ahead, without sending him there yet; false when the place has none.</summary>
-    private bool Shift(int index)
-    {
-        if (queueSeats[index].user is not { } user) return false;
-        queueSeats[index - 1].AddUser(user);
+        var ahead = queueSeats[index - 1];
+        ahead.AddUser(user);
         queueSeats[index].Vacate();
-        return true;
-    }
-
-    /// <summary>Sends the user of a place he has just been moved up to on his way there.</summary>
-    private void SendOn(int index)
-    {
-        var user = queueSeats[index].user!;
         if (cQueueMoves.GetValueOrDefault(user) is not { } move) return;
 
         // A newcomer who is moved up before he first gets to his place turns for the new one where he is: walking on to the
         // old place first, further back, he went up and down beside those who stood in the line.
-        if (!comingIn.Contains(user)) move.MoveToSeat(StepUp(user, queueSeats[index].seat.Position));
-        else if (!IsPassedYet(index))
-        {
-            if (waitingToTurn.Add(user)) move.TurnToSeat([user.Position]);
-        }
-        else
-        {
-            waitingToTurn.Remove(user);
-            move.TurnToSeat(WayIn(user, index));
-        }
-    }
-
-    /// <summary>
-    /// Whether a place is clear of those ahead who step up through it: moved up several places at once, one who stood further
-    /// back walks up the line past the places behind his new one. A newcomer beside the line who turned for one of them at
-    /// once got there first, and was walked through.
-    /// </summary>
-    private bool IsPassedYet(int index)
-    {
-        const float Reach = 0.85f;
-        var place = queueSeats[index].seat.Position.XZ();
-        for (int i = 0; i < index; i++)
-        {
-            if (queueSeats[i].user is not { } ahead || comingIn.Contains(ahead)) continue;
-            var (from, to) = (ahead.Position.XZ(), queueSeats[i].seat.Position.XZ());
-            if (Vector2.Distance(from, to) > Vector2.Distance(place, to) && DistanceToWalk(place, from, to) < Reach) return false;
-        }
-        return true;
-    }
-
-    private static float DistanceToWalk(Vector2 point, Vector2 from, Vector2 to)
-    {
-        var walk = to - from;
-        float along = walk.LengthSquared() < float.Epsilon ? 0 : Math.Clamp(Vector2.Dot(point - from, walk) / walk.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, from + walk * along);
+        if (comingIn.Contains(user)) move.TurnToSeat(WayIn(user, index - 1));
+        else move.MoveToSeat(StepUp(user, ahead.seat.Position));
     }
 }
