@@ -41,6 +41,9 @@ public static partial class Pointer
     private static void WatchWhatComesUnder(Vector2 position)
     {
         double now = Clock.PreciseUnscaledTime;
+        // What the last frame laid out came while the hand was as it was then, before this frame's press or release.
+        bool wasPressing = Input.PointerWentUp || (Input.IsPointerDown && !Input.PointerWentDown);
+        bool wasHandIdle = !wasPressing && now - releasedAt >= HoldSeconds;
         if (Input.PointerWentUp) releasedAt = now;
         bool steps = Vector2.Distance(position, aimSpot) >= DragThreshold;
         if (steps) (aimSpot, aimMovedAt) = (position, now);
@@ -52,7 +55,7 @@ public static partial class Pointer
         bool came = target != underPointer && !steps && IsNewUnderPointer(target);
         underPointer = target;
         NoteWhatIsUnder(position, now);
-        NoteWhatLeft(now);
+        NoteWhatLeft(now, wasHandIdle);
         if (!came) return;
 
         (cameUnder, cameUnderSpot, cameUnderAt, hasLeftCameSpot) = (target, position, now, false);
