@@ -95,14 +95,17 @@ public static partial class Pointer
     }
 
     // A move that set off once the curtain was there and ends where no control lies beneath it was not on its way to
-    // one: the hand went to the curtain, as to the chest it shows or beside its words.
+    // one: the hand went to the curtain, as to the chest it shows or beside its words. Only a curtain is asked this.
     private static bool IsControlBeneath(Vector2 point)
     {
-        if (cameUnder is null) return false;
+        if (cameUnder?.Get<WindowCover>() is null) return true;
 
         Layout.Settle();
         Canvas.CollectAll(Graphics);
-        for (int i = Graphics.FindIndex(placed => placed.Graphic.Node == cameUnder) - 1; i >= 0; i--)
+        int cover = Graphics.FindIndex(placed => placed.Graphic.Node == cameUnder);
+        if (cover < 0) return true;
+
+        for (int i = cover - 1; i >= 0; i--)
         {
             var placed = Graphics[i];
             if (placed.Catches(point) && placed.Graphic.Node.Get<WindowCover>() is null)
