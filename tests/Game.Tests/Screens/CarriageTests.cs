@@ -191,17 +191,27 @@ public sealed class CarriageTests : ScreenTest
         Assert.True(Popup.Ads_UI.ActiveInScene, "The click on the offer opened nothing.");
     }
 
-    /// <summary>The offer runs out just before the hand that was on its way reaches it.</summary>
-    [Fact]
-    public void A_press_on_the_spot_of_an_offer_that_has_just_run_out_stays_off_the_town()
+    public enum HandMeanwhile { Rests, PansTheTown }
+
+    /// <summary>
+    /// The offer runs out and its empty place goes just before the hand that was on its way reaches it, whether the hand
+    /// rested meanwhile or had just panned the town: the press there was meant for the offer, not for the town beneath.
+    /// </summary>
+    [Theory]
+    [InlineData(HandMeanwhile.Rests)]
+    [InlineData(HandMeanwhile.PansTheTown)]
+    public void A_press_on_the_spot_of_an_offer_that_has_just_run_out_stays_off_the_town(HandMeanwhile hand)
     {
         Start();
         Summon(ADSTag.Ads_ASumOfDiamonds);
-        var icon = HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single();
-        var spot = Game.PointOn(icon)!.Value;
-        Game.MovePointer(spot - new Vector2(150, 0));
-        Game.RunUntil(() => !Game.CanClick(icon), withinSeconds: Diamonds.ReadingTime + 2);
+        var offer = Main.adsCtrl.adsTagbuttonsDic[(int)ADSTag.Ads_ASumOfDiamonds];
+        var spot = Game.PointOn(HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single())!.Value;
+        var aside = spot - new Vector2(150, 0);
+        Game.MovePointer(aside);
+        Game.RunUntil(() => offer.IsOver, withinSeconds: Diamonds.ReadingTime + 2);
+        if (hand == HandMeanwhile.PansTheTown) Game.Drag(aside, aside + new Vector2(-60, 0), seconds: 0.6f);
 
+        Game.RunUntil(() => !offer.buttonShow.Node.ActiveInScene, withinSeconds: 3);
         Game.Run(0.3f);
         Game.Press(spot);
 
