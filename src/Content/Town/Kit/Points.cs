@@ -96,6 +96,16 @@ public static class Points
     }
 
     /// <summary>
+    /// Lets newcomers walk in round those who have places in the line on the open <paramref name="ground"/> so far off that
+    /// the camera does not draw the two inside each other: where it looks along the line, a step off is drawn as less.
+    /// </summary>
+    public static CQueue KeepingClearAsDrawn(this CQueue queue, float apart, Func<Vector3, bool> ground)
+    {
+        queue.walkInBerth = Berth.AsDrawn(apart, CameraRig.Yaw, CameraRig.Pitch, ground);
+        return queue;
+    }
+
+    /// <summary>
     /// Sends those on foot who move up round the others in the line, for places that do not lie in a row, and round these
     /// spots, where somebody else walks by as the line moves up.
     /// </summary>

@@ -42,7 +42,7 @@ public sealed partial class CQueue
         var points = new Vector3[entry - target + 1];
         for (int i = 0; i < points.Length; i++) points[i] = queueSeats[entry - i].seat.Position;
         if (walkingFrom is { } start && (target > 0 || !backToFront)
-            && LineDetour.Find(start, points[^1], InTheWay(target, start)) is { } way) points = way;
+            && LineDetour.Find(start, points[^1], InTheWay(target, start), walkInBerth) is { } way) points = way;
         if (walkingFrom is not null && stepsRound) onFoot.Add(tf);
         cQueueMoves[tf].MoveToSeat(points);
     }
@@ -72,7 +72,7 @@ public sealed partial class CQueue
     private Vector3[] WayIn(Node user, int target)
     {
         var place = queueSeats[target].seat.Position;
-        return LineDetour.Find(user.Position, place, InTheWay(target, user.Position)) ?? [place];
+        return LineDetour.Find(user.Position, place, InTheWay(target, user.Position), walkInBerth) ?? [place];
     }
 
     private List<Vector3> TakenBefore(int target) => [.. queueSeats.Take(target).Select(static place => place.seat.Position)];

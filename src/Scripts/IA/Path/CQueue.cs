@@ -36,6 +36,12 @@ public sealed partial class CQueue : Component
     /// </summary>
     public bool turnsOnTheWay;
 
+    /// <summary>
+    /// How far newcomers on foot keep, where there is room, from those who have places as they walk in round them, over and
+    /// above the step off on the ground that they always keep.
+    /// </summary>
+    public Berth? walkInBerth;
+
     /// <summary>Those on foot who move up to the place ahead go round the others in the line, not straight through them.</summary>
     public bool stepsRound;
 

@@ -18,6 +18,13 @@ internal static class LineDetour
     private const float CrowdedCost = 20;
 
     /// <summary>
+    /// Passing within a berth kept as drawn costs this much more than open ground, on top of how near: without it, a way
+    /// that only grazes the berth costs next to nothing more and cuts into it. Where there is no room for the berth, as in a
+    /// lane, the step off the ground still decides where the way goes.
+    /// </summary>
+    private const float WithinTheBerth = 4;
+
+    /// <summary>
     /// Where a line runs on past the walkable ground, the way leaves it, as a straight walk would, but as late as it can.
     /// </summary>
     private const float OffTheGroundCost = 50;
@@ -40,11 +47,17 @@ internal static class LineDetour
     /// The corners of a clear way from the start to the goal, the goal last, or null when there is none to find. With
     /// nobody in the line, the way is sought only where the straight walk would leave the ground, as past a wall's end.
     /// </summary>
-    public static Vector3[]? Find(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken)
+    public static Vector3[]? Find(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken) => Find(start, goal, taken, drawn: null);
+
+    /// <summary>
+    /// As <see cref="Find(Vector3, Vector3, IReadOnlyList{Vector3})"/>, keeping also, where there is room, the berth
+    /// <paramref name="drawn"/> from each taken place as the camera draws them.
+    /// </summary>
+    public static Vector3[]? Find(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken, Berth? drawn)
     {
         if (NavArea.Current is not { } ground) return null;
 
-        var grid = new Field(start, goal, taken, ground);
+        var grid = new Field(start, goal, taken, ground, drawn);
         if (grid.Width * grid.Height > MostCells || taken.Count == 0 && grid.IsStraightClear()) return null;
 
         var cells = grid.Search();
@@ -58,6 +71,10 @@ internal static class LineDetour
         private readonly IReadOnlyList<Vector3> taken;
         private readonly NavArea ground;
         private readonly float heightOfGoal;
+        private readonly Berth? drawn;
+
+        /// <summary>The taken places round which the berth as drawn is kept.</summary>
+        private readonly List<Vector3> keptClearOf;
 
         /// <summary>Whether the walk ends off the ground, as where a line runs on past it.</summary>
         private readonly bool endsOffTheGround;
@@ -67,9 +84,11 @@ internal static class LineDetour
 
         public readonly int Width, Height;
 
-        public Field(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken, NavArea ground)
+        public Field(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken, NavArea ground, Berth? drawn)
         {
             (this.start, this.goal, this.taken, this.ground, heightOfGoal) = (start.XZ(), goal.XZ(), taken, ground, goal.Y);
+            this.drawn = drawn;
+            keptClearOf = drawn is { } berth ? [.. taken.Where(berth.KeptRound)] : [];
             var (low, high) = (Vector2.Min(this.start, this.goal), Vector2.Max(this.start, this.goal));
             foreach (var place in taken) (low, high) = (Vector2.Min(low, place.XZ()), Vector2.Max(high, place.XZ()));
             origin = low - new Vector2(Margin);
@@ -151,6 +170,8 @@ internal static class LineDetour
             var centre = CentreOf(cell);
             float price = cell == to || ground.Contains(centre.OnGround(0)) ? 1 : MayLeaveTheGroundAt(centre) ? OffTheGroundCost : float.PositiveInfinity;
             price += CrowdedCost * Math.Max(0, 1 - NearestTaken(centre) / KeepOff);
+            if (drawn is { } berth && NearestAsDrawn(centre, berth) is var apart && apart < berth.KeepOff)
+                price += CrowdedCost * (1 - apart / berth.KeepOff) + WithinTheBerth;
             return known[cell] = price;
         }
 
@@ -162,13 +183,22 @@ internal static class LineDetour
             return MathF.Sqrt(nearest);
         }
 
+        private float NearestAsDrawn(Vector2 point, Berth berth)
+        {
+            float nearest = float.PositiveInfinity;
+            foreach (var place in keptClearOf) nearest = Math.Min(nearest, berth.ApartSquared(point, place.XZ()));
+            return MathF.Sqrt(nearest);
+        }
+
         /// <summary>Off the ground only near an end that is off it: a way between two spots on it never crosses a wall.</summary>
         private bool MayLeaveTheGroundAt(Vector2 point) =>
             endsOffTheGround || startsOffTheGround && Vector2.Distance(point, start) <= StepOntoTheGround;
 
         public bool IsStraightClear() => IsClear(start, goal);
 
-        private bool IsBeside(Vector2 point) => NearestTaken(point) < KeepOff;
+        /// <summary>Within the step off somebody on the ground, or within the berth kept as drawn.</summary>
+        private bool IsBeside(Vector2 point) =>
+            NearestTaken(point) < KeepOff || drawn is { } berth && NearestAsDrawn(point, berth) < berth.KeepOff;
 
         private bool IsClear(Vector2 from, Vector2 to)
         {
