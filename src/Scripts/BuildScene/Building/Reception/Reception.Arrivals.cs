@@ -2,7 +2,13 @@ namespace Quorvale.Scripts;
 
 public sealed partial class Reception
 {
-    private const float FollowerDelay = 0.5f;
+    /// <summary>
+    /// A family walks up the road and into its lane in file, each member this far behind the one before. The lanes run
+    /// slantwise across the camera's view, so that a step along them is drawn shorter than it is: half a second, a metre at
+    /// a walk, drew each member half inside the one ahead all the way in. Nearly two metres are drawn clear, even where the
+    /// file turns the corner from the court into its lane.
+    /// </summary>
+    private const float FollowerDelay = 0.9f;
     private const float SecondsBetweenBoostedFamilies = 0.3f;
     private const float SecondsBetweenRestoredFamilies = 0.5f;
     private const float Patience = 60;
