@@ -28,7 +28,9 @@ public sealed partial class Reception
         var lead = CharacterManager.Instance.CreateCivilian(start).Require<Character>();
         var ready = ReadPos.MinBy(point => Vector3.Distance(point.Position, start))!;
 
-        Vector3[] path = [start, Walks.Corner(start, ready.Position, ReadPos[0].Right), ready.Position];
+        // Up the road first, and only then across to the turn-off: the lanes that run on out of the hall stand down the
+        // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there.
+        Vector3[] path = [start, Walks.Corner(start, ready.Position, ready.Forward), ready.Position];
         lead.LineMoveWithCList(path, () => CivilianInBuilding(lead, ReadPos.IndexOf(ready)), FollowerDelay);
         return lead.Node;
     }
@@ -124,7 +126,7 @@ public sealed partial class Reception
         var from = lead.actor.GetLastPos();
         foreach (var member in lead.GetClistIncludeMyself())
         {
-            var place = queue.EnqueueReception(member.Node, member.LineMove, from);
+            var place = queue.EnqueueReception(member.Node, member.LineMove, from, ReadPos[0].Forward);
             if (standsInLine) StandAt(member, place);
         }
         if (patience is { } seconds) lead.StartToAddWaitTime(() => GetOutBuildingToWaitLong(queue, lead), seconds);
