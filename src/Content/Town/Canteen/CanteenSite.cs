@@ -43,7 +43,7 @@ public static class CanteenSite
         var canteen = new Canteen();
         var site = new Site(town, TownPlan.Canteen, canteen);
         site.Levels(CanteenHall.Style, CanteenHall.Fittings, (grade, level) => level.With(CanteenHearth.Smoke(grade)));
-        site.DirectorsStroll((-7, -6.4f), (-7, -3.5f), (-7, 0.15f), (-3.25f, 0.15f),
+        site.DirectorsStroll((-7.3f, -6.4f), (-7.3f, -3.5f), (-7.3f, 0.15f), (-3.25f, 0.15f),
             (0.05f, 0.15f), (3.35f, 0.15f), (6.6f, -0.5f));
 
         AddWaysInAndOut(site, canteen);
@@ -85,7 +85,7 @@ public static class CanteenSite
     {
         Area[] tables = [.. TableSpots.Select(Dining)];
         Area[] stations = [.. Stations.Select(spot => Area.Around(spot.X, spot.Z + 0.3f, StationWidth, 1.6f))];
-        site.Block([.. tables, Kitchen, Worktops, Larder, Cellar]);
+        site.Block([.. Rows, Kitchen, Worktops, Larder, Cellar]);
 
         var stew = site.Unit(BuildUnitId.CanteenCookIncome, [Hearth, .. stations], clickedAt: [Worktops.Including(Hearth)]);
         stew.Looks(TablesAndKitchen);
