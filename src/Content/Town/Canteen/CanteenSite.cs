@@ -55,7 +55,7 @@ public static class CanteenSite
     {
         var line = Along((-6.5f, -7.9f), (-6.5f, RowZ), (RowEastX, RowZ), (RowEastX, EastWalkEndZ))
             .Where(spot => !InTheVipDoorway(spot)).ToArray();
-        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly().TurningOnTheWay()
+        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly().TurningOnTheWay().PassedShownApart()
             .GoingOnAlong((BehindTheHallWestX, EastWalkEndZ)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));

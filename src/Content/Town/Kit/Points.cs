@@ -96,6 +96,16 @@ public static class Points
     }
 
     /// <summary>
+    /// Lets newcomers who walk round the line to their places keep clear of those in it as the camera draws them. The ground
+    /// beside the line is to be open.
+    /// </summary>
+    public static CQueue PassedShownApart(this CQueue queue)
+    {
+        queue.passedShownApart = true;
+        return queue;
+    }
+
+    /// <summary>
     /// Sends those on foot who move up round the others in the line, for places that do not lie in a row, and round these
     /// spots, where somebody else walks by as the line moves up.
     /// </summary>

@@ -25,7 +25,7 @@ public sealed partial class CQueue
         var points = new Vector3[entry - target + 1];
         for (int i = 0; i < points.Length; i++) points[i] = queueSeats[entry - i].seat.Position;
         if (walkingFrom is { } start && (target > 0 || !backToFront)
-            && LineDetour.Find(start, points[^1], TakenBefore(target)) is { } way) points = way;
+            && LineDetour.Find(start, points[^1], TakenBefore(target), passedShownApart) is { } way) points = way;
         if (walkingFrom is not null && stepsRound) onFoot.Add(tf);
         if (turnsOnTheWay && turn is not null) comingIn.Add(tf);
         return Join(queueSeats[target], tf, new QueueMove(move, turn), points);
@@ -45,7 +45,7 @@ public sealed partial class CQueue
         var others = queueSeats.Select(seat => seat.user).OfType<Node>().Where(other => other != user)
             .Select(other => other.Position).Concat(clearSpots.Select(Node.ToWorld))
             .Where(spot => Vector3.Distance(spot, place) > ByThePlace).ToList();
-        return LineDetour.Find(user.Position, place, others) ?? [place];
+        return LineDetour.Find(user.Position, place, others, passedShownApart) ?? [place];
     }
 
     private List<Vector3> TakenBefore(int target) => [.. queueSeats.Take(target).Select(static place => place.seat.Position)];

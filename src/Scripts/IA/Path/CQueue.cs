@@ -40,6 +40,12 @@ public sealed partial class CQueue : Component
     public bool stepsRound;
 
     /// <summary>
+    /// Newcomers who walk round the line to their places keep clear of those in it as the camera draws them, not only on the
+    /// ground. Only for a line with open ground beside it.
+    /// </summary>
+    public bool passedShownApart;
+
+    /// <summary>
     /// Spots, in the queue's own space, that those who move up keep as clear of as of somebody in the line: where others
     /// walk by at the moment the line moves up, as the one who leaves its head does.
     /// </summary>
