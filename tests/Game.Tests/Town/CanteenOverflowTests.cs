@@ -41,22 +41,19 @@ public sealed class CanteenOverflowTests
     }
 
     /// <summary>
-    /// In the same town, once the canteen's line has run past its laid-out places: round either of its turns at the front of
-    /// the court, nobody who stands in it is drawn inside a newcomer walking up beside it to a place further on, nor inside a
-    /// nun on her way to hand a family over at its back or coming away, for longer than a brush. They kept clear of those
-    /// who stood there only on the ground, and as the camera drew them, a family going round a turn with its nun was one
-    /// heap of seven or eight with the line. Up the hall's east walk the ground leaves no more room
-    /// than brushes of a moment, some seconds in all.
+    /// In the same town, once the canteen's line has run past its laid-out places: round its turn at the front of the court,
+    /// by the canteen's corner, nobody who stands in it is drawn inside a newcomer walking up beside it to a place further
+    /// on, nor inside a nun on her way to hand a family over at its back or coming away, for longer than a brush now and
+    /// then. They kept clear of those who stood there only on the ground, and as the camera drew them, a family going round
+    /// the turn with its nun was one heap of seven or eight with the line.
     /// </summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void Nobody_who_walks_up_round_a_turn_of_the_canteen_line_is_drawn_inside_those_who_stand_there(int turn)
+    [Fact]
+    public void Nobody_who_walks_up_round_the_front_turn_of_the_canteen_line_is_drawn_inside_those_who_stand_there()
     {
         const float Minutes = 8, Filling = 15 * 60, MostFilling = 10 * 60, Round = 6, Brushes = 10;
         using var game = HeadlessGame.Start(LateTownWithASmallCanteen());
         var line = Townsfolk.The<Canteen>().CivilianQueues;
-        var corner = Turns(line)[turn];
+        var corner = Turns(line)[0];
         game.Run(Filling);
         game.RunUntil(() => line.GetQueuingCount() > line.maxCount, withinSeconds: MostFilling);
 

@@ -45,7 +45,7 @@ public sealed partial class CQueue
         var others = queueSeats.Select(seat => seat.user).OfType<Node>().Where(other => other != user)
             .Select(other => other.Position).Concat(clearSpots.Select(Node.ToWorld))
             .Where(spot => Vector3.Distance(spot, place) > ByThePlace).ToList();
-        return LineDetour.Find(user.Position, place, others, passedShownApart) ?? [place];
+        return LineDetour.Find(user.Position, place, others) ?? [place];
     }
 
     private List<Vector3> TakenBefore(int target) => [.. queueSeats.Take(target).Select(static place => place.seat.Position)];

@@ -41,7 +41,8 @@ public sealed partial class CQueue : Component
 
     /// <summary>
     /// Newcomers who walk round the line to their places keep clear of those in it as the camera draws them, not only on the
-    /// ground. Only for a line with open ground beside it.
+    /// ground; one who is moved up on the way turns for the new place by the ground alone, not first stepping out from the
+    /// line. Only for a line with open ground beside it.
     /// </summary>
     public bool passedShownApart;
 
