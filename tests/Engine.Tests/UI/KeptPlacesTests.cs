@@ -4,13 +4,14 @@ namespace Quorvale.Engine.Tests;
 public sealed class KeptPlacesTests : InterfaceTest
 {
     // Three cards of 100 with gaps of 10, centred: in a row of 500, their middles lie at 140, 250 and 360.
-    private (Node Row, Node[] Cards) RowOfThree(KeptPlaces howLong, float width = 500)
+    private (Node Row, Node[] Cards) RowOfThree(KeptPlaces howLong, float width = 500, int placesFor = 0)
     {
         var row = Box(Root, width, 100).With(new HorizontalLayout
         {
             Spacing = 10,
             ChildAlignment = Alignment.Center,
             KeepsPlaces = howLong,
+            PlacesFor = placesFor,
         });
         Node[] cards = [Box(row), Box(row), Box(row)];
         RunFrames(1);
@@ -75,5 +76,26 @@ public sealed class KeptPlacesTests : InterfaceTest
         row.SetActive(true);
         RunFrames(1);
         Assert.Equal([195, 305], Middles(cards));
+    }
+
+    // Laid out for four in 430, the three stand where four would, leaving the last place free; laid out for five in 540,
+    // they take the middle three places of five.
+    [Theory]
+    [InlineData(4, 430, new float[] { 50, 160, 270 }, new float[] { 380 })]
+    [InlineData(5, 540, new float[] { 160, 270, 380 }, new float[] { 490, 50 })]
+    public void A_row_laid_out_for_more_gives_each_newcomer_a_free_place_and_moves_none_through_a_press_and_its_release(
+        int placesFor, float width, float[] three, float[] newcomerMiddles)
+    {
+        var (row, cards) = RowOfThree(KeptPlaces.WhileShown, width, placesFor);
+        Assert.Equal(three, Middles(cards));
+        PressAt(new(20, 20));
+
+        Node[] newcomers = [.. newcomerMiddles.Select(_ => Box(row))];
+        RunFrames(1);
+        Assert.Equal([.. three, .. newcomerMiddles], Middles([.. cards, .. newcomers]));
+
+        Release();
+        RunFrames(1);
+        Assert.Equal([.. three, .. newcomerMiddles], Middles([.. cards, .. newcomers]));
     }
 }

@@ -34,6 +34,48 @@ public sealed class ChestTests
         Assert.True(game.CanClick("RecruitBtn"));
     }
 
+    /// <summary>
+    /// Five chests at once bring many new directors, revealed one after another where the last one's button stood: a
+    /// player clicking through them with the hand kept there welcomes each with one click.
+    /// </summary>
+    [Fact]
+    public void A_chain_of_new_directors_is_clicked_through_with_one_click_on_each()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        ChestManager.Instance.OpenChest(ResourcesType.EpicChest, 5);
+        game.Run(5);
+        game.Click(Opening.IdleWaitClickBtn);
+
+        var welcome = Vector2.Zero;
+        int revealed = 0;
+        List<int> unanswered = [];
+        while (true)
+        {
+            game.RunUntil(() => Opening.NewCoachNextBtn.IsUsable || Opening.CloseUI.IsUsable, withinSeconds: 30);
+            if (!Opening.NewCoachNextBtn.IsUsable) break;
+
+            revealed++;
+            if (revealed == 1)
+            {
+                game.Click(Opening.NewCoachNextBtn);
+                welcome = Input.PointerPosition;
+            }
+            else
+            {
+                game.Run(0.25f);
+                game.ClickAt(welcome);
+            }
+            game.Step();
+            if (!Opening.NewCoachAnimator.Node.ActiveInScene) continue;
+
+            unanswered.Add(revealed);
+            game.Click(Opening.NewCoachNextBtn);
+        }
+
+        Assert.True(revealed >= 3, $"Only {revealed} new directors came.");
+        Assert.True(unanswered.Count == 0, $"Of {revealed} reveals, {string.Join(", ", unanswered)} ignored the click on Welcome.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -153,10 +153,42 @@ public sealed class CarriageTests : ScreenTest
         Assert.Equal(1, UIWindown.PopUpCount());
         Game.RunUntil(() => !carriage.IsAlive(), withinSeconds: Diamonds.ReadingTime + 30);
 
-        Use(Panel<SettingsUI>().hidebutton);
+        Game.Click(Panel<SettingsUI>().hidebutton);
+        Game.RunUntil(() => ToastManager.IsShowing(Words.Of(AdsCtrl.OfferOverKey)), withinSeconds: 2);
         Game.Run(1);
 
         Assert.True(!IsMaskOn && Game.CanClick("SettingsBtn"));
+    }
+
+    /// <summary>
+    /// The hand rests where the offer would stand as the carriage parks, so the offer waits; the player taps the carriage
+    /// instead. The offer must not come up beneath its own dialog once the hand is off the column, or its time would run
+    /// out there and send the carriage away while the player reads.
+    /// </summary>
+    [Fact]
+    public void An_offer_held_back_under_the_pointer_stays_away_once_its_carriage_is_opened_from_the_town()
+    {
+        Start();
+        Summon(ADSTag.Ads_ASumOfDiamonds);
+        var spot = Game.PointOn(HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single())!.Value;
+        Diamonds.progressTimer = Diamonds.ReadingTime - 1;
+        Game.RunUntil(() => Carriages == 0, withinSeconds: 60);
+        Game.MovePointer(spot);
+        Diamonds.ads_timer = Diamonds.restime;
+        Game.RunUntil(() => Popup.adsplane is { planeCollider.Enabled: true }, withinSeconds: 60);
+        var carriage = Popup.adsplane!;
+        Hub.OnClick(Camera.Main!.WorldToScreen(carriage.planeCollider.Node.ToWorld(carriage.planeCollider.Centre)).XY());
+        Game.Run(1.5f);
+        Game.MovePointer(Game.PointOn(Popup.Btn_StartAds.Node)!.Value);
+
+        Game.Run(Diamonds.ReadingTime + 5);
+        Assert.True(Popup.Ads_UI.ActiveInScene && carriage.IsWaitingWith(ADSTag.Ads_ASumOfDiamonds),
+            "The offer ran out under its own dialog and sent the carriage away.");
+        Assert.False(Boosts.adsTagbuttonsDic[Diamonds.AdsID].buttonShow.Node.Active, "The offer came up beneath its dialog.");
+        int named = int.Parse(Popup.UI_AdsReward.Text);
+        Use(Popup.Btn_StartAds);
+        SitThroughVideo();
+        Assert.Equal(named, Held(ResourcesType.Diamond));
     }
 
     public enum Hand { RestsOnIt, PressesIt, GoesAway }
@@ -191,17 +223,27 @@ public sealed class CarriageTests : ScreenTest
         Assert.True(Popup.Ads_UI.ActiveInScene, "The click on the offer opened nothing.");
     }
 
-    /// <summary>The offer runs out just before the hand that was on its way reaches it.</summary>
-    [Fact]
-    public void A_press_on_the_spot_of_an_offer_that_has_just_run_out_stays_off_the_town()
+    public enum HandMeanwhile { Rests, PansTheTown }
+
+    /// <summary>
+    /// The offer runs out and its empty place goes just before the hand that was on its way reaches it, whether the hand
+    /// rested meanwhile or had just panned the town: the press there was meant for the offer, not for the town beneath.
+    /// </summary>
+    [Theory]
+    [InlineData(HandMeanwhile.Rests)]
+    [InlineData(HandMeanwhile.PansTheTown)]
+    public void A_press_on_the_spot_of_an_offer_that_has_just_run_out_stays_off_the_town(HandMeanwhile hand)
     {
         Start();
         Summon(ADSTag.Ads_ASumOfDiamonds);
-        var icon = HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single();
-        var spot = Game.PointOn(icon)!.Value;
-        Game.MovePointer(spot - new Vector2(150, 0));
-        Game.RunUntil(() => !Game.CanClick(icon), withinSeconds: Diamonds.ReadingTime + 2);
+        var offer = Main.adsCtrl.adsTagbuttonsDic[(int)ADSTag.Ads_ASumOfDiamonds];
+        var spot = Game.PointOn(HeadlessGame.Named(nameof(ADSTag.Ads_ASumOfDiamonds)).Single())!.Value;
+        var aside = spot - new Vector2(150, 0);
+        Game.MovePointer(aside);
+        Game.RunUntil(() => offer.IsOver, withinSeconds: Diamonds.ReadingTime + 2);
+        if (hand == HandMeanwhile.PansTheTown) Game.Drag(aside, aside + new Vector2(-60, 0), seconds: 0.6f);
 
+        Game.RunUntil(() => !offer.buttonShow.Node.ActiveInScene, withinSeconds: 3);
         Game.Run(0.3f);
         Game.Press(spot);
 

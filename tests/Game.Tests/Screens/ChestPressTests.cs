@@ -50,6 +50,36 @@ public sealed class ChestPressTests : ScreenTest
         Assert.False(IsChestShut, $"The first click on \"Click to open\", {pause} s after the chest came, did nothing.");
     }
 
+    public enum Beside { AboveTheWords, BelowTheWords, OnTheChest }
+
+    /// <summary>
+    /// A new player sees the chest that a claim paid and goes to it, clicking near its "Click to open" or on the chest
+    /// itself, as soon as the hand gets there: that click was aimed at the chest and opens it.
+    /// </summary>
+    [Theory]
+    [InlineData(Beside.AboveTheWords, 1.5f)]
+    [InlineData(Beside.BelowTheWords, 1.5f)]
+    [InlineData(Beside.OnTheChest, 1.5f)]
+    [InlineData(Beside.OnTheChest, 0.6f)]
+    public void A_click_beside_the_words_from_a_move_begun_after_the_chest_came_opens_it(Beside where, float pause)
+    {
+        var from = ClaimTheChestTask();
+        var words = CentreOf(Chest.IdleWaitClickBtn.Node.Children[0]);
+        var to = where switch
+        {
+            Beside.AboveTheWords => words + new Vector2(0, -70),
+            Beside.BelowTheWords => words + new Vector2(120, 60),
+            _ => Screen.Bounds.Centre,
+        };
+
+        Game.Run(pause - TravelFrames * HeadlessGame.FrameSeconds);
+        Travel(from, to);
+        Game.ClickAt(to);
+        Game.Step();
+
+        Assert.False(IsChestShut, $"A click {where}, {pause} s after the chest came, did nothing.");
+    }
+
     /// <summary>
     /// A new director's reveal comes by itself after its card's turn, while the player goes to Skip or rests on it: the
     /// click there was meant for Skip, which hurries the cards after the reveal, and leaves the reveal to play.

@@ -1,22 +1,39 @@
 namespace Quorvale.Tests;
 
-/// <summary>Newcomers who walk straight to their places in the canteen's line while it moves up before they get there.</summary>
+/// <summary>Newcomers who walk straight to their places in a line while it moves up before they get there.</summary>
 public sealed class JoiningLineTests
 {
+    private const int TasksDone = 20, Star = 2;
+
     /// <summary>
-    /// In an early town whose canteen has its first two tables and a single cook, while the reception sends families faster
-    /// than they are fed, for ten minutes: whoever is moved up while still on his way in heads for his new place at once.
-    /// He walked on to the place he was first given, further back, and only then turned round, so that a second row of
-    /// walkers went up and down beside those who stood in the line along the front wall.
+    /// An early town whose canteen has its first two tables and a single cook, while the reception sends families faster
+    /// than they are fed; and a town grown ahead of its church, which has a single pew for all the families that come.
     /// </summary>
-    [Fact]
-    public void Nobody_on_his_way_to_a_place_in_the_canteen_line_walks_away_from_it()
+    public static TheoryData<string, GameSetup, Func<CQueue>> Lines => new()
+    {
+        {
+            "canteen", GrownTown.AfterTasks(TasksDone).WithLevel(BuildUnitId.CanteenCookNumber, 1)
+                .WithLevel(BuildUnitId.CanteenSeatingNumber, 1).With(G.STAR + HeadlessGame.WorldId, Star),
+            () => Scene.Find<Canteen>()!.CivilianQueues
+        },
+        {
+            "church", GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ChurchesSeatingNumber, 1),
+            () => Scene.Find<Churches>()!.CivilianQueues
+        },
+    };
+
+    /// <summary>
+    /// For ten minutes: whoever is moved up while still on his way in heads for his new place at once. He walked on to the
+    /// place he was first given, further back, and only then turned round, so that a second row of walkers went up and down
+    /// beside those who stood in the line.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void Nobody_on_his_way_to_a_place_in_the_line_walks_away_from_it(string _, GameSetup town, Func<CQueue> which)
     {
         const float Minutes = 10, Sidestep = 0.5f;
-        const int TasksDone = 20, Star = 2;
-        using var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).WithLevel(BuildUnitId.CanteenCookNumber, 1)
-            .WithLevel(BuildUnitId.CanteenSeatingNumber, 1).With(G.STAR + HeadlessGame.WorldId, Star));
-        var line = Scene.Find<Canteen>()!.CivilianQueues;
+        using var game = HeadlessGame.Start(town);
+        var line = which();
         Dictionary<Node, (Node Place, float Nearest)> walking = [];
         List<string> away = [];
 

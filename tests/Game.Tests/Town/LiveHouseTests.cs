@@ -256,6 +256,57 @@ public sealed class LiveHouseTests
         Assert.True(over.Count == 0, string.Join(Environment.NewLine, over.Take(20)));
     }
 
+    /// <summary>
+    /// Between two shows of a hall with few rows and a line outside, those who wait for the next show stand in the line
+    /// along the front wall, a body apart as drawn, and nobody stands about in the hall or on a row not yet built: the
+    /// aisle between the rows not bought is only the way out, walked in file.
+    /// </summary>
+    [Fact]
+    public void Until_the_doors_open_the_line_waits_outside_and_nobody_stands_on_a_row_not_built()
+    {
+        const int PausesWatched = 4, FewRowsTasks = 29;
+        const float StandingStill = 0.5f;
+        var setup = VisitorUnits.Zip([20, 14, 13]).Aggregate(GrownTown.AfterTasks(FewRowsTasks), (save, unit) => save.WithLevel(unit.First, unit.Second));
+        using var game = HeadlessGame.Start(setup);
+        var hall = TownPlan.LiveHouse.Area;
+        var notBuilt = LiveHousePlan.Rows.Where((_, index) => House.GetCivilianSeat(BuildUnitId.LiveHouseSeatingNumber1 + index) is null)
+            .Select(row => LiveHousePlan.AreaOfRow(row).Moved(hall.Centre)).ToList();
+        Assert.NotEmpty(notBuilt);
+
+        HashSet<string> faults = [];
+        int mostWaiting = 0;
+        for (int pause = 0; pause < PausesWatched; pause++)
+        {
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.End, 2 * LongEnough);
+            Dictionary<Character, float> still = [];
+            while (House.liveHouseType == LiveHouseType.End)
+            {
+                game.Step();
+                var waiting = House.CivilianQueues.queueSeats.Where(place => place.seatState == SeatState.Using)
+                    .Select(place => place.user!.Require<Character>().modelParent.Position.XZ()).ToList();
+                mostWaiting = Math.Max(mostWaiting, waiting.Count);
+                foreach (var spot in waiting.Where(spot => hall.Contains(new Vector3(spot.X, 0, spot.Y))))
+                    faults.Add($"One of the line waits inside the hall at {spot - hall.Centre.XZ():F1}.");
+                foreach (var (i, one) in waiting.Index())
+                    foreach (var other in waiting.Skip(i + 1).Where(other => Bodies.OnThePicture(one, other) < Bodies.ArmsLength))
+                        faults.Add($"Two of the line are drawn inside each other at {one - hall.Centre.XZ():F1}.");
+
+                foreach (var one in CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene && hall.Contains(one.modelParent.Position)))
+                {
+                    var feet = one.modelParent.Position;
+                    if (notBuilt.Exists(row => row.Contains(feet)))
+                        faults.Add($"{one.Type} {one.lastAnimationName} on a row not built at {(feet - hall.Centre).XZ():F1}.");
+                    bool standing = !Crowd.IsWalking(one) && one.lastAnimationName != "Sit";
+                    still[one] = standing ? still.GetValueOrDefault(one) + HeadlessGame.FrameSeconds : 0;
+                    if (still[one] > StandingStill)
+                        faults.Add($"{one.Type} stands {one.lastAnimationName} in the hall at {(feet - hall.Centre).XZ():F1}.");
+                }
+            }
+        }
+        Assert.True(mostWaiting >= LiveHousePlan.PlacesPerRow, $"Only {mostWaiting} waited between shows.");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
+    }
+
     private static int FigureOf(Character dancer) => dancer.animator!.GetInt("LiveHouse");
 
     private static bool IsTroupeOnStage() => House.Node.FindDeep("Soprano")!.ActiveInScene;

@@ -157,6 +157,31 @@ public sealed class ReceptionCrowdTests
         Assert.True(seen.Count == 0, string.Join(Environment.NewLine, seen.Distinct().Take(10)));
     }
 
+    /// <summary>
+    /// At both desks, a nun who has signed a family in walks round to it and leads it out along the aisle and through the
+    /// arch: she is never drawn inside one of those she leads. At the east desk she stood on the family's far side from the
+    /// aisle, walked back through them as they came up the lane, and came last to the gate, into those who already stood
+    /// beyond the arch waiting for her. In a town just past its first tasks and in a grand one with every nun bought.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_nun_leads_her_family_out_through_the_gate_without_walking_through_it(bool grand)
+    {
+        const float Minutes = 4, PastTheGate = 4;
+        using var game = HeadlessGame.Start(grand
+            ? GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue)
+            : GrownTown.AfterTasks(12));
+        var hall = TownPlan.Reception.Area;
+        new Crowd(new Area(hall.West, hall.South, hall.East, hall.North + PastTheGate))
+        {
+            Counts = (one, other) => Leads(one, other) || Leads(other, one),
+        }.Watch(game, Minutes);
+    }
+
+    private static bool Leads(Character nun, Character member) =>
+        nun.Type == CharacterType.Nun && member.Type != CharacterType.Nun && nun.CList.Contains(member);
+
     private static string Spot(Character nun) => $"{(nun.modelParent.Position - TownPlan.Reception.Area.Centre).XZ():F2}";
 
     private static Area Box(NavObstacle obstacle) => Area.Around(obstacle.Node.Position, obstacle.Size.X, obstacle.Size.Y);

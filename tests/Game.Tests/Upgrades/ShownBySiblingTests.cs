@@ -86,7 +86,7 @@ public sealed class ShownBySiblingTests
     }
 
     [Fact]
-    public void A_hold_through_the_level_that_brings_a_fifth_tile_keeps_the_four_in_place_and_buys_on_the_same_unit()
+    public void A_hold_through_the_level_that_brings_a_fifth_tile_moves_no_tile_before_or_after_the_release()
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup().WithLevel(Hall, 2).WithLevel(FirstRow, ThirdRowShowsAt)
             .WithLevel(SecondRow, ThirdRowShowsAt).WithLevel(ThirdRow, FourthRowShowsAt - 1).WithLevel(Organ, 1));
@@ -100,10 +100,17 @@ public sealed class ShownBySiblingTests
         Assert.True(game.CanClick(Tile(FourthRow)), "The fourth row did not come into the strip.");
         Assert.All(before, tile => Assert.Equal(tile.Value, game.PointOn(Tile(tile.Key))!.Value));
         Assert.Equal(ThirdRow, Sheet.SelectUnit.saveData!.UnitId);
+        before[FourthRow] = game.PointOn(Tile(FourthRow))!.Value;
 
         game.Release();
         game.Run(1);
         AssertTilesApartInFrame();
+        Assert.All(before, tile => Assert.Equal(tile.Value, game.PointOn(Tile(tile.Key))!.Value));
+
+        // The player's next click falls where the tile was.
+        game.ClickAt(before[Organ]);
+        game.Run(1);
+        Assert.Equal(Organ, Upgrades.SelectUnitId);
     }
 
     private static void BuyUpTo(HeadlessGame game, int unit, int level)

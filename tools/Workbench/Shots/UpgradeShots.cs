@@ -8,6 +8,8 @@ public sealed class UpgradeShots : IShotSet
     private static readonly int SmallWidth = (int)MathF.Ceiling(Screen.SmallestWindow.X);
     private static readonly int SmallHeight = (int)MathF.Ceiling(Screen.SmallestWindow.Y);
 
+    private const int NarrowWidth = 495, NarrowHeight = 880;
+
     private static UpgradePanel Panel => UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
 
     public void Shoot(Studio studio)
@@ -43,6 +45,15 @@ public sealed class UpgradeShots : IShotSet
             });
             Take("row", town.WithLevel(BuildUnitId.LiveHouse, 1).WithLevel(BuildUnitId.LiveHouseSeatingNumber1, 6),
                 BuildUnitId.LiveHouseSeatingNumber1);
+            // A level of the third row brings the fourth into the open strip: it takes a free place, and the four stay.
+            Take("row-came", town.WithLevel(BuildUnitId.LiveHouse, 1).WithLevel(BuildUnitId.LiveHouseSeatingNumber1, 10)
+                .WithLevel(BuildUnitId.LiveHouseSeatingNumber2, 10).WithLevel(BuildUnitId.LiveHouseSeatingNumber3, 3)
+                .WithLevel(BuildUnitId.LiveHouseShowTime, 1), BuildUnitId.LiveHouseSeatingNumber3, game =>
+            {
+                Grant(game, 100_000);
+                game.Click("UpgradeButton");
+                game.Run(0.6f);
+            });
             // The longest name of a count.
             Take("abbesses", town.WithLevel(BuildUnitId.VIPDormitory, 1).WithLevel(160401, 7), 160401);
             Take("evolve", town.WithLevel(Offerings, 10), Offerings, game => Grant(game, 5000));
@@ -76,11 +87,13 @@ public sealed class UpgradeShots : IShotSet
                 game.Run(0.5f);
                 play?.Invoke(game);
                 studio.Take($"upgrade-{name}{suffix}");
-                if (name != "lock") return;
+                if (name is not ("lock" or "row" or "row-came")) return;
 
-                // Also in a short wide window and in the smallest, where the sheet's foot meets the window's edge.
+                // Also in a short wide window and in the smallest, where the sheet's foot meets the window's edge; the
+                // music hall's strip also in a narrow window, where its tiles are narrowest.
                 studio.Take($"upgrade-{name}{suffix}-wide", wide: true);
                 studio.Take($"upgrade-{name}{suffix}-small", SmallWidth, SmallHeight);
+                if (name != "lock") studio.Take($"upgrade-{name}{suffix}-narrow", NarrowWidth, NarrowHeight);
             }
         }
     }

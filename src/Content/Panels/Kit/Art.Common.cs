@@ -23,6 +23,7 @@ public static partial class Art
     public static Sprite Mayor => Common();
     public static Sprite Money => Common();
     public static Sprite Pip => Common();
+    public static Sprite PipGlow => Common();
     public static Sprite PipSocket => Common();
     public static Sprite Plus => Common();
     public static Sprite RareCard => Common();

@@ -46,7 +46,8 @@ public static class TaskBlock
 
     private static Node Pip() => Picture(Art.Pip, PipSize).Named("Pip").Faded(0).With(
         Picture(Art.PipSocket, PipSize).Named("Socket"),
-        Picture(Art.Pip, PipSize).Named("Glow").Faded(0));
+        // A waiting claim lights the pip that it would fill with a ring, not a faint tick, so a pip not done never shows one.
+        Picture(Art.PipGlow, PipSize).Named("Glow").Faded(0));
 
     private static Node Gift(TasksPanel panel)
     {

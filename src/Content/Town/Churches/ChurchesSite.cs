@@ -68,6 +68,18 @@ public static class ChurchesSite
 
     private const float LaneGap = 0.8f;
 
+    /// <summary>
+    /// How far apart on the picture newcomers walk in past those who wait, clear of a nun's habit drawn nearly a metre wide.
+    /// The camera looks along the court: a step off the line there was drawn through the strangers in it.
+    /// </summary>
+    private const float WalkingInApart = 1.4f;
+
+    /// <summary>How far the court before the church reaches south of its front wall, to where the lane begins.</summary>
+    private const float CourtDepth = 5;
+
+    /// <summary>The open court before the church, where there is room to walk in well off the line; the lane has none.</summary>
+    private static bool InTheCourt(Vector3 spot) => spot.Z > TownPlan.Churches.Area.South - CourtDepth;
+
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
 
@@ -89,7 +101,8 @@ public static class ChurchesSite
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
 
-        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().GoingOnAlong(LaneGap, GoingOn));
+        churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().TurningOnTheWay()
+            .KeepingClearAsDrawn(WalkingInApart, InTheCourt).GoingOnAlong(LaneGap, GoingOn));
         churches.VIPQueues = site.Add(Queue("VIPQueue", [(HeadX, HeadZ), .. Along((StemX, NobleMouthZ), (StemX, -9.4f), (6.2f, -9.4f))]).JoinedDirectly());
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
         churches.Candlesticks = [site.Add(Candlestick(SideAisleX)), site.Add(Candlestick(-SideAisleX))];

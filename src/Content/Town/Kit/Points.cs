@@ -96,12 +96,12 @@ public static class Points
     }
 
     /// <summary>
-    /// Lets newcomers who walk round the line to their places keep clear of those in it as the camera draws them. The ground
-    /// beside the line is to be open.
+    /// Lets newcomers walk in round those who have places in the line on the open <paramref name="ground"/> so far off that
+    /// the camera does not draw the two inside each other: where it looks along the line, a step off is drawn as less.
     /// </summary>
-    public static CQueue PassedShownApart(this CQueue queue)
+    public static CQueue KeepingClearAsDrawn(this CQueue queue, float apart, Func<Vector3, bool> ground)
     {
-        queue.passedShownApart = true;
+        queue.walkInBerth = Berth.AsDrawn(apart, CameraRig.Yaw, CameraRig.Pitch, ground);
         return queue;
     }
 

@@ -62,7 +62,7 @@ public static class ReceptionSite
     /// on the picture, every two places lie more than a metre and a hand apart. Nor do they make a block, in which each nun
     /// stands half behind and half beside three others and the eye reads a heap: behind each desk they stand in one row,
     /// each near only the nun before her and the one after her, clear of the nun at work, of the furniture, of the turrets
-    /// and of the way round the desk's east end, by which the nun at work leaves with her family. Each row runs from the
+    /// and of the way round the desk's end by the aisle, by which the nun at work leaves with her family. Each row runs from the
     /// hall's side towards the arch, so that a nun who walks in, or moves up from the carpet, stops short of those who
     /// wait. The line then goes on down the edges of the carpet, clear of the lanes' ropes and of the way out along the
     /// aisle, with room between the two files for a nun who walks in. The nun at the head of a row walks back along it to
@@ -180,10 +180,10 @@ public static class ReceptionSite
     }
 
     /// <summary>
-    /// Off the desk's east end, which the nun at work rounds on her way to her family just as the line behind her moves up:
-    /// a nun who moves up from the carpet goes by the middle of the aisle, and not past the desk's end into her.
+    /// Off the desk's end by the aisle, which the nun at work rounds on her way to her family just as the line behind her
+    /// moves up: a nun who moves up from the carpet goes by the middle of the aisle, and not past the desk's end into her.
     /// </summary>
-    private static (float X, float Z) RoundTheDesk(int side) => (side * LaneX + ReceptionFurniture.DeskWidth / 2 + 0.5f, DeskZ);
+    private static (float X, float Z) RoundTheDesk(int side) => (side * (LaneX - ReceptionFurniture.DeskWidth / 2 - 0.5f), DeskZ);
 
     /// <summary>
     /// A file down one edge of the carpet, south of the way out. A file is far enough behind the other's nun in the next

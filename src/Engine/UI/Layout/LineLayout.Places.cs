@@ -8,6 +8,9 @@ public abstract partial class LineLayout
 {
     private static readonly HashSet<LineLayout> WaitingForRelease = [];
 
+    /// <summary>How far a member may seem to stand past the line's end by rounding alone.</summary>
+    private const float Slack = 0.5f;
+
     /// <summary>The middles of the children along the line, where the last arrangement put them.</summary>
     private readonly Dictionary<UiRect, float> placed = [];
 
@@ -17,6 +20,12 @@ public abstract partial class LineLayout
     static LineLayout() => Runtime.AtShutdown(WaitingForRelease.Clear);
 
     public KeptPlaces KeepsPlaces { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// How many members the line is laid out for, those still to come included: the line stands where it would with
+    /// all of them, those shown in the middle of it, so that each newcomer finds a free place beside them.
+    /// </summary>
+    public int PlacesFor { get; set => Change(ref field, value); }
 
     /// <summary>Lays the line out afresh at its next arrangement, as when what it shows is chosen anew.</summary>
     public void ForgetPlaces()
@@ -69,16 +78,32 @@ public abstract partial class LineLayout
         foreach (var newcomer in children.Where(child => !placed.ContainsKey(child)))
         {
             float size = newcomer.Size[along];
-            bool before = end + Spacing + size > Room[along] && start - Spacing - size >= 0;
+            bool before = end + Spacing + size > Room[along] + Slack && start - Spacing - size >= -Slack;
             float lead = before ? start - Spacing - size : end + Spacing;
             PutAlong(newcomer, lead);
             (start, end) = (MathF.Min(start, lead), MathF.Max(end, lead + size));
         }
 
-        bool fits = start >= 0 && end <= Room[along];
+        bool fits = start >= -Slack && end <= Room[along] + Slack;
         // What finds no room beside the others stands outside the line only while a press is held.
         if (Input.IsPointerDown && (KeepsPlaces == KeptPlaces.WhilePressed || !fits)) WaitingForRelease.Add(this);
         else if (!fits) ArrangeInLine(children);
+    }
+
+    /// <summary>
+    /// How far the members shown stand from where they would stand alone: the line is aligned as a whole with the places
+    /// kept free for those still to come, and those places lie either side of the shown as the line is aligned.
+    /// </summary>
+    private float OffsetForThoseToCome(List<UiRect> children)
+    {
+        int toCome = children.Count == 0 ? 0 : PlacesFor - children.Count;
+        if (toCome <= 0) return 0;
+
+        // Members of a line laid out for more are alike; the widest answers for those to come.
+        float widest = 0;
+        foreach (var child in children) widest = MathF.Max(widest, child.Size[along]);
+        float place = widest + Spacing;
+        return (MathF.Floor(toCome * Shares[along]) - toCome * Shares[along]) * place;
     }
 
     private void RememberPlaces(List<UiRect> children)

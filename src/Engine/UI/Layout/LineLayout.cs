@@ -32,6 +32,7 @@ public abstract partial class LineLayout(int along) : LayoutGroup
     {
         isKeeping = false;
         var offset = (Room - Measure(children)) * Shares;
+        offset[along] += OffsetForThoseToCome(children);
         foreach (var child in children)
         {
             PutAlong(child, offset[along]);

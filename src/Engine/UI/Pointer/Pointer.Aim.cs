@@ -13,10 +13,14 @@ public static partial class Pointer
     /// </summary>
     private const double StillSeenSeconds = 1.5;
 
+    /// <summary>Quicker than a player sees what came and sets off for it: a move begun sooner was on its way elsewhere.</summary>
+    private const double ReactionSeconds = 0.25;
+
     private static Node? underPointer, cameUnder;
     private static Vector2 cameUnderSpot, aimSpot;
     private static double cameUnderAt = double.NegativeInfinity, aimMovedAt = double.NegativeInfinity;
     private static double unaskedAt = double.NegativeInfinity, releasedAt = double.NegativeInfinity;
+    private static double moveBeganAt = double.NegativeInfinity;
     private static readonly Dictionary<Node, double> SeenUnderPointer = [];
     private static bool cameUnasked, hasLeftCameSpot;
 
@@ -41,8 +45,13 @@ public static partial class Pointer
     private static void WatchWhatComesUnder(Vector2 position)
     {
         double now = Clock.PreciseUnscaledTime;
+        // What the last frame laid out came while the hand was as it was then, before this frame's press or release.
+        bool wasPressing = Input.PointerWentUp || (Input.IsPointerDown && !Input.PointerWentDown);
+        bool wasHandIdle = !wasPressing && now - releasedAt >= HoldSeconds;
         if (Input.PointerWentUp) releasedAt = now;
         bool steps = Vector2.Distance(position, aimSpot) >= DragThreshold;
+        // A pointer that had rested a while sets off on a new move.
+        if (steps && now - aimMovedAt >= AimingRestSeconds) moveBeganAt = now;
         if (steps) (aimSpot, aimMovedAt) = (position, now);
         if (steps) SeenUnderPointer.Clear();
         if (cameUnder is not null && Vector2.Distance(position, cameUnderSpot) >= DragThreshold) hasLeftCameSpot = true;
@@ -52,7 +61,7 @@ public static partial class Pointer
         bool came = target != underPointer && !steps && IsNewUnderPointer(target);
         underPointer = target;
         NoteWhatIsUnder(position, now);
-        NoteWhatLeft(now);
+        NoteWhatLeft(now, wasHandIdle);
         if (!came) return;
 
         (cameUnder, cameUnderSpot, cameUnderAt, hasLeftCameSpot) = (target, position, now, false);
@@ -81,7 +90,28 @@ public static partial class Pointer
         bool hasLeft = hasLeftCameSpot || Vector2.Distance(point, cameUnderSpot) >= DragThreshold;
         // A hand that held on, or let go a moment ago, was busy with what lay there: the while counts from its letting go.
         if (!hasLeft) return now >= Math.Max(cameUnderAt, releasedAt) + (cameUnasked ? CurtainSeenSeconds : StillSeenSeconds);
-        return !cameUnasked || hasRested || now >= cameUnderAt + CurtainSeenSeconds || IsOnWhatItShows(point);
+        return !cameUnasked || hasRested || now >= cameUnderAt + CurtainSeenSeconds || IsOnWhatItShows(point)
+               || (moveBeganAt >= cameUnderAt + ReactionSeconds && !IsControlBeneath(point));
+    }
+
+    // A move that set off once the curtain was there and ends where no control lies beneath it was not on its way to
+    // one: the hand went to the curtain, as to the chest it shows or beside its words. Only a curtain is asked this.
+    private static bool IsControlBeneath(Vector2 point)
+    {
+        if (cameUnder?.Get<WindowCover>() is null) return true;
+
+        Layout.Settle();
+        Canvas.CollectAll(Graphics);
+        int cover = Graphics.FindIndex(placed => placed.Graphic.Node == cameUnder);
+        if (cover < 0) return true;
+
+        for (int i = cover - 1; i >= 0; i--)
+        {
+            var placed = Graphics[i];
+            if (placed.Catches(point) && placed.Graphic.Node.Get<WindowCover>() is null)
+                return Handlers.NearestPressable(placed.Graphic.Node) is not null;
+        }
+        return false;
     }
 
     // A button that covers the window is pressed anywhere, so a press that ends a move over it may be on its way through;
@@ -105,7 +135,7 @@ public static partial class Pointer
         (underPointer, cameUnder) = (null, null);
         (cameUnderSpot, aimSpot) = (default, default);
         (cameUnderAt, aimMovedAt, unaskedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
-        releasedAt = double.NegativeInfinity;
+        (releasedAt, moveBeganAt) = (double.NegativeInfinity, double.NegativeInfinity);
         SeenUnderPointer.Clear();
         (cameUnasked, hasLeftCameSpot) = (false, false);
     }

@@ -1,39 +1,24 @@
 namespace Quorvale.Engine;
 
 /// <summary>
-/// What went from the screen of its own accord, as an offer whose time ran out, or moved off on its own, as the offers
-/// that close up behind it, and the spots they left.
+/// The spots that controls of the screen went or moved off of their own accord, as an offer whose time ran out and the
+/// offers that close up behind it, while the hand was idle: the hand may have been on its way to them.
 /// </summary>
 public static partial class Pointer
 {
-    private static readonly List<Box2> vacated = [];
-    private static double vacatedUntil = double.NegativeInfinity;
-
     private static readonly List<(Box2 Spot, double Until)> leftBehind = [];
     private static Dictionary<Graphic, (Box2 Bounds, bool IsControl)> standing = [], stoodBefore = [];
 
     /// <summary>
-    /// Tells the pointer that the node is about to go of its own accord. A press soon after on the spot it leaves was
-    /// aimed at it, and goes to nothing rather than to what it uncovers.
+    /// Whether the hand is idle: neither pressing nor just let go. Only what goes from the screen or moves while it is idle
+    /// came of its own accord; what goes while it is busy is its doing, as a panel that its click closed. Something that
+    /// would leave the screen by itself waits for this, so that a hand on its way to it finds its spot kept from the town.
     /// </summary>
-    public static void Vacating(Node node)
-    {
-        double now = Clock.PreciseUnscaledTime;
-        if (now >= vacatedUntil) vacated.Clear();
-        Layout.Settle();
-        Canvas.CollectAll(Graphics);
-        foreach (var placed in Graphics)
-            if (placed.Graphic.Node.IsWithin(node) && placed.Graphic.CatchesPointer) vacated.Add(placed.ScreenBounds);
-        vacatedUntil = now + HoldSeconds;
-    }
+    public static bool IsHandIdle => !Input.IsPointerDown && Clock.PreciseUnscaledTime - releasedAt >= HoldSeconds;
 
-    private static bool IsVacatedAt(Vector2 point) =>
-        Clock.PreciseUnscaledTime < vacatedUntil && vacated.Exists(spot => spot.Contains(point));
-
-    // Called once a frame, with the graphics as they lie now. A control of the screen that went, or moved off its spot,
-    // while the hand neither pressed nor had just let go leaves its spot behind it for a moment: the hand may have been on
-    // its way there. What the player's own click closed or slid away asks for a fresh press of its own.
-    private static void NoteWhatLeft(double now)
+    // Called at the top of a frame, with the graphics as they lie now and the hand as it was when they were laid. A control
+    // of the screen that went, or moved off its spot, while the hand was idle leaves its spot behind it for a moment.
+    private static void NoteWhatLeft(double now, bool wasHandIdle)
     {
         (standing, stoodBefore) = (stoodBefore, standing);
         standing.Clear();
@@ -51,7 +36,7 @@ public static partial class Pointer
 
         for (int i = leftBehind.Count - 1; i >= 0; i--)
             if (now >= leftBehind[i].Until) leftBehind.RemoveAt(i);
-        if (Input.IsPointerDown || now - releasedAt < HoldSeconds) return;
+        if (!wasHandIdle) return;
 
         foreach (var (graphic, (bounds, isControl)) in stoodBefore)
             if (isControl && (!standing.TryGetValue(graphic, out var after) || after.Bounds != bounds))
@@ -70,8 +55,6 @@ public static partial class Pointer
 
     private static void ForgetVacated()
     {
-        vacated.Clear();
-        vacatedUntil = double.NegativeInfinity;
         leftBehind.Clear();
         standing.Clear();
         stoodBefore.Clear();

@@ -173,7 +173,7 @@ public static partial class Pointer
 
     private static bool IsSpotHeld(Vector2 position) =>
         (Clock.PreciseUnscaledTime < heldEverywhereUntil && IsCurtainAt(position))
-        || IsHeldAtSpot(position) || IsVacatedAt(position);
+        || IsHeldAtSpot(position);
 
     private static bool IsCurtainAt(Vector2 position) => TargetAt(position)?.Get<WindowCover>() is not null;
 

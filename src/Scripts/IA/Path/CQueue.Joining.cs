@@ -20,15 +20,31 @@ public sealed partial class CQueue
     /// </summary>
     public Node Enqueue(Node tf, Action<Vector3[]> move, Vector3? walkingFrom, Action<Vector3[]>? turn)
     {
+        int target = TakePlace(tf, move, turn);
+        SetOff(tf, target, walkingFrom);
+        return queueSeats[target].seat;
+    }
+
+    /// <summary>Gives a newcomer the place behind the last user, without sending him there yet.</summary>
+    private int TakePlace(Node tf, Action<Vector3[]> move, Action<Vector3[]>? turn)
+    {
         int target = MakeRoom(spacing: 0);
+        cQueueMoves[tf] = new QueueMove(move, turn);
+        queueSeats[target].AddUser(tf);
+        if (turnsOnTheWay && turn is not null) comingIn.Add(tf);
+        StartTiming(tf);
+        return target;
+    }
+
+    private void SetOff(Node tf, int target, Vector3? walkingFrom)
+    {
         int entry = backToFront ? queueSeats.Count - 1 : target;
         var points = new Vector3[entry - target + 1];
         for (int i = 0; i < points.Length; i++) points[i] = queueSeats[entry - i].seat.Position;
         if (walkingFrom is { } start && (target > 0 || !backToFront)
-            && LineDetour.Find(start, points[^1], TakenBefore(target), passedShownApart) is { } way) points = way;
+            && LineDetour.Find(start, points[^1], InTheWay(target, start), walkInBerth) is { } way) points = way;
         if (walkingFrom is not null && stepsRound) onFoot.Add(tf);
-        if (turnsOnTheWay && turn is not null) comingIn.Add(tf);
-        return Join(queueSeats[target], tf, new QueueMove(move, turn), points);
+        cQueueMoves[tf].MoveToSeat(points);
     }
 
     /// <summary>
@@ -48,7 +64,29 @@ public sealed partial class CQueue
         return LineDetour.Find(user.Position, place, others) ?? [place];
     }
 
+    /// <summary>
+    /// The way on foot for a newcomer who turns for a new place on his way in: round the places of the others, as his first
+    /// way was. Round those who happen to be near him instead, the others still walking in with him among them, the way went
+    /// round them by the far side of the line, through it between two who stood there.
+    /// </summary>
+    private Vector3[] WayIn(Node user, int target)
+    {
+        var place = queueSeats[target].seat.Position;
+        return LineDetour.Find(user.Position, place, InTheWay(target, user.Position), walkInBerth) ?? [place];
+    }
+
     private List<Vector3> TakenBefore(int target) => [.. queueSeats.Take(target).Select(static place => place.seat.Position)];
+
+    /// <summary>
+    /// The places a newcomer setting out from <paramref name="from"/> for his place goes round: those ahead of it, and those
+    /// behind it whose users stand in them or are nearer to them than he is, and so get there before he passes. The places
+    /// behind of those still on their way from further off are left out: gone round too, they sent a newcomer the long way
+    /// round empty places whose users were walking in beside him, and he came to the head a second late.
+    /// </summary>
+    private List<Vector3> InTheWay(int target, Vector3 from) =>
+        [.. queueSeats.Where((place, i) => i < target || i > target && place.user is { } user && (place.seatState == SeatState.Using
+            || Vector3.Distance(user.Position, place.seat.Position) < Vector3.Distance(from, place.seat.Position)))
+            .Select(static place => place.seat.Position)];
 
     /// <summary>
     /// As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line sideways. From there
@@ -97,3 +135,4 @@ public sealed partial class CQueue
         return place.seat;
     }
 }
+

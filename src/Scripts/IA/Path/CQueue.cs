@@ -36,15 +36,14 @@ public sealed partial class CQueue : Component
     /// </summary>
     public bool turnsOnTheWay;
 
+    /// <summary>
+    /// How far newcomers on foot keep, where there is room, from those who have places as they walk in round them, over and
+    /// above the step off on the ground that they always keep.
+    /// </summary>
+    public Berth? walkInBerth;
+
     /// <summary>Those on foot who move up to the place ahead go round the others in the line, not straight through them.</summary>
     public bool stepsRound;
-
-    /// <summary>
-    /// Newcomers who walk round the line to their places keep clear of those in it as the camera draws them, not only on the
-    /// ground; one who is moved up on the way turns for the new place by the ground alone, not first stepping out from the
-    /// line. Only for a line with open ground beside it.
-    /// </summary>
-    public bool passedShownApart;
 
     /// <summary>
     /// Spots, in the queue's own space, that those who move up keep as clear of as of somebody in the line: where others
@@ -159,7 +158,7 @@ public sealed partial class CQueue : Component
 
         // A newcomer who is moved up before he first gets to his place turns for the new one where he is: walking on to the
         // old place first, further back, he went up and down beside those who stood in the line.
-        if (comingIn.Contains(user)) move.TurnToSeat(WayRoundOthers(user, ahead.seat.Position));
+        if (comingIn.Contains(user)) move.TurnToSeat(WayIn(user, index - 1));
         else move.MoveToSeat(StepUp(user, ahead.seat.Position));
     }
 }

@@ -14,15 +14,15 @@ internal static class LineDetour
     /// <summary>A walker keeps this far from the middle of a place that is taken, which leaves room for both bodies.</summary>
     private const float KeepOff = 0.85f;
 
-    /// <summary>
-    /// Beside a line with open ground round it, a walker keeps this far from a taken place as the camera draws the two, which
-    /// shows both bodies apart. Kept apart only on the ground, a walker going up beside the line and round its turns was drawn
-    /// half inside everybody he passed, and a family walking up with its nun past a turn was one heap with those who stood there.
-    /// </summary>
-    private const float ShownApart = 1.3f;
-
     /// <summary>Stepping by somebody costs this much more than open ground, so it is done only where there is no way round.</summary>
     private const float CrowdedCost = 20;
+
+    /// <summary>
+    /// Passing within a berth kept as drawn costs this much more than open ground, on top of how near: without it, a way
+    /// that only grazes the berth costs next to nothing more and cuts into it. Where there is no room for the berth, as in a
+    /// lane, the step off the ground still decides where the way goes.
+    /// </summary>
+    private const float WithinTheBerth = 4;
 
     /// <summary>
     /// Where a line runs on past the walkable ground, the way leaves it, as a straight walk would, but as late as it can.
@@ -46,13 +46,18 @@ internal static class LineDetour
     /// <summary>
     /// The corners of a clear way from the start to the goal, the goal last, or null when there is none to find. With
     /// nobody in the line, the way is sought only where the straight walk would leave the ground, as past a wall's end.
-    /// Kept <paramref name="shownApart"/>, the way keeps clear of the taken places as the camera draws them.
     /// </summary>
-    public static Vector3[]? Find(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken, bool shownApart = false)
+    public static Vector3[]? Find(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken) => Find(start, goal, taken, drawn: null);
+
+    /// <summary>
+    /// As <see cref="Find(Vector3, Vector3, IReadOnlyList{Vector3})"/>, keeping also, where there is room, the berth
+    /// <paramref name="drawn"/> from each taken place as the camera draws them.
+    /// </summary>
+    public static Vector3[]? Find(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken, Berth? drawn)
     {
         if (NavArea.Current is not { } ground) return null;
 
-        var grid = new Field(start, goal, taken, ground, shownApart);
+        var grid = new Field(start, goal, taken, ground, drawn);
         if (grid.Width * grid.Height > MostCells || taken.Count == 0 && grid.IsStraightClear()) return null;
 
         var cells = grid.Search();
@@ -66,14 +71,10 @@ internal static class LineDetour
         private readonly IReadOnlyList<Vector3> taken;
         private readonly NavArea ground;
         private readonly float heightOfGoal;
+        private readonly Berth? drawn;
 
-        /// <summary>
-        /// How far the way keeps from a taken place; and, where that is as drawn, which way the camera looks over the ground
-        /// and how much of a step that way it shows up the picture.
-        /// </summary>
-        private readonly float keepOff;
-        private readonly Vector2 view;
-        private readonly float slant;
+        /// <summary>The taken places round which the berth as drawn is kept.</summary>
+        private readonly List<Vector3> keptClearOf;
 
         /// <summary>Whether the walk ends off the ground, as where a line runs on past it.</summary>
         private readonly bool endsOffTheGround;
@@ -83,12 +84,11 @@ internal static class LineDetour
 
         public readonly int Width, Height;
 
-        public Field(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken, NavArea ground, bool shownApart)
+        public Field(Vector3 start, Vector3 goal, IReadOnlyList<Vector3> taken, NavArea ground, Berth? drawn)
         {
             (this.start, this.goal, this.taken, this.ground, heightOfGoal) = (start.XZ(), goal.XZ(), taken, ground, goal.Y);
-            (keepOff, view, slant) = shownApart && Camera.Main?.Node.Forward is { } looking && looking.XZ().LengthSquared() > 1e-6f
-                ? (ShownApart, Vector2.Normalize(looking.XZ()), -looking.Y / looking.Length())
-                : (KeepOff, Vector2.UnitY, 1);
+            this.drawn = drawn;
+            keptClearOf = drawn is { } berth ? [.. taken.Where(berth.KeptRound)] : [];
             var (low, high) = (Vector2.Min(this.start, this.goal), Vector2.Max(this.start, this.goal));
             foreach (var place in taken) (low, high) = (Vector2.Min(low, place.XZ()), Vector2.Max(high, place.XZ()));
             origin = low - new Vector2(Margin);
@@ -169,7 +169,9 @@ internal static class LineDetour
             if (known[cell] >= 0) return known[cell];
             var centre = CentreOf(cell);
             float price = cell == to || ground.Contains(centre.OnGround(0)) ? 1 : MayLeaveTheGroundAt(centre) ? OffTheGroundCost : float.PositiveInfinity;
-            price += CrowdedCost * Math.Max(0, 1 - NearestTaken(centre) / keepOff);
+            price += CrowdedCost * Math.Max(0, 1 - NearestTaken(centre) / KeepOff);
+            if (drawn is { } berth && NearestAsDrawn(centre, berth) is var apart && apart < berth.KeepOff)
+                price += CrowdedCost * (1 - apart / berth.KeepOff) + WithinTheBerth;
             return known[cell] = price;
         }
 
@@ -177,18 +179,15 @@ internal static class LineDetour
         private float NearestTaken(Vector2 point)
         {
             float nearest = float.PositiveInfinity;
-            foreach (var place in taken) nearest = Math.Min(nearest, Drawn(point - place.XZ()));
+            foreach (var place in taken) nearest = Math.Min(nearest, Vector2.DistanceSquared(point, place.XZ()));
             return MathF.Sqrt(nearest);
         }
 
-        /// <summary>
-        /// The square of a step on the ground as long as it is drawn: across the camera's view in full, up the picture as
-        /// slanted. Kept apart on the ground alone, the slant is none.
-        /// </summary>
-        private float Drawn(Vector2 step)
+        private float NearestAsDrawn(Vector2 point, Berth berth)
         {
-            float along = Vector2.Dot(step, view);
-            return (step - along * view).LengthSquared() + along * slant * along * slant;
+            float nearest = float.PositiveInfinity;
+            foreach (var place in keptClearOf) nearest = Math.Min(nearest, berth.ApartSquared(point, place.XZ()));
+            return MathF.Sqrt(nearest);
         }
 
         /// <summary>Off the ground only near an end that is off it: a way between two spots on it never crosses a wall.</summary>
@@ -197,7 +196,9 @@ internal static class LineDetour
 
         public bool IsStraightClear() => IsClear(start, goal);
 
-        private bool IsBeside(Vector2 point) => NearestTaken(point) < keepOff;
+        /// <summary>Within the step off somebody on the ground, or within the berth kept as drawn.</summary>
+        private bool IsBeside(Vector2 point) =>
+            NearestTaken(point) < KeepOff || drawn is { } berth && NearestAsDrawn(point, berth) < berth.KeepOff;
 
         private bool IsClear(Vector2 from, Vector2 to)
         {

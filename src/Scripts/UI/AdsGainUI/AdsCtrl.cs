@@ -101,6 +101,9 @@ public sealed partial class AdsCtrl : Component
         foreach (var button in adsEfficients) efficiency.RefreshAdsNumber(button.dataId);
     }
 
+    /// <summary>Whether a boost's dialog is open, or on its way, for this offer.</summary>
+    public bool IsOpen(int dataId) => new BoostPanel[] { lumpSums, efficiency }.Any(panel => panel.isActive && panel.DataId == dataId);
+
     private static ADSMessage Boost(int id) => AdsData.Instance.adsMessageDic[id];
 
     private void RestoreBoosts()

@@ -62,10 +62,10 @@ public sealed class AdsTagbutton : Component
     {
         var column = buttonShow.Node.Parent ?? buttonShow.Node;
         yield return Wait.RealSeconds(EmptySlotSeconds);
-        yield return Wait.Until(() => !Pointer.IsOn(column));
+        // The column closes up only while the hand is idle, so that a hand on its way to it finds the spots kept.
+        yield return Wait.Until(() => !Pointer.IsOn(column) && Pointer.IsHandIdle);
         if (!IsOver) yield break;
 
-        Pointer.Vacating(buttonShow.Node);
         ShowOffer(false);
     }
 

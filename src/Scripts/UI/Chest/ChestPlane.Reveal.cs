@@ -4,6 +4,9 @@ public sealed partial class ChestPlane
 {
     private const string ServesAtKey = "Chest_ServesAt";
 
+    /// <summary>How soon after a welcome the next reveal comes to a hand that is clicking through a chain of them.</summary>
+    private const double ChainSeconds = 3;
+
     public Animator NewCoachAnimator = null!;
     public UIImageGradient ShowBg = null!;
     public Image NewCoachIcon = null!;
@@ -19,6 +22,8 @@ public sealed partial class ChestPlane
     /// <summary>The player has dismissed the last reveal.</summary>
     private bool ShowNewEnd = true;
 
+    private double welcomedAt = double.NegativeInfinity;
+
     /// <summary>Fills the screen with a director whose first card this is.</summary>
     public void ShowWhitePlane(int id)
     {
@@ -32,8 +37,9 @@ public sealed partial class ChestPlane
             (NewCoachRarity.Text, NewCoachRarity.Color) = (Words.Of(look.LanguageId), look.TextColor);
         }
         PlayOpen(NewCoachAnimator);
-        // It follows a card's turn by itself, while the player may be on the way to Skip or resting on it.
-        Pointer.ArrivedUnasked(NewCoachAnimator.Node);
+        // It follows a card's turn by itself, while the player may be on the way to Skip or resting on it; but one that
+        // follows a welcome at once comes to a hand clicking through the chain, where the last one's button stood.
+        if (Clock.PreciseUnscaledTime - welcomedAt > ChainSeconds) Pointer.ArrivedUnasked(NewCoachAnimator.Node);
     }
 
     /// <summary>A click on the reveal's background skips its opening, so once that has played there is nothing to skip.</summary>
@@ -42,6 +48,7 @@ public sealed partial class ChestPlane
     private void DismissReveal()
     {
         ShowNewEnd = true;
+        welcomedAt = Clock.PreciseUnscaledTime;
         NewCoachAnimator.Node.SetActive(false);
     }
 }

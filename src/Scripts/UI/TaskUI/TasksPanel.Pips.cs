@@ -12,7 +12,10 @@ public sealed partial class TasksPanel
     public Node firstProgress = null!;
     public Node secondProgress = null!;
 
-    /// <summary>The pips. Each has an image of its own, visible when it is filled, and a glow as its child 1.</summary>
+    /// <summary>
+    /// The pips. Each has an image of its own, visible when it is filled, and a glow as its child 1. Those beyond the
+    /// current milestone's width are kept for a wider one, out of sight.
+    /// </summary>
     public List<Node> progressParent = [];
 
     /// <summary>The first one shakes the gift.</summary>
@@ -43,15 +46,20 @@ public sealed partial class TasksPanel
 
     public void PutOutGlow() => progressParent.ForEach(pip => GlowOf(pip).Alpha = 0);
 
-    // The pips that the waiting claims would fill breathe.
+    // The pips that the waiting claims would fill breathe, and no other: a glow left where it was when its claim was
+    // taken, or when the pips moved on to the next milestone, stayed on a pip as a faint mark of a step not done.
     protected override void OnFrame()
     {
-        if (!HaveNormalTaskFinish || strip.isCanGetReward) return;
+        int firstEmpty = 0, end = 0;
+        if (HaveNormalTaskFinish && !strip.isCanGetReward)
+        {
+            firstEmpty = Math.Max(progressParent.FindIndex(static pip => pip.Require<Image>().Alpha == 0), 0);
+            end = Math.Min(firstEmpty + canGetRewardNum, progressParent.Count);
+        }
 
         float phase = 1 - MathF.Abs(Clock.Time % (2 * GlowRiseSeconds) - GlowRiseSeconds) / GlowRiseSeconds;
-        int firstEmpty = Math.Max(progressParent.FindIndex(static pip => pip.Require<Image>().Alpha == 0), 0);
-        int end = Math.Min(firstEmpty + canGetRewardNum, progressParent.Count);
-        for (int i = firstEmpty; i < end; i++) GlowOf(progressParent[i]).Alpha = BrightestGlow * phase;
+        for (int i = 0; i < progressParent.Count; i++)
+            GlowOf(progressParent[i]).Alpha = i >= firstEmpty && i < end ? BrightestGlow * phase : 0;
     }
 
     private static Image GlowOf(Node pip) => pip.Child(1).Require<Image>();
@@ -60,11 +68,14 @@ public sealed partial class TasksPanel
     {
         int target = Milestones[milestone].conditionValue1.GetValueInt();
         int previous = milestone == 0 ? 0 : Milestones[milestone - 1].conditionValue1.GetValueInt();
-        while (progressParent.Count < target - previous) progressParent.Add(NewPip());
+        int width = target - previous;
+        while (progressParent.Count < width) progressParent.Add(NewPip());
+        for (int i = 0; i < progressParent.Count; i++) progressParent[i].SetActive(i < width);
 
+        // Counted from the milestone's own width, so that pips kept from a wider one do not stand for steps done.
         int remaining = target - Milestones[milestone].progressValue.GetValueInt();
         if (strip.isCanGetReward) FadePips(progressParent.Count, 1, InstantSeconds);
-        else FadePips(progressParent.Count - remaining, 1, PipFillSeconds);
+        else FadePips(width - remaining, 1, PipFillSeconds);
     }
 
     private Node NewPip()
@@ -76,6 +87,11 @@ public sealed partial class TasksPanel
 
     private void FadePips(int count, float alpha, float seconds)
     {
-        foreach (var pip in progressParent.Take(count)) pip.Require<Image>().TweenAlpha(alpha, seconds);
+        // The latest fade wins: a fill still under way when the pips were emptied ended on a full pip.
+        foreach (var image in progressParent.Take(count).Select(static pip => pip.Require<Image>()))
+        {
+            Tween.KillAll(image);
+            image.TweenAlpha(alpha, seconds);
+        }
     }
 }

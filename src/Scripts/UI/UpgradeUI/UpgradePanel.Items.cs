@@ -63,11 +63,15 @@ public sealed partial class UpgradePanel
     private void LayOutItems()
     {
         ClearAllItem();
-        // Laid out afresh for the building now shown; while it stays open, a tile or card that comes keeps the others
-        // where they are, so that none moves under the pointer.
-        UnitItem.Node.Parent!.Require<LineLayout>().ForgetPlaces();
+        // Laid out afresh for the building now shown, with a place for every tile it has, those that show later
+        // included: while it stays open, a tile or card that comes takes a free place and the others stay where they
+        // are, so that none moves under the pointer.
+        var units = Upgrades.BuildingDic[BuildingId].UnitIdList;
+        var strip = UnitItem.Node.Parent!.Require<LineLayout>();
+        strip.PlacesFor = units.Count;
+        strip.ForgetPlaces();
         ItemParent.Require<LineLayout>().ForgetPlaces();
-        foreach (var (order, id) in Upgrades.BuildingDic[BuildingId].UnitIdList.Index()) Dress(GetOnItemOrder(order), id);
+        foreach (var (order, id) in units.Index()) Dress(GetOnItemOrder(order), id);
         // A card comes back from the spares with the arrow of the director it showed last: each is set afresh.
         foreach (var director in DirectorManager.Instance.GetDirectorsByBuilding(BuildingId))
         {

@@ -63,12 +63,17 @@ public sealed partial class Reception : BuildSceneBase
         foreach (var desk in receptionSeats) desk.JudgeWork();
     }
 
-    /// <summary>The nun walks round the desk, collects the family and leads it out.</summary>
+    /// <summary>
+    /// The nun walks round the desk, collects the family and leads it out. She stands by the lead on the side of the way out,
+    /// so that she walks on ahead of the family, never back through it.
+    /// </summary>
     public void OutBuilding(Character character, CQueue CivilianQueues, ReceptionSeat seat)
     {
         SaveNowCivilianNumber(false);
         var lead = character.CList[0];
-        character.NavMove(lead.Node.Position + Vector3.UnitX, () =>
+        var towardsTheWayOut = (EndPos.Position - lead.Node.Position) with { Y = 0 };
+        var byTheLead = towardsTheWayOut.LengthSquared() > 1 ? Vector3.Normalize(towardsTheWayOut) : Vector3.UnitX;
+        character.NavMove(lead.Node.Position + byTheLead, () =>
         {
             seat.IsWork = false;
             CivilianQueues.TakeFollowers(character);

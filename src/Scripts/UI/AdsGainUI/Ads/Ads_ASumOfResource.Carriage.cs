@@ -75,12 +75,14 @@ public sealed partial class Ads_ASumOfResource
         else StartRoutine(CloseUnseen());
     }
 
-    // An offer that queued behind another panel can outlast its carriage. Without a dialog, nothing else would lift the mask.
+    // An offer that queued behind another panel can outlast its carriage. Without a dialog, nothing else would lift the mask,
+    // and the player, who asked for the offer, hears why nothing opened.
     private IEnumerator<Wait> CloseUnseen()
     {
         yield return Wait.Frame;
         isAdsClose = true;
         Close();
+        ToastManager.Answer(Words.Of(AdsCtrl.OfferOverKey));
     }
 
     private void ShowDialog()

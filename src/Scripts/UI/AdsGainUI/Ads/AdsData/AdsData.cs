@@ -99,10 +99,12 @@ public sealed class AdsData : SingleInstance<AdsData>
 
     // An offer that came into the column would push the offers below it down from under a pointer on one of them, or
     // come itself, or push one, under a pointer that rests on the town in the column's empty part, about to click there.
+    // Meanwhile the offer may have been opened from the town, or closed, or its carriage sent off: then it has been seen
+    // to, and coming up now would run its countdown under its own dialog, or leave a button that opens nothing.
     private IEnumerator<Wait> ShowOnceThePointerIsOff(Node column, int dataID)
     {
         yield return Wait.Until(() => !IsPointerAt(column));
-        ShowOffer(dataID);
+        if (!adsMessageDic[dataID].IsEnable && !Controller.IsOpen(dataID)) ShowOffer(dataID);
     }
 
     private static bool IsPointerAt(Node column) => Pointer.IsOn(column) || Pointer.IsWithinRect(column);
