@@ -38,6 +38,13 @@ public static class CanteenSite
     /// </summary>
     private const float EastWalkEndZ = 10.1f, BehindTheHallWestX = -10;
 
+    /// <summary>
+    /// How far apart on the picture newcomers and nuns walk up past those who wait in the court. A step off on the ground,
+    /// where the camera looks along the row, was drawn half inside everybody they passed, and round the turn by the hall's
+    /// corner a family with its nun made one heap with those who stood there. The walk up the hall's east wall has no room.
+    /// </summary>
+    private const float WalkingUpApart = 1.4f;
+
     public static void Build(Town town)
     {
         var canteen = new Canteen();
@@ -56,6 +63,7 @@ public static class CanteenSite
         var line = Along((-6.5f, -7.9f), (-6.5f, RowZ), (RowEastX, RowZ), (RowEastX, EastWalkEndZ))
             .Where(spot => !InTheVipDoorway(spot)).ToArray();
         canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly().TurningOnTheWay()
+            .KeepingClearAsDrawn(WalkingUpApart, TownPlan.CanteenCourt.Contains, sparedByTheGoal: WalkingUpApart)
             .GoingOnAlong((BehindTheHallWestX, EastWalkEndZ)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
