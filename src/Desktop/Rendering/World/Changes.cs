@@ -21,17 +21,30 @@ internal sealed class Changes
 
     public void Add(in Extent inWorld) => AddSeen(inWorld.Transformed(view.WorldToSeen));
 
-    /// <summary>Adds an upright cylinder that stands on a point.</summary>
-    public void AddColumn(Vector3 at, float radius, float height)
+    /// <summary>
+    /// Where in the view's seen space something may show inside an upright box that stands on the ground, given where it
+    /// lies in the world and where it shows: no higher than the box's round column would show up to the thing's top.
+    /// </summary>
+    public Extent PartInColumn(in Extent box, in Extent thing, Vector2 seenMin, Vector2 seenMax)
     {
-        var foot = Vector3.Transform(at, view.WorldToSeen);
-        AddSeen(new Extent(foot, foot + Vector3.UnitY * view.Up.Y * height).Grown(new(radius, radius * -view.Forward.Y, 0)));
+        if (!Overlaps(thing, box)) return Extent.Empty;
+
+        float height = MathF.Min(thing.Max.Y, box.Max.Y) - box.Min.Y;
+        var foot = Vector3.Transform(box.Centre with { Y = box.Min.Y }, view.WorldToSeen);
+        var column = new Extent(foot, foot + Vector3.UnitY * view.Up.Y * height)
+            .Grown(new(box.Size.X / 2, box.Size.X / 2 * -view.Forward.Y, 0));
+        var part = column.Within(new(new(seenMin, column.Min.Z), new(seenMax, column.Max.Z)));
+        return part.Min.X <= part.Max.X && part.Min.Y <= part.Max.Y ? part : Extent.Empty;
     }
+
+    public static bool Overlaps(in Extent one, in Extent other) =>
+        one.Min.X <= other.Max.X && one.Max.X >= other.Min.X && one.Min.Y <= other.Max.Y && one.Max.Y >= other.Min.Y &&
+        one.Min.Z <= other.Max.Z && one.Max.Z >= other.Min.Z;
 
     private static float AreaOf(in Extent region) => region.Size.X * region.Size.Y;
 
-    // Two regions become one wherever that leaves no more to paint.
-    private void AddSeen(Extent region)
+    /// <summary>Adds a region in the view's seen space. Two regions become one wherever that leaves no more to paint.</summary>
+    public void AddSeen(Extent region)
     {
         if (!region.OverlapsInXY(view.Visible)) return;
 
