@@ -23,19 +23,24 @@ internal sealed class Changes
 
     /// <summary>
     /// Where in the view's seen space something may show inside an upright box that stands on the ground, given where it
-    /// lies in the world and where it shows: no higher than the box's round column would show up to the thing's top.
+    /// lies in the world and where it shows: within the box's round column, and within its own part of the box.
     /// </summary>
     public Extent PartInColumn(in Extent box, in Extent thing, Vector2 seenMin, Vector2 seenMax)
     {
         if (!Overlaps(thing, box)) return Extent.Empty;
 
-        float height = MathF.Min(thing.Max.Y, box.Max.Y) - box.Min.Y;
         var foot = Vector3.Transform(box.Centre with { Y = box.Min.Y }, view.WorldToSeen);
-        var column = new Extent(foot, foot + Vector3.UnitY * view.Up.Y * height)
-            .Grown(new(box.Size.X / 2, box.Size.X / 2 * -view.Forward.Y, 0));
-        var part = column.Within(new(new(seenMin, column.Min.Z), new(seenMax, column.Max.Z)));
+        float radius = box.Size.X / 2;
+        var column = new Extent(foot, foot + Vector3.UnitY * view.Up.Y * box.Size.Y).Grown(new(radius, radius * -view.Forward.Y, 0));
+        var inside = thing.Within(box).Transformed(view.WorldToSeen);
+        var part = column.Within(new(new(Vector2.Max(seenMin, inside.Min.XY()), column.Min.Z),
+            new(Vector2.Min(seenMax, inside.Max.XY()), column.Max.Z)));
         return part.Min.X <= part.Max.X && part.Min.Y <= part.Max.Y ? part : Extent.Empty;
     }
+
+    /// <summary>The same, for something that shows wherever its box in the world does.</summary>
+    public Extent PartInColumn(in Extent box, in Extent thing) =>
+        PartInColumn(box, thing, new(float.MinValue), new(float.MaxValue));
 
     public static bool Overlaps(in Extent one, in Extent other) =>
         one.Min.X <= other.Max.X && one.Max.X >= other.Min.X && one.Min.Y <= other.Max.Y && one.Max.Y >= other.Min.Y &&

@@ -23,16 +23,36 @@ internal sealed class SceneryTile
     }
 
     /// <summary>
-    /// Where in the view its patches that stand in an upright box on the ground may show, each no higher than the box's
-    /// column would show up to the patch's own top.
+    /// Where in the view its patches may show inside an upright box that stands on the ground, each only where its own
+    /// part of the box does. A patch wider than the box, such as the long walls of a house that all fall into one, is
+    /// told face by face.
     /// </summary>
     public Extent SeenWithin(in Extent box, Changes changes)
     {
         if (!Changes.Overlaps(inWorld, box)) return Extent.Empty;
 
         var seen = Extent.Empty;
-        foreach (var member in members)
-            seen = seen.Including(changes.PartInColumn(box, member.InWorld, member.Seen.Min.XY(), member.Seen.Max.XY()));
+        foreach (var (owner, patch, inSeen, inTheWorld) in members)
+        {
+            if (!Changes.Overlaps(inTheWorld, box)) continue;
+            seen = seen.Including(MathF.Max(inTheWorld.Size.X, inTheWorld.Size.Z) > box.Size.X
+                ? FacesWithin(owner.Pose, patch, box, changes)
+                : changes.PartInColumn(box, inTheWorld, inSeen.Min.XY(), inSeen.Max.XY()));
+        }
+        return seen;
+    }
+
+    private static Extent FacesWithin(in MeshPose pose, in Mesh.Patch patch, in Extent box, Changes changes)
+    {
+        var seen = Extent.Empty;
+        var corners = pose.Mesh.Corners;
+        foreach (ref readonly var face in pose.FacesOf(patch))
+        {
+            var inWorld = Extent.Empty;
+            for (int i = face.First; i < face.First + face.Count; i++)
+                inWorld = inWorld.Including(Vector3.Transform(corners[i], pose.Matrix));
+            seen = seen.Including(changes.PartInColumn(box, inWorld));
+        }
         return seen;
     }
 
