@@ -29,7 +29,7 @@ public static class LiveHouseSite
     /// lower on the screen than any row or box of the audience, so the figures that rise from them as a show ends and
     /// the countdown comes up stay clear of it at every zoom.
     /// </summary>
-    private const float OverTheDoor = 2.2f;
+    private const float OverTheDoor = 2.8f;
 
     public static void Build(Town town)
     {
