@@ -22,7 +22,22 @@ public sealed class Churches : BuildSceneBase
     public List<ChurchesSeat> WaitCanteenList = [];
     public int NowCivilianNumber;
 
+    /// <summary>
+    /// How far apart, as the camera draws them, each who walks up the aisle to a pew keeps behind the one ahead, and how much
+    /// faster than his own pace he walks while he is at least so far back. A family leaves the line all at once, at its
+    /// spacing; at one pace it went up the aisle as one heap, its nun drawn inside the traveller behind her. So the file opens
+    /// from the front, and nobody walks up faster than his pace onto the one ahead, of his own family or of the one before.
+    /// Set in the scene.
+    /// </summary>
+    public Berth? FileApart;
+
+    /// <inheritdoc cref="FileApart"/>
+    public float FileHurry;
+
     private readonly List<ChurchesSeat> waitingThisTick = [];
+
+    /// <summary>Those walking up the aisle to their pews, in the order in which they set off.</summary>
+    private readonly List<Character> walkingUp = [];
     private float nowtime;
 
     protected override void OnStart()
@@ -38,6 +53,7 @@ public sealed class Churches : BuildSceneBase
 
     protected override void OnFrame()
     {
+        KeepTheFile();
         if (!Service.Elapses(ref nowtime, Service.Tick)) return;
 
         foreach (var pew in churchesSeats) pew.SeatUpdate();
@@ -92,6 +108,16 @@ public sealed class Churches : BuildSceneBase
         Service.After(SecondsUntilSnuffed, () => Snuff(candlestick));
     }
 
+    /// <summary>Puts somebody who sets off up the aisle at the back of the file.</summary>
+    public void WalkUp(Character walker) => walkingUp.Add(walker);
+
+    /// <summary>Takes somebody out of the file on reaching his place, at his own pace again.</summary>
+    public void WalkedUp(Character walker)
+    {
+        walkingUp.Remove(walker);
+        walker.AddSpeed = 0;
+    }
+
     public void AddWaitCanteenList(ChurchesSeat seat)
     {
         if (!WaitCanteenList.Contains(seat)) WaitCanteenList.Add(seat);
@@ -130,6 +156,20 @@ public sealed class Churches : BuildSceneBase
     private void SeatHeadOf(CQueue queue)
     {
         if (queue.IsArrive() && GetOneSeat() is { } pew) pew.CharacterSeat(queue.TakeGroup());
+    }
+
+    private void KeepTheFile()
+    {
+        foreach (var stopped in walkingUp.FindAll(walker => !walker.Node.IsAlive() || !walker.actorMove || walker.actor.isArrive))
+            WalkedUp(stopped);
+        if (FileApart is not { } apart) return;
+
+        for (int i = 0; i < walkingUp.Count; i++)
+        {
+            var walker = walkingUp[i];
+            float behind = i == 0 ? float.MaxValue : apart.ApartSquared(walkingUp[i - 1].Node.Position.XZ(), walker.Node.Position.XZ());
+            walker.AddSpeed = behind >= apart.KeepOff * apart.KeepOff ? FileHurry : 0;
+        }
     }
 
     private static void Grow(Node look)

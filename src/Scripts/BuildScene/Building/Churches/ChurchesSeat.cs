@@ -52,10 +52,16 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
         }
 
         var lastPlace = places[^(followers.Count + 1)];
-        character.LineMove([InPos, leadPlace], () => character.LineMove(NunPosList, () => LightAndReturn(character, lastPlace)));
+        churches.WalkUp(character);
+        character.LineMove([InPos, leadPlace], () =>
+        {
+            churches.WalkedUp(character);
+            character.LineMove(NunPosList, () => LightAndReturn(character, lastPlace));
+        });
         for (int i = 0; i < followers.Count; i++)
         {
             ReadDic[followers[i]] = false;
+            churches.WalkUp(followers[i]);
             CharacterMove(followers[i], places[^(i + 2)]);
         }
     }
@@ -68,6 +74,7 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
         follower.LineMove([InPos, endpos.Position, endpos.Ahead(-StepPastThePlace)], () =>
         {
             follower.Clean();
+            churches.WalkedUp(follower);
             ReadDic[follower] = true;
             follower.Node.Position = endpos.Ahead(SeatDepth);
             follower.Node.Forward = -endpos.Forward;
