@@ -52,16 +52,11 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
         }
 
         var lastPlace = places[^(followers.Count + 1)];
-        churches.WalkUp(character);
-        character.LineMove([InPos, leadPlace], () =>
-        {
-            churches.WalkedUp(character);
-            character.LineMove(NunPosList, () => LightAndReturn(character, lastPlace));
-        });
+        character.LineMove([InPos, leadPlace], () => character.LineMove(NunPosList, () => LightAndReturn(character, lastPlace)));
+        churches.WalkUp(character, leadPlace);
         for (int i = 0; i < followers.Count; i++)
         {
             ReadDic[followers[i]] = false;
-            churches.WalkUp(followers[i]);
             CharacterMove(followers[i], places[^(i + 2)]);
         }
     }
@@ -70,16 +65,18 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
     /// The follower sits down on arrival and waits seated for the others of the group: standing on the spot where the
     /// bench is, a figure would stand inside it.
     /// </summary>
-    public void CharacterMove(Character follower, Node endpos) =>
+    public void CharacterMove(Character follower, Node endpos)
+    {
         follower.LineMove([InPos, endpos.Position, endpos.Ahead(-StepPastThePlace)], () =>
         {
             follower.Clean();
-            churches.WalkedUp(follower);
             ReadDic[follower] = true;
             follower.Node.Position = endpos.Ahead(SeatDepth);
             follower.Node.Forward = -endpos.Forward;
             follower.PlayAnimation(Sitting);
         });
+        churches.WalkUp(follower, endpos.Ahead(-StepPastThePlace));
+    }
 
     public void SeatUpdate()
     {
@@ -171,5 +168,6 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
             EndPosList = [exit.Position, Walks.Corner(exit.Position, path[0], exit.Right), .. path];
         }
         lead.LineMoveWithCList(EndPosList, () => churches.OutBuilding(lead), 0);
+        churches.WalkOut(lead, EndPosList[^1]);
     }
 }
