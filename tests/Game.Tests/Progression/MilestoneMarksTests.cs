@@ -11,8 +11,9 @@ public sealed class MilestoneMarksTests
     private enum Look { Ahead, Ready, Taken, Muddled }
 
     /// <summary>
-    /// Two tasks reach two milestones of three. Opened, the gift shows both as waiting and not as taken, and the words
-    /// under the strip say a gift is waiting, not that it is the next one, from the click until its box comes. Once both
+    /// Two tasks reach two milestones of three. Opened, the gift shows both as waiting and not as taken, only the first of
+    /// them, which it hands over, as ready, and the words under the strip say a gift is waiting, not that it is the next
+    /// one, from the click until its box comes. Once both
     /// are paid, they show as taken, and the words name the third gift with the tasks still needed for it.
     /// </summary>
     [Theory]
@@ -30,7 +31,7 @@ public sealed class MilestoneMarksTests
         game.Click(Tasks.gift);
         game.Run(0.2f);
         Assert.Equal([Look.Ready, Look.Ready, Look.Ahead], tips.Select(LookOf));
-        Assert.Equal(2, game.VisibleTexts().Count(text => text == Words.Of("task_GiftReady")));
+        Assert.Equal(1, game.VisibleTexts().Count(text => text == Words.Of("task_GiftReady")));
         List<string> said = [];
         while (!box.taskRewardShowPanelObj.ActiveInScene && said.Count < 6 * Clock.FramesPerSecond)
         {

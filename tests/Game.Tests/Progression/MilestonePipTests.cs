@@ -59,6 +59,31 @@ public sealed class MilestonePipTests
         Assert.Equal(2, Seen(game).Length);
     }
 
+    /// <summary>Pips kept from a wider milestone are out of sight while a narrower one waits for its gift, and stay empty
+    /// when the next, wider one brings them back.</summary>
+    [Fact]
+    public void A_milestone_reached_on_a_strip_narrower_than_the_last_fills_its_own_pips_and_leaves_the_next_empty()
+    {
+        using var game = WithMissions([.. Enumerable.Range(1, 10).Select(id => Task(id))],
+            Milestone(91, 6), Milestone(92, 8), Milestone(93, 14));
+        for (int i = 0; i < 6; i++) game.Claim(place: RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+        TakeGift();
+        for (int i = 0; i < 2; i++) game.Claim(place: RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+
+        Assert.Equal(Done + Done, Seen(game));
+        Assert.Equal(6, Tasks.progressParent.Count);
+        TakeGift();
+        Assert.Equal(Meant(), Seen(game));
+        Assert.Equal(6, Seen(game).Length);
+
+        void TakeGift()
+        {
+            game.Click(Tasks.gift);
+            game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable, withinSeconds: 5);
+            game.Click(MilstoneRewardPanel.Popup.cotinueHideBtn);
+        }
+    }
+
     /// <summary>The look of each shown pip once the fades are over, watched through a whole breath of the glow.</summary>
     private static string Seen(HeadlessGame game)
     {

@@ -48,5 +48,45 @@ public sealed class MilestoneScreenTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(6)));
     }
 
+    /// <summary>
+    /// Seven tasks reach the first two milestones. From the click on the gift until each box can be tapped, a milestone
+    /// wears its tick only once it is paid, and only the milestone that the box is about to bring says it is ready: a
+    /// second one marked ready drew the click that its neighbour's box then took.
+    /// </summary>
+    [Fact]
+    public void Only_the_gift_being_handed_over_says_ready_and_a_tick_comes_down_on_a_paid_gift_only()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var milestones = Missions.m_missionData.curAchieveList;
+        for (int task = 0; task < milestones[1].conditionValue1.GetValueInt(); task++)
+            Missions.UpdateMissionProgress(MissionConditionType.MissionComplete, new Currency(1), MissionManager.NoTarget);
+        Tasks.RereshProgress();
+        var (tips, box) = (TaskProgress.Popup.achievelMission.rewardTipList, MilstoneRewardPanel.Popup);
+        List<string> faults = [];
+
+        foreach (int handed in new[] { 0, 1 })
+        {
+            game.Click(Tasks.gift);
+            for (float waited = 0; !box.cotinueHideBtn.IsUsable && waited < 6; waited += 1f / Clock.FramesPerSecond)
+            {
+                foreach (var (index, tip) in tips.Take(3).Index())
+                {
+                    if (tip.completeStatus.Child(2).ActiveInScene && !milestones[index].IsRewarded)
+                        faults.Add($"milestone {index + 1} ticked unpaid while milestone {handed + 1} was handed over");
+                    if (tip.completeStatus.Child(0).Child(1).ActiveInScene && index != handed)
+                        faults.Add($"milestone {index + 1} said ready while milestone {handed + 1} was handed over");
+                }
+                game.Step();
+            }
+            Assert.True(box.cotinueHideBtn.IsUsable, $"Milestone {handed + 1} got no box.");
+            Assert.Equal(milestones[handed].resourcesData.eType, ShownKind(box.iconSprites));
+            game.Click(box.cotinueHideBtn);
+            if (milestones[handed].resourcesData.eType is ResourcesType.FreeChest) game.SkipThroughChest();
+            game.Run(1);
+        }
+        Assert.True(milestones[0].IsRewarded && milestones[1].IsRewarded);
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     private static ResourcesType? ShownKind(RewardIcon[] icons) => icons.FirstOrDefault(icon => icon.iconObj.Active)?.rewardType;
 }

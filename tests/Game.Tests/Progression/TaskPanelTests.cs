@@ -182,20 +182,26 @@ public sealed class TaskPanelTests
     }
 
     [Fact]
-    public void A_crash_during_the_stamp_counts_no_milestone_so_the_box_later_names_the_first_as_the_first()
+    public void A_crash_during_the_stamp_keeps_the_stamped_milestone_paid_and_counted_once()
     {
-        using var game = WithMissions([Task(1), Task(2), Task(3)], Milestone(91, 1));
+        using var game = WithMissions([Task(1), Task(2), Task(3)], Milestone(91, 1), Milestone(92, 2, reward: "Coin"));
         game.Claim(place: 0);
         game.Click(Tasks.gift);
         game.Run(1);
         Assert.False(MilstoneRewardPanel.Popup.taskRewardShowPanelObj.Active);
 
         game.CrashAndRestart();
+        Assert.True(Missions.GetMission(91).IsRewarded);
+        Assert.Equal(1, Preferences.GetInt("Milestonenum1"));
+        Assert.False(Tasks.redot.Active, "The gift calls for a milestone already paid.");
+        game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+        int coins = Held(ResourcesType.Coin);
         var box = MilstoneRewardPanel.Popup;
         game.Click(Tasks.gift);
         game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 5);
 
-        Assert.Equal(("Milestone 1 reached!", 1), (box.taskRewardProgressTitle.Text, Preferences.GetInt("Milestonenum1")));
+        Assert.Equal(("Milestone 2 reached!", 2), (box.taskRewardProgressTitle.Text, Preferences.GetInt("Milestonenum1")));
+        Assert.Equal(coins + 7, Held(ResourcesType.Coin));
     }
 
     [Fact]

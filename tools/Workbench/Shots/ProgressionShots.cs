@@ -88,6 +88,18 @@ public sealed class ProgressionShots : IShotSet
         game.Click("GiftButton");
         take("milestones-taken", afterSeconds: 1);
         game.Click(TaskProgress.Popup.taskProgressHideBtn);
+
+        // Two gifts reached at once: the first says it is ready, then is stamped, while the second waits its turn.
+        var milestones = MissionManager.Instance.m_missionData.curAchieveList;
+        while (!milestones[2].IsClaimable)
+            MissionManager.Instance.UpdateMissionProgress(MissionConditionType.MissionComplete, new Currency(1), MissionManager.NoTarget);
+        game.Run(1);
+        game.Click("GiftButton");
+        take("milestones-two-ready", afterSeconds: 0.2f);
+        take("milestones-two-stamped", afterSeconds: 1);
+        game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable, withinSeconds: 5);
+        game.Click(MilstoneRewardPanel.Popup.cotinueHideBtn);
+        game.Run(2);
     }
 
     private static void ChestsAndDirectors(HeadlessGame game, Shot take)

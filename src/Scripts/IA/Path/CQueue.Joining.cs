@@ -6,45 +6,25 @@ public sealed partial class CQueue
     private const float LineUpDistance = 0.5f;
 
     /// <summary>Sends a newcomer to the place behind the last user and gives that place.</summary>
-    public Node Enqueue(Node tf, Action<Vector3[]> move) => Enqueue(tf, move, walkingFrom: null);
+    public Node Enqueue(Node tf, Action<Vector3[]> move) => Enqueue(tf, move, walkingFrom: null, turn: null);
 
     /// <summary>
     /// As <see cref="Enqueue(Node, Action{Vector3[]})"/>; a newcomer on foot who sets out from <paramref name="walkingFrom"/>
-    /// goes round those who have places ahead, where the ground allows, instead of straight through them.
-    /// </summary>
-    public Node Enqueue(Node tf, Action<Vector3[]> move, Vector3? walkingFrom) => Enqueue(tf, move, walkingFrom, turn: null);
-
-    /// <summary>
-    /// As <see cref="Enqueue(Node, Action{Vector3[]}, Vector3?)"/>, for a user who, moved up while still on the way, can
-    /// <paramref name="turn"/> for the new place from where it is instead of first finishing its walk to the old one.
+    /// goes round those who have places ahead, where the ground allows, instead of straight through them. One who, moved up
+    /// while still on the way, can <paramref name="turn"/> for the new place does so from where it is instead of first
+    /// finishing its walk to the old one.
     /// </summary>
     public Node Enqueue(Node tf, Action<Vector3[]> move, Vector3? walkingFrom, Action<Vector3[]>? turn)
     {
-        int target = TakePlace(tf, move, turn);
-        SetOff(tf, target, walkingFrom);
-        return queueSeats[target].seat;
-    }
-
-    /// <summary>Gives a newcomer the place behind the last user, without sending him there yet.</summary>
-    private int TakePlace(Node tf, Action<Vector3[]> move, Action<Vector3[]>? turn)
-    {
         int target = MakeRoom(spacing: 0);
-        cQueueMoves[tf] = new QueueMove(move, turn);
-        queueSeats[target].AddUser(tf);
-        if (turnsOnTheWay && turn is not null) comingIn.Add(tf);
-        StartTiming(tf);
-        return target;
-    }
-
-    private void SetOff(Node tf, int target, Vector3? walkingFrom)
-    {
         int entry = backToFront ? queueSeats.Count - 1 : target;
         var points = new Vector3[entry - target + 1];
         for (int i = 0; i < points.Length; i++) points[i] = queueSeats[entry - i].seat.Position;
         if (walkingFrom is { } start && (target > 0 || !backToFront)
             && LineDetour.Find(start, points[^1], InTheWay(target, start), walkInBerth) is { } way) points = way;
         if (walkingFrom is not null && stepsRound) onFoot.Add(tf);
-        cQueueMoves[tf].MoveToSeat(points);
+        if (turnsOnTheWay && turn is not null) comingIn.Add(tf);
+        return Join(queueSeats[target], tf, new QueueMove(move, turn), points);
     }
 
     /// <summary>
@@ -135,4 +115,3 @@ public sealed partial class CQueue
         return place.seat;
     }
 }
-

@@ -50,10 +50,11 @@ public sealed class AchievelMission : Component
 
     public void UpdateProgress()
     {
-        foreach (var (milestone, icon) in cuAchieveMssion.Zip(rewardTipList))
+        int next = cuAchieveMssion.FindIndex(milestone => milestone.IsClaimable);
+        foreach (var (index, (milestone, icon)) in cuAchieveMssion.Zip(rewardTipList).Index())
         {
             if (milestone.IsRewarded) icon.FinishiGetReward();
-            else if (milestone.IsClaimable) icon.FinishNotGetReward();
+            else if (milestone.IsClaimable) icon.FinishNotGetReward(isNext: index == next);
         }
         isCanGetReward = cuAchieveMssion.Exists(milestone => milestone.IsClaimable);
         progress.FillAmount = FilledShare(reached: cuAchieveMssion.Count(milestone => milestone.IsFinished));
@@ -78,14 +79,17 @@ public sealed class AchievelMission : Component
 
     /// <summary>
     /// Runs the bar up to the first reached milestone and stamps it. The gift after it is named only as its box comes, so
-    /// that the milestones never tell of a next gift while the one just reached has not been shown.
+    /// that the milestones never tell of a next gift while the one just reached has not been shown. The milestone is chosen
+    /// at once, so that it may be claimed in the same frame.
     /// </summary>
     public IEnumerator<Wait> GetRewardAni()
     {
         int index = cuAchieveMssion.FindIndex(milestone => milestone.IsClaimable);
-        if (index < 0) yield break;
+        return index < 0 ? Enumerable.Empty<Wait>().GetEnumerator() : Stamp(rewardTipList[index], index);
+    }
 
-        var icon = rewardTipList[index];
+    private IEnumerator<Wait> Stamp(RewardTip icon, int index)
+    {
         icon.Node.SetActive(true);
         if (index > 0) icon.FinishFillAni(SecondsBeforeFill);
         yield return Wait.Seconds(index > 0 ? SecondsForFill : SecondsBeforeFill);

@@ -1,8 +1,8 @@
 namespace Quorvale.Scripts;
 
 /// <summary>
-/// The box that bounces in with a reached milestone's reward. The milestone is claimed and saved with its reward as the box
-/// shows it; tapping to continue only shows the reward arriving.
+/// The box that bounces in with a reached milestone's reward. The milestone is claimed and saved with its reward as its stamp
+/// comes down on the milestones; the box shows that reward, and tapping to continue shows it arriving.
 /// </summary>
 public sealed class MilstoneRewardPanel : PanelBase
 {
@@ -27,6 +27,11 @@ public sealed class MilstoneRewardPanel : PanelBase
     /// <summary>The flying icons or the chest's reveal of the reward that the box has paid.</summary>
     private Action? showPaidReward;
 
+    /// <summary>The milestone claimed by its stamp, whose reward the box is to show.</summary>
+    private Mission? gift;
+
+    public bool HasGiftToShow => gift is not null;
+
     public static MilstoneRewardPanel Popup => UIManager.Instance.GetPanel<MilstoneRewardPanel>(UIName.MilstoneRewardPanel);
 
     public override string GetName() => UIName.MilstoneRewardPanel;
@@ -49,10 +54,7 @@ public sealed class MilstoneRewardPanel : PanelBase
     public void ShowRewardPanel()
     {
         taskRewardShowPanelObj.SetActive(true);
-        var reached = ReachedMilestone();
-        if (reached is not null) TaskProgress.MilestonesClaimed++;
         GetRewardValue();
-        if (reached is not null) Claim(reached);
 
         this.KillTweens();
         box.LocalScale = rewardBg.LocalScale = Vector3.Zero;
@@ -77,15 +79,16 @@ public sealed class MilstoneRewardPanel : PanelBase
     {
         taskRewardShowPanelObj.SetActive(false);
         var show = showPaidReward;
-        showPaidReward = null;
+        (showPaidReward, gift) = (null, null);
         show?.Invoke();
+        TaskProgress.Popup.achievelMission.UpdateProgress();
         TasksPanel.OnMainScreen.RereshProgress();
     }
 
     public void GetRewardValue()
     {
-        if (MissionManager.Instance.m_missionData.curAchieveList.Find(milestone => milestone.IsClaimable) is { } reached)
-            ShowValue(reached.resourcesData.eType, reached.resourcesData.value, reached.resourcesData.GetCurrency());
+        if (gift is { } shown)
+            ShowValue(shown.resourcesData.eType, shown.resourcesData.value, shown.resourcesData.GetCurrency());
         taskRewardProgressTitle.Text = Words.Of(Words.Keys.task_RewardPanelTitle).Replace("**", $"{TaskProgress.MilestonesClaimed}");
     }
 
@@ -98,19 +101,19 @@ public sealed class MilstoneRewardPanel : PanelBase
             taskRewardcount.Text = "+" + MissionReward.Worth(rewardType, rewardValue, currency).GetValueText();
     }
 
-    private static RewardTip? ReachedMilestone()
+    /// <summary>
+    /// Claims the milestone that the box is to show, counted in the same frame so that a game ended before the box comes
+    /// does not count it twice. Its reward is owned from that frame on, whatever happens to the game before the tap.
+    /// </summary>
+    public void Claim(Mission milestone)
     {
-        var strip = TaskProgress.Popup.achievelMission;
-        return strip.isCanGetReward ? strip.rewardTipList.Find(icon => icon.isCanGetReward) : null;
-    }
-
-    /// <summary>A reward that the box shows is owned from that frame on, whatever happens to the game before the tap.</summary>
-    private void Claim(RewardTip reached)
-    {
-        showPaidReward += MissionManager.Instance.ClaimMilestoneMissionReward(reached.missionId, 1);
+        TaskProgress.MilestonesClaimed++;
+        gift = milestone;
+        showPaidReward += MissionManager.Instance.ClaimMilestoneMissionReward(milestone.id, 1);
         var strip = TaskProgress.Popup.achievelMission;
         strip.getRewardCount++;
-        strip.UpdateProgress();
+        // Its icon is left to the stamp, but what the gift's red dot reads of the strip holds from now on.
+        strip.isCanGetReward = MissionManager.Instance.m_missionData.curAchieveList.Exists(reached => reached.IsClaimable);
         // The gift's red dot calls for a claim, and this one is paid.
         TasksPanel.OnMainScreen.RereshProgress();
     }

@@ -15,8 +15,8 @@ public sealed class RewardTip : Component
     public Node resourceTip = null!;
 
     /// <summary>
-    /// Child 0 is the mark of a milestone reached and waiting to be taken, child 1 the glow and child 2 the tick of one
-    /// taken.
+    /// Child 0 is the mark of a milestone reached and waiting to be taken, with the badge that says it is the one to come
+    /// now as its second child; child 1 is the glow and child 2 the tick of one taken.
     /// </summary>
     public Node completeStatus = null!;
 
@@ -36,6 +36,7 @@ public sealed class RewardTip : Component
     public bool isHasGotReward;
 
     private Node Ready => completeStatus.Child(0);
+    private Node ReadyBadge => Ready.Child(1);
     private Node Glow => completeStatus.Child(1);
     private Node Tick => completeStatus.Child(2);
 
@@ -57,11 +58,18 @@ public sealed class RewardTip : Component
         isCanGetReward = false;
     }
 
-    /// <summary>Reached and waiting: marked apart from the taken ones, whose tick it gets only as it is taken.</summary>
-    public void FinishNotGetReward()
+    /// <summary>
+    /// Reached and waiting: marked apart from the taken ones, whose tick it gets only as it is taken. Only the first one
+    /// waiting says it is ready, for that is the one the milestones hand over; one behind it said so too, drew the click,
+    /// and the box of the first then took it.
+    /// </summary>
+    public void FinishNotGetReward(bool isNext = true)
     {
         isCanGetReward = true;
-        if (!Tick.Active) Ready.SetActive(true);
+        if (Tick.Active) return;
+
+        Ready.SetActive(true);
+        ReadyBadge.SetActive(isNext);
     }
 
     public void FinishiGetReward()

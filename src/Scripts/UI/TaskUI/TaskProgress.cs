@@ -127,23 +127,30 @@ public sealed class TaskProgress : PanelBase
         card.Lift();
     }
 
+    /// <summary>
+    /// Stamps the first reached milestone and claims it in the same frame, so that the tick that comes down on it marks a
+    /// gift owned: it came down a second and a half before the box that paid it, and read as taken while nothing was.
+    /// </summary>
     private void StampReachedMilestone()
     {
-        if (!isActive || !achievelMission.isCanGetReward) return;
+        var box = MilstoneRewardPanel.Popup;
+        // A stamp outlives the pop-up, so one begun before a reopening still has its gift to hand over.
+        if (!isActive || !achievelMission.isCanGetReward || box.HasGiftToShow) return;
+        if (Milestones.Find(milestone => milestone.IsClaimable) is not { } reached) return;
 
         callBackAni = HandOver;
         achievelMission.StartRoutine(achievelMission.GetRewardAni());
+        box.Claim(reached);
     }
 
     private void HandOver()
     {
-        // A stamp outlives the pop-up, so one begun before a reopening may find its milestone already paid.
-        if (!achievelMission.isCanGetReward) return;
+        if (!MilstoneRewardPanel.Popup.HasGiftToShow) return;
 
         TasksPanel.OnMainScreen.EmptyPips();
-        // Once its box has the first reached milestone, the next stop is the one after it on the strip, which may be
-        // reached as well when tasks were claimed while the first one waited.
-        var reachedAfter = Milestones.Where(milestone => milestone.IsClaimable).Skip(1).FirstOrDefault();
+        // Once its box has the stamped milestone, the next stop is the first one still waiting, which may be reached as
+        // well when tasks were claimed while the stamped one waited.
+        var reachedAfter = Milestones.Find(milestone => milestone.IsClaimable);
         // The box takes the place of the strip that the player watches. Once the strip has been closed, the box comes by
         // itself, while the player may be on the way to something else.
         if (isActive)
@@ -158,7 +165,7 @@ public sealed class TaskProgress : PanelBase
 
     private void ShowBox()
     {
-        if (!achievelMission.isCanGetReward) return;
+        if (!MilstoneRewardPanel.Popup.HasGiftToShow) return;
 
         var box = MilstoneRewardPanel.Popup;
         UIManager.Instance.ShowPopUI(box.taskRewardShowPanelObj, box.ShowRewardPanel, box.HideRewardPanel);

@@ -74,7 +74,7 @@ public sealed partial class TasksPanel
 
         // Counted from the milestone's own width, so that pips kept from a wider one do not stand for steps done.
         int remaining = target - Milestones[milestone].progressValue.GetValueInt();
-        if (strip.isCanGetReward) FadePips(progressParent.Count, 1, InstantSeconds);
+        if (strip.isCanGetReward) FadePips(width, 1, InstantSeconds);
         else FadePips(width - remaining, 1, PipFillSeconds);
     }
 
