@@ -28,8 +28,9 @@ public sealed class OverflowingLaneTests
     /// Fewer than this many times in the three minutes, out of some hundred and twenty families, a newcomer brushes by
     /// somebody in the file for a moment, as she steps round a corner of it, joins it behind its last or sidesteps somebody
     /// else on the road: walking down the middle of the file, they did so well over a thousand times. How many such brushes
-    /// come depends on the moments at which the lanes move up, which any change of pace elsewhere in the town shifts: a
-    /// twentieth of a metre a second more for those who walk up the church's aisle made forty-one into fifty-one.
+    /// come depends on the moments at which the lanes move up, which the least change of timing shifts: sending the first
+    /// family a frame to twenty-one frames later gave from thirty-seven to sixty-five of them, all at the same corners of
+    /// the file and of the same kinds, so the bound lies above that spread and far below a walk down the middle.
     /// </summary>
     private const int Brushes = 70;
 
