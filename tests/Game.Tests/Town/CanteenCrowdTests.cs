@@ -50,6 +50,34 @@ public sealed class CanteenCrowdTests
     }
 
     /// <summary>
+    /// For eight minutes, in an early town with four tables and families coming, and in a late one with every table
+    /// bought: nobody who walks or stands among the tables, on his way past, to his chair or about to sit, is drawn well
+    /// inside somebody seated. The tables stood so near each other that a walker between two of them was drawn inside the
+    /// diners on both sides, and the first table, by the counter and the walk, was one heap of guests. Whoever walks along a
+    /// bench's back, where every diner steps up to his chair, may pass a seated one just inside his outline.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nobody_among_the_tables_is_drawn_inside_a_diner(bool late)
+    {
+        const float Minutes = 8, Brushes = 15, WellInside = 1;
+        const int TasksDone = 20, Tables = 3, Cooks = 2, Stars = 12;
+        using var game = HeadlessGame.Start(late
+            ? GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, Stars)
+            : GrownTown.AfterTasks(TasksDone).WithLevel(BuildUnitId.CanteenSeatingNumber, Tables)
+                .WithLevel(BuildUnitId.CanteenCookNumber, Cooks));
+
+        new Crowd(TownPlan.Canteen.Area)
+        {
+            Counts = (one, other) => SitsByAnother(one, other) || SitsByAnother(other, one),
+            Reach = WellInside,
+            AsDrawn = true,
+            Allowance = Brushes,
+        }.Watch(game, Minutes);
+    }
+
+    /// <summary>
     /// In the town of a player who has followed the tasks, for six minutes: a cook who rests between meals stands well clear of the next
     /// station's cook at his stove. Nearer, the camera that looks down the row shows the two as one heap of white caps.
     /// </summary>
@@ -137,6 +165,10 @@ public sealed class CanteenCrowdTests
         CharacterManager.Instance.CreateCharacter(chair.SeatObj.Position, CharacterType.Civilian).Require<Character>();
 
     private static bool HasGotUp(Character diner) => diner.lastAnimationName == "Strong Gesture";
+
+    private static bool SitsByAnother(Character sitter, Character other) =>
+        sitter.lastAnimationName == "Sit" && sitter.Type != CharacterType.VIP && other.lastAnimationName != "Sit"
+        && other.Type != CharacterType.CanteenCooker;
 
     /// <summary>Walkers who brush past the chairs are left to the sidestepping.</summary>
     private static bool SitsByStander(Character sitter, Character other) =>

@@ -40,6 +40,53 @@ public sealed class CanteenOverflowTests
         }.Watch(game, Minutes);
     }
 
+    /// <summary>
+    /// In the same town, once the canteen's line has run past its laid-out places: round its turn at the front of the court,
+    /// by the canteen's corner, nobody who stands in it is drawn inside a newcomer walking up beside it to a place further
+    /// on, nor inside a nun on her way to hand a family over at its back or coming away, for longer than a brush now and
+    /// then. They kept clear of those who stood there only on the ground, and as the camera drew them, a family going round
+    /// the turn with its nun was one heap of seven or eight with the line.
+    /// </summary>
+    [Fact]
+    public void Nobody_who_walks_up_round_the_front_turn_of_the_canteen_line_is_drawn_inside_those_who_stand_there()
+    {
+        const float Minutes = 8, Filling = 15 * 60, MostFilling = 10 * 60, Round = 6, Brushes = 10;
+        using var game = HeadlessGame.Start(LateTownWithASmallCanteen());
+        var line = Townsfolk.The<Canteen>().CivilianQueues;
+        var corner = Turns(line)[0];
+        game.Run(Filling);
+        game.RunUntil(() => line.GetQueuingCount() > line.maxCount, withinSeconds: MostFilling);
+
+        int PlaceOf(Character one) => line.queueSeats.FindIndex(place => place.user == one.Node);
+        bool WalksUpPast(Character walker, int place) => Crowd.IsWalking(walker)
+            && (walker.Type == CharacterType.Nun || PlaceOf(walker) >= 0 && Math.Abs(PlaceOf(walker) - place) > 1);
+        bool StandsBy(Character stander, Character walker) =>
+            PlaceOf(stander) >= 0 && !Crowd.IsWalking(stander) && WalksUpPast(walker, PlaceOf(stander));
+        new Crowd(Area.Around(corner, Round, Round))
+        {
+            Counts = (one, other) => StandsBy(one, other) || StandsBy(other, one),
+            AsDrawn = true,
+            Reach = DrawnApart,
+            Allowance = Brushes,
+        }.Watch(game, Minutes);
+    }
+
+    /// <summary>Where the line's laid-out places turn, from its head on: a turn cut across bends at two places.</summary>
+    private static List<Vector3> Turns(CQueue line)
+    {
+        const float Straight = 0.95f;
+        var places = line.queueSeats.Take(line.maxCount).Select(place => place.seat.Position).ToList();
+        List<Vector3> turns = [];
+        for (int i = 1; i < places.Count - 1; i++)
+        {
+            var (into, outOf) = (Vector3.Normalize(places[i] - places[i - 1]), Vector3.Normalize(places[i + 1] - places[i]));
+            if (Vector3.Dot(into, outOf) > Straight) continue;
+            turns.Add(places[i]);
+            i++;
+        }
+        return turns;
+    }
+
     /// <summary>South of the canteen court's edge, where the market street is walked from end to end.</summary>
     private static bool InTheStreet(Vector3 spot) => Crossing.Contains(spot) && spot.Z < TownPlan.CanteenCourt.South;
 

@@ -6,10 +6,11 @@ namespace Quorvale.Workbench;
 /// </summary>
 internal sealed record DrawingFigures(FrameTimes Day, FrameTimes WorstHour, FrameTimes Pan)
 {
-    private const int Hours = 24, FramesAnHour = 90;
+    private const int Hours = 24;
+    public const int FramesAnHour = 90;
 
     /// <summary>After a leap in time, which no player sees, whatever has moved takes this long to be merged again.</summary>
-    private const int FramesToSettle = 30;
+    public const int FramesToSettle = 30;
 
     private const float SearchStep = 8;
 
@@ -46,7 +47,7 @@ internal sealed record DrawingFigures(FrameTimes Day, FrameTimes WorstHour, Fram
         }),
     ];
 
-    private static void LookAtTheBusiestPlace(TimedWindow window)
+    public static void LookAtTheBusiestPlace(TimedWindow window)
     {
         var camera = CameraManager.Instance;
         var reach = camera.minBoundary;

@@ -5,14 +5,15 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// How long one frame took, how much processor time all the process's threads spent on it (which a busy machine
-/// distorts less), and what it asked of the graphics card.
+/// distorts less), what it asked of the graphics card, and how much of the kept scenery it painted again.
 /// </summary>
-internal readonly record struct TimedFrame(double Milliseconds, double ProcessorMilliseconds, int Calls, int Triangles);
+internal readonly record struct TimedFrame(
+    double Milliseconds, double ProcessorMilliseconds, int Calls, int Triangles, long RepaintedPixels, int RepaintedTriangles);
 
 /// <summary>Shows a driven game in a real window, and times each frame from its input to its last pixel.</summary>
 internal sealed class TimedWindow : IDisposable
 {
-    private const int Width = 540, Height = 960;
+    public const int Width = 540, Height = 960;
 
     private readonly HeadlessGame game;
     private readonly GameWindow window = GameWindow.Open(Width, Height);
@@ -33,7 +34,7 @@ internal sealed class TimedWindow : IDisposable
         window.Present();
         FrameRenderer.Finish();
         return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (ProcessorTime() - processorAtStart).TotalMilliseconds,
-            DrawStatistics.Calls, DrawStatistics.Triangles);
+            DrawStatistics.Calls, DrawStatistics.Triangles, DrawStatistics.RepaintedPixels, DrawStatistics.RepaintedTriangles);
     }
 
     private static TimeSpan ProcessorTime()

@@ -7,12 +7,12 @@ namespace Quorvale.Workbench;
 /// <summary>Measures the full town, and prints the figures as one JSON object on the last line.</summary>
 internal static class BenchCommand
 {
-    private const string Simulation = "simulation", Drawing = "drawing", Startup = "program";
+    private const string Simulation = "simulation", Drawing = "drawing", Night = "night", Startup = "program";
 
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Takes one group of figures." }
-            .AcceptOnlyFromAmong(Simulation, Drawing, Startup);
+            .AcceptOnlyFromAmong(Simulation, Drawing, Night, Startup);
         var command = new Command("bench", "Measures speed, frame times, start-up and memory in the full town.") { only };
         command.SetAction(given => Run(group => (given.GetValue(only) ?? group) == group));
         return command;
@@ -32,6 +32,7 @@ internal static class BenchCommand
             var save = game.Save.Load();
             if (isWanted(Simulation)) Add(figures, SimulationFigures.Measure(game));
             if (isWanted(Drawing)) Add(figures, DrawingFigures.Measure(game));
+            if (isWanted(Night)) Add(figures, NightFigures.Measure(game));
             if (isWanted(Startup)) Add(figures, ProgramFigures.Measure(save));
         }
         Console.WriteLine(figures.ToJsonString());
@@ -54,6 +55,14 @@ internal static class BenchCommand
         figures["pan_p99_ms"] = Math.Round(drawing.Pan.Percentile99, 1);
         figures["draw_calls"] = drawing.Day.Calls;
         figures["triangles"] = drawing.Day.Triangles;
+    }
+
+    private static void Add(JsonObject figures, NightFigures night)
+    {
+        figures["night_ms"] = Math.Round(night.Times.Median, 1);
+        figures["night_repainted_share"] = Math.Round(night.RepaintedShare, 3);
+        figures["night_repainted_triangles"] = Math.Round(night.RepaintedTriangles);
+        figures["night_draw_calls"] = night.Times.Calls;
     }
 
     private static void Add(JsonObject figures, ProgramFigures program)

@@ -50,7 +50,29 @@ public static class CanteenPlan
     /// </summary>
     public static readonly Area Hedge = new(3.6f, -8.2f, 4, -2.4f);
 
+    /// <summary>
+    /// The tables stand in rows along x, and nobody walks between two tables of a row: through that gap a walker passed
+    /// within a metre of the diners at both tables' ends, and the camera, which looks along the hall's diagonal, drew him
+    /// inside each of them. Walkers go along the rows and round their ends. The rows lie so far apart that one who stands
+    /// between two is drawn clear of the diners back to back on either side of him.
+    /// </summary>
+    public static IEnumerable<Area> Rows => TableSpots.GroupBy(spot => spot.Z).Select(row =>
+        new Area(row.Min(spot => spot.X) - RowEnd, row.Key - RowSide, row.Max(spot => spot.X) + TableLength / 2, row.Key + RowSide));
+
     public static Area Dining((float X, float Z) table) => Area.Around(table.X, table.Z, TableLength, 2 * SitterOut + 0.55f);
 
-    private static (float X, float Z) Table(int column, int row) => (-4.9f + column * 3.3f, 2 - row * 3.7f);
+    /// <summary>
+    /// How far a row's west end lies from its first table's middle. Walkers keep their room from it besides, and so pass
+    /// the row's end diners, on the walk from the door to the counter, far enough off to be drawn clear of them.
+    /// </summary>
+    private const float RowEnd = SitterAlong + 1.55f - NavArea.Clearance;
+
+    /// <summary>
+    /// How far a row's sides lie from its middle line. Walkers keep their room from them besides, and so go along a row no
+    /// nearer its benches than where each diner steps up to his chair: walking round the table's corner to it, or up to
+    /// the next table, they passed behind those seated at its end near enough to be drawn half inside them.
+    /// </summary>
+    private const float RowSide = 1.55f;
+
+    private static (float X, float Z) Table(int column, int row) => (-4.9f + column * 3.3f, 2.1f - row * 4);
 }

@@ -38,12 +38,19 @@ public static class CanteenSite
     /// </summary>
     private const float EastWalkEndZ = 10.1f, BehindTheHallWestX = -10;
 
+    /// <summary>
+    /// How far apart on the picture newcomers and nuns walk up past those who wait in the court. A step off on the ground,
+    /// where the camera looks along the row, was drawn half inside everybody they passed, and round the turn by the hall's
+    /// corner a family with its nun made one heap with those who stood there. The walk up the hall's east wall has no room.
+    /// </summary>
+    private const float WalkingUpApart = 1.4f;
+
     public static void Build(Town town)
     {
         var canteen = new Canteen();
         var site = new Site(town, TownPlan.Canteen, canteen);
         site.Levels(CanteenHall.Style, CanteenHall.Fittings, (grade, level) => level.With(CanteenHearth.Smoke(grade)));
-        site.DirectorsStroll((-7, -6.4f), (-7, -3.5f), (-7, 0.15f), (-3.25f, 0.15f),
+        site.DirectorsStroll((-7.3f, -6.4f), (-7.3f, -3.5f), (-7.3f, 0.15f), (-3.25f, 0.15f),
             (0.05f, 0.15f), (3.35f, 0.15f), (6.6f, -0.5f));
 
         AddWaysInAndOut(site, canteen);
@@ -56,6 +63,7 @@ public static class CanteenSite
         var line = Along((-6.5f, -7.9f), (-6.5f, RowZ), (RowEastX, RowZ), (RowEastX, EastWalkEndZ))
             .Where(spot => !InTheVipDoorway(spot)).ToArray();
         canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly().TurningOnTheWay()
+            .KeepingClearAsDrawn(WalkingUpApart, TownPlan.CanteenCourt.Contains, sparedByTheGoal: WalkingUpApart)
             .GoingOnAlong((BehindTheHallWestX, EastWalkEndZ)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));
         canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
@@ -85,7 +93,7 @@ public static class CanteenSite
     {
         Area[] tables = [.. TableSpots.Select(Dining)];
         Area[] stations = [.. Stations.Select(spot => Area.Around(spot.X, spot.Z + 0.3f, StationWidth, 1.6f))];
-        site.Block([.. tables, Kitchen, Worktops, Larder, Cellar]);
+        site.Block([.. Rows, Kitchen, Worktops, Larder, Cellar]);
 
         var stew = site.Unit(BuildUnitId.CanteenCookIncome, [Hearth, .. stations], clickedAt: [Worktops.Including(Hearth)]);
         stew.Looks(TablesAndKitchen);

@@ -99,9 +99,10 @@ public static class Points
     /// Lets newcomers walk in round those who have places in the line on the open <paramref name="ground"/> so far off that
     /// the camera does not draw the two inside each other: where it looks along the line, a step off is drawn as less.
     /// </summary>
-    public static CQueue KeepingClearAsDrawn(this CQueue queue, float apart, Func<Vector3, bool> ground)
+    /// <remarks>The places within <paramref name="sparedByTheGoal"/> of a walker's own place on the ground are not kept round.</remarks>
+    public static CQueue KeepingClearAsDrawn(this CQueue queue, float apart, Func<Vector3, bool> ground, float sparedByTheGoal = 0)
     {
-        queue.walkInBerth = Berth.AsDrawn(apart, CameraRig.Yaw, CameraRig.Pitch, ground);
+        queue.walkInBerth = Berth.AsDrawn(apart, CameraRig.Yaw, CameraRig.Pitch, ground) with { SparedByTheGoal = sparedByTheGoal };
         return queue;
     }
 

@@ -1,12 +1,21 @@
 namespace Quorvale.Desktop;
 
-/// <summary>What the last frame asked of the graphics card.</summary>
+/// <summary>What the last frame asked of the graphics card, and how much of the kept scenery it painted again.</summary>
 public static class DrawStatistics
 {
     public static int Calls { get; private set; }
     public static int Triangles { get; private set; }
 
+    /// <summary>The pixels of the kept scenery repainted, counted once for each region that covers them.</summary>
+    public static long RepaintedPixels { get; private set; }
+
+    /// <summary>The triangles given to the driver to repaint the kept scenery.</summary>
+    public static int RepaintedTriangles { get; private set; }
+
     public static void CountCall(int triangles) => (Calls, Triangles) = (Calls + 1, Triangles + triangles);
 
-    internal static void Reset() => Calls = Triangles = 0;
+    internal static void CountRepaint(long pixels, int triangles) =>
+        (RepaintedPixels, RepaintedTriangles) = (RepaintedPixels + pixels, RepaintedTriangles + triangles);
+
+    internal static void Reset() => (Calls, Triangles, RepaintedPixels, RepaintedTriangles) = (0, 0, 0, 0);
 }

@@ -21,17 +21,35 @@ internal sealed class Changes
 
     public void Add(in Extent inWorld) => AddSeen(inWorld.Transformed(view.WorldToSeen));
 
-    /// <summary>Adds an upright cylinder that stands on a point.</summary>
-    public void AddColumn(Vector3 at, float radius, float height)
+    /// <summary>
+    /// Where in the view's seen space something may show inside an upright box that stands on the ground, given where it
+    /// lies in the world and where it shows: within the box's round column, and within its own part of the box.
+    /// </summary>
+    public Extent PartInColumn(in Extent box, in Extent thing, Vector2 seenMin, Vector2 seenMax)
     {
-        var foot = Vector3.Transform(at, view.WorldToSeen);
-        AddSeen(new Extent(foot, foot + Vector3.UnitY * view.Up.Y * height).Grown(new(radius, radius * -view.Forward.Y, 0)));
+        if (!Overlaps(thing, box)) return Extent.Empty;
+
+        var foot = Vector3.Transform(box.Centre with { Y = box.Min.Y }, view.WorldToSeen);
+        float radius = box.Size.X / 2;
+        var column = new Extent(foot, foot + Vector3.UnitY * view.Up.Y * box.Size.Y).Grown(new(radius, radius * -view.Forward.Y, 0));
+        var inside = thing.Within(box).Transformed(view.WorldToSeen);
+        var part = column.Within(new(new(Vector2.Max(seenMin, inside.Min.XY()), column.Min.Z),
+            new(Vector2.Min(seenMax, inside.Max.XY()), column.Max.Z)));
+        return part.Min.X <= part.Max.X && part.Min.Y <= part.Max.Y ? part : Extent.Empty;
     }
+
+    /// <summary>The same, for something that shows wherever its box in the world does.</summary>
+    public Extent PartInColumn(in Extent box, in Extent thing) =>
+        PartInColumn(box, thing, new(float.MinValue), new(float.MaxValue));
+
+    public static bool Overlaps(in Extent one, in Extent other) =>
+        one.Min.X <= other.Max.X && one.Max.X >= other.Min.X && one.Min.Y <= other.Max.Y && one.Max.Y >= other.Min.Y &&
+        one.Min.Z <= other.Max.Z && one.Max.Z >= other.Min.Z;
 
     private static float AreaOf(in Extent region) => region.Size.X * region.Size.Y;
 
-    // Two regions become one wherever that leaves no more to paint.
-    private void AddSeen(Extent region)
+    /// <summary>Adds a region in the view's seen space. Two regions become one wherever that leaves no more to paint.</summary>
+    public void AddSeen(Extent region)
     {
         if (!region.OverlapsInXY(view.Visible)) return;
 

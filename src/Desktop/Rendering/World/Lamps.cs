@@ -17,7 +17,7 @@ internal sealed unsafe class Lamps
     /// </summary>
     private const float FacingReach = 0.5f;
 
-    private readonly Changes changes;
+    private readonly Scenery scenery;
     private readonly Spots spots = new();
     private readonly List<Pool> glimmers = [];
     private readonly PoolIndex index = new();
@@ -26,9 +26,9 @@ internal sealed unsafe class Lamps
     private List<Pool> pools = [], poolsBefore = [];
     private Matrix4x4 worldToPools;
 
-    public Lamps(Changes changes)
+    public Lamps(Scenery scenery)
     {
-        this.changes = changes;
+        this.scenery = scenery;
         surface.Bind();
         Gl.AttachTexture(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, texture, 0);
     }
@@ -107,6 +107,6 @@ internal sealed unsafe class Lamps
     {
         index.Fill(those);
         foreach (var pool in these)
-            if (!index.Holds(pool)) changes.AddColumn(pool.At, pool.Range + spill, Pool.Height);
+            if (!index.Holds(pool)) scenery.ChangeWithin(pool.At, pool.Range + spill, Pool.Height);
     }
 }

@@ -23,7 +23,7 @@ internal sealed class Scenery(Changes changes)
             var key = extent.Size.X > BackdropWidth ? (BackdropRow, 0) : ((int)MathF.Floor(cell.Y), (int)MathF.Floor(cell.X));
             if (!tiles.TryGetValue(key, out var tile)) tiles.Add(key, tile = new());
 
-            tile.Add(drawable, patch, extent);
+            tile.Add(drawable, patch, extent, patch.Extent.Transformed(drawable.Pose.Matrix));
             if (!drawable.Tiles.Contains(tile)) drawable.Tiles.Add(tile);
         }
     }
@@ -33,6 +33,18 @@ internal sealed class Scenery(Changes changes)
         if (drawable.Tiles.Count > 0) changes.Add(drawable.MergedExtent);
         foreach (var tile in drawable.Tiles) tile.Remove(drawable);
         drawable.Tiles.Clear();
+    }
+
+    /// <summary>
+    /// Notes as changed the scenery that stands in an upright cylinder on a point, as far up as it reaches, at most the
+    /// cylinder's top: a light on the ground below it changes no more. Over open ground that is the light's pool alone.
+    /// </summary>
+    public void ChangeWithin(Vector3 foot, float radius, float height)
+    {
+        var box = new Extent(foot - new Vector3(radius, 0, radius), foot + new Vector3(radius, height, radius));
+        var seen = Extent.Empty;
+        for (int i = 0; i < tiles.Count; i++) seen = seen.Including(tiles.GetValueAtIndex(i).SeenWithin(box, changes));
+        if (!seen.IsEmpty) changes.AddSeen(seen);
     }
 
     /// <summary>Draws the tiles that reach into a region of the view.</summary>

@@ -3,23 +3,57 @@ namespace Quorvale.Desktop;
 /// <summary>The still mesh patches of one square of the picture. They are merged when first seen after a change.</summary>
 internal sealed class SceneryTile
 {
-    private readonly List<(Drawable Owner, Mesh.Patch Patch, Extent Seen)> members = [];
-    private Extent extent = Extent.Empty;
+    private readonly List<(Drawable Owner, Mesh.Patch Patch, Extent Seen, Extent InWorld)> members = [];
+    private Extent extent = Extent.Empty, inWorld = Extent.Empty;
     private MergedFaces? merged;
 
-    public void Add(Drawable owner, in Mesh.Patch patch, in Extent seen)
+    public void Add(Drawable owner, in Mesh.Patch patch, in Extent seen, in Extent inTheWorld)
     {
-        members.Add((owner, patch, seen));
-        extent = extent.Including(seen);
+        members.Add((owner, patch, seen, inTheWorld));
+        (extent, inWorld) = (extent.Including(seen), inWorld.Including(inTheWorld));
         Discard();
     }
 
     public void Remove(Drawable owner)
     {
         members.RemoveAll(member => member.Owner == owner);
-        extent = Extent.Empty;
-        foreach (var member in members) extent = extent.Including(member.Seen);
+        (extent, inWorld) = (Extent.Empty, Extent.Empty);
+        foreach (var member in members) (extent, inWorld) = (extent.Including(member.Seen), inWorld.Including(member.InWorld));
         Discard();
+    }
+
+    /// <summary>
+    /// Where in the view its patches may show inside an upright box that stands on the ground, each only where its own
+    /// part of the box does. A patch wider than the box, such as the long walls of a house that all fall into one, is
+    /// told face by face.
+    /// </summary>
+    public Extent SeenWithin(in Extent box, Changes changes)
+    {
+        if (!Changes.Overlaps(inWorld, box)) return Extent.Empty;
+
+        var seen = Extent.Empty;
+        foreach (var (owner, patch, inSeen, inTheWorld) in members)
+        {
+            if (!Changes.Overlaps(inTheWorld, box)) continue;
+            seen = seen.Including(MathF.Max(inTheWorld.Size.X, inTheWorld.Size.Z) > box.Size.X
+                ? FacesWithin(owner.Pose, patch, box, changes)
+                : changes.PartInColumn(box, inTheWorld, inSeen.Min.XY(), inSeen.Max.XY()));
+        }
+        return seen;
+    }
+
+    private static Extent FacesWithin(in MeshPose pose, in Mesh.Patch patch, in Extent box, Changes changes)
+    {
+        var seen = Extent.Empty;
+        var corners = pose.Mesh.Corners;
+        foreach (ref readonly var face in pose.FacesOf(patch))
+        {
+            var inWorld = Extent.Empty;
+            for (int i = face.First; i < face.First + face.Count; i++)
+                inWorld = inWorld.Including(Vector3.Transform(corners[i], pose.Matrix));
+            seen = seen.Including(changes.PartInColumn(box, inWorld));
+        }
+        return seen;
     }
 
     public void DrawIfIn(in Extent region, in View view, PolygonBatch scratch)
@@ -30,7 +64,7 @@ internal sealed class SceneryTile
     private MergedFaces Merge(in View view, PolygonBatch scratch)
     {
         members.Sort(static (a, b) => a.Seen.Centre.Z.CompareTo(b.Seen.Centre.Z));
-        foreach (var (owner, patch, _) in members) owner.Pose.Write(owner.Pose.FacesOf(patch), view.Forward, scratch);
+        foreach (var (owner, patch, _, _) in members) owner.Pose.Write(owner.Pose.FacesOf(patch), view.Forward, scratch);
         return new(scratch, view);
     }
 

@@ -137,7 +137,9 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         var (x, y, width, height) = surface.PixelsAround(region, view.Visible);
         Touched.Touch(x, y, x + width, y + height, TouchedTiles.Buffers.ColorAndDepth);
         surface.ClearForSolids(new(daylight.OnSnow, 1));
+        int before = DrawStatistics.Triangles;
         scenery.Draw(view, painted);
+        DrawStatistics.CountRepaint((long)width * height, DrawStatistics.Triangles - before);
         Rlgl.DisableScissorTest();
     }
 }

@@ -7,6 +7,14 @@ namespace Quorvale.Scripts;
 /// </summary>
 public readonly record struct Berth(float KeepOff, Vector2 View, float Slant, Func<Vector3, bool> KeptRound)
 {
+    /// <summary>
+    /// The places within this of the walker's own place on the ground are not kept round: his place lies in their berth, and
+    /// keeping it he walked a loop round the one ahead of him before he stepped in, and so came late to a short line.
+    /// </summary>
+    public float SparedByTheGoal { get; init; }
+
+    public bool IsKeptRound(Vector3 place, Vector2 goal) => KeptRound(place) && Vector2.Distance(place.XZ(), goal) >= SparedByTheGoal;
+
     /// <summary>A berth of so much on the picture of a camera turned by the yaw and tilted down by the pitch, in degrees.</summary>
     public static Berth AsDrawn(float keepOff, float yaw, float pitch, Func<Vector3, bool> keptRound)
     {

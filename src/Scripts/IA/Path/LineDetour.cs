@@ -88,7 +88,7 @@ internal static class LineDetour
         {
             (this.start, this.goal, this.taken, this.ground, heightOfGoal) = (start.XZ(), goal.XZ(), taken, ground, goal.Y);
             this.drawn = drawn;
-            keptClearOf = drawn is { } berth ? [.. taken.Where(berth.KeptRound)] : [];
+            keptClearOf = drawn is { } berth ? [.. taken.Where(place => berth.IsKeptRound(place, this.goal))] : [];
             var (low, high) = (Vector2.Min(this.start, this.goal), Vector2.Max(this.start, this.goal));
             foreach (var place in taken) (low, high) = (Vector2.Min(low, place.XZ()), Vector2.Max(high, place.XZ()));
             origin = low - new Vector2(Margin);

@@ -104,7 +104,7 @@ public sealed partial class Canteen
     private Vector3[]? RoundTheLine(Vector3 from, Vector3 to)
     {
         List<Vector3> taken = [.. CivilianQueues.queueSeats.Where(place => place.user is not null).Select(place => place.seat.Position)];
-        return LineDetour.Find(from, to, taken);
+        return LineDetour.Find(from, to, taken, CivilianQueues.walkInBerth);
     }
 
     private static void ReturnOrRetire(Character nun)

@@ -7,7 +7,7 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
     public const float SeatDepth = 0.5f;
 
     /// <summary>
-    /// Where the user stands on getting up: out past an end of his table and half way to the table behind him, at a
+    /// Where the user stands on getting up: out past an end of his table and out into the walk behind him, at a
     /// crossing of the walks between four tables. The camera looks along the hall's diagonal, and anywhere nearer the
     /// chairs he was drawn half inside somebody who sits at his own table or back to back with him at the next. He takes
     /// the crossing by his own chair, or else the nearest one round his table where nobody stands yet. With all four taken
