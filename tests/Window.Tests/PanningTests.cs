@@ -13,6 +13,7 @@ public sealed partial class PanningTests : IDisposable
     private const float Size = 20, Pixel = 2 * Size / Height;
     private const int Tolerance = 8;
     private const int FramesOfWalking = 90;
+    private const int FramesForTheCurtainsToOpen = 240;
 
     /// <summary>Whole pixels across and up: small steps, a long one, and both ways at once.</summary>
     private static readonly (float Across, float Up)[] Moves = [(3, 0), (0, -2), (-40, 25), (1, 1), (0, 0), (-2, -7)];
@@ -49,14 +50,22 @@ public sealed partial class PanningTests : IDisposable
         Assert.InRange(CountDiffering(scrolled, picture.ReadPixels()), 0, Width * Height / 1000);
     }
 
-    [Fact]
-    public void A_town_at_rest_whose_lanterns_walk_about_at_night_looks_as_if_painted_afresh()
+    /// <summary>
+    /// Over the middle of the town, and over the live house's stage, where the stage lights come on and the curtains
+    /// open. Whatever still moves is drawn loose, which a picture painted afresh cannot know: the stage is compared once
+    /// the curtains have come to rest and settled back into the scenery.
+    /// </summary>
+    [Theory]
+    [InlineData(19f, 19f, FramesOfWalking)]
+    [InlineData(18f, 42f, FramesForTheCurtainsToOpen)]
+    public void A_town_at_rest_whose_lanterns_walk_about_at_night_looks_as_if_painted_afresh(float x, float z, int frames)
     {
         using var window = GameWindow.OpenHidden();
         using var game = StartTheTown(atNight: true);
+        GrownTown.LookAt(new Vector3(x, 0, z), Size);
         using var picture = new OffscreenPicture(Width, Height);
         var renderer = new FrameRenderer();
-        for (int frame = 0; frame < FramesOfWalking; frame++)
+        for (int frame = 0; frame < frames; frame++)
         {
             renderer.Draw(picture.Surface);
             game.Step();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Quorvale.Desktop;
 using static Quorvale.Tests.VirtualDesktop;
@@ -146,8 +147,11 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
         game.Click(desk);
         Thread.Sleep(TimeSpan.FromSeconds(1));
         game.Click(button);
-        Thread.Sleep(TimeSpan.FromSeconds(0.3));
-        return game.Saved($"{HeadlessGame.WorldId}_{Ledger}") is > 1L;
+        // A purchase reaches the save a little after the click, later on a loaded machine; trying again before it has
+        // would buy a second level.
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 3; Thread.Sleep(100))
+            if (game.Saved($"{HeadlessGame.WorldId}_{Ledger}") is > 1L) return true;
+        return false;
     }
 
     private static Dictionary<string, object> Lasting(HeadlessGame game) =>

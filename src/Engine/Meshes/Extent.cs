@@ -24,6 +24,11 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
 
     public Extent Within(in Extent other) => new(Vector3.MaxNative(Min, other.Min), Vector3.MinNative(Max, other.Max));
 
+    /// <summary>Whether the two overlap, touching included.</summary>
+    public bool Overlaps(in Extent other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y &&
+        Min.Z <= other.Max.Z && Max.Z >= other.Min.Z;
+
     /// <summary>Whether the two overlap when seen along z.</summary>
     public bool OverlapsInXY(in Extent other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;

@@ -67,6 +67,45 @@ public sealed class OverlayTests
         Assert.Empty(watch.Heaps);
     }
 
+
+    // The show's end pays the audience as the pause's countdown comes up: every figure must rise where the countdown is
+    // not, from the first frame, and show rather than give way to it.
+    [Theory]
+    [InlineData(10)]
+    [InlineData(13)]
+    [InlineData(30)]
+    public void The_music_halls_figures_rise_clear_of_its_countdown(float size)
+    {
+        using var game = QuietTown(Grade.Better);
+        var house = The<LiveHouse>();
+        for (int family = 0; family < 8; family++) Arrive(3);
+        var countdown = house.CDTimeText.Node.Parent!;
+        var (most, seen, over) = (0, false, new List<string>());
+
+        GrownTown.LookAt(TownPlan.LiveHouse, size);
+        for (float spent = 0; house.liveHouseType != LiveHouseType.End; spent += HeadlessGame.FrameSeconds)
+        {
+            Assert.True(spent < 240, "The show did not end");
+            game.Step();
+        }
+        for (float spent = 0; spent < 3; spent += HeadlessGame.FrameSeconds)
+        {
+            game.Step();
+            Runtime.PrepareDraw();
+            var pieces = OverlapCheck.PiecesInView();
+            var sign = pieces.Where(piece => piece.Stands && countdown.IsWithin(piece.Node)).Select(piece => piece.Box).ToList();
+            var figures = pieces.Where(piece => piece.Rises).ToList();
+            most = Math.Max(most, figures.Count);
+            seen |= sign.Count > 0;
+            over.AddRange(sign.SelectMany(box => figures.Where(figure => OverlapCheck.SharedShare(box, figure.Box) > 0)
+                .Select(figure => $"{spent:0.00} s: {figure.Node.Get<Label>()?.Text ?? figure.Node.Name} {figure.Box} over {box}")));
+        }
+
+        Assert.True(seen, "The countdown was not seen");
+        Assert.True(most >= 4, $"Only {most} figures showed at once");
+        Assert.Empty(over);
+    }
+
     [Fact]
     public void People_heaped_on_one_spot_show_one_bubble_there()
     {

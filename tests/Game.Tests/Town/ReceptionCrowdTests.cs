@@ -158,6 +158,32 @@ public sealed class ReceptionCrowdTests
     }
 
     /// <summary>
+    /// A late town whose travellers are all served: every nun bought waits, the rows behind the desks are full and the two
+    /// files down the carpet too. On the picture each file is to read as a line of nuns, each near only the one before and
+    /// the one after her. The files stood so close across the carpet that every nun had the two beside her in the other
+    /// file almost as near as those in her own, and the ten of them on the star were drawn as one heap.
+    /// </summary>
+    [Fact]
+    public void With_every_nun_waiting_the_files_on_the_carpet_read_as_two_lines_and_not_a_heap()
+    {
+        const float SecondsToGather = 120, About = 1.6f;
+        const int Others = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        var reception = The<Reception>();
+        reception.CreateTime = float.MaxValue;
+        game.Run(SecondsToGather);
+
+        var waiting = All(CharacterType.Nun).FindAll(nun => nun.Node.ActiveInScene && !Crowd.IsWalking(nun)
+            && TownPlan.Reception.Area.Contains(nun.modelParent.Position));
+        Assert.Equal(reception.MaxNunNumber, waiting.Count);
+        var crowded = waiting.Select(nun => (nun, about: waiting.FindAll(other => other != nun
+                && OnThePicture(nun.modelParent.Position.XZ(), other.modelParent.Position.XZ()) < About)))
+            .Where(near => near.about.Count >= Others)
+            .Select(near => $"nun at {Spot(near.nun)} with {string.Join(", ", near.about.Select(Spot))}").ToList();
+        Assert.True(crowded.Count == 0, string.Join(Environment.NewLine, crowded));
+    }
+
+    /// <summary>
     /// At both desks, a nun who has signed a family in walks round to it and leads it out along the aisle and through the
     /// arch: she is never drawn inside one of those she leads. At the east desk she stood on the family's far side from the
     /// aisle, walked back through them as they came up the lane, and came last to the gate, into those who already stood

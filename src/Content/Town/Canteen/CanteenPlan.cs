@@ -57,13 +57,14 @@ public static class CanteenPlan
     /// between two is drawn clear of the diners back to back on either side of him.
     /// </summary>
     public static IEnumerable<Area> Rows => TableSpots.GroupBy(spot => spot.Z).Select(row =>
-        new Area(row.Min(spot => spot.X) - RowEnd, row.Key - RowSide, row.Max(spot => spot.X) + TableLength / 2, row.Key + RowSide));
+        new Area(row.Min(spot => spot.X) - RowEnd, row.Key - RowSide, row.Max(spot => spot.X) + RowEnd, row.Key + RowSide));
 
     public static Area Dining((float X, float Z) table) => Area.Around(table.X, table.Z, TableLength, 2 * SitterOut + 0.55f);
 
     /// <summary>
-    /// How far a row's west end lies from its first table's middle. Walkers keep their room from it besides, and so pass
-    /// the row's end diners, on the walk from the door to the counter, far enough off to be drawn clear of them.
+    /// How far a row's ends lie from the middles of its end tables. Walkers keep their room from them besides, and so pass
+    /// the row's end diners, on the walk from the door to the counter and round the row's east end, far enough off to be
+    /// drawn clear of them.
     /// </summary>
     private const float RowEnd = SitterAlong + 1.55f - NavArea.Clearance;
 

@@ -24,6 +24,13 @@ public static class LiveHouseSite
     /// <summary>A performer's plumes and hats reach this high over the boards.</summary>
     private const float OverThePerformers = 2.6f;
 
+    /// <summary>
+    /// The countdown hangs just over the heads of the line at the south door, which is what it speaks to. There it stands
+    /// lower on the screen than any row or box of the audience, so the figures that rise from them as a show ends and
+    /// the countdown comes up stay clear of it at every zoom.
+    /// </summary>
+    private const float OverTheDoor = 2.8f;
+
     public static void Build(Town town)
     {
         var house = new LiveHouse { WaitNumber = 1, ShowCDTime = PauseSeconds };
@@ -64,7 +71,7 @@ public static class LiveHouseSite
         var countdown = Kit.Blank(Theme.SmallCaption, 220);
         house.CDTimeText = countdown.Require<Label>();
         var sign = site.Add(Signs.Facing("Countdown", Kit.Pill(240, 44, countdown).Zoomed(0.8f).Hidden()));
-        sign.LocalPosition = At(Stage.West + 1, 0, 1.4f);
+        sign.LocalPosition = At(CrossAisleX, -WallFace, OverTheDoor);
     }
 
     private static void AddRows(Site site)

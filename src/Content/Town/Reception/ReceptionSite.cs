@@ -52,7 +52,15 @@ public static class ReceptionSite
     /// <summary>Just over the desk's ledger, so that an arrow that ends here touches the desk and not the air above it.</summary>
     private const float OverTheDesk = 1.1f;
 
-    private const float CarpetEdge = 0.85f, CarpetTop = -0.05f, CarpetStep = 1.35f;
+    /// <summary>
+    /// The files of waiting nuns down the carpet. A file runs along the camera's slant, so that each nun stands half a step
+    /// up the picture and a habit's width to the side of the one before her: a line. The two files stand along the carpet's
+    /// edges, well clear of the lanes' ropes and wide apart: closer, every nun was drawn almost as near the two beside her
+    /// in the other file as the two in her own, and the files on the star read as one heap. The last stands just inside the
+    /// south door.
+    /// </summary>
+    private const float CarpetEdge = 1, CarpetTop = -0.05f, CarpetStep = 1.45f;
+
     private const int CarpetFile = 5, Left = -1, Right = 1;
 
     /// <summary>

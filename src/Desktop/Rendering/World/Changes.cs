@@ -27,7 +27,7 @@ internal sealed class Changes
     /// </summary>
     public Extent PartInColumn(in Extent box, in Extent thing, Vector2 seenMin, Vector2 seenMax)
     {
-        if (!Overlaps(thing, box)) return Extent.Empty;
+        if (!thing.Overlaps(box)) return Extent.Empty;
 
         var foot = Vector3.Transform(box.Centre with { Y = box.Min.Y }, view.WorldToSeen);
         float radius = box.Size.X / 2;
@@ -41,10 +41,6 @@ internal sealed class Changes
     /// <summary>The same, for something that shows wherever its box in the world does.</summary>
     public Extent PartInColumn(in Extent box, in Extent thing) =>
         PartInColumn(box, thing, new(float.MinValue), new(float.MaxValue));
-
-    public static bool Overlaps(in Extent one, in Extent other) =>
-        one.Min.X <= other.Max.X && one.Max.X >= other.Min.X && one.Min.Y <= other.Max.Y && one.Max.Y >= other.Min.Y &&
-        one.Min.Z <= other.Max.Z && one.Max.Z >= other.Min.Z;
 
     private static float AreaOf(in Extent region) => region.Size.X * region.Size.Y;
 

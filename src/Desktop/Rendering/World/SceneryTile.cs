@@ -29,12 +29,12 @@ internal sealed class SceneryTile
     /// </summary>
     public Extent SeenWithin(in Extent box, Changes changes)
     {
-        if (!Changes.Overlaps(inWorld, box)) return Extent.Empty;
+        if (!inWorld.Overlaps(box)) return Extent.Empty;
 
         var seen = Extent.Empty;
         foreach (var (owner, patch, inSeen, inTheWorld) in members)
         {
-            if (!Changes.Overlaps(inTheWorld, box)) continue;
+            if (!inTheWorld.Overlaps(box)) continue;
             seen = seen.Including(MathF.Max(inTheWorld.Size.X, inTheWorld.Size.Z) > box.Size.X
                 ? FacesWithin(owner.Pose, patch, box, changes)
                 : changes.PartInColumn(box, inTheWorld, inSeen.Min.XY(), inSeen.Max.XY()));
