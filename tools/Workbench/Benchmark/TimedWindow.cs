@@ -5,10 +5,12 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// How long one frame took, how much processor time all the process's threads spent on it (which a busy machine
-/// distorts less), what it asked of the graphics card, and how much of the kept scenery it painted again.
+/// distorts less), what it asked of the graphics card, and how much of the kept scenery it painted again: in all, in
+/// colour alone against the depth kept, and in samples shaded where they were counted.
 /// </summary>
 internal readonly record struct TimedFrame(
-    double Milliseconds, double ProcessorMilliseconds, int Calls, int Triangles, long RepaintedPixels, int RepaintedTriangles);
+    double Milliseconds, double ProcessorMilliseconds, int Calls, int Triangles, long RepaintedPixels, int RepaintedTriangles,
+    long RelitPixels, long RepaintedSamples);
 
 /// <summary>Shows a driven game in a real window, and times each frame from its input to its last pixel.</summary>
 internal sealed class TimedWindow : IDisposable
@@ -34,7 +36,8 @@ internal sealed class TimedWindow : IDisposable
         window.Present();
         FrameRenderer.Finish();
         return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (ProcessorTime() - processorAtStart).TotalMilliseconds,
-            DrawStatistics.Calls, DrawStatistics.Triangles, DrawStatistics.RepaintedPixels, DrawStatistics.RepaintedTriangles);
+            DrawStatistics.Calls, DrawStatistics.Triangles, DrawStatistics.RepaintedPixels, DrawStatistics.RepaintedTriangles,
+            DrawStatistics.RelitPixels, DrawStatistics.RepaintedSamples);
     }
 
     private static TimeSpan ProcessorTime()
