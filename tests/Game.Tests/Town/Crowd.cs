@@ -27,6 +27,12 @@ internal sealed class Crowd(Area ground, params Area[] solid)
     /// <summary>Fewer seconds in all than this, pairs may spend inside each other beyond a glimpse each; by default none.</summary>
     public float Allowance { get; init; }
 
+    /// <summary>How long in seconds two may be inside each other and count as brushing past; by default a glimpse.</summary>
+    public float Brush { get; init; } = Glimpse;
+
+    /// <summary>What the player does before each frame: sends somebody, for one.</summary>
+    public Action<int> BeforeEachFrame { get; init; } = _ => { };
+
     /// <summary>Patients stagger in one of several ways, all of them on foot.</summary>
     private const string SickWalk = "SickWalk";
 
@@ -45,12 +51,13 @@ internal sealed class Crowd(Area ground, params Area[] solid)
     {
         for (int frame = 0; frame < minutes * 60 * Clock.FramesPerSecond; frame++)
         {
+            BeforeEachFrame(frame);
             game.Step();
             Look();
         }
         Note([]);
         Assert.True(seen.Count == 0 || (secondsInside < Allowance && seen.Count == pairsSeen),
-            $"{seen.Count} times: " + string.Join(Environment.NewLine, seen.Distinct().Take(30)));
+            $"{seen.Count} times, {secondsInside:F1} s in all: " + string.Join(Environment.NewLine, seen.Distinct().Take(30)));
     }
 
     private void Look()
@@ -82,7 +89,7 @@ internal sealed class Crowd(Area ground, params Area[] solid)
         foreach (var (pair, (seconds, where)) in close.Where(pair => !pairs.Contains(pair.Key)).ToList())
         {
             close.Remove(pair);
-            if (seconds <= Glimpse) continue;
+            if (seconds <= Brush) continue;
             seen.Add($"{where} for {seconds:F2} s");
             (secondsInside, pairsSeen) = (secondsInside + seconds, pairsSeen + 1);
         }

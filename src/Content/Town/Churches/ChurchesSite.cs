@@ -74,6 +74,12 @@ public static class ChurchesSite
     /// </summary>
     private const float WalkingInApart = 1.4f;
 
+    /// <summary>
+    /// How far apart on the picture those who walk up the aisle keep, one behind the other, clear of a nun's habit drawn nearly
+    /// a metre wide, and how much faster than their pace they walk up while they are so far apart.
+    /// </summary>
+    private const float FileApart = 1.4f, FileHurry = 2;
+
     /// <summary>How far the court before the church reaches south of its front wall, to where the lane begins.</summary>
     private const float CourtDepth = 5;
 
@@ -103,6 +109,7 @@ public static class ChurchesSite
 
         churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().TurningOnTheWay()
             .KeepingClearAsDrawn(WalkingInApart, InTheCourt).GoingOnAlong(LaneGap, GoingOn));
+        (churches.FileApart, churches.FileHurry) = (Berth.AsDrawn(FileApart, CameraRig.Yaw, CameraRig.Pitch, _ => true), FileHurry);
         churches.VIPQueues = site.Add(Queue("VIPQueue", [(HeadX, HeadZ), .. Along((StemX, NobleMouthZ), (StemX, -9.4f), (6.2f, -9.4f))]).JoinedDirectly());
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
         churches.Candlesticks = [site.Add(Candlestick(SideAisleX)), site.Add(Candlestick(-SideAisleX))];

@@ -59,14 +59,18 @@ public sealed partial class CQueue
 
     /// <summary>
     /// The places a newcomer setting out from <paramref name="from"/> for his place goes round: those ahead of it, and those
-    /// behind it whose users stand in them or are nearer to them than he is, and so get there before he passes. The places
-    /// behind of those still on their way from further off are left out: gone round too, they sent a newcomer the long way
-    /// round empty places whose users were walking in beside him, and he came to the head a second late.
+    /// behind it whose users stand in them or get there before he passes them or reaches his own. The places behind of those
+    /// still on their way from further off are left out: gone round too, they sent a newcomer the long way round empty places
+    /// whose users were walking in beside him, and he came to the head a second late; and a nun moved up on her way in, whose
+    /// family walked in a step to the side of her towards the places behind hers, went round the far end of the line.
     /// </summary>
-    private List<Vector3> InTheWay(int target, Vector3 from) =>
-        [.. queueSeats.Where((place, i) => i < target || i > target && place.user is { } user && (place.seatState == SeatState.Using
-            || Vector3.Distance(user.Position, place.seat.Position) < Vector3.Distance(from, place.seat.Position)))
+    private List<Vector3> InTheWay(int target, Vector3 from)
+    {
+        float home = Vector3.Distance(from, queueSeats[target].seat.Position);
+        return [.. queueSeats.Where((place, i) => i < target || i > target && place.user is { } user && (place.seatState == SeatState.Using
+            || Vector3.Distance(user.Position, place.seat.Position) < Math.Min(home, Vector3.Distance(from, place.seat.Position))))
             .Select(static place => place.seat.Position)];
+    }
 
     /// <summary>
     /// As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line sideways. From there

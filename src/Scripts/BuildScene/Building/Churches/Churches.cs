@@ -22,7 +22,22 @@ public sealed class Churches : BuildSceneBase
     public List<ChurchesSeat> WaitCanteenList = [];
     public int NowCivilianNumber;
 
+    /// <summary>
+    /// How far apart, as the camera draws them, each who walks in file to or from a pew keeps behind the one ahead, and how much
+    /// faster than his own pace he walks while he is at least so far back. A family leaves the line all at once, at its
+    /// spacing, and rises from its pew all at once, at the pew's; at one pace it went up the aisle as one heap, its nun drawn
+    /// inside the traveller behind her, and out again as another. So a file opens from the front, and nobody walks faster than
+    /// his pace onto the one ahead, of his own family or of the one before. Set in the scene.
+    /// </summary>
+    public Berth? FileApart;
+
+    /// <inheritdoc cref="FileApart"/>
+    public float FileHurry;
+
     private readonly List<ChurchesSeat> waitingThisTick = [];
+
+    /// <summary>Those walking up the aisle to their pews, and those walking out, each file in the order in which they set off.</summary>
+    private readonly List<(Character Walker, Vector3 To)> walkingUp = [], walkingOut = [];
     private float nowtime;
 
     protected override void OnStart()
@@ -38,6 +53,8 @@ public sealed class Churches : BuildSceneBase
 
     protected override void OnFrame()
     {
+        KeepTheFile(walkingUp);
+        KeepTheFile(walkingOut);
         if (!Service.Elapses(ref nowtime, Service.Tick)) return;
 
         foreach (var pew in churchesSeats) pew.SeatUpdate();
@@ -92,6 +109,12 @@ public sealed class Churches : BuildSceneBase
         Service.After(SecondsUntilSnuffed, () => Snuff(candlestick));
     }
 
+    /// <summary>Puts somebody who sets off up the aisle to a place at the back of the file there.</summary>
+    public void WalkUp(Character walker, Vector3 to) => walkingUp.Add((walker, to));
+
+    /// <summary>Puts a group that sets off out of the church at the back of the file there, its lead first.</summary>
+    public void WalkOut(Character lead, Vector3 to) => walkingOut.AddRange(lead.GetClistIncludeMyself().Select(walker => (walker, to)));
+
     public void AddWaitCanteenList(ChurchesSeat seat)
     {
         if (!WaitCanteenList.Contains(seat)) WaitCanteenList.Add(seat);
@@ -130,6 +153,24 @@ public sealed class Churches : BuildSceneBase
     private void SeatHeadOf(CQueue queue)
     {
         if (queue.IsArrive() && GetOneSeat() is { } pew) pew.CharacterSeat(queue.TakeGroup());
+    }
+
+    // Those who have reached the end of their walk in the file, or have been sent on another, leave it at their own pace.
+    private void KeepTheFile(List<(Character Walker, Vector3 To)> file)
+    {
+        foreach (var gone in file.FindAll(one => !one.Walker.Node.IsAlive() || !one.Walker.actorMove || !one.Walker.actor.pathNode.Contains(one.To)))
+        {
+            gone.Walker.AddSpeed = 0;
+            file.Remove(gone);
+        }
+        if (FileApart is not { } apart) return;
+
+        for (int i = 0; i < file.Count; i++)
+        {
+            var walker = file[i].Walker;
+            float behind = i == 0 ? float.MaxValue : apart.ApartSquared(file[i - 1].Walker.Node.Position.XZ(), walker.Node.Position.XZ());
+            walker.AddSpeed = behind >= apart.KeepOff * apart.KeepOff ? FileHurry : 0;
+        }
     }
 
     private static void Grow(Node look)

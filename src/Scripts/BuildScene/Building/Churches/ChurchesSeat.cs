@@ -53,6 +53,7 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
 
         var lastPlace = places[^(followers.Count + 1)];
         character.LineMove([InPos, leadPlace], () => character.LineMove(NunPosList, () => LightAndReturn(character, lastPlace)));
+        churches.WalkUp(character, leadPlace);
         for (int i = 0; i < followers.Count; i++)
         {
             ReadDic[followers[i]] = false;
@@ -64,7 +65,8 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
     /// The follower sits down on arrival and waits seated for the others of the group: standing on the spot where the
     /// bench is, a figure would stand inside it.
     /// </summary>
-    public void CharacterMove(Character follower, Node endpos) =>
+    public void CharacterMove(Character follower, Node endpos)
+    {
         follower.LineMove([InPos, endpos.Position, endpos.Ahead(-StepPastThePlace)], () =>
         {
             follower.Clean();
@@ -73,6 +75,8 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
             follower.Node.Forward = -endpos.Forward;
             follower.PlayAnimation(Sitting);
         });
+        churches.WalkUp(follower, endpos.Ahead(-StepPastThePlace));
+    }
 
     public void SeatUpdate()
     {
@@ -164,5 +168,6 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
             EndPosList = [exit.Position, Walks.Corner(exit.Position, path[0], exit.Right), .. path];
         }
         lead.LineMoveWithCList(EndPosList, () => churches.OutBuilding(lead), 0);
+        churches.WalkOut(lead, EndPosList[^1]);
     }
 }
