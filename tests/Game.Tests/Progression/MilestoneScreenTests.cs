@@ -88,5 +88,50 @@ public sealed class MilestoneScreenTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    /// <summary>
+    /// From the click on the gift until the box of the reached milestone can be tapped, the box's ribbon never lies over
+    /// the ribbon of the milestones that it takes the place of, not even for a frame.
+    /// </summary>
+    [Fact]
+    public void The_box_of_a_milestone_never_lays_its_ribbon_over_the_milestones()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var milestones = Missions.m_missionData.curAchieveList;
+        var (panel, box) = (TaskProgress.Popup, MilstoneRewardPanel.Popup);
+        List<string> faults = [];
+        int counted = 0;
+        for (int reached = 0; reached < 2; reached++)
+        {
+            for (; counted < milestones[reached].conditionValue1.GetValueInt(); counted++)
+                Missions.UpdateMissionProgress(MissionConditionType.MissionComplete, new Currency(1), MissionManager.NoTarget);
+            Tasks.RereshProgress();
+
+            game.Click(Tasks.gift);
+            for (float waited = 0; !box.cotinueHideBtn.IsUsable && waited < 6; waited += HeadlessGame.FrameSeconds)
+            {
+                if (RibbonShown(panel.ProgressTitle) is { } under && RibbonShown(box.taskRewardProgressTitle) is { } over
+                    && under.Overlaps(over))
+                    faults.Add($"milestone {reached + 1}: both ribbons drawn {waited:0.00} s after the gift was opened");
+                game.Step();
+            }
+            Assert.True(box.cotinueHideBtn.IsUsable, $"Milestone {reached + 1} got no box.");
+            game.Click(box.cotinueHideBtn);
+            if (milestones[reached].resourcesData.eType is ResourcesType.FreeChest or ResourcesType.RareChest) game.SkipThroughChest();
+            game.Run(1);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Where the ribbon round a title is seen on the screen, if it is.</summary>
+    private static Box2? RibbonShown(Label title)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var seen = graphics.Where(placed => placed.Graphic.Node.IsWithin(title.Node.Parent!) && placed.Graphic.Node.ActiveInScene)
+            .Where(placed => placed.Alpha * placed.Graphic.Alpha > 0.05f && placed.ScreenBounds.Width > 0).ToList();
+        return seen.Count == 0 ? null : seen.Select(placed => placed.ScreenBounds).Aggregate((a, b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    }
+
     private static ResourcesType? ShownKind(RewardIcon[] icons) => icons.FirstOrDefault(icon => icon.iconObj.Active)?.rewardType;
 }

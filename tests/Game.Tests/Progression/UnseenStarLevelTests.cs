@@ -13,13 +13,14 @@ public sealed class UnseenStarLevelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_level_reached_under_an_open_sheet_and_left_unseen_comes_after_a_restart_once_and_pays_nothing_twice(bool killed)
+    public void A_level_reached_at_an_open_sheet_under_a_busy_hand_and_left_unseen_comes_after_a_restart_once_and_pays_nothing_twice(bool killed)
     {
         using var game = HeadlessGame.AfterGuide();
         GameManager.Instance.OpenUpgradeUIByTask(Reception);
         game.RunUntil(() => Sheet.CloseMaskBtn.IsUsable);
+        game.RunFidgeting(0.2f);
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
-        game.Run(1);
+        game.RunFidgeting(1);
         Assert.Equal(2, StarLevelManager.Instance.curStarLevel);
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
         int diamonds = Held(ResourcesType.Diamond);

@@ -172,6 +172,47 @@ public sealed class PopUpPressTests : ScreenTest
             (reward.Value, false), (Held(reward.Key), UIEffect.Instance.Lag.IsHolding(reward.Key))));
     }
 
+    /// <summary>
+    /// A star level is reached while the player works at a building's sheet. It comes over the sheet once he rests, and
+    /// once it is collected the sheet's close button closes the sheet, and the next click on the town, after a look
+    /// round, opens the building he clicked: nothing that waited comes up in between to take it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.0f)]
+    [InlineData(2.0f)]
+    public void A_star_level_reached_at_a_building_sheet_shows_over_it_and_takes_no_click_after_the_close(float look)
+    {
+        Start(stars: 1);
+        Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
+        Game.Run(1);
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        Game.Run(1.5f);
+        if (IsPopUpOpen(UIName.StarRewardPlane))
+        {
+            Game.RunUntil(() => StarDialog.RewardBtn.IsUsable && StarDialog.RewardBtn.Node.LocalScale == Vector3.One, withinSeconds: 5);
+            Game.Click(StarDialog.RewardBtn);
+            Game.Run(1);
+        }
+        Assert.True(CameraManager.Instance.InUpgardeUI, "Collecting the star level closed the sheet under it.");
+
+        Game.Click("UpgradePanel/Sheet/Close");
+        Assert.False(CameraManager.Instance.InUpgardeUI, "The close button left the sheet open.");
+        var from = Input.PointerPosition;
+        var town = Screen.Column / 2;
+        Game.Run(look);
+        for (int frame = 1; frame <= PointerTravelFrames; frame++)
+            Game.MovePointer(Vector2.Lerp(from, town, (float)frame / PointerTravelFrames));
+        Game.Run(0.3f);
+        Game.ClickAt(town);
+        Game.Run(0.5f);
+
+        Assert.True(CameraManager.Instance.InUpgardeUI,
+            $"The click on the town went to {UIWindown.popUpList.FirstOrDefault()?.panelTransform.Name ?? "nothing"}.");
+        Assert.Empty(UIWindown.popUpList);
+        Assert.Equal("2", StarDialog.LevelText.Text);
+    }
+
     public enum Unbidden { StarLevel, Offline }
 
     /// <summary>

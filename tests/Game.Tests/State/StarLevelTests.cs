@@ -58,7 +58,10 @@ public sealed class StarLevelTests
         Assert.Equal((3, 0, 1200), (Preferences.GetInt("Star1"), Held(ResourcesType.StarEXP), Held(ResourcesType.Coin)));
     }
 
-    /// <summary>Levels that a player earns under a sheet, by one large gain or by many small ones, are met as one.</summary>
+    /// <summary>
+    /// Levels that a player earns at a sheet while his hand is busy there, by one large gain or by many small ones, are
+    /// met as one.
+    /// </summary>
     [Theory]
     [InlineData(new[] { 75 })]
     [InlineData(new[] { 30, 45 })]
@@ -71,10 +74,11 @@ public sealed class StarLevelTests
         int coins = Held(ResourcesType.Coin);
         GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ChurchesIncome);
         game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+        game.RunFidgeting(0.2f);
         foreach (int gain in gains)
         {
             Grant(ResourcesType.StarEXP, gain);
-            game.Run(0.5f);
+            game.RunFidgeting(0.5f);
         }
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
 
@@ -98,9 +102,11 @@ public sealed class StarLevelTests
         var counters = ((string Coins, string Diamonds))(CounterText("CoinText"), CounterText("DiamondText"));
         GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ChurchesIncome);
         game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+        game.RunFidgeting(0.2f);
 
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
-        game.Run(CounterLag.LongestLagSeconds + 30);
+        game.RunFidgeting(CounterLag.LongestLagSeconds + 30);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
         Assert.Equal(counters, (CounterText("CoinText"), CounterText("DiamondText")));
 
         game.Click(sheet.CloseMaskBtn);

@@ -122,6 +122,7 @@ public sealed class ShownBySiblingTests
         game.RunUntil(() => Level(unit) >= level, withinSeconds: 30);
         game.Release();
         game.Run(1);
+        CollectStarLevel(game);
     }
 
     [Fact]
@@ -160,6 +161,17 @@ public sealed class ShownBySiblingTests
         game.Press(UpgradeButton(game));
         game.RunUntil(() => Upgrades.UnitDic[unit].uIButtonStatusType == UIButtonStatusType.Limit, withinSeconds: 60);
         game.Release();
+        game.Run(1);
+        CollectStarLevel(game);
+    }
+
+    /// <summary>A star level that the buying reached comes over the sheet once the hand rests, and is collected.</summary>
+    private static void CollectStarLevel(HeadlessGame game)
+    {
+        if (!StateProbes.IsPopUpOpen(UIName.StarRewardPlane)) return;
+        var collect = UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane).RewardBtn;
+        game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 5);
+        game.Click(collect);
         game.Run(1);
     }
 

@@ -268,7 +268,7 @@ public sealed class UpgradePanelTests
     }
 
     [Fact]
-    public void A_star_level_reached_while_buying_waits_until_the_panel_is_closed_and_the_pointer_rests()
+    public void A_star_level_reached_while_buying_waits_for_the_hand_to_rest_and_then_comes_over_the_sheet()
     {
         using var game = Start(Saved(offerings: 13, evolved: 3).WithLevel(Church, 2), money: 5 * LevelPrice);
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp - 1);
@@ -276,16 +276,15 @@ public sealed class UpgradePanelTests
 
         game.Press(game.PointOn(Card.ClickBtn.Node)!.Value);
         game.RunUntil(() => Unit().curlevel == 16);
-        game.Release();
         Assert.Equal(2, StarLevelManager.Instance.curStarLevel);
-        Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
-
-        game.Click(Sheet.CloseMaskBtn);
+        game.Run(1.5f);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The star level came over a held upgrade button.");
+        game.Release();
         game.Step();
-        Assert.False(Sheet.IsActive);
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
 
         game.Run(1.5f);
         Assert.True(IsPopUpOpen(UIName.StarRewardPlane));
+        Assert.True(Sheet.IsActive);
     }
 }

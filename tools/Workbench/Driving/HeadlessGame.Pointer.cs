@@ -82,6 +82,14 @@ public sealed partial class HeadlessGame
         Step();
     }
 
+    /// <summary>Runs so long with the pointer never at rest, as a hand that keeps moving about where it is.</summary>
+    public void RunFidgeting(float seconds)
+    {
+        var spot = Input.PointerPosition;
+        int frames = (int)MathF.Round(seconds * Clock.FramesPerSecond);
+        for (int frame = 1; frame <= frames; frame++) MovePointer(spot + new Vector2(frame % 2 * 2, 0));
+    }
+
     public void Press(Vector2 point)
     {
         MovePointer(point);

@@ -165,6 +165,14 @@ public sealed class ProgressionShots : IShotSet
         UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [everything, G.dc.gsd.starLevels.Count - 1, 1]);
         take("star-level-climb", afterSeconds: 2.6f);
 
+        // A level reached at a building's sheet comes over it once the hand rests.
+        game.Click("StarRewardPlane/Collect");
+        game.Run(1);
+        GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
+        game.Run(1);
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[StarLevelManager.Instance.curStarLevel - 1].LvUpExp);
+        take("star-level-over-sheet", afterSeconds: 3.4f);
+
     }
 
     private static void TownHall(HeadlessGame game, Shot take)

@@ -44,10 +44,10 @@ public sealed class UnbiddenPopUps
     {
         if (waiting.Count == 0)
         {
-            if (!UIWindown.IsHasShowUI()) isShowing = false;
+            if (CalmMoment.IsWayClear) isShowing = false;
             return;
         }
-        bool followsOn = isShowing && !UIWindown.IsHasShowUI();
+        bool followsOn = isShowing && CalmMoment.IsWayClear;
         if (NoviceGuidance.Instance.isTallGuide || !(followsOn || calm.Holds)) return;
 
         int before = UIWindown.popUpList.Count;

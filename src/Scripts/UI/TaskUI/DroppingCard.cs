@@ -24,6 +24,17 @@ internal sealed class DroppingCard(Node root, Node card)
         card.Rect.TweenAnchoredPosition(restingPlace, DropSeconds).WithEase(Ease.OutCirc);
     }
 
+    /// <summary>
+    /// Takes the card out of sight at once for what comes in its place, and lifts it away unseen: as it faded, what came
+    /// was drawn with the card's title still on it.
+    /// </summary>
+    public void GiveWay()
+    {
+        Lift();
+        fader.KillTweens();
+        fader.Alpha = 0;
+    }
+
     public void Lift()
     {
         Halt();

@@ -157,6 +157,7 @@ public sealed class TaskProgress : PanelBase
         {
             ShowBox();
             UIManager.Instance.HideUI(taskProgressObj);
+            card.GiveWay();
         }
         else UIManager.Instance.ShowWhenCalm(ShowBox);
         achievelMission.RefreshValue(Milestones);
