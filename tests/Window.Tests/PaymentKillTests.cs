@@ -198,10 +198,11 @@ public sealed class PaymentKillTests(Xunit.Abstractions.ITestOutputHelper output
 
         var (desk, button) = UpgradeButton(game);
         var sheet = UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
+        // A hand that keeps moving over the sheet: one that rests there would see the level come over it.
         foreach (int level in (int[])[Stars + 1, Stars + 2])
         {
             game.ClickAt(button);
-            game.Run(seconds: 1);
+            game.RunFidgeting(1);
             Assert.Equal(level, StarLevelManager.Instance.curStarLevel);
         }
         var closeSheet = game.PointOn(sheet.CloseMaskBtn.Node)!.Value;
