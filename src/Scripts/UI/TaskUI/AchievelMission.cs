@@ -56,9 +56,12 @@ public sealed class AchievelMission : Component
             if (milestone.IsRewarded) icon.FinishiGetReward();
             else if (milestone.IsClaimable) icon.FinishNotGetReward(isNext: index == next);
         }
-        isCanGetReward = cuAchieveMssion.Exists(milestone => milestone.IsClaimable);
+        NoteWhetherAnyIsClaimable();
         progress.FillAmount = FilledShare(reached: cuAchieveMssion.Count(milestone => milestone.IsFinished));
     }
+
+    /// <summary>Whether a milestone is reached and not yet claimed, as its icons will show once they are refilled.</summary>
+    public void NoteWhetherAnyIsClaimable() => isCanGetReward = cuAchieveMssion.Exists(milestone => milestone.IsClaimable);
 
     /// <summary>
     /// Refills the icons, and has the pop-up show the next gift: that of the first milestone not yet reached, or the last one

@@ -113,7 +113,7 @@ public sealed class MilstoneRewardPanel : PanelBase
         var strip = TaskProgress.Popup.achievelMission;
         strip.getRewardCount++;
         // Its icon is left to the stamp, but what the gift's red dot reads of the strip holds from now on.
-        strip.isCanGetReward = MissionManager.Instance.m_missionData.curAchieveList.Exists(reached => reached.IsClaimable);
+        strip.NoteWhetherAnyIsClaimable();
         // The gift's red dot calls for a claim, and this one is paid.
         TasksPanel.OnMainScreen.RereshProgress();
     }

@@ -135,7 +135,7 @@ public sealed class TaskProgress : PanelBase
     {
         var box = MilstoneRewardPanel.Popup;
         // A stamp outlives the pop-up, so one begun before a reopening still has its gift to hand over.
-        if (!isActive || !achievelMission.isCanGetReward || box.HasGiftToShow) return;
+        if (!isActive || box.HasGiftToShow) return;
         if (Milestones.Find(milestone => milestone.IsClaimable) is not { } reached) return;
 
         callBackAni = HandOver;
