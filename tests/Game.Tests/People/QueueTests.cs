@@ -36,7 +36,7 @@ public sealed class QueueTests : IDisposable
         Fill(3);
         Vector3[] walk = [];
 
-        queue.EnqueueReception(Person().Node, points => walk = points, Place(9) + new Vector3(5, 0, 0));
+        queue.EnqueueReception(Person().Node, points => walk = points, Place(9) + new Vector3(5, 0, 0), Vector3.UnitX);
 
         Assert.All(walk.Zip([Place(9), Place(3.3f), Place(2.8f)]), point => AssertNear(point.Second, point.First));
     }

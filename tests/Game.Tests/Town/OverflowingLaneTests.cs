@@ -82,7 +82,30 @@ public sealed class OverflowingLaneTests
     /// not through them: the file is long, and a walk down the middle of it meets one after another.
     /// </summary>
     [Fact]
-    public void Newcomers_walk_to_the_back_of_an_overflowing_lane_beside_its_file_and_not_through_it()
+    public void Newcomers_walk_to_the_back_of_an_overflowing_lane_beside_its_file_and_not_through_it() =>
+        WalkersBeside(reception => reception.CivilianQueues
+            .SelectMany(lane => lane.queueSeats.Where(place => place.seatState == SeatState.Going))
+            .Select(place => place.user!.Get<Character>()!), "a newcomer");
+
+    /// <summary>
+    /// A family on its way up the road to the hall, not yet given its places, passes the files that stand down both edges
+    /// of the road well clear of them: walking up at the edge of the way home, a step from each file, it went through
+    /// everybody who stood there, some three hundred and fifty times in the three minutes.
+    /// </summary>
+    [Fact]
+    public void Travellers_walk_up_the_road_between_the_files_of_overflowing_lanes_and_not_through_them() =>
+        WalkersBeside(reception =>
+        {
+            var placed = reception.CivilianQueues.SelectMany(lane => lane.queueSeats).Select(place => place.user).OfType<Node>()
+                .ToHashSet();
+            return All(CharacterType.Civilian).Where(one => !placed.Contains(one.Node));
+        }, "a traveller on the road");
+
+    /// <summary>
+    /// Fails if those <paramref name="walkers"/> picks, as they walk, come within arm's length of somebody who stands in a
+    /// lane's place out of the hall, other than their own family, for longer than a glimpse, <see cref="Brushes"/> times.
+    /// </summary>
+    private static void WalkersBeside(Func<Reception, IEnumerable<Character>> walkers, string who)
     {
         Dictionary<(Node, Node), float> close = [];
         List<string> brushes = [];
@@ -93,8 +116,7 @@ public sealed class OverflowingLaneTests
             var lanes = reception.CivilianQueues;
             var standing = lanes.SelectMany((lane, index) => Standing(lane, index)).ToList();
             most = Math.Max(most, standing.Count);
-            var walking = lanes.SelectMany(lane => lane.queueSeats.Where(place => place.seatState == SeatState.Going))
-                .Select(place => place.user!.Get<Character>()!).Where(Crowd.IsWalking).ToList();
+            var walking = walkers(reception).Where(Crowd.IsWalking).ToList();
             var now = from walker in walking
                       from stander in standing
                       where (walker.FollowCharacter ?? walker) != stander.Family && !reception.InHall(stander.Place.OnGround(0))
@@ -108,7 +130,7 @@ public sealed class OverflowingLaneTests
 
         Assert.True(most > MoreThanTheCourtHolds, $"Only {most} stood in the lanes at the most.");
         Assert.True(brushes.Count < Brushes,
-            $"With up to {most} in the lanes, {brushes.Count} times a newcomer walked through somebody standing in the file, such as "
+            $"With up to {most} in the lanes, {brushes.Count} times {who} walked through somebody standing in the file, such as "
             + string.Join(Environment.NewLine, brushes.Take(12)));
     }
 

@@ -265,6 +265,33 @@ public sealed class ReceptionCrowdTests
         }.Watch(game, Minutes);
     }
 
+    /// <summary>
+    /// A family walks up from the court into its lane and up between the ropes to its places in file. The lane runs slantwise
+    /// across the camera's view, so that each member is drawn shorter behind the one before than she walks: a metre
+    /// apart, each was drawn half inside the next all the way in, and the family read as one. The lane's own places are
+    /// drawn only a little further apart than a figure is wide, so two who come up to them brush for a moment, and one
+    /// who turns the corner into the lane cuts it behind the one before. Once signed in, the family follows its nun out.
+    /// </summary>
+    [Fact]
+    public void A_family_walks_into_its_lane_drawn_clear_of_itself()
+    {
+        const float Minutes = 6, OffTheLane = 1, FromTheCourt = 13, Brushing = 0.05f, TurningIn = 1;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(12));
+        var hall = TownPlan.Reception.Area;
+        bool InALane(Character one) =>
+            Math.Abs(Math.Abs(one.modelParent.Position.X - hall.Centre.X) - ReceptionSite.LaneX) < OffTheLane
+            && !All(CharacterType.Nun).Exists(nun => nun.CList.Contains(one));
+
+        new Crowd(new Area(hall.West, hall.Centre.Z - FromTheCourt, hall.East, hall.North))
+        {
+            Counts = (one, other) => one.Type == CharacterType.Civilian && one.GetClistIncludeMyself().Contains(other)
+                && InALane(one) && InALane(other),
+            Reach = DrawnApart - Brushing,
+            AsDrawn = true,
+            Allowance = TurningIn,
+        }.Watch(game, Minutes);
+    }
+
     private static bool Leads(Character nun, Character member) =>
         nun.Type == CharacterType.Nun && member.Type != CharacterType.Nun && nun.CList.Contains(member);
 

@@ -29,17 +29,19 @@ public sealed class ReceptionLaneViewTests
 
     /// <summary>
     /// With no nun at the desks, travellers fill both lanes of a grown town. From the camera that shows the reception every
-    /// one of them shows.
+    /// one of them shows. Families come in all sizes, so they are sent until there are enough of them to fill the lanes.
     /// </summary>
     [Theory]
     [InlineData(Grade.Plain)]
     [InlineData(Grade.Grand)]
     public void A_full_lane_shows_every_traveller_in_it(Grade grade)
     {
-        const int Families = 6;
+        const int MostFamilies = 10;
         using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, 0));
         StopArrivals();
-        for (int i = 0; i < Families; i++)
+        var lanes = The<Reception>().CivilianQueues;
+        int places = lanes.Sum(lane => lane.maxCount);
+        for (int i = 0; i < MostFamilies && All(CharacterType.Civilian).Count < places; i++)
         {
             SendFamily();
             game.Run(4);
@@ -47,8 +49,7 @@ public sealed class ReceptionLaneViewTests
         game.Run(30);
         GrownTown.LookAt(TownPlan.Reception);
 
-        var lanes = The<Reception>().CivilianQueues;
-        AssertEachShows(InLanes(All(CharacterType.Civilian)), lanes.Sum(lane => lane.maxCount));
+        AssertEachShows(InLanes(All(CharacterType.Civilian)), places);
     }
 
     /// <summary>Those who stand on a place of the lanes within their roped length.</summary>

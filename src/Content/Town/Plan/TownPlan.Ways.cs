@@ -61,8 +61,13 @@ public static partial class TownPlan
     /// <summary>The walk home of a family that the reception kept waiting.</summary>
     public static readonly (float X, float Z)[] WayBack = [(0, -14), (0, -36)];
 
-    /// <summary>Where families appear on the south road.</summary>
-    public static readonly (float X, float Z)[] FamilySpawns = [(-1.1f, -32), (1.1f, -32)];
+    /// <summary>
+    /// Where families appear on the south road, a family of each side walking up on its own side of the middle. A
+    /// reception's lanes that run on out of the hall stand down the road's two edges, and the newcomers who walk back down
+    /// to their backs go a step inside each file: the way up keeps inside them both, for walking up at the files' own step,
+    /// a family went through everybody who stood there, one after another, all the way up to the hall.
+    /// </summary>
+    public static readonly (float X, float Z)[] FamilySpawns = [(-0.3f, -32), (0.3f, -32)];
 
     /// <summary>
     /// The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves. It

@@ -32,6 +32,9 @@ public static class ReceptionSite
     /// </summary>
     private const float ReadyZ = -12.4f;
 
+    /// <summary>How far from the middle of the court each side's families turn off, having come up the road nearer to it.</summary>
+    private const float ReadyX = 1.1f;
+
     /// <summary>
     /// A lane that outgrows its places steps aside from its last place to the court's side edge, goes on down that edge,
     /// along the court's south edge towards the road and then down the road's own edge, out through the gate. Its runs stay
@@ -133,7 +136,8 @@ public static class ReceptionSite
     private static void LayOutWalks(Site site, Reception reception)
     {
         reception.StartPosList = [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Spawn", spot)))];
-        reception.ReadPos = [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Ready", (spot.X, ReadyZ), East)))];
+        reception.ReadPos =
+            [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Ready", (MathF.CopySign(ReadyX, spot.X), ReadyZ), East)))];
         reception.InHall = spot => TownPlan.Reception.Area.Contains(spot);
         reception.Roped = spot => spot.Z - TownPlan.Reception.Area.Centre.Z > ReceptionHall.RopesEndZ - WellClearOfAPost;
         reception.CivilianQueues = [.. Sides.Select(side => site.Add(Lane(side)))];

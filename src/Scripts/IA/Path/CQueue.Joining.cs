@@ -73,16 +73,17 @@ public sealed partial class CQueue
     }
 
     /// <summary>
-    /// As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line sideways. From there
-    /// the walk to the front of the place goes round those who have places ahead, where the ground allows: a line that has
-    /// run on past its own places turns back along the way the walker came, and a walk straight on would go down its file.
+    /// As <see cref="Enqueue"/>, but the walker, heading for <paramref name="tpos"/>, first gets in line by a step along
+    /// <paramref name="across"/>, whichever way he happens to face. From there the walk to the front of the place goes round
+    /// those who have places ahead, where the ground allows: a line that has run on past its own places turns back along the
+    /// way the walker came, and a walk straight on would go down its file.
     /// </summary>
-    public Node EnqueueReception(Node tf, Action<Vector3[]> move, Vector3 tpos)
+    public Node EnqueueReception(Node tf, Action<Vector3[]> move, Vector3 tpos, Vector3 across)
     {
         int target = MakeRoom(ReceptionSpacing);
         var place = queueSeats[target];
         var beforePlace = place.seat.Position + place.seat.Forward * LineUpDistance;
-        var inLine = tpos - tf.Right * Vector3.Dot(tpos - beforePlace, tf.Right);
+        var inLine = tpos - across * Vector3.Dot(tpos - beforePlace, across);
         Vector3[] along = LineDetour.Find(inLine, beforePlace, TakenBefore(target)) ?? [beforePlace];
         return Join(place, tf, new QueueMove(move), [inLine, .. along, place.seat.Position]);
     }

@@ -2,7 +2,13 @@ namespace Quorvale.Scripts;
 
 public sealed partial class Reception
 {
-    private const float FollowerDelay = 0.5f;
+    /// <summary>
+    /// A family walks up the road and into its lane in file, each member this far behind the one before. The lanes run
+    /// slantwise across the camera's view, so that a step along them is drawn shorter than it is: half a second, a metre at
+    /// a walk, drew each member half inside the one ahead all the way in. Nearly two metres are drawn clear, even where the
+    /// file turns the corner from the court into its lane.
+    /// </summary>
+    private const float FollowerDelay = 0.9f;
     private const float SecondsBetweenBoostedFamilies = 0.3f;
     private const float SecondsBetweenRestoredFamilies = 0.5f;
     private const float Patience = 60;
@@ -22,7 +28,9 @@ public sealed partial class Reception
         var lead = CharacterManager.Instance.CreateCivilian(start).Require<Character>();
         var ready = ReadPos.MinBy(point => Vector3.Distance(point.Position, start))!;
 
-        Vector3[] path = [start, Walks.Corner(start, ready.Position, ReadPos[0].Right), ready.Position];
+        // Up the road first, and only then across to the turn-off: the lanes that run on out of the hall stand down the
+        // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there.
+        Vector3[] path = [start, Walks.Corner(start, ready.Position, ready.Forward), ready.Position];
         lead.LineMoveWithCList(path, () => CivilianInBuilding(lead, ReadPos.IndexOf(ready)), FollowerDelay);
         return lead.Node;
     }
@@ -118,7 +126,7 @@ public sealed partial class Reception
         var from = lead.actor.GetLastPos();
         foreach (var member in lead.GetClistIncludeMyself())
         {
-            var place = queue.EnqueueReception(member.Node, member.LineMove, from);
+            var place = queue.EnqueueReception(member.Node, member.LineMove, from, ReadPos[0].Forward);
             if (standsInLine) StandAt(member, place);
         }
         if (patience is { } seconds) lead.StartToAddWaitTime(() => GetOutBuildingToWaitLong(queue, lead), seconds);
