@@ -184,6 +184,66 @@ public sealed class ReceptionCrowdTests
     }
 
     /// <summary>
+    /// A late town with every nun bought and travellers coming, for six minutes: nobody who walks through the hall, up a lane,
+    /// out along the aisle behind a nun or home again, is drawn pressed against a nun who stands waiting. The first places
+    /// down the carpet stood a metre south of the way from the heads of the lanes to the aisle, and every family led out
+    /// brushed the nun there; the row behind the west desk ended a step from the aisle up to the arch. Somebody who steps
+    /// aside by the head of the carpet may brush one for a moment.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Travellers_walk_clear_of_the_waiting_nuns(Grade grade)
+    {
+        const float Minutes = 6, Pressed = 0.9f, Brushes = 0.5f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        new Crowd(TownPlan.Reception.Area)
+        {
+            Counts = (one, other) => Waits(one) && Walks(other) || Waits(other) && Walks(one),
+            Reach = Pressed,
+            AsDrawn = true,
+            Allowance = Brushes,
+        }.Watch(game, Minutes);
+    }
+
+    /// <summary>
+    /// Where the waiting nuns stand, against the ways the travellers take: up the lanes to the desks, and from the heads of the
+    /// lanes across the carpet and up the aisle through the arch. Every place but the desks' own lies well off those ways on
+    /// the picture, so that a family that passes with its nun, a step to one side or the other, never brushes one who waits.
+    /// </summary>
+    [Fact]
+    public void The_waiting_nuns_places_lie_off_the_travellers_ways()
+    {
+        const float Berth = 1.3f;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        var reception = The<Reception>();
+        var (aisle, arch) = (reception.EndPos.Position.XZ(), reception.EndPos2.Position.XZ());
+        var ways = reception.CivilianQueues.SelectMany(lane => new[]
+        {
+            (lane.GetFirstPos().Position.XZ(), lane.queueSeats[lane.maxCount - 1].seat.Position.XZ()),
+            (lane.GetFirstPos().Position.XZ(), aisle),
+        }).Append((aisle, arch)).ToList();
+
+        var near = reception.NunQueues.SelectMany(line => line.queueSeats.Skip(1).Take(line.maxCount - 1))
+            .Select(place => place.seat.Position.XZ())
+            .Select(spot => (spot, apart: ways.Min(way => FromTheWay(spot, way.Item1, way.Item2))))
+            .Where(place => place.apart < Berth)
+            .Select(place => $"{place.spot:F2} is {place.apart:F2} from a way").ToList();
+        Assert.True(near.Count == 0, string.Join(Environment.NewLine, near));
+    }
+
+    private static bool Waits(Character one) => one.Type == CharacterType.Nun && !Crowd.IsWalking(one) && one.CList.Count == 0;
+
+    private static bool Walks(Character one) => one.Type != CharacterType.Nun && Crowd.IsWalking(one);
+
+    /// <summary>How near on the picture a spot comes to somebody walking a way between two spots on the ground.</summary>
+    private static float FromTheWay(Vector2 spot, Vector2 from, Vector2 to)
+    {
+        const int Steps = 100;
+        return Enumerable.Range(0, Steps + 1).Min(step => OnThePicture(spot, Vector2.Lerp(from, to, step / (float)Steps)));
+    }
+
+    /// <summary>
     /// At both desks, a nun who has signed a family in walks round to it and leads it out along the aisle and through the
     /// arch: she is never drawn inside one of those she leads. At the east desk she stood on the family's far side from the
     /// aisle, walked back through them as they came up the lane, and came last to the gate, into those who already stood

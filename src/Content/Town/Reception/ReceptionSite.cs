@@ -59,10 +59,12 @@ public static class ReceptionSite
     /// The files of waiting nuns down the carpet. A file runs along the camera's slant, so that each nun stands half a step
     /// up the picture and a habit's width to the side of the one before her: a line. The two files stand along the carpet's
     /// edges, well clear of the lanes' ropes and wide apart: closer, every nun was drawn almost as near the two beside her
-    /// in the other file as the two in her own, and the files on the star read as one heap. The last stands just inside the
-    /// south door.
+    /// in the other file as the two in her own, and the files on the star read as one heap. The first stands well south of
+    /// the way out from the heads of the lanes to the aisle, along which each family crosses the carpet behind its nun: a
+    /// step nearer, she stood a metre from that way and everybody led out walked pressed against her on the picture. The
+    /// last stands just inside the south door.
     /// </summary>
-    private const float CarpetEdge = 1, CarpetTop = -0.05f, CarpetStep = 1.45f;
+    private const float CarpetEdge = 1, CarpetTop = HeadOfLaneZ - 1.55f, CarpetStep = 1.3f;
 
     private const int CarpetFile = 5, Left = -1, Right = 1;
 
@@ -84,7 +86,7 @@ public static class ReceptionSite
     private static readonly (float X, float Z)[] EastPlaces =
         [(5.2f, 3.2f), (4.6f, 4.4f), (3.3f, 4.6f), (1.9f, 4.6f)];
 
-    private static readonly (float X, float Z)[] WestPlaces = [(-6, 4.4f), (-4.4f, 4.7f), (-3.2f, 4.4f), (-1.3f, 4.45f)];
+    private static readonly (float X, float Z)[] WestPlaces = [(-6, 4.4f), (-4.4f, 4.7f), (-3.2f, 4.4f), (-1.75f, 4.5f)];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
