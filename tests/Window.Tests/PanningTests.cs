@@ -87,14 +87,13 @@ public sealed partial class PanningTests : IDisposable
     [InlineData(Unrest.ChestAtNight)]
     [InlineData(Unrest.Guide)]
     [InlineData(Unrest.PanAndZoomAtNight)]
-    [InlineData(Unrest.PanAtNight)]
     [InlineData(Unrest.Resize)]
     [InlineData(Unrest.BareShadowsAndGlassWalkers)]
     public void A_town_drawn_over_for_a_while_and_then_at_rest_looks_as_if_painted_afresh(Unrest unrest)
     {
         using var window = GameWindow.OpenHidden();
         using var game = unrest == Unrest.Guide ? HeadlessGame.Start() : StartTheTown(
-            atNight: unrest is Unrest.InterfaceAtNight or Unrest.ChestAtNight or Unrest.PanAndZoomAtNight or Unrest.PanAtNight,
+            atNight: unrest is Unrest.InterfaceAtNight or Unrest.ChestAtNight or Unrest.PanAndZoomAtNight,
             withInterface: unrest != Unrest.BareShadowsAndGlassWalkers);
         using var picture = new OffscreenPicture(Width, Height);
         using var wider = new OffscreenPicture(Height, Width);
@@ -127,12 +126,6 @@ public sealed partial class PanningTests : IDisposable
         /// <summary>The camera pans by whole pixels, zooms in and out, and comes to rest.</summary>
         PanAndZoomAtNight,
 
-        /// <summary>
-        /// The camera pans by whole pixels and comes to rest while the lanterns walk on, relighting scenery whose depth
-        /// was scrolled from another camera's.
-        /// </summary>
-        PanAtNight,
-
         /// <summary>The window is turned on its side for a while and back.</summary>
         Resize,
 
@@ -164,7 +157,7 @@ public sealed partial class PanningTests : IDisposable
             case (Unrest.ChestAtNight, 60):
                 UIManager.Instance.HideUI(UIName.ChestPanel);
                 break;
-            case (Unrest.PanAndZoomAtNight or Unrest.PanAtNight, < 20):
+            case (Unrest.PanAndZoomAtNight, < 20):
                 cameraRoot.Position += (camera.Node.Right * (frame % 5 - 2) + camera.Node.Up * (frame % 3 - 1)) * 3 * Pixel;
                 break;
             case (Unrest.PanAndZoomAtNight, < 30):

@@ -5,12 +5,10 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// How long one frame took, how much processor time all the process's threads spent on it (which a busy machine
-/// distorts less), what it asked of the graphics card, and how much of the kept scenery it painted again: in all, in
-/// colour alone against the depth kept, and in samples shaded where they were counted.
+/// distorts less), what it asked of the graphics card, and how much of the kept scenery it painted again.
 /// </summary>
 internal readonly record struct TimedFrame(
-    double Milliseconds, double ProcessorMilliseconds, int Calls, int Triangles, long RepaintedPixels, int RepaintedTriangles,
-    long RelitPixels, long RepaintedSamples);
+    double Milliseconds, double ProcessorMilliseconds, int Calls, int Triangles, long RepaintedPixels, int RepaintedTriangles);
 
 /// <summary>Shows a driven game in a real window, and times each frame from its input to its last pixel.</summary>
 internal sealed class TimedWindow : IDisposable
@@ -36,8 +34,7 @@ internal sealed class TimedWindow : IDisposable
         window.Present();
         FrameRenderer.Finish();
         return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (ProcessorTime() - processorAtStart).TotalMilliseconds,
-            DrawStatistics.Calls, DrawStatistics.Triangles, DrawStatistics.RepaintedPixels, DrawStatistics.RepaintedTriangles,
-            DrawStatistics.RelitPixels, DrawStatistics.RepaintedSamples);
+            DrawStatistics.Calls, DrawStatistics.Triangles, DrawStatistics.RepaintedPixels, DrawStatistics.RepaintedTriangles);
     }
 
     private static TimeSpan ProcessorTime()

@@ -62,8 +62,6 @@ internal static class BenchCommand
         figures["night_ms"] = Math.Round(night.Times.Median, 1);
         figures["night_repainted_share"] = Math.Round(night.RepaintedShare, 3);
         figures["night_repainted_triangles"] = Math.Round(night.RepaintedTriangles);
-        figures["night_relit_share"] = Math.Round(night.RelitShare, 3);
-        figures["night_shaded_samples"] = Math.Round(night.ShadedSamples);
         figures["night_draw_calls"] = night.Times.Calls;
     }
 

@@ -13,7 +13,6 @@ internal static unsafe class Gl
     public const uint Triangles = 4, One = 1, OneMinusSourceColor = 0x301, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
     public const int Byte = 0x1400, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const int MagnifyFilter = 0x2800, MinifyFilter = 0x2801, Nearest = 0x2600, Linear = 0x2601;
-    public const uint DepthFunctionNow = 0xB74, Equal = 0x202, SamplesPassed = 0x8914, QueryResult = 0x8866;
     public const int WrapS = 0x2802, WrapT = 0x2803, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToTexture = 0x884E;
 
     private static readonly nint Library = NativeLibrary.Load(
@@ -26,23 +25,6 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
     public static readonly delegate* unmanaged<uint, void> ReadBuffer = (delegate* unmanaged<uint, void>)Find("glReadBuffer");
-
-    public static readonly delegate* unmanaged<uint, void> DepthFunction =
-        (delegate* unmanaged<uint, void>)Find("glDepthFunc");
-
-    public static readonly delegate* unmanaged<uint, int*, void> GetIntegers =
-        (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
-
-    public static readonly delegate* unmanaged<int, uint*, void> MakeQueries =
-        (delegate* unmanaged<int, uint*, void>)Find("glGenQueries");
-
-    public static readonly delegate* unmanaged<uint, uint, void> BeginQuery =
-        (delegate* unmanaged<uint, uint, void>)Find("glBeginQuery");
-
-    public static readonly delegate* unmanaged<uint, void> EndQuery = (delegate* unmanaged<uint, void>)Find("glEndQuery");
-
-    public static readonly delegate* unmanaged<uint, uint, ulong*, void> GetQueryResult =
-        (delegate* unmanaged<uint, uint, ulong*, void>)Find("glGetQueryObjectui64v");
 
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunction =
         (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");

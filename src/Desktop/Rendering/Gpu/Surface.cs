@@ -11,8 +11,8 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         Rlgl.Viewport(0, 0, Width, Height);
     }
 
-    /// <summary>Binds and clears the surface, or some of its buffers, for drawing that is opaque and tested for depth.</summary>
-    public unsafe void ClearForSolids(Vector4 background, uint buffers = Gl.ColorBit | Gl.DepthBit)
+    /// <summary>Binds and clears the surface for drawing that is opaque and tested for depth.</summary>
+    public unsafe void ClearForSolids(Vector4 background)
     {
         uint color = WorldVertex.PackColor(background);
         Bind();
@@ -20,7 +20,7 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
         Rlgl.ClearColor((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
-        Gl.Clear(buffers);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
     /// <summary>Cuts drawing to the whole pixels round a part of all that the surface shows, and tells what they cover.</summary>

@@ -9,7 +9,7 @@ internal sealed class Changes
     private View view;
 
     /// <summary>In the view's seen space.</summary>
-    public List<Change> Regions { get; } = [];
+    public List<Extent> Regions { get; } = [];
 
     public void BeginFrame(in View next)
     {
@@ -45,27 +45,18 @@ internal sealed class Changes
     private static float AreaOf(in Extent region) => region.Size.X * region.Size.Y;
 
     /// <summary>Adds a region in the view's seen space. Two regions become one wherever that leaves no more to paint.</summary>
-    public void AddSeen(Extent region) => Add(region, isRelit: false);
-
-    /// <summary>Adds a region in the view's seen space where only the light on the scenery has changed, not its shape.</summary>
-    public void AddRelit(Extent region) => Add(region, isRelit: true);
-
-    private void Add(Extent region, bool isRelit)
+    public void AddSeen(Extent region)
     {
         if (!region.OverlapsInXY(view.Visible)) return;
 
         region = region.Grown(Fringe).Within(view.Visible);
         for (int i = Regions.Count - 1; i >= 0; i--)
         {
-            var (other, isOtherRelit) = Regions[i];
-            var both = region.Including(other);
-            if (AreaOf(both) > AreaOf(region) + AreaOf(other)) continue;
-            (region, isRelit) = (both, isRelit && isOtherRelit);
+            var both = region.Including(Regions[i]);
+            if (AreaOf(both) > AreaOf(region) + AreaOf(Regions[i])) continue;
+            region = both;
             Regions.RemoveAt(i);
         }
-        Regions.Add(new(region, isRelit));
+        Regions.Add(region);
     }
 }
-
-/// <summary>A region of the view to paint again, and whether only the light changed there, so that its depth still holds.</summary>
-internal readonly record struct Change(Extent Seen, bool IsRelit);

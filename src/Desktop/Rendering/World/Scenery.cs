@@ -44,7 +44,7 @@ internal sealed class Scenery(Changes changes)
         var box = new Extent(foot - new Vector3(radius, 0, radius), foot + new Vector3(radius, height, radius));
         var seen = Extent.Empty;
         for (int i = 0; i < tiles.Count; i++) seen = seen.Including(tiles.GetValueAtIndex(i).SeenWithin(box, changes));
-        if (!seen.IsEmpty) changes.AddRelit(seen);
+        if (!seen.IsEmpty) changes.AddSeen(seen);
     }
 
     /// <summary>Draws the tiles that reach into a region of the view.</summary>

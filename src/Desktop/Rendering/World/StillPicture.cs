@@ -4,8 +4,7 @@ namespace Quorvale.Desktop;
 
 /// <summary>
 /// The scenery as the camera sees it, with its depth. It is kept from frame to frame and repainted only where something
-/// has changed; a camera moved by whole pixels scrolls it and paints only the strips that come into view. Where only the
-/// light has changed, the depth kept is drawn against: each pixel is shaded once, by the face that shows there.
+/// has changed; a camera moved by whole pixels scrolls it and paints only the strips that come into view.
 /// </summary>
 internal sealed class StillPicture(Scenery scenery, Changes changes)
 {
@@ -18,12 +17,6 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     /// <summary>How near a whole number of pixels a move must be for the picture to scroll by it.</summary>
     private const float WholePixel = 1e-3f;
 
-    /// <summary>The window library's test for depth, which relighting sets back.</summary>
-    private static int usualDepthTest;
-
-    private static uint sampleQuery;
-
-    private readonly TrueDepth trueDepth = new();
     private OffscreenPicture? kept;
     private (View View, Surface Frame, Daylight Light) last;
     private bool isScrolledIntoFrame;
@@ -39,12 +32,9 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     /// <summary>Sets the graphics card to work on what has changed, with the shader that is in use.</summary>
     public unsafe void Begin(Surface frame, in View view, in Daylight daylight)
     {
-        var before = kept;
         OffscreenPicture.Fit(ref kept, frame.Width, frame.Height);
         Touched.Fit(frame.Width, frame.Height);
-        trueDepth.Fit(frame.Width, frame.Height);
         isScrolledIntoFrame = false;
-        if (frame != last.Frame || kept != before) trueDepth.Forget();
         if (frame != last.Frame) Touched.TouchEverything();
         if (frame != last.Frame || !daylight.IsCloseTo(last.Light) || PixelsMoved(view, frame) is not { } moved)
             changes.AddEverything();
@@ -102,7 +92,6 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     private unsafe void Scroll((int X, int Y) moved, in View view, Surface frame, in Daylight daylight)
     {
         var (from, to) = (kept!.Surface, frame);
-        trueDepth.Forget();
         to.Bind();
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from.Framebuffer);
         var (sourceX, sourceY) = (Math.Max(moved.X, 0), Math.Max(moved.Y, 0));
@@ -111,7 +100,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         Gl.Blit(sourceX, sourceY, sourceX + width, sourceY + height, targetX, targetY, targetX + width, targetY + height,
             Gl.ColorBit | Gl.DepthBit, Gl.Nearest);
         isScrolledIntoFrame = true;
-        foreach (var strip in Uncovered(moved, view, to)) Paint(to, view, strip, daylight, isRelit: false);
+        foreach (var strip in Uncovered(moved, view, to)) Paint(to, view, strip, daylight);
     }
 
     /// <summary>The strips along the edges that the scrolled picture leaves bare.</summary>
@@ -130,8 +119,8 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         if (daylight != last.Light) staleBands = Bands;
         if (changes.Regions.Count > MostRegions) changes.AddEverything();
 
-        foreach (var (region, isRelit) in changes.Regions) Paint(surface, view, region, daylight, isRelit);
-        if (staleBands > 0) Paint(surface, view, TakeStaleBand(view.Visible), daylight, isRelit: true);
+        foreach (var region in changes.Regions) Paint(surface, view, region, daylight);
+        if (staleBands > 0) Paint(surface, view, TakeStaleBand(view.Visible), daylight);
     }
 
     private Extent TakeStaleBand(in Extent visible)
@@ -141,60 +130,16 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         return new(visible.Min with { Y = bottom }, visible.Max with { Y = bottom + height });
     }
 
-    /// <summary>
-    /// Paints a region again. Where only the light has changed and every square of the region keeps the depth that the
-    /// scenery draws at this camera, it is painted in colour alone, tested for a depth equal to the one kept: a face is
-    /// shaded only where it shows, and where two lie at one depth the same one wins as in a fresh picture, which draws
-    /// them in the same order and lets a later one through at an equal depth.
-    /// </summary>
-    private void Paint(Surface surface, in View view, in Extent region, in Daylight daylight, bool isRelit)
+    private void Paint(Surface surface, in View view, in Extent region, in Daylight daylight)
     {
         Rlgl.EnableScissorTest();
         var painted = surface.Scissor(region, view.Visible);
         var (x, y, width, height) = surface.PixelsAround(region, view.Visible);
-        bool keepsDepth = isRelit && trueDepth.Holds(x, y, width, height);
-        Touched.Touch(x, y, x + width, y + height, keepsDepth ? TouchedTiles.Buffers.Color : TouchedTiles.Buffers.ColorAndDepth);
-        if (keepsDepth) ClearForRelighting(surface, daylight);
-        else surface.ClearForSolids(new(daylight.OnSnow, 1));
-
+        Touched.Touch(x, y, x + width, y + height, TouchedTiles.Buffers.ColorAndDepth);
+        surface.ClearForSolids(new(daylight.OnSnow, 1));
         int before = DrawStatistics.Triangles;
-        if (DrawStatistics.CountsShading) BeginCountingSamples();
         scenery.Draw(view, painted);
-        ulong samples = DrawStatistics.CountsShading ? EndCountingSamples() : 0;
-        DrawStatistics.CountRepaint((long)width * height, DrawStatistics.Triangles - before, keepsDepth, samples);
-        if (keepsDepth) EndRelighting();
-        else trueDepth.Note(x, y, width, height);
+        DrawStatistics.CountRepaint((long)width * height, DrawStatistics.Triangles - before);
         Rlgl.DisableScissorTest();
-    }
-
-    private static unsafe void BeginCountingSamples()
-    {
-        uint query = sampleQuery;
-        if (query == 0) Gl.MakeQueries(1, &query);
-        Gl.BeginQuery(Gl.SamplesPassed, sampleQuery = query);
-    }
-
-    private static unsafe ulong EndCountingSamples()
-    {
-        ulong samples;
-        Gl.EndQuery(Gl.SamplesPassed);
-        Gl.GetQueryResult(sampleQuery, Gl.QueryResult, &samples);
-        return samples;
-    }
-
-    private static unsafe void ClearForRelighting(Surface surface, in Daylight daylight)
-    {
-        surface.ClearForSolids(new(daylight.OnSnow, 1), Gl.ColorBit);
-        Rlgl.DisableDepthMask();
-        int usual = usualDepthTest;
-        if (usual == 0) Gl.GetIntegers(Gl.DepthFunctionNow, &usual);
-        usualDepthTest = usual;
-        Gl.DepthFunction(Gl.Equal);
-    }
-
-    private static unsafe void EndRelighting()
-    {
-        Gl.DepthFunction((uint)usualDepthTest);
-        Rlgl.EnableDepthMask();
     }
 }
