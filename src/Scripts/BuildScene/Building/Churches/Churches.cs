@@ -158,10 +158,12 @@ public sealed class Churches : BuildSceneBase
     // Those who have reached the end of their walk in the file, or have been sent on another, leave it at their own pace.
     private void KeepTheFile(List<(Character Walker, Vector3 To)> file)
     {
-        foreach (var gone in file.FindAll(one => !one.Walker.Node.IsAlive() || !one.Walker.actorMove || !one.Walker.actor.pathNode.Contains(one.To)))
+        for (int i = file.Count - 1; i >= 0; i--)
         {
-            gone.Walker.AddSpeed = 0;
-            file.Remove(gone);
+            var (walker, to) = file[i];
+            if (walker.Node.IsAlive() && walker.actorMove && walker.actor.pathNode.Contains(to)) continue;
+            walker.AddSpeed = 0;
+            file.RemoveAt(i);
         }
         if (FileApart is not { } apart) return;
 
