@@ -60,6 +60,29 @@ public sealed class QueueTests : IDisposable
         Assert.Equal([SeatState.Using, SeatState.Using, SeatState.Idle], queue.queueSeats.Select(place => place.seatState));
     }
 
+    /// <summary>
+    /// A line that gives up its head does so at once while nobody has it; else those there are served from it and nobody
+    /// moves up into it, and the same last place still makes the line full.
+    /// </summary>
+    [Fact]
+    public void A_line_that_gives_up_its_head_moves_nobody_up_into_it()
+    {
+        queue.GiveUpHead(1);
+        AssertNear(Place(1), queue.GetFirstPos().Position);
+        var waiting = Fill(2);
+        game.Run(5);
+        Assert.Equal([Place(1), Place(2)], waiting.Select(one => one.Node.Position));
+
+        queue.GiveUpHead(1);
+        Assert.Same(waiting[0].Node, queue.Dequeue());
+        game.Run(1);
+
+        Assert.Equal(Place(2), waiting[1].Node.Position);
+        Assert.Equal((true, 1, true), (queue.IsArrive(), queue.maxCount, queue.Full()));
+        queue.Enqueue(Person().Node, _ => { });
+        Assert.Equal(2, queue.queueSeats.Count);
+    }
+
     [Fact]
     public void Long_waiters_show_their_mood_one_at_a_time()
     {

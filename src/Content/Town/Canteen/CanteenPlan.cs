@@ -75,5 +75,14 @@ public static class CanteenPlan
     /// </summary>
     private const float RowSide = 1.55f;
 
-    private static (float X, float Z) Table(int column, int row) => (-4.9f + column * 3.3f, 2.1f - row * 4);
+    /// <summary>
+    /// The middle of the walk along the south benches of the southernmost row that the first so many tables stand in. It
+    /// is entered only from the west walk, along the carpet: a hedge closes its east end, or the south wall runs along it.
+    /// </summary>
+    public static float WalkSouthOfTheTables(int tables) =>
+        TableSpots.Take(Math.Max(tables, 1)).Min(spot => spot.Z) - RowSide - (RowPitch - 2 * RowSide) / 2;
+
+    private const float RowPitch = 4;
+
+    private static (float X, float Z) Table(int column, int row) => (-4.9f + column * 3.3f, 2.1f - row * RowPitch);
 }

@@ -5,7 +5,7 @@ namespace Quorvale.Content;
 
 /// <summary>
 /// The canteen: the kitchen along the north wall, tables in the middle and the VIP table by its own door.
-/// The queue winds through the court, and everybody leaves by the west door.
+/// The queue waits on the carpet inside the door and winds on through the court, and everybody leaves by the west door.
 /// </summary>
 public static class CanteenSite
 {
@@ -45,12 +45,22 @@ public static class CanteenSite
     /// </summary>
     private const float WalkingUpApart = 1.4f;
 
+    /// <summary>
+    /// Inside, the line waits on the carpet along the west walk, from just short of the walk between the first two rows of
+    /// tables, where those who leave cross to the west door, to the door: spaced so that the camera, which looks along the
+    /// walk, draws each clear of the next. Only once the carpet is full does anybody wait out in the snow. The walks along
+    /// the benches of the rows further south are entered from the carpet: once tables stand there, the line gives up its
+    /// places there up to a step short of the southernmost walk in use, and nobody on the way to a table walks through it.
+    /// With every row in use it waits from the door, as it does past the carpet.
+    /// </summary>
+    private const float CarpetX = -7.3f, CarpetHeadZ = -1.4f, CarpetFootZ = -7.2f;
+
     public static void Build(Town town)
     {
         var canteen = new Canteen();
         var site = new Site(town, TownPlan.Canteen, canteen);
         site.Levels(CanteenHall.Style, CanteenHall.Fittings, (grade, level) => level.With(CanteenHearth.Smoke(grade)));
-        site.DirectorsStroll((-7.3f, -6.4f), (-7.3f, -3.5f), (-7.3f, 0.15f), (-3.25f, 0.15f),
+        site.DirectorsStroll((-7.3f, 0.15f), (-3.25f, 0.15f),
             (0.05f, 0.15f), (3.35f, 0.15f), (6.6f, -0.5f));
 
         AddWaysInAndOut(site, canteen);
@@ -60,8 +70,12 @@ public static class CanteenSite
 
     private static void AddWaysInAndOut(Site site, Canteen canteen)
     {
-        var line = Along((-6.5f, -7.9f), (-6.5f, RowZ), (RowEastX, RowZ), (RowEastX, EastWalkEndZ))
-            .Where(spot => !InTheVipDoorway(spot)).ToArray();
+        var carpet = Along(DrawnClearGap, (CarpetX, CarpetHeadZ), (CarpetX, CarpetFootZ));
+        var door = Along((-6.5f, -7.9f), (-6.5f, RowZ), (RowEastX, RowZ), (RowEastX, EastWalkEndZ))
+            .Where(spot => !InTheVipDoorway(spot));
+        var line = carpet.Concat(door).ToArray();
+        canteen.HeadGivenUpWith = tables =>
+            carpet.Count(spot => spot.Z > WalkSouthOfTheTables(tables) - DrawnClearGap);
         canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly().TurningOnTheWay()
             .KeepingClearAsDrawn(WalkingUpApart, TownPlan.CanteenCourt.Contains, sparedByTheGoal: WalkingUpApart)
             .GoingOnAlong((BehindTheHallWestX, EastWalkEndZ)));

@@ -53,6 +53,9 @@ public sealed partial class CQueue : Component
 
     private int fixedUpdateCount;
 
+    /// <summary>Places at the head that the line has still to give up, each as soon as nobody has it.</summary>
+    private int headToGiveUp;
+
     /// <summary>Those in a line that steps round who walk, and so can go round the others as they move up.</summary>
     private readonly HashSet<Node> onFoot = [];
 
@@ -107,6 +110,17 @@ public sealed partial class CQueue : Component
 
     public void SetMaxCount(int count) => maxCount = count;
 
+    /// <summary>
+    /// Gives up so many of the line's first places for good, so that its head lies further back. Whoever has one of them
+    /// is still served from it, but nobody moves up into it: the line ends up where it is to be without anybody walking
+    /// back. Its regular places beyond stay what they were.
+    /// </summary>
+    public void GiveUpHead(int places)
+    {
+        headToGiveUp += places;
+        while (headToGiveUp > 0 && Null()) DropHead();
+    }
+
     /// <summary>Authoring aid: numbers the places from 1.</summary>
     public void SetName()
     {
@@ -139,12 +153,21 @@ public sealed partial class CQueue : Component
     {
         var user = queueSeats[index].user!;
         queueSeats[index].Vacate();
-        for (int i = index + 1; i < queueSeats.Count; i++) MoveUp(i);
+        if (index == 0 && headToGiveUp > 0) DropHead();
+        else
+            for (int i = index + 1; i < queueSeats.Count; i++) MoveUp(i);
         cQueueMoves.Remove(user);
         onFoot.Remove(user);
         comingIn.Remove(user);
         StopTiming(user);
         return user;
+    }
+
+    private void DropHead()
+    {
+        queueSeats.RemoveAt(0);
+        maxCount--;
+        headToGiveUp--;
     }
 
     private void MoveUp(int index)

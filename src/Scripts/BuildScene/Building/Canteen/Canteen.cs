@@ -24,7 +24,14 @@ public sealed partial class Canteen : BuildSceneBase
     public Node NunOutPos = null!;
     public int NowCivilianNumber;
 
+    /// <summary>
+    /// How many of the line's first places it gives up, once the hall has so many tables, to those who walk along them
+    /// to and from the tables.
+    /// </summary>
+    public Func<int, int> HeadGivenUpWith = static _ => 0;
+
     private float nowTime;
+    private int headGivenUp;
 
     /// <summary>The guide's first meal is a quick one.</summary>
     internal static bool IsGuidedMeal => NoviceGuidance.Instance is { isFinishGuide: false, eatFinished: false };
@@ -82,6 +89,7 @@ public sealed partial class Canteen : BuildSceneBase
         {
             case UnitType.CanteenSeatingNumber:
                 while (TableSeats.Count < UpgradeManager.instance.GetUnitValue(unitId, level)) AddTable(PlacesOf(unitId));
+                ClearTheWalkToTheTables();
                 break;
             case UnitType.CanteenCookNumber:
                 while (CookSeats.Count < UpgradeManager.instance.GetUnitValue(unitId, level)) AddCook(PlacesOf(unitId));
@@ -114,6 +122,14 @@ public sealed partial class Canteen : BuildSceneBase
         foreach (var table in TableSeats)
             if (table.GetSurplusNumber() >= people) return table;
         return null;
+    }
+
+    private void ClearTheWalkToTheTables()
+    {
+        int places = HeadGivenUpWith(TableSeats.Count);
+        if (places <= headGivenUp) return;
+        CivilianQueues.GiveUpHead(places - headGivenUp);
+        headGivenUp = places;
     }
 
     private void AddTable(Node[] tables)

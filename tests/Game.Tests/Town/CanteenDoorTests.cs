@@ -1,0 +1,85 @@
+using static Quorvale.Tests.Bodies;
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>The canteen's line at its door and on the carpet inside it, in towns whose players invite families often.</summary>
+public sealed class CanteenDoorTests
+{
+    /// <summary>The green carpet inside the door, along the hall's west wall, in the world.</summary>
+    private static readonly Area Carpet = Area.Around(TownPlan.Canteen.ToWorld(-6.95f, -2.1f), 1.3f, 11.6f);
+
+    /// <summary>
+    /// An early town, whose canteen has the two tables it was built with, and whose player invites a family every three
+    /// seconds for five minutes: for eight minutes nobody waits out in the snow at the canteen's door while the carpet
+    /// inside has room for a line, for longer than those on it take to move up. The whole line stood outside, and a heap of
+    /// fifteen three or four abreast waited at the door with the carpet empty.
+    /// </summary>
+    [Fact]
+    public void In_an_early_town_nobody_waits_in_the_snow_while_the_carpet_inside_has_room()
+    {
+        const int TasksDone = 5, Star = 2, Nuns = 8, Tables = 2, RoomOnTheCarpet = 4;
+        const float Minutes = 8, InvitingSeconds = 300, SecondsBetween = 3, MovingUp = 6;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).With(G.STAR + HeadlessGame.WorldId, Star));
+        The<Reception>().MaxNunNumber = Nuns;
+        var canteen = The<Canteen>();
+        var line = canteen.CivilianQueues;
+        Assert.Equal(Tables, canteen.TableSeats.Count);
+
+        float outsideWithRoom = 0, longest = 0;
+        int mostOutside = 0, mostOnTheCarpet = 0;
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            if (frame < InvitingSeconds * Clock.FramesPerSecond && frame % (SecondsBetween * Clock.FramesPerSecond) == 0) SendFamily();
+            game.Step();
+
+            var waiting = line.queueSeats.Where(place => place.seatState == SeatState.Using)
+                .Select(place => place.user!.Position).ToList();
+            int outside = waiting.Count(spot => !TownPlan.Canteen.Area.Contains(spot));
+            int onTheCarpet = waiting.Count(Carpet.Contains);
+            (mostOutside, mostOnTheCarpet) = (Math.Max(mostOutside, outside), Math.Max(mostOnTheCarpet, onTheCarpet));
+            outsideWithRoom = outside > 0 && onTheCarpet < RoomOnTheCarpet ? outsideWithRoom + HeadlessGame.FrameSeconds : 0;
+            longest = Math.Max(longest, outsideWithRoom);
+        }
+
+        Assert.True(mostOutside > 0, "Nobody had to wait outside.");
+        Assert.True(longest <= MovingUp,
+            $"Up to {mostOutside} waited outside, for {longest:F1} s on end, with at most {mostOnTheCarpet} on the carpet.");
+    }
+
+    /// <summary>
+    /// A town whose canteen has tables in its first two rows, and whose player invites a family every two seconds for five
+    /// minutes, so that a line stands on the carpet: for eight minutes nobody on the way to or from a table, along the walk
+    /// on which the carpet lies, is drawn inside anybody who waits there behind its head, beyond a brush now and then. The
+    /// walk along the second row's far benches is entered from there, and those on their way to it walked through the line.
+    /// </summary>
+    [Fact]
+    public void Nobody_on_the_way_to_the_further_tables_walks_through_the_line_on_the_carpet()
+    {
+        const int Tables = 5, Stars = 6, SecondsBetween = 2, ThatStandOnTheCarpet = 2;
+        const float Minutes = 8, InvitingSeconds = 300, Brushes = 1;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain).WithLevel(BuildUnitId.CanteenSeatingNumber, Tables)
+            .With(G.STAR + HeadlessGame.WorldId, Stars));
+        var line = The<Canteen>().CivilianQueues;
+        int most = 0;
+        Assert.Contains(The<Canteen>().TableSeats, table => table.seatUseDatas[0].SeatObj.Parent!.Position.Z < Carpet.Centre.Z + 1);
+        Assert.Contains(line.queueSeats, place => Carpet.Contains(place.seat.Position));
+
+        // The head is left out: the one served last steps off from beside it.
+        bool Waits(Character one) => !Crowd.IsWalking(one) && line.queueSeats.FindIndex(place => place.user == one.Node) > 0;
+        bool WalksPast(Character one) => Crowd.IsWalking(one) && !line.queueSeats.Exists(place => place.user == one.Node);
+        new Crowd(Carpet.Grown(1))
+        {
+            Counts = (one, other) => Waits(one) && WalksPast(other) || Waits(other) && WalksPast(one),
+            AsDrawn = true,
+            Reach = DrawnApart,
+            Allowance = Brushes,
+            BeforeEachFrame = frame =>
+            {
+                most = Math.Max(most, line.GetQueuingCount());
+                if (frame < InvitingSeconds * Clock.FramesPerSecond && frame % (SecondsBetween * Clock.FramesPerSecond) == 0) SendFamily();
+            },
+        }.Watch(game, Minutes);
+        Assert.True(most > ThatStandOnTheCarpet, $"Only {most} waited.");
+    }
+}
