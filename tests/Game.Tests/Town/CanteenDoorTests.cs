@@ -18,19 +18,16 @@ public sealed class CanteenDoorTests
     [Fact]
     public void In_an_early_town_nobody_waits_in_the_snow_while_the_carpet_inside_has_room()
     {
-        const int TasksDone = 5, Star = 2, Nuns = 8, Tables = 2, RoomOnTheCarpet = 4;
-        const float Minutes = 8, InvitingSeconds = 300, SecondsBetween = 3, MovingUp = 6;
-        using var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).With(G.STAR + HeadlessGame.WorldId, Star));
-        The<Reception>().MaxNunNumber = Nuns;
-        var canteen = The<Canteen>();
-        var line = canteen.CivilianQueues;
-        Assert.Equal(Tables, canteen.TableSeats.Count);
+        const int RoomOnTheCarpet = 4;
+        const float Minutes = 8, InvitingSeconds = 300, MovingUp = 6;
+        using var game = EarlyTown();
+        var line = The<Canteen>().CivilianQueues;
 
         float outsideWithRoom = 0, longest = 0;
         int mostOutside = 0, mostOnTheCarpet = 0;
         for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
         {
-            if (frame < InvitingSeconds * Clock.FramesPerSecond && frame % (SecondsBetween * Clock.FramesPerSecond) == 0) SendFamily();
+            if (frame < InvitingSeconds * Clock.FramesPerSecond && frame % (SecondsBetweenFamilies * Clock.FramesPerSecond) == 0) SendFamily();
             game.Step();
 
             var waiting = line.queueSeats.Where(place => place.seatState == SeatState.Using)
@@ -45,6 +42,44 @@ public sealed class CanteenDoorTests
         Assert.True(mostOutside > 0, "Nobody had to wait outside.");
         Assert.True(longest <= MovingUp,
             $"Up to {mostOutside} waited outside, for {longest:F1} s on end, with at most {mostOnTheCarpet} on the carpet.");
+    }
+
+    /// <summary>
+    /// The player of that early town buys a third table, in the second row, while a line stands on the carpet. Those who
+    /// wait there are served as before, and once the walk to the new table's far benches is clear, nobody waits along it
+    /// again for two minutes while families keep coming: the line waits further back on the carpet.
+    /// </summary>
+    [Fact]
+    public void A_table_bought_in_the_second_row_while_the_carpet_is_full_leaves_the_walk_to_it_clear()
+    {
+        const int Full = 5;
+        const float Filling = 300, Clearing = 120, Watched = 120;
+        using var game = EarlyTown();
+        var canteen = The<Canteen>();
+        var line = canteen.CivilianQueues;
+        int Waiting(Func<Vector3, bool> where) =>
+            line.queueSeats.Count(place => place.seatState == SeatState.Using && where(place.user!.Position));
+        game.RunUntil(() => Invited() && Waiting(Carpet.Contains) >= Full, Filling);
+
+        int level = canteen.GetUnit(BuildUnitId.CanteenSeatingNumber)!.level;
+        while (UpgradeManager.instance.GetUnitValue(BuildUnitId.CanteenSeatingNumber, level) <= canteen.TableSeats.Count) level++;
+        canteen.UnitUpGrade(BuildUnitId.CanteenSeatingNumber, level);
+        var table = canteen.TableSeats[^1];
+        float farBenches = table.seatUseDatas.Where(chair => chair.SeatObj.Forward.Z > 0)
+            .Min(chair => chair.SeatObj.Position.Z - chair.SeatObj.Forward.Z * CanteenChair.Approach);
+        bool AlongTheWalk(Vector3 spot) => Carpet.Contains(spot) && spot.Z > farBenches - Points.DrawnClearGap;
+        Assert.True(table.seatUseDatas[0].SeatObj.Parent!.Position.Z < Carpet.Centre.Z + 1, "The table is not in the second row.");
+
+        game.RunUntil(() => Invited() && Waiting(AlongTheWalk) == 0, Clearing);
+        int most = 0;
+        for (float at = 0; at < Watched; at += HeadlessGame.FrameSeconds)
+        {
+            Invited();
+            game.Step();
+            Assert.Equal(0, Waiting(AlongTheWalk));
+            most = Math.Max(most, Waiting(Carpet.Contains));
+        }
+        Assert.True(most > 0, "Nobody waited on the carpet.");
     }
 
     /// <summary>
@@ -81,5 +116,24 @@ public sealed class CanteenDoorTests
             },
         }.Watch(game, Minutes);
         Assert.True(most > ThatStandOnTheCarpet, $"Only {most} waited.");
+    }
+
+    private const int SecondsBetweenFamilies = 3;
+
+    /// <summary>A town of a player who has done the first tasks, whose canteen has the two tables it was built with.</summary>
+    private static HeadlessGame EarlyTown()
+    {
+        const int TasksDone = 5, Star = 2, Nuns = 8, Tables = 2;
+        var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).With(G.STAR + HeadlessGame.WorldId, Star));
+        The<Reception>().MaxNunNumber = Nuns;
+        Assert.Equal(Tables, The<Canteen>().TableSeats.Count);
+        return game;
+    }
+
+    /// <summary>Invites a family every few seconds of the game's clock, and says so.</summary>
+    private static bool Invited()
+    {
+        if (Clock.FrameCount % (SecondsBetweenFamilies * Clock.FramesPerSecond) == 0) SendFamily();
+        return true;
     }
 }
