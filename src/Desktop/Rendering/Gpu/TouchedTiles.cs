@@ -56,15 +56,15 @@ internal sealed class TouchedTiles
     }
 
     /// <summary>
-    /// Notes every triangle of a batch, drawn with that transform into clip space. A transform that gives no point
-    /// a finite place, or one behind the camera, counts as touching everything.
+    /// Notes every triangle of a batch from the first index given, drawn with that transform into clip space. A
+    /// transform that gives no point a finite place, or one behind the camera, counts as touching everything.
     /// </summary>
-    public void Touch(PolygonBatch batch, in Matrix4x4 worldToClip, Buffers buffers)
+    public void Touch(PolygonBatch batch, in Matrix4x4 worldToClip, Buffers buffers, int firstIndex = 0)
     {
         var vertices = batch.Vertices;
         var indices = batch.Indices;
         var (halfWidth, halfHeight) = (Width / 2f, Height / 2f);
-        for (int i = 0; i + 2 < indices.Length; i += 3)
+        for (int i = firstIndex; i + 2 < indices.Length; i += 3)
         {
             var a = PixelOf(vertices[indices[i]].Position, worldToClip, halfWidth, halfHeight);
             var b = PixelOf(vertices[indices[i + 1]].Position, worldToClip, halfWidth, halfHeight);
@@ -73,6 +73,16 @@ internal sealed class TouchedTiles
             if (float.IsFinite(min.X + min.Y + max.X + max.Y)) Touch(min.X, min.Y, max.X, max.Y, buffers);
             else TouchEverything();
         }
+    }
+
+    /// <summary>Notes a box in clip space, as an affine transform gives it; anything that reaches no finite place touches everything.</summary>
+    public void Touch(in Extent inClip, Buffers buffers)
+    {
+        var (halfWidth, halfHeight) = (Width / 2f, Height / 2f);
+        var (min, max) = (inClip.Min.XY() + Vector2.One, inClip.Max.XY() + Vector2.One);
+        if (float.IsFinite(min.X + min.Y + max.X + max.Y))
+            Touch(min.X * halfWidth, min.Y * halfHeight, max.X * halfWidth, max.Y * halfHeight, buffers);
+        else TouchEverything();
     }
 
     /// <summary>

@@ -51,6 +51,7 @@ internal sealed class InterfaceRenderer
 
             batch.Use(texture, clip);
             Draw(placed, new Projection(placed, toPixels));
+            batch.NoteReach();
         }
         batch.End();
     }

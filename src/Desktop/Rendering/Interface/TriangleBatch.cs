@@ -117,7 +117,18 @@ internal sealed unsafe class TriangleBatch
         Rlgl.DrawVertexArray(0, count);
         DrawStatistics.CountCall(count / 3);
         count = 0;
+        NoteReach();
+    }
 
+    /// <summary>
+    /// Tells where the triangles added since the last time reach inside the clip. Told for each graphic, and not only
+    /// for each call, it leaves out the space between graphics that share a call, such as the top and bottom bars.
+    /// </summary>
+    public void NoteReach()
+    {
+        if (reachMin.X > reachMax.X) return;
+
+        Vector2 min = Vector2.Round(clip.Min), size = Vector2.Round(clip.Max) - min;
         var (from, to) = (Vector2.Max(reachMin, min), Vector2.Min(reachMax, min + size));
         touched?.Touch(from.X, from.Y, to.X, to.Y, TouchedTiles.Buffers.Color);
         (reachMin, reachMax) = (new(float.MaxValue), new(float.MinValue));

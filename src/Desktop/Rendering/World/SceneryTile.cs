@@ -3,13 +3,40 @@ namespace Quorvale.Desktop;
 /// <summary>The still mesh patches of one square of the picture. They are merged when first seen after a change.</summary>
 internal sealed class SceneryTile
 {
-    private readonly List<(Drawable Owner, Mesh.Patch Patch, Extent Seen, Extent InWorld)> members = [];
+    private readonly List<Member> members = [];
     private Extent extent = Extent.Empty, inWorld = Extent.Empty;
     private MergedFaces? merged;
 
+    /// <summary>
+    /// One patch of a mesh that stands here. Where each of its faces lies in the world is worked out once, when a light
+    /// first asks, for a light that walks by asks again in every frame.
+    /// </summary>
+    private sealed record Member(Drawable Owner, Mesh.Patch Patch, Extent Seen, Extent InWorld)
+    {
+        private Extent[]? faces;
+
+        public ReadOnlySpan<Extent> FacesInWorld => faces ??= WorkOutFaces();
+
+        private Extent[] WorkOutFaces()
+        {
+            var pose = Owner.Pose;
+            var corners = pose.Mesh.Corners;
+            var meshFaces = pose.FacesOf(Patch);
+            var inWorld = new Extent[meshFaces.Length];
+            for (int f = 0; f < meshFaces.Length; f++)
+            {
+                ref readonly var face = ref meshFaces[f];
+                inWorld[f] = Extent.Empty;
+                for (int i = face.First; i < face.First + face.Count; i++)
+                    inWorld[f] = inWorld[f].Including(Vector3.Transform(corners[i], pose.Matrix));
+            }
+            return inWorld;
+        }
+    }
+
     public void Add(Drawable owner, in Mesh.Patch patch, in Extent seen, in Extent inTheWorld)
     {
-        members.Add((owner, patch, seen, inTheWorld));
+        members.Add(new(owner, patch, seen, inTheWorld));
         (extent, inWorld) = (extent.Including(seen), inWorld.Including(inTheWorld));
         Discard();
     }
@@ -32,27 +59,21 @@ internal sealed class SceneryTile
         if (!inWorld.Overlaps(box)) return Extent.Empty;
 
         var seen = Extent.Empty;
-        foreach (var (owner, patch, inSeen, inTheWorld) in members)
+        foreach (var member in members)
         {
+            var (inSeen, inTheWorld) = (member.Seen, member.InWorld);
             if (!inTheWorld.Overlaps(box)) continue;
             seen = seen.Including(MathF.Max(inTheWorld.Size.X, inTheWorld.Size.Z) > box.Size.X
-                ? FacesWithin(owner.Pose, patch, box, changes)
+                ? FacesWithin(member, box, changes)
                 : changes.PartInColumn(box, inTheWorld, inSeen.Min.XY(), inSeen.Max.XY()));
         }
         return seen;
     }
 
-    private static Extent FacesWithin(in MeshPose pose, in Mesh.Patch patch, in Extent box, Changes changes)
+    private static Extent FacesWithin(Member member, in Extent box, Changes changes)
     {
         var seen = Extent.Empty;
-        var corners = pose.Mesh.Corners;
-        foreach (ref readonly var face in pose.FacesOf(patch))
-        {
-            var inWorld = Extent.Empty;
-            for (int i = face.First; i < face.First + face.Count; i++)
-                inWorld = inWorld.Including(Vector3.Transform(corners[i], pose.Matrix));
-            seen = seen.Including(changes.PartInColumn(box, inWorld));
-        }
+        foreach (ref readonly var inWorld in member.FacesInWorld) seen = seen.Including(changes.PartInColumn(box, inWorld));
         return seen;
     }
 

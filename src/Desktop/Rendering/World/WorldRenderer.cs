@@ -24,6 +24,10 @@ internal sealed unsafe partial class WorldRenderer
     private readonly Lamps lamps;
     private readonly Census census;
     private readonly ParticlePainter particles;
+    private readonly List<(Extent InClip, TouchedTiles.Buffers Buffers)> looseBoxes = [];
+
+    /// <summary>Where the loose meshes' faces end in the batches; the particles' follow, and are noted one by one.</summary>
+    private (int Solid, int Glass) looseEnd;
 
     public WorldRenderer(bool scrollsWhilePanning)
     {
@@ -66,12 +70,16 @@ internal sealed unsafe partial class WorldRenderer
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>Whatever moves is drawn over the frame's scenery, which the next frame takes back from the kept picture.</summary>
+    /// <summary>
+    /// Whatever moves is drawn over the frame's scenery, which the next frame takes back from the kept picture. A loose
+    /// mesh is noted by its box, which costs far less than its many small triangles and covers much the same squares.
+    /// </summary>
     private void NoteWhatIsDrawnOver(in View view)
     {
         var toClip = view.WorldToClip;
-        still.Touched.Touch(solid, toClip, TouchedTiles.Buffers.ColorAndDepth);
-        still.Touched.Touch(glass, toClip, TouchedTiles.Buffers.Color);
+        foreach (var (box, buffers) in looseBoxes) still.Touched.Touch(box, buffers);
+        still.Touched.Touch(solid, toClip, TouchedTiles.Buffers.ColorAndDepth, firstIndex: looseEnd.Solid);
+        still.Touched.Touch(glass, toClip, TouchedTiles.Buffers.Color, firstIndex: looseEnd.Glass);
         blobs.Touch(still.Touched, toClip);
         spots.Touch(still.Touched, toClip);
     }
@@ -89,11 +97,28 @@ internal sealed unsafe partial class WorldRenderer
 
     private void GatherLoose(in View view, in Daylight daylight)
     {
+        looseBoxes.Clear();
+        var toClip = view.WorldToClip;
+        bool isAffine = toClip.M14 == 0 && toClip.M24 == 0 && toClip.M34 == 0 && toClip.M44 == 1;
         foreach (var drawable in census.Loose)
+        {
+            var before = (Solid: solid.Indices.Length, Glass: glass.Indices.Length);
             drawable.Pose.Write(drawable.Pose.Mesh.Faces, view.Forward, solid, glass, drawable.Renderer.Materials);
+            if (isAffine) NoteBox(drawable.Pose, toClip, before);
+        }
+        looseEnd = isAffine ? (solid.Indices.Length, glass.Indices.Length) : (0, 0);
 
         particles.Gather(view, daylight);
         for (int i = 0; i < BlobShadow.Running.Count; i++) GatherBlob(BlobShadow.Running[i], view);
+    }
+
+    private void NoteBox(in MeshPose pose, in Matrix4x4 toClip, (int Solid, int Glass) before)
+    {
+        bool isSolid = solid.Indices.Length > before.Solid;
+        if (!isSolid && glass.Indices.Length == before.Glass) return;
+
+        var box = pose.Mesh.Extent.Transformed(pose.Matrix * toClip);
+        looseBoxes.Add((box, isSolid ? TouchedTiles.Buffers.ColorAndDepth : TouchedTiles.Buffers.Color));
     }
 
     private void GatherBlob(BlobShadow blob, in View view)
