@@ -342,8 +342,8 @@ public sealed class LiveHouseTests
             var passing = CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene && Crowd.IsWalking(one)
                 && !waiting.Contains(one) && !IsIn(House.CivilianQueues, one) && !IsIn(House.VIPQueues, one));
             foreach (var one in passing)
-                foreach (var spot in spots.Where(spot => Bodies.OnThePicture(spot, one.modelParent.Position.XZ()) < Bodies.ArmsLength))
-                    faults.Add($"{one.Type} walks by inside one who waits at {Local(spot)}.");
+                foreach (var spot in spots.Where(spot => Bodies.OnThePicture(spot, one.modelParent.Position.XZ()) < Bodies.DrawnApart))
+                    faults.Add($"{one.Type} walks by drawn in one who waits at {Local(spot)}.");
 
             if (!countdown.ActiveInScene) continue;
             Runtime.PrepareDraw();

@@ -18,9 +18,18 @@ public static class LiveHouseSite
     private const float LineZ = -8.8f, PairsApart = DrawnClearGap, SideBySide = 1.4f;
 
     /// <summary>The head of each line, a step to the side of the door, so that the two heads stand clear of each other.</summary>
-    private const float HeadsFromTheDoor = 1.2f;
+    private const float HeadsFromTheDoor = 1.35f;
 
     private const int Pairs = 9, VipPairs = 3;
+
+    /// <summary>
+    /// How far apart on the picture newcomers walk up past those who wait, clear of a habit drawn nearly a metre wide: with
+    /// only a step off on the ground, they took the way down the middle between the two files, through every pair.
+    /// </summary>
+    private const float WalkingUpApart = 1.4f;
+
+    /// <summary>A newcomer's own place lies beside the one in his pair and behind the pair ahead: those he steps in beside.</summary>
+    private const float SteppingInBeside = 2.1f;
 
     /// <summary>
     /// The pause between shows. The audience leaves by the west door while the line comes in by the south one, so the
@@ -74,7 +83,8 @@ public static class LiveHouseSite
         float step = runs == East ? PairsApart : -PairsApart, head = CrossAisleX + Math.Sign(step) * HeadsFromTheDoor;
         var queue = Queue(name, [.. Enumerable.Range(0, 2 * pairs).Select(place => (head + place / 2 * step, LineZ - place % 2 * SideBySide))]);
         foreach (var place in queue.Node.Children) place.LocalEuler = new(0, runs == East ? West : East, 0);
-        return queue.FacingTheirPlaces().JoinedDirectly();
+        return queue.FacingTheirPlaces().JoinedDirectly()
+            .KeepingClearAsDrawn(WalkingUpApart, TownPlan.LiveHouseCourt.Contains, sparedByTheGoal: SteppingInBeside);
     }
 
     private static void AddShow(Site site, LiveHouse house)
