@@ -30,12 +30,12 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
             .WithLevel(BuildUnitId.ReceptionTime, 14).WithLevel(BuildUnitId.ReceptionNumsNumber, 13);
         using var game = HeadlessGame.Start(setup);
         var line = House.CivilianQueues;
-        for (int pause = 0; pause < PausesWatched || line.GetSeatUseNumber() < line.queueSeats.Count / 2; pause++)
+        for (int pause = 0; pause < PausesWatched; pause++)
         {
-            game.RunUntil(() => House.liveHouseType == LiveHouseType.End, 4 * SecondsToFill);
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 4 * SecondsToFill);
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.End, SecondsToFill);
             game.Run(House.ShowCDTime - 1.2f);
             if (line.GetSeatUseNumber() + House.VIPQueues.GetSeatUseNumber() >= line.queueSeats.Count * 2 / 3) break;
-            game.RunUntil(() => House.liveHouseType != LiveHouseType.End, SecondsToFill);
         }
         HideInterface();
         Take(studio, TownPlan.LiveHouse, "line");
