@@ -12,8 +12,9 @@ public static class LiveHouseSite
     /// <summary>
     /// The lines wait along the front wall, either side of the south door, in pairs: a pair side by side out from the wall,
     /// each pair a step behind the one ahead, all facing the door. Seen at the camera's slant, a file along the wall is drawn
-    /// at little more than half of its ground spacing, so that one of a step of its own stood drawn half inside the next;
-    /// here every two are drawn clear of each other, and the eighteen of the town's line stand within the hall's front.
+    /// shorter than it stands, and a habit nearly a metre wide, so that one a short step behind another stood drawn half
+    /// inside the next; here every two are drawn clear of each other, and the eighteen of the town's line stand within the
+    /// hall's front.
     /// </summary>
     private const float LineZ = -8.8f, PairsApart = DrawnClearGap, SideBySide = 1.4f;
 
