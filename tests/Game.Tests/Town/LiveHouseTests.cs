@@ -307,6 +307,73 @@ public sealed class LiveHouseTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
     }
 
+    /// <summary>
+    /// Both lines of a busy hall filled during a show, as the doors open and the audience goes: each who waits is drawn
+    /// clear of every other who waits, the countdown over the door hangs over nobody's head, and nobody else, from the
+    /// audience walking on or from a party making for the library, comes by those who wait so near as to be drawn in them.
+    /// </summary>
+    [Fact]
+    public void Both_lines_stand_drawn_apart_clear_of_the_countdown_and_of_those_going_by()
+    {
+        const float Watched = 30;
+        using var game = QuietTown(Grade.Grand);
+        Arrive(2);
+        ArriveWithAGuide(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
+        while (House.CivilianQueues.GetSeatIdleNumber() >= 3) Arrive(House.CivilianQueues.GetSeatIdleNumber() % 2 + 2);
+        while (House.VIPQueues.GetSeatIdleNumber() >= 3) ArriveWithAGuide(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.End, LongEnough);
+        GrownTown.LookAt(TownPlan.LiveHouse);
+        var countdown = House.CDTimeText.Node.Parent!;
+
+        HashSet<string> faults = [];
+        int mostWaiting = 0;
+        bool signSeen = false;
+        for (int frame = 0; frame < Watched * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var waiting = Waiting(House.CivilianQueues).Concat(Waiting(House.VIPQueues)).ToList();
+            mostWaiting = Math.Max(mostWaiting, waiting.Count);
+            var spots = waiting.Select(one => one.modelParent.Position.XZ()).ToList();
+            foreach (var (i, one) in spots.Index())
+                foreach (var other in spots.Skip(i + 1).Where(other => Bodies.OnThePicture(one, other) < Bodies.DrawnApart))
+                    faults.Add($"Two who wait are drawn {Bodies.OnThePicture(one, other):F2} apart at {Local(one)} and {Local(other)}.");
+
+            var passing = CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene && Crowd.IsWalking(one)
+                && !waiting.Contains(one) && !IsIn(House.CivilianQueues, one) && !IsIn(House.VIPQueues, one));
+            foreach (var one in passing)
+                foreach (var spot in spots.Where(spot => Bodies.OnThePicture(spot, one.modelParent.Position.XZ()) < Bodies.DrawnApart))
+                    faults.Add($"{one.Type} walks by drawn in one who waits at {Local(spot)}.");
+
+            if (!countdown.ActiveInScene) continue;
+            Runtime.PrepareDraw();
+            var sign = OverlapCheck.PiecesInView().Where(piece => piece.Stands && countdown.IsWithin(piece.Node)).Select(piece => piece.Box).ToList();
+            signSeen |= sign.Count > 0;
+            foreach (var one in waiting.Where(one => sign.Exists(box => box.Overlaps(Sight.Seen(one, Camera.Main!).Box))))
+                faults.Add($"The countdown hangs over the head of one who waits at {Local(one.modelParent.Position.XZ())}.");
+        }
+        Assert.True(signSeen, "The countdown was not seen.");
+        Assert.True(mostWaiting >= House.CivilianQueues.queueSeats.Count, $"Only {mostWaiting} waited.");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
+    }
+
+    private static IEnumerable<Character> Waiting(CQueue line) =>
+        line.queueSeats.Where(place => place.seatState == SeatState.Using).Select(place => place.user!.Require<Character>());
+
+    private static bool IsIn(CQueue line, Character one) => line.queueSeats.Exists(place => place.user == one.Node);
+
+    private static Vector2 Local(Vector2 spot) => spot - TownPlan.LiveHouse.Area.Centre.XZ();
+
+    /// <summary>A nun of the guest house with her guests, come from the canteen.</summary>
+    private static void ArriveWithAGuide(int guests)
+    {
+        var entrance = Points.At(TownPlan.LiveHouse.VipEntrance!.Value);
+        Character One(CharacterType type) => CharacterManager.Instance.CreateCharacter(entrance, type).Require<Character>();
+        var nun = One(CharacterType.VIPNun);
+        nun.CList.AddRange(Enumerable.Range(0, guests).Select(_ => One(CharacterType.VIP)));
+        House.InBuilding(nun);
+    }
+
     private static int FigureOf(Character dancer) => dancer.animator!.GetInt("LiveHouse");
 
     private static bool IsTroupeOnStage() => House.Node.FindDeep("Soprano")!.ActiveInScene;

@@ -16,6 +16,33 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
         ShootCurtainFall(studio);
         ShootTwoRows(studio);
         ShootAnHourIn(studio);
+        ShootTheLine(studio);
+    }
+
+    /// <summary>
+    /// The longest line of a town far ahead on visitors, in the last second of a pause, when the most wait outside, and
+    /// nearer, where it stands by the south door under the countdown.
+    /// </summary>
+    private static void ShootTheLine(Studio studio)
+    {
+        const int TasksDone = 45, PausesWatched = 6;
+        var setup = GrownTown.AfterTasks(TasksDone).WithLevel(BuildUnitId.ReceptionFrequency, 20)
+            .WithLevel(BuildUnitId.ReceptionTime, 14).WithLevel(BuildUnitId.ReceptionNumsNumber, 13);
+        using var game = HeadlessGame.Start(setup);
+        var line = House.CivilianQueues;
+        for (int pause = 0; pause < PausesWatched; pause++)
+        {
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 4 * SecondsToFill);
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.End, SecondsToFill);
+            game.Run(House.ShowCDTime - 1.2f);
+            if (line.GetSeatUseNumber() + House.VIPQueues.GetSeatUseNumber() >= line.queueSeats.Count * 2 / 3) break;
+        }
+        HideInterface();
+        Take(studio, TownPlan.LiveHouse, "line");
+        var plot = TownPlan.LiveHouse;
+        var door = plot.Area.Centre + plot.OnWall(Side.South, plot.Doors[0].At);
+        GrownTown.LookAt(door + new Vector3(3, 0, -2), 8);
+        studio.Take("livehouse-line-near", 1200, 1200);
     }
 
     /// <summary>The hall of a player about an hour in who bought the reception's visitors ahead of the tasks, and its line.</summary>

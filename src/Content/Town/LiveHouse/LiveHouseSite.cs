@@ -10,10 +10,27 @@ public static class LiveHouseSite
     private const float FamilyStepsBack = 0.3f, GuestStepsForward = 0.5f;
 
     /// <summary>
-    /// The queue stands in single file along the front wall, clear of its posts, from the south door east past the hall's
-    /// corner to the end of the court.
+    /// The lines wait along the front wall, either side of the south door, in pairs: a pair side by side out from the wall,
+    /// each pair a step behind the one ahead, all facing the door. Seen at the camera's slant, a file along the wall is drawn
+    /// shorter than it stands, and a habit nearly a metre wide, so that one a short step behind another stood drawn half
+    /// inside the next; here every two are drawn clear of each other, and the eighteen of the town's line stand within the
+    /// hall's front.
     /// </summary>
-    private const float LineZ = -8.8f, LineEndX = 9.5f;
+    private const float LineZ = -8.8f, PairsApart = DrawnClearGap, SideBySide = 1.4f;
+
+    /// <summary>The head of each line, a step to the side of the door, so that the two heads stand clear of each other.</summary>
+    private const float HeadsFromTheDoor = 1.35f;
+
+    private const int Pairs = 9, VipPairs = 3;
+
+    /// <summary>
+    /// How far apart on the picture newcomers walk up past those who wait, clear of a habit drawn nearly a metre wide: with
+    /// only a step off on the ground, they took the way down the middle between the two files, through every pair.
+    /// </summary>
+    private const float WalkingUpApart = 1.4f;
+
+    /// <summary>A newcomer's own place lies beside the one in his pair and behind the pair ahead: those he steps in beside.</summary>
+    private const float SteppingInBeside = 2.1f;
 
     /// <summary>
     /// The pause between shows. The audience leaves by the west door while the line comes in by the south one, so the
@@ -25,11 +42,12 @@ public static class LiveHouseSite
     private const float OverThePerformers = 2.6f;
 
     /// <summary>
-    /// The countdown hangs just over the heads of the line at the south door, which is what it speaks to. There it stands
-    /// lower on the screen than any row or box of the audience, so the figures that rise from them as a show ends and
-    /// the countdown comes up stay clear of it at every zoom.
+    /// The countdown hangs over the south door, which is what it speaks to, high enough and to the door's west side enough
+    /// that the heads of both lines, which climb the picture eastwards, stand below it; lower there, the first pairs of the
+    /// town's line were drawn under its plate. It still stands lower on the screen than any row or box of the audience, so
+    /// the figures that rise from them as a show ends and the countdown comes up stay clear of it at every zoom.
     /// </summary>
-    private const float OverTheDoor = 2.8f;
+    private const float OverTheDoor = 4.4f, ToTheDoorsSide = 1;
 
     public static void Build(Town town)
     {
@@ -53,13 +71,21 @@ public static class LiveHouseSite
 
     private static void AddWays(Site site, LiveHouse house)
     {
-        const float Head = CrossAisleX + 0.5f, VipHead = CrossAisleX - 0.6f;
-        house.CivilianQueues = site.Add(
-            Queue("Queue", Along((Head, LineZ), (LineEndX, LineZ))).JoinedDirectly());
-        house.VIPQueues = site.Add(Queue("VIPQueue", Along((VipHead, LineZ), (-10.6f, LineZ))).JoinedDirectly());
+        house.CivilianQueues = site.Add(InPairs("Queue", Pairs, East));
+        house.VIPQueues = site.Add(InPairs("VIPQueue", VipPairs, West));
         house.InPath = site.Add(Path("InPath", (CrossAisleX, LineZ), (CrossAisleX, 0)));
         house.OutPath = site.Add(Path("OutPath", Along(1.2f, (-4.8f, 0), (-10.8f, 0))));
         house.WaitPos = site.Add(Point("WaitPos", (CrossAisleX, 4.8f), South));
+    }
+
+    /// <summary>A line of pairs that runs from beside the door the way given, the one by the wall first in each pair.</summary>
+    private static CQueue InPairs(string name, int pairs, float runs)
+    {
+        float step = runs == East ? PairsApart : -PairsApart, head = CrossAisleX + Math.Sign(step) * HeadsFromTheDoor;
+        var queue = Queue(name, [.. Enumerable.Range(0, 2 * pairs).Select(place => (head + place / 2 * step, LineZ - place % 2 * SideBySide))]);
+        foreach (var place in queue.Node.Children) place.LocalEuler = new(0, runs == East ? West : East, 0);
+        return queue.FacingTheirPlaces().JoinedDirectly()
+            .KeepingClearAsDrawn(WalkingUpApart, TownPlan.LiveHouseCourt.Contains, sparedByTheGoal: SteppingInBeside);
     }
 
     private static void AddShow(Site site, LiveHouse house)
@@ -71,7 +97,7 @@ public static class LiveHouseSite
         var countdown = Kit.Blank(Theme.SmallCaption, 220);
         house.CDTimeText = countdown.Require<Label>();
         var sign = site.Add(Signs.Facing("Countdown", Kit.Pill(240, 44, countdown).Zoomed(0.8f).Hidden()));
-        sign.LocalPosition = At(CrossAisleX, -WallFace, OverTheDoor);
+        sign.LocalPosition = At(CrossAisleX - ToTheDoorsSide, -WallFace, OverTheDoor);
     }
 
     private static void AddRows(Site site)

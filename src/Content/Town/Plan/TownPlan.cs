@@ -36,7 +36,7 @@ public static partial class TownPlan
         new Door(Side.South, -5.7f), new Door(Side.West, 0))
     {
         Entrance = (14.5f, 40.6f),
-        VipEntrance = (9, 41),
+        VipEntrance = (8, 39.7f),
     };
 
     public static readonly Plot Dormitory = new(BuildingType.Dormitory, new(16, -8, 30, 5),
