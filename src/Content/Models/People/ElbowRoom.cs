@@ -42,6 +42,21 @@ public sealed class ElbowRoom : Component
     /// <summary>How far ahead walkers look, so that they are already aside when they pass somebody.</summary>
     private const float LookAhead = 0.3f;
 
+    /// <summary>
+    /// How far ahead on her way a walker sees somebody who stands, and starts to step aside: far enough that her figure,
+    /// easing aside as she comes, is beside the other and not in her by the time she is level with her.
+    /// </summary>
+    private const float SeenAhead = 1.5f;
+
+    /// <summary>
+    /// The camera looks down at a slant, and draws a step up or down the picture this much shorter than one across it: a
+    /// walker kept clear of somebody on the ground may still be drawn inside her. Whoever walks is kept clear as drawn.
+    /// </summary>
+    private static readonly float Slant = MathF.Sin(float.DegreesToRadians(CameraRig.Pitch));
+
+    private static readonly Vector2 UpThePicture = new(MathF.Sin(float.DegreesToRadians(CameraRig.Yaw)), MathF.Cos(float.DegreesToRadians(CameraRig.Yaw))),
+        AcrossThePicture = new(UpThePicture.Y, -UpThePicture.X);
+
     private readonly List<Sidestep> onFoot = [], keepingPlace = [], displaced = [];
     private float secondsToLook;
 
@@ -84,8 +99,8 @@ public sealed class ElbowRoom : Component
         int first = 0;
         foreach (var person in onFoot)
         {
-            while (first < keepingPlace.Count && keepingPlace[first].Spot.X < person.Spot.X - Gap - Farthest) first++;
-            for (int i = first; i < keepingPlace.Count && keepingPlace[i].Spot.X < person.Spot.X + Gap + Farthest; i++)
+            while (first < keepingPlace.Count && keepingPlace[first].Spot.X < person.Spot.X - SeenAhead - Farthest) first++;
+            for (int i = first; i < keepingPlace.Count && keepingPlace[i].Spot.X < person.Spot.X + SeenAhead + Farthest; i++)
                 StepAside(person, keepingPlace[i]);
         }
     }
@@ -97,7 +112,7 @@ public sealed class ElbowRoom : Component
     private void KeepWalkersOffThoseStanding()
     {
         for (int i = 0; i < onFoot.Count; i++)
-            for (int j = i + 1; j < onFoot.Count && onFoot[j].Spot.X - onFoot[i].Spot.X < Gap + Farthest; j++)
+            for (int j = i + 1; j < onFoot.Count && onFoot[j].Spot.X - onFoot[i].Spot.X < SeenAhead + Farthest; j++)
             {
                 var (one, other) = (onFoot[i], onFoot[j]);
                 if (one.IsWalking == other.IsWalking) continue;
@@ -111,20 +126,40 @@ public sealed class ElbowRoom : Component
     {
         StepAside(walker, stander, stander.Wanted);
         var standing = stander.Spot + stander.Wanted;
-        float aside = Vector2.Distance(walker.Spot + walker.Wanted, standing);
-        if (aside < Gap && Vector2.Distance(walker.Spot, standing) > aside) walker.Wanted = default;
+        float aside = Seen(walker.Spot + walker.Wanted - standing, asDrawn: true).Length();
+        if (aside < Gap && Seen(walker.Spot - standing, asDrawn: true).Length() > aside) walker.Wanted = default;
     }
 
     private static void StepAside(Sidestep person, Sidestep inPlace) => StepAside(person, inPlace, default);
 
     private static void StepAside(Sidestep person, Sidestep inPlace, Vector2 asideOfThem)
     {
-        var between = person.Spot + person.Wanted - inPlace.Spot - asideOfThem;
+        PassBeside(person, inPlace.Spot + asideOfThem);
+        bool asDrawn = person.IsWalking;
+        var between = Seen(person.Spot + person.Wanted - inPlace.Spot - asideOfThem, asDrawn);
         if (between.LengthSquared() >= Gap * Gap) return;
 
         float distance = between.Length();
-        var away = distance > Negligible ? between / distance : person.Node.Right.XZ();
-        Push(person, away * (Gap - distance));
+        var away = distance > Negligible ? between / distance : Seen(person.Node.Right.XZ(), asDrawn);
+        Push(person, OnTheGround(away * (Gap - distance), asDrawn));
+    }
+
+    /// <summary>
+    /// A walker who will pass somebody standing on her way steps aside across her way before she comes level, by as much as
+    /// keeps the two figures clear on the picture; one whose walk ends before she is level, in a line behind the other, does not.
+    /// </summary>
+    private static void PassBeside(Sidestep walker, Vector2 standing)
+    {
+        if (!walker.IsWalking) return;
+        var ahead = standing - walker.Spot - walker.Wanted;
+        float along = Vector2.Dot(ahead, walker.Heading);
+        if (along <= 0 || along > SeenAhead || along > walker.LeftOfTheWalk()) return;
+
+        var beside = ahead - walker.Heading * along;
+        float off = beside.Length();
+        var side = off > Negligible ? -beside / off : new Vector2(-walker.Heading.Y, walker.Heading.X);
+        float clear = Gap / Seen(side, asDrawn: true).Length();
+        if (off < clear) Push(walker, side * (clear - off));
     }
 
     private void Note(Sidestep person)
@@ -165,6 +200,15 @@ public sealed class ElbowRoom : Component
         Push(a, -push * ofA);
         Push(b, push * ofB);
     }
+
+    /// <summary>A step on the ground as the camera draws it, across the picture and up it, or as it is.</summary>
+    private static Vector2 Seen(Vector2 onTheGround, bool asDrawn) => asDrawn
+        ? new(Vector2.Dot(onTheGround, AcrossThePicture), Vector2.Dot(onTheGround, UpThePicture) * Slant)
+        : onTheGround;
+
+    /// <summary>The step on the ground that <see cref="Seen"/> shows as this one.</summary>
+    private static Vector2 OnTheGround(Vector2 seen, bool asDrawn) =>
+        asDrawn ? AcrossThePicture * seen.X + UpThePicture * (seen.Y / Slant) : seen;
 
     private static void Push(Sidestep person, Vector2 by)
     {

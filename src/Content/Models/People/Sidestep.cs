@@ -32,6 +32,15 @@ public sealed class Sidestep : Component
 
     public bool IsAtRest => shown == default && Wanted == default;
 
+    /// <summary>How far the person still walks straight on before she stops or turns.</summary>
+    public float LeftOfTheWalk()
+    {
+        var here = Node.Position;
+        var next = character.actorMove ? character.actor.GetLastPos()
+            : character.actorNav.NavToLinePath() is [_, var corner, ..] ? corner : here;
+        return Vector2.Distance(here.XZ(), next.XZ());
+    }
+
     public bool IsOnFoot => Node.Active
         && character.lastAnimationName is "" or Character.Idle or Character.Walk or Character.ShiverIdle or Character.ShiverWalk;
 

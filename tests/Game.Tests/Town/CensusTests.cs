@@ -1,0 +1,30 @@
+namespace Quorvale.Tests;
+
+/// <summary>Who is drawn inside whom all over the town, early in a game and late.</summary>
+public sealed class CensusTests
+{
+    /// <summary>
+    /// For ten minutes in a town of the first tasks and in one grown to the full, whoever walks past somebody seated, at
+    /// work or in bed, who keeps her place, goes by drawn clear of her, in every building. A walker may still brush past
+    /// one for a moment where a row of seats leaves her no room, as on her way to her own seat beside a neighbour:
+    /// before walkers stepped aside in time and as drawn, the grown town had more than twice as much of it.
+    /// </summary>
+    [Theory]
+    [InlineData("first tasks", 20)]
+    [InlineData("grown", 80)]
+    public void Walkers_are_drawn_clear_of_those_who_keep_their_places_all_over_the_town(string town, float mostSeconds)
+    {
+        const float Minutes = 10;
+        const int FirstTasks = 35;
+        using var game = HeadlessGame.Start(town == "grown" ? GrownTown.At(Grade.Grand) : GrownTown.AfterTasks(FirstTasks));
+        var census = new Census { Counts = (one, other) => PassesBy(one, other) || PassesBy(other, one) };
+        census.Watch(game, Minutes);
+
+        float seconds = census.Contacts.Sum(contact => contact.Seconds);
+        Assert.True(seconds < mostSeconds,
+            $"{seconds:F1} s in all, most at: " + string.Join(Environment.NewLine, census.Sources().Take(10)));
+    }
+
+    private static bool PassesBy(Character walker, Character other) =>
+        Crowd.IsWalking(walker) && !other.Node.Require<Sidestep>().IsOnFoot;
+}
