@@ -2,8 +2,8 @@ using static Quorvale.Tests.StateProbes;
 
 namespace Quorvale.Tests;
 
-/// <summary>What a building's sheet answers about one of its tabs goes with that tab.</summary>
-public sealed class TabAnswerTests : ScreenTest
+/// <summary>What a panel answers about one of its parts, such as a tab of a building's sheet, goes with that part.</summary>
+public sealed class AnswerWithItsPartTests : ScreenTest
 {
     public enum Away { OtherTab, OtherUnit, CloseSheet }
 
@@ -55,5 +55,24 @@ public sealed class TabAnswerTests : ScreenTest
         Game.Run(0.3f);
 
         Assert.Contains(text, Game.VisibleTexts());
+    }
+
+    /// <summary>A build that the purse cannot pay for is pressed, and the player closes its dialog at once: the note goes with it.</summary>
+    [Fact]
+    public void The_note_that_the_purse_is_light_goes_with_the_build_dialog()
+    {
+        Start(stars: 20);
+        Hub.OpenUpgradeUIByTask((int)BuildingType.LiveHouse);
+        Game.Run(1);
+        string light = Words.Of(G.Ltext.ToastData.Toast_NO_MONEY);
+        var tip = Panel<UnlockTip>();
+
+        Game.Click(tip.BuildBtn);
+        Game.Run(0.3f);
+        Assert.Contains(light, Game.VisibleTexts());
+        UIManager.Instance.HideUI(UIName.UnlockTip);
+        Game.Run(0.6f);
+
+        Assert.DoesNotContain(light, Game.VisibleTexts());
     }
 }
