@@ -27,13 +27,26 @@ public sealed class Toast : Component
     {
         if (Node.Active) return;
 
+        About = null;
         Node.SetActive(true);
         Begin(text, duration);
     }
 
-    /// <summary>Shows the text at once, cutting short a toast that is still up with another text.</summary>
-    public void ShowInstead(string text, float duration)
+    /// <summary>Shrinks away now, whatever time it had left.</summary>
+    public void Withdraw()
     {
+        About = null;
+        StopAllRoutines();
+        StartRoutine(GoAway());
+    }
+
+    /// <summary>The part of a panel that the toast answers for, which it goes with.</summary>
+    public Node? About { get; private set; }
+
+    /// <summary>Shows the text at once, cutting short a toast that is still up with another text.</summary>
+    public void ShowInstead(string text, float duration, Node? about = null)
+    {
+        About = about;
         if (Node.Active && toastText.Text == text) return;
 
         Node.SetActive(true);
@@ -72,12 +85,17 @@ public sealed class Toast : Component
     {
         cg.Alpha = 1;
         yield return Wait.For(Grow(SmallestScale, 1));
-        for (float held = 0; held < duration; held += Clock.DeltaTime)
+        for (float held = 0; held < duration && About is not { ActiveInScene: false }; held += Clock.DeltaTime)
         {
             PlaceAgainIfCovering();
             yield return Wait.Frame;
         }
-        yield return Wait.For(Grow(1, SmallestScale));
+        yield return Wait.For(GoAway());
+    }
+
+    private IEnumerator<Wait> GoAway()
+    {
+        yield return Wait.For(Grow(Node.LocalScale.X, SmallestScale));
         Node.SetActive(false);
     }
 

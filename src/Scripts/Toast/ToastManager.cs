@@ -19,12 +19,24 @@ public static class ToastManager
     /// The answer to a click that could not be done. A toast that is still up came before the click and has been read;
     /// dropping the answer would leave the click unanswered. The same text again only goes on showing.
     /// </summary>
-    public static void Answer(string text, float duration = UsualSeconds)
+    /// <remarks>
+    /// An answer <paramref name="about"/> a part of a panel, such as one of its tabs, goes with it: once that part is
+    /// closed, or <see cref="Withdraw"/> says that it has made way for another, the answer would be read as one about what
+    /// took its place.
+    /// </remarks>
+    public static void Answer(string text, float duration = UsualSeconds, Node? about = null)
     {
         Log.Debug($"?{text}");
         Prepare();
         curToast?.Node.MoveToLastSibling();
-        curToast?.ShowInstead(text, duration);
+        curToast?.ShowInstead(text, duration, about);
+    }
+
+    /// <summary>Takes away at once an answer about the part of a panel that is leaving the screen.</summary>
+    public static void Withdraw(Node leaving)
+    {
+        Prepare();
+        if (curToast is { Node.Active: true, About: { } about } toast && about.IsWithin(leaving)) toast.Withdraw();
     }
 
     /// <summary>Whether a toast with this text is up now.</summary>
@@ -40,7 +52,7 @@ public static class ToastManager
         if (!curToast.IsAlive()) curToast = UIManager.Instance.Node.Parent?.Find("Toast")?.Get<Toast>();
     }
 
-    public static void ShowNoEnoughtToast(ResourcesType type)
+    public static void ShowNoEnoughtToast(ResourcesType type, Node? about = null)
     {
         var keys = G.Ltext.ToastData;
         string key = type switch
@@ -53,7 +65,7 @@ public static class ToastManager
         };
         string text = Words.Of(key);
         if (text.Length == 0) Show(text, UsualSeconds, type);
-        else Answer(text);
+        else Answer(text, about: about);
     }
 
     /// <summary>Directors have no tips to show, so this only gets the toast ready.</summary>

@@ -85,7 +85,7 @@ public sealed class OfflinePanel : PanelBase
     {
         if (!IsActive || isAwaitingVideo) return;
         if (TriplePrice.TryPay(TripleChannel)) Take(multiple: 3);
-        else ToastManager.ShowNoEnoughtToast(ResourcesType.Diamond);
+        else ToastManager.ShowNoEnoughtToast(ResourcesType.Diamond, about: Card);
     }
 
     public void ReloadLanguage()

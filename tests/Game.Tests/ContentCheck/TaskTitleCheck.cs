@@ -28,12 +28,11 @@ public sealed class TaskTitleCheck
     /// <summary>
     /// A task on a building's summed levels says that it counts levels, in words a new player knows: "Reception 48" reads
     /// as a count of receptions, "Reception ΣLv.48" asks him to know the sign of a sum, and "Reception: 48 Lv." beside
-    /// "Nuns Lv.3" reads as a level the building itself should reach. The count would not fit the title of a card, so
-    /// the meter beside it gives it.
+    /// "Nuns Lv.3" reads as a level the building itself should reach. It names the count it asks for, as the meter does.
     /// </summary>
     [Theory]
     [InlineData(SystemLanguage.English, " levels")]
-    [InlineData(SystemLanguage.Chinese, "累计等级")]
+    [InlineData(SystemLanguage.Chinese, "级")]
     public void A_task_on_a_buildings_summed_levels_says_that_it_counts_levels(SystemLanguage language, string levels)
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
@@ -47,10 +46,34 @@ public sealed class TaskTitleCheck
             card.Fill(task);
             string target = $"{task.conditionValue1.GetValueInt()}";
             Assert.EndsWith(levels, card.taskDesc.Text);
+            Assert.Contains(target, card.taskDesc.Text, StringComparison.Ordinal);
             Assert.DoesNotContain("Lv", card.taskDesc.Text, StringComparison.Ordinal);
             Assert.EndsWith($"/ {target}", MissionView.Progress(task).Text);
             Assert.True(card.taskDesc.Text.All(letter => letter < 0x370 || letter >= 0x3000), card.taskDesc.Text);
         }
+    }
+
+    /// <summary>
+    /// A task that follows another on the same building or unit takes the same card, often in the same place: were the two
+    /// worded alike, the player would read one task whose reward had changed.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Chinese)]
+    public void No_two_tasks_of_the_chain_read_alike(SystemLanguage language)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
+        var card = RowsOnScreen[0];
+
+        var alike = Missions.m_missionData.curMissionList.GroupBy(task =>
+            {
+                card.Fill(task);
+                return card.taskDesc.Text;
+            })
+            .Where(same => same.Count() > 1)
+            .Select(same => $"\"{same.Key}\": {string.Join(", ", same.Select(task => $"{task.id} for {MissionReward.Worth(task.resourcesData)} {task.resourcesData.eType}"))}")
+            .ToList();
+        Assert.True(alike.Count == 0, $"{alike.Count} titles name several tasks:\n{string.Join('\n', alike.Take(10))}");
     }
 
     [Theory]

@@ -9,10 +9,14 @@ namespace Quorvale.Workbench;
 /// <param name="Rewards">The other tasks take turns with these.</param>
 /// <param name="FirstMilestoneStep">The tasks up to the first milestone. Each step is one longer, up to the longest.</param>
 /// <param name="Wording">The sentence of each kind of goal by language, with "@" for the name and "**" for the target.</param>
+/// <param name="ShortNames">
+/// By kind of goal, subject and language, a shorter name where the usual one leaves the sentence too wide for its card.
+/// </param>
 public sealed record TaskCurves(
     int Count, double Reach, double Crowding, int TotalEvery, RewardCurve FirstReward, RewardCurve[] Rewards,
     int FirstMilestoneStep, int LongestMilestoneStep, RewardCurve[] MilestoneRewards, RewardCurve LastMilestoneReward,
-    Dictionary<GoalKind, Dictionary<string, string>> Wording);
+    Dictionary<GoalKind, Dictionary<string, string>> Wording,
+    Dictionary<GoalKind, Dictionary<string, Dictionary<string, string>>>? ShortNames = null);
 
 /// <summary>
 /// A reward that changes evenly from the start of the chain to its end. Money is counted in multiples of the price of the

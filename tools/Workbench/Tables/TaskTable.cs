@@ -27,9 +27,13 @@ public sealed class TaskTable(Curves economy, TaskCurves terms)
         var names = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(namesJson)!;
         var texts = goals.DistinctBy(TextKey).OrderBy(TextKey, StringComparer.Ordinal).ToDictionary(TextKey, goal =>
             terms.Wording[goal.Kind].ToDictionary(wording => wording.Key, wording =>
-                wording.Value.Replace("@", names[NameKey(goal)][wording.Key].Replace("*", "$$"))));
+                wording.Value.Replace("@", NameOf(goal, wording.Key, names).Replace("*", "$$"))));
         return RowsOnLines.WriteTexts(texts);
     }
+
+    private string NameOf(Goal goal, string language, Dictionary<string, Dictionary<string, string>> names) =>
+        terms.ShortNames?.GetValueOrDefault(goal.Kind)?.GetValueOrDefault(goal.Name)?.GetValueOrDefault(language)
+        ?? names[NameKey(goal)][language];
 
     private static string TextKey(Goal goal) => $"Task_{goal.Kind}_{goal.Name}";
 

@@ -18,7 +18,7 @@ public static class TaskBlock
     private const float BadgeAboveBottom = 65;
 
     /// <summary>Just inside the plate's rim, so that every task's words fit on one line.</summary>
-    private const float TitleInset = 6;
+    private const float TitleInset = 5;
 
     /// <summary>
     /// How far out beyond the row's lower right corner, to the right and down, the guide's hand taps: far enough that the

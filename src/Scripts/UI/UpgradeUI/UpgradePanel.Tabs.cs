@@ -55,6 +55,8 @@ public sealed partial class UpgradePanel
         nowid = tab;
         bool showsDirectors = tab == DirectorsTab;
         float unitsX = showsDirectors ? -PageDistance : 0;
+        foreach (var leaving in showsDirectors ? [SelectUnit.Node, UnitItemRectTransform] : (Node[])[ManagerItem])
+            ToastManager.Withdraw(leaving);
 
         tabSwitch?.Kill();
         tabSwitch = new Sequence(this)

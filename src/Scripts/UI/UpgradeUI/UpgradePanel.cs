@@ -53,6 +53,7 @@ public sealed partial class UpgradePanel : PanelBase
     public override void HidePanel()
     {
         IsActive = IsClose = CameraManager.Instance.InUpgardeUI = false;
+        ToastManager.Withdraw(Node);
         GameManager.Instance.CloseUpdateCamera(UnitId);
         BuildingId = UnitId = UpgradeManager.NoSelection;
         Slide(BelowScreen, () =>
@@ -71,6 +72,8 @@ public sealed partial class UpgradePanel : PanelBase
         if (!IsActive || unitid == UnitId) return;
 
         UnitId = unitid;
+        // What was said about the unit shown before would be read as said of this one.
+        ToastManager.Withdraw(SelectUnit.Node);
         SelectUnit.InitPanel(Upgrades.UnitDic[unitid]);
         Upgrades.ChangeUnitId(unitid);
         foreach (var tile in LiveItemList) Dress(tile, tile.UnitId);

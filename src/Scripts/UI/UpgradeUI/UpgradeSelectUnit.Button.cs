@@ -99,9 +99,9 @@ public sealed partial class UpgradeSelectUnit
     /// <summary>A button that can buy nothing still answers, so that no tap goes unheard.</summary>
     private void SayWhyNot()
     {
-        if (Unit.GetNowCost() is { } cost) ToastManager.ShowNoEnoughtToast(cost.GetResourcesType());
-        else if (State == UIButtonStatusType.Max) ToastManager.Answer(Words.Of(G.Ltext.ToastData.Toast_UnitAtMax));
-        else if (Unit.uIStatusType == UIStatusType.DirectorLimit) ToastManager.Answer(NeededDirectorText());
+        if (Unit.GetNowCost() is { } cost) ToastManager.ShowNoEnoughtToast(cost.GetResourcesType(), about: Node);
+        else if (State == UIButtonStatusType.Max) ToastManager.Answer(Words.Of(G.Ltext.ToastData.Toast_UnitAtMax), about: Node);
+        else if (Unit.uIStatusType == UIStatusType.DirectorLimit) ToastManager.Answer(NeededDirectorText(), about: Node);
         else if (Unit.uIStatusType == UIStatusType.BuildingLimit) PointToBuildingLevel();
     }
 
@@ -118,7 +118,7 @@ public sealed partial class UpgradeSelectUnit
         string answer = IsWaitingForTheBar
             ? Words.Of(G.Ltext.ToastData.Toast_FillTheLevelBar)
             : RequirementText.Level(nameAndLevel[0], int.Parse(nameAndLevel[1], CultureInfo.InvariantCulture));
-        ToastManager.Answer(answer, SecondsToReadTheWayOn);
+        ToastManager.Answer(answer, SecondsToReadTheWayOn, about: Node);
         if (Unit.LimitedType == nameof(UpgradeLimitNeed.BuildLevel)) Panel.TopPanel.Nudge();
     }
 

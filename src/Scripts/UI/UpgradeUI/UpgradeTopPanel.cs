@@ -116,16 +116,16 @@ public sealed class UpgradeTopPanel : Component
         if (IsOnUpgrade || saveData is null) return;
 
         if (CanUpgrade) UpgradeManager.instance.UpgradeBuilding();
-        else if (NeedStarObj.Active) ToastManager.ShowNoEnoughtToast(ResourcesType.Star);
+        else if (NeedStarObj.Active) ToastManager.ShowNoEnoughtToast(ResourcesType.Star, about: Node);
         else OfferExchange(saveData.UpgradeCost);
     }
 
-    private static void OfferExchange(ResourcesData cost)
+    private void OfferExchange(ResourcesData cost)
     {
         const string Coin = nameof(ResourcesType.Coin);
         float missing = cost.ResourcesCurrency.GetValueFloat() - G.dc.GetItems(Coin, 0).GetValueFloat();
         List<ResourcesUsed> needed = [new ResourcesUsed(cost.GetResourcesType(), new Currency(missing))];
-        ToastManager.ShowNoEnoughtToast(cost.GetResourcesType());
+        ToastManager.ShowNoEnoughtToast(cost.GetResourcesType(), about: Node);
 
         var exchange = ResourcesTips.tips!;
         exchange.GetSaveKey = ResourcesTips.GetKey(Coin, cost.ResourcesCurrency.GetValueInt());

@@ -84,7 +84,7 @@ public sealed partial class BuildingStagingData
     {
         if (LacksStarsToUnlock || !UnlockCost.TryPay("UnlockBuild"))
         {
-            ToastManager.ShowNoEnoughtToast(UnlockCost.GetResourcesType());
+            ToastManager.ShowNoEnoughtToast(UnlockCost.GetResourcesType(), about: dialog.panel);
             return;
         }
 

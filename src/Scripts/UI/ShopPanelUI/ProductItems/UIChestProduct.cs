@@ -63,7 +63,7 @@ public sealed class UIChestProduct : UIProduct<ProductChest>
         }
         else
         {
-            ToastManager.Answer(Words.Of(Words.Keys.Text_ComeBackLater));
+            ToastManager.Answer(Words.Of(Words.Keys.Text_ComeBackLater), about: Node);
         }
     }
 

@@ -1,0 +1,45 @@
+namespace Quorvale.Workbench;
+
+/// <summary>
+/// The town, a building's sheet and the locked plots' cards played in a short wide window and in the two tall shapes
+/// that the game supports, laid out for that window from the start as a player who opens it so sees them.
+/// </summary>
+public sealed class WindowShapeShots : IShotSet
+{
+    private static readonly (int Width, int Height)[] Shapes = [(1270, 960), (495, 880), (375, 667)];
+
+    public void Shoot(Studio studio)
+    {
+        foreach (var (width, height) in Shapes)
+        {
+            string shape = $"{width}x{height}";
+            using (var grown = HeadlessGame.Start(GrownTown.At(Grade.Plain)
+                .WithLevel(BuildUnitId.VIPDormitoryNumber3, 0).WithLevel(BuildUnitId.VIPDormitoryNumber4, 0)
+                .With(G.STAR + HeadlessGame.WorldId, 15)))
+            {
+                Screen.FitInto(width, height);
+                grown.Run(3);
+                studio.Take($"shapes-start-{shape}", width, height);
+                GrownTown.LookAt(TownPlan.VIPDormitory);
+                grown.Run(0.5f);
+                studio.Take($"shapes-lodge-{shape}", width, height);
+                GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.VIPDormitoryNumber1);
+                grown.Run(1.5f);
+                studio.Take($"shapes-lodge-sheet-{shape}", width, height);
+            }
+
+            using var fresh = HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, 6));
+            Screen.FitInto(width, height);
+            fresh.Run(3);
+            studio.Take($"shapes-fresh-{shape}", width, height);
+            var hall = UpgradeManager.instance.BuildingDic[(int)BuildingType.LiveHouse];
+            GameManager.Instance.AddResource(ResourcesType.Money, hall.UnlockCost.ResourcesCurrency, "Shots");
+            GameManager.Instance.OpenUpgradeUIByTask(hall.BuildingId);
+            fresh.Run(1);
+            studio.Take($"shapes-unlock-{shape}", width, height);
+            fresh.Click(UIManager.Instance.GetPanel<UnlockTip>(UIName.UnlockTip).BuildBtn);
+            fresh.Run(3);
+            studio.Take($"shapes-board-{shape}", width, height);
+        }
+    }
+}
