@@ -232,6 +232,63 @@ public sealed class ReceptionCrowdTests
         Assert.True(near.Count == 0, string.Join(Environment.NewLine, near));
     }
 
+    /// <summary>
+    /// With every nun bought and no travellers, the nuns of one desk stand behind it and at the head of the carpet. The nun at
+    /// the head of the carpet comes in again from the arch, and as she walks down past the row behind the desk, the row's
+    /// last nun leaves it: she is moved up to that place before she gets to her own. She walks on down to the carpet and
+    /// then up again, and that way up was found from where she was moved up, beside the row, and not from the carpet, so
+    /// that it ran straight from the carpet through the end of the desk.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_nun_moved_up_on_her_way_in_walks_round_the_desk(int side)
+    {
+        const float SecondsToGather = 120, PastTheRow = 0.5f, SecondsToWalk = 20;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        StopArrivals();
+        var reception = The<Reception>();
+        var hall = TownPlan.Reception.Area;
+        var furniture = reception.Node.GetAllInChildren<NavObstacle>(includeInactive: true).Select(Box)
+            .Where(box => box.Width < hall.Width / 2 && box.Depth < hall.Depth / 2).ToArray();
+        game.Run(SecondsToGather);
+
+        var line = reception.NunQueues.Single(nuns => Math.Sign(nuns.GetFirstPos().Position.X - hall.Centre.X) == side);
+        int carpet = line.queueSeats.FindIndex(place => place.seat.Position.Z - hall.Centre.Z < ReceptionSite.DeskZ);
+        Assert.True(line.queueSeats[carpet].user is not null, "the head of the carpet is empty");
+        for (int i = line.queueSeats.Count - 1; i > carpet; i--)
+            if (line.queueSeats[i].user?.Get<Character>() is { } behind) Leave(line, behind);
+        var nun = line.queueSeats[carpet].user!.Require<Character>();
+        line.Dequeue(nun);
+        nun.Clean();
+        nun.Node.Position = reception.CreatePos.Position;
+        reception.NunIntoBuilding(nun);
+        Assert.Equal(nun.Node, line.queueSeats[carpet].user);
+
+        var rowsLast = line.queueSeats[carpet - 1];
+        while (nun.Node.Position.Z > rowsLast.seat.Position.Z - PastTheRow) game.Step();
+        Leave(line, rowsLast.user!.Require<Character>());
+        Assert.Equal(nun.Node, rowsLast.user);
+
+        List<string> inside = [];
+        for (float seconds = 0; seconds < SecondsToWalk && rowsLast.seatState != SeatState.Using; seconds += HeadlessGame.FrameSeconds)
+        {
+            game.Step();
+            var feet = nun.modelParent.Position;
+            if (Array.Exists(furniture, box => box.Grown(Skirts).Contains(feet))) inside.Add($"{feet.XZ():F2}");
+        }
+        Assert.True(inside.Count == 0, $"The nun walked inside the furniture at {string.Join(", ", inside.Take(10))}");
+        Assert.Equal(SeatState.Using, rowsLast.seatState);
+    }
+
+    /// <summary>A nun who leaves the line goes out of the town at once.</summary>
+    private static void Leave(CQueue line, Character nun)
+    {
+        line.Dequeue(nun);
+        nun.Clean();
+        nun.Node.SetActive(false);
+    }
+
     private static bool Waits(Character one) => one.Type == CharacterType.Nun && !Crowd.IsWalking(one) && one.CList.Count == 0;
 
     private static bool Walks(Character one) => one.Type != CharacterType.Nun && Crowd.IsWalking(one);

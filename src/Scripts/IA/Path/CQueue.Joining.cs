@@ -28,20 +28,22 @@ public sealed partial class CQueue
     }
 
     /// <summary>
-    /// The way on foot for somebody who moves up to the place ahead in a line whose places lie scattered: round everybody
-    /// else in the line as they are now, and round its clear spots, where the straight step would cross another's spot.
-    /// Whoever is still by the place is about to leave it and is not gone round.
+    /// The way on foot for somebody who moves up to the place ahead in a line whose places lie scattered, setting out
+    /// <paramref name="from"/> where the walk under way ends: round everybody else in the line as they are now, and round
+    /// its clear spots, where the straight step would cross another's spot. Whoever is still by the place is about to
+    /// leave it and is not gone round.
     /// </summary>
-    private Vector3[] StepUp(Node user, Vector3 place) => onFoot.Contains(user) ? WayRoundOthers(user, place) : [place];
+    private Vector3[] StepUp(Node user, Vector3 from, Vector3 place) =>
+        onFoot.Contains(user) ? WayRoundOthers(user, from, place) : [place];
 
-    /// <summary>The way on foot from where somebody is now to a place, round everybody else in the line as they are now.</summary>
-    private Vector3[] WayRoundOthers(Node user, Vector3 place)
+    /// <summary>The way on foot from a spot to a place, round everybody else in the line as they are now.</summary>
+    private Vector3[] WayRoundOthers(Node user, Vector3 from, Vector3 place)
     {
         const float ByThePlace = 1;
         var others = queueSeats.Select(seat => seat.user).OfType<Node>().Where(other => other != user)
             .Select(other => other.Position).Concat(clearSpots.Select(Node.ToWorld))
             .Where(spot => Vector3.Distance(spot, place) > ByThePlace).ToList();
-        return LineDetour.Find(user.Position, place, others) ?? [place];
+        return LineDetour.Find(from, place, others) ?? [place];
     }
 
     /// <summary>

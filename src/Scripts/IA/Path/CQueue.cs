@@ -174,14 +174,19 @@ public sealed partial class CQueue : Component
     {
         if (queueSeats[index].user is not { } user) return;
 
-        var ahead = queueSeats[index - 1];
+        var (place, ahead) = (queueSeats[index], queueSeats[index - 1]);
+
+        // The step up is added to the walk under way, so whoever is still on the way to the old place sets out from there.
+        // Found from where she was moved up instead, a nun walking in past the row behind a desk to the carpet came back
+        // up from it in one straight leg, through the end of the desk.
+        var from = place.seatState == SeatState.Going ? place.seat.Position : user.Position;
         ahead.AddUser(user);
-        queueSeats[index].Vacate();
+        place.Vacate();
         if (cQueueMoves.GetValueOrDefault(user) is not { } move) return;
 
         // A newcomer who is moved up before he first gets to his place turns for the new one where he is: walking on to the
         // old place first, further back, he went up and down beside those who stood in the line.
         if (comingIn.Contains(user)) move.TurnToSeat(WayIn(user, index - 1));
-        else move.MoveToSeat(StepUp(user, ahead.seat.Position));
+        else move.MoveToSeat(StepUp(user, from, ahead.seat.Position));
     }
 }
