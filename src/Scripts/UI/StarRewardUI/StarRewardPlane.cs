@@ -12,7 +12,7 @@ public sealed class StarRewardPlane : PanelBase
     private const string ClimbKey = "Star_Climb";
 
     /// <summary>How many star levels have words of their own; any level past them takes the words of one below.</summary>
-    private const int LevelsWithOwnWords = 31;
+    public const int LevelsWithOwnWords = 31;
 
     private const string OneLevelKeyPrefix = "Star_LevelUp";
 
