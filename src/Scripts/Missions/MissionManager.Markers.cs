@@ -10,8 +10,15 @@ public sealed partial class MissionManager
         var mission = GetMission(missionId);
         if (IsHasMisssionGuide(mission.m_conditionType)
             && int.TryParse(mission.dataId, CultureInfo.InvariantCulture, out int target))
-            GameManager.Instance.OpenUpgradeUIByTask(target);
+            GameManager.Instance.OpenUpgradeUIByTask(Subject(target));
     }
+
+    /// <summary>A task about a building's level leads to what can be bought there towards it, not to a unit at its cap.</summary>
+    private static int Subject(int target) =>
+        target < BuildUnitId.TwoDigits && UpgradeManager.instance.BuildingDic.TryGetValue(target, out var building)
+            && building.IsUnlock
+            ? building.UnitForNextLevel()
+            : target;
 
     /// <summary>Marks the buildings in which a task on offer is still to be done.</summary>
     public void InitMissionTips()

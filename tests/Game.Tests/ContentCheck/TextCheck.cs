@@ -76,6 +76,8 @@ public sealed partial class TextCheck : IDisposable
            from ending in (string[])["", "_Dec"]
            select ($"ShopPanel_{chest}{ending}", nameof(ChestOpenWindow)),
         .. Enumerable.Range(1, Interlude.SloganCount).Select(number => ($"Publisher_Slogan{number}", nameof(Interlude))),
+        .. Enumerable.Range(1, StarRewardPlane.LevelsWithOwnWords)
+            .Select(level => (StarRewardPlane.OneLevelKeyOf(level), nameof(StarRewardPlane))),
     ];
 
     /// <summary>A literal of the compiled game counts as a key if it begins as some key does, with a word and "_".</summary>
@@ -129,8 +131,8 @@ public sealed partial class TextCheck : IDisposable
     [GeneratedRegex(@"^[A-Za-z]+_(?=\w)")]
     private static partial Regex Family();
 
-    // Placements of videos, a panel's name, and the stem of the numbered slogans.
-    [GeneratedRegex("^(Ads_(Money|Coin|Diamonds|Double|Speed|MoveSpeed|ASumOfResource)|Publisher_Slogan)$")]
+    // Placements of videos, a panel's name, and the stems of the numbered slogans and star-level words.
+    [GeneratedRegex("^(Ads_(Money|Coin|Diamonds|Double|Speed|MoveSpeed|ASumOfResource)|Publisher_Slogan|Star_LevelUp)$")]
     private static partial Regex LookAlike();
 
     [GeneratedRegex(@"\*+|@|\$\$|\{\d\}")]

@@ -70,6 +70,27 @@ public sealed class FirstMilestoneTests
         Assert.Empty(CutMilestones(strip.rewardTipList.Select(icon => icon.Node), strip.rewardTipList.Select(icon => icon.fillbg)));
     }
 
+    /// <summary>At every place the strip comes to rest as milestones are claimed, the milestones in view are whole.</summary>
+    [Fact]
+    public void Wherever_the_strip_comes_to_rest_no_milestone_is_cut_by_its_edges()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        UIManager.Instance.ShowUI(UIName.TaskProgress);
+        game.Run(1);
+        var strip = TaskProgress.Popup.achievelMission;
+
+        List<string> faults = [];
+        for (int claimed = 0; claimed <= strip.maxRewardCount; claimed++)
+        {
+            strip.getRewardCount = claimed;
+            strip.UpdateShow();
+            game.Run(0.5f);
+            faults.AddRange(CutMilestones(strip.rewardTipList.Select(icon => icon.Node), strip.rewardTipList.Select(icon => icon.fillbg))
+                .Select(cut => $"with {claimed} claimed: {cut}"));
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(8)));
+    }
+
     /// <summary>At every place the strip scrolls to as milestones are claimed, no milestone shows under an arrow.</summary>
     [Fact]
     public void No_milestone_lies_under_the_strips_arrows_wherever_it_scrolls_to()

@@ -144,7 +144,7 @@ public sealed class StarRewardTests
         Assert.DoesNotContain(written, text => text.Any(letter => letter >= '\u4e00' && letter <= '\u9fff'));
     }
 
-    /// <summary>Each star level in a row has words of its own above it, in both languages, and none is a bare key.</summary>
+    /// <summary>Each star level of the shipped table has words of its own above it, in both languages, that fit their room and are no bare key.</summary>
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.ChineseSimplified)]
@@ -152,17 +152,20 @@ public sealed class StarRewardTests
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
         var panel = ProgressionProbes.Panel<StarRewardPlane>(UIName.StarRewardPlane);
-        List<string> captions = [];
-        for (int level = 2; level <= 7; level++)
+        List<string> captions = [], tooWide = [];
+        for (int level = 2; level <= G.dc.gsd.starLevels.Count; level++)
         {
             UIManager.Instance.ShowPopUI(UIName.StarRewardPlane, [new List<string> { "Diamond:5" }, level]);
             game.Run(0.5f);
             captions.Add(panel.Caption.Text);
+            if (panel.Caption.PreferredWidth > panel.Caption.Node.Rect.Width) tooWide.Add($"{level}: {panel.Caption.Text}");
             UIManager.Instance.HideUI(UIName.StarRewardPlane);
             game.Run(0.5f);
         }
 
-        Assert.Equal(captions.Count, captions.Distinct().Count());
+        Assert.True(tooWide.Count == 0, $"Words that run past their room: {string.Join("; ", tooWide)}");
+        var repeated = captions.Index().GroupBy(shown => shown.Item, shown => shown.Index + 2).Where(same => same.Count() > 1);
+        Assert.True(!repeated.Any(), string.Join("; ", repeated.Select(same => $"levels {string.Join(", ", same)}: {same.Key}")));
         Assert.DoesNotContain(captions, caption => caption.StartsWith("Star_", StringComparison.Ordinal));
     }
 

@@ -102,6 +102,36 @@ public sealed class TaskPanelTests
         }
     }
 
+    /// <summary>
+    /// A task for the reception's next level leads to a unit that can still be bought towards it, not to one held at its
+    /// cap; once every unit stands where the level asks, it leads to the first, beside which the level-up is offered.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 8, 1, 1, 1, 1 }, 100201)]
+    [InlineData(new[] { 8, 20, 1, 1, 1 }, 100301)]
+    [InlineData(new[] { 8, 20, 6, 10, 3 }, 100101)]
+    public void The_details_of_a_building_level_lead_to_what_can_still_be_bought_towards_it(int[] levels, int shown)
+    {
+        var setup = new GameSetup
+        {
+            BeforeStart = () => Resources.Register("GameData/mission_data", () => $$"""
+                { "missionsGroup": [{ "id": 1, "missions": [{{Task(1, "2", subject: (int)BuildingType.Reception)}}] }],
+                  "achieveMissionGroup": [{ "id": 1, "missions": [] }] }
+                """),
+        };
+        foreach (var (index, level) in levels.Index()) setup = setup.WithLevel(100101 + 100 * index, level);
+        using var game = HeadlessGame.AfterGuide(setup);
+
+        game.Click(RowsOnScreen[0].openMessageBtn);
+        game.Run(0.25f);
+        game.Click("TaskMessage/Go");
+        game.Run(1);
+
+        Assert.Equal(shown, UpgradeManager.instance.SelectUnitId);
+        var unit = UpgradeManager.instance.UnitDic[shown];
+        Assert.True(shown == 100101 || unit.uIButtonStatusType == UIButtonStatusType.Normal, $"{shown} is {unit.uIButtonStatusType}");
+    }
+
     [Fact]
     public void Claims_fill_the_pips_and_one_opening_of_the_gift_pays_one_milestone()
     {

@@ -32,6 +32,19 @@ public sealed class ExchangeTests : ScreenTest
         Assert.Equal((1, false), (continued, IsMaskOn));
     }
 
+    /// <summary>The dialog comes for any shortfall, most often with none of what is missing held: its title must not say the player is nearly there.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "Almost")]
+    [InlineData(SystemLanguage.ChineseSimplified, "差一点")]
+    public void With_none_of_the_cards_held_the_title_does_not_say_almost_there(SystemLanguage language, string nearly)
+    {
+        Start(change: setup => setup with { Language = language });
+        Ask();
+
+        Assert.Contains(Words.Of("Text_Tips"), Game.VisibleTexts());
+        Assert.DoesNotContain(Game.VisibleTexts(), text => text.Contains(nearly, StringComparison.OrdinalIgnoreCase));
+    }
+
     [Fact]
     public void With_too_few_diamonds_a_toast_shows_and_the_popup_closes()
     {

@@ -100,6 +100,19 @@ public sealed class ProgressionShots : IShotSet
         game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable, withinSeconds: 5);
         game.Click(MilstoneRewardPanel.Popup.cotinueHideBtn);
         game.Run(2);
+
+        // Further on, the strip has scrolled past the first gifts and rests with the milestones in view whole.
+        for (int wait = 0; wait < 20 && UIWindown.IsHasShowUI(); wait++)
+        {
+            if (game.CanClick("ChestPanel/Next")) game.Click("ChestPanel/Next");
+            else if (game.CanClick("ChestPanel/Collect")) game.Click("ChestPanel/Collect");
+            else if (MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable) game.Click(MilstoneRewardPanel.Popup.cotinueHideBtn);
+            else if (game.CanClick("OpenChest")) game.Click("OpenChest");
+            game.Run(1);
+        }
+        game.Click("GiftButton");
+        take("milestones-scrolled", afterSeconds: 1);
+        game.Click(TaskProgress.Popup.taskProgressHideBtn);
     }
 
     private static void ChestsAndDirectors(HeadlessGame game, Shot take)

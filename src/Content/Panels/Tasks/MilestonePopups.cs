@@ -11,13 +11,21 @@ public static class MilestonePopups
     /// <summary>Room for the words that name the shown gift and the tasks that lead to it, in each language.</summary>
     private const float RewardTitleWidth = 440;
 
-    /// <summary>
-    /// Wide enough for the first four milestones whole, and too narrow for any of the fifth, whose ring begins 140 on.
-    /// </summary>
+    /// <summary>The strip with its arrows.</summary>
     private const float StripWidth = 644;
 
     /// <summary>The arrows at the strip's ends, each astride an end; the milestones scroll between them.</summary>
     private const float ArrowSize = 36;
+
+    private const float Pitch = AchievelMission.WidthPerMilestone;
+
+    // The strip rests at the start, then one claim on, then a whole milestone further for every claim after the second,
+    // over a range that these widths make n - 2 milestones long. So the milestones come to rest at two places only within
+    // a milestone's width: where they stand at the start, and a little further on (280 / n of the way). The view is a
+    // whole number of milestones wide, and the lead-in puts both places clear of its edges, rings and ready badge too.
+    private const float ViewWidth = 4 * Pitch;
+    private const float LeadIn = 64;
+    private const float TrailingRoom = ViewWidth - 2 * Pitch - LeadIn;
 
     // The root itself is hidden, since the hand-over to the reward box closes the pop-up by this node.
     public static Node Strip()
@@ -68,7 +76,8 @@ public static class MilestonePopups
 
         // The arrows stand beside the scrolled milestones, not over them: a milestone cut at the edge is not read as one
         // under its arrow.
-        var scroll = SideScroll(Row(0, bar, Spacer(80))).Stretch(ArrowSize / 2, 6, ArrowSize / 2, 6).With(limit)
+        float aside = (StripWidth - ViewWidth) / 2;
+        var scroll = SideScroll(Row(0, Spacer(LeadIn), bar, Spacer(TrailingRoom))).Stretch(aside, 6, aside, 6).With(limit)
             .As(out strip.scrollRect);
         strip.scrollRect.OnValueChanged.Bind(limit.OnValueChanged);
         return Inset(StripWidth, 190, scroll,

@@ -11,9 +11,10 @@ public sealed class StarRewardPlane : PanelBase
     private const float ButtonPopSeconds = 0.5f;
     private const string ClimbKey = "Star_Climb";
 
-    /// <summary>The words over a single new level, one after another level by level, so that no two levels in a row say the same.</summary>
-    private static readonly string[] OneLevelKeys =
-        ["Star_LevelUp1", "Star_LevelUp2", "Star_LevelUp3", "Star_LevelUp4", "Star_LevelUp5", "Star_LevelUp6", "Star_LevelUp7", "Star_LevelUp8"];
+    /// <summary>How many star levels have words of their own; any level past them takes the words of one below.</summary>
+    public const int LevelsWithOwnWords = 31;
+
+    private const string OneLevelKeyPrefix = "Star_LevelUp";
 
     public Node Parent = null!;
     public Animator UIAnimator = null!;
@@ -124,7 +125,8 @@ public sealed class StarRewardPlane : PanelBase
         : Words.Of(OneLevelKeyOf(shownLevel));
 
     /// <summary>The key of the words over the single new level given.</summary>
-    public static string OneLevelKeyOf(int level) => OneLevelKeys[(Math.Max(level, 1) - 1) % OneLevelKeys.Length];
+    public static string OneLevelKeyOf(int level) =>
+        OneLevelKeyPrefix + ((Math.Max(level, 1) - 1) % LevelsWithOwnWords + 1).ToString(CultureInfo.InvariantCulture);
 
     private void Write(List<string> shownEntries, int level)
     {

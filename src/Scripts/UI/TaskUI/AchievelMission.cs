@@ -3,7 +3,7 @@ namespace Quorvale.Scripts;
 /// <summary>The strip of milestone rewards over a bar that counts the claimed tasks.</summary>
 public sealed class AchievelMission : Component
 {
-    private const float WidthPerMilestone = 140;
+    public const float WidthPerMilestone = 140;
     private const float SecondsBeforeScroll = 0.01f;
     private const float ScrollSeconds = 0.3f;
     private const float SecondsBeforeFill = 0.2f;

@@ -108,6 +108,24 @@ public sealed partial class BuildingStagingData
     /// <summary>The first unit that the panel shows, or 0.</summary>
     public int FindOneCanShow() => UnitIdList.Find(id => UnitDic[id].uIButtonStatusType != UIButtonStatusType.NoShow);
 
+    /// <summary>
+    /// The unit that a task about this building's level should lead to: one that can still be bought and still counts
+    /// towards the next level, one the player can pay for first. With the bar full, or nothing left to buy, the first unit,
+    /// beside which the level-up itself is offered.
+    /// </summary>
+    public int UnitForNextLevel()
+    {
+        List<int> open = UnitIdList.FindAll(id => UnitDic[id].uIButtonStatusType
+            is UIButtonStatusType.Lock or UIButtonStatusType.Evolve or UIButtonStatusType.Normal);
+        if (NowProgress >= 1 || open.Count == 0) return UnitIdList[0];
+
+        List<int> counted = open.FindAll(id =>
+            unitDataIDLimitLevelDic.TryGetValue(id, out int need) && UpgradeManager.instance.GetUnitLevel(id) < need);
+        var choice = counted.Count > 0 ? counted : open;
+        int affordable = choice.Find(id => UnitDic[id].IsEnough);
+        return affordable != 0 ? affordable : choice[0];
+    }
+
     private static Dictionary<int, int> Needs(BuildUpgradeData row)
     {
         Dictionary<int, int> needs = [];
