@@ -35,7 +35,7 @@ public sealed class GuestRoomCheck : IDisposable
         [
             room.inRoomDoorPath!.GetEndPoint().Position,
             .. room.walkAround.Children.Select(point => point.Position),
-            .. room.doActions.SelectMany(activity => activity.linePath!.GetPath()),
+            .. room.doActions.SelectMany(activity => OnTheFloor(activity.linePath!.GetPath())),
         ];
 
         var steps = from start in places
@@ -101,6 +101,9 @@ public sealed class GuestRoomCheck : IDisposable
             Assert.InRange(Math.Abs(Vector3.Dot(offset, head.Right)), 1, 2);
         });
     }
+
+    /// <summary>A way onto a piece of furniture ends on it, and that end is only ever reached from the point before it.</summary>
+    private static Vector3[] OnTheFloor(Vector3[] way) => way.Length > 2 ? way[1..] : way;
 
     private static Area Footprint(MeshRenderer piece) => piece.Mesh!.Corners.ToArray()
         .Select(corner => Area.Around(Vector3.Transform(corner, piece.Node.LocalToWorld), 0, 0))

@@ -79,6 +79,41 @@ public sealed class GuestRoomTests
         Assert.Equal(VIPDormitory.RoomCount + Library.RoomCount, visited.Count);
     }
 
+    /// <summary>
+    /// Guests get onto the beds and chairs of the suites and reading rooms and off them again by walking: none is carried
+    /// farther in one frame than a walk goes, as one taken from the floor beside a bed into it would be.
+    /// </summary>
+    [Fact]
+    public void Guests_climb_onto_the_furniture_and_off_it_and_are_never_carried_there()
+    {
+        const float FarthestInAFrame = 0.2f;
+        using var game = QuietTown(Grade.Grand);
+        The<VIPDormitory>().vipCreatDelay = 6;
+        (Plot Plot, SideRoom[] Rooms)[] buildings =
+            [(TownPlan.VIPDormitory, VIPDormitorySite.Suites), (TownPlan.Library, LibrarySite.Rooms)];
+        bool InARoom(Vector3 at) => buildings.Any(building =>
+            building.Rooms.Any(room => room.Area.Contains(at - building.Plot.Area.Centre)));
+        Dictionary<Character, Vector3> last = [];
+        HashSet<string> done = [];
+        var (farthest, who) = (0f, "");
+
+        for (int frame = 0; frame < 300 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var guest in All(CharacterType.VIP))
+            {
+                var at = guest.Node.Position;
+                if (last.TryGetValue(guest, out var was) && InARoom(was) && InARoom(at) && Vector3.Distance(was, at) > farthest)
+                    (farthest, who) = (Vector3.Distance(was, at), $"{guest.lastAnimationName} from {was} to {at}");
+                if (InARoom(at)) done.Add(guest.lastAnimationName);
+                last[guest] = at;
+            }
+        }
+
+        Assert.Superset((HashSet<string>)["Sleep", "SitTea", "SitRead"], done);
+        Assert.True(farthest <= FarthestInAFrame, $"A guest was carried {farthest} m in a frame: {who}.");
+    }
+
     private static void Watch(Vector3 at, Plot plot, SideRoom[] rooms, HashSet<SideRoom> visited)
     {
         const float Shoulder = 0.25f;

@@ -26,10 +26,16 @@ public sealed partial class Site
         return unit;
     }
 
+    /// <summary>
+    /// An activity on a piece of furniture is reached from the floor beside it, and its way ends on the furniture itself, so
+    /// that the guest climbs on and off it and is never carried there in one frame.
+    /// </summary>
     private static Node ActivityNode(Activity activity, SideRoom room, RoomPlan plan)
     {
         var spot = Point("Spot", room.Spot(activity.Spot), room.Turned(activity.Yaw), activity.Lift);
-        var way = Path("Way", room.Spot(activity.Beside ?? activity.Spot), room.Spot(plan.Middle));
+        (float X, float Z)[] from = activity.Beside is { } beside ? [activity.Spot, beside] : [activity.Spot];
+        var way = Path("Way", [.. from.Select(room.Spot), room.Spot(plan.Middle)]);
+        way.Node.Child(0).LocalPosition = spot.LocalPosition;
         return Point(activity.State).With(spot, way.Node).With(new DoAction(activity.State, spot, way));
     }
 }

@@ -29,6 +29,8 @@ public sealed partial class VIPRoomSeat
         foreach (var (guest, action) in dicDoAction)
         {
             var way = action.linePath?.GetPath() ?? [];
+            // One who has not yet climbed onto the furniture of her activity leaves from the floor beside it.
+            if (way.Length > 2 && Vector3.Distance(guest.Node.Position, way[0]) > GatheredWithin) way = way[1..];
             if (leavePrepare is not null)
                 way = [.. way, .. inRoomDoorPath!.GetReversePath(), leavePrepare.Child(gatheringPoints.Count).Position];
 

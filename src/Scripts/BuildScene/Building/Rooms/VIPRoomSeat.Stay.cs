@@ -55,31 +55,39 @@ public sealed partial class VIPRoomSeat
     {
         var old = dicDoAction[character];
         bool wasBusy = old != walkAroundAction;
+        Vector3[] stepOff = [];
         if (wasBusy)
         {
             character.PlayAnimation("Walk", 0);
             character.Node.Position = old.GetFirstPos(character.Node.Position);
+            stepOff = StepOff(old);
         }
 
-        Occupy(character, mayTakeActivity: lstActions.Count > 0);
+        Occupy(character, mayTakeActivity: lstActions.Count > 0, stepOff);
         if (wasBusy) lstActions.Add(old);
     }
 
-    public void DoRandomAction(Character character, DoAction action)
+    /// <param name="stepOff">Where the guest first walks to, as from a piece of furniture to the floor beside it.</param>
+    public void DoRandomAction(Character character, DoAction action, Vector3[]? stepOff = null)
     {
         Assign(character, action);
-        character.LineMove(action.linePath!.GetReversePath(), () =>
+        character.LineMove([.. stepOff ?? [], .. action.linePath!.GetReversePath()], () =>
         {
             character.PlayAnimation(action.playName, 0);
             character.Node.TakePose(action.playPoint);
         });
     }
 
-    public void DoWalkAround(Character character)
+    /// <param name="stepOff">Where the guest first walks to, as from a piece of furniture to the floor beside it.</param>
+    public void DoWalkAround(Character character, Vector3[]? stepOff = null)
     {
         Assign(character, walkAroundAction);
-        character.LineMove([.. Enumerable.Range(0, StrollPoints).Select(_ => Dice.Pick(walkAround.Children).Position)]);
+        character.LineMove(
+            [.. stepOff ?? [], .. Enumerable.Range(0, StrollPoints).Select(_ => Dice.Pick(walkAround.Children).Position)]);
     }
+
+    /// <summary>The points of an activity's way between its spot and the room's middle: the floor beside its furniture.</summary>
+    private static Vector3[] StepOff(DoAction activity) => activity.linePath?.GetPath() is { Length: > 2 } way ? way[1..^1] : [];
 
     /// <summary>The nun leads her party along a way and through the door, then waits outside and shuts it.</summary>
     internal void ShowIn(Character nun, Vector3[] wayToTheDoor)
@@ -112,17 +120,17 @@ public sealed partial class VIPRoomSeat
         return guests.All(guest => Vector2.Distance(guest.Node.Position.XZ(), way[^1].XZ()) <= thresholdToEnd);
     }
 
-    private void Occupy(Character guest, bool mayTakeActivity)
+    private void Occupy(Character guest, bool mayTakeActivity, Vector3[]? stepOff = null)
     {
         if (mayTakeActivity && Utility.Guess(ActivityChance))
         {
             var activity = Dice.Pick(lstActions);
             lstActions.Remove(activity);
-            DoRandomAction(guest, activity);
+            DoRandomAction(guest, activity, stepOff);
         }
         else
         {
-            DoWalkAround(guest);
+            DoWalkAround(guest, stepOff);
         }
     }
 

@@ -109,12 +109,16 @@ public sealed partial class VIPDormitory
         car.characters.Clear();
     }
 
-    /// <summary>Turns a carriage round and sends it home with its guests still aboard.</summary>
+    /// <summary>
+    /// Turns a carriage round and sends it home with its guests still aboard, along the line it waited in: a carriage that
+    /// came up to an empty line's head on a slant would otherwise have driven home on that slant, and through the houses.
+    /// </summary>
     public void TimerOverLeave(Car car)
     {
         Footfall.Unloaded(hasLetOut: false);
         Footfall.TurnedAway(Visitor.Guests);
-        var (here, right, forward) = (car.Node.Position, car.Node.Right, car.Node.Forward);
+        var head = carriageQueue.GetFirstPos();
+        var (here, right, forward) = (car.Node.Position, head.Right, head.Forward);
         var otherLane = here - right * 2.5f;
         car.DriveAway(here - right * 2 + forward * 6, otherLane + forward * 3, otherLane - forward * WayHome);
     }

@@ -103,7 +103,12 @@ public sealed partial class VIPDormitory
         else NotFinishVIPLeave(car);
     }
 
-    public void FinishVIPLeave(Car car) => car.DriveAway(car.Node.Ahead(WayOut));
+    /// <summary>
+    /// The carriage drives off ahead along the line it waited in: one that came up to an empty line's head on a slant
+    /// still faced along that last stretch, and drove home on the slant, through the Library's wall.
+    /// </summary>
+    public void FinishVIPLeave(Car car) =>
+        car.DriveAway(car.Node.Position + carriageWaitingQueue.GetFirstPos().Forward * WayOut);
 
     public void NotFinishVIPLeave(Car car) => car.Move(CarriageLeaveSpacePath(car), () =>
     {
