@@ -85,9 +85,9 @@ public static class ReceptionSite
     /// two files for a nun who walks in.
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces =
-        [(4.8f, 3.65f), (5.6f, 5.15f), (3.1f, 5.2f), (1.6f, 3.6f)];
+        [(4.8f, 3.65f), (5.6f, 5), (3.1f, 5), (1.6f, 3.6f)];
 
-    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 3.3f), (-5.75f, 4.5f), (-2.9f, 5.15f), (-1.6f, 4.75f)];
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 3.3f), (-5.75f, 4.5f), (-2.9f, 5), (-1.6f, 4.75f)];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
