@@ -1,3 +1,4 @@
+using static Quorvale.Tests.Bodies;
 using static Quorvale.Tests.Townsfolk;
 
 namespace Quorvale.Tests;
@@ -20,6 +21,31 @@ public sealed class InfirmaryCrowdTests
         The<MedicalRoom>().patientDelay = PatientEvery;
 
         new Crowd(TownPlan.MedicalRoom.Area.Grown(2)).Watch(game, Minutes);
+    }
+
+    /// <summary>
+    /// With every unit bought and a patient every few seconds, for six minutes: each doctor and his nurse, waiting at their
+    /// desk by the door or at work by a bed, stand where the camera draws them side by side and not one inside the other.
+    /// Standing a metre apart along the desk, each pair was drawn a third of a body inside itself, and so was every pair at
+    /// a bed, the nurse a step towards the pillow. A nurse who stepped aside for a passer-by on her way back may be drawn
+    /// beside her place for a moment after she reaches it.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Grand)]
+    public void Doctor_and_nurse_stand_drawn_clear_of_each_other(Grade grade)
+    {
+        const float Minutes = 6, PatientEvery = 4, SteppingBack = 0.5f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        The<MedicalRoom>().patientDelay = PatientEvery;
+
+        new Crowd(TownPlan.MedicalRoom.Area)
+        {
+            Allowance = SteppingBack,
+            Counts = (one, other) => IsStaff(one) && IsStaff(other) && !Crowd.IsWalking(one) && !Crowd.IsWalking(other),
+            Reach = DrawnApart,
+            AsDrawn = true,
+        }.Watch(game, Minutes);
     }
 
     /// <summary>
@@ -62,6 +88,8 @@ public sealed class InfirmaryCrowdTests
         Assert.True(fetched >= LeastShare * fetchedWhenCartsOverlapped,
             $"the handcarts fetched {fetched} patients and {turnedAway} died waiting");
     }
+
+    private static bool IsStaff(Character one) => one.Type is CharacterType.Doctor or CharacterType.Nurse;
 
     /// <summary>How many patients the handcarts fetched, and how many died waiting, while <paramref name="drive"/> runs.</summary>
     private static (int Fetched, int TurnedAway) Patients(Action drive)

@@ -158,6 +158,32 @@ public sealed class ReceptionCrowdTests
     }
 
     /// <summary>
+    /// A town at its third or fourth star, with three levels of nuns bought and travellers coming, for four minutes: each time
+    /// a desk's nun leaves with a family, the nun at the head of the row behind it walks to the desk and the others move up
+    /// one place each. The head of each row stood at its far end from the desk, and walked back along the row as the others
+    /// came the other way, so that three nuns by the west wall were drawn into one another at every move. Now the line
+    /// runs round behind the desk and each nun follows the one before her, clear of her on the picture but for a moment.
+    /// </summary>
+    [Fact]
+    public void The_nuns_behind_the_desks_move_up_without_walking_into_one_another()
+    {
+        const float Minutes = 4, BehindTheDesks = 2.5f, OffTheAisle = 1.3f, Moments = 6;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(12).WithLevel(BuildUnitId.ReceptionNumsNumber, 3));
+        var hall = TownPlan.Reception.Area;
+        bool BehindADesk(Character nun) => nun.modelParent.Position.Z - hall.Centre.Z > BehindTheDesks
+            && Math.Abs(nun.modelParent.Position.X - hall.Centre.X) > OffTheAisle;
+
+        new Crowd(hall)
+        {
+            Counts = (one, other) => one.Type == CharacterType.Nun && other.Type == CharacterType.Nun
+                && BehindADesk(one) && BehindADesk(other),
+            Reach = DrawnApart,
+            AsDrawn = true,
+            Allowance = Moments,
+        }.Watch(game, Minutes);
+    }
+
+    /// <summary>
     /// A late town whose travellers are all served: every nun bought waits, the rows behind the desks are full and the two
     /// files down the carpet too. On the picture each file is to read as a line of nuns, each near only the one before and
     /// the one after her. The files stood so close across the carpet that every nun had the two beside her in the other

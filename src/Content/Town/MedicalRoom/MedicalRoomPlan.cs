@@ -33,8 +33,14 @@ public static class MedicalRoomPlan
     public static Area BedAt((float X, float Z) point) =>
         Area.Around(Points.At(point) + Points.At(BedOffset), BedWidth + 0.3f, BedLength + 0.3f);
 
-    /// <summary>The nurse stands one step west of her doctor, and their desk is in front of both.</summary>
-    public static (float X, float Z) DeskOf((float X, float Z) station) => (station.X - 0.5f, DeskZ);
+    /// <summary>
+    /// How far the nurse stands from her doctor, at their desk and by a bed. The camera looks across the room at a slant, so
+    /// that two who stand a metre apart along the desk or the bed are drawn a third of a body inside each other.
+    /// </summary>
+    public const float NurseFromDoctor = Points.DrawnClearGap;
+
+    /// <summary>The nurse stands west of her doctor, and their desk is in front of both.</summary>
+    public static (float X, float Z) DeskOf((float X, float Z) station) => (station.X - NurseFromDoctor / 2, DeskZ);
 
     private static (float X, float Z)[] Row(int count, float firstX, float gap, float z) =>
         [.. Enumerable.Range(0, count).Select(i => (firstX + i * gap, z))];

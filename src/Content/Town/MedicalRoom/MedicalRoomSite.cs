@@ -13,7 +13,7 @@ public static class MedicalRoomSite
     private const float DoctorAside = 1.55f;
 
     /// <summary>The nurse stands as far towards the pillow as the doctor does towards the foot.</summary>
-    private const float DoctorTowardsFoot = 0.45f;
+    private const float DoctorTowardsFoot = NurseFromDoctor / 2;
 
     /// <summary>
     /// How far beyond the doctor the way to the bed runs. Coming in level with the middle of the bed, the nurse walks to
@@ -67,8 +67,9 @@ public static class MedicalRoomSite
         var handcarts = site.Unit(BuildUnitId.MedicalRoomHandcart, bays, alwaysActive: true)
             .Places(Parking.Select(spot => Point("Parking", spot, South)));
         var sickBeds = site.Unit(BuildUnitId.MedicalRoomBedNumber, beds).Places(Beds.Select(spot => Point("Bed", spot)));
+        // Each station faces the desk, southwards, and keeps the nurse's place on the doctor's right hand: to the west.
         var doctors = site.Unit(BuildUnitId.MedicalRoomDoctor, desks)
-            .Places(Stations.Select(spot => Point("Station", spot, South)))
+            .Places(Stations.Select(spot => Point("Station", spot, South).With(Point("Nurse", (NurseFromDoctor, 0)))))
             .GrowsWithBuilding(grade => Stations
                 .Select((spot, index) => Surgery.Desk(grade, index).UntilBought(IsHired(index), "Desk", At(DeskOf(spot)))));
         foreach (var unit in (BuildUnit[])[handcarts, sickBeds, doctors]) site.FlashFirst(unit, unit.unitId);
@@ -93,6 +94,7 @@ public static class MedicalRoomSite
         .With(
             Point("PatientSeat", BedOffset, South, MattressHeight),
             Point("DoctorSeat", (BedOffset.X + DoctorAside, BedOffset.Z - DoctorTowardsFoot), West),
+            Point("NurseSeat", (BedOffset.X + DoctorAside, BedOffset.Z + DoctorTowardsFoot), West),
             Point("Model", BedOffset).With(SickBeds.Of(grade).ToNode("Frame"), SickBeds.Bellows(grade)),
             Path("Way", (BedOffset.X + WayAside, BedOffset.Z), (BedOffset.X + WayAside, AisleZ - spot.Z)).Node)
         .Hidden();

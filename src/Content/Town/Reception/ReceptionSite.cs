@@ -73,20 +73,21 @@ public static class ReceptionSite
     /// camera looks over the hall towards the north-east, so a nun hides whoever stands up to two metres behind her on that
     /// diagonal, and one who stands less than a habit's width beside her or half a figure behind her is drawn inside her:
     /// on the picture, every two places lie more than a metre and a hand apart. Nor do they make a block, in which each nun
-    /// stands half behind and half beside three others and the eye reads a heap: behind each desk they stand in one row,
-    /// each near only the nun before her and the one after her, clear of the nun at work, of the furniture, of the turrets
-    /// and of the way round the desk's end by the aisle, by which the nun at work leaves with her family. Each row runs from the
-    /// hall's side towards the arch, so that a nun who walks in, or moves up from the carpet, stops short of those who
-    /// wait. The line then goes on down the edges of the carpet, clear of the lanes' ropes and of the way out along the
-    /// aisle, with room between the two files for a nun who walks in. The nun at the head of a row walks back along it to
-    /// her desk: behind the west desk the next place stands back towards the lantern rack, so that her way goes straight and
-    /// wide of both that nun and the tea table. Round a nun at the row's line, the way between the two was too narrow for
-    /// her, and her skirts caught the table's corner.
+    /// stands half behind and half beside three others and the eye reads a heap. Behind each desk the line runs round the
+    /// floor like a hook: from the place by the desk out towards the hall's side, back along the north wall and down towards
+    /// the arch, each nun near only the one before her and the one after her, clear of the nun at work, of the furniture, of
+    /// the turrets and of the way round the desk's end by the aisle, by which the nun at work leaves with her family. So
+    /// when the line moves up each nun walks on after the one before her, the way that one went, and the head steps down to
+    /// the desk from the side away from the aisle: with the head at the row's far end, she walked back along it to her desk
+    /// as the others came the other way, and three of them were drawn into one another by the hall's side. The hook ends by
+    /// the arch, so that a nun who walks in, or moves up from the carpet, stops short of those who wait. The line then goes
+    /// on down the edges of the carpet, clear of the lanes' ropes and of the way out along the aisle, with room between the
+    /// two files for a nun who walks in.
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces =
-        [(5.2f, 3.2f), (4.6f, 4.4f), (3.3f, 4.6f), (1.9f, 4.6f)];
+        [(4.8f, 3.65f), (5.6f, 5), (3.1f, 5), (1.6f, 3.6f)];
 
-    private static readonly (float X, float Z)[] WestPlaces = [(-6, 4.4f), (-4.4f, 4.7f), (-3.2f, 4.4f), (-1.75f, 4.5f)];
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 3.3f), (-5.75f, 4.5f), (-2.9f, 5), (-1.6f, 4.75f)];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);

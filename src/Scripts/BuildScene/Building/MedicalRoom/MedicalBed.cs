@@ -8,7 +8,6 @@ public sealed class MedicalBed : QueueSeat
 
     /// <summary>Long enough for the doctor to stand at his place before his nurse walks past it to hers.</summary>
     private const float NurseDelay = 1;
-    private static readonly Vector3 NurseOffset = new(0, 0, 0.9f);
 
     public float duration = 10;
     public float timer;
@@ -22,10 +21,17 @@ public sealed class MedicalBed : QueueSeat
     public Animator[] decorationAnimator = [];
     public Node bedPoint = null!;
     public Node doctorPoint = null!;
+    public Node nursePoint = null!;
     public Node modelPoint = null!;
     public bool isStartOperation;
     public bool isInit;
     public int curOperation = 1;
+
+    /// <summary>
+    /// How many times the doctor's pair has been sent to this bed: a nurse sent again, straight to a new model's place, before
+    /// she set off behind her doctor, walked up to the bed, back to her desk and round to the bed again.
+    /// </summary>
+    private int sendings;
 
     public void Init()
     {
@@ -38,7 +44,8 @@ public sealed class MedicalBed : QueueSeat
         if (!isInit) Init();
         bedModel = bed;
         seat.Position = bed.Position;
-        (bedPoint, doctorPoint, modelPoint) = (bed.Part("PatientSeat"), bed.Part("DoctorSeat"), bed.Part("Model"));
+        (bedPoint, doctorPoint, nursePoint, modelPoint) =
+            (bed.Part("PatientSeat"), bed.Part("DoctorSeat"), bed.Part("NurseSeat"), bed.Part("Model"));
         decorationAnimator = [.. modelPoint.GetAllInChildren<Animator>(includeInactive: true)];
         path = bed.GetInChildren<LinePath>(includeInactive: true)!;
         if (patient is not null) SetPatientSeat();
@@ -74,8 +81,11 @@ public sealed class MedicalBed : QueueSeat
             DoctorArrives);
 
         var nurse = doctor.CList[0];
-        MonoHelper.DelayAction(NurseDelay,
-            () => nurse.LineMove([nursesStepBack, .. way, doctorPoint.Position + NurseOffset], () => Assist(nurse)));
+        int sending = ++sendings;
+        MonoHelper.DelayAction(NurseDelay, () =>
+        {
+            if (sending == sendings) nurse.LineMove([nursesStepBack, .. way, nursePoint.Position], () => Assist(nurse));
+        });
     }
 
     /// <summary>Brings the doctor to a new model's operating spot.</summary>
@@ -90,7 +100,9 @@ public sealed class MedicalBed : QueueSeat
         doctor!.Clean();
         doctor.LineMove(doctorPoint.Position, DoctorArrives);
         var nurse = doctor.CList[0];
-        nurse.LineMove(doctorPoint.Position + NurseOffset, () => Assist(nurse));
+        sendings++;
+        nurse.Clean();
+        nurse.LineMove(nursePoint.Position, () => Assist(nurse));
     }
 
     public void StartOperation()
@@ -143,8 +155,7 @@ public sealed class MedicalBed : QueueSeat
 
     private void Assist(Character nurse)
     {
-        nurse.Node.TakePose(doctorPoint);
-        nurse.Node.Position += NurseOffset;
+        nurse.Node.TakePose(nursePoint);
         nurse.PlayAnimation("Operation", 0);
     }
 }

@@ -34,8 +34,8 @@ public sealed partial class MedicalRoom
 
     private static Vector3 DoctorsSpot(QueueSeat station) => station.seat.Position;
 
-    /// <summary>One step west of her doctor.</summary>
-    private static Vector3 NursesSpot(QueueSeat station) => station.seat.Position - Vector3.UnitX;
+    /// <summary>Beside her doctor, at the place that the station keeps for her.</summary>
+    private static Vector3 NursesSpot(QueueSeat station) => station.seat.Part("Nurse").Position;
 
     private static Vector3 Behind(QueueSeat station, Vector3 spot) => spot - station.seat.Forward * StepsBehindTheStation;
 
