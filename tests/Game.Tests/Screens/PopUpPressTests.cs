@@ -213,41 +213,6 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.Equal("2", StarDialog.LevelText.Text);
     }
 
-    public enum Hand { Sweeping, Clicking }
-
-    /// <summary>
-    /// A star level is reached while the player works at a building's sheet and plays on there, his hand never at rest:
-    /// sweeping to and fro over the sheet, or trying an upgrade that the purse cannot pay about once a second with a
-    /// hand that trembles between. The level comes over the sheet all the same, and stands there long enough to be seen.
-    /// </summary>
-    [Theory]
-    [InlineData(Hand.Sweeping)]
-    [InlineData(Hand.Clicking)]
-    public void A_star_level_reached_at_a_building_sheet_comes_to_a_player_whose_hand_never_rests(Hand hand)
-    {
-        const float PlayOn = 12, SweepSeconds = 0.5f;
-        Start(stars: 1);
-        Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
-        Game.RunUntil(() => ProgressionProbes.Panel<UpgradePanel>(UIName.UpgradePanel).CloseMaskBtn.IsUsable);
-        var upgrade = Game.PointOn(HeadlessGame.Named("UpgradeButton").First())!.Value;
-        var (left, right) = (new Vector2(160, 420), new Vector2(590, 420));
-        Game.RunFidgeting(1);
-        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
-
-        float longestUp = 0, upSince = 0;
-        for (int frame = 0; frame < PlayOn * Clock.FramesPerSecond; frame++)
-        {
-            float played = frame / (float)Clock.FramesPerSecond;
-            if (hand == Hand.Clicking && frame % Clock.FramesPerSecond == 0) Game.ClickAt(upgrade);
-            else if (hand == Hand.Clicking) Game.MovePointer(upgrade + new Vector2(frame % 2 * Jitter, 0));
-            else Game.MovePointer(Vector2.Lerp(left, right, MathF.Abs(played / SweepSeconds % 2 - 1)));
-            if (!IsPopUpOpen(UIName.StarRewardPlane)) upSince = played;
-            longestUp = MathF.Max(longestUp, played - upSince);
-        }
-
-        Assert.True(longestUp >= 0.5f, $"In {PlayOn} s of play the star level stood over the sheet {longestUp:0.00} s at most.");
-    }
-
     public enum Unbidden { StarLevel, Offline }
 
     /// <summary>

@@ -3,33 +3,16 @@ namespace Quorvale.Scripts;
 /// <summary>
 /// Tells when a dialog that comes of its own accord may appear: nothing stands in its way, and the pointer has rested
 /// for a moment, so that the dialog takes no press, hold or click meant for another control. A pointer on its way
-/// somewhere is not at rest: the player is aiming at something. A player who plays on may never rest, so a dialog that
-/// has waited long with its way clear asks only for a hand at ease, however it moves.
+/// somewhere is not at rest: the player is aiming at something.
 /// </summary>
 public sealed class CalmMoment
 {
     private const float RestSeconds = 0.8f;
 
-    /// <summary>How long a dialog waits, its way clear, for the pointer to rest before a hand at ease will do.</summary>
-    private const float PatienceSeconds = 3;
-
-    /// <summary>
-    /// When a hand that clicks on and on has let go, its click has had its answer and the next is furthest off: a dialog
-    /// that comes then has the most time to be seen before it, and a press in its first moment goes to what it covers.
-    /// </summary>
-    private const float JustLetGoSeconds = 0.1f, LetGoWindowSeconds = 0.15f;
-
-    /// <summary>Longer than a hand that clicks on and on leaves between its clicks.</summary>
-    private const float NotClickingSeconds = 1.5f;
-
-    private float restedSeconds, idleSeconds, waitedSeconds;
+    private float restedSeconds;
     private Vector2 lastPointer;
 
-    public bool Holds => IsWayClear && (restedSeconds >= RestSeconds || (waitedSeconds >= PatienceSeconds && IsHandAtEase));
-
-    /// <summary>The hand has just let go of a click, or is not clicking at all, however it moves.</summary>
-    private bool IsHandAtEase =>
-        idleSeconds >= NotClickingSeconds || (idleSeconds >= JustLetGoSeconds && idleSeconds < JustLetGoSeconds + LetGoWindowSeconds);
+    public bool Holds => restedSeconds >= RestSeconds && IsWayClear;
 
     /// <summary>
     /// No dialog is open and no panel waits, and the panel on the screen, if any, is a building's sheet: the player spends
@@ -39,19 +22,11 @@ public sealed class CalmMoment
     public static bool IsWayClear =>
         UIWindown.UICount() == 0 && UIWindown.curPanel?.panelTransform.Name is null or UpgradePanel.PanelName;
 
-    /// <summary>Called once a frame, with whether a dialog waits for the moment.</summary>
-    public void Watch(bool isWaiting)
+    /// <summary>Called once a frame.</summary>
+    public void Watch()
     {
-        bool isPressing = Input.IsPointerDown || Input.PointerWentUp;
-        bool isBusy = isPressing || Input.PointerPosition != lastPointer;
+        bool isBusy = Input.IsPointerDown || Input.PointerWentUp || Input.PointerPosition != lastPointer;
         lastPointer = Input.PointerPosition;
-        float passed = Clock.UnscaledDeltaTime;
-        restedSeconds = isBusy ? 0 : restedSeconds + passed;
-        idleSeconds = isPressing ? 0 : idleSeconds + passed;
-        if (!isWaiting) waitedSeconds = 0;
-        else if (IsWayClear) waitedSeconds += passed;
+        restedSeconds = isBusy ? 0 : restedSeconds + Clock.UnscaledDeltaTime;
     }
-
-    /// <summary>A dialog has come, or made way for a press: what waits next waits afresh.</summary>
-    public void WaitAfresh() => waitedSeconds = 0;
 }

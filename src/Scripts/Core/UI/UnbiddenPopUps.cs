@@ -32,7 +32,7 @@ public sealed class UnbiddenPopUps
     /// <summary>Called once a frame.</summary>
     public void Watch()
     {
-        calm.Watch(IsWaiting);
+        calm.Watch();
         OpenNext();
     }
 
@@ -55,7 +55,6 @@ public sealed class UnbiddenPopUps
         waiting.RemoveFirst();
         show();
         isShowing = true;
-        calm.WaitAfresh();
         if (followsOn) return;
 
         List<PanelHaviour> opened = [.. UIWindown.popUpList.Skip(before)];
@@ -69,6 +68,5 @@ public sealed class UnbiddenPopUps
 
         waiting.AddFirst(comeBack);
         isShowing = false;
-        calm.WaitAfresh();
     }
 }
