@@ -457,6 +457,56 @@ public sealed class LiveHouseTests
         { "a grand town", GrownTown.At(Grade.Grand) },
     };
 
+    /// <summary>
+    /// Through the shows of a busy hall, each line at the south door reads on the picture as a line of pairs: everybody who
+    /// waits is drawn near only the one beside him, and the next pair stands a clear step further off, not as one block
+    /// three or four abreast. Newcomers come up to the tail clear of those who wait, not as a third file beside the pairs:
+    /// on their way in they come near only the pair they join and the pairs next to it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BusyHalls))]
+    public void The_lines_stand_in_pairs_and_newcomers_come_up_to_the_tail_clear_of_them(string town, GameSetup setup)
+    {
+        const float Minutes = 6;
+
+        // Nearer than this on the picture, two read as standing together.
+        const float Together = 1.5f;
+
+        // A newcomer drawn nearer than this to somebody who waits walks beside him in the line.
+        const float Beside = 1.8f;
+        using var game = HeadlessGame.Start(setup);
+        HashSet<string> faults = [];
+        HashSet<Node> waited = [], cameUp = [];
+        int mostWaiting = 0;
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var line in (CQueue[])[House.CivilianQueues, House.VIPQueues])
+            {
+                var places = line.queueSeats;
+                var waiting = places.Index().Where(place => place.Item.seatState == SeatState.Using)
+                    .Select(place => (Pair: place.Index / 2, At: Feet(place.Item.user!))).ToList();
+                mostWaiting = Math.Max(mostWaiting, waiting.Count);
+                foreach (var (i, one) in waiting.Index())
+                    foreach (var other in waiting.Skip(i + 1).Where(other => other.Pair != one.Pair && Bodies.OnThePicture(one.At, other.At) < Together))
+                        faults.Add($"{town}: pairs {one.Pair + 1} and {other.Pair + 1} of a line are drawn {Bodies.OnThePicture(one.At, other.At):F2} apart, at {Local(one.At)} and {Local(other.At)}.");
+
+                foreach (var place in places.Where(place => place.seatState == SeatState.Using)) waited.Add(place.user!);
+                foreach (var (index, place) in places.Index().Where(place => place.Item.user is { } user && !waited.Contains(user)))
+                {
+                    var at = Feet(place.user!);
+                    cameUp.Add(place.user!);
+                    foreach (var (pair, spot) in waiting.Where(one => Math.Abs(one.Pair - index / 2) > 1 && Bodies.OnThePicture(at, one.At) < Beside))
+                        faults.Add($"{town}: one coming up to pair {index / 2 + 1} at {Local(at)} is drawn {Bodies.OnThePicture(at, spot):F2} from pair {pair + 1} at {Local(spot)}.");
+                }
+            }
+        }
+        Assert.True(mostWaiting >= 8 && cameUp.Count >= 20, $"{town}: only {mostWaiting} waited at once, and {cameUp.Count} came up.");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
+    }
+
+    private static Vector2 Feet(Node one) => one.Require<Character>().modelParent.Position.XZ();
+
     /// <summary>The queue that waited through a show goes in by the door in file when the pause ends.</summary>
     [Fact]
     public void A_long_queue_goes_in_in_file()
