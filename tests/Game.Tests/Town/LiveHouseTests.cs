@@ -378,6 +378,36 @@ public sealed class LiveHouseTests
 
     private static bool IsTroupeOnStage() => House.Node.FindDeep("Soprano")!.ActiveInScene;
 
+    /// <summary>
+    /// In a full house of the highest grade, with the whole troupe on the stage, nobody of the audience in the rows or the
+    /// boxes, and no performer, is drawn over the organist at her keys: the one at the end of the front row was drawn with
+    /// her head in the organist's back.
+    /// </summary>
+    [Fact]
+    public void Nobody_in_a_full_house_is_drawn_over_the_organist()
+    {
+        using var game = QuietTown(Grade.Grand);
+        for (int family = 0; family < House.CivilianSeat.Count * 2; family++) Arrive(2);
+        foreach (var _ in House.VIPSeat) ArriveWithAGuide(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
+        game.Run(3);
+        GrownTown.LookAt(TownPlan.LiveHouse);
+        Runtime.PrepareDraw();
+
+        var camera = Camera.Main!;
+        var organist = Sight.Seen(House.Node.FindDeep("Organist")!, camera);
+        var audience = House.CivilianSeat.Concat(House.VIPSeat).SelectMany(row => row.SeatLeadCharacterList)
+            .SelectMany(lead => lead.GetClistIncludeMyself()).Where(one => one.GetNowAnimationName() == "Sit").ToList();
+        string[] troupe = ["Soprano", "Minstrel", "Dancer", "Drummer", "Partner"];
+        var before = audience.Select(one => ($"{one.Type} at {Local(one.modelParent.Position.XZ())}", Sight.Seen(one, camera)))
+            .Concat(troupe.Select(name => (name, Sight.Seen(House.Node.FindDeep(name)!, camera))))
+            .Where(one => one.Item2.Depth < organist.Depth && Sight.Covered(organist.Box, one.Item2.Box) > 0)
+            .Select(one => $"{one.Item1} covers {Sight.Covered(organist.Box, one.Item2.Box):P0} of her");
+
+        Assert.True(audience.Count >= House.CivilianSeat.Count * LiveHousePlan.PlacesPerRow, $"Only {audience.Count} sat.");
+        Assert.Empty(before);
+    }
+
     /// <summary>A full house let go at the end of a show goes through the door in file, not as a heap.</summary>
     [Fact]
     public void A_full_house_leaves_in_file()
