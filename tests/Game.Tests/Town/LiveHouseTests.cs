@@ -378,6 +378,36 @@ public sealed class LiveHouseTests
 
     private static bool IsTroupeOnStage() => House.Node.FindDeep("Soprano")!.ActiveInScene;
 
+    /// <summary>
+    /// In a full house of the highest grade, with the whole troupe on the stage, nobody of the audience in the rows or the
+    /// boxes, and no performer, is drawn over the organist at her keys: the one at the end of the front row was drawn with
+    /// her head in the organist's back.
+    /// </summary>
+    [Fact]
+    public void Nobody_in_a_full_house_is_drawn_over_the_organist()
+    {
+        using var game = QuietTown(Grade.Grand);
+        for (int family = 0; family < House.CivilianSeat.Count * 2; family++) Arrive(2);
+        foreach (var _ in House.VIPSeat) ArriveWithAGuide(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
+        game.Run(3);
+        GrownTown.LookAt(TownPlan.LiveHouse);
+        Runtime.PrepareDraw();
+
+        var camera = Camera.Main!;
+        var organist = Sight.Seen(House.Node.FindDeep("Organist")!, camera);
+        var audience = House.CivilianSeat.Concat(House.VIPSeat).SelectMany(row => row.SeatLeadCharacterList)
+            .SelectMany(lead => lead.GetClistIncludeMyself()).Where(one => one.GetNowAnimationName() == "Sit").ToList();
+        string[] troupe = ["Soprano", "Minstrel", "Dancer", "Drummer", "Partner"];
+        var before = audience.Select(one => ($"{one.Type} at {Local(one.modelParent.Position.XZ())}", Sight.Seen(one, camera)))
+            .Concat(troupe.Select(name => (name, Sight.Seen(House.Node.FindDeep(name)!, camera))))
+            .Where(one => one.Item2.Depth < organist.Depth && Sight.Covered(organist.Box, one.Item2.Box) > 0)
+            .Select(one => $"{one.Item1} covers {Sight.Covered(organist.Box, one.Item2.Box):P0} of her");
+
+        Assert.True(audience.Count >= House.CivilianSeat.Count * LiveHousePlan.PlacesPerRow, $"Only {audience.Count} sat.");
+        Assert.Empty(before);
+    }
+
     /// <summary>A full house let go at the end of a show goes through the door in file, not as a heap.</summary>
     [Fact]
     public void A_full_house_leaves_in_file()
@@ -456,6 +486,56 @@ public sealed class LiveHouseTests
         { "a town further on", GrownTown.AfterTasks(68) },
         { "a grand town", GrownTown.At(Grade.Grand) },
     };
+
+    /// <summary>
+    /// Through the shows of a busy hall, each line at the south door reads on the picture as a line of pairs: everybody who
+    /// waits is drawn near only the one beside him, and the next pair stands a clear step further off, not as one block
+    /// three or four abreast. Newcomers come up to the tail clear of those who wait, not as a third file beside the pairs:
+    /// on their way in they come near only the pair they join and the pairs next to it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BusyHalls))]
+    public void The_lines_stand_in_pairs_and_newcomers_come_up_to_the_tail_clear_of_them(string town, GameSetup setup)
+    {
+        const float Minutes = 6;
+
+        // Nearer than this on the picture, two read as standing together.
+        const float Together = 1.5f;
+
+        // A newcomer drawn nearer than this to somebody who waits walks beside him in the line.
+        const float Beside = 1.8f;
+        using var game = HeadlessGame.Start(setup);
+        HashSet<string> faults = [];
+        HashSet<Node> waited = [], cameUp = [];
+        int mostWaiting = 0;
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var line in (CQueue[])[House.CivilianQueues, House.VIPQueues])
+            {
+                var places = line.queueSeats;
+                var waiting = places.Index().Where(place => place.Item.seatState == SeatState.Using)
+                    .Select(place => (Pair: place.Index / 2, At: Feet(place.Item.user!))).ToList();
+                mostWaiting = Math.Max(mostWaiting, waiting.Count);
+                foreach (var (i, one) in waiting.Index())
+                    foreach (var other in waiting.Skip(i + 1).Where(other => other.Pair != one.Pair && Bodies.OnThePicture(one.At, other.At) < Together))
+                        faults.Add($"{town}: pairs {one.Pair + 1} and {other.Pair + 1} of a line are drawn {Bodies.OnThePicture(one.At, other.At):F2} apart, at {Local(one.At)} and {Local(other.At)}.");
+
+                foreach (var place in places.Where(place => place.seatState == SeatState.Using)) waited.Add(place.user!);
+                foreach (var (index, place) in places.Index().Where(place => place.Item.user is { } user && !waited.Contains(user)))
+                {
+                    var at = Feet(place.user!);
+                    cameUp.Add(place.user!);
+                    foreach (var (pair, spot) in waiting.Where(one => Math.Abs(one.Pair - index / 2) > 1 && Bodies.OnThePicture(at, one.At) < Beside))
+                        faults.Add($"{town}: one coming up to pair {index / 2 + 1} at {Local(at)} is drawn {Bodies.OnThePicture(at, spot):F2} from pair {pair + 1} at {Local(spot)}.");
+                }
+            }
+        }
+        Assert.True(mostWaiting >= 8 && cameUp.Count >= 20, $"{town}: only {mostWaiting} waited at once, and {cameUp.Count} came up.");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
+    }
+
+    private static Vector2 Feet(Node one) => one.Require<Character>().modelParent.Position.XZ();
 
     /// <summary>The queue that waited through a show goes in by the door in file when the pause ends.</summary>
     [Fact]

@@ -4,9 +4,12 @@ namespace Quorvale.Tests;
 internal static class Sight
 {
     /// <summary>The screen box of everything drawn of a person, and how deep in the picture she stands.</summary>
-    public static (Box2 Box, float Depth) Seen(Character one, Camera camera)
+    public static (Box2 Box, float Depth) Seen(Character one, Camera camera) => Seen(one.modelParent, camera);
+
+    /// <summary>The screen box of everything drawn of a figure, and how deep in the picture it stands.</summary>
+    public static (Box2 Box, float Depth) Seen(Node figure, Camera camera)
     {
-        var corners = from renderer in one.modelParent.GetAllInChildren<MeshRenderer>()
+        var corners = from renderer in figure.GetAllInChildren<MeshRenderer>()
                       where renderer.Mesh is { Extent.IsEmpty: false }
                       from corner in Corners(renderer.Mesh!.Extent)
                       select camera.WorldToScreen(Vector3.Transform(corner, renderer.Node.LocalToWorld));
@@ -14,7 +17,7 @@ internal static class Sight
         var box = new Box2(
             new(points.Min(point => point.X), points.Min(point => point.Y)),
             new(points.Max(point => point.X), points.Max(point => point.Y)));
-        return (box, camera.WorldToScreen(one.modelParent.Position).Z);
+        return (box, camera.WorldToScreen(figure.Position).Z);
     }
 
     /// <summary>The share of the first box that the second covers.</summary>

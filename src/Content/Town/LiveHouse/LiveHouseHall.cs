@@ -31,8 +31,8 @@ public static class LiveHouseHall
         .Place(Tickets(grade), TicketDesk.Centre)
         .Place(TheatreProps.Costumes(grade.Pick(Oak, Walnut, Gold)), At(5.4f, -6.5f))
         .Place(TheatreProps.Trunk(Teal), At(3.4f, -6.7f), yaw: 6)
-        .Place(TheatreProps.Harp(grade.Pick(Oak, Birch, Gold)), At(3.2f, 6.2f), yaw: 35)
-        .Place(TheatreProps.Heap(0), At(5.4f, 6.3f), East)
+        .Place(TheatreProps.Harp(grade.Pick(Oak, Birch, Gold)), At(StageProps.West + 0.6f, 6.4f), yaw: 35)
+        .Place(TheatreProps.Heap(0), At(StageProps.East - 0.8f, 6.4f), East)
         .MirroredInZ(side => side.When(grade > Grade.Plain, corner => corner
             .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(Stage.West + 0.1f, Stage.North - 0.1f), East)))
         .Place(Flags(grade));
@@ -69,7 +69,6 @@ public static class LiveHouseHall
         var tops = west.Concat(south).Select(pole => At(pole, PoleHeight));
         var flags = new Model()
             .Place(Bunting.Through(At(floor.West, north, eaves), At(Organ.West - 0.1f, north, eaves)))
-            .Place(Bunting.Through(At(Organ.East + 0.1f, north, eaves), At(WallFace - 0.6f, north, eaves)))
             .Place(Bunting.Through([At(floor.West, north, eaves - 0.6f), .. tops, At(WallFace, floor.South, eaves - 0.6f)]));
         var striped = Bunting.Pole(PoleHeight, grade.Pick(Oak, Raspberry, Gold));
         return west.Concat(south).Aggregate(flags, (all, pole) => all.Place(striped, At(pole)));

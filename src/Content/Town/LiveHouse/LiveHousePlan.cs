@@ -29,7 +29,14 @@ public static class LiveHousePlan
     public static readonly (float X, float Z)[] Boxes = [(BoxX, 2.9f), (BoxX, -2.9f)];
 
     public static readonly Area Stage = new(3.35f, -4.7f, WallFace, 4.7f);
-    public static readonly Area Organ = new(-2.4f, 5.4f, 1.8f, WallFace);
+    /// <summary>
+    /// In the corner beside the stage, past the ends of the rows and the boxes on the picture: against the wall behind the
+    /// front row, the organist at her keys was drawn with the head of the one at the row's end in her back.
+    /// </summary>
+    public static readonly Area Organ = new(2.8f, 5.4f, 7.2f, WallFace);
+
+    /// <summary>The harp and the troupe's trunk, along the wall behind the front rows.</summary>
+    public static readonly Area StageProps = new(-2.4f, 5.7f, 1.4f, WallFace);
     public static readonly Area CiderBar = new(-6.9f, 5.7f, -3.6f, WallFace);
     public static readonly Area TicketDesk = new(-4.2f, -WallFace, -2.4f, -6.2f);
 

@@ -11,12 +11,12 @@ public static class LiveHouseSite
 
     /// <summary>
     /// The lines wait along the front wall, either side of the south door, in pairs: a pair side by side out from the wall,
-    /// each pair a step behind the one ahead, all facing the door. Seen at the camera's slant, a file along the wall is drawn
-    /// shorter than it stands, and a habit nearly a metre wide, so that one a short step behind another stood drawn half
-    /// inside the next; here every two are drawn clear of each other, and the eighteen of the town's line stand within the
-    /// hall's front.
+    /// all facing the door. Seen at the camera's slant, a step along the wall is drawn shorter than it stands, and a habit
+    /// nearly a metre wide: with the pairs only a body apart as drawn, as far as the two of a pair, every four stood drawn
+    /// as one block and the line read as a heap three or four abreast. Here the two of a pair are drawn clear of each
+    /// other and each pair stands a clear step behind the one ahead, so that the pairs read as a line.
     /// </summary>
-    private const float LineZ = -8.8f, PairsApart = DrawnClearGap, SideBySide = 1.4f;
+    private const float LineZ = -8.8f, PairsApart = 2, SideBySide = 1.4f;
 
     /// <summary>The head of each line, a step to the side of the door, so that the two heads stand clear of each other.</summary>
     private const float HeadsFromTheDoor = 1.35f;
@@ -24,13 +24,17 @@ public static class LiveHouseSite
     private const int Pairs = 9, VipPairs = 3;
 
     /// <summary>
-    /// How far apart on the picture newcomers walk up past those who wait, clear of a habit drawn nearly a metre wide: with
-    /// only a step off on the ground, they took the way down the middle between the two files, through every pair.
+    /// How far apart on the picture newcomers walk up past those who wait: out on the street, where they read as going by
+    /// and not as one more file of the line. A body and a half off, they were drawn as a third file beside the pairs; a
+    /// step off on the ground, they took the way down the middle between the two files, through every pair.
     /// </summary>
-    private const float WalkingUpApart = 1.4f;
+    private const float WalkingUpApart = 2.4f;
 
-    /// <summary>A newcomer's own place lies beside the one in his pair and behind the pair ahead: those he steps in beside.</summary>
-    private const float SteppingInBeside = 2.1f;
+    /// <summary>
+    /// A newcomer's own place lies beside the one in his pair and behind the pair ahead, and the pair behind his may be
+    /// taken before he is there: those he steps in beside, from the street, at the tail of the line.
+    /// </summary>
+    private const float SteppingInBeside = 2.5f;
 
     /// <summary>
     /// The pause between shows. The audience leaves by the west door while the line comes in by the south one, so the
@@ -65,7 +69,7 @@ public static class LiveHouseSite
         AddRows(site);
         house.VIPSeatList = [.. Boxes.Select(box => site.Add(Seats("Box", BoxPlaces(box))))];
         site.Unit(BuildUnitId.LiveHouseShowTime, Organ).GrowsWithBuilding(PipeOrgan.WithOrganist);
-        site.Block([Stage, Organ, CiderBar, TicketDesk, .. Boxes.Select(box => Area.Around(At(box), 0.8f, ArmchairGap + 1))]);
+        site.Block([Stage, Organ, StageProps, CiderBar, TicketDesk, .. Boxes.Select(box => Area.Around(At(box), 0.8f, ArmchairGap + 1))]);
         site.DirectorsStroll((-1.4f, -5.7f), (0.8f, -5.7f), (2.7f, -5.3f), (2.7f, -2), (2.7f, 2));
     }
 
@@ -78,11 +82,15 @@ public static class LiveHouseSite
         house.WaitPos = site.Add(Point("WaitPos", (CrossAisleX, 4.8f), South));
     }
 
-    /// <summary>A line of pairs that runs from beside the door the way given, the one by the wall first in each pair.</summary>
+    /// <summary>
+    /// A line of pairs that runs from beside the door the way given, the one on the street's side first in each pair: the
+    /// second, who steps in beside him by the wall, goes round him. With the one by the wall first, a family's second often
+    /// got to the place on the street's side before its lead, who then walked through her to his own.
+    /// </summary>
     private static CQueue InPairs(string name, int pairs, float runs)
     {
         float step = runs == East ? PairsApart : -PairsApart, head = CrossAisleX + Math.Sign(step) * HeadsFromTheDoor;
-        var queue = Queue(name, [.. Enumerable.Range(0, 2 * pairs).Select(place => (head + place / 2 * step, LineZ - place % 2 * SideBySide))]);
+        var queue = Queue(name, [.. Enumerable.Range(0, 2 * pairs).Select(place => (head + place / 2 * step, LineZ - (1 - place % 2) * SideBySide))]);
         foreach (var place in queue.Node.Children) place.LocalEuler = new(0, runs == East ? West : East, 0);
         return queue.FacingTheirPlaces().JoinedDirectly()
             .KeepingClearAsDrawn(WalkingUpApart, TownPlan.LiveHouseCourt.Contains, sparedByTheGoal: SteppingInBeside);

@@ -29,7 +29,7 @@ public static partial class TownPlan
     /// </summary>
     public static readonly Area[] CanteenLineWalk = [new(29, 13, 32, 36.8f), new(8.25f, 34, 29, 36.8f)];
     /// <summary>Reaches east past the live house's corner, for its waiting line.</summary>
-    public static readonly Area LiveHouseCourt = new(8, 40.5f, 29.5f, 44);
+    public static readonly Area LiveHouseCourt = new(8, 40.5f, 31.9f, 44);
     public static readonly Area LibraryCourt = new(36, 40.5f, 47, 44);
     public static readonly Area GuestCourt = new(35, 3.5f, 55.5f, 17);
 

@@ -35,8 +35,10 @@ public static partial class TownPlan
     public static readonly Plot LiveHouse = new(BuildingType.LiveHouse, new(12, 44, 27, 59),
         new Door(Side.South, -5.7f), new Door(Side.West, 0))
     {
-        Entrance = (14.5f, 40.6f),
-        VipEntrance = (8, 39.7f),
+        // Out on the street before the south door, so that a party that comes up stands clear of the heads of both lines and
+        // joins its own from the head's side, its first places first.
+        Entrance = (14.5f, 38.5f),
+        VipEntrance = (12.7f, 38.5f),
     };
 
     public static readonly Plot Dormitory = new(BuildingType.Dormitory, new(16, -8, 30, 5),
