@@ -131,11 +131,12 @@ public sealed class Overlay : Component
 
     /// <summary>
     /// A figure that rises from someone by the window's side is written a little further in, so that it reads whole; one
-    /// from someone out of sight stays where it is.
+    /// from someone out of sight stays where it is. A figure measured by a part of itself, one written beside its icon,
+    /// keeps its place, since it would move away from the icon.
     /// </summary>
     private void KeepInsideWindow(Camera camera)
     {
-        if (!Rises) return;
+        if (!Rises || Measured is not null) return;
 
         var rect = OnScreen(camera, Part, Part.Rect.Bounds);
         var leftToRight = camera.WorldToScreen(Part.ToWorld(new(1, 0, 0))).X - camera.WorldToScreen(Part.ToWorld(Vector3.Zero)).X;
