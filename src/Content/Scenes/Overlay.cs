@@ -17,6 +17,9 @@ public sealed class Overlay : Component
     /// <summary>A piece that gave way waits this long before it looks for room again, so that two who pass do not flicker.</summary>
     private const float RestAfterGivingWay = 0.5f;
 
+    /// <summary>In the screen's units, the room that a rising figure keeps from the window's sides.</summary>
+    private const float RoomFromSides = 8;
+
     /// <summary>Steps through the delays evenly and in no order that the eye would follow.</summary>
     private const double GoldenShare = 0.6180339887;
 
@@ -28,6 +31,7 @@ public sealed class Overlay : Component
     private float textShare = -1;
     private double readyAt;
     private float alpha;
+    private float sideShift;
 
     static Overlay() => Runtime.AtShutdown(() => arrivals = 0);
 
@@ -64,6 +68,7 @@ public sealed class Overlay : Component
     /// <summary>Keeps its place if it still finds it clear, and gives way if not.</summary>
     internal void Keep(Camera camera, List<Box2> taken, double now)
     {
+        KeepInsideWindow(camera);
         var box = RoomOnScreen(camera);
         if (OverlayLayout.IsClear(box, taken)) taken.Add(box);
         else (IsShown, IsSpent, readyAt) = (false, Rises, now + RestAfterGivingWay);
@@ -74,6 +79,7 @@ public sealed class Overlay : Component
     {
         if (IsSpent || now < readyAt) return;
 
+        KeepInsideWindow(camera);
         var box = RoomOnScreen(camera);
         var lineStep = new Vector2(0, box.Height / (1 + 2 * Margin.Y));
         for (int line = 0; line < MostLines; line++)
@@ -107,7 +113,7 @@ public sealed class Overlay : Component
     // Until a frame is drawn it shows as it always did, so a game without a window sees every piece.
     protected override void OnEnable()
     {
-        (IsShown, IsSpent, alpha, textShare, group.Alpha) = (false, false, 0, -1, 1);
+        (IsShown, IsSpent, alpha, textShare, group.Alpha, sideShift) = (false, false, 0, -1, 1, 0);
         MoveToLine(0);
         Order = ++arrivals;
         readyAt = Clock.PreciseUnscaledTime + MostDelay * (Order * GoldenShare % 1);
@@ -120,7 +126,35 @@ public sealed class Overlay : Component
     {
         if (MostLines == 1) return;
         Line = line;
-        Part.Rect.Pivot = firstPivot - new Vector2(0, line * LineShare);
+        Part.Rect.Pivot = firstPivot + new Vector2(sideShift, -line * LineShare);
+    }
+
+    /// <summary>
+    /// A figure that rises from someone by the window's side is written a little further in, so that it reads whole; one
+    /// from someone out of sight stays where it is. A figure measured by a part of itself, one written beside its icon,
+    /// keeps its place, since it would move away from the icon.
+    /// </summary>
+    private void KeepInsideWindow(Camera camera)
+    {
+        if (!Rises || Measured is not null) return;
+
+        var rect = OnScreen(camera, Part, Part.Rect.Bounds);
+        var leftToRight = camera.WorldToScreen(Part.ToWorld(new(1, 0, 0))).X - camera.WorldToScreen(Part.ToWorld(Vector3.Zero)).X;
+        if (rect.Width <= 0 || leftToRight == 0) return;
+
+        // How far the screen moves the figure for each share of its rectangle that its pivot moves.
+        float perShare = -MathF.Sign(leftToRight) * rect.Width;
+        var box = BoxOnScreen(camera);
+        var (left, right) = (box.Min.X - sideShift * perShare, box.Max.X - sideShift * perShare);
+        var window = Screen.Window;
+        float centre = (left + right) / 2, move = 0;
+        if (centre > window.Min.X && centre < window.Max.X && right - left < window.Width - 2 * RoomFromSides)
+        {
+            if (left < window.Min.X + RoomFromSides) move = window.Min.X + RoomFromSides - left;
+            else if (right > window.Max.X - RoomFromSides) move = window.Max.X - RoomFromSides - right;
+        }
+        sideShift = move / perShare;
+        Part.Rect.Pivot = Part.Rect.Pivot with { X = firstPivot.X + sideShift };
     }
 
     private Box2 RoomOnScreen(Camera camera)

@@ -37,6 +37,49 @@ public sealed class RisingGainTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults, the first:\n{string.Join('\n', faults.Take(20))}");
     }
 
+    /// <summary>A nun who pays by the window's edge has her figure written whole inside it, in a window of either shape.</summary>
+    [Theory]
+    [InlineData(594, 1056)]
+    [InlineData(1270, 960)]
+    public void Money_rising_by_the_windows_sides_is_written_whole_inside_it(int width, int height)
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain));
+        Screen.FitInto(width, height);
+        game.Run(2);
+        var window = Screen.Window;
+
+        List<string> faults = [];
+        int seen = 0;
+        for (float y = window.Min.Y + 0.3f * window.Height; y < window.Centre.Y; y += Spacing)
+        {
+            foreach (float x in (float[])[window.Min.X + 10, window.Max.X - 10])
+                SceneCanvas.Instance.ShowMoneyText(OnTheGround(new(x, y)), "119.36K");
+            for (float spent = 0; spent < RiseSeconds; spent += HeadlessGame.FrameSeconds)
+            {
+                game.Step();
+                Runtime.PrepareDraw();
+                foreach (var (text, box) in RisingFigures())
+                {
+                    seen++;
+                    if (box.Min.X < window.Min.X - Touch || box.Max.X > window.Max.X + Touch)
+                        faults.Add($"\"{text}\" rising from {y:0} at {box.Min.X:0} to {box.Max.X:0}, in a window from {window.Min.X:0} to {window.Max.X:0}");
+                }
+            }
+        }
+
+        Assert.True(seen > 0, "No figure was shown.");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first:\n{string.Join('\n', faults.Take(20))}");
+    }
+
+    private static IEnumerable<(string Text, Box2 Box)> RisingFigures()
+    {
+        List<PlacedGraphic> graphics = [];
+        Canvas.CollectAll(graphics);
+        return graphics.Where(placed => placed.IsInWorld && placed.Graphic is Label { Text.Length: > 0 }
+                && CoveredWritingCheck.IsRisingFigure(placed.Graphic.Node) && placed.Alpha * placed.Graphic.Alpha > Faint)
+            .Select(placed => (((Label)placed.Graphic).Text, CoveredWritingCheck.TextBox((Label)placed.Graphic, placed)));
+    }
+
     /// <summary>Each rising figure drawn in view over a bar of the screen that the town's writing keeps clear of.</summary>
     private static IEnumerable<string> FiguresOverBars()
     {

@@ -17,10 +17,22 @@ public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
         BuildManager.Instance.BuildUpGrade(BuildUnitId.Reception, 2);
         game.Run(0.3f);
         studio.Take("reception-level-up");
+        ShootAfterTheGuide(studio);
         ShootEveryNun(studio);
         ShootWaitingNuns(studio);
         ShootFullLanes(studio);
         ShootOverflowingLanes(studio);
+    }
+
+    /// <summary>The reception as the guide leaves it, with the nuns that its first level brings, in the window's first shape.</summary>
+    private static void ShootAfterTheGuide(Studio studio)
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide();
+        game.Run(20);
+        GrownTown.LookAt(TownPlan.Reception);
+        game.Run(0.5f);
+        studio.Take("reception-after-guide", 594, 1056);
     }
 
     /// <summary>

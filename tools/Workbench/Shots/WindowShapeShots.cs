@@ -20,6 +20,9 @@ public sealed class WindowShapeShots : IShotSet
                 Screen.FitInto(width, height);
                 grown.Run(3);
                 studio.Take($"shapes-start-{shape}", width, height);
+                ShowPayoutsBySides();
+                grown.Run(0.7f);
+                studio.Take($"shapes-side-payouts-{shape}", width, height);
                 GrownTown.LookAt(TownPlan.VIPDormitory);
                 grown.Run(0.5f);
                 studio.Take($"shapes-lodge-{shape}", width, height);
@@ -40,6 +43,17 @@ public sealed class WindowShapeShots : IShotSet
             fresh.Click(UIManager.Instance.GetPanel<UnlockTip>(UIName.UnlockTip).BuildBtn);
             fresh.Run(3);
             studio.Take($"shapes-board-{shape}", width, height);
+        }
+    }
+
+    /// <summary>Money paid by people who stand at the window's sides, half way down.</summary>
+    private static void ShowPayoutsBySides()
+    {
+        var window = Screen.Window;
+        foreach (float x in (float[])[window.Min.X + 10, window.Max.X - 10])
+        {
+            var ray = Camera.Main!.ScreenToRay(new(x, window.Centre.Y - 100));
+            SceneCanvas.Instance.ShowMoneyText(ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y), "119.36K");
         }
     }
 }

@@ -80,8 +80,12 @@ public static partial class Kit
     public static Node Badge(Color color, float width, Node? label = null) =>
         Surface(Frames.Badge, width, 40, (label ?? Blank(Theme.SmallCaption)).Stretch(10, 3, 10, 6)).Tinted(color).ClickThrough();
 
-    /// <summary>The red dot on a corner that says something is waiting.</summary>
-    public static Node AlertDot() => Picture(Frames.RedDot, 34).Astride(Alignment.TopRight, -12, -12).Floating();
+    /// <summary>
+    /// The red dot on a corner that says something is waiting. A larger inset keeps it within the control's square, for a
+    /// control that stands by the window's edge or under another.
+    /// </summary>
+    public static Node AlertDot(float inset = 12) =>
+        Picture(Frames.RedDot, 34).Astride(Alignment.TopRight, -inset, -inset).Floating();
 
     /// <summary>A speech bubble. Its tail, under the middle, is its last child.</summary>
     public static Node SpeechBubble(float width, float height, params IEnumerable<Node> children) =>

@@ -16,8 +16,14 @@ public static partial class MainScreen
     private const float SideButtonSize = 100;
     private const float SideButtonPitch = 128;
 
-    /// <summary>The milestone strip fills only the left of its line, so the side buttons begin that much higher.</summary>
-    private const float SideButtonLift = TaskBlock.StripHeight - 14;
+    /// <summary>
+    /// The milestone strip fills only the left of its line, so the side buttons begin that much higher, leaving room for
+    /// the Shop's dot under the last task card.
+    /// </summary>
+    private const float SideButtonLift = TaskBlock.StripHeight - 20;
+
+    /// <summary>Keeps a side button's dot within its square: clear of the window's edge and of the name above it.</summary>
+    private const float SideDotInset = 17;
 
     public static Node Build()
     {
@@ -54,13 +60,13 @@ public static partial class MainScreen
 
     private static Node FunctionButton(int place, Sprite picture, string key, RedDotTag tag) =>
         RoundButton(picture, SideButtonSize)
-            .With(NameTag(key), RedDotFor(tag))
+            .With(NameTag(key), RedDotFor(tag, SideDotInset))
             .Astride(Alignment.Top, 0, SideButtonLift - SideButtonSize / 2 - place * SideButtonPitch);
 
     private static Node NameTag(string key) =>
         Row(0, Text(key, Theme.Note.In(Theme.Ink), SideWidth - 28).Hugging()).Padded(10, 0).Tall(32)
             .With(new Image { Sprite = Frames.Badge, Type = ImageType.Sliced, Color = Theme.Parchment })
-            .Astride(Alignment.Bottom, 0, 2);
+            .Astride(Alignment.Bottom, 0, 4);
 
     private static Node BottomBar(MainUI screen) => Group("Bottom",
             DoubleIncomeButton(screen.adsCtrl).Astride(Alignment.Left, 88, 6),

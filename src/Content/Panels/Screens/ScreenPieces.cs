@@ -58,5 +58,5 @@ internal static class ScreenPieces
             new() { resourcesType = kind, iconObj = Picture(ResourcePicture(kind), size).Hidden() };
     }
 
-    public static Node RedDotFor(RedDotTag tag) => AlertDot().Fadable(alpha: 0).With(new RedDot { redDotTag = tag });
+    public static Node RedDotFor(RedDotTag tag, float inset = 12) => AlertDot(inset).Fadable(alpha: 0).With(new RedDot { redDotTag = tag });
 }
