@@ -64,13 +64,20 @@ public sealed partial class PanningTests
         byte[] kept = picture.ReadPixels();
         int alive = OffscreenPicture.Alive;
 
+        // The frame and the kept scenery in colour and depth, and the interface's atlas. The driver's threads may
+        // still be busy with the last picture for a while on a busy machine.
+        const long Held = (long)PlayerWidth * PlayerHeight * BytesPerSample * Samples * PicturesWithDepth;
         long before = ResidentMemory.Settled();
         renderer.LetGo(picture.Surface);
         long given = before - ResidentMemory.Settled();
+        for (int look = 0; look < 40 && given < Held; look++)
+        {
+            Thread.Sleep(50);
+            given = before - ResidentMemory.Settled();
+        }
 
-        // The frame and the kept scenery in colour and depth, and the interface's atlas.
         Assert.Equal(alive - 2, OffscreenPicture.Alive);
-        Assert.InRange(given, (long)PlayerWidth * PlayerHeight * BytesPerSample * Samples * PicturesWithDepth, long.MaxValue);
+        Assert.InRange(given, Held, long.MaxValue);
         renderer.Draw(picture.Surface);
         Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
     }
