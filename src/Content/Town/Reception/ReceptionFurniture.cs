@@ -76,9 +76,21 @@ public static class ReceptionFurniture
             .Cone(0.2f, 0.28f, At(0, 0, 3.15f), grade.Pick(Walnut, Roof, Royal), sides: 4)
             .Repeat(grade.Pick(2, 3, 4), default, (arm, i) => arm
                 .Place(Arm(arms[i].Paint), At(0, 0, arms[i].Height), yaw: arms[i].Yaw))
-            .When(grade > Grade.Plain, lamp => lamp.Place(LampPost.Model, At(1.1f, 0.3f), scale: 0.8f))
+            .When(grade > Grade.Plain, lamp => lamp.Place(HangingLantern, yaw: 40))
             .When(grade == Grade.Grand, finial => finial.Sphere(0.14f, At(0, 0, 3.48f), Gold, sides: 6));
     }
+
+    /// <summary>
+    /// A lantern on an iron bracket from the signpost's top, square to its arms: a lamp post of its own beside the signpost
+    /// was drawn right against its arms, two posts in one.
+    /// </summary>
+    private static readonly Model HangingLantern = new Model()
+        .Beam(At(0.1f, 0, 2.98f), At(0.72f, 0, 2.98f), 0.06f, Iron)
+        .Beam(At(0.1f, 0, 2.62f), At(0.42f, 0, 2.96f), 0.035f, Iron)
+        .Beam(At(0.64f, 0, 2.96f), At(0.64f, 0, 2.8f), 0.03f, Iron)
+        .Taper(new(0.24f, 0.36f, 0.24f), top: new(0.32f), At(0.64f, 0, 2.4f), Candle).Glowing()
+        .HipRoof(new(0.36f, 0.16f, 0.36f), At(0.64f, 0, 2.76f), Iron).Snowy(0.03f, cover: 0.6f)
+        .Light(At(0.64f, 0, 2.58f), Lamplight.WithAlpha(0.85f), range: 3, halo: 0.8f);
 
     private static Model Arm(Color paint) => new Model()
         .Extrude([(-0.25f, 0), (1.2f, 0), (1.5f, 0.22f), (1.2f, 0.44f), (-0.25f, 0.44f)], 0.09f, default, paint)
