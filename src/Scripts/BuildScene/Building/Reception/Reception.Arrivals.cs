@@ -67,11 +67,11 @@ public sealed partial class Reception
                 member.LineMove(path, arrival);
                 continue;
             }
-            member.Node.SetActive(false);
+            member.modelParent.SetActive(false);
             GameManager.Instance.DelayAction(setOff - now, () =>
             {
                 if (!member.IsAlive()) return;
-                member.Node.SetActive(true);
+                member.modelParent.SetActive(true);
                 member.LineMove(path, arrival);
             });
         }
