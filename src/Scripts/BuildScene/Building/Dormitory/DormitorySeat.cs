@@ -44,7 +44,7 @@ public sealed class DormitorySeat
 
     /// <summary>
     /// She steps up to the bunk's end, rises over it, the upper berth by its ladder, turns round on the berth's foot and
-    /// lies back.
+    /// lies back; her sleep is timed from when she lies down.
     /// </summary>
     private void LieDown(Character nun)
     {
@@ -60,13 +60,13 @@ public sealed class DormitorySeat
             .Append(Move(node, up, Climbing(up.Y - end.Y)))
             .Append(Move(node, footPos.Position, SecondsToStep))
             .Join(Turn(node, SleepPos.Rotation, SecondsToStep))
-            .AppendCallback(() => nun.PlayAnimation("Sleep", 0))
-            .Append(Move(node, SleepPos.Position, SecondsToLieBack))
-            .OnComplete(() =>
+            .AppendCallback(() =>
             {
+                nun.PlayAnimation("Sleep", 0);
                 bar.OverLying(nun);
                 bar.SetBar(0, 1, dormitory.SleepTime, () => Wake(nun));
-            });
+            })
+            .Append(Move(node, SleepPos.Position, SecondsToLieBack));
     }
 
     /// <summary>
@@ -77,7 +77,9 @@ public sealed class DormitorySeat
         var tuning = G.dc.gd.baseData;
         nun.PhysicalStrength = nun.Type == CharacterType.Nun ? tuning.NunPhysicalStrength : tuning.VipNunPhysicalStrength;
         nun.PlayAnimation(Character.Idle, 0);
+        nun.ShowEmoji(EmojiType.Flexed, false);
         var node = nun.Node;
+        node.KillTweens();
         var (end, up) = (climbPos.Position, OverTheEnd);
         new Sequence(node)
             .Append(Move(node, footPos.Position, SecondsToLieBack))
@@ -91,7 +93,6 @@ public sealed class DormitorySeat
             {
                 (IsUse, Sleeper) = (false, null);
                 nun.PlayAnimation("Strong Gesture", 0);
-                nun.ShowEmoji(EmojiType.Flexed, false);
                 nun.NunTakeLantern(true);
                 Service.After(SecondsToStretch, () => dormitory.OutBuilding(nun));
             });
