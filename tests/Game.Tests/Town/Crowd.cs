@@ -62,8 +62,8 @@ internal sealed class Crowd(Area ground, params Area[] solid)
 
     private void Look()
     {
-        // Whoever rides a cart or a carriage is the vehicle's to keep clear.
-        var here = CharacterManager.Instance.characters.FindAll(one => one.Node.ActiveInScene
+        // Whoever rides a cart or a carriage is the vehicle's to keep clear, and whoever is not drawn is in nobody's way.
+        var here = CharacterManager.Instance.characters.FindAll(one => one.modelParent.ActiveInScene
             && ground.Contains(Feet(one)) && one.Node.GetInParents<Car>() is null);
         foreach (var one in here.Where(one => one.Node.Position.Y < Skirts))
             if (Array.Exists(solid, box => box.Grown(Skirts).Contains(Feet(one)))) seen.Add($"{Who(one)} inside something solid");

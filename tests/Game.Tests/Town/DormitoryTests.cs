@@ -45,7 +45,8 @@ public sealed class DormitoryTests
         Assert.Same(waiting.Node, House.cQueue.GetQueueLast());
         Assert.All(House.dormitorySeats, bed => Assert.Single(nuns, nun => nun.Node.Position == bed.SleepPos.Position));
         game.RunUntil(() => IsAsleep(waiting), LongEnough);
-        game.RunUntil(() => nuns.TrueForAll(nun => TownPlan.Reception.Area.Contains(nun.Node.Position)), LongEnough);
+        // Her sleep and the walk back take most of the while, and getting into the berth and out of it a few seconds more.
+        game.RunUntil(() => nuns.TrueForAll(nun => TownPlan.Reception.Area.Contains(nun.Node.Position)), 2 * LongEnough);
         Assert.All(nuns, nun => Assert.Equal(G.dc.gd.baseData.NunPhysicalStrength, nun.PhysicalStrength));
     }
 
@@ -60,13 +61,50 @@ public sealed class DormitoryTests
 
         game.RunUntil(() =>
         {
-            foreach (var nun in nuns.Where(nun => !IsAsleep(nun)))
+            foreach (var nun in nuns.Where(nun => !IsAsleep(nun) && !IsGettingIntoBed(nun)))
                 Assert.DoesNotContain(furniture, piece => piece.Contains(nun.Node.Position - House.Node.Position));
             return nuns.TrueForAll(IsAsleep);
         }, LongEnough);
     }
 
+    /// <summary>
+    /// A tired nun climbs into her berth, the upper one by its ladder, lies down, and after her sleep gets out the way she
+    /// got in. She went from where she stood by the bunk's foot to lying in it, or back, from one frame to the next.
+    /// </summary>
+    [Fact]
+    public void A_nun_gets_into_her_bunk_and_out_of_it_without_a_leap()
+    {
+        const float Seconds = 60, MostInAFrame = 0.1f, OnTheFloor = 0.01f;
+        using var game = QuietTown();
+        House.SleepTime = 5;
+        var nuns = SendToBed(4);
+        var was = nuns.ToDictionary(nun => nun, nun => nun.modelParent.Position);
+        HashSet<Character> slept = [];
+        List<string> leaps = [];
+
+        for (int frame = 0; frame < Seconds * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var nun in nuns)
+            {
+                var now = nun.modelParent.Position;
+                bool upOnABerth = Math.Max(was[nun].Y, now.Y) > OnTheFloor;
+                if (upOnABerth && Vector3.Distance(was[nun], now) > MostInAFrame)
+                    leaps.Add($"{nun.lastAnimationName} from {was[nun]:F2} to {now:F2}");
+                was[nun] = now;
+                if (IsAsleep(nun)) slept.Add(nun);
+            }
+        }
+
+        Assert.Equal(nuns.Count, slept.Count);
+        Assert.All(nuns, nun => Assert.False(IsAsleep(nun)));
+        Assert.True(leaps.Count == 0, string.Join(Environment.NewLine, leaps));
+    }
+
     private static bool IsAsleep(Character nun) => nun.GetNowAnimationName() == "Sleep";
+
+    /// <summary>Whether she is climbing over the end of her own bunk, into her berth or out of it.</summary>
+    private static bool IsGettingIntoBed(Character nun) => House.dormitorySeats.Exists(bed => bed.Sleeper == nun);
 
     private static List<Character> SendToBed(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {

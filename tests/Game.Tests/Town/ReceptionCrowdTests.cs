@@ -381,4 +381,33 @@ public sealed class ReceptionCrowdTests
     private static string Spot(Character nun) => $"{(nun.modelParent.Position - TownPlan.Reception.Area.Centre).XZ():F2}";
 
     private static Area Box(NavObstacle obstacle) => Area.Around(obstacle.Node.Position, obstacle.Size.X, obstacle.Size.Y);
+
+    /// <summary>
+    /// Families appear on the road south of the court, each member where the lead appeared, and walk up it in file. In a
+    /// busy town, with families coming on their own and rushes of them after a boost, nobody where they appear is drawn
+    /// inside anybody else, standing or walking: members who waited there to set off stood inside one another, and a
+    /// family that came a moment after another walked up inside it, a minute in all. Two walkers may brush for a moment as
+    /// one steps round the other.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Families_set_off_up_the_road_in_file_and_not_in_a_heap(int seed)
+    {
+        const float Minutes = 2, Brushes = 1;
+        const int Rush = 6, SecondsBetweenRushes = 30;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better) with { Seed = seed });
+        var road = new Area(-2.5f, -34, 2.5f, -16).Moved(TownPlan.Reception.Area.Centre);
+
+        new Crowd(road)
+        {
+            Counts = (_, _) => true,
+            Allowance = Brushes,
+            BeforeEachFrame = frame =>
+            {
+                if (frame % (SecondsBetweenRushes * Clock.FramesPerSecond) == 0) The<Reception>().AdsComeFamily(Rush);
+            },
+        }.Watch(game, Minutes);
+    }
 }

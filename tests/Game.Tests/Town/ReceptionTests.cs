@@ -177,4 +177,30 @@ public sealed class ReceptionTests
         int desk = nunFirst ? 1 : reception.CivilianQueues.FindIndex(line => !line.Null());
         Assert.Equal((family.Node, nun.Node), (reception.CivilianQueues[desk].GetQueueLast(), reception.NunQueues[desk].GetQueueLast()));
     }
+
+    /// <summary>
+    /// Out on the road, the signpost that points travellers in carries its own lamp from the second level on. A lamp that
+    /// stood on a post of its own an arm's length off was drawn right against the signpost's arms, two posts squeezed side
+    /// by side; any lamp by the signpost hangs from it, or stands well apart with a pool of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void No_lamp_post_stands_squeezed_against_the_signpost(Grade grade)
+    {
+        const float OnThePost = 0.8f, WellApart = 2.5f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        var post = Points.At(ReceptionSite.Signpost) + TownPlan.Reception.Area.Centre;
+
+        var lamps = (from renderer in Scene.FindAll<MeshRenderer>()
+                     where renderer.Node.ActiveInScene && renderer.Mesh is not null
+                     from light in renderer.Mesh!.Lights.ToArray()
+                     let at = Vector3.Transform(light.Position, renderer.Node.LocalToWorld)
+                     let off = Vector2.Distance(at.XZ(), post.XZ())
+                     where off > OnThePost && off < WellApart
+                     select $"a lamp at {at.XZ():F2}, {off:F2} m from the signpost").ToList();
+
+        Assert.True(lamps.Count == 0, string.Join(Environment.NewLine, lamps));
+    }
 }

@@ -22,6 +22,21 @@ public sealed class ReceptionShots() : BuildingShots(TownPlan.Reception)
         ShootWaitingNuns(studio);
         ShootFullLanes(studio);
         ShootOverflowingLanes(studio);
+        ShootSignpost(studio);
+    }
+
+    /// <summary>The signpost by the court at each grade, close up.</summary>
+    private static void ShootSignpost(Studio studio)
+    {
+        const float Size = 5;
+        foreach (var grade in Grades.All)
+        {
+            using var game = HeadlessGame.Start(GrownTown.At(grade));
+            game.Run(1);
+            HideInterface();
+            GrownTown.LookAt(Points.At(ReceptionSite.Signpost) + TownPlan.Reception.Area.Centre, Size);
+            studio.Take($"reception-signpost-{(int)grade + 1}", 600, 600);
+        }
     }
 
     /// <summary>The reception as the guide leaves it, with the nuns that its first level brings, in the window's first shape.</summary>

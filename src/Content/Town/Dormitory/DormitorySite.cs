@@ -9,6 +9,9 @@ public static class DormitorySite
     /// <summary>From the foot of a bunk to where its sleepers stand.</summary>
     private const float StandingRoom = 0.5f;
 
+    /// <summary>How far in from its end a nun kneels on a berth, before she lies down.</summary>
+    private const float FootOfTheBerth = 0.4f;
+
     public static void Build(Town town)
     {
         var dormitory = new Dormitory();
@@ -43,9 +46,11 @@ public static class DormitorySite
 
     private static Area Footprint(Vector3 bunk) => Area.Around(bunk, Bunk.Width, Bunk.Length);
 
-    // A sleeper's feet point the way she faces.
+    // A sleeper's feet point the way she faces. She gets in over the bunk's foot, by its ladder to the upper berth.
     private static Node Bed(Vector3 berth) => Point("Bed", (berth.X, berth.Z)).With(
         Point("GoPos", (0, -Bunk.Length / 2 - StandingRoom)),
+        Point("ClimbPos", (0, -Bunk.Length / 2)),
+        Point("FootPos", (0, FootOfTheBerth - Bunk.Length / 2), y: berth.Y - Bunk.SinksIn),
         Point("SleepPos", yaw: South, y: berth.Y - Bunk.SinksIn));
 
     /// <summary>The ghosts of an open room's bunks, each shown until its bunk is bought.</summary>

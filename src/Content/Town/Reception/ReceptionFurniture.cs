@@ -10,6 +10,8 @@ public static class ReceptionFurniture
 
     private const float DeskTop = 0.82f;
 
+    private const float SignpostHeight = 3.15f;
+
     public static Model Desk(Grade grade)
     {
         var (body, top) = (grade.Pick(Oak, Walnut, Linen), grade.Pick(Walnut.Shaded(1.25f), Oak, Wine));
@@ -64,7 +66,10 @@ public static class ReceptionFurniture
                         sides: 5))));
     }
 
-    /// <summary>A tall signpost whose arms point travellers in off the road; it gains an arm a grade.</summary>
+    /// <summary>
+    /// A tall signpost whose arms point travellers in off the road; it gains an arm a grade, and from the second a lantern
+    /// on its top: a lamp post of its own beside the signpost was drawn right against its arms, two posts in one.
+    /// </summary>
     public static Model Signpost(Grade grade)
     {
         (Color Paint, float Height, float Yaw)[] arms =
@@ -72,13 +77,21 @@ public static class ReceptionFurniture
         var post = grade.Pick(Walnut, Walnut, Oak);
         return new Model()
             .Dome(0.45f, default, Snow, sides: 6).Stretched(y: 0.5f)
-            .Block(new(0.22f, 3.15f, 0.22f), default, post).Snowy(0.1f)
-            .Cone(0.2f, 0.28f, At(0, 0, 3.15f), grade.Pick(Walnut, Roof, Royal), sides: 4)
+            .Block(new(0.22f, SignpostHeight, 0.22f), default, post).Snowy(0.1f)
+            .When(grade == Grade.Plain, cap => cap.Cone(0.2f, 0.28f, At(0, 0, SignpostHeight), Walnut, sides: 4))
             .Repeat(grade.Pick(2, 3, 4), default, (arm, i) => arm
                 .Place(Arm(arms[i].Paint), At(0, 0, arms[i].Height), yaw: arms[i].Yaw))
-            .When(grade > Grade.Plain, lamp => lamp.Place(LampPost.Model, At(1.1f, 0.3f), scale: 0.8f))
-            .When(grade == Grade.Grand, finial => finial.Sphere(0.14f, At(0, 0, 3.48f), Gold, sides: 6));
+            .When(grade > Grade.Plain, lamp => lamp.Place(Lantern(grade.Pick(Roof, Roof, Royal)), At(0, 0, SignpostHeight)))
+            .When(grade == Grade.Grand, finial => finial.Sphere(0.12f, At(0, 0, SignpostHeight + 0.78f), Gold, sides: 6));
     }
+
+    /// <summary>A lantern on the post's top, from its foot up to its roof's peak some three quarters of a metre higher.</summary>
+    private static Model Lantern(Color roof) => new Model()
+        .Taper(new(0.2f, 0.08f, 0.2f), top: new(0.3f), default, Iron)
+        .Taper(new(0.28f, 0.4f, 0.28f), top: new(0.34f), At(0, 0, 0.08f), Candle).Glowing()
+        .Around(4, bar => bar.Beam(At(0.15f, 0.15f, 0.08f), At(0.18f, 0.18f, 0.48f), 0.035f, Iron))
+        .HipRoof(new(0.44f, 0.22f, 0.44f), At(0, 0, 0.48f), roof).Snowy(0.03f, cover: 0.6f)
+        .Light(At(0, 0, 0.28f), Lamplight.WithAlpha(0.85f), range: 3, halo: 0.8f);
 
     private static Model Arm(Color paint) => new Model()
         .Extrude([(-0.25f, 0), (1.2f, 0), (1.5f, 0.22f), (1.2f, 0.44f), (-0.25f, 0.44f)], 0.09f, default, paint)

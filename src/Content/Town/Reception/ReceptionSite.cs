@@ -102,7 +102,7 @@ public static class ReceptionSite
         Area.Around(At(ReceptionHall.Fir), 2, 2), Area.Around(At(ReceptionHall.TeaTable), 1.6f, 1.6f),
         Area.Around(At(LanternRack), 2.1f, 0.7f),
     ];
-    private static readonly (float X, float Z) Signpost = (5.3f, -9.4f);
+    public static readonly (float X, float Z) Signpost = (5.3f, -9.4f);
 
     /// <summary>
     /// Half a cell of the walkable ground, which is kept in cells a quarter of a metre across: a row of posts blocks this much

@@ -10,10 +10,20 @@ public sealed partial class Reception
     /// </summary>
     private const float FollowerDelay = 0.9f;
     private const float SecondsBetweenBoostedFamilies = 0.3f;
+
+    /// <summary>
+    /// How long after somebody set off up the road from where families appear the lead of the next family sets off there,
+    /// a body's length and more behind, and after somebody set off from the other spot beside it.
+    /// </summary>
+    private const float SecondsClearOfTheLast = 0.5f, SecondsClearOfEither = 0.15f;
     private const float SecondsBetweenRestoredFamilies = 0.5f;
     private const float Patience = 60;
     private const float RestoredPatience = 120;
     private const float SecondsBeforeARestoredFamilyLooksAgain = 0.5f;
+
+    /// <summary>When somebody last set off up the road from each spot where families appear, and from either.</summary>
+    private readonly Dictionary<Node, float> lastSetOffFrom = [];
+    private float lastSetOff = float.MinValue;
 
     /// <summary>Whether a spot of the world lies inside the hall's walls.</summary>
     public Func<Vector3, bool> InHall { get; set; } = static _ => true;
@@ -24,15 +34,47 @@ public sealed partial class Reception
     /// <summary>Brings a family up the road and gives its lead.</summary>
     public Node CreateOneFamily()
     {
-        var start = Dice.Pick(StartPosList).Position;
+        var spawn = Dice.Pick(StartPosList);
+        var start = spawn.Position;
         var lead = CharacterManager.Instance.CreateCivilian(start).Require<Character>();
         var ready = ReadPos.MinBy(point => Vector3.Distance(point.Position, start))!;
 
         // Up the road first, and only then across to the turn-off: the lanes that run on out of the hall stand down the
         // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there.
         Vector3[] path = [start, Walks.Corner(start, ready.Position, ready.Forward), ready.Position];
-        lead.LineMoveWithCList(path, () => CivilianInBuilding(lead, ReadPos.IndexOf(ready)), FollowerDelay);
+        SetOffInFile(lead, spawn, path, () => CivilianInBuilding(lead, ReadPos.IndexOf(ready)));
         return lead.Node;
+    }
+
+    /// <summary>
+    /// Sends a family up the road from where it appeared, each member in turn, the followers a little after the one before.
+    /// Nobody sets off until whoever set off there last is a body's length and more on the way, nor right beside whoever has
+    /// just set off from the other spot, and until then she is not seen: those who waited there stood inside one another,
+    /// and in a rush of families each family walked up inside the one before.
+    /// </summary>
+    private void SetOffInFile(Character lead, Node spawn, Vector3[] path, Action onArrival)
+    {
+        float now = Clock.Time, previous = float.MinValue;
+        foreach (var member in lead.GetClistIncludeMyself())
+        {
+            float setOff = Math.Max(Math.Max(now, previous + FollowerDelay),
+                Math.Max(lastSetOffFrom.GetValueOrDefault(spawn, float.MinValue) + SecondsClearOfTheLast, lastSetOff + SecondsClearOfEither));
+            (lastSetOffFrom[spawn], lastSetOff, previous) = (setOff, setOff, setOff);
+            member.Clean();
+            var arrival = member == lead ? onArrival : null;
+            if (setOff <= now)
+            {
+                member.LineMove(path, arrival);
+                continue;
+            }
+            member.modelParent.SetActive(false);
+            GameManager.Instance.DelayAction(setOff - now, () =>
+            {
+                if (!member.IsAlive()) return;
+                member.modelParent.SetActive(true);
+                member.LineMove(path, arrival);
+            });
+        }
     }
 
     public void AdsComeFamily(int count) => StartRoutine(BringFamilies(count));
