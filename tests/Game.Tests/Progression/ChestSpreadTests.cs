@@ -74,6 +74,62 @@ public sealed class ChestSpreadTests
         CountsAreReadable(cards);
     }
 
+    /// <summary>
+    /// From the chest's opening until the cards are turned, every card dealt out of the pile shows enough of itself to be
+    /// counted, but for its first moment on its way out from under another: a card that left the pile under it, or one that
+    /// landed under the next card's flight, stayed hidden, and three backs turned into four prizes.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void Every_card_dealt_face_down_shows_enough_of_itself_to_be_counted(int cards)
+    {
+        const float LeastShare = 0.25f, LongestHidden = 0.15f;
+        using var game = HeadlessGame.AfterGuide();
+        var directors = Directors.directorDict.Keys.Take(cards - 2).Select(id => new WonCards(id, 3, false)).ToList();
+        List<ResData> resources = [new(ResourcesType.Money, new Currency(1500)), new(ResourcesType.Coin, new Currency(350))];
+        UIManager.Instance.ShowPopUI(UIName.ChestPanel, [directors, resources]);
+        ChestManager.Instance.M_ChestBox.OpenChest(ResourcesType.EpicChest, true);
+        game.Run(1);
+        game.Click(Opening.IdleWaitClickBtn);
+
+        var dealt = Opening.ItemList.Take(cards).ToList();
+        var pile = new Vector2(0, 250);
+        List<string> hidden = [];
+        var hiddenFor = new float[cards];
+        while (!dealt[0].Bg.Active)
+        {
+            game.Step();
+            Runtime.PrepareDraw();
+            List<PlacedGraphic> graphics = [];
+            Canvas.CollectAll(graphics);
+            var faces = dealt.Select(card => graphics.Index()
+                    .Where(placed => placed.Item.Graphic.Node.IsWithin(card.Node) && placed.Item.Alpha * placed.Item.Graphic.Alpha > 0)
+                    .Select(placed => (Order: placed.Index, Box: placed.Item.ScreenBounds)).ToList())
+                .ToList();
+            for (int i = 0; i < cards; i++)
+            {
+                var card = dealt[i];
+                bool inPile = card.Node.Rect.AnchoredPosition == pile && card.Node.LocalScale.X == 1;
+                if (inPile || faces[i].Count == 0) continue;
+                var box = faces[i].Select(face => face.Box).Aggregate((all, face) => all.Union(face));
+                int order = faces[i].Min(face => face.Order);
+                var over = faces.Where((_, j) => j != i).SelectMany(face => face).Where(face => face.Order > order)
+                    .Select(face => face.Box).ToList();
+                int shown = 0, samples = 0;
+                for (float u = 0.05f; u < 1; u += 0.1f)
+                    for (float v = 0.05f; v < 1; v += 0.1f, samples++)
+                        if (!over.Exists(face => face.Contains(box.Min + new Vector2(u, v) * box.Size))) shown++;
+                hiddenFor[i] = shown < LeastShare * samples ? hiddenFor[i] + HeadlessGame.FrameSeconds : 0;
+                if (hiddenFor[i] > LongestHidden)
+                    hidden.Add($"card {i} shows {shown * 100 / samples}% at {card.Node.Rect.AnchoredPosition}");
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden.Take(6)));
+    }
+
     /// <summary>Each card's count keeps the interface's smallest type, and its plate clears every other count's.</summary>
     private static void CountsAreReadable(int cards)
     {

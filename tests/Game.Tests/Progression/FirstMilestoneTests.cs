@@ -27,6 +27,44 @@ public sealed class FirstMilestoneTests
     }
 
     /// <summary>
+    /// A reached gift offers its claim beside its words, from the moment the milestones open: a player who takes it there
+    /// gets its box at once, and the chest that it pays opens over the town, not only after the milestones are closed.
+    /// </summary>
+    [Fact]
+    public void A_reached_gift_is_claimed_from_the_milestones_and_its_chest_opens_from_its_box()
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup()
+            .WithLevel(110201, 5).WithLevel(100101, 2).WithLevel(120301, 2));
+        for (int claimed = 0; claimed < 3; claimed++)
+            game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+        var milestones = Missions.m_missionData.curAchieveList;
+        Assert.Equal(ResourcesType.FreeChest, milestones[0].resourcesData.eType);
+        var box = MilstoneRewardPanel.Popup;
+
+        game.Click(Tasks.gift);
+        game.Run(0.2f);
+        Assert.True(game.CanClick("TaskProgress/Claim"), "The reached gift offers no claim.");
+        game.Run(0.5f);
+        game.Click("TaskProgress/Claim");
+        game.Run(0.3f);
+
+        Assert.True(box.taskRewardShowPanelObj.ActiveInScene, "The claim did not bring the gift's box.");
+        Assert.False(TaskProgress.Popup.taskProgressObj.ActiveInScene, "The milestones stayed over the box.");
+        Assert.True(milestones[0].IsRewarded);
+        // The stamp settles behind the box, and does not bring it a second time.
+        game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 4);
+        game.Run(2);
+        Assert.Single(UIWindown.popUpList, shown => shown.panelTransform == box.taskRewardShowPanelObj);
+        game.Click(box.cotinueHideBtn);
+        game.Run(0.5f);
+        Assert.True(game.CanClick("OpenChest"), "The gift's chest did not open from its box.");
+        game.SkipThroughChest();
+        game.Run(3);
+        Assert.False(UIWindown.IsHasShowUI());
+        Assert.False(box.taskRewardShowPanelObj.ActiveInScene, "The box came again.");
+    }
+
+    /// <summary>
     /// The player opens the gift and closes the milestones before the stamp has settled, and goes on to the shop: the box
     /// that the stamp brings by itself comes as the click for the shop is on its way, makes way for the shop and comes
     /// again once the shop is closed.

@@ -213,6 +213,75 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.Equal("2", StarDialog.LevelText.Text);
     }
 
+    /// <summary>
+    /// A star level is reached while the player works on at a building's sheet, his hand never at rest: it sweeps over the
+    /// sheet and goes to one of its tiles now and then. The level comes over the sheet all the same. A tap that meets its
+    /// Collect on its way to the tile beneath goes to the tile, so that the level's gains do not go by unseen: the level
+    /// makes way and comes again, and collects once the player goes to its Collect.
+    /// </summary>
+    [Fact]
+    public void A_star_level_comes_over_a_sheet_to_a_hand_that_never_rests_and_takes_no_tap_meant_for_a_tile()
+    {
+        const float WorkSeconds = 10, SweepSeconds = 0.5f, TileEverySeconds = 2.5f;
+        Start(stars: 1);
+        Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
+        var sheet = Panel<UpgradePanel>();
+        Game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
+            .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
+        var (left, right) = (tiles[0].Spot + new Vector2(0, 300), tiles[^1].Spot + new Vector2(0, 300));
+
+        int tapped = 0;
+        for (float worked = 0; worked < WorkSeconds && !IsPopUpOpen(UIName.StarRewardPlane); worked += HeadlessGame.FrameSeconds)
+        {
+            if (worked == 0) Game.MovePointer(left);
+            // The level is reached as the player buys at the sheet.
+            if (tapped == 1 && StarLevelManager.Instance.curStarLevel == 1) Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+            if (worked < (tapped + 1) * TileEverySeconds)
+                Game.MovePointer(Vector2.Lerp(left, right, MathF.Abs(worked / SweepSeconds % 2 - 1)));
+            else
+            {
+                GoAndTap(tiles[++tapped % tiles.Count].Spot);
+                Assert.Equal(tiles[tapped % tiles.Count].Unit, sheet.UnitId);
+            }
+        }
+        Assert.True(IsPopUpOpen(UIName.StarRewardPlane), $"In {WorkSeconds} s at the sheet the star level never came.");
+
+        // The hand goes on to the tile that the level's Collect has come over.
+        var collect = StarDialog.RewardBtn;
+        Game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 3);
+        var spot = Game.PointOn(collect.Node)!.Value;
+        var beneath = tiles.FindIndex(tile => Vector2.Distance(tile.Spot, spot) < 60);
+        Assert.True(beneath >= 0, $"No tile lies under the Collect at {spot}.");
+        if (sheet.UnitId == tiles[beneath].Unit) GoAndTap(tiles[(beneath + 1) % tiles.Count].Spot);
+        GoAndTap(spot);
+        Game.Run(0.3f);
+        Assert.True(sheet.UnitId == tiles[beneath].Unit, "The tap meant for the tile did not reach it.");
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The tap meant for the tile collected the star level.");
+
+        // It comes again over the hand that rests on the tile; the player reads it, goes to its Collect and clicks.
+        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
+        Game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 3);
+        Game.Run(0.5f);
+        Game.MovePointer(spot + new Vector2(0, 150));
+        GoAndTap(spot, restSeconds: 0.4f);
+        Game.Run(1);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "A click on Collect, aimed at it, did not collect.");
+        Assert.True(sheet.UnitId == tiles[beneath].Unit, "The click on Collect reached the tile beneath.");
+    }
+
+    /// <summary>The hand goes from where it is to a spot in a fifth of a second, and taps as it lands or after a rest.</summary>
+    private void GoAndTap(Vector2 spot, float restSeconds = 0)
+    {
+        var from = Input.PointerPosition;
+        for (int frame = 1; frame <= PointerTravelFrames; frame++)
+            Game.MovePointer(Vector2.Lerp(from, spot, (float)frame / PointerTravelFrames));
+        Game.Run(restSeconds);
+        Input.SetPointerDown(true);
+        Game.Step();
+        Game.Release();
+    }
+
     public enum Unbidden { StarLevel, Offline }
 
     /// <summary>

@@ -94,14 +94,19 @@ public sealed class StarLevelTests
         Assert.Equal(coins + 15 + 15, Held(ResourcesType.Coin));
     }
 
+    /// <summary>
+    /// A level reached under the directors, kept open long past the longest that a gain waits for its counter, shows
+    /// its rewards on the top bar only from its pop-up; a building's sheet lets the level come over it, even to a hand
+    /// that never rests, so the directors stand for every panel that keeps it waiting.
+    /// </summary>
     [Fact]
-    public void The_rewards_of_a_level_reached_under_a_long_open_sheet_reach_the_top_bar_only_from_their_pop_up()
+    public void The_rewards_of_a_level_reached_under_a_long_open_panel_reach_the_top_bar_only_from_their_pop_up()
     {
         using var game = HeadlessGame.AfterGuide();
-        var sheet = UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName);
+        var directors = UIManager.Instance.GetPanel<DirectorPanel>(UIName.DirectorPanel);
         var counters = ((string Coins, string Diamonds))(CounterText("CoinText"), CounterText("DiamondText"));
-        GameManager.Instance.OpenUpgradeUIByRay(BuildUnitId.ChurchesIncome);
-        game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+        UIManager.Instance.ShowUI(UIName.DirectorPanel);
+        game.RunUntil(() => directors.CloseBtn.IsUsable);
         game.RunFidgeting(0.2f);
 
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
@@ -109,7 +114,7 @@ public sealed class StarLevelTests
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
         Assert.Equal(counters, (CounterText("CoinText"), CounterText("DiamondText")));
 
-        game.Click(sheet.CloseMaskBtn);
+        game.Click(directors.CloseBtn);
         CloseTheReward(game);
         game.Run(2);
         Assert.Equal(($"{Held(ResourcesType.Coin)}", $"{Held(ResourcesType.Diamond)}"),

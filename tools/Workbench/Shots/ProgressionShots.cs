@@ -122,6 +122,8 @@ public sealed class ProgressionShots : IShotSet
             ChestManager.Instance.OpenChest(chest, 1);
             take($"chest-{chest}-closed");
             game.Click("OpenChest");
+            // The last cards on their way out, over and beside those dealt before them.
+            if (chest == ResourcesType.EpicChest) take("chest-deal", afterSeconds: 2.8f);
             if (chest == ResourcesType.FreeChest) TakeArrival(game, take);
             while (!game.CanClick("ChestPanel/Collect"))
             {

@@ -16,7 +16,7 @@ public static partial class Pointer
     private static double arrivalsSeenAt = double.NegativeInfinity, arrivedAt = double.NegativeInfinity;
     private static double movedAt = double.NegativeInfinity;
     private static Vector2 restSpot;
-    private static bool pressPassesArrivals, curtainsWaitForAim;
+    private static bool pressPassesArrivals, curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed;
     private static Action? arrivalsStepBack;
 
     /// <summary>
@@ -28,15 +28,28 @@ public static partial class Pointer
 
     /// <summary>
     /// The same for a pop-up that came at a moment of the game's choosing, while the player may be on the way to another
-    /// control. A curtain among the nodes, which takes a click wherever it lands or keeps it from what lies beneath, lets presses through for longer: until
-    /// the pointer has gone to it and rested, or has stayed while it was plainly there. Such a pop-up makes way for a
-    /// press let through it: <paramref name="stepBack"/> takes it off the screen before the press goes on to what lay
-    /// beneath, the town included, so that the player sees what he aimed at answer him.
+    /// control. A curtain among the nodes, which takes a click wherever it lands or keeps it from what lies beneath, lets
+    /// presses through for longer: until the pointer has gone to it and rested, or has stayed while it was plainly there.
+    /// One that came over a hand at work, not at rest, does so with all its parts, its buttons too: such a hand meets its
+    /// Collect where a tile of a building's sheet was, and a tap meant for the tile took its gains unseen. Such a pop-up
+    /// makes way for a press let through it: <paramref name="stepBack"/> takes it off the screen before the press goes on
+    /// to what lay beneath, the town included, so that the player sees what he aimed at answer him.
     /// </summary>
-    public static void ArrivedUnbidden(Action stepBack, params ReadOnlySpan<Node> nodes)
+    public static void ArrivedUnbidden(Action stepBack, bool overBusyHand, params ReadOnlySpan<Node> nodes)
     {
         Arrive(nodes, curtainsWait: true);
-        arrivalsStepBack = stepBack;
+        (arrivalsStepBack, controlsWaitForAim) = (stepBack, overBusyHand);
+    }
+
+    /// <summary>
+    /// A control of a pop-up that came unbidden is ready only now, as a button that pops in a while after its pop-up: the
+    /// time in which a press on it must be aimed at it runs from now. Nothing changes once a press has met the pop-up, as
+    /// one of a player who clicks through a chain of them.
+    /// </summary>
+    public static void ArrivalReady(Node control)
+    {
+        if (!controlsWaitForAim || wasArrivalPressed || !IsArrival(control)) return;
+        (arrivedAt, movedAt, restSpot) = (Clock.PreciseUnscaledTime, double.NegativeInfinity, lastPosition);
     }
 
     /// <summary>
@@ -53,7 +66,7 @@ public static partial class Pointer
         arrivalsStepBack = null;
         arrivedAt = Clock.PreciseUnscaledTime;
         arrivalsSeenAt = arrivedAt + UnseenSeconds;
-        curtainsWaitForAim = curtainsWait;
+        (curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed) = (curtainsWait, false, false);
         (heldUntil, heldEverywhereUntil) = (double.NegativeInfinity, double.NegativeInfinity);
         (restSpot, movedAt) = (lastPosition, double.NegativeInfinity);
     }
@@ -88,7 +101,10 @@ public static partial class Pointer
         if (!curtainsWaitForAim || now >= arrivedAt + CurtainSeenSeconds) return false;
         // A dimmer that only keeps clicks from what it covers is as much a curtain as one that closes on a click.
         var hit = TopHit(point)?.Node;
-        if (!IsArrivedCurtain(hit) && !IsArrivedCurtain(Handlers.Nearest(hit, PointerAction.Click))) return false;
+        bool waits = controlsWaitForAim
+            ? hit is not null && IsArrival(hit)
+            : IsArrivedCurtain(hit) || IsArrivedCurtain(Handlers.Nearest(hit, PointerAction.Click));
+        if (!waits) return false;
 
         // A press elsewhere than the pointer rests takes it there first, and comes of a move that ends in the press.
         bool isStillThere = Vector2.Distance(point, restSpot) < DragThreshold;
@@ -114,7 +130,7 @@ public static partial class Pointer
     {
         arrivals.Clear();
         (arrivalsSeenAt, arrivedAt, movedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
-        (pressPassesArrivals, curtainsWaitForAim) = (false, false);
+        (pressPassesArrivals, curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed) = (false, false, false, false);
         (restSpot, arrivalsStepBack) = (lastPosition, null);
     }
 }

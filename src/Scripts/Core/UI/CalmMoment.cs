@@ -3,16 +3,27 @@ namespace Quorvale.Scripts;
 /// <summary>
 /// Tells when a dialog that comes of its own accord may appear: nothing stands in its way, and the pointer has rested
 /// for a moment, so that the dialog takes no press, hold or click meant for another control. A pointer on its way
-/// somewhere is not at rest: the player is aiming at something.
+/// somewhere is not at rest: the player is aiming at something. A player who works on at a building's sheet may never
+/// rest, so a dialog that has waited a while with its way clear asks only for a hand that has stopped clicking, however
+/// it moves; a press that meets it before it is aimed at goes on to what it covers (<see cref="Pointer.ArrivedUnbidden"/>).
 /// </summary>
 public sealed class CalmMoment
 {
     private const float RestSeconds = 0.8f;
 
-    private float restedSeconds;
+    /// <summary>How long a dialog waits, its way clear, for the pointer to rest before a hand at ease will do.</summary>
+    private const float PatienceSeconds = 3;
+
+    /// <summary>Longer than a hand that clicks on and on leaves between its clicks, and than a hold's pauses.</summary>
+    private const float NotClickingSeconds = 1.5f;
+
+    private float restedSeconds, idleSeconds, waitedSeconds;
     private Vector2 lastPointer;
 
-    public bool Holds => restedSeconds >= RestSeconds && IsWayClear;
+    public bool Holds => IsWayClear && (IsRested || (waitedSeconds >= PatienceSeconds && idleSeconds >= NotClickingSeconds));
+
+    /// <summary>The pointer has rested: the player looks at the screen rather than work at it.</summary>
+    public bool IsRested => restedSeconds >= RestSeconds;
 
     /// <summary>
     /// No dialog is open and no panel waits, and the panel on the screen, if any, is a building's sheet: the player spends
@@ -22,11 +33,19 @@ public sealed class CalmMoment
     public static bool IsWayClear =>
         UIWindown.UICount() == 0 && UIWindown.curPanel?.panelTransform.Name is null or UpgradePanel.PanelName;
 
-    /// <summary>Called once a frame.</summary>
-    public void Watch()
+    /// <summary>Called once a frame, with whether a dialog waits for the moment.</summary>
+    public void Watch(bool isWaiting)
     {
-        bool isBusy = Input.IsPointerDown || Input.PointerWentUp || Input.PointerPosition != lastPointer;
+        bool isPressing = Input.IsPointerDown || Input.PointerWentUp;
+        bool isBusy = isPressing || Input.PointerPosition != lastPointer;
         lastPointer = Input.PointerPosition;
-        restedSeconds = isBusy ? 0 : restedSeconds + Clock.UnscaledDeltaTime;
+        float passed = Clock.UnscaledDeltaTime;
+        restedSeconds = isBusy ? 0 : restedSeconds + passed;
+        idleSeconds = isPressing ? 0 : idleSeconds + passed;
+        if (!isWaiting) waitedSeconds = 0;
+        else if (IsWayClear) waitedSeconds += passed;
     }
+
+    /// <summary>A dialog has come, or made way for a press: what waits next waits afresh.</summary>
+    public void WaitAfresh() => waitedSeconds = 0;
 }

@@ -32,7 +32,7 @@ public sealed class UnbiddenPopUps
     /// <summary>Called once a frame.</summary>
     public void Watch()
     {
-        calm.Watch();
+        calm.Watch(IsWaiting);
         OpenNext();
     }
 
@@ -50,15 +50,17 @@ public sealed class UnbiddenPopUps
         bool followsOn = isShowing && CalmMoment.IsWayClear;
         if (NoviceGuidance.Instance.isTallGuide || !(followsOn || calm.Holds)) return;
 
+        bool overBusyHand = !calm.IsRested;
         int before = UIWindown.popUpList.Count;
         var show = waiting.First!.Value;
         waiting.RemoveFirst();
         show();
         isShowing = true;
+        calm.WaitAfresh();
         if (followsOn) return;
 
         List<PanelHaviour> opened = [.. UIWindown.popUpList.Skip(before)];
-        Pointer.ArrivedUnbidden(() => StepBack(opened),
+        Pointer.ArrivedUnbidden(() => StepBack(opened), overBusyHand,
             [.. opened.Select(shown => shown.panelTransform), UIWindown.uIWindown.mask]);
     }
 
@@ -68,5 +70,6 @@ public sealed class UnbiddenPopUps
 
         waiting.AddFirst(comeBack);
         isShowing = false;
+        calm.WaitAfresh();
     }
 }

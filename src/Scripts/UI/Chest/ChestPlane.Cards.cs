@@ -38,6 +38,10 @@ public sealed partial class ChestPlane
         NowShowCount = resources.Count + directors.Count;
         while (ItemList.Count < NowShowCount) ItemList.Add(ItemList[0].Copy(ItemList[0].Node.Parent));
 
+        // The pile is dealt from its top, and each card lands under those dealt before it: drawn the other way, the pile
+        // and then each card on its way out covered the card just dealt, and a player counted fewer backs than prizes.
+        foreach (var card in ItemList) card.Node.MoveToFirstSibling();
+
         foreach (var (card, won) in ItemList.Zip(resources)) card.Init(won.eType, won.GetCurrency());
         foreach (var (card, won) in ItemList.Skip(resources.Count).Zip(directors))
             card.Init(won.DirectorId, won.IsNew, won.Count);

@@ -70,7 +70,9 @@ public sealed class StarRewardPlane : PanelBase
             .AppendInterval(SecondsBeforeItems)
             .AppendCallback(ShowItems)
             .AppendInterval(SecondsBeforeButton)
-            .Append(RewardBtn.Node.TweenScale(1, ButtonPopSeconds));
+            .Append(RewardBtn.Node.TweenScale(1, ButtonPopSeconds))
+            // Come by itself, it comes over a hand that may be on its way to what lay there.
+            .AppendCallback(() => Pointer.ArrivalReady(RewardBtn.Node));
     }
 
     /// <summary>

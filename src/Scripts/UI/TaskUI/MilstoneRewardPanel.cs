@@ -32,6 +32,8 @@ public sealed class MilstoneRewardPanel : PanelBase
 
     public bool HasGiftToShow => gift is not null;
 
+    public Mission? Gift => gift;
+
     public static MilstoneRewardPanel Popup => UIManager.Instance.GetPanel<MilstoneRewardPanel>(UIName.MilstoneRewardPanel);
 
     public override string GetName() => UIName.MilstoneRewardPanel;

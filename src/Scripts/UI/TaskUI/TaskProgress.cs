@@ -23,6 +23,9 @@ public sealed class TaskProgress : PanelBase
     public Label ProgressTitle = null!;
     public Label ProgressTitle1 = null!;
     public Button taskProgressHideBtn = null!;
+
+    /// <summary>Beside a reached gift: brings its box at once, rather than after the stamp has settled.</summary>
+    public Button claimBtn = null!;
     public Node resourceTipProgress = null!;
     public RewardIcon[] iconSpritesProgress = [];
 
@@ -33,6 +36,9 @@ public sealed class TaskProgress : PanelBase
 
     /// <summary>The milestone whose reward the pop-up shows, which its words name again in another language.</summary>
     private int? shownMilestone;
+
+    /// <summary>The claimed milestone whose box the pop-up has brought or sent for.</summary>
+    private Mission? handedOver;
 
     public static TaskProgress Popup => UIManager.Instance.GetPanel<TaskProgress>(UIName.TaskProgress);
 
@@ -57,6 +63,7 @@ public sealed class TaskProgress : PanelBase
         isInit = true;
 
         taskProgressHideBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.TaskProgress));
+        claimBtn.OnClick.AddListener(ClaimNow);
         achievelMission.InitValue(Milestones);
         achievelMission.UpdateProgress();
         card = new DroppingCard(taskProgressObj, taskProgressbg);
@@ -108,6 +115,18 @@ public sealed class TaskProgress : PanelBase
         };
     }
 
+    // A reached gift says so and offers its claim until its box has come: with the words alone, a player waited for
+    // something to press, and closed the milestones before the box came by itself.
+    protected override void OnFrame() => claimBtn.Node.SetActive(isActive && (MilstoneRewardPanel.Popup.HasGiftToShow
+        ? MilstoneRewardPanel.Popup.Gift != handedOver
+        : Milestones.Exists(milestone => milestone.IsClaimable)));
+
+    private void ClaimNow()
+    {
+        StampReachedMilestone();
+        HandOver();
+    }
+
     private void ShowTaskProgress()
     {
         mask.SetActive(true);
@@ -145,7 +164,10 @@ public sealed class TaskProgress : PanelBase
 
     private void HandOver()
     {
-        if (!MilstoneRewardPanel.Popup.HasGiftToShow) return;
+        // A claim from the button has handed it over already, and the stamp settles behind its box.
+        var box = MilstoneRewardPanel.Popup;
+        if (!box.HasGiftToShow || box.Gift == handedOver) return;
+        handedOver = box.Gift;
 
         TasksPanel.OnMainScreen.EmptyPips();
         // Once its box has the stamped milestone, the next stop is the first one still waiting, which may be reached as
