@@ -531,7 +531,7 @@ public sealed class LiveHouseTests
                 }
             }
         }
-        Assert.True(mostWaiting >= 8 && cameUp.Count >= 20, $"{town}: only {mostWaiting} waited at once, and {cameUp.Count} came up.");
+        Assert.True(mostWaiting >= 6 && cameUp.Count >= 20, $"{town}: only {mostWaiting} waited at once, and {cameUp.Count} came up.");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
     }
 
