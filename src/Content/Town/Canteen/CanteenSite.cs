@@ -55,6 +55,17 @@ public static class CanteenSite
     /// </summary>
     private const float CarpetX = -7.3f, CarpetHeadZ = -1.4f, CarpetFootZ = -7.2f;
 
+    /// <summary>
+    /// Where a group gathers inside the west door before it goes out: its lead in the doorway, the others along the west wall
+    /// on either side, each a step clear of the next as the camera draws them. Half a metre apart across the doorway, a
+    /// family of three was drawn as one body. The spots stop short of the cooks' aisle.
+    /// </summary>
+    private static readonly (float X, float Z)[] GatheringSpots =
+        [(DoorsideX, ExitZ), (DoorsideX, ExitZ + DrawnClearGap), (DoorsideX, ExitZ - DrawnClearGap), (DoorsideX, ExitZ + 2 * DrawnClearGap)];
+
+    /// <summary>As near the west wall as walkers go, and so as far as can be from those who walk up to the door along it.</summary>
+    private const float DoorsideX = -8.6f;
+
     public static void Build(Town town)
     {
         var canteen = new Canteen();
@@ -80,8 +91,9 @@ public static class CanteenSite
             .KeepingClearAsDrawn(WalkingUpApart, TownPlan.CanteenCourt.Contains, sparedByTheGoal: WalkingUpApart)
             .GoingOnAlong((BehindTheHallWestX, EastWalkEndZ)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));
-        canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
+        canteen.OutPos = site.Add(Point("OutPos", (DoorsideX, ExitZ), West));
         canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));
+        canteen.GatheringSpots = [.. GatheringSpots.Select(spot => TownPlan.Canteen.ToWorld(spot.X, spot.Z))];
         canteen.VIPWayIn = site.Add(Path("VIPWayIn", (VipDoorX, StreetZ), (VipDoorX, DoorStepZ)).Node);
     }
 
