@@ -22,6 +22,13 @@ public static class CanteenSite
     /// </summary>
     private const float RowZ = -11.7f, RowEastX = 10.2f;
 
+    /// <summary>
+    /// From the door to the end of the court, the line's places lie as far apart as on the carpet, and its first outside
+    /// the door is as far from the carpet's last: less than a metre apart, the camera drew the line from the door and round
+    /// its turn as a heap of a dozen, two or three abreast.
+    /// </summary>
+    private const float DoorZ = -8.2f;
+
     /// <summary>The VIP door's x, and how far either side of it the line leaves the way to it open.</summary>
     private const float VipDoorX = 6.5f, VipDoorwayHalf = 1.3f;
 
@@ -82,8 +89,9 @@ public static class CanteenSite
     private static void AddWaysInAndOut(Site site, Canteen canteen)
     {
         var carpet = Along(DrawnClearGap, (CarpetX, CarpetHeadZ), (CarpetX, CarpetFootZ));
-        var door = Along((-6.5f, -7.9f), (-6.5f, RowZ), (RowEastX, RowZ), (RowEastX, EastWalkEndZ))
-            .Where(spot => !InTheVipDoorway(spot));
+        var court = Along(DrawnClearGap, (-6.5f, DoorZ), (-6.5f, RowZ), (RowEastX, RowZ));
+        var eastWalk = Along((RowEastX, RowZ), (RowEastX, EastWalkEndZ)).Where(spot => spot.Z - court[^1].Z >= DrawnClearGap);
+        var door = court.Concat(eastWalk).Where(spot => !InTheVipDoorway(spot));
         var line = carpet.Concat(door).ToArray();
         canteen.HeadGivenUpWith = tables =>
             carpet.Count(spot => spot.Z > WalkSouthOfTheTables(tables) - DrawnClearGap);
@@ -98,7 +106,7 @@ public static class CanteenSite
     }
 
     private static bool InTheVipDoorway((float X, float Z) spot) =>
-        spot.Z == RowZ && Math.Abs(spot.X - VipDoorX) < VipDoorwayHalf;
+        Math.Abs(spot.Z - RowZ) < 1e-3f && Math.Abs(spot.X - VipDoorX) < VipDoorwayHalf;
 
     // The nun waits behind her first guest, facing west, so each party's first chair is on the table's east side.
     private static void AddVipTable(Site site, Canteen canteen)
