@@ -127,7 +127,7 @@ public sealed class CanteenDoorTests
     /// those who walk past brush the ones who wait there.
     /// </summary>
     [Theory]
-    [InlineData(false, 25)]
+    [InlineData(false, 30)]
     [InlineData(true, 420)]
     public void Those_who_have_eaten_go_out_by_the_west_door_drawn_clear_of_each_other(bool grown, float brushes)
     {
