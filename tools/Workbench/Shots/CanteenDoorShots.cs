@@ -21,8 +21,8 @@ public sealed class CanteenDoorShots : IShotSet
             Take(studio, "canteen-door-later");
 
             var canteen = Scene.Find<Canteen>()!;
-            game.RunUntil(() => canteen.GatheringSpots.Skip(1).Count(spot => CharacterManager.Instance.characters.Exists(one =>
-                one.IsFinishEat && Vector3.Distance(one.Node.Position, spot) < Gathered)) >= 2, withinSeconds: 120);
+            game.RunUntil(() => canteen.GatheringSpots.Count(spot => CharacterManager.Instance.characters.Exists(one =>
+                one.IsFinishEat && Vector3.Distance(one.Node.Position, spot) < Gathered)) >= 2, withinSeconds: 240);
             GrownTown.LookAt(canteen.OutPos.Position, CloseSize);
             studio.Take("canteen-west-door", 1000, 1000);
         }
