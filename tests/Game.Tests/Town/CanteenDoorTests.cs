@@ -120,15 +120,15 @@ public sealed class CanteenDoorTests
 
     /// <summary>
     /// For eight minutes, in an early town whose player invites a family every three seconds for five minutes and in a
-    /// grown one: those who have eaten and walk out by the west door are drawn inside each other there, standing or on
-    /// their way through, only in brushes now and then. Each family gathered half a metre apart across the doorway, three
-    /// abreast and drawn one inside the next, and walked out at the heels of each other: the early town counted 130 s of
-    /// it, the grown one 520 s. In the grown town families come out so often that two gather at the door at once, and
-    /// those who walk past brush the ones who wait there.
+    /// grown one: those who have eaten and wait inside the west door for the rest of their family are drawn clear of the
+    /// others who have eaten there, beyond a brush now and then. Each family gathered half a metre apart across the
+    /// doorway, three abreast and drawn one inside the next: the early town counted 48 s of it, the grown one 210 s. In the
+    /// grown town families come out so often that two gather at the door at once, and those who walk by brush the ones who
+    /// wait there.
     /// </summary>
     [Theory]
-    [InlineData(false, 30)]
-    [InlineData(true, 420)]
+    [InlineData(false, 5)]
+    [InlineData(true, 140)]
     public void Those_who_have_eaten_go_out_by_the_west_door_drawn_clear_of_each_other(bool grown, float brushes)
     {
         const float Minutes = 8, InvitingSeconds = 300;
@@ -138,7 +138,7 @@ public sealed class CanteenDoorTests
         int left = 0;
         new Crowd(doorway)
         {
-            Counts = (one, other) => one.IsFinishEat && other.IsFinishEat,
+            Counts = (one, other) => one.IsFinishEat && other.IsFinishEat && !(Crowd.IsWalking(one) && Crowd.IsWalking(other)),
             AsDrawn = true,
             Reach = DrawnApart,
             Allowance = brushes,

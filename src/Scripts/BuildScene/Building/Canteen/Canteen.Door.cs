@@ -8,11 +8,7 @@ public sealed partial class Canteen
     private const float HandoverBehind = 0.2f;
     private const float HandoverAside = 0.8f;
 
-    /// <summary>
-    /// How long after each other those of a group set off from the door: over a metre apart, one behind the other. At the
-    /// heels of each other they went through the doorway as one body.
-    /// </summary>
-    private const float FollowerDelay = 0.6f;
+    private const float FollowerDelay = 0.3f;
 
     /// <summary>Where a group gathers inside the west door before it goes out, the lead's spot first.</summary>
     public Vector3[] GatheringSpots = [];
