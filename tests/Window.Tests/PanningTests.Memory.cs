@@ -22,22 +22,23 @@ public sealed partial class PanningTests
         int withoutChest = OffscreenPicture.Alive;
 
         RevealAChest(game, () => Play(game, renderer, tall, seconds: 1));
-        long revealed = ResidentMemory.Current;
+        long revealed = ResidentMemory.Settled();
         game.Click("ChestPanel/Collect");
         for (int drawing = 0; drawing < 30 && OffscreenPicture.Alive > withoutChest; drawing++)
             Play(game, renderer, tall, seconds: 0);
 
         // Its colour, depth and texture hold 28 MB. The driver's threads hand the pages back once they have drawn
-        // what was queued, which on a busy machine can take a few more frames.
+        // what was queued, and collecting the chest's prizes has the collector's heap grow by more than half as much
+        // again, which is none of the picture's: each count waits for the first and compacts the second.
         long givenBack = revealed - 16 * Megabyte;
-        for (int drawing = 0; drawing < 30 && ResidentMemory.Current > givenBack; drawing++)
+        for (int drawing = 0; drawing < 30 && ResidentMemory.Settled() > givenBack; drawing++)
             Play(game, renderer, tall, seconds: 0);
-        Assert.InRange(ResidentMemory.Current, 0, givenBack);
+        Assert.InRange(ResidentMemory.Settled(), 0, givenBack);
 
         // Widened before the atlas has had the calm in which it shrinks.
         using var wide = new OffscreenPicture(WideWidth, WideHeight);
         Play(game, renderer, wide, seconds: 0.1f);
-        long widened = ResidentMemory.Current, most = widened;
+        long widened = ResidentMemory.Current, most = widened, settled = ResidentMemory.Settled();
         for (float played = 0; played < 6; played += HeadlessGame.FrameSeconds * StepsPerDrawing)
         {
             Play(game, renderer, wide, seconds: 0);
@@ -46,7 +47,7 @@ public sealed partial class PanningTests
 
         // The large side holds 64 MB and the small one 16, whose pictures would be painted while the driver still
         // held the large one if it were not given back first.
-        Assert.InRange(ResidentMemory.Current, 0, widened - 32 * Megabyte);
+        Assert.InRange(ResidentMemory.Settled(), 0, settled - 32 * Megabyte);
         Assert.InRange(most, 0, widened + 8 * Megabyte);
     }
 
@@ -63,9 +64,9 @@ public sealed partial class PanningTests
         byte[] kept = picture.ReadPixels();
         int alive = OffscreenPicture.Alive;
 
-        long before = ResidentMemory.Current;
+        long before = ResidentMemory.Settled();
         renderer.LetGo(picture.Surface);
-        long given = before - ResidentMemory.Current;
+        long given = before - ResidentMemory.Settled();
 
         // The frame and the kept scenery in colour and depth, and the interface's atlas.
         Assert.Equal(alive - 2, OffscreenPicture.Alive);
