@@ -118,6 +118,39 @@ public sealed class CanteenDoorTests
         Assert.True(most > ThatStandOnTheCarpet, $"Only {most} waited.");
     }
 
+    /// <summary>
+    /// For eight minutes, in an early town whose player invites a family every three seconds for five minutes and in a
+    /// grown one: those who have eaten and wait inside the west door for the rest of their family are drawn clear of the
+    /// others who have eaten there, beyond a brush now and then. Each family gathered half a metre apart across the
+    /// doorway, three abreast and drawn one inside the next: the early town counted 48 s of it, the grown one 210 s. In the
+    /// grown town families come out so often that two gather at the door at once, and those who walk by brush the ones who
+    /// wait there.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 140)]
+    public void Those_who_have_eaten_go_out_by_the_west_door_drawn_clear_of_each_other(bool grown, float brushes)
+    {
+        const float Minutes = 8, InvitingSeconds = 300;
+        using var game = grown ? HeadlessGame.Start(GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, 12)) : EarlyTown();
+        var (west, north) = (TownPlan.Canteen.ToWorld(-12.5f, 5), TownPlan.Canteen.ToWorld(-7.2f, -0.5f));
+        var doorway = new Area(west.X, north.Z, north.X, west.Z);
+        int left = 0;
+        new Crowd(doorway)
+        {
+            Counts = (one, other) => one.IsFinishEat && other.IsFinishEat && !(Crowd.IsWalking(one) && Crowd.IsWalking(other)),
+            AsDrawn = true,
+            Reach = DrawnApart,
+            Allowance = brushes,
+            BeforeEachFrame = frame =>
+            {
+                if (!grown && frame < InvitingSeconds * Clock.FramesPerSecond && frame % (SecondsBetweenFamilies * Clock.FramesPerSecond) == 0) SendFamily();
+                left += CharacterManager.Instance.characters.Count(one => one.IsFinishEat && doorway.Contains(one.Node.Position)) > 0 ? 1 : 0;
+            },
+        }.Watch(game, Minutes);
+        Assert.True(left > 0, "Nobody went out by the west door.");
+    }
+
     private const int SecondsBetweenFamilies = 3;
 
     /// <summary>A town of a player who has done the first tasks, whose canteen has the two tables it was built with.</summary>

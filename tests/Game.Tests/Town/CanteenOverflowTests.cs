@@ -71,6 +71,35 @@ public sealed class CanteenOverflowTests
         }.Watch(game, Minutes);
     }
 
+    /// <summary>
+    /// In the same town from its start, as its canteen's line grows from nothing past the court: for eight minutes nobody
+    /// who stands in the line at the door or along the court is drawn inside another who stands in it, beyond a brush now
+    /// and then as they move up. Their places lay less than a metre apart, and seen at the camera's slant the line from the
+    /// door and round its turn by the canteen's corner was a heap of a dozen, two or three abreast.
+    /// </summary>
+    [Fact]
+    public void Those_who_wait_in_the_court_stand_drawn_clear_of_each_other()
+    {
+        const float Minutes = 8, Brushes = 10;
+        using var game = HeadlessGame.Start(LateTownWithASmallCanteen());
+        var line = Townsfolk.The<Canteen>().CivilianQueues;
+        bool Stands(Character one) => !Crowd.IsWalking(one) && line.queueSeats.Exists(place => place.user == one.Node);
+        int most = 0;
+
+        new Crowd(TownPlan.CanteenCourt)
+        {
+            Counts = (one, other) => Stands(one) && Stands(other),
+            AsDrawn = true,
+            Reach = DrawnApart,
+            Allowance = Brushes,
+            BeforeEachFrame = _ => most = Math.Max(most, line.queueSeats.Count(place =>
+                place.seatState == SeatState.Using && TownPlan.CanteenCourt.Contains(place.seat.Position))),
+        }.Watch(game, Minutes);
+        Assert.True(most > Crowded, $"Only {most} waited in the court.");
+    }
+
+    private const int Crowded = 8;
+
     /// <summary>Where the line's laid-out places turn, from its head on: a turn cut across bends at two places.</summary>
     private static List<Vector3> Turns(CQueue line)
     {

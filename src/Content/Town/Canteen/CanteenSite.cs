@@ -22,6 +22,13 @@ public static class CanteenSite
     /// </summary>
     private const float RowZ = -11.7f, RowEastX = 10.2f;
 
+    /// <summary>
+    /// From the door to the end of the court, the line's places lie as far apart as on the carpet, and its first outside
+    /// the door is as far from the carpet's last: less than a metre apart, the camera drew the line from the door and round
+    /// its turn as a heap of a dozen, two or three abreast.
+    /// </summary>
+    private const float DoorZ = -8.2f;
+
     /// <summary>The VIP door's x, and how far either side of it the line leaves the way to it open.</summary>
     private const float VipDoorX = 6.5f, VipDoorwayHalf = 1.3f;
 
@@ -55,6 +62,17 @@ public static class CanteenSite
     /// </summary>
     private const float CarpetX = -7.3f, CarpetHeadZ = -1.4f, CarpetFootZ = -7.2f;
 
+    /// <summary>
+    /// Where a group gathers inside the west door before it goes out: its lead in the doorway, the others along the west wall
+    /// on either side, each a step clear of the next as the camera draws them. Half a metre apart across the doorway, a
+    /// family of three was drawn as one body. The spots stop short of the cooks' aisle.
+    /// </summary>
+    private static readonly (float X, float Z)[] GatheringSpots =
+        [(DoorsideX, ExitZ), (DoorsideX, ExitZ + DrawnClearGap), (DoorsideX, ExitZ - DrawnClearGap), (DoorsideX, ExitZ + 2 * DrawnClearGap)];
+
+    /// <summary>As near the west wall as walkers go, and so as far as can be from those who walk up to the door along it.</summary>
+    private const float DoorsideX = -8.6f;
+
     public static void Build(Town town)
     {
         var canteen = new Canteen();
@@ -71,8 +89,9 @@ public static class CanteenSite
     private static void AddWaysInAndOut(Site site, Canteen canteen)
     {
         var carpet = Along(DrawnClearGap, (CarpetX, CarpetHeadZ), (CarpetX, CarpetFootZ));
-        var door = Along((-6.5f, -7.9f), (-6.5f, RowZ), (RowEastX, RowZ), (RowEastX, EastWalkEndZ))
-            .Where(spot => !InTheVipDoorway(spot));
+        var court = Along(DrawnClearGap, (-6.5f, DoorZ), (-6.5f, RowZ), (RowEastX, RowZ));
+        var eastWalk = Along((RowEastX, RowZ), (RowEastX, EastWalkEndZ)).Where(spot => spot.Z - court[^1].Z >= DrawnClearGap);
+        var door = court.Concat(eastWalk).Where(spot => !InTheVipDoorway(spot));
         var line = carpet.Concat(door).ToArray();
         canteen.HeadGivenUpWith = tables =>
             carpet.Count(spot => spot.Z > WalkSouthOfTheTables(tables) - DrawnClearGap);
@@ -80,13 +99,14 @@ public static class CanteenSite
             .KeepingClearAsDrawn(WalkingUpApart, TownPlan.CanteenCourt.Contains, sparedByTheGoal: WalkingUpApart)
             .GoingOnAlong((BehindTheHallWestX, EastWalkEndZ)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));
-        canteen.OutPos = site.Add(Point("OutPos", (-8.6f, ExitZ), West));
+        canteen.OutPos = site.Add(Point("OutPos", (DoorsideX, ExitZ), West));
         canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));
+        canteen.GatheringSpots = [.. GatheringSpots.Select(spot => TownPlan.Canteen.ToWorld(spot.X, spot.Z))];
         canteen.VIPWayIn = site.Add(Path("VIPWayIn", (VipDoorX, StreetZ), (VipDoorX, DoorStepZ)).Node);
     }
 
     private static bool InTheVipDoorway((float X, float Z) spot) =>
-        spot.Z == RowZ && Math.Abs(spot.X - VipDoorX) < VipDoorwayHalf;
+        Math.Abs(spot.Z - RowZ) < 1e-3f && Math.Abs(spot.X - VipDoorX) < VipDoorwayHalf;
 
     // The nun waits behind her first guest, facing west, so each party's first chair is on the table's east side.
     private static void AddVipTable(Site site, Canteen canteen)

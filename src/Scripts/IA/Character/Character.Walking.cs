@@ -15,6 +15,9 @@ public partial class Character
 
     public Vector3 TargetPos;
 
+    /// <summary>How many walks this leader has led the family on.</summary>
+    private int familyWalks;
+
     public float Speed => (speed + AddSpeed) * NoviceGuidance.Instance.guideSpeedMul;
 
     public void LineMove(Vector3 pos, Action? action) => LineMove([pos], action);
@@ -96,6 +99,7 @@ public partial class Character
 
     private void WalkWithFamily(Action<Character, Action?> walk, Action? onArrival, float secondsApart)
     {
+        int walkNumber = ++familyWalks;
         Clean();
         walk(this, onArrival);
         for (int i = 0; i < CList.Count; i++)
@@ -106,9 +110,10 @@ public partial class Character
             else GameManager.Instance.DelayAction((i + 1) * secondsApart, () => SetOff(member));
         }
 
+        // A member still waiting to set off when the family is sent on goes with it, and not back on the walk before.
         void SetOff(Character member)
         {
-            if (member.IsAlive()) walk(member, null);
+            if (member.IsAlive() && walkNumber == familyWalks) walk(member, null);
         }
     }
 }

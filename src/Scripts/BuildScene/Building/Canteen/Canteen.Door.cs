@@ -7,8 +7,11 @@ public sealed partial class Canteen
 
     private const float HandoverBehind = 0.2f;
     private const float HandoverAside = 0.8f;
-    private const float GapAtTheDoor = 0.5f;
+
     private const float FollowerDelay = 0.3f;
+
+    /// <summary>Where a group gathers inside the west door before it goes out, the lead's spot first.</summary>
+    public Vector3[] GatheringSpots = [];
 
     public override void InBuilding(Character character)
     {
@@ -27,14 +30,21 @@ public sealed partial class Canteen
         }
     }
 
-    /// <summary>Lines a group up at the door after its meal.</summary>
+    /// <summary>
+    /// Gathers a group inside the west door after its meal, each on a spot of its own, and sends it out once all are there:
+    /// the lead in the doorway, and each of the others on the free spot nearest him, so that nobody crosses another's way.
+    /// </summary>
     public void GoToOutPos(Character character)
     {
         var group = character.GetClistIncludeMyself();
         var arrived = group.ToDictionary(member => member.Node, _ => false);
-        foreach (var (place, member) in group.Index())
+        var spots = GatheringSpots.Length > 0 ? GatheringSpots.ToList() : [OutPos.Position];
+        foreach (var member in group)
         {
-            member.NavMove(OutPos.Ahead(-GapAtTheDoor * place), () =>
+            var spot = member == character ? spots[0]
+                : spots.MinBy(spot => Vector3.DistanceSquared(spot, member.Node.Position));
+            if (spots.Count > 1) spots.Remove(spot);
+            member.NavMove(spot, () =>
             {
                 member.actorNav.CloseNavMeshAgent();
                 arrived[member.Node] = true;
