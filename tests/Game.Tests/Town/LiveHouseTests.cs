@@ -504,8 +504,12 @@ public sealed class LiveHouseTests
 
         // A newcomer drawn nearer than this to somebody who waits walks beside him in the line.
         const float Beside = 1.8f;
+
+        // Two pairs drawn together for no longer than this in all were only nudged as somebody went by.
+        const float Brush = 0.25f;
         using var game = HeadlessGame.Start(setup);
         HashSet<string> faults = [];
+        Dictionary<(CQueue, int, int), float> together = [];
         HashSet<Node> waited = [], cameUp = [];
         int mostWaiting = 0;
         for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
@@ -519,7 +523,12 @@ public sealed class LiveHouseTests
                 mostWaiting = Math.Max(mostWaiting, waiting.Count);
                 foreach (var (i, one) in waiting.Index())
                     foreach (var other in waiting.Skip(i + 1).Where(other => other.Pair != one.Pair && Bodies.OnThePicture(one.At, other.At) < Together))
-                        faults.Add($"{town}: pairs {one.Pair + 1} and {other.Pair + 1} of a line are drawn {Bodies.OnThePicture(one.At, other.At):F2} apart, at {Local(one.At)} and {Local(other.At)}.");
+                    {
+                        var pairs = (line, one.Pair, other.Pair);
+                        together[pairs] = together.GetValueOrDefault(pairs) + 1f / Clock.FramesPerSecond;
+                        if (together[pairs] > Brush)
+                            faults.Add($"{town}: pairs {one.Pair + 1} and {other.Pair + 1} of a line are drawn {Bodies.OnThePicture(one.At, other.At):F2} apart, at {Local(one.At)} and {Local(other.At)}.");
+                    }
 
                 foreach (var place in places.Where(place => place.seatState == SeatState.Using)) waited.Add(place.user!);
                 foreach (var (index, place) in places.Index().Where(place => place.Item.user is { } user && !waited.Contains(user)))
