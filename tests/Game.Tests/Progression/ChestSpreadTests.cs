@@ -24,11 +24,7 @@ public sealed class ChestSpreadTests
     {
         using var game = HeadlessGame.AfterGuide();
         Screen.FitInto(width, height);
-        var directors = Directors.directorDict.Keys.Take(cards - 2).Select(id => new WonCards(id, 3, false)).ToList();
-        List<ResData> resources = [new(ResourcesType.Money, new Currency(1500)), new(ResourcesType.Coin, new Currency(350))];
-        UIManager.Instance.ShowPopUI(UIName.ChestPanel, [directors, resources]);
-        ChestManager.Instance.M_ChestBox.OpenChest(ResourcesType.EpicChest, true);
-        game.Run(1);
+        OpenAChestOf(game, cards);
 
         game.Click(Opening.IdleWaitClickBtn);
         game.RunUntil(() => game.CanClick(Opening.CloseUI.Node));
@@ -57,11 +53,7 @@ public sealed class ChestSpreadTests
     {
         using var game = HeadlessGame.AfterGuide();
         Screen.FitInto(495, 880);
-        var directors = Directors.directorDict.Keys.Take(cards - 2).Select(id => new WonCards(id, 3, false)).ToList();
-        List<ResData> resources = [new(ResourcesType.Money, new Currency(1500)), new(ResourcesType.Coin, new Currency(350))];
-        UIManager.Instance.ShowPopUI(UIName.ChestPanel, [directors, resources]);
-        ChestManager.Instance.M_ChestBox.OpenChest(ResourcesType.EpicChest, true);
-        game.Run(1);
+        OpenAChestOf(game, cards);
 
         game.Click(Opening.IdleWaitClickBtn);
         game.RunUntil(() => game.CanClick(Opening.CloseUI.Node));
@@ -88,11 +80,7 @@ public sealed class ChestSpreadTests
     {
         const float LeastShare = 0.25f, LongestHidden = 0.15f;
         using var game = HeadlessGame.AfterGuide();
-        var directors = Directors.directorDict.Keys.Take(cards - 2).Select(id => new WonCards(id, 3, false)).ToList();
-        List<ResData> resources = [new(ResourcesType.Money, new Currency(1500)), new(ResourcesType.Coin, new Currency(350))];
-        UIManager.Instance.ShowPopUI(UIName.ChestPanel, [directors, resources]);
-        ChestManager.Instance.M_ChestBox.OpenChest(ResourcesType.EpicChest, true);
-        game.Run(1);
+        OpenAChestOf(game, cards);
         game.Click(Opening.IdleWaitClickBtn);
 
         var dealt = Opening.ItemList.Take(cards).ToList();
@@ -147,6 +135,16 @@ public sealed class ChestSpreadTests
         Assert.All(counts, count => Assert.True(count.units >= SmallestType - 0.25f, $"A count {count.units:0.#} units high"));
         Assert.All(counts.SelectMany((count, i) => counts.Skip(i + 1).Select(other => (count.ScreenBounds, other.ScreenBounds))),
             pair => Assert.False(pair.Item1.Overlaps(pair.Item2), $"{pair.Item1} against {pair.Item2}"));
+    }
+
+    /// <summary>Opens an epic chest that holds so many cards: directors, and money and coins last.</summary>
+    private static void OpenAChestOf(HeadlessGame game, int cards)
+    {
+        var directors = Directors.directorDict.Keys.Take(cards - 2).Select(id => new WonCards(id, 3, false)).ToList();
+        List<ResData> resources = [new(ResourcesType.Money, new Currency(1500)), new(ResourcesType.Coin, new Currency(350))];
+        UIManager.Instance.ShowPopUI(UIName.ChestPanel, [directors, resources]);
+        ChestManager.Instance.M_ChestBox.OpenChest(ResourcesType.EpicChest, true);
+        game.Run(1);
     }
 
     private static Box2 Bounds(Node node, bool includeHidden = false)
