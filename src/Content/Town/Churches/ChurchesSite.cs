@@ -80,13 +80,6 @@ public static class ChurchesSite
     /// </summary>
     private const float FileApart = 1.4f, FileHurry = 2;
 
-    /// <summary>
-    /// How far out before the low front wall, on either side of the door, the paving is walked round rather than along. The
-    /// camera looks over the wall from the south-west and draws whoever walks nearer in front of it over the parapet: a nun
-    /// who came up from the street skimmed the door's post and was seen to lead her family over the wall.
-    /// </summary>
-    private const float ClearOfTheWall = 0.6f;
-
     /// <summary>How far the court before the church reaches south of its front wall, to where the lane begins.</summary>
     private const float CourtDepth = 5;
 
@@ -112,9 +105,6 @@ public static class ChurchesSite
         var churches = new Churches();
         var site = new Site(town, TownPlan.Churches, churches);
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
-        var plot = site.Plot;
-        site.Block(plot.SolidStretches(Side.South)
-            .Select(wall => plot.Strip(Side.South, wall.From, wall.To, Shell.Thickness / 2, Shell.Thickness / 2 + ClearOfTheWall)));
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
 
         churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().TurningOnTheWay()
