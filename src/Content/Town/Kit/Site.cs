@@ -28,7 +28,6 @@ public sealed partial class Site
         foreach (var side in Enum.GetValues<Side>())
             foreach (var (from, to) in plot.SolidStretches(side))
                 Block(plot.Strip(side, from, to, -Shell.Thickness / 2, Shell.Thickness / 2));
-        KeepOffTheLowWallsBesideTheDoors();
 
         AddRuin();
         AddTaskMarker();
@@ -41,7 +40,7 @@ public sealed partial class Site
     /// walks nearer in front of one over its parapet: a nun who came up from the street skimmed the church door's post, and
     /// was seen to lead her family over the wall between its lantern and the little pine inside.
     /// </summary>
-    private void KeepOffTheLowWallsBesideTheDoors()
+    public void KeepOffTheLowWallsBesideTheDoors()
     {
         const float Beside = 2.5f, Out = 0.6f;
         foreach (var door in Plot.Doors.Where(door => !Shell.IsTall(door.Side)))
