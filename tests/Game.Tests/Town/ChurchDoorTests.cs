@@ -15,6 +15,14 @@ public sealed class ChurchDoorTests
     private const int TasksDone = 35;
 
     /// <summary>
+    /// Whoever walks nearer than this before the low wall has his feet drawn within half his height of its foot, over it.
+    /// </summary>
+    private const float AlongTheWall = 0.8f;
+
+    /// <summary>Half a figure's width: one whose middle comes nearer than this to a door's post is drawn over it.</summary>
+    private const float HalfABody = 0.3f;
+
+    /// <summary>
     /// The town of a player who has followed the tasks, and a town grown ahead of its church, which has a single pew for
     /// all the families that come.
     /// </summary>
@@ -79,6 +87,36 @@ public sealed class ChurchDoorTests
             new(doorEast + Skirts, wallZ - HalfWall, plot.Area.East - Skirts, wallZ + HalfWall),
         ];
         new Crowd(meeting, wall) { Counts = (_, _) => true }.Watch(game, Minutes);
+    }
+
+    /// <summary>
+    /// In each town, for eight minutes: nobody on foot before the church's front goes along its low wall beside the door,
+    /// a step off it. The camera, which looks over the wall from the south-west, draws whoever walks so near in front of it
+    /// over the parapet, and a nun who came up from the street skimmed the door's east post on her way in: each visit, her
+    /// family were seen to climb over the wall between the lantern and the little pine.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Towns))]
+    public void Nobody_walks_in_at_the_church_door_along_the_low_wall_beside_it(string _, GameSetup town)
+    {
+        const float Minutes = 8;
+        using var game = HeadlessGame.Start(town);
+        var plot = TownPlan.Churches;
+        var door = plot.Doors.Single(one => one.Side == Side.South);
+        float middle = plot.Area.Centre.X + door.At, face = plot.Area.South - HalfWall;
+        List<string> seen = [];
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            seen.AddRange(CharacterManager.Instance.characters
+                .Where(one => one.Node.ActiveInScene && Crowd.IsWalking(one))
+                .Select(one => one.modelParent.Position)
+                .Where(feet => feet.Z < face && feet.Z > face - AlongTheWall && feet.X > plot.Area.West && feet.X < plot.Area.East
+                    && Math.Abs(feet.X - middle) > door.Width / 2 - HalfABody)
+                .Select(feet => $"{frame / Clock.FramesPerSecond} s: {face - feet.Z:F2} m before the wall, "
+                    + $"{Math.Abs(feet.X - middle) - door.Width / 2:F2} m beyond the door"));
+        }
+        Assert.True(seen.Count == 0, $"{seen.Count} frames: " + string.Join(Environment.NewLine, seen.Take(20)));
     }
 
     /// <summary>

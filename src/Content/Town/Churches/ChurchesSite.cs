@@ -104,6 +104,7 @@ public static class ChurchesSite
     {
         var churches = new Churches();
         var site = new Site(town, TownPlan.Churches, churches);
+        site.KeepOffTheLowWallsBesideTheDoors();
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
 

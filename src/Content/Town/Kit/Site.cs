@@ -34,6 +34,23 @@ public sealed partial class Site
         AddBuildingCameraMark();
     }
 
+    /// <summary>
+    /// Beside a door in a low wall, the paving a step before the wall is walked round, not along, so that whoever goes in
+    /// comes up to the door from in front of it. The camera looks over the low walls from the south-west and draws whoever
+    /// walks nearer in front of one over its parapet: a nun who came up from the street skimmed the church door's post, and
+    /// was seen to lead her family over the wall between its lantern and the little pine inside.
+    /// </summary>
+    public void KeepOffTheLowWallsBesideTheDoors()
+    {
+        const float Beside = 2.5f, Out = 0.6f;
+        foreach (var door in Plot.Doors.Where(door => !Shell.IsTall(door.Side)))
+            foreach (var (from, to) in Plot.SolidStretches(door.Side))
+            {
+                float start = Math.Max(from, door.At - door.Width / 2 - Beside), end = Math.Min(to, door.At + door.Width / 2 + Beside);
+                if (end > start) Block(Plot.Strip(door.Side, start, end, Shell.Thickness / 2, Shell.Thickness / 2 + Out));
+            }
+    }
+
     public Plot Plot { get; }
     public BuildSceneBase Building { get; }
 

@@ -21,6 +21,7 @@ public static class LibrarySite
         const float Lane = SideRoom.Lane;
         var library = new Library();
         var site = new Site(town, TownPlan.Library, library);
+        site.KeepOffTheLowWallsBesideTheDoors();
         site.Levels(LibraryHall.Style, LibraryHall.Fittings, (grade, level) =>
         {
             var (decoration, door) = (ReadingRoom.Decoration(grade), LibraryHall.Door(grade));
