@@ -57,7 +57,6 @@ public static class LiveHouseSite
     {
         var house = new LiveHouse { WaitNumber = 1, ShowCDTime = PauseSeconds };
         var site = new Site(town, TownPlan.LiveHouse, house);
-        site.KeepOffTheLowWallsBesideTheDoors();
         site.Levels(LiveHouseHall.Style, LiveHouseHall.Fittings, (grade, level) =>
         {
             Animator[] acts = [StageActs.Curtains(grade), StageActs.Troupe(grade), StageActs.Stars(grade)];
