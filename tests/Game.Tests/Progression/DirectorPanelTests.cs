@@ -116,6 +116,31 @@ public sealed class DirectorPanelTests
             tolerance: 1);
     }
 
+    /// <summary>
+    /// Opened with a hire waiting at the church, the list starts at the church's window. The reception's window above it,
+    /// where a director's card is held, is named at the top of the list, and a click there brings that card into view.
+    /// </summary>
+    [Fact]
+    public void A_window_scrolled_out_above_the_first_arrow_is_named_and_one_click_away()
+    {
+        const int Honoria = 5, Barnaby = 6;
+        using var game = HeadlessGame.AfterGuide(Famous.With("Star1", 4)
+            .With(Director.DIRECTOR_EXP + Barnaby, 1).With(Director.DIRECTOR_EXP + Honoria, 2));
+        var barnaby = List.WindowList.SelectMany(window => window.DirectorItemList).Single(card => card.Id == Barnaby);
+        var view = List.AllManagersCountent.Node.Parent!.Rect;
+        game.Click("ManageBtn");
+        game.Run(1);
+        Assert.Contains("Church", game.VisibleTexts());
+        Assert.False(view.WorldBounds.Overlaps(barnaby.Node.Rect.WorldBounds));
+
+        Assert.Contains("Reception", game.VisibleTexts());
+        game.Click(List.MoreAbove);
+        game.Run(1);
+
+        Assert.True(view.WorldBounds.Contains(barnaby.Node.Rect.WorldBounds.Centre));
+        Assert.False(List.MoreAbove.Node.ActiveInScene);
+    }
+
     [Fact]
     public void Details_that_close_at_once_leave_no_resource_bar_behind()
     {

@@ -28,15 +28,19 @@ public sealed class InfirmaryCrowdTests
     /// desk by the door or at work by a bed, stand where the camera draws them side by side and not one inside the other.
     /// Standing a metre apart along the desk, each pair was drawn a third of a body inside itself, and so was every pair at
     /// a bed, the nurse a step towards the pillow. A nurse who stepped aside for a passer-by on her way back may be drawn
-    /// beside her place for a moment after she reaches it.
+    /// beside her place for a moment after she reaches it. In the grand room, one start in eight had a nurse who stepped
+    /// aside in the aisle, on her way back from a bed, come to her desk still a third of a metre towards her doctor.
     /// </summary>
     [Theory]
-    [InlineData(Grade.Plain)]
-    [InlineData(Grade.Grand)]
-    public void Doctor_and_nurse_stand_drawn_clear_of_each_other(Grade grade)
+    [InlineData(Grade.Plain, 1)]
+    [InlineData(Grade.Grand, 1)]
+    [InlineData(Grade.Grand, 11)]
+    [InlineData(Grade.Grand, 13)]
+    [InlineData(Grade.Grand, 21)]
+    public void Doctor_and_nurse_stand_drawn_clear_of_each_other(Grade grade, int seed)
     {
         const float Minutes = 6, PatientEvery = 4, SteppingBack = 0.5f;
-        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        using var game = HeadlessGame.Start(GrownTown.At(grade) with { Seed = seed });
         The<MedicalRoom>().patientDelay = PatientEvery;
 
         new Crowd(TownPlan.MedicalRoom.Area)

@@ -166,6 +166,11 @@ public sealed class ProgressionShots : IShotSet
             take($"director-{name}");
             game.Click("DirectorUpgardePanel/Close");
         }
+
+        // Scrolled down, the list names the windows above it.
+        var list = UIManager.Instance.GetPanel<DirectorPanel>(UIName.DirectorPanel).AllManagersCountent.Node.Parent!.Rect;
+        game.TurnWheel(-5, list.WorldBounds.Centre);
+        take("directors-scrolled", afterSeconds: 1);
     }
 
     private static void StarLevel(HeadlessGame game, Shot take)

@@ -33,6 +33,13 @@ public sealed class ElbowRoom : Component
 
     private const float Negligible = 0.03f;
 
+    /// <summary>
+    /// How much of the way still to go a walker's own step aside may last: she comes onto her spot as she walks up to it.
+    /// A nurse who stepped aside for a passer-by on her way back to her desk was drawn in her doctor for a moment after
+    /// she stopped there, until her figure came back onto her place.
+    /// </summary>
+    private const float EndsWithTheWalk = 0.4f;
+
     /// <summary>How readily somebody who stands gives way, beside a walker's 1.</summary>
     private const float StandersShare = 0.1f;
 
@@ -178,6 +185,7 @@ public sealed class ElbowRoom : Component
         (person.Heading, person.Spot) = (person.IsWalking ? Vector2.Normalize(spot - person.Spot) : default, spot);
         person.LooksStill = person.IsWalking ? 0 : person.LooksStill + 1;
         person.Wanted *= person.LooksStill is > 0 and <= LooksStopping ? KeptStopping : Kept;
+        if (person.IsWalking) person.Wanted *= Math.Min(1, EndsWithTheWalk * person.LeftToGo() / Math.Max(person.Wanted.Length(), Negligible));
         if (person.Wanted.Length() < Negligible) person.Wanted = default;
         else if (!HasRoom(person, person.Wanted)) person.Wanted /= 2;
         onFoot.Add(person);

@@ -41,6 +41,15 @@ public sealed class Sidestep : Component
         return Vector2.Distance(here.XZ(), next.XZ());
     }
 
+    /// <summary>How far the person still walks, round every corner, before her walk ends.</summary>
+    public float LeftToGo()
+    {
+        if (!character.actorMove) return character.actorNav.NavMeshPathDistance();
+        var (left, from) = (0f, Node.Position);
+        foreach (var point in character.actor.pathNode) (left, from) = (left + Vector2.Distance(from.XZ(), point.XZ()), point);
+        return left;
+    }
+
     public bool IsOnFoot => Node.Active
         && character.lastAnimationName is "" or Character.Idle or Character.Walk or Character.ShiverIdle or Character.ShiverWalk;
 

@@ -17,6 +17,14 @@ public sealed class DirectorPanel : PanelBase
     public Label DirectorTitle = null!;
     public Label GetMoreText = null!;
 
+    /// <summary>
+    /// Names the windows scrolled out above the list, and brings them back on a click: opened at a window further down,
+    /// the list seemed to start there, and a director held in a window above it went unseen.
+    /// </summary>
+    public Button MoreAbove = null!;
+
+    public Label MoreAboveText = null!;
+
     public List<DirectorPanelWindow> WindowList = [];
     public bool IsActive;
 
@@ -72,11 +80,34 @@ public sealed class DirectorPanel : PanelBase
         GetMoreText.Text = Words.Of(Words.Keys.Text_GetMoreManager);
     }
 
+    protected override void OnLateFrame() => NameWhatIsAbove();
+
     protected override void OnCreate()
     {
         CloseBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.DirectorPanel));
+        MoreAbove.OnClick.AddListener(ScrollToTop);
         Words.Follow(ReloadLanguage);
         Init();
+    }
+
+    private void NameWhatIsAbove()
+    {
+        float scrolled = AllManagersCountent.AnchoredPosition.Y;
+        var above = IsActive
+            ? WindowList.Where(window => window.Node.Active && WindowTop(window) + DirectorPanelWindow.HeadingHeight / 2 < scrolled)
+                .Select(window => window.BuildNameText.Text).ToList()
+            : [];
+        if (MoreAbove.Node.Active != above.Count > 0) MoreAbove.Node.SetActive(above.Count > 0);
+        string names = string.Join(", ", above);
+        if (above.Count > 0 && MoreAboveText.Text != names) MoreAboveText.Text = names;
+    }
+
+    private static float WindowTop(DirectorPanelWindow window) => -window.Node.Rect.AnchoredPosition.Y;
+
+    private void ScrollToTop()
+    {
+        AllManagersCountent.KillTweens();
+        AllManagersCountent.TweenAnchoredY(0, ScrollSeconds);
     }
 
     private void ScrollTo(DirectorPanelWindow? window)
