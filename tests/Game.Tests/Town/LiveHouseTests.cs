@@ -502,8 +502,9 @@ public sealed class LiveHouseTests
         // Nearer than this on the picture, two read as standing together.
         const float Together = 1.5f;
 
-        // A newcomer drawn nearer than this to somebody who waits walks beside him in the line.
-        const float Beside = 1.8f;
+        // A newcomer drawn nearer than this to somebody who waits walks beside him in the line. The pairs stand 1.78 apart
+        // as drawn, and one who comes up along the street passes the pairs before his own a little further off.
+        const float Beside = 1.75f;
 
         // Two pairs drawn together for no longer than this in all were only nudged as somebody went by.
         const float Brush = 0.25f;
