@@ -67,7 +67,7 @@ internal sealed class Census
     public void Look()
     {
         var here = CharacterManager.Instance.characters
-            .FindAll(one => one.Node.ActiveInScene && one.Node.GetInParents<Car>() is null);
+            .FindAll(one => one.modelParent.ActiveInScene && one.Node.GetInParents<Car>() is null);
         here.Sort((a, b) => Feet(a).X.CompareTo(Feet(b).X));
         var places = Lines();
         var parties = new Dictionary<Character, Character>();

@@ -28,6 +28,43 @@ public sealed class ElbowRoomTests
         Assert.True(Vector3.Distance(crowd[0].modelParent.Position, crowd[1].modelParent.Position) > HeadWidth);
     }
 
+    /// <summary>
+    /// A party whom the rules bring to one spot, as guests who reach a door before their nun and wait there for her, stand
+    /// side by side as drawn, whichever way they came: drawn a step apart on the ground, up the picture, two noblemen waited
+    /// at the library's door one inside the other.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 45)]
+    [InlineData(2, 225)]
+    [InlineData(2, 90)]
+    [InlineData(3, 45)]
+    [InlineData(3, 0)]
+    [InlineData(4, 135)]
+    public void A_party_that_waits_on_one_spot_is_drawn_side_by_side(int count, float heading)
+    {
+        const float Walk = 3, Waiting = 3;
+        using var game = QuietTown();
+        var goal = TownPlan.CanteenCourt.Centre;
+        var ahead = new Vector3(MathF.Sin(float.DegreesToRadians(heading)), 0, MathF.Cos(float.DegreesToRadians(heading)));
+        var party = Enumerable.Range(0, count)
+            .Select(_ => CharacterManager.Instance.CreateCharacter(goal - ahead * Walk, CharacterType.Civilian).Require<Character>())
+            .ToList();
+        party.ForEach(one => one.LineMove(goal, null));
+        game.RunUntil(() => party.TrueForAll(one => one.Node.Position == goal), withinSeconds: 5);
+        game.Run(1);
+
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < Waiting * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            for (int i = 0; i < count; i++)
+                for (int j = i + 1; j < count; j++)
+                    nearest = Math.Min(nearest, OnThePicture(party[i].modelParent.Position.XZ(), party[j].modelParent.Position.XZ()));
+        }
+
+        Assert.True(nearest >= ArmsLength, $"Two of the party were drawn {nearest:F2} m apart, one inside the other.");
+    }
+
     /// <summary>The nun of the right desk sees her family off towards the aisle, past the head of the lane.</summary>
     [Fact]
     public void A_nun_leaving_the_right_desk_goes_round_the_next_family_and_not_through_them()

@@ -33,6 +33,9 @@ public sealed class ElbowRoom : Component
 
     private const float Negligible = 0.03f;
 
+    /// <summary>Two who stand nearer than this on the ground stand on one spot, not one behind the other in a line.</summary>
+    private const float OneSpot = 0.3f;
+
     /// <summary>
     /// How much of the way still to go a walker's own step aside may last: she comes onto her spot as she walks up to it.
     /// A nurse who stepped aside for a passer-by on her way back to her desk was drawn in her doctor for a moment after
@@ -92,11 +95,23 @@ public sealed class ElbowRoom : Component
                     Part(onFoot[i], onFoot[j]);
             KeepClearOfThoseInPlace();
         }
+        for (int round = 0; round < Rounds; round++) PartThoseOnOneSpot();
         KeepWalkersOffThoseStanding();
 
         foreach (var person in onFoot)
             if (!person.IsAtRest) displaced.Add(person);
     }
+
+    /// <summary>A party of four on one spot needs more than the rounds that part everybody to stand clear of each other.</summary>
+    private void PartThoseOnOneSpot()
+    {
+        for (int i = 0; i < onFoot.Count; i++)
+            for (int j = i + 1; j < onFoot.Count && onFoot[j].Spot.X - onFoot[i].Spot.X < OneSpot; j++)
+                if (IsOnOneSpot(onFoot[i], onFoot[j])) PartAsDrawn(onFoot[i], onFoot[j]);
+    }
+
+    private static bool IsOnOneSpot(Sidestep a, Sidestep b) =>
+        !a.IsWalking && !b.IsWalking && Vector2.DistanceSquared(a.Spot, b.Spot) < OneSpot * OneSpot;
 
     private static int BySpot(Sidestep a, Sidestep b) => a.Spot.X.CompareTo(b.Spot.X);
 
@@ -193,6 +208,12 @@ public sealed class ElbowRoom : Component
 
     private static void Part(Sidestep a, Sidestep b)
     {
+        if (IsOnOneSpot(a, b))
+        {
+            PartAsDrawn(a, b);
+            return;
+        }
+
         var between = b.Spot + b.Wanted - a.Spot - a.Wanted;
         var soon = between + (b.Heading - a.Heading) * LookAhead;
         if (soon.LengthSquared() < between.LengthSquared()) between = soon;
@@ -207,6 +228,24 @@ public sealed class ElbowRoom : Component
         var push = away * (gap - distance) / (ofA + ofB);
         Push(a, -push * ofA);
         Push(b, push * ofB);
+    }
+
+    /// <summary>
+    /// Two who stand on one spot, as a party that waits there for its nun, stand side by side as the camera draws them:
+    /// parted on the ground, one of them could stand behind the other up the picture and be drawn inside her. A line's
+    /// places stand further apart than this, and keep their own spacing.
+    /// </summary>
+    private static void PartAsDrawn(Sidestep a, Sidestep b)
+    {
+        var between = Seen(b.Spot + b.Wanted - a.Spot - a.Wanted, asDrawn: true);
+        if (between.LengthSquared() >= Gap * Gap) return;
+
+        float distance = between.Length();
+        var away = distance > Negligible ? between / distance : Seen(a.Node.Right.XZ(), asDrawn: true);
+        away = Vector2.Normalize(away);
+        var push = OnTheGround(away * ((Gap - distance) / 2), asDrawn: true);
+        Push(a, -push);
+        Push(b, push);
     }
 
     /// <summary>A step on the ground as the camera draws it, across the picture and up it, or as it is.</summary>
