@@ -65,6 +65,40 @@ public sealed class ElbowRoomTests
         Assert.True(nearest >= ArmsLength, $"Two of the party were drawn {nearest:F2} m apart, one inside the other.");
     }
 
+    /// <summary>
+    /// A party that walks round a street corner together is drawn side by side all the way, though the corner leaves one of
+    /// them no room to step aside: families turning from the north road into the upper street, by the walk behind the
+    /// canteen, walked one inside the other.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_party_walking_round_a_corner_is_drawn_side_by_side(int count)
+    {
+        using var game = QuietTown();
+        const float SpreadOut = 2;
+        var (from, to) = (new Vector3(6.5f, 0, 27), Points.At(TownPlan.LiveHouse.Entrance));
+        var party = Enumerable.Range(0, count)
+            .Select(_ => CharacterManager.Instance.CreateCharacter(from, CharacterType.Civilian).Require<Character>()).ToList();
+        party.ForEach(one => one.NavMove(to, null));
+
+        float inside = 0, nearest = float.MaxValue;
+        for (int frame = 0; party.Exists(one => Vector3.Distance(one.Node.Position, to) > 1); frame++)
+        {
+            Assert.True(frame < 30 * Clock.FramesPerSecond, "The party did not get there.");
+            game.Step();
+            float now = float.MaxValue;
+            for (int i = 0; i < count; i++)
+                for (int j = i + 1; j < count; j++)
+                    now = Math.Min(now, OnThePicture(party[i].modelParent.Position.XZ(), party[j].modelParent.Position.XZ()));
+            if (frame < SpreadOut * Clock.FramesPerSecond) continue;
+            nearest = Math.Min(nearest, now);
+            if (now < ArmsLength) inside += HeadlessGame.FrameSeconds;
+        }
+
+        Assert.True(inside <= Glimpse, $"Two of the party were drawn inside each other for {inside:F2} s, as near as {nearest:F2} m.");
+    }
+
     /// <summary>The nun of the right desk sees her family off towards the aisle, past the head of the lane.</summary>
     [Fact]
     public void A_nun_leaving_the_right_desk_goes_round_the_next_family_and_not_through_them()

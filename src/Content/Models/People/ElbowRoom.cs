@@ -226,8 +226,15 @@ public sealed class ElbowRoom : Component
 
         var (ofA, ofB) = (a.IsWalking ? 1 : StandersShare, b.IsWalking ? 1 : StandersShare);
         var push = away * (gap - distance) / (ofA + ofB);
-        Push(a, -push * ofA);
-        Push(b, push * ofB);
+        var shortOfA = -push * ofA - Push(a, -push * ofA);
+        var shortOfB = push * ofB - Push(b, push * ofB);
+
+        // Where a wall or a street's corner leaves one of two walkers no room for her share, the other steps the rest.
+        if (a.IsWalking && b.IsWalking)
+        {
+            Push(a, -shortOfB);
+            Push(b, -shortOfA);
+        }
     }
 
     /// <summary>
@@ -257,8 +264,10 @@ public sealed class ElbowRoom : Component
     private static Vector2 OnTheGround(Vector2 seen, bool asDrawn) =>
         asDrawn ? AcrossThePicture * seen.X + UpThePicture * (seen.Y / Slant) : seen;
 
-    private static void Push(Sidestep person, Vector2 by)
+    /// <summary>Steps the person's figure aside by as much of the step as the ground and the farthest sidestep allow, and gives that.</summary>
+    private static Vector2 Push(Sidestep person, Vector2 by)
     {
+        var before = person.Wanted;
         var wanted = person.Wanted + by;
         wanted *= Math.Min(1, Farthest / wanted.Length());
 
@@ -266,10 +275,18 @@ public sealed class ElbowRoom : Component
         if (HasRoom(person, wanted)) person.Wanted = wanted;
         else if (HasRoom(person, person.Wanted with { X = wanted.X })) person.Wanted.X = wanted.X;
         else if (HasRoom(person, person.Wanted with { Y = wanted.Y })) person.Wanted.Y = wanted.Y;
+        return person.Wanted - before;
     }
 
+    /// <summary>
+    /// Whether the figure stepped aside stands on the ground, where the person is and, for a walker, a little further on:
+    /// a walker who comes up to a street's corner is not shown stepping aside into it, and her neighbour steps aside instead.
+    /// </summary>
     private static bool HasRoom(Sidestep person, Vector2 aside) =>
+        HasRoom(person.Spot, aside) && (!person.IsWalking || HasRoom(person.Spot + person.Heading * LookAhead, aside));
+
+    private static bool HasRoom(Vector2 spot, Vector2 aside) =>
         NavArea.Current is not { } area
-        || area.Contains((person.Spot + aside).OnGround(0))
-        || !area.Contains(person.Spot.OnGround(0));
+        || area.Contains((spot + aside).OnGround(0))
+        || !area.Contains(spot.OnGround(0));
 }
