@@ -25,6 +25,29 @@ public sealed class CensusTests
             $"{seconds:F1} s in all, most at: " + string.Join(Environment.NewLine, census.Sources().Take(10)));
     }
 
+    /// <summary>
+    /// For eight minutes in a town of the first tasks and in one grown to the full, those who walk the streets and courts
+    /// between the buildings, families and parties most of all, are drawn clear of one another. Before a walker beside a
+    /// street's corner saw it coming and her neighbour stepped aside for her, families turning from the north road into the
+    /// upper street walked one inside the other: the grown town had more than twice as much of it, the first one twenty times.
+    /// </summary>
+    [Theory]
+    [InlineData("first tasks", 2)]
+    [InlineData("grown", 20)]
+    public void Those_who_walk_the_streets_are_drawn_clear_of_one_another(string town, float mostSeconds)
+    {
+        const float Minutes = 8;
+        const int FirstTasks = 35;
+        using var game = HeadlessGame.Start(town == "grown" ? GrownTown.At(Grade.Grand) : GrownTown.AfterTasks(FirstTasks));
+        var census = new Census();
+        census.Watch(game, Minutes);
+
+        var onTheStreets = census.Contacts.Where(contact => contact.Place.StartsWith("on ", StringComparison.Ordinal)).ToList();
+        float seconds = onTheStreets.Sum(contact => contact.Seconds);
+        Assert.True(seconds < mostSeconds, $"{seconds:F1} s in all, most at: "
+            + string.Join(Environment.NewLine, census.Sources().Where(source => source.Place.StartsWith("on ", StringComparison.Ordinal)).Take(10)));
+    }
+
     private static bool PassesBy(Character walker, Character other) =>
         Crowd.IsWalking(walker) && !other.Node.Require<Sidestep>().IsOnFoot;
 }
