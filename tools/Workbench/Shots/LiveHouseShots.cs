@@ -35,11 +35,14 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
         }
         HideInterface();
         var centre = TownPlan.LiveHouse.Area.Centre;
-        foreach (var (seconds, name) in new[] { (2.5f, "late-leaving"), (3f, "late-road"), (2f, "late-line") })
+        var road = new Vector3((TownPlan.NorthRoad.West + TownPlan.NorthRoad.East) / 2, 0, centre.Z);
+        foreach (var (seconds, name) in new[] { (2.5f, "leaving"), (3f, "road"), (2f, "line") })
         {
             game.Run(seconds);
-            GrownTown.LookAt(centre + new Vector3(-2, 0, -4), 16);
-            studio.Take($"livehouse-{name}", 1200, 1200);
+            GrownTown.LookAt(road + new Vector3(2, 0, -2), 12);
+            studio.Take($"livehouse-late-{name}-west", 1200, 1200);
+            GrownTown.LookAt(centre + new Vector3(4, 0, -4), 14);
+            studio.Take($"livehouse-late-{name}", 1200, 1200);
         }
     }
 
