@@ -28,6 +28,11 @@ public sealed partial class Reception
     /// <summary>The nuns leading a family from the desks out through the arch, from when they set off until they are through.</summary>
     private readonly HashSet<Character> leadingOut = [];
 
+    /// <summary>The new nuns out of sight at the gate, the first to come in first.</summary>
+    private readonly List<Character> atTheGate = [];
+
+    private float secondsFirstAtTheGate;
+
     /// <summary>The nuns by their families who wait for the way out to clear.</summary>
     private readonly HashSet<Character> waitingToSetOff = [];
 
@@ -37,6 +42,19 @@ public sealed partial class Reception
     /// both desks are busy, and the desks went without nuns.
     /// </summary>
     private const float LongestHeld = 2;
+
+    /// <summary>
+    /// How long at most for those who walk by in the gateway: in a late town the line of the next building may run out past
+    /// it and shuffle on for minutes, and never leave it clear.
+    /// </summary>
+    private const float LongestBehindPassers = 4;
+
+    /// <summary>
+    /// Where in the gateway a nun who has waited long comes into sight, on her way in: beside the spot where nuns appear, to
+    /// either hand and a step further in.
+    /// </summary>
+    private static readonly Vector3[] SpotsByTheGate =
+        [default, new(0.9f, 0, 0), new(-0.9f, 0, 0), new(0, 0, -0.9f), new(0.9f, 0, -0.9f), new(-0.9f, 0, -0.9f)];
 
     /// <summary>How the camera draws the hall, to judge who is drawn near whom.</summary>
     public Berth Sight { get; set; } = Berth.AsDrawn(0, 0, 90, static _ => true);
@@ -49,17 +67,39 @@ public sealed partial class Reception
     public void ComeInAtTheGate(Character nun)
     {
         nun.modelParent.SetActive(false);
-        float secondsHeld = 0;
-        nun.HeldBack = () =>
+        atTheGate.Add(nun);
+        nun.HeldBack = () => IsHeldAtTheGate(nun);
+    }
+
+    /// <summary>The nuns out of sight at the gate are let in one at a time, in the order they came.</summary>
+    private bool IsHeldAtTheGate(Character nun)
+    {
+        atTheGate.RemoveAll(static held => !held.IsAlive() || !held.Node.Active);
+        if (atTheGate.Count == 0 || atTheGate[0] != nun) return true;
+
+        secondsFirstAtTheGate += Clock.DeltaTime;
+        bool held = GateIsTaken(nun) switch
         {
-            secondsHeld += Clock.DeltaTime;
-            return GateIsTaken(nun) switch
-            {
-                Taken.ByPassers => true,
-                Taken.ByStanders or Taken.ByThoseComing => secondsHeld < LongestHeld,
-                _ => false,
-            };
+            Taken.ByPassers => secondsFirstAtTheGate < LongestBehindPassers,
+            Taken.ByStanders or Taken.ByThoseComing => secondsFirstAtTheGate < LongestHeld,
+            _ => false,
         };
+        if (held) return true;
+        if (secondsFirstAtTheGate >= LongestHeld) nun.Node.Position = RoomiestSpotByTheGate(nun);
+        atTheGate.RemoveAt(0);
+        secondsFirstAtTheGate = 0;
+        return false;
+    }
+
+    /// <summary>Of the spots in the gateway that are open ground, the one that is drawn furthest from everybody else there.</summary>
+    private Vector3 RoomiestSpotByTheGate(Character nun)
+    {
+        var others = CharacterManager.Instance.characters.Where(other => other != nun && IsSeen(other))
+            .Select(other => other.modelParent.Position.XZ()).ToList();
+        return SpotsByTheGate.Select(offset => CreatePos.Position + offset)
+            .Where(spot => NavArea.Current is not { } ground || ground.Contains(spot))
+            .DefaultIfEmpty(CreatePos.Position)
+            .MaxBy(spot => others.Count == 0 ? 0 : others.Min(other => Sight.ApartSquared(other, spot.XZ())));
     }
 
     private enum Taken { No, ByThoseComing, ByStanders, ByPassers }
