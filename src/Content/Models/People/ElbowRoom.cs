@@ -171,6 +171,12 @@ public sealed class ElbowRoom : Component
 
     private void Note(Sidestep person)
     {
+        // Whoever waits out of sight to come into the town is in nobody's way.
+        if (!person.character.modelParent.Active)
+        {
+            (person.Spot, person.Wanted) = (person.Node.Position.XZ(), default);
+            return;
+        }
         if (!person.IsOnFoot)
         {
             person.Wanted = default;
