@@ -151,10 +151,10 @@ public sealed class CanteenDoorTests
         Assert.True(left > 0, "Nobody went out by the west door.");
     }
 
-    private const int SecondsBetweenFamilies = 3;
+    internal const int SecondsBetweenFamilies = 3;
 
     /// <summary>A town of a player who has done the first tasks, whose canteen has the two tables it was built with.</summary>
-    private static HeadlessGame EarlyTown()
+    internal static HeadlessGame EarlyTown()
     {
         const int TasksDone = 5, Star = 2, Nuns = 8, Tables = 2;
         var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).With(G.STAR + HeadlessGame.WorldId, Star));

@@ -11,7 +11,14 @@ public static class CanteenSite
 {
     public const int LarderUnit = 120401;
 
-    private const float CookBehind = 0.92f, PickUpBefore = 0.95f;
+    private const float CookBehind = 0.92f;
+
+    /// <summary>
+    /// A lead waits for his meal with his front to the counter, off the walk along it, where walkers keep their room from the
+    /// stations: a step further out, in the middle of that walk, whoever went along it passed through him as drawn, and the
+    /// counter's first stations had three or four in one heap.
+    /// </summary>
+    private const float PickUpBefore = 0.7f;
     private const float PlateOut = 0.27f;
     private const float ExitZ = 2;
 
