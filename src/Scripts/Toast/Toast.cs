@@ -43,10 +43,6 @@ public sealed class Toast : Component
     /// <summary>The part of a panel that the toast answers for, which it goes with.</summary>
     public Node? About { get; private set; }
 
-    // What the toast answers for has closed, or a pop-up has come over it: the answer would be read as one about what
-    // lies in front.
-    private bool IsAboutGone => About is { } about && (!about.ActiveInScene || UIWindown.IsUnderPopUp(about));
-
     /// <summary>Shows the text at once, cutting short a toast that is still up with another text.</summary>
     public void ShowInstead(string text, float duration, Node? about = null)
     {
@@ -89,7 +85,7 @@ public sealed class Toast : Component
     {
         cg.Alpha = 1;
         yield return Wait.For(Grow(SmallestScale, 1));
-        for (float held = 0; held < duration && !IsAboutGone; held += Clock.DeltaTime)
+        for (float held = 0; held < duration && About is not { ActiveInScene: false }; held += Clock.DeltaTime)
         {
             PlaceAgainIfCovering();
             yield return Wait.Frame;

@@ -1,8 +1,8 @@
 namespace Quorvale.Tests;
 
 /// <summary>
-/// A star level that comes while the answer to a click on the sheet is still up covers the button that it answered:
-/// the answer must not stay over the star level, where its Collect is to come.
+/// A star level that comes while the answer to a click is still up covers what was clicked: the answer must not stay over
+/// the star level, where its Collect is to come.
 /// </summary>
 public sealed class ToastUnderPopUpTests : ScreenTest
 {
@@ -10,13 +10,19 @@ public sealed class ToastUnderPopUpTests : ScreenTest
 
     private static Toast Toast => UIManager.Instance.Node.Parent!.Find(nameof(Toast))!.Require<Toast>();
 
-    [Fact]
-    public void An_answer_about_the_sheet_goes_when_a_star_level_comes_over_it()
+    [Theory]
+    [InlineData("the sheet's held button")]
+    [InlineData("the star badge")]
+    public void An_answer_goes_when_a_star_level_comes_over_what_it_answered(string clicked)
     {
         Start(change: setup => setup.WithLevel(BuildUnitId.ReceptionNumsNumber, NunsAtTheFirstCap));
-        StateProbes.Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
-        Game.Run(1);
-        Game.Click("UpgradeButton");
+        if (clicked == "the star badge") Game.Click("StarLevel");
+        else
+        {
+            StateProbes.Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
+            Game.Run(1);
+            Game.Click("UpgradeButton");
+        }
         Game.Step(15);
         string answer = Toast.toastText.Text;
         Assert.Contains(answer, Game.VisibleTexts());
@@ -26,6 +32,6 @@ public sealed class ToastUnderPopUpTests : ScreenTest
         Game.Run(0.5f);
 
         Assert.DoesNotContain(answer, Game.VisibleTexts());
-        Assert.False(Toast.Node.ActiveInScene, "The answer about the sheet stayed over the star level.");
+        Assert.False(Toast.Node.ActiveInScene, $"The answer about {clicked} stayed over the star level.");
     }
 }

@@ -137,10 +137,6 @@ public sealed partial class UIWindown : Component
         }
     }
 
-    /// <summary>Whether an open pop-up lies over the node, which is then out of the player's reach.</summary>
-    public static bool IsUnderPopUp(Node node) =>
-        popUpList.FindLast(popUp => popUp.panelTransform.ActiveInScene) is { } top && !node.IsWithin(top.panelTransform);
-
     public static bool IsHasShowUI() => UICount() > 0 || HavePanel();
 
     /// <summary>Whether a panel, a pop-up, or a sheet of the bottom layer other than the main screen is open.</summary>
