@@ -58,7 +58,11 @@ public sealed class UnbiddenPopUps
         isShowing = true;
         calm.WaitAfresh();
         List<PanelHaviour> opened = [.. UIWindown.popUpList.Skip(before)];
-        if (opened.Count > 0) ToastManager.MakeWayFor([.. opened.Select(shown => shown.panelTransform)]);
+        if (opened.Count > 0)
+        {
+            ToastManager.MakeWayFor([.. opened.Select(shown => shown.panelTransform)]);
+            UIEffect.LandAll();
+        }
         if (followsOn) return;
 
         Pointer.ArrivedUnbidden(() => StepBack(opened), overBusyHand,
