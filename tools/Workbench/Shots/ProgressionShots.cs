@@ -200,7 +200,7 @@ public sealed class ProgressionShots : IShotSet
         var card = UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).SelectUnit;
         ToastManager.Answer(Words.Of(G.Ltext.ToastData.Toast_NO_MONEY), 3, card.Node);
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[StarLevelManager.Instance.curStarLevel - 1].LvUpExp);
-        take("star-level-over-tip", afterSeconds: 1.2f);
+        take("star-level-over-tip", afterSeconds: 2.6f);
     }
 
     private static void TownHall(HeadlessGame game, Shot take)
