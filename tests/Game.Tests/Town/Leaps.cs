@@ -10,13 +10,14 @@ internal sealed class Leaps
     /// <summary>Farther than this in a frame, no walk goes: the quickest, a hurried guest, covers 0.1 m.</summary>
     public const float FarthestInAFrame = 0.15f;
 
-    private readonly Dictionary<Character, (Vector3 At, Car? Ride, Vector3 OnIt)> last = [];
+    private readonly Dictionary<Character, (Vector3 At, Car? Ride, Vector3 OnIt, Vector3 Spot)> last = [];
 
     /// <summary>The roads and yards that belong to one building: its vehicles' and its visitors' ways to it.</summary>
     private static readonly (Area Area, BuildingType Building)[] Grounds =
     [
         (TownPlan.CarriageRoad, BuildingType.VIPDormitory), (TownPlan.CarriageYard, BuildingType.VIPDormitory),
-        (TownPlan.GuestWalk, BuildingType.VIPDormitory), (TownPlan.PatientField, BuildingType.MedicalRoom),
+        (TownPlan.GuestWalk, BuildingType.VIPDormitory), (TownPlan.GuestCourt, BuildingType.VIPDormitory),
+        (TownPlan.PatientField, BuildingType.MedicalRoom),
         (TownPlan.HandcartLane, BuildingType.MedicalRoom), (TownPlan.HandcartYard, BuildingType.MedicalRoom),
     ];
 
@@ -53,9 +54,10 @@ internal sealed class Leaps
                 string what = $"{one.Type} {one.lastAnimationName}"
                     + (ride == was.Ride ? "" : ride is null ? " off a vehicle" : " onto a vehicle");
                 if (metres > FarthestInAFrame)
-                    Seen.Add((Where(was.At), what, metres, $"{what} from {was.At:F2} to {at:F2}, {metres:F2} m"));
+                    Seen.Add((Where(was.At), what, metres, $"{what} from {was.At:F2} to {at:F2}, {metres:F2} m"
+                        + $" (the spot the rules give {Vector3.Distance(was.Spot, one.Node.Position):F2} m)"));
             }
-            last[one] = (at, ride, onIt);
+            last[one] = (at, ride, onIt, one.Node.Position);
         }
     }
 
