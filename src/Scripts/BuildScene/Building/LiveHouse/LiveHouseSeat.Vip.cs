@@ -28,10 +28,14 @@ public sealed partial class LiveHouseSeat
         VIPWalkToPos(lead);
     }
 
-    /// <summary>The guests set off one after the other, so that they walk the aisle in file and not on one spot.</summary>
+    /// <summary>
+    /// The guests set off one after the other, so that they walk the aisle in file and not on one spot, the one nearest the
+    /// box's corner first: each steps down behind her seat, where one from further along would come by her.
+    /// </summary>
     public void VIPWalkToPos(Character LeadC)
     {
-        foreach (var (index, guest) in LeadC.CList.Index())
+        var nearestFirst = LeadC.CList.OrderBy(guest => Vector3.DistanceSquared(guest.Node.Position, OutPathList[0]));
+        foreach (var (index, guest) in nearestFirst.Index())
         {
             float behind = index * liveHouse.ExitDoor.SecondsPerPerson;
             if (behind > 0) Service.After(behind, () => GuestToTheAisle(LeadC, guest));

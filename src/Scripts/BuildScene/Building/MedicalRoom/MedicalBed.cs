@@ -9,6 +9,9 @@ public sealed class MedicalBed : QueueSeat
     /// <summary>Long enough for the doctor to stand at his place before his nurse walks past it to hers.</summary>
     private const float NurseDelay = 1;
 
+    /// <summary>From the middle of the bed to where one stands at its side, clear of the mattress.</summary>
+    private const float FromTheMiddle = 0.95f;
+
     public float duration = 10;
     public float timer;
 
@@ -51,6 +54,10 @@ public sealed class MedicalBed : QueueSeat
         if (patient is not null) SetPatientSeat();
         if (doctor is not null) SetDoctorSeat();
     }
+
+    /// <summary>On the floor beside the bed's middle, on the side of its way, from where a patient gets in and out.</summary>
+    public static Vector3 Bedside(Vector3 pillow, Vector3 way) =>
+        new(pillow.X + MathF.CopySign(FromTheMiddle, way.X - pillow.X), way.Y, pillow.Z);
 
     public Vector3 GetHandcartPoint() => bedModel.Position + Vector3.UnitZ * HandcartDistance;
 

@@ -12,6 +12,9 @@ public sealed partial class MedicalRoom
     /// <summary>A cart this far into its bay leaves the lane clear for one passing, stretcher, handles and all.</summary>
     private const float ClearOfTheLane = 2.3f;
 
+    /// <summary>From the middle of a stretcher to where one stands beside it.</summary>
+    private const float BesideAStretcher = 0.8f;
+
     public PathManager handcartEnter = null!;
     public CQueue handcartQueue = null!;
 
@@ -92,14 +95,40 @@ public sealed partial class MedicalRoom
         void Fetch() => car.Move([outOfTheBay, patientsSide], () =>
         {
             RemoveUsingPatient(seat);
-            PatientIntoHandcartSeat(car, patient);
-            legs[car] = Leg.Laden;
-            laden.Add((car, patient, medicalBed));
+            ClimbOntoTheStretcher(car, patient, () =>
+            {
+                legs[car] = Leg.Laden;
+                laden.Add((car, patient, medicalBed));
+            });
         }, true);
 
         // Swung round in its bay, the cart would sweep through those parked beside it: it backs out to the lane first.
         if (isParked) car.Move([outOfTheBay], Fetch, frontMove: false);
         else Fetch();
+    }
+
+    /// <summary>
+    /// The patient walks up beside the stretcher and gets onto it, and only then is the cart laden: put onto it from where
+    /// she stood, two metres off, she was seen to leap.
+    /// </summary>
+    private void ClimbOntoTheStretcher(Car car, Character patient, Action then)
+    {
+        var stretcher = car.Body().Part("Seat").Position;
+        patient.Clean();
+        patient.Node.KillTweens();
+        patient.LineMove(BesideTheStretcher(car, patient.Node.Position), () => patient.Node.StepTo(stretcher, () =>
+        {
+            PatientIntoHandcartSeat(car, patient);
+            then();
+        }));
+    }
+
+    /// <summary>On the floor beside a cart's stretcher, on the side towards a spot.</summary>
+    private static Vector3 BesideTheStretcher(Car car, Vector3 towards)
+    {
+        var (stretcher, right) = (car.Body().Part("Seat").Position, car.Node.Right);
+        float side = Vector3.Dot(towards - stretcher, right) < 0 ? -1 : 1;
+        return (stretcher + right * side * BesideAStretcher) with { Y = car.Node.Position.Y };
     }
 
     public void PatientIntoHandcartSeat(Car car, Character character)
@@ -183,9 +212,31 @@ public sealed partial class MedicalRoom
         car.Move([.. way, turn, bedside], () =>
         {
             legs[car] = Leg.Done;
-            car.Move(turn, () => handcartQueue.Join(car));
-            PutDownPatient(bed, patient);
+            GetIntoBed(car, patient, bed, () => car.Move(turn, () => handcartQueue.Join(car)));
         }, true);
+    }
+
+    /// <summary>
+    /// The patient steps down off the stretcher on the bed's side, and the cart goes; she walks round by the bed's way to
+    /// its side and gets into it. She was put from the stretcher into the bed, three metres off.
+    /// </summary>
+    private void GetIntoBed(Car car, Character patient, MedicalBed bed, Action onceDown)
+    {
+        var pillow = bed.bedPoint.Position;
+        var floor = BesideTheStretcher(car, pillow);
+        var way = bed.path.GetPath()[0];
+        var bedside = MedicalBed.Bedside(pillow, way);
+        patient.Node.Dismount(CharacterManager.Instance.Node);
+        patient.PlayAnimation("Idle", 0);
+        patient.Node.StepTo(floor, () =>
+        {
+            onceDown();
+            if (!patient.IsAlive()) return;
+            patient.LineMove([way with { Z = floor.Z }, way, bedside], () => patient.Node.StepTo(pillow, () =>
+            {
+                if (patient.IsAlive()) PutDownPatient(bed, patient);
+            }));
+        });
     }
 
     private enum Leg
