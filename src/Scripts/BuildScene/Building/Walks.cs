@@ -4,7 +4,7 @@ namespace Quorvale.Scripts;
 internal static class Walks
 {
     /// <summary>How fast somebody steps up onto a seat, a bed or a bench, or down off it, in metres a second.</summary>
-    private const float SteppingSpeed = 1.2f;
+    private const float SteppingSpeed = 3;
 
     private const float ShortestStep = 0.25f;
 
@@ -26,7 +26,7 @@ internal static class Walks
     /// at once, it would be seen to leap.
     /// </summary>
     public static void StepTo(this Node node, Vector3 to, Action? then = null) =>
-        node.TweenPosition(to, SecondsToStep(node.Position, to)).WithEase(Ease.InOutCubic).OnComplete(() => then?.Invoke());
+        node.TweenPosition(to, SecondsToStep(node.Position, to)).WithEase(Ease.OutQuad).OnComplete(() => then?.Invoke());
 
     public static float SecondsToStep(Vector3 from, Vector3 to) => Math.Max(ShortestStep, Vector3.Distance(from, to) / SteppingSpeed);
 

@@ -92,6 +92,7 @@ public sealed partial class MedicalRoom
 
         var lane = handcartEnter.GetPath(FetchLane)![0];
         var (outOfTheBay, patientsSide) = (lane with { X = car.Node.Position.X }, lane with { X = seat.seat.Position.X });
+        WalkUpToTheLane(car, patient, outOfTheBay, patientsSide);
         void Fetch() => car.Move([outOfTheBay, patientsSide], () =>
         {
             RemoveUsingPatient(seat);
@@ -123,12 +124,26 @@ public sealed partial class MedicalRoom
         }));
     }
 
-    /// <summary>On the floor beside a cart's stretcher, on the side towards a spot.</summary>
-    private static Vector3 BesideTheStretcher(Car car, Vector3 towards)
+    /// <summary>
+    /// The patient goes to meet the cart, to where she will stand beside its stretcher when it stops for her, so that it
+    /// waits no longer than her step up: the lane is one cart's at a time.
+    /// </summary>
+    private static void WalkUpToTheLane(Car car, Character patient, Vector3 from, Vector3 stop)
     {
-        var (stretcher, right) = (car.Body().Part("Seat").Position, car.Node.Right);
+        var heading = Vector3.DistanceSquared(from, stop) > 0.01f ? Vector3.Normalize(stop - from) : car.Node.Forward;
+        var stretcher = stop + heading * car.Body().Part("Seat").LocalPosition.Z;
+        patient.Clean();
+        patient.LineMove([Beside(stretcher, Vector3.Cross(Vector3.UnitY, heading), patient.Node.Position, stop.Y)]);
+    }
+
+    /// <summary>On the floor beside a cart's stretcher, on the side towards a spot.</summary>
+    private static Vector3 BesideTheStretcher(Car car, Vector3 towards) =>
+        Beside(car.Body().Part("Seat").Position, car.Node.Right, towards, car.Node.Position.Y);
+
+    private static Vector3 Beside(Vector3 stretcher, Vector3 right, Vector3 towards, float floor)
+    {
         float side = Vector3.Dot(towards - stretcher, right) < 0 ? -1 : 1;
-        return (stretcher + right * side * BesideAStretcher) with { Y = car.Node.Position.Y };
+        return (stretcher + right * side * BesideAStretcher) with { Y = floor };
     }
 
     public void PatientIntoHandcartSeat(Car car, Character character)
@@ -217,25 +232,27 @@ public sealed partial class MedicalRoom
     }
 
     /// <summary>
-    /// The patient steps down off the stretcher on the bed's side, and the cart goes; she walks round by the bed's way to
-    /// its side and gets into it. She was put from the stretcher into the bed, three metres off.
+    /// Her doctor is called and the patient steps down off the stretcher on the bed's side, the cart going once she is clear
+    /// of it; she walks past the head of the bed to its side, clear of the screen behind it, and gets in. She was put from the stretcher into the
+    /// bed, three metres off.
     /// </summary>
     private void GetIntoBed(Car car, Character patient, MedicalBed bed, Action onceDown)
     {
         var pillow = bed.bedPoint.Position;
         var floor = BesideTheStretcher(car, pillow);
         var way = bed.path.GetPath()[0];
-        var bedside = MedicalBed.Bedside(pillow, way);
+        var (bedside, edge) = (MedicalBed.Bedside(pillow, way), MedicalBed.EdgeOfTheBed(pillow, way));
         patient.Node.Dismount(CharacterManager.Instance.Node);
         patient.PlayAnimation("Idle", 0);
+        PutDownPatient(bed, patient);
+        Service.After(Walks.SecondsToStep(patient.Node.Position, floor) / 2, onceDown);
         patient.Node.StepTo(floor, () =>
         {
-            onceDown();
             if (!patient.IsAlive()) return;
-            patient.LineMove([way with { Z = floor.Z }, way, bedside], () => patient.Node.StepTo(pillow, () =>
+            patient.LineMove(bedside, () => patient.Node.StepTo(edge, () => patient.Node.StepTo(pillow, () =>
             {
-                if (patient.IsAlive()) PutDownPatient(bed, patient);
-            }));
+                if (patient.IsAlive() && bed.patient == patient) bed.LieDown();
+            })));
         });
     }
 
