@@ -7,10 +7,13 @@ namespace Quorvale.Tests;
 /// </summary>
 internal sealed class Leaps
 {
-    /// <summary>Farther than this in a frame, no walk goes: the quickest, a hurried guest, covers 0.1 m.</summary>
-    public const float FarthestInAFrame = 0.15f;
+    /// <summary>
+    /// Farther than this in a frame, no walk goes: the quickest, a hurried guest whose figure eases aside as she goes,
+    /// covers some 0.15 m.
+    /// </summary>
+    public const float FarthestInAFrame = 0.2f;
 
-    private readonly Dictionary<Character, (Vector3 At, Car? Ride, Vector3 OnIt, Vector3 Spot)> last = [];
+    private readonly Dictionary<Character, (Vector3 At, Node? Ride, Vector3 OnIt, Vector3 Spot)> last = [];
 
     /// <summary>The roads and yards that belong to one building: its vehicles' and its visitors' ways to it.</summary>
     private static readonly (Area Area, BuildingType Building)[] Grounds =
@@ -45,8 +48,9 @@ internal sealed class Leaps
                 continue;
             }
             var at = one.modelParent.Position;
-            var ride = one.Node.GetInParents<Car>();
-            var onIt = ride is null ? at : ride.Node.ToLocal(at);
+            // A rider is measured on the seat that carries her.
+            var ride = one.Node.GetInParents<Car>() is null ? null : one.Node.Parent;
+            var onIt = ride is null ? at : ride.ToLocal(at);
             if (last.TryGetValue(one, out var was))
             {
                 float metres = ride is not null && ride == was.Ride

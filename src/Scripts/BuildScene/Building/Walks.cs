@@ -26,7 +26,7 @@ internal static class Walks
     /// at once, it would be seen to leap.
     /// </summary>
     public static void StepTo(this Node node, Vector3 to, Action? then = null) =>
-        node.TweenPosition(to, SecondsToStep(node.Position, to)).WithEase(Ease.OutQuad).OnComplete(() => then?.Invoke());
+        node.TweenPosition(to, SecondsToStep(node.Position, to)).WithEase(Ease.Linear).OnComplete(() => then?.Invoke());
 
     public static float SecondsToStep(Vector3 from, Vector3 to) => Math.Max(ShortestStep, Vector3.Distance(from, to) / SteppingSpeed);
 
