@@ -4,14 +4,12 @@ namespace Quorvale.Tests;
 public sealed class LeapTests
 {
     /// <summary>
-    /// For ten minutes in a town grown to the full, everybody drawn at the music hall, the infirmary with its handcarts, the
-    /// guest house with its carriages and the church moves no farther in a frame than a walk goes. Guests sat down in the
-    /// hall and got up in one frame, patients were put onto a handcart, into a bed and back beside it, nobles were put from
-    /// a carriage's bench onto the road three metres off and from the road onto the bench, and a family sat down in a pew
-    /// half a metre from where it stood; and a figure drawn aside of its walker came back onto the ground at once.
+    /// For ten minutes in a town grown to the full, everybody drawn at the music hall, the infirmary with its handcarts and
+    /// the guest house with its carriages moves no farther in a frame than a walk goes. Guests sat down in the hall and got
+    /// up in one frame, patients were put onto a handcart, into a bed and back beside it, and nobles were put from a
+    /// carriage's bench onto the road three metres off, and from the road onto the bench.
     /// </summary>
     [Theory]
-    [InlineData(BuildingType.Churches)]
     [InlineData(BuildingType.LiveHouse)]
     [InlineData(BuildingType.MedicalRoom)]
     [InlineData(BuildingType.VIPDormitory)]

@@ -62,20 +62,18 @@ public sealed class ChurchesSeat(Churches churches, Node seat, Node candlestick)
     }
 
     /// <summary>
-    /// The follower sits down on arrival, back onto the bench behind her, and waits seated for the others of the group:
-    /// standing on the spot where the bench is, a figure would stand inside it.
+    /// The follower sits down on arrival and waits seated for the others of the group: standing on the spot where the
+    /// bench is, a figure would stand inside it.
     /// </summary>
     public void CharacterMove(Character follower, Node endpos)
     {
         follower.LineMove([InPos, endpos.Position, endpos.Ahead(-StepPastThePlace)], () =>
         {
             follower.Clean();
+            ReadDic[follower] = true;
+            follower.Node.Position = endpos.Ahead(SeatDepth);
             follower.Node.Forward = -endpos.Forward;
             follower.PlayAnimation(Sitting);
-            follower.Node.StepTo(endpos.Ahead(SeatDepth), () =>
-            {
-                if (ReadDic.ContainsKey(follower)) ReadDic[follower] = true;
-            });
         });
         churches.WalkUp(follower, endpos.Ahead(-StepPastThePlace));
     }
