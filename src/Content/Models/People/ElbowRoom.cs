@@ -199,7 +199,10 @@ public sealed class ElbowRoom : Component
 
     private static void Part(Sidestep a, Sidestep b)
     {
+        // Two whose figures have come past each other are parted the way they stand, not pushed on past: two of a family
+        // walking close behind one another were drawn crossed over, and one of them pushed into the line they walked up by.
         var between = b.Spot + b.Wanted - a.Spot - a.Wanted;
+        if (Vector2.Dot(between, b.Spot - a.Spot) < 0) between = b.Spot - a.Spot;
         var soon = between + (b.Heading - a.Heading) * LookAhead;
         if (soon.LengthSquared() < between.LengthSquared()) between = soon;
         float gap = a.IsWalking && b.IsWalking ? WalkingGap : Gap;
