@@ -9,9 +9,11 @@ public static class InterfaceRoot
 
     public static Node Build() => ScreenCanvas("Canvas", Layers(), FlyingIcons(), GuideOverlay.Build(), ToastLine());
 
-    // The mask is clear: some panels leave the town in view, and the others bring their own dimmer.
+    // The mask is clear: some panels leave the town in view, and the others bring their own dimmer. The task tips of the
+    // top layer slide in over the panels, a building's sheet among them, but a pop-up holds the player until it is
+    // answered, and nothing of what lies behind it is drawn over it.
     private static Node Layers() =>
-        Stack("UIRoot", Stack("Buttom"), Blocker().Named("Mask").Hidden(), Stack("Panel"), Stack("Popup"), Stack("Top"))
+        Stack("UIRoot", Stack("Buttom"), Blocker().Named("Mask").Hidden(), Stack("Panel"), Stack("Top"), Stack("Popup"))
             .With(new UIManager())
             .With(new UIWindown());
 

@@ -39,6 +39,19 @@ public static class ToastManager
         if (curToast is { Node.Active: true, About: { } about } toast && about.IsWithin(leaving)) toast.Withdraw();
     }
 
+    /// <summary>
+    /// Pop-ups have come of their own accord, over whatever the toast answered or told of: it goes, unless it is about a
+    /// part of one of them. Left up, it would be read as said of them, and would lie where their buttons are to come.
+    /// </summary>
+    public static void MakeWayFor(IReadOnlyList<Node> popUps)
+    {
+        Prepare();
+        if (curToast is not { Node.Active: true } toast) return;
+        if (toast.About is { } about && popUps.Any(about.IsWithin)) return;
+
+        toast.Withdraw();
+    }
+
     /// <summary>Whether a toast with this text is up now.</summary>
     public static bool IsShowing(string text)
     {

@@ -6,14 +6,25 @@ namespace Quorvale.Tests;
 /// <summary>The canteen's furniture leaves room for everybody who has to reach it.</summary>
 public sealed class CanteenCheck
 {
+    /// <summary>
+    /// Every chair, stove and serving stop can be walked to. A lead waits for his meal against the counter, off the walk along
+    /// it: from the walkable floor he takes a last short step up to it, and stands there clear of the counter's front.
+    /// </summary>
     [Fact]
     public void Every_chair_stove_and_serving_stop_can_be_walked_to()
     {
+        const float LastStep = 0.25f;
         using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
         var canteen = The<Canteen>();
         var chairs = canteen.TableSeats.SelectMany(table => table.seatUseDatas)
             .Concat<CanteenChair>(canteen.VIPTableSeats.seatUseDatas);
-        var stops = canteen.CookSeats.SelectMany(station => (Node[])[station.StartPos, station.EndPos, station.TakePos]);
+        var stops = canteen.CookSeats.SelectMany(station => (Node[])[station.StartPos, station.EndPos]);
+        Assert.All(canteen.CookSeats, station =>
+        {
+            var (pickUp, counterFront) = (station.TakePos.Position, station.seat.Node.Position.Z - CanteenPlan.StationDepth / 2);
+            Assert.NotNull(NavArea.Current!.Nearest(pickUp, LastStep));
+            Assert.InRange(counterFront - pickUp.Z, Skirts, LastStep + Skirts);
+        });
 
         Assert.All(chairs.Select(chair => chair.SeatObj), chair =>
         {

@@ -49,8 +49,11 @@ public sealed class ProgressionCheck : IDisposable
         foreach (var task in Table.curMissionList)
         {
             Expect(MissionView.Icon(task.icon) is not null, $"Task {task.id} has no picture {task.icon}");
-            // A building's summed levels are too many to name on the card beside the building; its meter gives them.
-            ExpectText(task.desc, task.m_conditionType == MissionConditionType.UpgradeBuildingTotal ? "" : "**");
+            // A building's summed levels are too many to name on the card beside the building; its meter gives them. A
+            // building's first level is its opening, which the words name without a figure.
+            bool opening = task.m_conditionType == MissionConditionType.UpgradeUnit && task.dataId.Length < UnitIdDigits
+                && task.conditionValue1.GetValueInt() == 1;
+            ExpectText(task.desc, task.m_conditionType == MissionConditionType.UpgradeBuildingTotal || opening ? "" : "**");
         }
     }
 

@@ -59,6 +59,32 @@ public sealed class MilestonePipTests
         Assert.Equal(2, Seen(game).Length);
     }
 
+    /// <summary>
+    /// While the milestones say "Gift reached!", before its box has come, the pips are those of the reached milestone, all
+    /// filled: they showed the next, wider milestone with one step empty, as if the gift were still a task away.
+    /// </summary>
+    [Fact]
+    public void The_pips_stay_full_for_a_reached_gift_until_its_box_comes()
+    {
+        using var game = WithMissions([.. Enumerable.Range(1, 6).Select(id => Task(id))], Milestone(91, 4), Milestone(92, 9));
+        for (int i = 0; i < 4; i++) game.Claim(place: RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
+
+        var box = MilstoneRewardPanel.Popup;
+        game.Click(Tasks.gift);
+        float start = Clock.Time;
+        List<string> wrong = [];
+        while (!box.taskRewardShowPanelObj.ActiveInScene)
+        {
+            game.Step();
+            Assert.True(Clock.Time - start < 10, "the box never came");
+            if (!TaskProgress.Popup.claimBtn.Node.ActiveInScene) continue;
+            var shown = Tasks.progressParent.Where(pip => pip.ActiveInScene).ToList();
+            if (shown.Count != 4 || shown.Any(pip => pip.Require<Image>().Alpha < 1))
+                wrong.Add($"{Clock.Time - start:0.00}s: {shown.Count(pip => pip.Require<Image>().Alpha >= 1)} of {shown.Count}");
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong.Distinct()));
+    }
+
     /// <summary>Pips kept from a wider milestone are out of sight while a narrower one waits for its gift, and stay empty
     /// when the next, wider one brings them back.</summary>
     [Fact]

@@ -92,4 +92,26 @@ public sealed class EfficiencyBoostTests : ScreenTest
         Assert.False(Boosts.adsEffectsTimeDic[12].UI_EffectTimerObj.Active);
         Assert.Equal(0, Preferences.GetFloat("1reward_Ads_CiviliansrecordData", -1));
     }
+    /// <summary>Between the milestone strip and a running boost's timer under it, so that they read as two things.</summary>
+    private const float GapUnderStrip = 8;
+
+    [Fact]
+    public void A_running_boosts_timer_stands_clear_of_the_milestone_strip()
+    {
+        Start(change: setup => setup.With("1reward_Ads_CiviliansrecordData", 300f));
+        MakeDue(ADSTag.Ads_Civilians);
+        var timer = Boosts.adsEffectsTimeDic[(int)ADSTag.Ads_Civilians].UI_EffectTimerObj;
+        Assert.True(timer.ActiveInScene);
+
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        Box2 Around(Node node) => graphics.Where(placed => placed.Graphic.Node.IsWithin(node) && placed.Alpha > 0)
+            .Select(placed => placed.ScreenBounds).Aggregate((a, b) => a.Union(b));
+        var tasks = Main.tasksPanel;
+        var strip = Around(tasks.giftProgress.Node).Union(Around(tasks.gift.Node));
+        var pill = Around(timer);
+        float gap = strip.Min.Y - pill.Max.Y;
+        Assert.True(gap >= GapUnderStrip, $"the timer at {pill} is drawn {gap:0.#} under the strip at {strip}");
+    }
 }

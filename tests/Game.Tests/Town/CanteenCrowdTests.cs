@@ -78,6 +78,46 @@ public sealed class CanteenCrowdTests
     }
 
     /// <summary>
+    /// For eight minutes, in an early town whose player invites a family every three seconds for five minutes and in a late
+    /// one with every table and cook bought: a lead who waits at the counter while his meal cooks is not drawn inside anybody
+    /// who walks or stands on the walk behind him, beyond a brush now and then. He waited most of a metre out from the
+    /// counter, in the middle of that walk, and whoever went along it to the counter, to a table or to the door passed
+    /// through him: the early town counted 24 s of it, the late one 92 s, with three or four drawn in one heap at a time.
+    /// </summary>
+    [Theory]
+    [InlineData(false, Brushes)]
+    [InlineData(true, Brushes)]
+    public void A_lead_who_waits_at_the_counter_is_drawn_clear_of_those_who_pass_behind_him(bool late, float brushes)
+    {
+        const float Minutes = 8, InvitingSeconds = 300, AtTheCounter = 0.3f;
+        const int Stars = 12;
+        using var game = late
+            ? HeadlessGame.Start(GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, Stars))
+            : CanteenDoorTests.EarlyTown();
+        var stations = The<Canteen>().CookSeats;
+        int waited = 0;
+        bool WaitsAtTheCounter(Character one) => !Crowd.IsWalking(one)
+            && stations.Exists(station => Vector2.Distance(station.TakePos.Position.XZ(), one.Node.Position.XZ()) < AtTheCounter);
+        bool PassesBy(Character one) => one.lastAnimationName != "Sit" && one.Type != CharacterType.CanteenCooker;
+
+        new Crowd(TownPlan.Canteen.Area)
+        {
+            Counts = (one, other) => WaitsAtTheCounter(one) && PassesBy(other) || WaitsAtTheCounter(other) && PassesBy(one),
+            AsDrawn = true,
+            Allowance = brushes,
+            BeforeEachFrame = frame =>
+            {
+                int seconds = CanteenDoorTests.SecondsBetweenFamilies * Clock.FramesPerSecond;
+                if (!late && frame < InvitingSeconds * Clock.FramesPerSecond && frame % seconds == 0) SendFamily();
+                waited += CharacterManager.Instance.characters.Exists(WaitsAtTheCounter) ? 1 : 0;
+            },
+        }.Watch(game, Minutes);
+        Assert.True(waited > 0, "Nobody waited at the counter.");
+    }
+
+    private const float Brushes = 3;
+
+    /// <summary>
     /// In the town of a player who has followed the tasks, for six minutes: a cook who rests between meals stands well clear of the next
     /// station's cook at his stove. Nearer, the camera that looks down the row shows the two as one heap of white caps.
     /// </summary>

@@ -151,10 +151,43 @@ public sealed class CanteenDoorTests
         Assert.True(left > 0, "Nobody went out by the west door.");
     }
 
-    private const int SecondsBetweenFamilies = 3;
+    /// <summary>
+    /// The same towns, for eight minutes: those of a group who walk out by the west door, one a moment behind the other, are
+    /// drawn clear of each other on their way out, beyond a brush now and then. They set off from spots either side of the
+    /// doorway as far from it as each other, and went through it about 0.6 m apart, drawn touching: the early town counted
+    /// 7 s of it, the grown one 29 s.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 5)]
+    public void Those_of_a_group_who_walk_out_by_the_west_door_are_drawn_clear_of_each_other(bool grown, float brushes)
+    {
+        const float Minutes = 8, InvitingSeconds = 300, Heading = 0.3f;
+        using var game = grown ? HeadlessGame.Start(GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, 12)) : EarlyTown();
+        var (west, north) = (TownPlan.Canteen.ToWorld(-12.5f, 5), TownPlan.Canteen.ToWorld(-7.2f, -0.5f));
+        var way = The<Canteen>().OutPos2.Position;
+        int left = 0;
+        bool WalksOut(Character one) => Crowd.IsWalking(one) && !one.actorMove && Vector3.Distance(one.TargetPos, way) < Heading;
+        Character Lead(Character one) => one.FollowCharacter ?? one;
+        new Crowd(new Area(west.X, north.Z, north.X, west.Z))
+        {
+            Counts = (one, other) => WalksOut(one) && WalksOut(other) && Lead(one) == Lead(other),
+            AsDrawn = true,
+            Reach = DrawnApart,
+            Allowance = brushes,
+            BeforeEachFrame = frame =>
+            {
+                if (!grown && frame < InvitingSeconds * Clock.FramesPerSecond && frame % (SecondsBetweenFamilies * Clock.FramesPerSecond) == 0) SendFamily();
+                left += CharacterManager.Instance.characters.Count(WalksOut) > 1 ? 1 : 0;
+            },
+        }.Watch(game, Minutes);
+        Assert.True(left > 0, "No group walked out by the west door.");
+    }
+
+    internal const int SecondsBetweenFamilies = 3;
 
     /// <summary>A town of a player who has done the first tasks, whose canteen has the two tables it was built with.</summary>
-    private static HeadlessGame EarlyTown()
+    internal static HeadlessGame EarlyTown()
     {
         const int TasksDone = 5, Star = 2, Nuns = 8, Tables = 2;
         var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).With(G.STAR + HeadlessGame.WorldId, Star));

@@ -48,6 +48,27 @@ public sealed class CensusTests
             + string.Join(Environment.NewLine, census.Sources().Where(source => source.Place.StartsWith("on ", StringComparison.Ordinal)).Take(10)));
     }
 
+    /// <summary>
+    /// For eight minutes in a town grown to the full, the nun who brings nobles to the canteen waits through their meal
+    /// drawn clear of them as they sit at their table, and comes near them on the picture only for the moment she serves.
+    /// She waited a step aside from where she served, and the camera drew her inside the guest at the end of the table:
+    /// 226 s in all.
+    /// </summary>
+    [Fact]
+    public void A_nobles_nun_waits_drawn_clear_of_her_seated_guests()
+    {
+        const float Minutes = 8, MostSeconds = 30;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        static bool IsBySeated(Character nun, Character guest) => nun.Type == CharacterType.VIPNun
+            && guest.Type == CharacterType.VIP && !guest.Node.Require<Sidestep>().IsOnFoot;
+        var census = new Census { Reach = Bodies.DrawnApart, Counts = (one, other) => IsBySeated(one, other) || IsBySeated(other, one) };
+        census.Watch(game, Minutes);
+
+        float seconds = census.Contacts.Sum(contact => contact.Seconds);
+        Assert.True(seconds < MostSeconds, $"{seconds:F1} s in all, at: " + string.Join(Environment.NewLine, census.Sources()));
+        Assert.All(census.Contacts, contact => Assert.InRange(contact.Seconds, 0, 2));
+    }
+
     private static bool PassesBy(Character walker, Character other) =>
         Crowd.IsWalking(walker) && !other.Node.Require<Sidestep>().IsOnFoot;
 }

@@ -481,32 +481,35 @@ public sealed class LiveHouseTests
     {
         {
             "a late town far ahead on visitors",
-            VisitorUnits.Zip([20, 14, 13]).Aggregate(GrownTown.AfterTasks(45), (save, unit) => save.WithLevel(unit.First, unit.Second))
+            VisitorUnits.Zip([22, 16, 14]).Aggregate(GrownTown.AfterTasks(45), (save, unit) => save.WithLevel(unit.First, unit.Second))
         },
         { "a town further on", GrownTown.AfterTasks(68) },
         { "a grand town", GrownTown.At(Grade.Grand) },
     };
 
     /// <summary>
-    /// Through the shows of a busy hall, each line at the south door reads on the picture as a line of pairs: everybody who
-    /// waits is drawn near only the one beside him, and the next pair stands a clear step further off, not as one block
-    /// three or four abreast. Newcomers come up to the tail clear of those who wait, not as a third file beside the pairs:
-    /// on their way in they come near only the pair they join and the pairs next to it.
+    /// Through the shows of a busy hall, the lines at the south door read on the picture as lines: the town's as one file,
+    /// in which nobody stands level with another across its way and each is drawn near only the ones ahead and behind him,
+    /// and the guests' as pairs, each drawn near only the one beside him. In pairs along the wall with newcomers walking up
+    /// beside them, the town's line read as a block two or three abreast. Newcomers come up to the tail clear of those who
+    /// wait, not as one more file beside them: on their way in they come near only those by the place they take.
     /// </summary>
     [Theory]
     [MemberData(nameof(BusyHalls))]
-    public void The_lines_stand_in_pairs_and_newcomers_come_up_to_the_tail_clear_of_them(string town, GameSetup setup)
+    public void The_lines_read_as_one_file_and_as_pairs_and_newcomers_come_up_to_the_tail_clear_of_them(string town, GameSetup setup)
     {
         const float Minutes = 6;
 
         // Nearer than this on the picture, two read as standing together.
         const float Together = 1.5f;
 
-        // A newcomer drawn nearer than this to somebody who waits walks beside him in the line. The pairs stand 1.78 apart
-        // as drawn, and one who comes up along the street passes the pairs before his own a little further off.
+        // Two nearer than this on the ground along the line's way stand level with each other, side by side.
+        const float Level = 0.5f;
+
+        // A newcomer drawn nearer than this to somebody who waits walks beside him in the line.
         const float Beside = 1.75f;
 
-        // Two pairs drawn together for no longer than this in all were only nudged as somebody went by.
+        // Two drawn together for no longer than this in all were only nudged as somebody went by.
         const float Brush = 0.25f;
         using var game = HeadlessGame.Start(setup);
         HashSet<string> faults = [];
@@ -518,17 +521,23 @@ public sealed class LiveHouseTests
             game.Step();
             foreach (var line in (CQueue[])[House.CivilianQueues, House.VIPQueues])
             {
+                bool inFile = line == House.CivilianQueues;
+                int Group(int place) => inFile ? place : place / 2;
                 var places = line.queueSeats;
                 var waiting = places.Index().Where(place => place.Item.seatState == SeatState.Using)
-                    .Select(place => (Pair: place.Index / 2, At: Feet(place.Item.user!))).ToList();
+                    .Select(place => (Place: place.Index, At: Feet(place.Item.user!))).ToList();
                 mostWaiting = Math.Max(mostWaiting, waiting.Count);
                 foreach (var (i, one) in waiting.Index())
-                    foreach (var other in waiting.Skip(i + 1).Where(other => other.Pair != one.Pair && Bodies.OnThePicture(one.At, other.At) < Together))
+                    foreach (var other in waiting.Skip(i + 1))
                     {
-                        var pairs = (line, one.Pair, other.Pair);
-                        together[pairs] = together.GetValueOrDefault(pairs) + 1f / Clock.FramesPerSecond;
-                        if (together[pairs] > Brush)
-                            faults.Add($"{town}: pairs {one.Pair + 1} and {other.Pair + 1} of a line are drawn {Bodies.OnThePicture(one.At, other.At):F2} apart, at {Local(one.At)} and {Local(other.At)}.");
+                        float apart = Bodies.OnThePicture(one.At, other.At);
+                        bool near = apart < Together && Math.Abs(Group(one.Place) - Group(other.Place)) > (inFile ? 1 : 0);
+                        bool level = inFile && apart < Together && MathF.Abs(Vector2.Dot(other.At - one.At, Way(places, other.Place))) < Level;
+                        if (!near && !level) continue;
+                        var key = (line, one.Place, other.Place);
+                        together[key] = together.GetValueOrDefault(key) + 1f / Clock.FramesPerSecond;
+                        if (together[key] > Brush)
+                            faults.Add($"{town}: places {one.Place + 1} and {other.Place + 1} of a line stand {(level ? "level" : "together")}, drawn {apart:F2} apart, at {Local(one.At)} and {Local(other.At)}.");
                     }
 
                 foreach (var place in places.Where(place => place.seatState == SeatState.Using)) waited.Add(place.user!);
@@ -536,13 +545,20 @@ public sealed class LiveHouseTests
                 {
                     var at = Feet(place.user!);
                     cameUp.Add(place.user!);
-                    foreach (var (pair, spot) in waiting.Where(one => Math.Abs(one.Pair - index / 2) > 1 && Bodies.OnThePicture(at, one.At) < Beside))
-                        faults.Add($"{town}: one coming up to pair {index / 2 + 1} at {Local(at)} is drawn {Bodies.OnThePicture(at, spot):F2} from pair {pair + 1} at {Local(spot)}.");
+                    foreach (var (other, spot) in waiting.Where(one => Math.Abs(Group(one.Place) - Group(index)) > (inFile ? 2 : 1) && Bodies.OnThePicture(at, one.At) < Beside))
+                        faults.Add($"{town}: one coming up to place {index + 1} at {Local(at)} is drawn {Bodies.OnThePicture(at, spot):F2} from place {other + 1} at {Local(spot)}.");
                 }
             }
         }
         Assert.True(mostWaiting >= 6 && cameUp.Count >= 20, $"{town}: only {mostWaiting} waited at once, and {cameUp.Count} came up.");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
+    }
+
+    /// <summary>The way a line runs at a place, towards its head.</summary>
+    private static Vector2 Way(List<QueueSeat> places, int place)
+    {
+        var (behind, ahead) = place == 0 ? (places[1], places[0]) : (places[place], places[place - 1]);
+        return Vector2.Normalize(ahead.seat.Position.XZ() - behind.seat.Position.XZ());
     }
 
     private static Vector2 Feet(Node one) => one.Require<Character>().modelParent.Position.XZ();

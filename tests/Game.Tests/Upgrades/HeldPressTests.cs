@@ -39,6 +39,25 @@ public sealed class HeldPressTests
         Assert.Empty(UIWindown.popUpList);
     }
 
+    /// <summary>A player lets go as the sheet leaves, and presses the empty spot again at once, or a moment later.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.35f)]
+    public void A_hold_begun_while_the_sheet_is_away_waits_for_it_and_buys_once_it_is_back(float secondsAway)
+    {
+        using var game = HoldFromLevelFive();
+        var spot = Input.PointerPosition;
+        game.RunUntil(() => Sheet.IsClose, withinSeconds: 5);
+        game.Release();
+        game.Run(secondsAway);
+        game.Press(spot);
+
+        game.RunUntil(() => !Sheet.IsClose, withinSeconds: 3);
+        game.Run(1.5f);
+        game.Release();
+        Assert.True(Level > ShowOffLevel + 2, $"level {Level}");
+    }
+
     [Fact]
     public void A_press_on_the_upgrade_button_as_the_sheet_rises_under_it_is_held_on_to_and_buys()
     {

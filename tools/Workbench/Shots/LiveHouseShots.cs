@@ -17,6 +17,33 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
         ShootTwoRows(studio);
         ShootAnHourIn(studio);
         ShootTheLine(studio);
+        ShootALateTown(studio);
+    }
+
+    /// <summary>
+    /// The hall of a grand town, wider, with the road west of it: when its line is longest, as a show lets out onto the road,
+    /// and a few seconds later.
+    /// </summary>
+    private static void ShootALateTown(Studio studio)
+    {
+        const int ShowsBefore = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        for (int show = 0; show < ShowsBefore; show++)
+        {
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 4 * SecondsToFill);
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.End, SecondsToFill);
+        }
+        HideInterface();
+        var centre = TownPlan.LiveHouse.Area.Centre;
+        var road = new Vector3((TownPlan.NorthRoad.West + TownPlan.NorthRoad.East) / 2, 0, centre.Z);
+        foreach (var (seconds, name) in new[] { (2.5f, "leaving"), (3f, "road"), (2f, "line") })
+        {
+            game.Run(seconds);
+            GrownTown.LookAt(road + new Vector3(2, 0, -2), 12);
+            studio.Take($"livehouse-late-{name}-west", 1200, 1200);
+            GrownTown.LookAt(centre + new Vector3(4, 0, -4), 14);
+            studio.Take($"livehouse-late-{name}", 1200, 1200);
+        }
     }
 
     /// <summary>

@@ -193,6 +193,14 @@ public sealed class ProgressionShots : IShotSet
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[StarLevelManager.Instance.curStarLevel - 1].LvUpExp);
         take("star-level-over-sheet", afterSeconds: 3.4f);
 
+        // One that comes while a task's tip and the answer to a click on the sheet are up: neither stays over it.
+        game.Click("StarRewardPlane/Collect");
+        game.Run(1);
+        UpgradeManager.instance.UpgradeUnit(BuildUnitId.ReceptionNumsNumber);
+        var card = UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).SelectUnit;
+        ToastManager.Answer(Words.Of(G.Ltext.ToastData.Toast_NO_MONEY), 3, card.Node);
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[StarLevelManager.Instance.curStarLevel - 1].LvUpExp);
+        take("star-level-over-tip", afterSeconds: 2.6f);
     }
 
     private static void TownHall(HeadlessGame game, Shot take)

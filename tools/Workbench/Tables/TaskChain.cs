@@ -1,11 +1,15 @@
 namespace Quorvale.Workbench;
 
-/// <summary>Whose levels a task counts: a unit's, a building's or the whole town's.</summary>
+/// <summary>
+/// Whose levels a task counts: a unit's, a building's or the whole town's; or the opening of a building that is shut at
+/// the start.
+/// </summary>
 public enum GoalKind
 {
     Unit,
     Building,
     Total,
+    Opening,
 }
 
 /// <summary>What a task asks for, and what the last step towards it costs.</summary>
@@ -22,6 +26,14 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
     /// <summary>Twice the task slots on the main screen: the tasks that are claimed while a sum's task is in view.</summary>
     private const int TasksAhead = 6;
 
+    private static readonly Lazy<List<StarLevelData>> StarLevels = new(() =>
+    {
+        GameContent.Register();
+        return Json.Read<GameSceneData>(Resources.Text(SceneTable + HeadlessGame.WorldId))!.starLevels;
+    });
+
+    private const string SceneTable = "GameData/SceneData/game_scene_";
+
     public List<Goal> Goals()
     {
         var steps = economy.Buildings.SelectMany(UnitLevels).OrderBy(step => step.Price).ToList();
@@ -36,8 +48,8 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
         List<Goal> chain =
         [
             first, second,
-            .. picked.Concat(buildingLevels).OrderBy(goal => Due(goal, buildingLevels))
-                .ThenBy(goal => goal.Kind != GoalKind.Building),
+            .. picked.Concat(buildingLevels).Concat(Openings(steps)).OrderBy(goal => Due(goal, buildingLevels))
+                .ThenBy(goal => goal.Kind is not (GoalKind.Opening or GoalKind.Building)),
         ];
         return [.. chain.Select((goal, index) => goal.Kind == GoalKind.Total ? AskingAhead(goal, chain, index, steps) : goal)];
     }
@@ -53,6 +65,23 @@ internal sealed class TaskChain(Curves economy, TaskCurves terms)
         double later = chain[Math.Min(index + TasksAhead, chain.Count - 1)].Price;
         int ahead = LevelsAt(goal.SubjectId, Math.Max(goal.Price, later), steps);
         return ahead < LevelsAt(goal.SubjectId, chain.Max(each => each.Price), steps) ? goal with { Target = ahead } : goal;
+    }
+
+    /// <summary>
+    /// A building that is shut at the start is asked to be opened once the town has its star level: its units' first
+    /// tasks came only once the town could pay for their levels, and until then no task led the player to its plot, which
+    /// stood by as a ruin with its sign.
+    /// </summary>
+    private IEnumerable<Goal> Openings(List<Goal> steps) =>
+        economy.Buildings.Where(building => building.Unlock is not null).Select(building => new Goal(GoalKind.Opening,
+            building.Id, building.Name, 1, PriceOfStar(building.Unlock!.Stars, steps)));
+
+    /// <summary>What the last of the levels costs that, bought cheapest first, bring the town to the star level.</summary>
+    private double PriceOfStar(int star, List<Goal> steps)
+    {
+        int experience = StarLevels.Value.Where(level => level.Level < star).Sum(level => level.LvUpExp);
+        int levels = (int)Math.Ceiling(experience / (double)economy.StarExperience);
+        return steps[Math.Clamp(levels, 1, steps.Count) - 1].Price;
     }
 
     /// <summary>A level beyond what the building's level allows can only be asked for after the Expand.</summary>

@@ -1,7 +1,7 @@
 namespace Quorvale.Workbench;
 
 /// <summary>The task chain in short. What the tasks ask for follows from the prices of the upgrades.</summary>
-/// <param name="Count">The number of tasks.</param>
+/// <param name="Count">The number of tasks about levels. A task to open each building that is shut at the start comes on top.</param>
 /// <param name="Reach">The share of all upgrades, cheapest first, over which the tasks are spread.</param>
 /// <param name="Crowding">Above 1, the early tasks lie closer together than the late ones.</param>
 /// <param name="TotalEvery">One task in so many asks for the sum of a building's levels.</param>

@@ -45,6 +45,7 @@ public sealed class TaskTable(Curves economy, TaskCurves terms)
         priority = index,
         PreconditionId = EarlierOfTheSame(goal, index) is { } earlier ? IdOf(goals[earlier], earlier) : 0,
         desc = TextKey(goal),
+        // An opening is reported as the building's first level.
         conditionTypeStr = goal.Kind == GoalKind.Total
             ? nameof(MissionConditionType.UpgradeBuildingTotal)
             : nameof(MissionConditionType.UpgradeUnit),

@@ -186,6 +186,12 @@ public sealed class ElbowRoom : Component
 
     private void Note(Sidestep person)
     {
+        // Whoever waits out of sight to come into the town is in nobody's way.
+        if (!person.character.modelParent.Active)
+        {
+            (person.Spot, person.Wanted) = (person.Node.Position.XZ(), default);
+            return;
+        }
         if (!person.IsOnFoot)
         {
             person.Wanted = default;
@@ -214,7 +220,10 @@ public sealed class ElbowRoom : Component
             return;
         }
 
+        // Two whose figures have come past each other are parted the way they stand, not pushed on past: two of a family
+        // walking close behind one another were drawn crossed over, and one of them pushed into the line they walked up by.
         var between = b.Spot + b.Wanted - a.Spot - a.Wanted;
+        if (Vector2.Dot(between, b.Spot - a.Spot) < 0) between = b.Spot - a.Spot;
         var soon = between + (b.Heading - a.Heading) * LookAhead;
         if (soon.LengthSquared() < between.LengthSquared()) between = soon;
         float gap = a.IsWalking && b.IsWalking ? WalkingGap : Gap;

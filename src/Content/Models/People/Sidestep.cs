@@ -12,6 +12,9 @@ public sealed class Sidestep : Component
     /// </summary>
     private const float StoppedFaster = 2;
 
+    /// <summary>How fast a figure shown off the walkable ground comes back onto it, in metres a second.</summary>
+    private const float BackOntoTheGround = 4;
+
     /// <summary>Enough to bring a sidestep of a metre back within a few centimetres of the walker's own spot.</summary>
     private const int MostHalvings = 5;
 
@@ -58,7 +61,13 @@ public sealed class Sidestep : Component
         var left = Wanted - shown;
         float distance = left.Length(), step = (IsWalking || LooksStill == 0 ? Speed : StoppedFaster * Speed) * Clock.DeltaTime;
         shown = distance <= step ? Wanted : shown + left * (step / distance);
-        for (int halving = 0; halving < MostHalvings && IsOffTheGround(shown); halving++) shown /= 2;
+
+        // Off the ground, the figure comes back onto it quickly, but by steps: put back at once, it was seen to leap.
+        var onTheGround = shown;
+        for (int halving = 0; halving < MostHalvings && IsOffTheGround(onTheGround); halving++) onTheGround /= 2;
+        var back = onTheGround - shown;
+        float most = BackOntoTheGround * Clock.DeltaTime;
+        shown = back.Length() <= most ? onTheGround : shown + back * (most / back.Length());
         character.modelParent.LocalPosition = Vector3.Transform(shown.OnGround(0), Quaternion.Conjugate(Node.Rotation));
     }
 

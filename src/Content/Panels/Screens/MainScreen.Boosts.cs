@@ -79,7 +79,8 @@ public static partial class MainScreen
     private static Node RunningBoosts(AdsCtrl boosts)
     {
         boosts.adsEffectsTime = [.. boosts.adsEfficients.Select(button => EffectLabel(button.aDSTag))];
-        return Column(18, boosts.adsEffectsTime.Select(label => label.Node)).Aligned(Alignment.TopRight).Padded(0, 14)
+        // The first timer's picture rises over its pill: with less room above, it touched the milestone strip.
+        return Column(18, boosts.adsEffectsTime.Select(label => label.Node)).Aligned(Alignment.TopRight).Padded(0, 24)
             .Sized(196, 340).AnchorTopLeft().Sliding(MainUI.StatusGroup, MainUIAnimationType.Left);
     }
 

@@ -11,7 +11,14 @@ public static class CanteenSite
 {
     public const int LarderUnit = 120401;
 
-    private const float CookBehind = 0.92f, PickUpBefore = 0.95f;
+    private const float CookBehind = 0.92f;
+
+    /// <summary>
+    /// A lead waits for his meal with his front to the counter, off the walk along it, where walkers keep their room from the
+    /// stations: a step further out, in the middle of that walk, whoever went along it passed through him as drawn, and the
+    /// counter's first stations had three or four in one heap.
+    /// </summary>
+    private const float PickUpBefore = 0.7f;
     private const float PlateOut = 0.27f;
     private const float ExitZ = 2;
 
@@ -63,12 +70,17 @@ public static class CanteenSite
     private const float CarpetX = -7.3f, CarpetHeadZ = -1.4f, CarpetFootZ = -7.2f;
 
     /// <summary>
-    /// Where a group gathers inside the west door before it goes out: its lead in the doorway, the others along the west wall
-    /// on either side, each a step clear of the next as the camera draws them. Half a metre apart across the doorway, a
-    /// family of three was drawn as one body. The spots stop short of the cooks' aisle.
+    /// Where a group gathers at the west door before it goes out, in the order in which they then set off: its lead out in
+    /// the doorway, the others along the west wall north of it, each a step clear of the next as the camera draws them and a
+    /// step further from the door than the one before, so that each walks out a body's length and more behind the one
+    /// before. Half a metre apart across the doorway, a family of three was drawn as one body; gathered either side of the
+    /// doorway as far from it as each other, two went through it 0.6 m apart. The spots stop short of the cooks' aisle.
     /// </summary>
     private static readonly (float X, float Z)[] GatheringSpots =
-        [(DoorsideX, ExitZ), (DoorsideX, ExitZ + DrawnClearGap), (DoorsideX, ExitZ - DrawnClearGap), (DoorsideX, ExitZ + 2 * DrawnClearGap)];
+        [(DoorwayX, ExitZ), (DoorsideX, ExitZ + DrawnClearGap), (DoorsideX, ExitZ + 2 * DrawnClearGap), (DoorsideX, ExitZ - DrawnClearGap)];
+
+    /// <summary>Out in the doorway, at the wall's outer face.</summary>
+    private const float DoorwayX = -9.7f;
 
     /// <summary>As near the west wall as walkers go, and so as far as can be from those who walk up to the door along it.</summary>
     private const float DoorsideX = -8.6f;

@@ -10,18 +10,24 @@ public static class LiveHouseSite
     private const float FamilyStepsBack = 0.3f, GuestStepsForward = 0.5f;
 
     /// <summary>
-    /// The lines wait along the front wall, either side of the south door, in pairs: a pair side by side out from the wall,
-    /// all facing the door. Seen at the camera's slant, a step along the wall is drawn shorter than it stands, and a habit
-    /// nearly a metre wide: with the pairs only a body apart as drawn, as far as the two of a pair, every four stood drawn
-    /// as one block and the line read as a heap three or four abreast. Here the two of a pair are drawn clear of each
-    /// other and each pair stands a clear step behind the one ahead, so that the pairs read as a line.
+    /// The lines wait along the front wall, either side of the south door, facing it: the guests' short one in pairs, each
+    /// side by side out from the wall, and the town's long one in one file. Seen at the camera's slant, a step along the wall
+    /// is drawn shorter than it stands, and a habit nearly a metre wide: the town's line stood in pairs too, and nine of them
+    /// with newcomers walking up beside them read as a block two or three abreast all along the wall. One file, each a clear
+    /// step behind the next as drawn, reads as a line.
     /// </summary>
-    private const float LineZ = -8.8f, PairsApart = 2, SideBySide = 1.4f;
+    private const float LineZ = -8.8f, PairsApart = 2, SideBySide = 1.4f, InFileApart = DrawnClearGap;
+
+    /// <summary>
+    /// Past the hall's south-east corner the town's line turns north up its east wall, as far from it as from the front wall,
+    /// so that its longest stays one file and leaves the library's front and the street clear.
+    /// </summary>
+    private const float RoundTheCornerX = -LineZ;
 
     /// <summary>The head of each line, a step to the side of the door, so that the two heads stand clear of each other.</summary>
     private const float HeadsFromTheDoor = 1.35f;
 
-    private const int Pairs = 9, VipPairs = 3;
+    private const int InFile = 18, VipPairs = 3;
 
     /// <summary>
     /// How far apart on the picture newcomers walk up past those who wait: out on the street, where they read as going by
@@ -31,8 +37,8 @@ public static class LiveHouseSite
     private const float WalkingUpApart = 2.4f;
 
     /// <summary>
-    /// A newcomer's own place lies beside the one in his pair and behind the pair ahead, and the pair behind his may be
-    /// taken before he is there: those he steps in beside, from the street, at the tail of the line.
+    /// A newcomer's own place lies just behind the one ahead, in the file, or beside the one in his pair, and the place behind
+    /// his may be taken before he is there: those he steps in by, from the street, at the tail of the line.
     /// </summary>
     private const float SteppingInBeside = 2.5f;
 
@@ -75,7 +81,8 @@ public static class LiveHouseSite
 
     private static void AddWays(Site site, LiveHouse house)
     {
-        house.CivilianQueues = site.Add(InPairs("Queue", Pairs, East));
+        var file = Along(InFileApart, (Head(East), LineZ), (RoundTheCornerX, LineZ), (RoundTheCornerX, WallFace)).Take(InFile);
+        house.CivilianQueues = site.Add(Waiting(Queue("Queue", [.. file])));
         house.VIPQueues = site.Add(InPairs("VIPQueue", VipPairs, West));
         house.InPath = site.Add(Path("InPath", (CrossAisleX, LineZ), (CrossAisleX, 0)));
         house.OutPath = site.Add(Path("OutPath", Along(1.2f, (-4.8f, 0), (-10.8f, 0))));
@@ -89,12 +96,20 @@ public static class LiveHouseSite
     /// </summary>
     private static CQueue InPairs(string name, int pairs, float runs)
     {
-        float step = runs == East ? PairsApart : -PairsApart, head = CrossAisleX + Math.Sign(step) * HeadsFromTheDoor;
-        var queue = Queue(name, [.. Enumerable.Range(0, 2 * pairs).Select(place => (head + place / 2 * step, LineZ - (1 - place % 2) * SideBySide))]);
+        float step = runs == East ? PairsApart : -PairsApart;
+        var queue = Queue(name, [.. Enumerable.Range(0, 2 * pairs).Select(place => (Head(runs) + place / 2 * step, LineZ - (1 - place % 2) * SideBySide))]);
         foreach (var place in queue.Node.Children) place.LocalEuler = new(0, runs == East ? West : East, 0);
-        return queue.FacingTheirPlaces().JoinedDirectly()
-            .KeepingClearAsDrawn(WalkingUpApart, TownPlan.LiveHouseCourt.Contains, sparedByTheGoal: SteppingInBeside);
+        return Waiting(queue);
     }
+
+    private static bool OutOfDoors(Vector3 spot) => TownPlan.LiveHouseCourt.Contains(spot) || TownPlan.LiveHouseLineWalk.Contains(spot);
+
+    private static float Head(float runs) => CrossAisleX + (runs == East ? HeadsFromTheDoor : -HeadsFromTheDoor);
+
+    /// <summary>Those who wait face the way their places do, and newcomers walk up to their places round them, out on the street.</summary>
+    private static CQueue Waiting(CQueue queue) =>
+        queue.FacingTheirPlaces().JoinedDirectly()
+            .KeepingClearAsDrawn(WalkingUpApart, OutOfDoors, sparedByTheGoal: SteppingInBeside);
 
     private static void AddShow(Site site, LiveHouse house)
     {

@@ -30,6 +30,11 @@ public static partial class TownPlan
     public static readonly Area[] CanteenLineWalk = [new(29, 13, 32, 36.8f), new(8.25f, 34, 29, 36.8f)];
     /// <summary>Reaches east past the live house's corner, for its waiting line.</summary>
     public static readonly Area LiveHouseCourt = new(8, 40.5f, 31.9f, 44);
+    /// <summary>
+    /// Up the live house's east wall from its court, where its longest line goes on round the corner. It leads nowhere that
+    /// the street does not, so nobody's way runs along it.
+    /// </summary>
+    public static readonly Area LiveHouseLineWalk = new(27, 44, 31.6f, 55.2f);
     public static readonly Area LibraryCourt = new(36, 40.5f, 47, 44);
     public static readonly Area GuestCourt = new(35, 3.5f, 55.5f, 17);
 
@@ -112,7 +117,7 @@ public static partial class TownPlan
     public static IEnumerable<Area> Paving =>
     [
         SouthRoad, MarketStreet, UpperStreet, NorthRoad, GuestLane, DormitoryLane, InfirmaryLane,
-        ReceptionCourt, ChurchCourt, CanteenCourt, .. CanteenLineWalk, LiveHouseCourt, LibraryCourt, GuestCourt, GuestWalk, .. ChurchLineWalk,
+        ReceptionCourt, ChurchCourt, CanteenCourt, .. CanteenLineWalk, LiveHouseCourt, LiveHouseLineWalk, LibraryCourt, GuestCourt, GuestWalk, .. ChurchLineWalk,
         .. Plots.SelectMany(plot => plot.Doors.Select(plot.StepOf)),
     ];
 }

@@ -144,6 +144,7 @@ public static class ReceptionSite
         reception.CivilianQueues = [.. Sides.Select(side => site.Add(Lane(side)))];
         reception.NunQueues = [.. Sides.Select(side => site.Add(NunLine(side)))];
         reception.CreatePos = site.Add(Point("NunsAppear", (0, 6.8f)));
+        reception.Sight = Berth.AsDrawn(0, CameraRig.Yaw, CameraRig.Pitch, static _ => true);
         reception.EndPos = site.Add(Point("Aisle", (0, HeadOfLaneZ)));
         reception.EndPos2 = site.Add(Point("BeyondTheArch", (0, 8.5f)));
     }

@@ -35,6 +35,7 @@ public static partial class Pointer
         ForgetArrivals();
         ForgetVacated();
         ForgetWhatCameUnder();
+        ForgetAway();
     });
 
     /// <summary>
@@ -147,10 +148,12 @@ public static partial class Pointer
 
     // A press held back, as too soon or as finding nothing, and still held on the spot a moment later is the player's
     // own: a button that lies under it then takes it from there, as a press begun then, so that a held button buys on.
+    // While a panel is aside, what passes under the press on its way back is not what the press waits for.
     private static void HoldOn(Vector2 position)
     {
-        if (Clock.PreciseUnscaledTime >= heldBackUntil || Vector2.Distance(position, pressPosition) >= DragThreshold)
-            isPressHeldBack = false;
+        if (Vector2.Distance(position, pressPosition) >= DragThreshold) isPressHeldBack = false;
+        else if (IsAway) heldBackUntil = Math.Max(heldBackUntil, awayUntil + HeldBackSeconds);
+        else if (Clock.PreciseUnscaledTime >= heldBackUntil) isPressHeldBack = false;
         else if (!IsHeldAtSpot(position) && TopHit(position, pressPassesArrivals)?.Node is { } hit
                  && Handlers.NearestPressable(hit) is { } button && button != pressed
                  && button.Get<Control>() is null or { IsUsable: true })

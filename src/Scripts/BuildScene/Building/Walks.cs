@@ -3,6 +3,11 @@ namespace Quorvale.Scripts;
 /// <summary>How buildings line people up, place them and route them round corners.</summary>
 internal static class Walks
 {
+    /// <summary>How fast somebody steps up onto a seat, a bed or a bench, or down off it, in metres a second.</summary>
+    private const float SteppingSpeed = 3;
+
+    private const float ShortestStep = 0.25f;
+
     /// <summary>The corner of a right-angled walk: from a start towards an end, without moving along the axis.</summary>
     public static Vector3 Corner(Vector3 from, Vector3 to, Vector3 axis)
     {
@@ -15,6 +20,15 @@ internal static class Walks
     public static Vector3 Ahead(this Node place, float distance) => place.Position + place.Forward * distance;
 
     public static void TakePose(this Node node, Node of) => (node.Position, node.Rotation) = (of.Position, of.Rotation);
+
+    /// <summary>
+    /// Steps a node to a spot close by, up onto a seat or down off it, facing as it does, and calls back there: put there
+    /// at once, it would be seen to leap.
+    /// </summary>
+    public static void StepTo(this Node node, Vector3 to, Action? then = null) =>
+        node.TweenPosition(to, SecondsToStep(node.Position, to)).WithEase(Ease.Linear).OnComplete(() => then?.Invoke());
+
+    public static float SecondsToStep(Vector3 from, Vector3 to) => Math.Max(ShortestStep, Vector3.Distance(from, to) / SteppingSpeed);
 
     /// <summary>Puts a node on a seat, a bed or a stretcher, with which it moves from then on.</summary>
     public static void Mount(this Node node, Node carrier)

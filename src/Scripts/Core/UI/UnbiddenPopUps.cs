@@ -57,9 +57,14 @@ public sealed class UnbiddenPopUps
         show();
         isShowing = true;
         calm.WaitAfresh();
+        List<PanelHaviour> opened = [.. UIWindown.popUpList.Skip(before)];
+        if (opened.Count > 0)
+        {
+            ToastManager.MakeWayFor([.. opened.Select(shown => shown.panelTransform)]);
+            UIEffect.LandAll();
+        }
         if (followsOn) return;
 
-        List<PanelHaviour> opened = [.. UIWindown.popUpList.Skip(before)];
         Pointer.ArrivedUnbidden(() => StepBack(opened), overBusyHand,
             [.. opened.Select(shown => shown.panelTransform), UIWindown.uIWindown.mask]);
     }

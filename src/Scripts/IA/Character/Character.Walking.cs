@@ -15,6 +15,12 @@ public partial class Character
 
     public Vector3 TargetPos;
 
+    /// <summary>
+    /// While this holds, the character waits where she is, her walk kept for later and her figure not drawn: she has yet
+    /// to come into sight. Once it no longer holds she is shown and sets off.
+    /// </summary>
+    public Func<bool>? HeldBack;
+
     /// <summary>How many walks this leader has led the family on.</summary>
     private int familyWalks;
 

@@ -73,11 +73,20 @@ public partial class Character : Component
     public void CharacterUpdate()
     {
         RunWaitTimer();
-        if (!init || !IsGetMode || !Node.Active) return;
+        if (!init || !IsGetMode || !Node.Active || IsHeldBack()) return;
 
         Move();
         StartRequestedAnimation();
         CarryEmoji();
+    }
+
+    private bool IsHeldBack()
+    {
+        if (HeldBack is not { } held) return false;
+        if (held()) return true;
+        HeldBack = null;
+        modelParent.SetActive(true);
+        return false;
     }
 
     public void CharacterLateUpdate()

@@ -81,6 +81,7 @@ public sealed partial class CharacterManager : SingleInstance<CharacterManager>
         nun.Node.Position = reception.CreatePos.Position;
         nun.PhysicalStrength = OutOfStep(reception.NowNunNumber - 1);
         reception.NunIntoBuilding(nun);
+        reception.ComeInAtTheGate(nun);
     }
 
     // Nuns who come on duty together, as after every start, would tire after the same family and all sleep at once,

@@ -48,6 +48,13 @@ public sealed class FlyItem : Component
         Node.TweenScale(endScale, LandingSeconds).WithDelay(FlightSeconds - LandingSeconds);
         yield return Wait.Seconds(FlightSeconds);
 
+        Land();
+    }
+
+    /// <summary>Ends the flight where it is, as if the icon had come to its figure.</summary>
+    public void Land()
+    {
+        StopAllRoutines();
         Guard.Run(endCallback);
         endCallback = null;
         Node.KillTweens();

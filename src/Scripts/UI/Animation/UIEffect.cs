@@ -31,6 +31,16 @@ public sealed partial class UIEffect : SingleInstance<UIEffect>
     public static void FlyResources(ResourcesType resources, Vector3 start, Vector3 end, int amount, Action? endCallback) =>
         _ = Instance.Launch(resources, start, end, amount, endCallback);
 
+    /// <summary>
+    /// A pop-up has come of its own accord: the icons still on their way land at once, rather than fly on over it to a
+    /// figure that it covers.
+    /// </summary>
+    public static void LandAll()
+    {
+        if (IsNull()) return;
+        foreach (var icon in Instance.Node.GetAllInChildren<FlyItem>()) icon.Land();
+    }
+
     /// <summary>Resources have no showing apart from their flight.</summary>
     public static void ShowRes(ResourcesType resources) { }
 

@@ -32,7 +32,13 @@ public sealed partial class TasksPanel
     /// <summary>Redraws the pips and the gift button.</summary>
     public void RereshProgress()
     {
-        if (Milestones.FindIndex(milestone => milestone.IsOpen) is >= 0 and var next) ShowPipsFor(next);
+        // A gift claimed by its stamp is the one the milestones call reached until its box comes: drawn for the next
+        // milestone at once, the pips showed a wider strip with a step still empty beside "Gift reached!".
+        var box = MilstoneRewardPanel.Popup;
+        if (box.Gift is { } held && !box.taskRewardShowPanelObj.Active && Milestones.IndexOf(held) is >= 0 and var stamped)
+            ShowPipsFor(stamped, reached: true);
+        else if (Milestones.FindIndex(milestone => milestone.IsOpen) is >= 0 and var next)
+            ShowPipsFor(next, strip.isCanGetReward);
 
         bool isSpent = isAllFinish && !strip.isCanGetReward;
         maskGift.SetActive(isSpent);
@@ -64,7 +70,7 @@ public sealed partial class TasksPanel
 
     private static Image GlowOf(Node pip) => pip.Child(1).Require<Image>();
 
-    private void ShowPipsFor(int milestone)
+    private void ShowPipsFor(int milestone, bool reached)
     {
         int target = Milestones[milestone].conditionValue1.GetValueInt();
         int previous = milestone == 0 ? 0 : Milestones[milestone - 1].conditionValue1.GetValueInt();
@@ -74,7 +80,7 @@ public sealed partial class TasksPanel
 
         // Counted from the milestone's own width, so that pips kept from a wider one do not stand for steps done.
         int remaining = target - Milestones[milestone].progressValue.GetValueInt();
-        if (strip.isCanGetReward) FadePips(width, 1, InstantSeconds);
+        if (reached) FadePips(width, 1, InstantSeconds);
         else FadePips(width - remaining, 1, PipFillSeconds);
     }
 

@@ -9,6 +9,9 @@ public sealed partial class UpgradePanel : PanelBase
 
     private const float SlideSeconds = 0.5f;
 
+    /// <summary>Longer than the sheet is ever out of the camera's way: out, a look at the town, and back.</summary>
+    private const float LongestAsideSeconds = 3;
+
     private static readonly Vector2 BelowScreen = new(0, -1000);
 
     public Button CloseMaskBtn = null!;
@@ -53,6 +56,7 @@ public sealed partial class UpgradePanel : PanelBase
     public override void HidePanel()
     {
         IsActive = IsClose = CameraManager.Instance.InUpgardeUI = false;
+        Pointer.CameBack();
         ToastManager.Withdraw(Node);
         GameManager.Instance.CloseUpdateCamera(UnitId);
         BuildingId = UnitId = UpgradeManager.NoSelection;
@@ -107,13 +111,17 @@ public sealed partial class UpgradePanel : PanelBase
     public void UpgardeCloseUI()
     {
         IsClose = true;
-        if (IsActive) Slide(BelowScreen, null);
+        if (!IsActive) return;
+
+        Slide(BelowScreen, null);
+        Pointer.StepsAside(LongestAsideSeconds);
     }
 
     public void UpgardeOpenUI() => Slide(Vector2.Zero, () =>
     {
         IsClose = false;
         CloseMaskBtn.Interactable = true;
+        Pointer.CameBack();
     });
 
     private void ShowContent(bool show)

@@ -67,6 +67,8 @@ public sealed partial class BuildingStagingData
         UpgradeBuilding();
         JudgeCanUpgrade();
         JudgeUnlockStar();
+        // The task that asks for the building to be opened counts its first level.
+        MissionManager.Instance.UpdateMissionBuild(BuildingId);
         SDKLog.SDKUnlockBuildEvent(BuildingId, curLevel, UnlockCost.GetResourcesType(), UnlockCost.PriceText);
     }
 

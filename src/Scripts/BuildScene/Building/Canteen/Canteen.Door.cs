@@ -31,20 +31,18 @@ public sealed partial class Canteen
     }
 
     /// <summary>
-    /// Gathers a group inside the west door after its meal, each on a spot of its own, and sends it out once all are there:
-    /// the lead in the doorway, and each of the others on the free spot nearest him, so that nobody crosses another's way.
+    /// Gathers a group at the west door after its meal, each on a spot of its own, and sends it out once all are there: the
+    /// lead in the doorway, and each of the others, in the order in which they set off, on the next spot further from it,
+    /// so that each goes out well behind the one before. Those beyond the spots share the last.
     /// </summary>
     public void GoToOutPos(Character character)
     {
         var group = character.GetClistIncludeMyself();
         var arrived = group.ToDictionary(member => member.Node, _ => false);
-        var spots = GatheringSpots.Length > 0 ? GatheringSpots.ToList() : [OutPos.Position];
-        foreach (var member in group)
+        Vector3[] spots = GatheringSpots.Length > 0 ? GatheringSpots : [OutPos.Position];
+        foreach (var (member, index) in group.Select((member, index) => (member, index)))
         {
-            var spot = member == character ? spots[0]
-                : spots.MinBy(spot => Vector3.DistanceSquared(spot, member.Node.Position));
-            if (spots.Count > 1) spots.Remove(spot);
-            member.NavMove(spot, () =>
+            member.NavMove(spots[Math.Min(index, spots.Length - 1)], () =>
             {
                 member.actorNav.CloseNavMeshAgent();
                 arrived[member.Node] = true;

@@ -14,11 +14,17 @@ public sealed class CanteenSeat : CanteenTable<CanteenSeatUseData>
             if (member != lead) chair.GoToSeat(null);
         }
 
-        lead.NavMove(TakeSeat.TakePos.Position, () => TakeSeat.StartCook(() =>
+        // The pick-up point lies against the counter, a step off the walkable floor, and the lead takes that last step straight.
+        var counter = TakeSeat.TakePos.Position;
+        lead.NavMove(counter, () =>
         {
-            canteen.GetIncome(lead.CList.Count + 1, TakeSeat.Cooker.Node);
-            TakeFoodFinish(lead);
-        }));
+            lead.CleanPath();
+            lead.LineMove(counter, () => TakeSeat.StartCook(() =>
+            {
+                canteen.GetIncome(lead.CList.Count + 1, TakeSeat.Cooker.Node);
+                TakeFoodFinish(lead);
+            }));
+        });
     }
 
     public void TakeFoodFinish(Character character)

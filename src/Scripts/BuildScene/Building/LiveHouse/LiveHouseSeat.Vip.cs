@@ -14,8 +14,12 @@ public sealed partial class LiveHouseSeat
     /// <summary>How far apart the nuns of the VIP rows wait, one behind the other, so that no two stand in one place.</summary>
     private const float NunsApart = 0.9f;
 
+    /// <summary>From the seat in the box back down to the floor behind it.</summary>
+    private static float SecondsToStepDown =>
+        Walks.SecondsToStep(Vector3.Zero, new Vector3(0, VipSeatHeight, 2 * VipSeatDepth));
+
     private float SecondsToTheJoin(Character nun) =>
-        SecondsToTheCorner + MetresAlongTheAisle / nun.CList.Select(guest => guest.Speed).DefaultIfEmpty(nun.Speed).Min();
+        SecondsToStepDown + SecondsToTheCorner + MetresAlongTheAisle / nun.CList.Select(guest => guest.Speed).DefaultIfEmpty(nun.Speed).Min();
 
     private void LeaveBox(Character lead)
     {
@@ -24,10 +28,14 @@ public sealed partial class LiveHouseSeat
         VIPWalkToPos(lead);
     }
 
-    /// <summary>The guests set off one after the other, so that they walk the aisle in file and not on one spot.</summary>
+    /// <summary>
+    /// The guests set off one after the other, so that they walk the aisle in file and not on one spot, the one nearest the
+    /// box's corner first: each steps down behind her seat, where one from further along would come by her.
+    /// </summary>
     public void VIPWalkToPos(Character LeadC)
     {
-        foreach (var (index, guest) in LeadC.CList.Index())
+        var nearestFirst = LeadC.CList.OrderBy(guest => Vector3.DistanceSquared(guest.Node.Position, OutPathList[0]));
+        foreach (var (index, guest) in nearestFirst.Index())
         {
             float behind = index * liveHouse.ExitDoor.SecondsPerPerson;
             if (behind > 0) Service.After(behind, () => GuestToTheAisle(LeadC, guest));
@@ -38,15 +46,19 @@ public sealed partial class LiveHouseSeat
     private void GuestToTheAisle(Character nun, Character guest)
     {
         if (!guest.IsAlive()) return;
-        guest.Node.Position = guest.Node.Ahead(-1) - Vector3.UnitY * VipSeatHeight;
-
-        // Whichever their place, the guests reach the aisle in about a second.
-        guest.AddSpeed = Vector3.Distance(guest.Node.Position, OutPathList[0]) - guest.speed;
         guest.PlayOutOfStep("Walk");
-        guest.NavMove(OutPathList[0], () =>
+        guest.Node.Forward = -guest.Node.Forward;
+        guest.Node.StepTo(guest.Node.Ahead(2 * VipSeatDepth) - Vector3.UnitY * VipSeatHeight, () =>
         {
-            guest.AddSpeed = 0;
-            guest.LineMove(OutPathList[1], () => MeetOutside(nun, guest));
+            if (!guest.IsAlive()) return;
+
+            // Whichever their place, the guests reach the aisle in about a second.
+            guest.AddSpeed = Vector3.Distance(guest.Node.Position, OutPathList[0]) - guest.speed;
+            guest.NavMove(OutPathList[0], () =>
+            {
+                guest.AddSpeed = 0;
+                guest.LineMove(OutPathList[1], () => MeetOutside(nun, guest));
+            });
         });
     }
 
@@ -98,7 +110,7 @@ public sealed partial class LiveHouseSeat
         guest.actorNav.CloseNavMeshAgent();
         guest.AddSpeed = 0;
         guest.PlayAnimation("Sit", 0);
-        guest.Node.Position = place.Ahead(VipSeatDepth) + Vector3.UnitY * VipSeatHeight;
         guest.Node.Forward = place.Forward;
+        guest.Node.StepTo(place.Ahead(VipSeatDepth) + Vector3.UnitY * VipSeatHeight);
     }
 }

@@ -91,7 +91,8 @@ public sealed partial class LiveHouseSeat
         foreach (var member in lead.GetClistIncludeMyself())
         {
             var from = StandingSpot(member);
-            float walk = (Vector3.Distance(from, OutPathList[0]) + MetresAlongTheAisle) / member.Speed;
+            float walk = Walks.SecondsToStep(member.Node.Position, from)
+                + (Vector3.Distance(from, OutPathList[0]) + MetresAlongTheAisle) / member.Speed;
             Service.After(liveHouse.ExitDoor.BookArrival(walk), () => SetOff(member));
         }
 
@@ -101,8 +102,10 @@ public sealed partial class LiveHouseSeat
             if (!member.IsAlive() || isLedAway) return;
             member.Clean();
             member.PlayAnimation("Idle", idleFrom);
-            member.Node.Position = StandingSpot(member);
-            member.LineMove(OutPathList, member == lead ? LeadOn : null);
+            member.Node.StepTo(StandingSpot(member), () =>
+            {
+                if (!isLedAway) member.LineMove(OutPathList, member == lead ? LeadOn : null);
+            });
         }
 
         void LeadOn()
@@ -149,13 +152,14 @@ public sealed partial class LiveHouseSeat
         member.Clean();
     }
 
+    /// <summary>He walks along the row to his place, turns to the stage and sits back onto the seat behind him.</summary>
     private void SeatCivilian(Character member, Node place) => member.LineMove([.. InPathList, place.Position], () =>
     {
         member.AddSpeed = 0;
         member.PlayAnimation("Sit", 0);
         if (liveHouse.liveHouseType == LiveHouseType.Run)
             member.SetAnimationInt(FigureParameter, Dice.Range(FirstFigure, FigureLimit));
-        member.Node.Position = place.Ahead(SeatDepth) + Vector3.UnitY * SeatHeight;
         member.Node.Forward = -place.Forward;
+        member.Node.StepTo(place.Ahead(SeatDepth) + Vector3.UnitY * SeatHeight);
     });
 }

@@ -9,6 +9,9 @@ public sealed class MedicalBed : QueueSeat
     /// <summary>Long enough for the doctor to stand at his place before his nurse walks past it to hers.</summary>
     private const float NurseDelay = 1;
 
+    /// <summary>From the middle of the bed to where one stands at its side, clear of its frame, and to the mattress's edge.</summary>
+    private const float FromTheMiddle = 1.2f, ToTheEdge = 0.6f;
+
     public float duration = 10;
     public float timer;
 
@@ -25,6 +28,12 @@ public sealed class MedicalBed : QueueSeat
     public Node modelPoint = null!;
     public bool isStartOperation;
     public bool isInit;
+
+    /// <summary>Whether the patient lies in the bed yet, or is still on her way to it from the handcart.</summary>
+    private bool isLying;
+
+    /// <summary>Whether the doctor has come to the bed before his patient got into it.</summary>
+    private bool isDoctorWaiting;
     public int curOperation = 1;
 
     /// <summary>
@@ -48,18 +57,35 @@ public sealed class MedicalBed : QueueSeat
             (bed.Part("PatientSeat"), bed.Part("DoctorSeat"), bed.Part("NurseSeat"), bed.Part("Model"));
         decorationAnimator = [.. modelPoint.GetAllInChildren<Animator>(includeInactive: true)];
         path = bed.GetInChildren<LinePath>(includeInactive: true)!;
-        if (patient is not null) SetPatientSeat();
+        if (patient is not null && isLying) SetPatientSeat();
         if (doctor is not null) SetDoctorSeat();
     }
+
+    /// <summary>On the floor beside the bed's middle, on the side of its way, from where a patient gets in and out.</summary>
+    public static Vector3 Bedside(Vector3 pillow, Vector3 way) =>
+        new(pillow.X + MathF.CopySign(FromTheMiddle, way.X - pillow.X), way.Y, pillow.Z);
+
+    /// <summary>On the mattress at its edge on that side, where she sits before she lies down or stands up.</summary>
+    public static Vector3 EdgeOfTheBed(Vector3 pillow, Vector3 way) =>
+        pillow with { X = pillow.X + MathF.CopySign(ToTheEdge, way.X - pillow.X) };
 
     public Vector3 GetHandcartPoint() => bedModel.Position + Vector3.UnitZ * HandcartDistance;
 
     public void PreparePatient() => seatState = SeatState.Going;
 
-    public void PutDownPatient(Character character)
+    /// <summary>The bed is the patient's, and her doctor is called, as she steps off the handcart to walk to it.</summary>
+    public void PutDownPatient(Character character) =>
+        (patient, timer, isStartOperation, seatState, isLying, isDoctorWaiting) = (character, 0, false, SeatState.Using, false, false);
+
+    /// <summary>She is in the bed, and her doctor, if he is there already, begins.</summary>
+    public void LieDown()
     {
-        (patient, timer, isStartOperation, seatState) = (character, 0, false, SeatState.Using);
+        if (patient is null) return;
+        isLying = true;
         SetPatientSeat();
+        if (!isDoctorWaiting) return;
+        isDoctorWaiting = false;
+        BeginOperation();
     }
 
     public void SetPatientSeat()
@@ -132,7 +158,7 @@ public sealed class MedicalBed : QueueSeat
     public void ClearBed()
     {
         BedStopOperation();
-        (doctor, patient, isStartOperation, seatState) = (null, null, false, SeatState.Idle);
+        (doctor, patient, isStartOperation, seatState, isLying, isDoctorWaiting) = (null, null, false, SeatState.Idle, false, false);
     }
 
     public void BedStartOperation() => PlayDecorations("Walk");
@@ -148,7 +174,13 @@ public sealed class MedicalBed : QueueSeat
     private void DoctorArrives()
     {
         doctor!.Node.TakePose(doctorPoint);
-        doctor.PlayAnimation($"Operation_{curOperation}", 0);
+        if (isLying) BeginOperation();
+        else isDoctorWaiting = true;
+    }
+
+    private void BeginOperation()
+    {
+        doctor!.PlayAnimation($"Operation_{curOperation}", 0);
         patient!.PlayAnimation($"Operation_{curOperation}_Feedback", 0);
         StartOperation();
     }

@@ -12,6 +12,9 @@ public sealed partial class MedicalRoom
     /// <summary>A cart this far into its bay leaves the lane clear for one passing, stretcher, handles and all.</summary>
     private const float ClearOfTheLane = 2.3f;
 
+    /// <summary>From the middle of a stretcher to where one stands beside it.</summary>
+    private const float BesideAStretcher = 0.8f;
+
     public PathManager handcartEnter = null!;
     public CQueue handcartQueue = null!;
 
@@ -89,17 +92,58 @@ public sealed partial class MedicalRoom
 
         var lane = handcartEnter.GetPath(FetchLane)![0];
         var (outOfTheBay, patientsSide) = (lane with { X = car.Node.Position.X }, lane with { X = seat.seat.Position.X });
+        WalkUpToTheLane(car, patient, outOfTheBay, patientsSide);
         void Fetch() => car.Move([outOfTheBay, patientsSide], () =>
         {
             RemoveUsingPatient(seat);
-            PatientIntoHandcartSeat(car, patient);
-            legs[car] = Leg.Laden;
-            laden.Add((car, patient, medicalBed));
+            ClimbOntoTheStretcher(car, patient, () =>
+            {
+                legs[car] = Leg.Laden;
+                laden.Add((car, patient, medicalBed));
+            });
         }, true);
 
         // Swung round in its bay, the cart would sweep through those parked beside it: it backs out to the lane first.
         if (isParked) car.Move([outOfTheBay], Fetch, frontMove: false);
         else Fetch();
+    }
+
+    /// <summary>
+    /// The patient walks up beside the stretcher and gets onto it, and only then is the cart laden: put onto it from where
+    /// she stood, two metres off, she was seen to leap.
+    /// </summary>
+    private void ClimbOntoTheStretcher(Car car, Character patient, Action then)
+    {
+        var stretcher = car.Body().Part("Seat").Position;
+        patient.Clean();
+        patient.Node.KillTweens();
+        patient.LineMove(BesideTheStretcher(car, patient.Node.Position), () => patient.Node.StepTo(stretcher, () =>
+        {
+            PatientIntoHandcartSeat(car, patient);
+            then();
+        }));
+    }
+
+    /// <summary>
+    /// The patient goes to meet the cart, to where she will stand beside its stretcher when it stops for her, so that it
+    /// waits no longer than her step up: the lane is one cart's at a time.
+    /// </summary>
+    private static void WalkUpToTheLane(Car car, Character patient, Vector3 from, Vector3 stop)
+    {
+        var heading = Vector3.DistanceSquared(from, stop) > 0.01f ? Vector3.Normalize(stop - from) : car.Node.Forward;
+        var stretcher = stop + heading * car.Body().Part("Seat").LocalPosition.Z;
+        patient.Clean();
+        patient.LineMove([Beside(stretcher, Vector3.Cross(Vector3.UnitY, heading), patient.Node.Position, stop.Y)]);
+    }
+
+    /// <summary>On the floor beside a cart's stretcher, on the side towards a spot.</summary>
+    private static Vector3 BesideTheStretcher(Car car, Vector3 towards) =>
+        Beside(car.Body().Part("Seat").Position, car.Node.Right, towards, car.Node.Position.Y);
+
+    private static Vector3 Beside(Vector3 stretcher, Vector3 right, Vector3 towards, float floor)
+    {
+        float side = Vector3.Dot(towards - stretcher, right) < 0 ? -1 : 1;
+        return (stretcher + right * side * BesideAStretcher) with { Y = floor };
     }
 
     public void PatientIntoHandcartSeat(Car car, Character character)
@@ -183,9 +227,33 @@ public sealed partial class MedicalRoom
         car.Move([.. way, turn, bedside], () =>
         {
             legs[car] = Leg.Done;
-            car.Move(turn, () => handcartQueue.Join(car));
-            PutDownPatient(bed, patient);
+            GetIntoBed(car, patient, bed, () => car.Move(turn, () => handcartQueue.Join(car)));
         }, true);
+    }
+
+    /// <summary>
+    /// Her doctor is called and the patient steps down off the stretcher on the bed's side, the cart going once she is clear
+    /// of it; she walks past the head of the bed to its side, clear of the screen behind it, and gets in. She was put from the stretcher into the
+    /// bed, three metres off.
+    /// </summary>
+    private void GetIntoBed(Car car, Character patient, MedicalBed bed, Action onceDown)
+    {
+        var pillow = bed.bedPoint.Position;
+        var floor = BesideTheStretcher(car, pillow);
+        var way = bed.path.GetPath()[0];
+        var (bedside, edge) = (MedicalBed.Bedside(pillow, way), MedicalBed.EdgeOfTheBed(pillow, way));
+        patient.Node.Dismount(CharacterManager.Instance.Node);
+        patient.PlayAnimation("Idle", 0);
+        PutDownPatient(bed, patient);
+        Service.After(Walks.SecondsToStep(patient.Node.Position, floor) / 2, onceDown);
+        patient.Node.StepTo(floor, () =>
+        {
+            if (!patient.IsAlive()) return;
+            patient.LineMove(bedside, () => patient.Node.StepTo(edge, () => patient.Node.StepTo(pillow, () =>
+            {
+                if (patient.IsAlive() && bed.patient == patient) bed.LieDown();
+            })));
+        });
     }
 
     private enum Leg

@@ -75,7 +75,6 @@ public sealed partial class MedicalRoom
     {
         bed.ClearBed();
         doctor.LineMoveWithCList(bed.path.GetPath(), () => DoctorIntoBuilding(doctor), NurseDelay);
-        var bedside = doctor.Node.Position;
 
         // The bed's model goes with the next level-up, and would take the patient along.
         patient.Node.Dismount(CharacterManager.Instance.Node);
@@ -83,7 +82,8 @@ public sealed partial class MedicalRoom
         Service.Sparkle(patient.Node);
         MunicipalManager.Instance.AddWeight(1, patient.Node.Above(WeightHeight));
 
-        MonoHelper.DelayAction(SecondsToRise, () => Rise(patient, bedside));
+        var (pillow, way) = (patient.Node.Position, bed.path.GetPath()[0]);
+        MonoHelper.DelayAction(SecondsToRise, () => Rise(patient, MedicalBed.EdgeOfTheBed(pillow, way), MedicalBed.Bedside(pillow, way)));
         MonoHelper.DelayAction(SecondsToLeaveTheBed, () =>
         {
             lstIdleMedicalBeds.Add(bed);
@@ -91,12 +91,19 @@ public sealed partial class MedicalRoom
         });
     }
 
-    private static void Rise(Character patient, Vector3 bedside)
+    /// <summary>
+    /// She moves to the edge of the bed on its way's side, steps down beside it and turns to it: she was put from the bed
+    /// to her doctor's place.
+    /// </summary>
+    private static void Rise(Character patient, Vector3 edge, Vector3 bedside)
     {
+        if (!patient.IsAlive()) return;
         var bed = patient.Node.Position with { Y = bedside.Y };
-        patient.Node.Position = bedside;
-        patient.Node.LookAt(bed);
-        patient.PlayAnimation("Strong", 0);
+        patient.Node.StepTo(edge, () => patient.Node.StepTo(bedside, () =>
+        {
+            patient.Node.LookAt(bed);
+            patient.PlayAnimation("Strong", 0);
+        }));
     }
 
     private void HireDoctor(QueueSeat station)

@@ -73,14 +73,19 @@ public sealed partial class Reception : BuildSceneBase
         var lead = character.CList[0];
         var towardsTheWayOut = (EndPos.Position - lead.Node.Position) with { Y = 0 };
         var byTheLead = towardsTheWayOut.LengthSquared() > 1 ? Vector3.Normalize(towardsTheWayOut) : Vector3.UnitX;
-        character.NavMove(lead.Node.Position + byTheLead, () =>
+        character.NavMove(lead.Node.Position + byTheLead, () => WhenTheWayOutIsClear(character, () =>
         {
             seat.IsWork = false;
             CivilianQueues.TakeFollowers(character);
+            leadingOut.Add(character);
             foreach (var member in character.CList)
                 member.LineMove([lead.Node.Position, EndPos.Position], () => member.NavMove(EndPos2.Position, null));
-            character.LineMove(EndPos.Position, () => character.NavMove(EndPos2.Position, () => OutBuilding(character)));
-        });
+            character.LineMove(EndPos.Position, () => character.NavMove(EndPos2.Position, () =>
+            {
+                leadingOut.Remove(character);
+                OutBuilding(character);
+            }));
+        }));
     }
 
     public void SaveNowCivilianNumber(bool Add) => FamilyCount.Change(ref NowCivilianNumber, FamilyCount.ReceptionKey, Add);

@@ -9,7 +9,15 @@ public sealed partial class VIPDormitory
     public const float StepOut = 3, WalkToTheDoor = 7;
 
     private const int GuestsPerCarriage = 2;
-    private const float SecondsToAlight = 0.2f;
+
+    /// <summary>How far from the carriage's middle a guest's feet come down beside it, clear of its wheels.</summary>
+    private const float BesideTheCarriage = 1.25f;
+
+    /// <summary>The second guest moves along the bench once the first is nearly down.</summary>
+    private const float SecondsBetweenGuests = 1;
+
+    /// <summary>The carriage drives on once both guests are down and clear of its side.</summary>
+    private const float SecondsToAlight = 2.9f;
     private const float WayHome = 150;
 
     public CQueue carriageQueue = null!;
@@ -97,16 +105,33 @@ public sealed partial class VIPDormitory
         Footfall.Unloaded(hasLetOut: true);
         var car = parkingSeat.user!.Require<Car>();
         var along = parkingSeat.seat.Forward;
+        var kerbSide = car.characters[0].Node.Position;
         foreach (var (index, guest) in car.characters.Index())
         {
+            var steppedOut = car.Node.Position - Vector3.UnitX * StepOut + along * index;
+            Vector3[] way = [kerbSide, kerbSide with { X = car.Node.Position.X - BesideTheCarriage, Y = car.Node.Position.Y },
+                steppedOut, steppedOut - along * WalkToTheDoor];
             guest.Node.Dismount(Node);
-            guest.Node.Position = car.Node.Position - Vector3.UnitX * StepOut + along * index;
-            guest.Node.Forward = -along;
             guest.Node.SetActive(true);
             guest.OpenCollider(true);
-            guest.LineMove(guest.Node.Ahead(WalkToTheDoor), () => ReachTheDoor(guest));
+            if (index == 0) StepDown(guest, way);
+            else Service.After(index * SecondsBetweenGuests, () => StepDown(guest, way));
         }
         car.characters.Clear();
+    }
+
+    /// <summary>
+    /// A guest moves along the bench to its end on the kerb side, steps down beside the carriage and walks on to the door:
+    /// put from the bench onto the road three metres off, she was seen to leap.
+    /// </summary>
+    private void StepDown(Character guest, Vector3[] way)
+    {
+        if (!guest.IsAlive()) return;
+        guest.PlayAnimation(Character.Walk, 0);
+        guest.Node.StepTo(way[0], () => guest.Node.StepTo(way[1], () =>
+        {
+            if (guest.IsAlive()) guest.LineMove(way[2..], () => ReachTheDoor(guest));
+        }));
     }
 
     /// <summary>

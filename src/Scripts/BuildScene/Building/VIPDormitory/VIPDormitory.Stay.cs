@@ -11,6 +11,9 @@ public sealed partial class VIPDormitory
     public CQueue dormitoryQueue = null!;
     public CQueue carriageWaitingQueue = null!;
     public CQueue vipWaitingQueue = null!;
+
+    /// <summary>While guests climb into the carriage at the head of the pick-up line.</summary>
+    private bool isBoarding;
     public int intoDormitoryPath = 1;
     public int intoRoomPath = 2;
     public int leaveRoomPath = 3;
@@ -87,20 +90,65 @@ public sealed partial class VIPDormitory
 
     public void VIPLeave(Character character) => vipWaitingQueue.JoinAfresh(character);
 
-    /// <summary>The guests at the head of the line take whichever carriage is there.</summary>
+    /// <summary>
+    /// The guests at the head of the line take whichever carriage is there. It keeps the head of its line while they climb
+    /// in, so that the one behind does not drive up into it.
+    /// </summary>
     public void UpdateVIPLeaveQueue()
     {
-        if (carriageWaitingQueue.HeadIsStanding() && vipWaitingQueue.HeadIsStanding())
-            VIPBoarding(vipWaitingQueue.Take<Character>(), carriageWaitingQueue.Take<Car>(), true);
+        if (!isBoarding && carriageWaitingQueue.HeadIsStanding() && vipWaitingQueue.HeadIsStanding())
+            VIPBoarding(vipWaitingQueue.Take<Character>(), carriageWaitingQueue.Head<Car>(), true);
     }
 
     public void VIPBoarding(Character family, Car car, bool isFinishPlay)
     {
-        if (isFinishPlay) vipWaitingQueue.TakeFollowers(family);
-        foreach (var (seat, guest) in family.GetClistIncludeMyself().Index()) IntoCar(car, guest, seat);
+        if (isFinishPlay)
+        {
+            vipWaitingQueue.TakeFollowers(family);
+            isBoarding = true;
+        }
+        var guests = family.GetClistIncludeMyself();
+        int aboard = 0;
+        foreach (var (seat, guest) in guests.Index())
+        {
+            if (seat == 0) ClimbIn();
+            else Service.After(seat * SecondsBetweenGuests, ClimbIn);
 
-        if (isFinishPlay) FinishVIPLeave(car);
-        else NotFinishVIPLeave(car);
+            void ClimbIn() => ClimbInto(car, guest, seat, () =>
+            {
+                if (++aboard < guests.Count || !car.IsAlive()) return;
+                if (!isFinishPlay)
+                {
+                    NotFinishVIPLeave(car);
+                    return;
+                }
+                isBoarding = false;
+                carriageWaitingQueue.Take<Car>();
+                FinishVIPLeave(car);
+            });
+        }
+    }
+
+    /// <summary>
+    /// A guest walks up to the carriage's kerb side, steps up onto the end of its bench and moves along it to her place: put
+    /// from the road onto the bench, she was seen to leap.
+    /// </summary>
+    private void ClimbInto(Car car, Character guest, int seat, Action then)
+    {
+        if (!guest.IsAlive() || !car.IsAlive())
+        {
+            then();
+            return;
+        }
+        var bench = car.Body().Part("BusSeat");
+        var (end, place, right) = (bench.Child(0).Position, bench.Child(seat).Position, car.Node.Right);
+        var kerb = end + right * (-BesideTheCarriage - Vector3.Dot(end - car.Node.Position, right));
+        guest.Clean();
+        guest.LineMove(kerb with { Y = car.Node.Position.Y }, () => guest.Node.StepTo(end, () => guest.Node.StepTo(place, () =>
+        {
+            if (guest.IsAlive() && car.IsAlive()) IntoCar(car, guest, seat);
+            then();
+        })));
     }
 
     /// <summary>

@@ -1,0 +1,171 @@
+namespace Quorvale.Scripts;
+
+public sealed partial class Reception
+{
+    /// <summary>
+    /// A new nun comes in at the gate only once nobody else is drawn this near it, on the picture: hired by the handful, or
+    /// all coming on duty after a start, one appeared each second on the spot where the last still stood, or in the middle
+    /// of a family being led out through the arch, and they were drawn stacked in the gateway.
+    /// </summary>
+    private const float GateRoom = 1.6f;
+
+    /// <summary>
+    /// Nor while a family being led out is this near the gate on its way up the aisle, on the ground: she would walk down
+    /// into it as it came up.
+    /// </summary>
+    private const float AisleAhead = 2.5f;
+
+    /// <summary>
+    /// A nun who has come round to her family leads it out only once the last of the family led out before it is this far up
+    /// the aisle: the two desks sign families in at the same pace, and after a start, with a family waiting at each, two
+    /// families set off together, crossed the carpet side by side and went up the aisle as one heap.
+    /// </summary>
+    private const float UpTheAisle = 0.5f;
+
+    /// <summary>How far either side of the aisle a nun walking in along it keeps a family from setting off into her way.</summary>
+    private const float AisleWidth = 1.5f;
+
+    /// <summary>The nuns leading a family from the desks out through the arch, from when they set off until they are through.</summary>
+    private readonly HashSet<Character> leadingOut = [];
+
+    /// <summary>The new nuns out of sight at the gate, the first to come in first.</summary>
+    private readonly List<Character> atTheGate = [];
+
+    private float secondsFirstAtTheGate;
+
+    /// <summary>The nuns by their families who wait for the way out to clear.</summary>
+    private readonly HashSet<Character> waitingToSetOff = [];
+
+    /// <summary>
+    /// How long a new nun waits at most for those who stand in the gateway, as a line of another building that has run out
+    /// so far, and for the families on their way out: they may stand there for minutes, or come one after another while
+    /// both desks are busy, and the desks went without nuns.
+    /// </summary>
+    private const float LongestHeld = 2;
+
+    /// <summary>
+    /// How long at most for those who walk by in the gateway: in a late town the line of the next building may run out past
+    /// it and shuffle on for minutes, and never leave it clear.
+    /// </summary>
+    private const float LongestBehindPassers = 4;
+
+    /// <summary>
+    /// Where in the gateway a nun who has waited long comes into sight, on her way in: beside the spot where nuns appear, to
+    /// either hand and a step further in.
+    /// </summary>
+    private static readonly Vector3[] SpotsByTheGate =
+        [default, new(0.9f, 0, 0), new(-0.9f, 0, 0), new(0, 0, -0.9f), new(0.9f, 0, -0.9f), new(-0.9f, 0, -0.9f)];
+
+    /// <summary>How the camera draws the hall, to judge who is drawn near whom.</summary>
+    public Berth Sight { get; set; } = Berth.AsDrawn(0, 0, 90, static _ => true);
+
+    /// <summary>
+    /// Holds a new nun out of sight at the gate until she can walk in clear of everybody there, and while a desk's nun waits by
+    /// her family for the aisle to clear: the nuns who came on duty one after another after a start kept every family at
+    /// the desks for half a minute.
+    /// </summary>
+    public void ComeInAtTheGate(Character nun)
+    {
+        nun.modelParent.SetActive(false);
+        atTheGate.Add(nun);
+        nun.HeldBack = () => IsHeldAtTheGate(nun);
+    }
+
+    /// <summary>The nuns out of sight at the gate are let in one at a time, in the order they came.</summary>
+    private bool IsHeldAtTheGate(Character nun)
+    {
+        atTheGate.RemoveAll(static held => !held.IsAlive() || !held.Node.Active);
+        if (atTheGate.Count == 0 || atTheGate[0] != nun) return true;
+
+        secondsFirstAtTheGate += Clock.DeltaTime;
+        bool held = GateIsTaken(nun) switch
+        {
+            Taken.ByPassers => secondsFirstAtTheGate < LongestBehindPassers,
+            Taken.ByStanders or Taken.ByThoseComing => secondsFirstAtTheGate < LongestHeld,
+            _ => false,
+        };
+        if (held) return true;
+        if (secondsFirstAtTheGate >= LongestHeld) nun.Node.Position = RoomiestSpotByTheGate(nun);
+        atTheGate.RemoveAt(0);
+        secondsFirstAtTheGate = 0;
+        return false;
+    }
+
+    /// <summary>Of the spots in the gateway that are open ground, the one that is drawn furthest from everybody else there.</summary>
+    private Vector3 RoomiestSpotByTheGate(Character nun)
+    {
+        var others = CharacterManager.Instance.characters.Where(other => other != nun && IsSeen(other))
+            .Select(other => other.modelParent.Position.XZ()).ToList();
+        return SpotsByTheGate.Select(offset => CreatePos.Position + offset)
+            .Where(spot => NavArea.Current is not { } ground || ground.Contains(spot))
+            .DefaultIfEmpty(CreatePos.Position)
+            .MaxBy(spot => others.Count == 0 ? 0 : others.Min(other => Sight.ApartSquared(other, spot.XZ())));
+    }
+
+    private enum Taken { No, ByThoseComing, ByStanders, ByPassers }
+
+    /// <summary>
+    /// Who keeps the gate: those who walk past it, those who stand there, as in a line that has run out to it, or a family
+    /// on its way out, coming up the aisle or about to set off.
+    /// </summary>
+    private Taken GateIsTaken(Character nun)
+    {
+        var gate = CreatePos.Position.XZ();
+        float roomSquared = GateRoom * GateRoom;
+        var taken = waitingToSetOff.Count > 0 ? Taken.ByThoseComing : Taken.No;
+        foreach (var other in CharacterManager.Instance.characters)
+        {
+            if (other == nun || !IsSeen(other)) continue;
+            if (Sight.ApartSquared(other.Node.Position.XZ(), gate) < roomSquared)
+            {
+                if (IsWalking(other)) return Taken.ByPassers;
+                taken = Taken.ByStanders;
+            }
+            else if (taken == Taken.No && other.Type == CharacterType.Nun && other.CList.Count > 0
+                && other.GetClistIncludeMyself().Exists(one => IsComingUpTo(one.Node.Position.XZ(), gate)))
+                taken = Taken.ByThoseComing;
+        }
+        return taken;
+    }
+
+    private static bool IsWalking(Character one) => one.lastAnimationName is Character.Walk or Character.ShiverWalk;
+
+    private static bool IsSeen(Character one) => one.Node.Active && one.modelParent.ActiveInScene;
+
+    private static bool IsComingUpTo(Vector2 spot, Vector2 gate) =>
+        spot.Y < gate.Y && spot.Y > gate.Y - AisleAhead && Math.Abs(spot.X - gate.X) < AisleAhead;
+
+    /// <summary>
+    /// Sets a nun off with the family she has come round to, once the way out is clear: no family led out before is still
+    /// at the foot of the aisle, and no nun walks in down it, whom the family would walk up into.
+    /// </summary>
+    private void WhenTheWayOutIsClear(Character nun, Action setOff)
+    {
+        const float SecondsBetweenLooks = 0.1f;
+        if (!nun.IsAlive() || IsWayOutClear(nun))
+        {
+            waitingToSetOff.Remove(nun);
+            setOff();
+            return;
+        }
+        waitingToSetOff.Add(nun);
+        Service.After(SecondsBetweenLooks, () => WhenTheWayOutIsClear(nun, setOff));
+    }
+
+    private bool IsWayOutClear(Character nun)
+    {
+        leadingOut.RemoveWhere(static other => !other.IsAlive() || !other.Node.Active);
+        var foot = EndPos.Position;
+        if (leadingOut.Any(other => other != nun && (other.CList.Count > 0 ? other.CList[^1] : other).Node.Position.Z < foot.Z + UpTheAisle))
+            return false;
+        return !NunQueues.Exists(line => line.queueSeats.Exists(place => place.seatState == SeatState.Going
+            && place.user?.Get<Character>() is { } walking && IsSeen(walking) && IsComingDownTheAisle(walking)));
+    }
+
+    /// <summary>Whether a nun walks down the aisle from the gate; one who moves up in her line goes the other way.</summary>
+    private bool IsComingDownTheAisle(Character nun) =>
+        nun.actorMove && !nun.actor.PathNull() && nun.actor.moveDirction.Z < 0 && IsInTheAisle(nun.Node.Position);
+
+    private bool IsInTheAisle(Vector3 spot) =>
+        Math.Abs(spot.X - EndPos.Position.X) < AisleWidth && spot.Z > EndPos.Position.Z && spot.Z < CreatePos.Position.Z;
+}
