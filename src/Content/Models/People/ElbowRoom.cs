@@ -49,6 +49,9 @@ public sealed class ElbowRoom : Component
     /// <summary>Turns a walker's retreat from somebody standing into a way round them.</summary>
     private const float Swerve = 0.5f;
 
+    /// <summary>Two walkers whose ways are nearer than a right angle by this much, as its cosine, walk together.</summary>
+    private const float Together = 0.5f;
+
     /// <summary>How far ahead walkers look, so that they are already aside when they pass somebody.</summary>
     private const float LookAhead = 0.3f;
 
@@ -238,13 +241,17 @@ public sealed class ElbowRoom : Component
         var shortOfA = -push * ofA - Push(a, -push * ofA);
         var shortOfB = push * ofB - Push(b, push * ofB);
 
-        // Where a wall or a street's corner leaves one of two walkers no room for her share, the other steps the rest.
-        if (a.IsWalking && b.IsWalking)
+        // Where a wall or a street's corner leaves one of two who walk together no room for her share, the other steps the
+        // rest across her own way. Two who meet do not: the one away from the wall was pushed over, and back along her way,
+        // into whoever waited at the canteen's counter she was passing.
+        if (a.IsWalking && b.IsWalking && Vector2.Dot(a.Heading, b.Heading) > Together)
         {
-            Push(a, -shortOfB);
-            Push(b, -shortOfA);
+            Push(a, -Across(shortOfB, a.Heading));
+            Push(b, -Across(shortOfA, b.Heading));
         }
     }
+
+    private static Vector2 Across(Vector2 step, Vector2 way) => step - way * Vector2.Dot(step, way);
 
     /// <summary>
     /// Two who stand on one spot, as a party that waits there for its nun, stand side by side as the camera draws them:
