@@ -95,7 +95,7 @@ public sealed class ReceptionGateTests
     /// that came back are signed in at both desks and led out up the aisle through the arch, one every few seconds. Each
     /// nun was let in a few seconds after the last whoever walked by the gate, and walked down the aisle into the families
     /// coming up it, drawn in one of them after another from the arch to the carpet. A nun coming on duty, on her way in
-    /// down the aisle, is drawn clear of everybody being led out, but for a brush.
+    /// down the aisle, is drawn clear of everybody on the way out, but for a brush.
     /// </summary>
     [Theory]
     [InlineData(Grade.Better)]
@@ -114,7 +114,7 @@ public sealed class ReceptionGateTests
         new Crowd(TownPlan.Reception.Area)
         {
             Counts = (one, other) => !OfOneParty(one, other)
-                && ((IsWalkingDown(one) && LedOut(other)) || (IsWalkingDown(other) && LedOut(one))),
+                && ((IsWalkingDown(one) && IsGoingOut(other)) || (IsWalkingDown(other) && IsGoingOut(one))),
             Reach = DrawnApart,
             AsDrawn = true,
             Brush = Passing,
@@ -131,6 +131,8 @@ public sealed class ReceptionGateTests
             },
         }.Watch(game, Minutes);
     }
+
+    private static bool IsGoingOut(Character one) => LedOut(one) && Crowd.IsWalking(one);
 
     /// <summary>The aisle from the arch down to the head of the carpet, between the desks.</summary>
     private static readonly Area Aisle = new Area(-1.6f, -1, 1.6f, 7).Moved(TownPlan.Reception.Area.Centre);

@@ -27,6 +27,16 @@ public sealed partial class Reception
 
     private float secondsFirstAtTheGate;
 
+    /// <summary>How many nuns have come in one behind another since the families last went first.</summary>
+    private int nunsInARow;
+
+    /// <summary>
+    /// Once it is the nuns' turn, so many come in one behind another, each as the last is clear of the gate, before the
+    /// families go first again: one at a time, every nun coming on duty after a start kept both desks' families waiting
+    /// by them while she came in, and a grand reception signed in a third fewer families in its first minute and a half.
+    /// </summary>
+    private const int MostNunsInARow = 4;
+
     /// <summary>The nuns by their families who wait for the way out to clear.</summary>
     private readonly HashSet<Character> waitingToSetOff = [];
 
@@ -92,8 +102,10 @@ public sealed partial class Reception
         };
         if (held) return true;
         if (secondsFirstAtTheGate >= LongestHeld) nun.Node.Position = RoomiestSpotByTheGate(nun);
+        bool hadTheTurn = IsNunsTurn();
         atTheGate.RemoveAt(0);
         secondsFirstAtTheGate = 0;
+        nunsInARow = hadTheTurn && nunsInARow + 1 < MostNunsInARow ? nunsInARow + 1 : 0;
         return false;
     }
 
@@ -152,7 +164,7 @@ public sealed partial class Reception
     {
         atTheGate.RemoveAll(static held => !held.IsAlive() || !held.Node.Active);
         if (atTheGate.Count == 0) return false;
-        return secondsFirstAtTheGate >= SecondsFamiliesGoFirst || NunQueues.Exists(line => !line.queueSeats.Exists(place =>
+        return nunsInARow > 0 || secondsFirstAtTheGate >= SecondsFamiliesGoFirst || NunQueues.Exists(line => !line.queueSeats.Exists(place =>
             place.user?.Get<Character>() is { } waiting && IsSeen(waiting) && receptionSeats.TrueForAll(desk => !desk.IsWork || desk.Num != waiting)));
     }
 
