@@ -90,6 +90,53 @@ public sealed class ReceptionGateTests
         }.Watch(game, Minutes);
     }
 
+    /// <summary>
+    /// A grown town started again on its save: the nuns come on duty one after another at the gate while the families
+    /// that came back are signed in at both desks and led out up the aisle through the arch, one every few seconds. Each
+    /// nun was let in a few seconds after the last whoever walked by the gate, and walked down the aisle into the families
+    /// coming up it, drawn in one of them after another from the arch to the carpet. A nun coming on duty, on her way in
+    /// down the aisle, is drawn clear of everybody on the way out, but for a brush.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void After_a_restart_the_nuns_coming_on_duty_do_not_walk_down_into_the_families_going_out(Grade grade)
+    {
+        const float Minutes = 1, Passing = 0.5f, Moments = 1.5f, Stepping = 0.005f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        game.Run(BusyMinutes * 60);
+        game.Restart(TimeSpan.FromMinutes(14));
+
+        Dictionary<Character, float> before = [], down = [];
+        HashSet<Character> backFromTown = [];
+        bool IsWalkingDown(Character one) => one.Type == CharacterType.Nun && one.CList.Count == 0 && !backFromTown.Contains(one)
+            && down.GetValueOrDefault(one) < -Stepping && Aisle.Contains(one.modelParent.Position);
+        new Crowd(TownPlan.Reception.Area)
+        {
+            Counts = (one, other) => !OfOneParty(one, other)
+                && ((IsWalkingDown(one) && IsGoingOut(other)) || (IsWalkingDown(other) && IsGoingOut(one))),
+            Reach = DrawnApart,
+            AsDrawn = true,
+            Brush = Passing,
+            Allowance = Moments,
+            BeforeEachFrame = _ =>
+            {
+                foreach (var nun in All(CharacterType.Nun))
+                {
+                    if (nun.CList.Count > 0) backFromTown.Add(nun);
+                    float z = nun.modelParent.Position.Z;
+                    down[nun] = before.TryGetValue(nun, out float last) ? z - last : 0;
+                    before[nun] = z;
+                }
+            },
+        }.Watch(game, Minutes);
+    }
+
+    private static bool IsGoingOut(Character one) => LedOut(one) && Crowd.IsWalking(one);
+
+    /// <summary>The aisle from the arch down to the head of the carpet, between the desks.</summary>
+    private static readonly Area Aisle = new Area(-1.6f, -1, 1.6f, 7).Moved(TownPlan.Reception.Area.Centre);
+
     /// <summary>By then a grown town has families in every building and the lanes busy.</summary>
     private const float BusyMinutes = 4;
 

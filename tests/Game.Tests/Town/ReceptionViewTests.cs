@@ -79,6 +79,44 @@ public sealed class ReceptionViewTests
             + string.Join(Environment.NewLine, faults));
     }
 
+    /// <summary>
+    /// With every nun bought and all of them gathered at the desks, nothing on the lantern rack by the hall's back wall is
+    /// drawn over a waiting nun: the last nun of the west desk's row stood a step in front of it, and a lantern on its top
+    /// was drawn on her hood, as if she wore it. At every grade of the hall, whose rack grows with it.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void No_lantern_on_the_rack_is_drawn_on_a_waiting_nun(Grade grade)
+    {
+        const float RackTop = 0.8f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        StopArrivals();
+        var reception = The<Reception>();
+        game.Run(SecondsToGather);
+        CameraManager.Instance.SetCameraPos(TownPlan.Reception.Area.Centre);
+        game.TurnWheel(ZoomedIn);
+        var camera = Camera.Main!;
+        var rack = reception.Node.GetAllInChildren<BuildUnit>().First(unit => unit.unitId == BuildUnitId.ReceptionNumsNumber);
+        var onTop = (from renderer in rack.Node.GetAllInChildren<MeshRenderer>()
+                     where renderer.Mesh is not null
+                     from corner in renderer.Mesh!.Corners.ToArray()
+                     where corner.Y > RackTop
+                     let spot = camera.WorldToScreen(Vector3.Transform(corner, renderer.Node.LocalToWorld))
+                     select new Vector2(spot.X, spot.Y)).ToList();
+        Assert.NotEmpty(onTop);
+
+        var waiting = reception.NunQueues.SelectMany(queue => queue.queueSeats)
+            .Select(place => place.user?.Get<Character>()).OfType<Character>().ToList();
+        Assert.Equal(reception.MaxNunNumber, waiting.Count);
+        var wearing = from nun in waiting
+                      let box = Seen(nun, camera).Box
+                      where onTop.Exists(spot => spot.X > box.Min.X && spot.X < box.Max.X && spot.Y > box.Min.Y && spot.Y < box.Max.Y)
+                      select $"{Where(nun)} has a lantern drawn on her";
+        Assert.Empty(wearing);
+    }
+
     private static Vector2 Feet(Character one) => one.Node.Position.XZ();
 
     private static string Where(Character nun) => $"nun at {Feet(nun):F2}";

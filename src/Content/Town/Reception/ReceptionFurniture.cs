@@ -38,7 +38,10 @@ public static class ReceptionFurniture
                 .Dome(0.13f, At(-0.55f, -0.2f, DeskTop), Gold).Sphere(0.04f, At(-0.55f, -0.2f, DeskTop + 0.16f), Gold, sides: 4));
     }
 
-    /// <summary>Where the nuns' spare lanterns wait.</summary>
+    /// <summary>
+    /// Where the nuns' spare lanterns wait, gathered at its west end, by the corner: the last nun of the west desk's row
+    /// stands in front of its other end, and a lantern there was drawn on her hood.
+    /// </summary>
     public static Model LanternRack(Grade grade)
     {
         var wood = grade.Pick(Oak, Walnut, Walnut);
@@ -46,8 +49,8 @@ public static class ReceptionFurniture
             .Block(new(1.9f, 0.7f, 0.55f), default, wood)
             .Block(new(2.04f, 0.08f, 0.66f), At(0, 0, 0.7f), grade.Pick(Birch, Oak, Gold))
             .MirroredInX(door => door.Block(new(0.76f, 0.46f, 0.04f), At(0.44f, -0.28f, 0.12f), wood.Shaded(1.2f)))
-            .Repeat(grade.Pick(2, 3, 4), new(grade.Pick(0.9f, 0.62f, 0.48f), 0, 0), rack => rack
-                .Place(Furnishings.Lantern, At(grade.Pick(-0.45f, -0.62f, -0.72f), 0, 0.78f)));
+            .Repeat(grade.Pick(2, 3, 4), new(grade.Pick(0.45f, 0.35f, 0.27f), 0, 0), rack => rack
+                .Place(Furnishings.Lantern, At(grade.Pick(-0.78f, -0.78f, -0.84f), 0, 0.78f), scale: grade.Pick(1, 1, 0.85f)));
     }
 
     public static Model ClockAndPigeonholes(Grade grade)

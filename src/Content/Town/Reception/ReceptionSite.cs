@@ -94,7 +94,7 @@ public static class ReceptionSite
 
     private static readonly int[] Sides = [-1, 1];
     private static readonly (float X, float Z)[] Desks = [.. Sides.Select(side => (side * LaneX, DeskZ))];
-    private static readonly (float X, float Z) LanternRack = (-5.4f, 5.45f), Clock = (6.3f, 2.9f), Hearth = (6.75f, -2.4f);
+    private static readonly (float X, float Z) LanternRack = (-5.7f, 5.45f), Clock = (6.3f, 2.9f), Hearth = (6.75f, -2.4f);
 
     /// <summary>What the hall itself stands on the floor at every level, for people to walk round.</summary>
     private static readonly Area[] Fittings =

@@ -10,12 +10,6 @@ public sealed partial class Reception
     private const float GateRoom = 1.6f;
 
     /// <summary>
-    /// Nor while a family being led out is this near the gate on its way up the aisle, on the ground: she would walk down
-    /// into it as it came up.
-    /// </summary>
-    private const float AisleAhead = 2.5f;
-
-    /// <summary>
     /// A nun who has come round to her family leads it out only once the last of the family led out before it is this far up
     /// the aisle: the two desks sign families in at the same pace, and after a start, with a family waiting at each, two
     /// families set off together, crossed the carpet side by side and went up the aisle as one heap.
@@ -33,15 +27,36 @@ public sealed partial class Reception
 
     private float secondsFirstAtTheGate;
 
+    /// <summary>How many nuns have come in one behind another since the families last went first.</summary>
+    private int nunsInARow;
+
+    /// <summary>
+    /// Once it is the nuns' turn, so many come in one behind another, each as the last is clear of the gate, before the
+    /// families go first again: one at a time, every nun coming on duty after a start kept both desks' families waiting
+    /// by them while she came in, and a grand reception signed in a third fewer families in its first minute and a half.
+    /// </summary>
+    private const int MostNunsInARow = 4;
+
     /// <summary>The nuns by their families who wait for the way out to clear.</summary>
     private readonly HashSet<Character> waitingToSetOff = [];
 
     /// <summary>
     /// How long a new nun waits at most for those who stand in the gateway, as a line of another building that has run out
-    /// so far, and for the families on their way out: they may stand there for minutes, or come one after another while
-    /// both desks are busy, and the desks went without nuns.
+    /// so far: they may stand there for minutes, and the desks went without nuns.
     /// </summary>
     private const float LongestHeld = 2;
+
+    /// <summary>
+    /// How long a new nun who is not yet wanted at a desk lets the families being led out go first. After that, or at once
+    /// if a desk has no nun to come to it, it is her turn: no family sets off until she has come in, and she comes in as
+    /// soon as those already on their way are through. She walked down the aisle into them as they came up it, and after
+    /// a start, with a family led out every few seconds, the nuns coming on duty and the families going out were drawn
+    /// in one another all the way from the carpet to the arch.
+    /// </summary>
+    private const float SecondsFamiliesGoFirst = 4;
+
+    /// <summary>How long at most a nun whose turn it is waits for the families already on their way out.</summary>
+    private const float LongestBehindFamilies = 12;
 
     /// <summary>
     /// How long at most for those who walk by in the gateway: in a late town the line of the next building may run out past
@@ -81,13 +96,16 @@ public sealed partial class Reception
         bool held = GateIsTaken(nun) switch
         {
             Taken.ByPassers => secondsFirstAtTheGate < LongestBehindPassers,
-            Taken.ByStanders or Taken.ByThoseComing => secondsFirstAtTheGate < LongestHeld,
+            Taken.ByStanders => secondsFirstAtTheGate < LongestHeld,
+            Taken.ByThoseComing => secondsFirstAtTheGate < LongestBehindFamilies,
             _ => false,
         };
         if (held) return true;
         if (secondsFirstAtTheGate >= LongestHeld) nun.Node.Position = RoomiestSpotByTheGate(nun);
+        bool hadTheTurn = IsNunsTurn();
         atTheGate.RemoveAt(0);
         secondsFirstAtTheGate = 0;
+        nunsInARow = hadTheTurn && nunsInARow + 1 < MostNunsInARow ? nunsInARow + 1 : 0;
         return false;
     }
 
@@ -106,13 +124,15 @@ public sealed partial class Reception
 
     /// <summary>
     /// Who keeps the gate: those who walk past it, those who stand there, as in a line that has run out to it, or a family
-    /// on its way out, coming up the aisle or about to set off.
+    /// on its way out, from the desks up the aisle, or about to set off while the families go first.
     /// </summary>
     private Taken GateIsTaken(Character nun)
     {
         var gate = CreatePos.Position.XZ();
         float roomSquared = GateRoom * GateRoom;
-        var taken = waitingToSetOff.Count > 0 ? Taken.ByThoseComing : Taken.No;
+        // Those being led out pass by the gate too, but she waits for them as long as it takes them to go through.
+        if (IsAFamilyOnItsWayOut(gate) || (waitingToSetOff.Count > 0 && !IsNunsTurn())) return Taken.ByThoseComing;
+        var taken = Taken.No;
         foreach (var other in CharacterManager.Instance.characters)
         {
             if (other == nun || !IsSeen(other)) continue;
@@ -121,19 +141,36 @@ public sealed partial class Reception
                 if (IsWalking(other)) return Taken.ByPassers;
                 taken = Taken.ByStanders;
             }
-            else if (taken == Taken.No && other.Type == CharacterType.Nun && other.CList.Count > 0
-                && other.GetClistIncludeMyself().Exists(one => IsComingUpTo(one.Node.Position.XZ(), gate)))
-                taken = Taken.ByThoseComing;
         }
         return taken;
+    }
+
+    /// <summary>
+    /// Whether a family being led out is on its way across the carpet or up the aisle: its nun walks on ahead, and is
+    /// through the arch while the last of them is still half way up.
+    /// </summary>
+    private bool IsAFamilyOnItsWayOut(Vector2 gate)
+    {
+        leadingOut.RemoveWhere(static other => !other.IsAlive() || !other.Node.Active);
+        return leadingOut.Count > 0 || CharacterManager.Instance.characters.Exists(leader => leader.Type == CharacterType.Nun
+            && leader.CList.Count > 0 && IsSeen(leader) && leader.CList.Exists(one => IsInTheAisle(one.Node.Position) && one.Node.Position.Z < gate.Y));
+    }
+
+    /// <summary>
+    /// Whether the first nun at the gate has waited long enough for the families, or is wanted at a desk that has no nun
+    /// in sight to come to it: then no family sets off until she is in.
+    /// </summary>
+    private bool IsNunsTurn()
+    {
+        atTheGate.RemoveAll(static held => !held.IsAlive() || !held.Node.Active);
+        if (atTheGate.Count == 0) return false;
+        return nunsInARow > 0 || secondsFirstAtTheGate >= SecondsFamiliesGoFirst || NunQueues.Exists(line => !line.queueSeats.Exists(place =>
+            place.user?.Get<Character>() is { } waiting && IsSeen(waiting) && receptionSeats.TrueForAll(desk => !desk.IsWork || desk.Num != waiting)));
     }
 
     private static bool IsWalking(Character one) => one.lastAnimationName is Character.Walk or Character.ShiverWalk;
 
     private static bool IsSeen(Character one) => one.Node.Active && one.modelParent.ActiveInScene;
-
-    private static bool IsComingUpTo(Vector2 spot, Vector2 gate) =>
-        spot.Y < gate.Y && spot.Y > gate.Y - AisleAhead && Math.Abs(spot.X - gate.X) < AisleAhead;
 
     /// <summary>
     /// Sets a nun off with the family she has come round to, once the way out is clear: no family led out before is still
@@ -154,6 +191,7 @@ public sealed partial class Reception
 
     private bool IsWayOutClear(Character nun)
     {
+        if (IsNunsTurn()) return false;
         leadingOut.RemoveWhere(static other => !other.IsAlive() || !other.Node.Active);
         var foot = EndPos.Position;
         if (leadingOut.Any(other => other != nun && (other.CList.Count > 0 ? other.CList[^1] : other).Node.Position.Z < foot.Z + UpTheAisle))
