@@ -46,6 +46,28 @@ public sealed class DirectorRoundsTests
     }
 
     /// <summary>
+    /// Nor does a director stand or walk where somebody waits in line, with her ring round the guest's feet: the library's
+    /// first stop lay half a metre from the last place of the line of guests on their way out.
+    /// </summary>
+    [Fact]
+    public void Every_stop_and_every_way_between_two_keeps_a_rings_reach_from_the_places_in_line()
+    {
+        const float Clear = People.AuraReach + Skirts;
+        using var game = TownWithEveryDirector();
+        List<string> faults = [];
+        foreach (var (rounds, building) in Rounds())
+        {
+            var places = building.Node.GetAllInChildren<CQueue>(includeInactive: true)
+                .SelectMany(line => line.Node.Children.Select(place => (Line: line.Node.Name, At: place.Position.XZ()))).ToList();
+            foreach (var (from, to) in Legs(rounds))
+                foreach (var (line, at) in places)
+                    if (Along(from, to).Min(spot => Vector2.Distance(spot, at)) is var apart && apart < Clear)
+                        faults.Add($"{building.Node.Name}: the way {Local(building, from):F2} to {Local(building, to):F2} comes {apart:F2} m from a place of {line} at {Local(building, at):F2}");
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(20)));
+    }
+
+    /// <summary>
     /// The two directors of a building stand and stroll with their rings of light round their feet. Each may stand on any
     /// stop while the other stands on another or walks between two more; and a stop is free as soon as its figure sets off,
     /// so the other may follow on her heels, across the corner. In the church two stops lay a step and a half apart, and
