@@ -263,6 +263,31 @@ public sealed class ChestTests
         Assert.True(Held(ResourcesType.Coin) > 0);
     }
 
+    /// <summary>
+    /// A new player's chests, one after another from the first star level on, hold each director who can be hired there
+    /// in a fair share, of either quality: when only one director of a quality could be hired, every chest held her, and
+    /// the draw looked rigged.
+    /// </summary>
+    [Fact]
+    public void A_new_players_chests_share_their_cards_among_every_director_on_offer()
+    {
+        const int Chests = 90;
+        using var game = HeadlessGame.AfterGuide();
+        var before = Directors.directorDict.ToDictionary(pair => pair.Key, pair => pair.Value.exp);
+        var onOffer = new[] { DirectorQuality.Rare, DirectorQuality.Epic }
+            .ToDictionary(quality => quality, quality => Directors.GetGainNormalDirector(quality));
+
+        for (int i = 0; i < Chests; i++) ChestManager.Instance.GrantChest(ResourcesType.FreeChest, 1);
+
+        foreach (var (quality, ids) in onOffer)
+        {
+            var won = ids.ToDictionary(id => id, id => Directors.GetDiretorCardCount(id) - before[id]);
+            Assert.True(ids.Count >= 2, $"Only {string.Join(", ", ids)} of the {quality} directors can be won at first.");
+            Assert.All(won, pair => Assert.True(pair.Value >= won.Values.Sum() / (2 * ids.Count),
+                $"Of {won.Values.Sum()} {quality} cards, director {pair.Key} won {pair.Value}."));
+        }
+    }
+
     [Fact]
     public void A_director_without_a_card_is_drawn_twice_as_often()
     {

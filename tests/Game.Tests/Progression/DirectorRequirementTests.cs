@@ -22,6 +22,7 @@ public sealed class DirectorRequirementTests
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup { Language = SystemLanguage.Chinese }
             .With(G.STAR + HeadlessGame.WorldId, stars));
+        WaitsForHisStars();
         if (climb == Climb.BeforeOpening) ClimbTo(game, stars + 1);
         GameManager.Instance.OpenUpgradeUIByTask(Reception);
         game.RunUntil(() => Sheet.CloseMaskBtn.IsUsable);
@@ -37,6 +38,14 @@ public sealed class DirectorRequirementTests
         game.Run(0.5f);
         var details = UIManager.Instance.GetPanel<DirectorUpgardePanel>(UIName.DirectorUpgardePanel);
         Assert.Equal(asks, details.UnlockLimitText.Node.ActiveInScene);
+    }
+
+    /// <summary>Both of the reception's directors may be hired from the first star level: this one is made to wait.</summary>
+    private static void WaitsForHisStars()
+    {
+        var card = Directors.GetDiretor(Gideon)!;
+        card.directorData.employCondition = HisStars;
+        if (!card.IsCompleteUnlockLimit()) card.directorState = DirectorState.Lock;
     }
 
     private static void ClimbTo(HeadlessGame game, int stars)

@@ -76,12 +76,15 @@ public static class People
         return Template(director).With(director.QuiltyFxList);
     }
 
+    /// <summary>How far the tips of the rays of a director's ring of light reach from the middle of her feet.</summary>
+    public const float AuraReach = 1.05f;
+
     /// <summary>A slowly turning ring of light round a director's feet.</summary>
     private static Node Aura(string name, Color color, int points)
     {
         var ring = new Model()
             .Tube(0.75f, 0.08f, 0.02f, at: new(0, 0.06f, 0), color, sides: 16).Glowing(Glow.Always)
-            .Around(points, ray => ray.Flat([(-0.11f, 0.8f), (0.11f, 0.8f), (0, 1.05f)], at: new(0, 0.08f, 0), color))
+            .Around(points, ray => ray.Flat([(-0.11f, 0.8f), (0.11f, 0.8f), (0, AuraReach)], at: new(0, 0.08f, 0), color))
             .Glowing(Glow.Always);
         var aura = new Node(name).With(ring.ToNode("Ring")).With(Timeline.Looping(9, (pose, t) => pose.Turn("Ring", y: 360 * t)));
         aura.Child(0).Require<MeshRenderer>().CastsShadow = false;

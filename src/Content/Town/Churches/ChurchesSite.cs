@@ -106,7 +106,7 @@ public static class ChurchesSite
         var site = new Site(town, TownPlan.Churches, churches);
         site.KeepOffTheLowWallsBesideTheDoors();
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
-        site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (0, 3.7f), (1.5f, 3.9f), (4.4f, 3.9f));
+        site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (1.5f, 3.9f), (4.4f, 3.9f));
 
         churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().TurningOnTheWay()
             .KeepingClearAsDrawn(WalkingInApart, InTheCourt).GoingOnAlong(LaneGap, GoingOn));

@@ -104,7 +104,10 @@ public sealed partial class Site
     }
 
     /// <summary>
-    /// The stops between which this building's directors stroll in straight lines, each next to the one before.
+    /// The stops between which this building's directors stroll in straight lines, each next to the one before. A figure
+    /// may be put on any stop, and stands there in a ring of light: every stop and every way between two keeps clear of
+    /// the furniture, and a stop lies two rings' reach from every other stop and from the ways between others, so that
+    /// the building's two directors never stand ring in ring.
     /// </summary>
     public void DirectorsStroll(params (float X, float Z)[] spots)
     {

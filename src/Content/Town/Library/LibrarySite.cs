@@ -28,7 +28,7 @@ public static class LibrarySite
             level.With(Seats(library.roomTag, Rooms.Select(room => room.Furnish(decoration, default))).Node);
             level.With(Seats(library.doorTag, Rooms.Select(room => Hang(door, room))).Node);
         });
-        site.DirectorsStroll((0, -3.5f), (0, -1.5f), (0, 1.5f), (0, 3.5f));
+        site.DirectorsStroll((0, -1.6f), (0, 0.9f), (0, 3.4f));
 
         library.queue = site.Add(Queue("Queue", Along((-Lane, -7.7f), (-Lane, -9.4f), (-5, -9.4f))));
         library.outQueue = site.Add(Queue("OutQueue", Along((Lane, -7.9f), (Lane, -3.5f))).JoinedDirectly());

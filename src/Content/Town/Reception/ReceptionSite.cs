@@ -125,7 +125,7 @@ public static class ReceptionSite
         var reception = new Reception();
         var site = new Site(town, TownPlan.Reception, reception);
         site.Levels(ReceptionHall.Style, ReceptionHall.Fittings);
-        site.DirectorsStroll((-5.5f, 2.4f), (-4.3f, 0), (-4.6f, -2.4f), (-4.4f, -4.6f), (0, -4.8f), (0, -2));
+        site.DirectorsStroll((-4.4f, 0.8f), (-4.5f, -1.4f), (-4.4f, -3.6f));
 
         // While the guide runs, a family takes the first desk when both are served alike, so the guide's first family
         // waits there for the nun whom the task marker asks the player to find.

@@ -1,0 +1,150 @@
+using static Quorvale.Tests.Bodies;
+
+namespace Quorvale.Tests;
+
+/// <summary>Where the hired directors stand and stroll: clear of the furniture, and of each other's rings of light.</summary>
+public sealed class DirectorRoundsTests
+{
+    private const float Step = 0.1f;
+
+    /// <summary>Two figures nearer than this, centre to centre, stand with their rings of light one in the other.</summary>
+    private const float RingsApart = 2 * People.AuraReach;
+
+    /// <summary>Every director of the world hired, in a town where every building stands.</summary>
+    private static HeadlessGame TownWithEveryDirector(int seed = 1)
+    {
+        var setup = Enumerable.Range(1, 16)
+            .Aggregate(GrownTown.At(Grade.Grand) with { Seed = seed }, (save, id) => save.With(Director.DIRECTOR_LEVEL + id, 1));
+        var game = HeadlessGame.Start(setup);
+        Townsfolk.StopArrivals();
+        return game;
+    }
+
+    private static IEnumerable<(DirectorPointParent Rounds, BuildSceneBase Building)> Rounds() =>
+        Scene.FindAll<DirectorPointParent>().Select(rounds =>
+            (rounds, Scene.FindAll<BuildSceneBase>().Single(building => building.unitId == rounds.BuildId)));
+
+    /// <summary>
+    /// A director is placed on any free stop of the rounds, also at a restart, and walks straight from stop to stop: a stop
+    /// inside the reception's tea table stood Brother Tobias in the cake for all to see.
+    /// </summary>
+    [Fact]
+    public void Every_stop_and_every_way_between_two_keeps_clear_of_the_furniture()
+    {
+        using var game = TownWithEveryDirector();
+        List<string> faults = [];
+        foreach (var (rounds, building) in Rounds())
+        {
+            var furniture = building.Node.GetAllInChildren<NavObstacle>(includeInactive: true)
+                .Select(piece => Area.Around(piece.Node.Position, piece.Size.X, piece.Size.Y).Grown(Skirts)).ToList();
+            foreach (var (from, to) in Legs(rounds))
+                foreach (var spot in Along(from, to))
+                    if (furniture.FindIndex(piece => piece.Contains(new Vector3(spot.X, 0, spot.Y))) is >= 0 and var hit)
+                        faults.Add($"{building.Node.Name}: the way {Local(building, from):F2} to {Local(building, to):F2} runs into the furniture round {Local(building, furniture[hit].Centre.XZ()):F2}");
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(20)));
+    }
+
+    /// <summary>
+    /// Nor does a director stand or walk where somebody waits in line, with her ring round the guest's feet: the library's
+    /// first stop lay half a metre from the last place of the line of guests on their way out.
+    /// </summary>
+    [Fact]
+    public void Every_stop_and_every_way_between_two_keeps_a_rings_reach_from_the_places_in_line()
+    {
+        const float Clear = People.AuraReach + Skirts;
+        using var game = TownWithEveryDirector();
+        List<string> faults = [];
+        foreach (var (rounds, building) in Rounds())
+        {
+            var places = building.Node.GetAllInChildren<CQueue>(includeInactive: true)
+                .SelectMany(line => line.Node.Children.Select(place => (Line: line.Node.Name, At: place.Position.XZ()))).ToList();
+            foreach (var (from, to) in Legs(rounds))
+                foreach (var (line, at) in places)
+                    if (Along(from, to).Min(spot => Vector2.Distance(spot, at)) is var apart && apart < Clear)
+                        faults.Add($"{building.Node.Name}: the way {Local(building, from):F2} to {Local(building, to):F2} comes {apart:F2} m from a place of {line} at {Local(building, at):F2}");
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(20)));
+    }
+
+    /// <summary>
+    /// The two directors of a building stand and stroll with their rings of light round their feet. Each may stand on any
+    /// stop while the other stands on another or walks between two more; and a stop is free as soon as its figure sets off,
+    /// so the other may follow on her heels, across the corner. In the church two stops lay a step and a half apart, and
+    /// the two directors stood ring in ring, touching.
+    /// </summary>
+    [Fact]
+    public void The_rounds_keep_two_directors_two_rings_reach_apart_wherever_they_stand_or_walk()
+    {
+        using var game = TownWithEveryDirector();
+        List<string> faults = [];
+        foreach (var (rounds, building) in Rounds())
+        {
+            var legs = Legs(rounds).ToList();
+            string Way((Vector2 From, Vector2 To) leg) => $"{Local(building, leg.From):F2} to {Local(building, leg.To):F2}";
+            foreach (var one in legs)
+                foreach (var other in legs.Where(other => other.From != one.From && other.From != one.To && other.To != one.From && other.To != one.To))
+                    if (Along(one.From, one.To).Min(spot => Along(other.From, other.To).Min(far => Vector2.Distance(spot, far))) is var apart
+                        && apart < RingsApart)
+                        faults.Add($"{building.Node.Name}: the ways {Way(one)} and {Way(other)} come {apart:F2} m apart");
+            foreach (var (from, corner) in legs)
+                foreach (var (_, on) in legs.Where(leg => leg.From == corner && leg.To != from && leg.To != corner))
+                    if (OnHerHeels(from, corner, on) is var apart && apart < RingsApart)
+                        faults.Add($"{building.Node.Name}: one who follows another round {Local(building, corner):F2} comes {apart:F2} m near");
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(20)));
+    }
+
+    /// <summary>Rings that overlap, and figures that touch, read as a muddle of two; also as both walk at once.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Two_directors_of_a_building_keep_their_rings_apart_as_they_stroll(int seed)
+    {
+        const float Minutes = 4, Apart = RingsApart;
+        using var game = TownWithEveryDirector(seed);
+        var figures = Scene.FindAll<DirectorAI>().Where(figure => figure.Node.ActiveInScene)
+            .GroupBy(figure => figure.lastPoint!.Node.Parent).Where(pair => pair.Count() > 1).Select(pair => pair.ToArray()).ToList();
+        Assert.Equal(8, figures.Count);
+
+        Dictionary<string, (float Nearest, Vector2 Where)> nearest = [];
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var pair in figures)
+            {
+                var (one, other) = (pair[0].Node.Position.XZ(), pair[1].Node.Position.XZ());
+                string where = pair[0].lastPoint!.Node.Parent!.Name;
+                float apart = Vector2.Distance(one, other);
+                if (apart < nearest.GetValueOrDefault(where, (float.MaxValue, default)).Nearest) nearest[where] = (apart, one);
+            }
+        }
+        var close = nearest.Where(pair => pair.Value.Nearest < Apart).Select(pair => $"{pair.Key}: {pair.Value.Nearest:F2} m at {pair.Value.Where:F1}");
+        Assert.True(!close.Any(), $"Directors' rings {Apart:F2} m across came nearer: " + string.Join("; ", close));
+    }
+
+    private static IEnumerable<(Vector2 From, Vector2 To)> Legs(DirectorPointParent rounds) =>
+        rounds.directorPathPoints.SelectMany(stop => stop.CanWalkPoint.Select(next => (stop.Node.Position.XZ(), next.Node.Position.XZ())))
+            .Concat(rounds.directorPathPoints.Select(stop => (stop.Node.Position.XZ(), stop.Node.Position.XZ())));
+
+    private static IEnumerable<Vector2> Along(Vector2 from, Vector2 to)
+    {
+        int steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / Step));
+        return Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, (float)i / steps));
+    }
+
+    /// <summary>
+    /// How near one who walks from <paramref name="from"/> to the corner comes to one who left the corner for
+    /// <paramref name="on"/> as she set off, at the same pace.
+    /// </summary>
+    private static float OnHerHeels(Vector2 from, Vector2 corner, Vector2 on)
+    {
+        float behind = Vector2.Distance(from, corner), ahead = Vector2.Distance(corner, on);
+        var (back, forth) = (Vector2.Normalize(from - corner), Vector2.Normalize(on - corner));
+        return Enumerable.Range(0, 101).Select(i => behind * i / 100)
+            .Min(walked => Vector2.Distance(corner + back * (behind - walked), corner + forth * MathF.Min(walked, ahead)));
+    }
+
+    private static Vector2 Local(BuildSceneBase building, Vector2 spot) => spot - building.Node.Position.XZ();
+}
