@@ -16,7 +16,7 @@ internal static partial class SlowDriver
     /// </summary>
     public static bool Outlasts(Surface surface, Action work)
     {
-        for (int attempt = 0, clears = 100; attempt < Tries; attempt++, clears *= 4)
+        for (int attempt = 0, clears = 50; attempt < Tries; attempt++, clears *= 2)
         {
             glFinish();
             surface.BindForFlatDrawing();

@@ -21,7 +21,13 @@ internal static class DriverMemory
     /// </summary>
     private const long BlockingBytes = 64L << 20;
 
-    private const int Tries = 4, MostBlockingClears = 4096;
+    /// <summary>
+    /// Each clear in the long pass is a command in every square of the surface, and the driver keeps the blocks that
+    /// held them for other uses: more would make the hand-back itself hold memory.
+    /// </summary>
+    private const int MostBlockingClears = 64;
+
+    private const int Tries = 4;
 
     /// <summary>Whether anything large has been deleted since the driver last gave memory back.</summary>
     public static bool IsOwed { get; private set; }
@@ -49,18 +55,14 @@ internal static class DriverMemory
             for (int clear = 0; clear < clears; clear++) Gl.Clear(Gl.ColorBit);
             nint longPass = Gl.FenceSync(Gl.CommandsComplete, 0);
 
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(0, 0, 1, 1);
             for (int pass = 1; pass < Passes; pass++)
             {
                 Gl.Clear(Gl.ColorBit);
                 Gl.Flush();
             }
-            Rlgl.DisableScissorTest();
             isWhole = Gl.ClientWaitSync(longPass, 0, 0) == Gl.TimeoutExpired;
             Gl.DeleteSync(longPass);
         }
-        Gl.Clear(Gl.ColorBit);
         Gl.Finish();
         IsOwed = false;
     }
