@@ -12,7 +12,7 @@ internal static partial class SlowDriver
 
     /// <summary>
     /// Draws a speck on the surface given, which opens a pass, and clears it over and over in that pass, then does the
-    /// work given: true if the pass was still being filled when the work had been queued, which a fence tells.
+    /// work given: true if the pass was still being drawn once the work had been queued, which a fence tells.
     /// </summary>
     public static bool Outlasts(Surface surface, Action work)
     {
