@@ -82,6 +82,32 @@ public sealed partial class PanningTests
         Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
     }
 
+    [Fact]
+    public void A_picture_that_the_driver_drew_in_many_spare_passes_is_given_back_when_it_is_deleted()
+    {
+        const int SparePasses = 24;
+        const long Held = (long)WideWidth * WideHeight * 4 * 4 * 2;
+        LargeAllocations.MapEachOnItsOwn();
+        using var window = GameWindow.OpenHidden();
+        using var game = HeadlessGame.AfterGuide();
+        using var picture = new OffscreenPicture(PlayerWidth, PlayerHeight);
+        var renderer = new FrameRenderer();
+        Play(game, renderer, picture, seconds: 0.5f);
+
+        // A driver that lags takes a spare pass for each flush that comes while it is busy, and that pass keeps what it
+        // drew into until it is used again.
+        var large = new OffscreenPicture(WideWidth, WideHeight);
+        Assert.True(SlowDriver.Outlasts(picture.Surface, () =>
+        {
+            for (int pass = 0; pass < SparePasses; pass++) SlowDriver.ClearAndFlush(large.Surface);
+        }), "The driver never fell behind.");
+
+        long before = ResidentMemory.Settled();
+        large.Dispose();
+        renderer.Draw(picture.Surface);
+        Assert.InRange(before - ResidentMemory.Settled(), Held, long.MaxValue);
+    }
+
     /// <summary>Opens a chest and turns its cards until it can be collected.</summary>
     private static void RevealAChest(HeadlessGame game, Action play)
     {

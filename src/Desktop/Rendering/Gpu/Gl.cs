@@ -13,6 +13,7 @@ internal static unsafe class Gl
     public const uint Triangles = 4, One = 1, OneMinusSourceColor = 0x301, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
     public const int Byte = 0x1400, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const int MagnifyFilter = 0x2800, MinifyFilter = 0x2801, Nearest = 0x2600, Linear = 0x2601;
+    public const uint CommandsComplete = 0x9117, TimeoutExpired = 0x911B;
     public const int WrapS = 0x2802, WrapT = 0x2803, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToTexture = 0x884E;
 
     private static readonly nint Library = NativeLibrary.Load(
@@ -70,6 +71,13 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void> Blit =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Find("glBlitFramebuffer");
+
+    public static readonly delegate* unmanaged<uint, uint, nint> FenceSync = (delegate* unmanaged<uint, uint, nint>)Find("glFenceSync");
+
+    public static readonly delegate* unmanaged<nint, uint, ulong, uint> ClientWaitSync =
+        (delegate* unmanaged<nint, uint, ulong, uint>)Find("glClientWaitSync");
+
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync");
 
     public static readonly delegate* unmanaged<int, int, int, int, uint, int, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, int, void*, void>)Find("glReadPixels");
