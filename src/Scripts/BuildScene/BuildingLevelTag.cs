@@ -29,12 +29,14 @@ public sealed class BuildingLevelTag : Component
     // Once its building's sheet is open the arrow has been followed, and left standing behind the sheet it only points
     // away from where the guide's hand now is. While the guide keeps the task cards out of sight, an arrow names a task
     // that the player cannot read, and three of them over three buildings only puzzle: the one the hand points at stays.
+    // While the hand points at anything else, a task card for one, an arrow beside it draws the eye the other way.
     protected override void OnLateFrame()
     {
         bool isFollowed = CameraManager.Instance.InUpgardeUI && UpgradeManager.instance.SelectBuildingId == BuildId;
-        bool isUnread = GameManager.Instance.mainUI is { tasksPanel.IsHiddenByGuide: true }
-            && !UINoviceGuidance.PointsAtMarkerOf(BuildId);
-        bool shows = !isFollowed && !isUnread;
+        bool isPointedAt = UINoviceGuidance.PointsAtMarkerOf(BuildId);
+        bool isUnread = GameManager.Instance.mainUI is { tasksPanel.IsHiddenByGuide: true } && !isPointedAt;
+        bool isBesideTheHand = UINoviceGuidance.IsHandOut && !isPointedAt;
+        bool shows = !isFollowed && !isUnread && !isBesideTheHand;
         if (Arrow.Active != shows) Arrow.SetActive(shows);
     }
 

@@ -27,6 +27,9 @@ public sealed partial class UINoviceGuidance
     private UINoviceFinger? Anchor =>
         curShowFingerTag == UINoviceFingerTag.None ? null : dicUINoviceFinger.GetValueOrDefault(curShowFingerTag);
 
+    /// <summary>Whether the guide's hand is out, pointing at anything.</summary>
+    public static bool IsHandOut => uINovice is { handGuide.ActiveInScene: true };
+
     /// <summary>Whether the hand is out and points at the task marker over the building.</summary>
     public static bool PointsAtMarkerOf(int buildingId) =>
         uINovice is { handGuide.ActiveInScene: true, Anchor: { } anchor }

@@ -27,11 +27,13 @@ public sealed class FirstMilestoneTests
     }
 
     /// <summary>
-    /// A reached gift offers its claim beside its words, from the moment the milestones open: a player who takes it there
-    /// gets its box at once, and the chest that it pays opens over the town, not only after the milestones are closed.
+    /// A reached gift is taken in one way only: the milestones stamp it and hand it to its box by themselves, and never
+    /// offer a claim of their own beside it, which a player pressed once and saw come by itself the next time. The tick
+    /// that the stamp brings down settles at the size of the ticks of the gifts taken before it, and keeps it when the
+    /// milestones open again.
     /// </summary>
     [Fact]
-    public void A_reached_gift_is_claimed_from_the_milestones_and_its_chest_opens_from_its_box()
+    public void A_reached_gift_comes_to_its_box_by_itself_with_nothing_to_press_and_its_tick_settles_at_its_size()
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup()
             .WithLevel(110201, 5).WithLevel(100101, 2).WithLevel(120301, 2));
@@ -39,29 +41,34 @@ public sealed class FirstMilestoneTests
             game.Claim(RowsOnScreen.FindIndex(row => row.getRewardsBtn.Node.ActiveInScene));
         var milestones = Missions.m_missionData.curAchieveList;
         Assert.Equal(ResourcesType.FreeChest, milestones[0].resourcesData.eType);
+        var popup = TaskProgress.Popup;
         var box = MilstoneRewardPanel.Popup;
+        List<string> offered = [];
 
         game.Click(Tasks.gift);
-        game.Run(0.2f);
-        Assert.True(game.CanClick("TaskProgress/Claim"), "The reached gift offers no claim.");
-        game.Run(0.5f);
-        game.Click("TaskProgress/Claim");
-        game.Run(0.3f);
+        game.RunUntil(() =>
+        {
+            offered.AddRange(Scene.FindAll<Button>().Where(button => button.Node.IsWithin(popup.taskProgressObj)
+                    && button != popup.taskProgressHideBtn && game.CanClick(button.Node))
+                .Select(button => button.Node.Path));
+            return box.taskRewardShowPanelObj.ActiveInScene;
+        }, withinSeconds: 4);
 
-        Assert.True(box.taskRewardShowPanelObj.ActiveInScene, "The claim did not bring the gift's box.");
-        Assert.False(TaskProgress.Popup.taskProgressObj.ActiveInScene, "The milestones stayed over the box.");
+        Assert.True(offered.Count == 0, "The milestones offered a claim of their own: " + string.Join(", ", offered.Distinct()));
         Assert.True(milestones[0].IsRewarded);
-        // The stamp settles behind the box, and does not bring it a second time.
         game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 4);
-        game.Run(2);
-        Assert.Single(UIWindown.popUpList, shown => shown.panelTransform == box.taskRewardShowPanelObj);
         game.Click(box.cotinueHideBtn);
         game.Run(0.5f);
         Assert.True(game.CanClick("OpenChest"), "The gift's chest did not open from its box.");
         game.SkipThroughChest();
         game.Run(3);
         Assert.False(UIWindown.IsHasShowUI());
-        Assert.False(box.taskRewardShowPanelObj.ActiveInScene, "The box came again.");
+
+        game.Click(Tasks.gift);
+        game.Run(3);
+        var tick = popup.achievelMission.rewardTipList[0].completeStatus.Child(2);
+        Assert.True(tick.ActiveInScene);
+        Assert.Equal(Vector3.One, tick.LocalScale);
     }
 
     /// <summary>

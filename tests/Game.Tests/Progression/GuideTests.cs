@@ -319,19 +319,21 @@ public sealed class GuideTests
         Assert.True(marker.Node.ActiveInScene);
         Assert.False(marker.Arrow.ActiveInScene);
 
-        // Once the task cards are back, the arrow over the reception stands with its card.
+        // Once the task cards are back, and the hand points at one of them, the arrow over the reception makes way for it.
         game.PlayGuide(until: prompt => prompt == "hand-TaskCanClick");
         game.Run(0.5f);
         Assert.False(UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel).IsActive);
-        Assert.True(marker.Arrow.ActiveInScene);
+        Assert.True(marker.Node.ActiveInScene);
+        Assert.False(marker.Arrow.ActiveInScene, "An arrow over the reception stood beside the hand on the task.");
     }
 
     /// <summary>
     /// While the guide keeps the task cards out of sight, a task's arrow over a building names nothing the player can read:
-    /// none stands then but the one the hand points at. Once the cards are back, their arrows are too.
+    /// none stands then but the one the hand points at. Once the cards are back, their arrows are too, but while the hand
+    /// points at something else, at a task card for one, no arrow stands beside it to draw the eye the other way.
     /// </summary>
     [Fact]
-    public void No_task_arrow_stands_over_the_town_without_its_card_in_sight_but_the_one_the_hand_points_at()
+    public void No_task_arrow_stands_without_its_card_in_sight_nor_beside_the_hand_but_the_one_the_hand_points_at()
     {
         using var game = HeadlessGame.Start();
         List<string> strays = [];
@@ -344,7 +346,7 @@ public sealed class GuideTests
             var arrows = Scene.FindAll<BuildingLevelTag>().Where(tag => tag.Arrow.ActiveInScene).ToList();
             bool handOnArrow(BuildingLevelTag tag) => Overlay.handGuide.ActiveInScene
                 && Vector2.Distance(Camera.Main!.WorldToScreen(tag.Node.Position).XY(), Overlay.handGuide.Position.XY()) < 30;
-            if (cards.Count == 0)
+            if (cards.Count == 0 || Overlay.handGuide.ActiveInScene)
             {
                 hidden++;
                 strays.AddRange(arrows.Where(tag => !handOnArrow(tag)).Select(tag => $"at {prompt}, over building {tag.BuildId}"));

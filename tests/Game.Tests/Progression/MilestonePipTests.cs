@@ -77,7 +77,7 @@ public sealed class MilestonePipTests
         {
             game.Step();
             Assert.True(Clock.Time - start < 10, "the box never came");
-            if (!TaskProgress.Popup.claimBtn.Node.ActiveInScene) continue;
+            if (!TaskProgress.Popup.isActive) continue;
             var shown = Tasks.progressParent.Where(pip => pip.ActiveInScene).ToList();
             if (shown.Count != 4 || shown.Any(pip => pip.Require<Image>().Alpha < 1))
                 wrong.Add($"{Clock.Time - start:0.00}s: {shown.Count(pip => pip.Require<Image>().Alpha >= 1)} of {shown.Count}");

@@ -37,6 +37,30 @@ public sealed class StarRewardTests
         Assert.All(boosts.Select(Words.Of), name => Assert.Contains(boost, name, StringComparison.OrdinalIgnoreCase));
     }
 
+    /// <summary>
+    /// Star level 2 brings the main screen's Directors button, where every director is seen at once. Directors are hired
+    /// from a building's sheet from the start, so its card may not offer hiring as a thing that the level brings: players
+    /// who had hired two already read it as a promise of something done.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "hire")]
+    [InlineData(SystemLanguage.ChineseSimplified, "聘用")]
+    public void The_directors_card_of_star_level_2_names_the_button_it_brings_and_not_hiring(SystemLanguage language, string hiring)
+    {
+        using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
+        var button = GameManager.Instance.mainUI.GetTag("ManageBtn")!.Node;
+        Assert.False(game.CanClick(button), "The Directors button is open before star level 2.");
+        Assert.Contains("2:ManageBtn", G.dc.gsd.mainUIShowStarDatas);
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
+        game.Run(3);
+
+        var card = Scene.FindAll<StarRewardItem>().Single(card => card.Node.ActiveInScene
+            && card.featurePictures["Feature_Directors"].Active);
+        Assert.Contains(Words.Of("MainUI_Directors"), card.Name.Text, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(hiring, card.Name.Text, StringComparison.OrdinalIgnoreCase);
+    }
+
     [Fact]
     public void The_button_pops_in_last_and_survives_a_press_that_slips_off_it()
     {

@@ -11,11 +11,6 @@ public static class MilestonePopups
     /// <summary>Room for the words that name the shown gift and the tasks that lead to it, in each language.</summary>
     private const float RewardTitleWidth = 440;
 
-    /// <summary>The button beside a reached gift, which brings its box at once.</summary>
-    private const float ClaimWidth = 180;
-
-    private const float ClaimHeight = 76;
-
     /// <summary>The strip with its arrows.</summary>
     private const float StripWidth = 644;
 
@@ -44,9 +39,7 @@ public static class MilestonePopups
                     Row(Theme.Gap,
                             Blank(Theme.Body, RewardTitleWidth).Hugging().As(out panel.rewardTitleProgress),
                             RewardPictures.WithAmount(72, Theme.Heading, out panel.iconSpritesProgress,
-                                out panel.rewardValueProgress),
-                            TextButton("Button_Claim", width: ClaimWidth, height: ClaimHeight).Named("Claim").Shining()
-                                .Hidden().As(out panel.claimBtn))
+                                out panel.rewardValueProgress))
                         .AnchorBottom(56).As(out panel.resourceTipProgress))
                 .Wide(690).Titled(out panel.ProgressTitle, Frames.GoldRibbon).Closable(out panel.taskProgressHideBtn)
                 .At(0, 90).Fadable().As(out panel.taskProgressbg));

@@ -24,8 +24,6 @@ public sealed class TaskProgress : PanelBase
     public Label ProgressTitle1 = null!;
     public Button taskProgressHideBtn = null!;
 
-    /// <summary>Beside a reached gift: brings its box at once, rather than after the stamp has settled.</summary>
-    public Button claimBtn = null!;
     public Node resourceTipProgress = null!;
     public RewardIcon[] iconSpritesProgress = [];
 
@@ -63,7 +61,6 @@ public sealed class TaskProgress : PanelBase
         isInit = true;
 
         taskProgressHideBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.TaskProgress));
-        claimBtn.OnClick.AddListener(ClaimNow);
         achievelMission.InitValue(Milestones);
         achievelMission.UpdateProgress();
         card = new DroppingCard(taskProgressObj, taskProgressbg);
@@ -115,18 +112,6 @@ public sealed class TaskProgress : PanelBase
         };
     }
 
-    // A reached gift says so and offers its claim until its box has come: with the words alone, a player waited for
-    // something to press, and closed the milestones before the box came by itself.
-    protected override void OnFrame() => claimBtn.Node.SetActive(isActive && (MilstoneRewardPanel.Popup.HasGiftToShow
-        ? MilstoneRewardPanel.Popup.Gift != handedOver
-        : Milestones.Exists(milestone => milestone.IsClaimable)));
-
-    private void ClaimNow()
-    {
-        StampReachedMilestone();
-        HandOver();
-    }
-
     private void ShowTaskProgress()
     {
         mask.SetActive(true);
@@ -164,7 +149,7 @@ public sealed class TaskProgress : PanelBase
 
     private void HandOver()
     {
-        // A claim from the button has handed it over already, and the stamp settles behind its box.
+        // A gift is handed over once, by the stamp that took it.
         var box = MilstoneRewardPanel.Popup;
         if (!box.HasGiftToShow || box.Gift == handedOver) return;
         handedOver = box.Gift;
