@@ -46,17 +46,11 @@ public sealed class ReceptionViewTests
     public void Every_waiting_nun_stands_apart_shows_from_the_camera_and_faces_into_the_room(Grade grade, int level)
     {
         using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, level));
-        StopArrivals();
-        var reception = The<Reception>();
-        game.Run(SecondsToGather);
-        CameraManager.Instance.SetCameraPos(TownPlan.Reception.Area.Centre);
-        game.TurnWheel(ZoomedIn);
-        var camera = Camera.Main!;
+        var camera = GatherAndZoomIn(game);
         Assert.Equal(G.dc.gsd.cameraBoundary.minSize, camera.Size);
 
-        var waiting = reception.NunQueues.SelectMany(queue => queue.queueSeats)
-            .Select(place => place.user?.Get<Character>()).OfType<Character>()
-            .Select(nun => (Nun: nun, Seen: Seen(nun, camera))).ToList();
+        var reception = The<Reception>();
+        var waiting = WaitingNuns(reception).Select(nun => (Nun: nun, Seen: Seen(nun, camera))).ToList();
         Assert.True(waiting.Count == reception.MaxNunNumber, $"{waiting.Count} of {reception.MaxNunNumber} nuns wait at the desks");
 
         var hidden = from nun in waiting
@@ -92,12 +86,8 @@ public sealed class ReceptionViewTests
     {
         const float RackTop = 0.8f;
         using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
-        StopArrivals();
+        var camera = GatherAndZoomIn(game);
         var reception = The<Reception>();
-        game.Run(SecondsToGather);
-        CameraManager.Instance.SetCameraPos(TownPlan.Reception.Area.Centre);
-        game.TurnWheel(ZoomedIn);
-        var camera = Camera.Main!;
         var rack = reception.Node.GetAllInChildren<BuildUnit>().First(unit => unit.unitId == BuildUnitId.ReceptionNumsNumber);
         var onTop = (from renderer in rack.Node.GetAllInChildren<MeshRenderer>()
                      where renderer.Mesh is not null
@@ -107,15 +97,27 @@ public sealed class ReceptionViewTests
                      select new Vector2(spot.X, spot.Y)).ToList();
         Assert.NotEmpty(onTop);
 
-        var waiting = reception.NunQueues.SelectMany(queue => queue.queueSeats)
-            .Select(place => place.user?.Get<Character>()).OfType<Character>().ToList();
+        var waiting = WaitingNuns(reception);
         Assert.Equal(reception.MaxNunNumber, waiting.Count);
         var wearing = from nun in waiting
                       let box = Seen(nun, camera).Box
-                      where onTop.Exists(spot => spot.X > box.Min.X && spot.X < box.Max.X && spot.Y > box.Min.Y && spot.Y < box.Max.Y)
+                      where onTop.Exists(box.Contains)
                       select $"{Where(nun)} has a lantern drawn on her";
         Assert.Empty(wearing);
     }
+
+    /// <summary>With no traveller coming, lets the nuns gather at the desks and zooms the camera in on the reception.</summary>
+    private static Camera GatherAndZoomIn(HeadlessGame game)
+    {
+        StopArrivals();
+        game.Run(SecondsToGather);
+        CameraManager.Instance.SetCameraPos(TownPlan.Reception.Area.Centre);
+        game.TurnWheel(ZoomedIn);
+        return Camera.Main!;
+    }
+
+    private static List<Character> WaitingNuns(Reception reception) => reception.NunQueues.SelectMany(queue => queue.queueSeats)
+        .Select(place => place.user?.Get<Character>()).OfType<Character>().ToList();
 
     private static Vector2 Feet(Character one) => one.Node.Position.XZ();
 
