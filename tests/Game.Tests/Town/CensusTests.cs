@@ -15,8 +15,7 @@ public sealed class CensusTests
     public void Walkers_are_drawn_clear_of_those_who_keep_their_places_all_over_the_town(string town, float mostSeconds)
     {
         const float Minutes = 10;
-        const int FirstTasks = 35;
-        using var game = HeadlessGame.Start(town == "grown" ? GrownTown.At(Grade.Grand) : GrownTown.AfterTasks(FirstTasks));
+        using var game = StartTown(town);
         var census = new Census { Counts = (one, other) => PassesBy(one, other) || PassesBy(other, one) };
         census.Watch(game, Minutes);
 
@@ -37,8 +36,7 @@ public sealed class CensusTests
     public void Those_who_walk_the_streets_are_drawn_clear_of_one_another(string town, float mostSeconds)
     {
         const float Minutes = 8;
-        const int FirstTasks = 35;
-        using var game = HeadlessGame.Start(town == "grown" ? GrownTown.At(Grade.Grand) : GrownTown.AfterTasks(FirstTasks));
+        using var game = StartTown(town);
         var census = new Census();
         census.Watch(game, Minutes);
 
@@ -67,6 +65,13 @@ public sealed class CensusTests
         float seconds = census.Contacts.Sum(contact => contact.Seconds);
         Assert.True(seconds < MostSeconds, $"{seconds:F1} s in all, at: " + string.Join(Environment.NewLine, census.Sources()));
         Assert.All(census.Contacts, contact => Assert.InRange(contact.Seconds, 0, 2));
+    }
+
+    /// <summary>A town of the first tasks, or one grown to the full.</summary>
+    private static HeadlessGame StartTown(string town)
+    {
+        const int FirstTasks = 35;
+        return HeadlessGame.Start(town == "grown" ? GrownTown.At(Grade.Grand) : GrownTown.AfterTasks(FirstTasks));
     }
 
     private static bool PassesBy(Character walker, Character other) =>
