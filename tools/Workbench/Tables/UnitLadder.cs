@@ -43,12 +43,24 @@ internal sealed class UnitLadder(Curves curves, BuildingCurve building, UnitCurv
 
     private double BuildingPrice(int level)
     {
-        int stage = unit.BuildingLevelFor(level) - 1;
+        var (firstLevel, firstPrice, steps, lastPrice) = Stage(unit.BuildingLevelFor(level) - 1);
+        return Between(firstPrice, lastPrice, (double)(level - firstLevel) / steps);
+    }
+
+    /// <summary>
+    /// Where a unit's prices begin and end within one building level. Most begin each building level at its price point;
+    /// an earning unit whose last building level ended below it, its few levels held by the steepest step, goes on from
+    /// there instead, since what it earns follows its price and would leap with it.
+    /// </summary>
+    private (int FirstLevel, double FirstPrice, int Steps, double LastPrice) Stage(int stage)
+    {
         int reached = stage == 0 ? 0 : unit.Levels[stage - 1];
-        var (firstLevel, firstPrice) = reached > 0 ? (reached, building.Prices[stage]) : (1, OpeningPrice(stage));
+        var (firstLevel, firstPrice) = reached == 0 ? (1, OpeningPrice(stage))
+            : unit.Kind == UpgradeChargeType.Income ? (reached, Stage(stage - 1).LastPrice)
+            : (reached, building.Prices[stage]);
         int steps = Math.Max(unit.Levels[stage] - firstLevel, 1);
         double lastPrice = Math.Min(building.Prices[stage + 1], firstPrice * Math.Pow(curves.SteepestStep, steps));
-        return Between(firstPrice, lastPrice, (double)(level - firstLevel) / steps);
+        return (firstLevel, firstPrice, steps, lastPrice);
     }
 
     private double OpeningPrice(int stage) => unit.After == 0
