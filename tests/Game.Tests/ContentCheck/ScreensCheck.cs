@@ -79,6 +79,35 @@ public sealed class ScreensCheck : ScreenTest
                 $"{row.productId} is dearer than the exchange."));
     }
 
+    /// <summary>Cards are counted at what the game asks in diamonds for a missing one, and rolls at their mean.</summary>
+    [Fact]
+    public void A_dearer_offer_of_the_shop_gives_at_least_as_much_for_each_diamond_as_a_cheaper_one()
+    {
+        var table = ShopManager.ShopData;
+        var prices = G.dc.gd.diamondsValue;
+        var chests = G.dc.gd.chestData.ToDictionary(chest => chest.name);
+        double Mean(string chest, ResourcesType kind) => G.dc.gd.chestRewardDatas
+            .Where(row => chests[chest].RewardIdList.Contains(row.id) && row.itemType == kind)
+            .Sum(row => (row.CountNumber[0] + row.CountNumber[1] - 1) / 2.0);
+        double Cards(string chest) =>
+            chests[chest].rareCardCount * prices.rareCard + chests[chest].epicCardCount * prices.epicCard;
+
+        (ProductBaseData[] Offers, string What, Func<ProductBaseData, double> Worth)[] kinds =
+        [
+            (table.coins, "coins", row => row.reward.GetCurrency().GetValueFloat()),
+            (table.timeMachines, "time", row => row.reward.value),
+            (table.chests, "cards", row => Cards(row.productId)),
+            (table.chests, "coins", row => Mean(row.productId, ResourcesType.Coin)),
+            (table.chests, "income", row => Mean(row.productId, ResourcesType.Income)),
+        ];
+        var faults = from kind in kinds
+                     let offers = kind.Offers.OrderBy(row => row.cost).ToList()
+                     from pair in offers.Zip(offers.Skip(1))
+                     where kind.Worth(pair.Second) / pair.Second.cost < kind.Worth(pair.First) / pair.First.cost
+                     select $"{pair.Second.productId} gives less {kind.What} for each diamond than {pair.First.productId}";
+        Faults.None(faults);
+    }
+
     [Fact]
     public void The_chest_window_shows_the_true_odds_and_has_a_picture_and_a_name_for_all_contents()
     {
