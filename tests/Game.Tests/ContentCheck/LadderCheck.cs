@@ -66,7 +66,8 @@ public sealed class LadderCheck
     public void A_row_never_out_earns_at_its_first_levels_what_an_earlier_row_pays_far_ahead() => Faults.None(
         from world in Worlds
         from building in world.Table.buildModleData
-        let rows = Ladders(world.Table).Where(ladder => ladder.Earns && building.AllUnitIdList.Contains(ladder.Id)).ToList()
+        let rows = building.AllUnitIdList.Select(id => new Ladder(world.Table, world.Table.UnitDataDic[id]))
+            .Where(ladder => ladder.Earns).ToList()
         from later in rows
         from cap in later.Caps
         from level in Enumerable.Range(cap.Level + 1, Math.Min(FirstLevels, later.MaxLevel - cap.Level))

@@ -54,6 +54,11 @@ public sealed class UpgradeShots : IShotSet
                 game.Click("UpgradeButton");
                 game.Run(0.6f);
             });
+            // Just after the hall's Expand: the fourth row goes on from what its first grade paid.
+            Take("row-expanded", town.WithLevel(BuildUnitId.LiveHouse, 2).WithLevel(BuildUnitId.LiveHouseSeatingNumber1, 30)
+                .WithLevel(BuildUnitId.LiveHouseSeatingNumber2, 25).WithLevel(BuildUnitId.LiveHouseSeatingNumber3, 15)
+                .WithLevel(BuildUnitId.LiveHouseSeatingNumber4, 10).WithLevel(BuildUnitId.LiveHouseShowTime, 6),
+                BuildUnitId.LiveHouseSeatingNumber4);
             // The longest name of a count.
             Take("abbesses", town.WithLevel(BuildUnitId.VIPDormitory, 1).WithLevel(160401, 7), 160401);
             Take("evolve", town.WithLevel(Offerings, 10), Offerings, game => Grant(game, 5000));
