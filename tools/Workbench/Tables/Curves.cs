@@ -45,7 +45,7 @@ public sealed record CountdownTerms(int SecondsPerVideo, int Videos, int Seconds
 /// <param name="Name">The stem of its text keys.</param>
 /// <param name="Prices">
 /// What a unit's level costs when the building opens, and at the end of each of its levels, unless the steepest step
-/// keeps it lower.
+/// keeps it lower. An earning unit kept lower begins the next level where it ended.
 /// </param>
 /// <param name="Coins">The price of each level-up.</param>
 /// <param name="Stars">The star level that each level-up needs.</param>
