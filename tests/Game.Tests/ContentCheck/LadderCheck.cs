@@ -77,6 +77,28 @@ public sealed class LadderCheck
         select $"{world.Path}: {later.Id} at level {level} pays {later.Earnings(level):G3}, "
             + $"{earlier.Id} at level {ahead} {earlier.Earnings(ahead):G3}");
 
+    /// <summary>
+    /// A hall whose row and organ have four levels in its first grade: too few for the steepest step to bring either from
+    /// 100 to the second grade's price point of a million.
+    /// </summary>
+    [Fact]
+    public void The_generator_lets_a_row_cut_short_go_on_where_it_ended_and_the_staff_begin_at_the_price_point()
+    {
+        var shipped = Curves.Parse(File.ReadAllText(Repository.PathOf(UpgradeTable.CurvesFile)));
+        UnitCurve row = new(130101, "Row", UpgradeChargeType.Income, [4, 40, 50], Free: true, Evolve: [10, 45]);
+        UnitCurve organ = new(130201, "Organ", UpgradeChargeType.Time, [4, 20, 30], Free: true, Values: [10, 5]);
+        BuildingCurve hall = new(13, "LiveHouse", [100, 1e6, 1e9, 1e12], [1, 2], [1, 2], [row, organ]);
+        var curves = shipped with { Buildings = [hall] };
+        var (rowPrices, organPrices) = (new UnitLadder(curves, hall, row), new UnitLadder(curves, hall, organ));
+
+        Assert.Equal(800, rowPrices.Price(4), 6);
+        Assert.InRange(rowPrices.Price(5) / rowPrices.Price(4), 1.1, curves.SteepestStep);
+        Assert.InRange(rowPrices.Value(5) / rowPrices.Value(4), 1.1, curves.SteepestStep);
+        Assert.Equal(1, rowPrices.Price(40) / 1e9, 6);
+        Assert.Equal(800, organPrices.Price(4), 6);
+        Assert.InRange(organPrices.Price(5), 1e6, curves.SteepestStep * 1e6);
+    }
+
     private static string? Leap(
         string what, double now, double before, double bound = SteepestStep, string beside = "the level before") =>
         now <= bound * before ? null : $"{what} {now / before:G3} times {beside}";
