@@ -20,6 +20,9 @@ public static partial class Pointer
     private static double movedAt = double.NegativeInfinity;
     private static Vector2 restSpot;
     private static bool pressPassesArrivals, curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed;
+
+    /// <summary>What came is yet to be drawn: a player sees it only once a frame has shown it, however long that took.</summary>
+    private static bool isArrivalUndrawn;
     private static Action? arrivalsStepBack;
 
     /// <summary>
@@ -77,6 +80,21 @@ public static partial class Pointer
         (curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed) = (curtainsWait, false, false);
         (heldUntil, heldEverywhereUntil) = (double.NegativeInfinity, double.NegativeInfinity);
         (restSpot, movedAt) = (lastPosition, double.NegativeInfinity);
+        isArrivalUndrawn = true;
+    }
+
+    // Called at the top of a frame, once the last one has been drawn: the moments in which what came cannot yet have been
+    // seen run from now, as the first picture that holds it may have been slow to come, as a pop-up's first showing is.
+    private static void NoteArrivalDrawn(double now)
+    {
+        if (!isArrivalUndrawn) return;
+
+        isArrivalUndrawn = false;
+        double late = now - arrivedAt;
+        if (late <= 0) return;
+
+        (arrivedAt, arrivalsSeenAt) = (now, arrivalsSeenAt + late);
+        if (!double.IsPositiveInfinity(arrivalReadyAt)) arrivalReadyAt += late;
     }
 
     /// <summary>Whether a press at a point would pass beneath something that has come and cannot yet have been seen.</summary>
@@ -139,6 +157,7 @@ public static partial class Pointer
         arrivals.Clear();
         (arrivalsSeenAt, arrivedAt, movedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
         arrivalReadyAt = double.NegativeInfinity;
+        isArrivalUndrawn = false;
         (pressPassesArrivals, curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed) = (false, false, false, false);
         (restSpot, arrivalsStepBack) = (lastPosition, null);
     }
