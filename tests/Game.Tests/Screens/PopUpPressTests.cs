@@ -318,6 +318,42 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "Collect, aimed at, did not collect.");
     }
 
+    /// <summary>
+    /// A star level comes over a sheet while the player rests his hand, and he goes on to a tile that its Collect pops in
+    /// over as he taps: the tap reaches the tile, and the level's gains do not go by unseen.
+    /// </summary>
+    [Fact]
+    public void A_tap_that_meets_a_star_levels_Collect_as_it_pops_in_reaches_the_tile_beneath()
+    {
+        Start(stars: 1);
+        Hub.OpenUpgradeUIByRay(BuildUnitId.CanteenCookIncome);
+        var sheet = Panel<UpgradePanel>();
+        Game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
+            .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
+        var collect = StarDialog.RewardBtn;
+        Game.MovePointer(tiles[0].Spot + new Vector2(0, 300));
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
+        Game.RunUntil(() => collect.Node.LocalScale.X > 0.4f, withinSeconds: 3);
+        // Halfway from the middle of the Collect to that of the tile nearest to it, on both.
+        var middle = Game.PointOn(collect.Node)!.Value;
+        var beneath = tiles.MinBy(tile => Vector2.Distance(tile.Spot, middle));
+        var spot = new Vector2((middle.X + beneath.Spot.X) / 2, middle.Y);
+        Assert.True(Pointer.TopHit(spot)?.Node.IsWithin(collect.Node) == true, $"The Collect is not at {spot}.");
+
+        TapAsItLands(spot);
+        Game.Run(0.3f);
+
+        Assert.True(sheet.UnitId == beneath.Unit, "The tap meant for the tile did not reach it.");
+        Assert.True(StarDialog.IsUp, "The tap meant for the tile collected the star level.");
+        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
+        Game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 3);
+        Game.Click(collect);
+        Game.Run(1);
+        Assert.False(StarDialog.IsUp, "Collect, aimed at, did not collect.");
+    }
+
     /// <summary>A tap of a hand that jumps to the spot and clicks at once, with no move on the way.</summary>
     private void TapAsItLands(Vector2 spot)
     {

@@ -125,9 +125,10 @@ public static partial class Pointer
     {
         double now = Clock.PreciseUnscaledTime;
         if (!curtainsWaitForAim || now >= Math.Max(arrivedAt, arrivalReadyAt) + CurtainSeenSeconds) return false;
-        // A dimmer that only keeps clicks from what it covers is as much a curtain as one that closes on a click.
+        // A dimmer that only keeps clicks from what it covers is as much a curtain as one that closes on a click. While
+        // its buttons are still to come, a button that pops in under a hand on its way elsewhere was not yet there to aim at.
         var hit = TopHit(point)?.Node;
-        bool waits = controlsWaitForAim
+        bool waits = controlsWaitForAim || double.IsPositiveInfinity(arrivalReadyAt)
             ? hit is not null && IsArrival(hit)
             : IsArrivedCurtain(hit) || IsArrivedCurtain(Handlers.Nearest(hit, PointerAction.Click));
         if (!waits) return false;
