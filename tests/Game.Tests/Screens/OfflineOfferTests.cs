@@ -159,4 +159,25 @@ public sealed class OfflineOfferTests : ScreenTest
         Game.Click(Popup.CloseBtn);
         Assert.False(IsPopUpOpen(UIName.OfflinePanel));
     }
+
+    /// <summary>
+    /// The same on a machine just woken, whose first picture with the offer in it is long in coming: the player sees the
+    /// offer only when it is drawn, and the click he began before that still gets the directors.
+    /// </summary>
+    [Fact]
+    public void An_offer_whose_first_picture_is_slow_to_come_lets_the_click_begun_before_it_through()
+    {
+        Start(change: Earning);
+        var directors = Game.PointOn(Main.GetTag("ManageBtn")!.Node)!.Value;
+        Game.Wall.Pass(TimeSpan.FromHours(3));
+        Game.RunUntil(() => IsPopUpOpen(UIName.OfflinePanel), withinSeconds: 3);
+
+        Input.MovePointer(directors);
+        Input.SetPointerDown(true);
+        Game.StepFrame(2.5f);
+        Game.Release();
+        Game.Run(1);
+
+        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
+    }
 }

@@ -270,6 +270,99 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.True(sheet.UnitId == tiles[beneath].Unit, "The click on Collect reached the tile beneath.");
     }
 
+    /// <summary>
+    /// A player works through a canteen's sheet: a tile, a hold on Upgrade, a tap on the level bar, then a pause with the
+    /// hand still before the next tile. A star level reached in the hold comes in the pause, and the tap that ends the
+    /// pause, on the next tile, lands while the level's Collect is still new: it reaches the tile, and the level comes
+    /// again and collects once the player goes to its Collect.
+    /// </summary>
+    [Theory]
+    [InlineData(3.0f)]
+    [InlineData(4.5f)]
+    public void A_star_level_that_comes_in_a_pause_at_a_sheet_lets_the_tap_that_ends_the_pause_reach_the_tile(float pause)
+    {
+        Start(stars: 1);
+        Grant(ResourcesType.Money, 1_000_000);
+        Hub.OpenUpgradeUIByRay(BuildUnitId.CanteenSeatingNumber);
+        var sheet = Panel<UpgradePanel>();
+        Game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
+            .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
+        var upgrade = Game.PointOn(sheet.SelectUnit.ClickBtn.Node)!.Value;
+        // The level bar, above the card, takes no click until it is full.
+        var bar = upgrade + new Vector2(-200, 220);
+        Assert.Null(Pointer.ClickTarget(bar));
+        var (tables, soup) = (tiles.Single(tile => tile.Unit == BuildUnitId.CanteenSeatingNumber), tiles[0]);
+
+        TapAsItLands(tables.Spot);
+        Game.Run(0.6f);
+        Input.MovePointer(upgrade);
+        Input.SetPointerDown(true);
+        Game.Run(1);
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        Game.Run(1);
+        Game.Release();
+        Game.Run(0.3f);
+        TapAsItLands(bar);
+        Game.Run(pause);
+        Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level did not come in the pause.");
+        TapAsItLands(soup.Spot);
+        Game.Run(0.3f);
+
+        Assert.True(sheet.UnitId == soup.Unit, "The tap on the tile went to the star level that came in the pause.");
+        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
+        var collect = StarDialog.RewardBtn;
+        Game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 3);
+        Game.Click(collect);
+        Game.Run(1);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "Collect, aimed at, did not collect.");
+    }
+
+    /// <summary>
+    /// A star level comes over a sheet while the player rests his hand, and he goes on to a tile that its Collect pops in
+    /// over as he taps: the tap reaches the tile, and the level's gains do not go by unseen.
+    /// </summary>
+    [Fact]
+    public void A_tap_that_meets_a_star_levels_Collect_as_it_pops_in_reaches_the_tile_beneath()
+    {
+        Start(stars: 1);
+        Hub.OpenUpgradeUIByRay(BuildUnitId.CanteenCookIncome);
+        var sheet = Panel<UpgradePanel>();
+        Game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
+            .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
+        var collect = StarDialog.RewardBtn;
+        Game.MovePointer(tiles[0].Spot + new Vector2(0, 300));
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
+        Game.RunUntil(() => collect.Node.LocalScale.X > 0.4f, withinSeconds: 3);
+        // Halfway from the middle of the Collect to that of the tile nearest to it, on both.
+        var middle = Game.PointOn(collect.Node)!.Value;
+        var beneath = tiles.MinBy(tile => Vector2.Distance(tile.Spot, middle));
+        var spot = new Vector2((middle.X + beneath.Spot.X) / 2, middle.Y);
+        Assert.True(Pointer.TopHit(spot)?.Node.IsWithin(collect.Node) == true, $"The Collect is not at {spot}.");
+
+        TapAsItLands(spot);
+        Game.Run(0.3f);
+
+        Assert.True(sheet.UnitId == beneath.Unit, "The tap meant for the tile did not reach it.");
+        Assert.True(StarDialog.IsUp, "The tap meant for the tile collected the star level.");
+        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
+        Game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 3);
+        Game.Click(collect);
+        Game.Run(1);
+        Assert.False(StarDialog.IsUp, "Collect, aimed at, did not collect.");
+    }
+
+    /// <summary>A tap of a hand that jumps to the spot and clicks at once, with no move on the way.</summary>
+    private void TapAsItLands(Vector2 spot)
+    {
+        Input.MovePointer(spot);
+        Input.SetPointerDown(true);
+        Game.Step();
+        Game.Release();
+    }
+
     /// <summary>The hand goes from where it is to a spot in a fifth of a second, and taps as it lands or after a rest.</summary>
     private void GoAndTap(Vector2 spot, float restSeconds = 0)
     {

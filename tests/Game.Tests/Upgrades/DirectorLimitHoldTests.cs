@@ -56,6 +56,35 @@ public sealed class DirectorLimitHoldTests : IDisposable
         Assert.Equal(DirectorNeededAt, UpgradeManager.instance.UnitDic[Offerings].curlevel);
     }
 
+    /// <summary>
+    /// A player goes from tile to tile and holds Upgrade on each. On the offerings, which wait for their director, the
+    /// strip's Visit stands where Upgrade was: a hold there is the hold that buys, not a tap on Visit. It opens no card,
+    /// and says whom the offerings wait for.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_hold_where_Upgrade_stood_opens_no_director_card_and_says_whom_the_unit_waits_for(float seconds)
+    {
+        var spot = HoldUpToTheDirector();
+        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene).ToList();
+        game.Click(tiles.First(tile => tile.UnitId != Offerings));
+        game.Run(0.5f);
+        game.Click(tiles.Single(tile => tile.UnitId == Offerings));
+        game.Run(0.6f);
+        var toast = UIManager.Instance.Node.Parent!.Find(nameof(Toast))!.Require<Toast>();
+        toast.Node.SetActive(false);
+
+        game.Press(spot);
+        game.Run(seconds);
+        game.Release();
+        game.Run(0.5f);
+
+        Assert.False(IsDirectorCardOpen, $"A hold of {seconds} s where Upgrade stood opened the director's card.");
+        Assert.True(toast.Node.ActiveInScene, "The hold went unanswered.");
+        Assert.Contains(Words.Of(DirectorManager.Instance.GetDirectorName(Sheet.SelectUnit.directorid)), toast.toastText.Text);
+    }
+
     [Fact]
     public void Visit_opens_the_director_card_once_the_pointer_comes_to_it_afresh()
     {

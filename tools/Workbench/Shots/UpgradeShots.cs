@@ -76,6 +76,14 @@ public sealed class UpgradeShots : IShotSet
                 });
             Take("level-up", ready.With($"Star{HeadlessGame.WorldId}", 5), BuildUnitId.ChurchesTime);
             Take("director-limit", grand.WithLevel(Church, 2).WithLevel(Offerings, 70), Offerings);
+            // A hold where Upgrade stands on the other tiles: Visit answers it with whom the offerings wait for.
+            Take("director-limit-held", grand.WithLevel(Church, 2).WithLevel(Offerings, 70), Offerings, game =>
+            {
+                game.Press(game.PointOn(Panel.SelectUnit.DirectorLimitGoBtn.Node)!.Value);
+                game.Run(1);
+                game.Release();
+                game.Run(0.4f);
+            });
             Take("max", grand.WithLevel(Offerings, 150), Offerings);
             Take("crowded", town.WithLevel(BuildUnitId.Library, 3).WithLevel(170101, 58).With("1_170101_ELv", 2), 170101);
             Take("directors", town.With(Director.DIRECTOR_LEVEL + 1, 2), Offerings, game =>

@@ -14,9 +14,15 @@ public static partial class Pointer
 
     private static readonly List<Node> arrivals = [];
     private static double arrivalsSeenAt = double.NegativeInfinity, arrivedAt = double.NegativeInfinity;
+
+    /// <summary>When the last control of what came was ready: till then it offered nothing that a press could be meant for.</summary>
+    private static double arrivalReadyAt = double.NegativeInfinity;
     private static double movedAt = double.NegativeInfinity;
     private static Vector2 restSpot;
     private static bool pressPassesArrivals, curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed;
+
+    /// <summary>What came is yet to be drawn: a player sees it only once a frame has shown it, however long that took.</summary>
+    private static bool isArrivalUndrawn;
     private static Action? arrivalsStepBack;
 
     /// <summary>
@@ -33,23 +39,28 @@ public static partial class Pointer
     /// One that came over a hand at work, not at rest, does so with all its parts, its buttons too: such a hand meets its
     /// Collect where a tile of a building's sheet was, and a tap meant for the tile took its gains unseen. Such a pop-up
     /// makes way for a press let through it: <paramref name="stepBack"/> takes it off the screen before the press goes on
-    /// to what lay beneath, the town included, so that the player sees what he aimed at answer him.
+    /// to what lay beneath, the town included, so that the player sees what he aimed at answer him. One whose buttons are
+    /// still to come keeps its curtain open to presses until they are ready (<see cref="ArrivalReady"/>), and a while after.
     /// </summary>
-    public static void ArrivedUnbidden(Action stepBack, bool overBusyHand, params ReadOnlySpan<Node> nodes)
+    public static void ArrivedUnbidden(Action stepBack, bool overBusyHand, bool areButtonsToCome, params ReadOnlySpan<Node> nodes)
     {
         Arrive(nodes, curtainsWait: true);
         (arrivalsStepBack, controlsWaitForAim) = (stepBack, overBusyHand);
+        if (areButtonsToCome) arrivalReadyAt = double.PositiveInfinity;
     }
 
     /// <summary>
     /// A control of a pop-up that came unbidden is ready only now, as a button that pops in a while after its pop-up: the
-    /// time in which a press on it must be aimed at it runs from now. Nothing changes once a press has met the pop-up, as
-    /// one of a player who clicks through a chain of them.
+    /// time in which a press on it must be aimed at it runs from now, and so does the time in which its curtain lets
+    /// presses through, since a press on a pop-up that offers nothing yet cannot be meant for it. Nothing changes once a
+    /// press has met the pop-up, as one of a player who clicks through a chain of them.
     /// </summary>
     public static void ArrivalReady(Node control)
     {
-        if (!controlsWaitForAim || wasArrivalPressed || !IsArrival(control)) return;
-        (arrivedAt, movedAt, restSpot) = (Clock.PreciseUnscaledTime, double.NegativeInfinity, lastPosition);
+        if (wasArrivalPressed || !IsArrival(control)) return;
+
+        arrivalReadyAt = Clock.PreciseUnscaledTime;
+        if (controlsWaitForAim) (arrivedAt, movedAt, restSpot) = (arrivalReadyAt, double.NegativeInfinity, lastPosition);
     }
 
     /// <summary>
@@ -64,11 +75,26 @@ public static partial class Pointer
         if (!AreArrivalsUnseen) arrivals.Clear();
         arrivals.AddRange(nodes);
         arrivalsStepBack = null;
-        arrivedAt = Clock.PreciseUnscaledTime;
+        arrivedAt = arrivalReadyAt = Clock.PreciseUnscaledTime;
         arrivalsSeenAt = arrivedAt + UnseenSeconds;
         (curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed) = (curtainsWait, false, false);
         (heldUntil, heldEverywhereUntil) = (double.NegativeInfinity, double.NegativeInfinity);
         (restSpot, movedAt) = (lastPosition, double.NegativeInfinity);
+        isArrivalUndrawn = true;
+    }
+
+    // Called at the top of a frame, once the last one has been drawn: the moments in which what came cannot yet have been
+    // seen run from now, as the first picture that holds it may have been slow to come, as a pop-up's first showing is.
+    private static void NoteArrivalDrawn(double now)
+    {
+        if (!isArrivalUndrawn) return;
+
+        isArrivalUndrawn = false;
+        double late = now - arrivedAt;
+        if (late <= 0) return;
+
+        (arrivedAt, arrivalsSeenAt) = (now, arrivalsSeenAt + late);
+        if (!double.IsPositiveInfinity(arrivalReadyAt)) arrivalReadyAt += late;
     }
 
     /// <summary>Whether a press at a point would pass beneath something that has come and cannot yet have been seen.</summary>
@@ -98,10 +124,11 @@ public static partial class Pointer
     private static bool IsUnaimedCurtainAt(Vector2 point)
     {
         double now = Clock.PreciseUnscaledTime;
-        if (!curtainsWaitForAim || now >= arrivedAt + CurtainSeenSeconds) return false;
-        // A dimmer that only keeps clicks from what it covers is as much a curtain as one that closes on a click.
+        if (!curtainsWaitForAim || now >= Math.Max(arrivedAt, arrivalReadyAt) + CurtainSeenSeconds) return false;
+        // A dimmer that only keeps clicks from what it covers is as much a curtain as one that closes on a click. While
+        // its buttons are still to come, a button that pops in under a hand on its way elsewhere was not yet there to aim at.
         var hit = TopHit(point)?.Node;
-        bool waits = controlsWaitForAim
+        bool waits = controlsWaitForAim || double.IsPositiveInfinity(arrivalReadyAt)
             ? hit is not null && IsArrival(hit)
             : IsArrivedCurtain(hit) || IsArrivedCurtain(Handlers.Nearest(hit, PointerAction.Click));
         if (!waits) return false;
@@ -130,6 +157,8 @@ public static partial class Pointer
     {
         arrivals.Clear();
         (arrivalsSeenAt, arrivedAt, movedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
+        arrivalReadyAt = double.NegativeInfinity;
+        isArrivalUndrawn = false;
         (pressPassesArrivals, curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed) = (false, false, false, false);
         (restSpot, arrivalsStepBack) = (lastPosition, null);
     }

@@ -113,6 +113,7 @@ public static partial class Pointer
     {
         var position = Input.PointerPosition;
         bool hasMoved = position != lastPosition;
+        NoteArrivalDrawn(Clock.PreciseUnscaledTime);
         WatchWhatComesUnder(position);
         if (isPressHeldBack && Input.IsPointerDown && !Input.PointerWentDown) HoldOn(position);
         if (!hasMoved && !Input.PointerWentDown && !Input.PointerWentUp && Input.Wheel == 0) return;

@@ -65,7 +65,8 @@ public sealed class UnbiddenPopUps
         }
         if (followsOn) return;
 
-        Pointer.ArrivedUnbidden(() => StepBack(opened), overBusyHand,
+        bool areButtonsToCome = opened.Exists(shown => shown.panelTransform.Get<PanelBase>() is { AreButtonsToCome: true });
+        Pointer.ArrivedUnbidden(() => StepBack(opened), overBusyHand, areButtonsToCome,
             [.. opened.Select(shown => shown.panelTransform), UIWindown.uIWindown.mask]);
     }
 

@@ -27,13 +27,25 @@ public sealed partial class UpgradeSelectUnit
     public Button DirectorLimitGoBtn = null!;
     public int directorid = NoDirector;
 
-    protected override void OnCreate() => DirectorLimitGoBtn.OnClick.AddListener(VisitDirector);
+    private double visitPressedAt = double.NegativeInfinity;
+
+    protected override void OnCreate()
+    {
+        DirectorLimitGoBtn.OnClick.AddListener(VisitDirector);
+        DirectorLimitGoBtn.Node.GetOrAdd<EventTrigger>().OnDown.AddListener(_ => visitPressedAt = Clock.PreciseUnscaledTime);
+    }
 
     // The tap or hold that buys the level at which a director is needed brings the strip, and its Visit, under the pointer
-    // on Upgrade: the pointer keeps the next presses there from it until the player goes to it.
+    // on Upgrade: the pointer keeps the next presses there from it until the player goes to it. Visit stands where Upgrade
+    // stands on every other unit, so a hold on it is a hold meant to buy, as a player does tile after tile: it answers as
+    // Upgrade would, with whom the unit waits for, and only a tap visits her.
     private void VisitDirector()
     {
-        if (directorid != NoDirector) UIManager.Instance.ShowPopUI("DirectorUpgardePanel", [directorid]);
+        if (directorid == NoDirector) return;
+
+        if (Clock.PreciseUnscaledTime - visitPressedAt >= LongestTap)
+            ToastManager.Answer(NeededDirectorText(), about: DirectorLimitGoBtn.Node);
+        else UIManager.Instance.ShowPopUI("DirectorUpgardePanel", [directorid]);
     }
 
     private void ShowNotice()
