@@ -354,6 +354,58 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.False(StarDialog.IsUp, "Collect, aimed at, did not collect.");
     }
 
+    /// <summary>
+    /// A star level comes in a pause at a canteen's sheet; the player taps another tile through it, goes to Upgrade and
+    /// holds it for a long while, resting or not before the hold. Nothing is bought while the level stands over the
+    /// sheet: the player sees every purchase answer him, and the level comes again once he is done, or takes the hold.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.2f)]
+    [InlineData(2.6f)]
+    [InlineData(5f)]
+    public void A_hold_through_a_star_level_never_buys_under_it(float restBeforeHold)
+    {
+        Start(stars: 1);
+        Grant(ResourcesType.Money, 1_000_000);
+        Hub.OpenUpgradeUIByRay(BuildUnitId.CanteenSeatingNumber);
+        var sheet = Panel<UpgradePanel>();
+        Game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
+            .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
+        var upgrade = Game.PointOn(sheet.SelectUnit.ClickBtn.Node)!.Value;
+        Game.MovePointer(tiles[0].Spot + new Vector2(0, 300));
+        Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
+        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
+        Game.Run(0.3f);
+
+        GoAndTap(tiles[1].Spot);
+        Game.Run(0.2f);
+        Assert.True(sheet.UnitId == tiles[1].Unit, "The tap meant for the tile did not reach it.");
+        var from = Input.PointerPosition;
+        for (int frame = 1; frame <= PointerTravelFrames; frame++)
+            Game.MovePointer(Vector2.Lerp(from, upgrade, (float)frame / PointerTravelFrames));
+        Game.Run(restBeforeHold);
+        Input.SetPointerDown(true);
+        int money = Held(ResourcesType.Money), bought = 0;
+        for (float held = 0; held < 8; held += HeadlessGame.FrameSeconds)
+        {
+            Game.Step();
+            int now = Held(ResourcesType.Money);
+            if (now < money)
+            {
+                bought++;
+                Assert.False(StarDialog.Node.ActiveInScene && IsPopUpOpen(UIName.StarRewardPlane),
+                    $"After {held:0.00} s of the hold a purchase was made under the star level.");
+            }
+            money = now;
+        }
+        Game.Release();
+        // A hold begun while the level that came back is still new goes to Upgrade; one begun long after it meets the level.
+        if (bought == 0) Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The hold on Upgrade bought nothing, and no star level took it.");
+        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
+    }
+
     /// <summary>A tap of a hand that jumps to the spot and clicks at once, with no move on the way.</summary>
     private void TapAsItLands(Vector2 spot)
     {
