@@ -78,6 +78,41 @@ public sealed partial class PanningTests : IDisposable
     }
 
     /// <summary>
+    /// A lantern is carried across the ground below the camera, as a carriage drives down the road, and then stands:
+    /// where its pool was and where it is, on the ground a little below the lantern's foot, must be lit as in a picture
+    /// painted afresh.
+    /// </summary>
+    [Fact]
+    public void A_town_over_which_a_lantern_is_carried_at_night_looks_as_if_painted_afresh()
+    {
+        const int FramesOfCarrying = 40, FramesAtRest = 30;
+        const float Step = 0.6f;
+        using var window = GameWindow.OpenHidden();
+        using var game = StartTheTown(atNight: true);
+        var road = Scene.FindAll<VIPDormitory>().Single().carriageQueue;
+        var (from, to) = (road.GetLastPos().Position, road.GetFirstPos().Position);
+        var middle = ((from + to) / 2) with { Y = 0 };
+        GrownTown.LookAt(middle, Size);
+        var lantern = MeshRenderer.Running.Where(renderer => renderer.Mesh is { Lights.IsEmpty: false })
+            .MinBy(renderer => Vector3.Distance(renderer.Node.Position with { Y = 0 }, middle))!.Node;
+        var along = Vector3.Normalize((to - from) with { Y = 0 });
+        lantern.Position = middle - along * (Step * FramesOfCarrying / 2);
+        using var picture = new OffscreenPicture(Width, Height);
+        var renderer = new FrameRenderer();
+        for (int frame = 0; frame < FramesOfCarrying + FramesAtRest; frame++)
+        {
+            if (frame < FramesOfCarrying) lantern.Position += along * Step;
+            renderer.Draw(picture.Surface);
+            game.Step();
+        }
+        renderer.Draw(picture.Surface);
+        byte[] kept = picture.ReadPixels();
+
+        new FrameRenderer().Draw(picture.Surface);
+        Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
+    }
+
+    /// <summary>
     /// Each frame takes back from the kept scenery only where the last one drew over it: anything drawn and not noted
     /// would stay behind as a trail once it has moved on or gone.
     /// </summary>

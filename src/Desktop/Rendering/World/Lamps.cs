@@ -107,6 +107,7 @@ internal sealed unsafe class Lamps
     {
         index.Fill(those);
         foreach (var pool in these)
-            if (!index.Holds(pool)) scenery.ChangeWithin(pool.At, pool.Range + spill, Pool.Height);
+            if (!index.Holds(pool))
+                scenery.ChangeWithin(pool.At - Vector3.UnitY * Pool.Depth, pool.Range + spill, Pool.Depth + Pool.Height);
     }
 }

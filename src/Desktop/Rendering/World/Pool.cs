@@ -6,6 +6,12 @@ internal readonly record struct Pool(Vector3 At, float Range, Vector4 Color)
     /// <summary>As high as Town.frag lets it reach.</summary>
     public const float Height = 6;
 
+    /// <summary>
+    /// How far below a lamp's foot its pool is noted, for the ground, its roads and its patches of snow lie a little
+    /// below it and are lit as well.
+    /// </summary>
+    public const float Depth = 1;
+
     /// <summary>Less than this between two frames is the slow change of dusk or dawn.</summary>
     private const float FaintestFlicker = 0.01f;
 
