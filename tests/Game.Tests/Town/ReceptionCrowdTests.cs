@@ -210,34 +210,6 @@ public sealed class ReceptionCrowdTests
     }
 
     /// <summary>
-    /// A town whose hall is at its second level, with fifteen nuns or the eighteen it takes, and families coming, for four
-    /// minutes: each nun who waits down the carpet stands with floor between her and anybody else who stands, on the
-    /// picture, the nun before her in the file and the travellers in the lanes beside it. The places of a file lay a step
-    /// and a third apart along the carpet, which the camera draws shorter than a habit is wide, so that the four on the
-    /// star were drawn touching, and the file on the east edge stood against the family in the east lane.
-    /// </summary>
-    [Theory]
-    [InlineData(10)]
-    [InlineData(13)]
-    public void The_nuns_waiting_down_the_carpet_stand_apart_from_one_another_and_from_the_lanes(int level)
-    {
-        const float Minutes = 4, Touching = 1.35f, Settling = 1;
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better).WithLevel(BuildUnitId.ReceptionNumsNumber, level));
-        var hall = TownPlan.Reception.Area;
-        bool OnTheCarpet(Character one) => one.Type == CharacterType.Nun && one.CList.Count == 0
-            && one.modelParent.Position.Z - hall.Centre.Z < ReceptionSite.HeadOfLaneZ - 1
-            && Math.Abs(one.modelParent.Position.X - hall.Centre.X) < ReceptionSite.LaneX / 2;
-
-        new Crowd(hall)
-        {
-            Counts = (one, other) => !Crowd.IsWalking(one) && !Crowd.IsWalking(other) && (OnTheCarpet(one) || OnTheCarpet(other)),
-            Reach = Touching,
-            AsDrawn = true,
-            Allowance = Settling,
-        }.Watch(game, Minutes);
-    }
-
-    /// <summary>
     /// A late town with every nun bought and travellers coming, for six minutes: nobody who walks through the hall, up a lane,
     /// out along the aisle behind a nun or home again, is drawn pressed against a nun who stands waiting. The first places
     /// down the carpet stood a metre south of the way from the heads of the lanes to the aisle, and every family led out

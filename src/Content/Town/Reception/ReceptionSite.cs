@@ -56,19 +56,17 @@ public static class ReceptionSite
     private const float OverTheDesk = 1.1f;
 
     /// <summary>
-    /// The files of waiting nuns down the carpet. A file runs along the camera's slant, so that each nun stands up the
-    /// picture and to the side of the one before her: a line. A step and a third apart, the camera drew each nun less than a
-    /// habit's width beside the next, and the four on the star were drawn touching; at a step and two thirds there is floor
-    /// between them, and four to a file reach from the head of the carpet to just inside the south door. The two files stand
-    /// along the carpet's edges, clear of the families in the lanes and wide apart: closer, every nun was drawn almost as
-    /// near the two beside her in the other file as the two in her own, and the files on the star read as one heap. The
-    /// first stands well south of the way out from the heads of the lanes to the aisle, along which each family crosses the
-    /// carpet behind its nun: a step nearer, she stood a metre from that way and everybody led out walked pressed against
-    /// her on the picture.
+    /// The files of waiting nuns down the carpet. A file runs along the camera's slant, so that each nun stands half a step
+    /// up the picture and a habit's width to the side of the one before her: a line. The two files stand along the carpet's
+    /// edges, well clear of the lanes' ropes and wide apart: closer, every nun was drawn almost as near the two beside her
+    /// in the other file as the two in her own, and the files on the star read as one heap. The first stands well south of
+    /// the way out from the heads of the lanes to the aisle, along which each family crosses the carpet behind its nun: a
+    /// step nearer, she stood a metre from that way and everybody led out walked pressed against her on the picture. The
+    /// last stands just inside the south door.
     /// </summary>
-    private const float CarpetEdge = 0.95f, CarpetTop = HeadOfLaneZ - 1.55f, CarpetStep = 1.65f;
+    private const float CarpetEdge = 1, CarpetTop = HeadOfLaneZ - 1.55f, CarpetStep = 1.3f;
 
-    private const int CarpetFile = 4, Left = -1, Right = 1;
+    private const int CarpetFile = 5, Left = -1, Right = 1;
 
     /// <summary>
     /// Where the waiting nuns of the east and the west desk stand, in the order of the line, after the one at work. The
@@ -78,9 +76,7 @@ public static class ReceptionSite
     /// stands half behind and half beside three others and the eye reads a heap. Behind each desk the line runs round the
     /// floor like a hook: from the place by the desk out towards the hall's side, back along the north wall and down towards
     /// the arch, each nun near only the one before her and the one after her, clear of the nun at work, of the furniture, of
-    /// the turrets and of the way round the desk's end by the aisle, by which the nun at work leaves with her family. Five
-    /// wait behind each desk, so that with every nun bought the files on the carpet need only four each: the east row starts
-    /// beyond the desk's far end, by the clock, and the west row has one more on its way along the north wall. So
+    /// the turrets and of the way round the desk's end by the aisle, by which the nun at work leaves with her family. So
     /// when the line moves up each nun walks on after the one before her, the way that one went, and the head steps down to
     /// the desk from the side away from the aisle: with the head at the row's far end, she walked back along it to her desk
     /// as the others came the other way, and three of them were drawn into one another by the hall's side. The hook ends by
@@ -89,9 +85,9 @@ public static class ReceptionSite
     /// two files for a nun who walks in.
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces =
-        [(5.2f, 2.4f), (4.8f, 3.65f), (5.6f, 5), (3.1f, 5), (1.6f, 3.6f)];
+        [(4.8f, 3.65f), (5.6f, 5), (3.1f, 5), (1.6f, 3.6f)];
 
-    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 3.3f), (-5.75f, 4.5f), (-4.1f, 5.4f), (-2.9f, 5), (-1.6f, 4.75f)];
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 3.3f), (-5.75f, 4.5f), (-2.9f, 5), (-1.6f, 4.75f)];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
