@@ -27,6 +27,28 @@ public sealed partial class Reception
 
     private float secondsFirstAtTheGate;
 
+    /// <summary>The new nuns at the gate, less any who have gone from the town while they waited.</summary>
+    private List<Character> StillAtTheGate
+    {
+        get
+        {
+            atTheGate.RemoveAll(static held => !IsInTown(held));
+            return atTheGate;
+        }
+    }
+
+    /// <summary>The nuns leading a family out, less any who have gone from the town on the way.</summary>
+    private HashSet<Character> StillLeadingOut
+    {
+        get
+        {
+            leadingOut.RemoveWhere(static other => !IsInTown(other));
+            return leadingOut;
+        }
+    }
+
+    private static bool IsInTown(Character one) => one.IsAlive() && one.Node.Active;
+
     /// <summary>How many nuns have come in one behind another since the families last went first.</summary>
     private int nunsInARow;
 
@@ -89,8 +111,8 @@ public sealed partial class Reception
     /// <summary>The nuns out of sight at the gate are let in one at a time, in the order they came.</summary>
     private bool IsHeldAtTheGate(Character nun)
     {
-        atTheGate.RemoveAll(static held => !held.IsAlive() || !held.Node.Active);
-        if (atTheGate.Count == 0 || atTheGate[0] != nun) return true;
+        var waiting = StillAtTheGate;
+        if (waiting.Count == 0 || waiting[0] != nun) return true;
 
         secondsFirstAtTheGate += Clock.DeltaTime;
         bool held = GateIsTaken(nun) switch
@@ -103,7 +125,7 @@ public sealed partial class Reception
         if (held) return true;
         if (secondsFirstAtTheGate >= LongestHeld) nun.Node.Position = RoomiestSpotByTheGate(nun);
         bool hadTheTurn = IsNunsTurn();
-        atTheGate.RemoveAt(0);
+        waiting.RemoveAt(0);
         secondsFirstAtTheGate = 0;
         nunsInARow = hadTheTurn && nunsInARow + 1 < MostNunsInARow ? nunsInARow + 1 : 0;
         return false;
@@ -151,8 +173,7 @@ public sealed partial class Reception
     /// </summary>
     private bool IsAFamilyOnItsWayOut(Vector2 gate)
     {
-        leadingOut.RemoveWhere(static other => !other.IsAlive() || !other.Node.Active);
-        return leadingOut.Count > 0 || CharacterManager.Instance.characters.Exists(leader => leader.Type == CharacterType.Nun
+        return StillLeadingOut.Count > 0 || CharacterManager.Instance.characters.Exists(leader => leader.Type == CharacterType.Nun
             && leader.CList.Count > 0 && IsSeen(leader) && leader.CList.Exists(one => IsInTheAisle(one.Node.Position) && one.Node.Position.Z < gate.Y));
     }
 
@@ -162,8 +183,7 @@ public sealed partial class Reception
     /// </summary>
     private bool IsNunsTurn()
     {
-        atTheGate.RemoveAll(static held => !held.IsAlive() || !held.Node.Active);
-        if (atTheGate.Count == 0) return false;
+        if (StillAtTheGate.Count == 0) return false;
         return nunsInARow > 0 || secondsFirstAtTheGate >= SecondsFamiliesGoFirst || NunQueues.Exists(line => !line.queueSeats.Exists(place =>
             place.user?.Get<Character>() is { } waiting && IsSeen(waiting) && receptionSeats.TrueForAll(desk => !desk.IsWork || desk.Num != waiting)));
     }
@@ -192,9 +212,8 @@ public sealed partial class Reception
     private bool IsWayOutClear(Character nun)
     {
         if (IsNunsTurn()) return false;
-        leadingOut.RemoveWhere(static other => !other.IsAlive() || !other.Node.Active);
         var foot = EndPos.Position;
-        if (leadingOut.Any(other => other != nun && (other.CList.Count > 0 ? other.CList[^1] : other).Node.Position.Z < foot.Z + UpTheAisle))
+        if (StillLeadingOut.Any(other => other != nun && (other.CList.Count > 0 ? other.CList[^1] : other).Node.Position.Z < foot.Z + UpTheAisle))
             return false;
         return !NunQueues.Exists(line => line.queueSeats.Exists(place => place.seatState == SeatState.Going
             && place.user?.Get<Character>() is { } walking && IsSeen(walking) && IsComingDownTheAisle(walking)));
