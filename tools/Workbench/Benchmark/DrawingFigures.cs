@@ -29,7 +29,7 @@ internal sealed record DrawingFigures(FrameTimes Day, FrameTimes WorstHour, Fram
             window.Play(FramesToSettle);
             var frames = window.Play(FramesAnHour);
             var times = FrameTimes.Of(frames);
-            Console.WriteLine($"{GameTimeCtrl.Instance.TimeString}  {times}");
+            Console.WriteLine($"{GameTimeCtrl.Instance.TimeString}  {times}, repainting {RepaintedShare(frames):P1} of the view");
             if (times.Median > worstHour.Median) worstHour = times;
             day.AddRange(frames);
         }
@@ -37,6 +37,10 @@ internal sealed record DrawingFigures(FrameTimes Day, FrameTimes WorstHour, Fram
         Console.WriteLine($"Over the day: {wholeDay}\nThe worst hour: {worstHour}\nWhile panning: {pan}");
         return new(wholeDay, worstHour, pan);
     }
+
+    /// <summary>How much of the kept scenery a frame painted again, on average.</summary>
+    public static double RepaintedShare(IReadOnlyList<TimedFrame> frames) =>
+        frames.Average(frame => frame.RepaintedPixels) / (TimedWindow.Width * TimedWindow.Height);
 
     private static TimedFrame[] PlayAPan(TimedWindow window) =>
     [

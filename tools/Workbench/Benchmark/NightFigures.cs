@@ -14,7 +14,7 @@ internal sealed record NightFigures(FrameTimes Times, double RepaintedShare, dou
         window.Play(DrawingFigures.FramesToSettle);
 
         var frames = window.Play(DrawingFigures.FramesAnHour);
-        double share = frames.Average(frame => frame.RepaintedPixels) / (TimedWindow.Width * TimedWindow.Height);
+        double share = DrawingFigures.RepaintedShare(frames);
         var figures = new NightFigures(FrameTimes.Of(frames), share, frames.Average(frame => frame.RepaintedTriangles));
         Console.WriteLine($"At night: {figures.Times}, repainting {share:P1} of the view and {figures.RepaintedTriangles:F0} triangles");
         return figures;
