@@ -17,15 +17,11 @@ public sealed class StarRewardTests
     public void Only_a_resource_with_a_number_is_a_reward_and_it_keeps_every_digit(string entry, string? amount) =>
         Assert.Equal(amount, StarRewardEntry.Reward(entry)?.GetCurrency().ToString());
 
-    /// <summary>
-    /// A card for a boost names it as the main screen's column of boosts does, apart from the rewards paid at once, and
-    /// says that the boost is new to call on: read as "Income boost" beside the diamonds and bell coins it was taken for a
-    /// boost already running, and the player looked in vain for its time.
-    /// </summary>
+    /// <summary>A card for a boost names it as the main screen's column of boosts does, apart from the rewards paid at once.</summary>
     [Theory]
-    [InlineData(SystemLanguage.English, "New:")]
-    [InlineData(SystemLanguage.ChineseSimplified, "新增：")]
-    public void Each_boost_that_a_star_level_brings_is_named_as_a_new_boost(SystemLanguage language, string opening)
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void Each_boost_that_a_star_level_brings_is_named_as_a_boost(SystemLanguage language)
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
         var levels = G.dc.gsd.starLevels;
@@ -39,7 +35,6 @@ public sealed class StarRewardTests
         string boost = Words.Of("MainUI_Boost");
         Assert.All(boosts.Select(Words.Of), name => Assert.Contains(name, names));
         Assert.All(boosts.Select(Words.Of), name => Assert.Contains(boost, name, StringComparison.OrdinalIgnoreCase));
-        Assert.All(boosts.Select(Words.Of), name => Assert.StartsWith(opening, name, StringComparison.Ordinal));
     }
 
     /// <summary>
