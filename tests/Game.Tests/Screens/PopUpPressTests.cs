@@ -224,11 +224,7 @@ public sealed class PopUpPressTests : ScreenTest
     {
         const float WorkSeconds = 10, SweepSeconds = 0.5f, TileEverySeconds = 2.5f;
         Start(stars: 1);
-        Hub.OpenUpgradeUIByRay(BuildUnitId.ReceptionNumsNumber);
-        var sheet = Panel<UpgradePanel>();
-        Game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
-        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
-            .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
+        var (sheet, tiles) = OpenSheet(BuildUnitId.ReceptionNumsNumber);
         var (left, right) = (tiles[0].Spot + new Vector2(0, 300), tiles[^1].Spot + new Vector2(0, 300));
 
         int tapped = 0;
@@ -283,11 +279,7 @@ public sealed class PopUpPressTests : ScreenTest
     {
         Start(stars: 1);
         Grant(ResourcesType.Money, 1_000_000);
-        Hub.OpenUpgradeUIByRay(BuildUnitId.CanteenSeatingNumber);
-        var sheet = Panel<UpgradePanel>();
-        Game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
-        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
-            .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
+        var (sheet, tiles) = OpenSheet(BuildUnitId.CanteenSeatingNumber);
         var upgrade = Game.PointOn(sheet.SelectUnit.ClickBtn.Node)!.Value;
         // The level bar, above the card, takes no click until it is full.
         var bar = upgrade + new Vector2(-200, 220);
@@ -326,11 +318,7 @@ public sealed class PopUpPressTests : ScreenTest
     public void A_tap_that_meets_a_star_levels_Collect_as_it_pops_in_reaches_the_tile_beneath()
     {
         Start(stars: 1);
-        Hub.OpenUpgradeUIByRay(BuildUnitId.CanteenCookIncome);
-        var sheet = Panel<UpgradePanel>();
-        Game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
-        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
-            .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
+        var (sheet, tiles) = OpenSheet(BuildUnitId.CanteenCookIncome);
         var collect = StarDialog.RewardBtn;
         Game.MovePointer(tiles[0].Spot + new Vector2(0, 300));
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
@@ -368,11 +356,7 @@ public sealed class PopUpPressTests : ScreenTest
     {
         Start(stars: 1);
         Grant(ResourcesType.Money, 1_000_000);
-        Hub.OpenUpgradeUIByRay(BuildUnitId.CanteenSeatingNumber);
-        var sheet = Panel<UpgradePanel>();
-        Game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
-        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
-            .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
+        var (sheet, tiles) = OpenSheet(BuildUnitId.CanteenSeatingNumber);
         var upgrade = Game.PointOn(sheet.SelectUnit.ClickBtn.Node)!.Value;
         Game.MovePointer(tiles[0].Spot + new Vector2(0, 300));
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
@@ -407,6 +391,17 @@ public sealed class PopUpPressTests : ScreenTest
     }
 
     /// <summary>A tap of a hand that jumps to the spot and clicks at once, with no move on the way.</summary>
+    /// <summary>Opens a unit's sheet, waits until it takes clicks, and lists where its tiles are and whose they are.</summary>
+    private (UpgradePanel Sheet, List<(Vector2 Spot, int Unit)> Tiles) OpenSheet(int unit)
+    {
+        Hub.OpenUpgradeUIByRay(unit);
+        var sheet = Panel<UpgradePanel>();
+        Game.RunUntil(() => sheet.CloseMaskBtn.IsUsable);
+        var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
+            .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
+        return (sheet, tiles);
+    }
+
     private void TapAsItLands(Vector2 spot)
     {
         Input.MovePointer(spot);
