@@ -101,6 +101,59 @@ public sealed class DormitoryTests
         Assert.True(leaps.Count == 0, string.Join(Environment.NewLine, leaps));
     }
 
+    /// <summary>
+    /// As drawn, a nun lies in her berth from the moment she lies down to the moment she sits up, never with her feet
+    /// through the posts or the board at its foot: she lay down where she knelt, just in from the berth's end, and slid up
+    /// it lying, her legs through the end of the bunk.
+    /// </summary>
+    [Fact]
+    public void A_nun_lies_down_inside_her_berth_as_drawn()
+    {
+        const float Seconds = 40, Posts = 0.13f;
+        using var game = QuietTown();
+        House.SleepTime = 5;
+        var nuns = SendToBed(4);
+        float inside = Bunk.Length / 2 - 0.06f - Posts / 2;
+        List<string> through = [];
+        HashSet<Character> lay = [];
+
+        for (int frame = 0; frame < Seconds * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Runtime.PrepareDraw();
+            foreach (var bed in House.dormitorySeats.Where(bed => bed.Sleeper is { } nun && IsAsleep(nun)))
+            {
+                var nun = bed.Sleeper!;
+                lay.Add(nun);
+                var berth = bed.SleepPos.Parent!;
+                var (low, high) = LocalBox(nun.modelParent, berth);
+                if (low.Z < -inside || high.Z > Bunk.Length / 2 || Math.Max(-low.X, high.X) > Bunk.BerthWidth / 2)
+                    through.Add($"Drawn from {low:F2} to {high:F2} of her berth, whose foot's posts stand {inside:F2} from its middle");
+            }
+        }
+
+        Assert.Equal(nuns.Count, lay.Count);
+        Assert.True(through.Count == 0, $"{through.Count} frames, such as:{Environment.NewLine}" + string.Join(Environment.NewLine, through.Take(10)));
+    }
+
+    /// <summary>The box of everything drawn of a figure, in the frame of another node.</summary>
+    private static (Vector3 Low, Vector3 High) LocalBox(Node figure, Node frame)
+    {
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var renderer in figure.GetAllInChildren<MeshRenderer>())
+        {
+            if (!renderer.Node.ActiveInScene || renderer.Mesh is not { Extent.IsEmpty: false } mesh) continue;
+            foreach (var x in (float[])[mesh.Extent.Min.X, mesh.Extent.Max.X])
+                foreach (var y in (float[])[mesh.Extent.Min.Y, mesh.Extent.Max.Y])
+                    foreach (var z in (float[])[mesh.Extent.Min.Z, mesh.Extent.Max.Z])
+                    {
+                        var at = frame.ToLocal(Vector3.Transform(new(x, y, z), renderer.Node.LocalToWorld));
+                        (low, high) = (Vector3.Min(low, at), Vector3.Max(high, at));
+                    }
+        }
+        return (low, high);
+    }
+
     private static bool IsAsleep(Character nun) => nun.GetNowAnimationName() == "Sleep";
 
     /// <summary>Whether she is climbing over the end of her own bunk, into her berth or out of it.</summary>

@@ -11,6 +11,11 @@ public sealed class DormitorySeat
 
     private const float SecondsToLieBack = 0.6f;
 
+    /// <summary>
+    /// How far short of the middle of her berth she stands to lie back: her head swings back past where it comes to rest.
+    /// </summary>
+    private const float LyingBackShort = 0.2f;
+
     /// <summary>How fast she goes up or down the ladder, or over the lower berth's end, in metres a second.</summary>
     private const float ClimbingSpeed = 1.2f;
 
@@ -43,8 +48,10 @@ public sealed class DormitorySeat
     }
 
     /// <summary>
-    /// She steps up to the bunk's end, rises over it, the upper berth by its ladder, turns round on the berth's foot and
-    /// lies back; her sleep is timed from when she lies down.
+    /// She steps up to the bunk's end, rises over it, the upper berth by its ladder, turns round on the berth's foot, moves
+    /// up to its middle and lies back there, where her whole length lies on the mattress: lying down at the foot, she was
+    /// drawn with her legs through the bunk's end, and falling back from its very middle, with her head through the
+    /// headboard. Her sleep is timed from when she lies down.
     /// </summary>
     private void LieDown(Character nun)
     {
@@ -60,6 +67,8 @@ public sealed class DormitorySeat
             .Append(Move(node, up, Climbing(up.Y - end.Y)))
             .Append(Move(node, footPos.Position, SecondsToStep))
             .Join(Turn(node, SleepPos.Rotation, SecondsToStep))
+            .AppendCallback(() => nun.PlayAnimation(Character.Idle, 0))
+            .Append(Move(node, LyingBackFrom, SecondsToStep))
             .AppendCallback(() =>
             {
                 nun.PlayAnimation("Sleep", 0);
@@ -97,6 +106,10 @@ public sealed class DormitorySeat
                 Service.After(SecondsToStretch, () => dormitory.OutBuilding(nun));
             });
     }
+
+    /// <summary>Just short of the middle of the berth, where she stands as she begins to lie back.</summary>
+    private Vector3 LyingBackFrom =>
+        SleepPos.Position + Vector3.Normalize(footPos.Position - SleepPos.Position) * LyingBackShort;
 
     /// <summary>Over the bunk's end at the height of the berth.</summary>
     private Vector3 OverTheEnd => climbPos.Position with { Y = footPos.Position.Y };
