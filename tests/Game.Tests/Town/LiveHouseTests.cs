@@ -477,6 +477,50 @@ public sealed class LiveHouseTests
         Assert.True(mostAround <= 2, $"{town}: one of the audience had {mostAround} others within a body's length of him at {crowdedAt:F1}.");
     }
 
+    /// <summary>
+    /// As shows of a grand town let out, the audience walks on from where the rows' ways join in the aisle, out of the west
+    /// door and onto the road a clear step apart as drawn, and reads as one file. Walking a metre apart at their own pace,
+    /// each was drawn half inside the next, and the file read as a crowd two abreast: 140 s in four shows.
+    /// </summary>
+    [Fact]
+    public void The_audience_walks_out_to_the_road_a_clear_step_apart_as_drawn()
+    {
+        const int ShowsWatched = 4;
+        const float LettingOut = 16, MostSecondsAShow = 3, IntoTheRoad = 2;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        var centre = TownPlan.LiveHouse.Area.Centre;
+        var way = House.OutPath.GetPathList();
+        var wayOut = new Area(way[^1].X - IntoTheRoad, way[0].Z - 1.5f, way[0].X, way[0].Z + 1.5f);
+        float close = 0;
+        Dictionary<int, float> where = [];
+        for (int show = 0; show < ShowsWatched; show++)
+        {
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 2 * LongEnough);
+            List<Character> audience =
+            [
+                .. House.CivilianSeat.SelectMany(row => row.SeatLeadCharacterList).SelectMany(lead => lead.GetClistIncludeMyself()),
+                .. House.VIPSeat.SelectMany(box => box.SeatLeadCharacterList).SelectMany(nun => nun.GetClistIncludeMyself()),
+            ];
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.End, LongEnough);
+            for (int frame = 0; frame < LettingOut * Clock.FramesPerSecond; frame++)
+            {
+                game.Step();
+                var walking = audience.Where(one => one.IsAlive() && one.Node.ActiveInScene && Crowd.IsWalking(one)
+                    && wayOut.Contains(one.modelParent.Position with { Y = 0 })).Select(one => one.modelParent.Position.XZ()).ToList();
+                foreach (var (i, one) in walking.Index())
+                    foreach (var other in walking.Skip(i + 1).Where(other => Bodies.OnThePicture(one, other) < Bodies.DrawnApart))
+                    {
+                        close += HeadlessGame.FrameSeconds;
+                        int metre = (int)MathF.Round(one.X - centre.X);
+                        where[metre] = where.GetValueOrDefault(metre) + HeadlessGame.FrameSeconds;
+                    }
+            }
+        }
+        Assert.True(close < ShowsWatched * MostSecondsAShow,
+            $"Two of the audience were drawn within a step of each other for {close:F1} s in all, at x = "
+            + string.Join(", ", where.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}: {pair.Value:F1} s")));
+    }
+
     public static TheoryData<string, GameSetup> BusyHalls => new()
     {
         {

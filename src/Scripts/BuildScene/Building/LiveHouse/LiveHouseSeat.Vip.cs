@@ -19,7 +19,7 @@ public sealed partial class LiveHouseSeat
         Walks.SecondsToStep(Vector3.Zero, new Vector3(0, VipSeatHeight, 2 * VipSeatDepth));
 
     private float SecondsToTheJoin(Character nun) =>
-        SecondsToStepDown + SecondsToTheCorner + MetresAlongTheAisle / nun.CList.Select(guest => guest.Speed).DefaultIfEmpty(nun.Speed).Min();
+        SecondsToStepDown + SecondsToTheCorner + MetresAlongTheAisle / nun.CList.Select(SpeedOut).DefaultIfEmpty(SpeedOut(nun)).Min();
 
     private void LeaveBox(Character lead)
     {
@@ -56,7 +56,7 @@ public sealed partial class LiveHouseSeat
             guest.AddSpeed = Vector3.Distance(guest.Node.Position, OutPathList[0]) - guest.speed;
             guest.NavMove(OutPathList[0], () =>
             {
-                guest.AddSpeed = 0;
+                guest.AddSpeed = BriskOut;
                 guest.LineMove(OutPathList[1], () => MeetOutside(nun, guest));
             });
         });

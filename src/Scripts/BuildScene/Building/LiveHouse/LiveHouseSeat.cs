@@ -4,6 +4,15 @@ namespace Quorvale.Scripts;
 public sealed partial class LiveHouseSeat
 {
     private const float Hurry = 4;
+
+    /// <summary>
+    /// How much faster than their pace the audience walks out along the aisle to the road: at their pace, those who took
+    /// their turns at the door walked a metre apart, and the camera's slant drew each of them half inside the next.
+    /// </summary>
+    private const float BriskOut = 1;
+
+    /// <summary>How long a family walks on at that pace once its lead has come out onto the road.</summary>
+    private const float SecondsBriskBeyondTheDoor = 2;
     private const float SeatDepth = 0.3f;
     private const float SeatHeight = 0.3f;
     private const int FirstFigure = 1;
@@ -92,7 +101,7 @@ public sealed partial class LiveHouseSeat
         {
             var from = StandingSpot(member);
             float walk = Walks.SecondsToStep(member.Node.Position, from)
-                + (Vector3.Distance(from, OutPathList[0]) + MetresAlongTheAisle) / member.Speed;
+                + (Vector3.Distance(from, OutPathList[0]) + MetresAlongTheAisle) / SpeedOut(member);
             Service.After(liveHouse.ExitDoor.BookArrival(walk), () => SetOff(member));
         }
 
@@ -104,16 +113,29 @@ public sealed partial class LiveHouseSeat
             member.PlayAnimation("Idle", idleFrom);
             member.Node.StepTo(StandingSpot(member), () =>
             {
-                if (!isLedAway) member.LineMove(OutPathList, member == lead ? LeadOn : null);
+                if (isLedAway) return;
+                member.AddSpeed = BriskOut;
+                member.LineMove(OutPathList, member == lead ? LeadOn : null);
             });
         }
 
+        // The family keeps up the pace a little way beyond the door, out of the way of those who come on behind.
         void LeadOn()
         {
             isLedAway = true;
             liveHouse.OutBuilding(lead);
+            foreach (var member in lead.GetClistIncludeMyself()) Service.After(SecondsBriskBeyondTheDoor, () => EaseOff(member));
         }
     }
+
+    /// <summary>Back to his own pace, unless something else has set it meanwhile.</summary>
+    private static void EaseOff(Character member)
+    {
+        if (member.AddSpeed == BriskOut) member.AddSpeed = 0;
+    }
+
+    /// <summary>How fast somebody walks out along the aisle.</summary>
+    private static float SpeedOut(Character member) => (member.speed + BriskOut) * NoviceGuidance.Instance.guideSpeedMul;
 
     // Back on his feet where he sat down from, in front of the seats, so that he walks out along the row and not over it.
     private static Vector3 StandingSpot(Character member) =>
