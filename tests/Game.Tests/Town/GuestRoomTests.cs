@@ -132,4 +132,25 @@ public sealed class GuestRoomTests
 
     private static void AssertFaces(float yaw, Node door) =>
         Assert.InRange(Vector3.Distance(Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(yaw)), door.Forward), 0, 0.01f);
+
+    /// <summary>
+    /// For ten minutes in a town grown to the full, a nun who brings her guests to the library's line walks up to her place
+    /// in it drawn clear of those who already stand there. Her guests, who came to the door before her, took their places
+    /// behind hers first, and she walked up the line to its head through them.
+    /// </summary>
+    [Fact]
+    public void A_nun_walks_up_the_librarys_line_clear_of_those_who_stand_in_it()
+    {
+        const float Minutes = 10, MostSeconds = 1;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        var line = The<Library>().queue;
+        bool Holds(Character one, SeatState state) => line.queueSeats.Exists(place => place.user == one.Node && place.seatState == state);
+        bool WalksUpPast(Character nun, Character other) =>
+            nun.Type == CharacterType.VIPNun && Holds(nun, SeatState.Going) && Holds(other, SeatState.Using);
+        var census = new Census { Counts = (one, other) => WalksUpPast(one, other) || WalksUpPast(other, one) };
+        census.Watch(game, Minutes);
+
+        float seconds = census.Contacts.Sum(contact => contact.Seconds);
+        Assert.True(seconds < MostSeconds, $"{seconds:F1} s in all, at: " + string.Join(Environment.NewLine, census.Sources()));
+    }
 }

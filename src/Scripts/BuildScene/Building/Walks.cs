@@ -67,14 +67,73 @@ internal static class Walks
         }
     }
 
-    /// <summary>Queues a lead and then the followers, who finish the walks they are on first.</summary>
+    /// <summary>
+    /// Queues a lead and then the followers, who finish the walks they are on first. A follower who stands waiting nearer
+    /// the line than the one before her in the party stays where she is until that one has gone by, and then walks in behind:
+    /// stepping in at once, guests who had come to the door before their nun took their places first, and she walked up the
+    /// line to its head through them.
+    /// </summary>
     public static void JoinAsTheyAre(this CQueue queue, Character lead)
     {
-        foreach (var member in lead.GetClistIncludeMyself()) queue.Join(member);
+        Character? before = null;
+        foreach (var member in lead.GetClistIncludeMyself())
+        {
+            if (before is null || !IsWaitingAhead(queue, member, before)) queue.Join(member);
+            else queue.JoinBehind(member, before);
+            before = member;
+        }
+    }
+
+    private static void JoinBehind(this CQueue queue, Character member, Character before)
+    {
+        List<Vector3[]>? held = [];
+        queue.Enqueue(member.Node, points =>
+        {
+            if (held is null) member.LineMove(points);
+            else held.Add(points);
+        }, member.Node.Position, turn: null);
+        member.StartRoutine(Follow());
+
+        IEnumerator<Wait> Follow()
+        {
+            yield return Wait.Until(() => !queue.Holds(member) || HasGoneBy(queue, before, member));
+            var walks = held;
+            held = null;
+            if (!queue.Holds(member)) yield break;
+            foreach (var walk in walks) member.LineMove(walk);
+        }
+    }
+
+    /// <summary>Whether a follower stands still nearer the place of the one before her in the line than that one does.</summary>
+    private static bool IsWaitingAhead(CQueue queue, Character follower, Character before) =>
+        follower.actor.isArrive && follower.actorNav.isArrive && queue.PlaceOf(before) is { } ahead
+        && Vector3.Distance(follower.Node.Position, ahead) < Vector3.Distance(before.Node.Position, ahead);
+
+    /// <summary>
+    /// Whether the one before a follower in a line has gone by the follower's place and is nearly at her own, so that the
+    /// follower walking in behind her comes to no one on her way; or needs no waiting for, standing in her place already
+    /// or gone from the line.
+    /// </summary>
+    private static bool HasGoneBy(CQueue queue, Character before, Character follower)
+    {
+        if (!before.IsAlive() || !queue.Holds(before) || queue.IsStanding(before)) return true;
+        var ahead = queue.PlaceOf(before)!.Value;
+        return Vector3.Distance(before.Node.Position, ahead) < Vector3.Distance(queue.PlaceOf(follower)!.Value, ahead);
     }
 
     /// <summary>Whether the queue has noticed somebody standing on its head place.</summary>
     public static bool HeadIsStanding(this CQueue queue) => queue.queueSeats[0] is { user: not null, seatState: SeatState.Using };
+
+    /// <summary>
+    /// Whether the queue has noticed its head and each of the head's followers standing in their places: one still on her
+    /// way to the line from further back would be led off from there, through whatever stood between.
+    /// </summary>
+    public static bool HeadPartyIsStanding(this CQueue queue)
+    {
+        if (!queue.HeadIsStanding()) return false;
+        int followers = queue.Head<Character>().CList.Count;
+        return queue.queueSeats.Skip(1).Take(followers).All(place => place.seatState == SeatState.Using);
+    }
 
     public static T Head<T>(this CQueue queue) where T : Component => queue.GetQueueLast()!.Require<T>();
 

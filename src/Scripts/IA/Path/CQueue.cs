@@ -110,6 +110,15 @@ public sealed partial class CQueue : Component
 
     public void SetMaxCount(int count) => maxCount = count;
 
+    /// <summary>Whether somebody has a place in the line.</summary>
+    public bool Holds(Component one) => queueSeats.Exists(place => place.user == one.Node);
+
+    /// <summary>Whether somebody has got to the place she has in the line.</summary>
+    public bool IsStanding(Component one) => queueSeats.Exists(place => place.user == one.Node && place.seatState == SeatState.Using);
+
+    /// <summary>Where the place is that somebody has in the line, if she has one.</summary>
+    public Vector3? PlaceOf(Component one) => queueSeats.Find(place => place.user == one.Node)?.seat.Position;
+
     /// <summary>
     /// Gives up so many of the line's first places for good, so that its head lies further back. Whoever has one of them
     /// is still served from it, but nobody moves up into it: the line ends up where it is to be without anybody walking

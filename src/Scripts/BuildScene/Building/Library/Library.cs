@@ -46,7 +46,7 @@ public sealed class Library : BuildSceneBase
 
     public void UpdateQueue()
     {
-        if (!queue.HeadIsStanding()) return;
+        if (!queue.HeadPartyIsStanding()) return;
 
         var room = lstRoom.FirstIn(SeatState.Idle);
         if (room is null) LeaveLibrary(queue.TakeGroup());
@@ -82,7 +82,7 @@ public sealed class Library : BuildSceneBase
 
     public void UpdateOutQueue()
     {
-        if (outQueue.HeadIsStanding()) WalkOut(outQueue.TakeGroup());
+        if (outQueue.HeadPartyIsStanding()) WalkOut(outQueue.TakeGroup());
     }
 
     public override void Unlock()
