@@ -93,11 +93,15 @@ public sealed partial class MedicalRoom
         var lane = handcartEnter.GetPath(FetchLane)![0];
         var (outOfTheBay, patientsSide) = (lane with { X = car.Node.Position.X }, lane with { X = seat.seat.Position.X });
         WalkUpToTheLane(car, patient, outOfTheBay, patientsSide);
+        // Her place in the field is given to a newcomer only once she is on the stretcher: given up as the cart came, it
+        // sent one who was just arriving walking in past her as she climbed on.
         void Fetch() => car.Move([outOfTheBay, patientsSide], () =>
         {
-            RemoveUsingPatient(seat);
+            seat.LeavePatient();
+            lstUsingPatientSeat.Remove(seat);
             ClimbOntoTheStretcher(car, patient, () =>
             {
+                if (!lstIdlePatientSeat.Contains(seat)) lstIdlePatientSeat.Add(seat);
                 legs[car] = Leg.Laden;
                 laden.Add((car, patient, medicalBed));
             });
