@@ -408,6 +408,38 @@ public sealed class LiveHouseTests
         Assert.Empty(before);
     }
 
+    /// <summary>
+    /// Through the shows of a busy hall, those who sit side by side on a row are each drawn clear of the next, less than
+    /// half hidden by the one nearer the camera: at places a short metre wide, the four of a row were drawn into one another.
+    /// </summary>
+    [Fact]
+    public void Those_side_by_side_on_a_row_are_drawn_clear_of_each_other()
+    {
+        const int ShowsWatched = 6;
+        const float MostHidden = 0.5f, Settled = 4;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        List<string> hidden = [];
+        int seen = 0;
+        for (int show = 0; show < ShowsWatched; show++)
+        {
+            game.RunUntil(() => House.liveHouseType != LiveHouseType.Run, LongEnough);
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 2 * LongEnough);
+            game.Run(Settled);
+            GrownTown.LookAt(TownPlan.LiveHouse);
+            Runtime.PrepareDraw();
+            foreach (var (index, row) in House.CivilianSeat.Index())
+            {
+                var sitters = row.SeatLeadCharacterList.SelectMany(lead => lead.GetClistIncludeMyself())
+                    .Where(one => one.GetNowAnimationName() == "Sit").ToList();
+                seen += sitters.Count;
+                hidden.AddRange(Sight.Hidden(sitters, Camera.Main!).Where(one => one.Hidden >= MostHidden)
+                    .Select(one => $"Row {index + 1}: the one at {Local(one.One.modelParent.Position.XZ()):F2} is {one.Hidden:P0} hidden."));
+            }
+        }
+        Assert.True(seen >= ShowsWatched * LiveHousePlan.PlacesPerRow, $"Only {seen} sat.");
+        Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
+    }
+
     /// <summary>A full house let go at the end of a show goes through the door in file, not as a heap.</summary>
     [Fact]
     public void A_full_house_leaves_in_file()

@@ -4,7 +4,12 @@ namespace Quorvale.Content;
 public static class LiveHousePlan
 {
     public const int PlacesPerRow = 4;
-    public const float PlaceGap = 0.98f;
+
+    /// <summary>
+    /// A place on a row is a little over a metre wide: the rows run across the camera's slant, which draws a step along
+    /// them shorter, and at a short metre the four of a row were drawn into one another as they sat.
+    /// </summary>
+    public const float PlaceGap = 1.2f;
     public const float RowLength = PlacesPerRow * PlaceGap;
     public const float WallFace = 7.25f;
 
@@ -20,7 +25,7 @@ public static class LiveHousePlan
     /// <summary>Between the two armchairs of a box.</summary>
     public const float ArmchairGap = 2;
 
-    private const float RowZ = 3.1f, FrontRowX = -0.6f, RowGap = 1.75f, BoxX = 1.65f;
+    private const float RowZ = 3.2f, FrontRowX = -0.6f, RowGap = 1.75f, BoxX = 1.65f;
 
     /// <summary>The middle of each row's seats, from the front, north of the aisle first.</summary>
     public static readonly (float X, float Z)[] Rows =
