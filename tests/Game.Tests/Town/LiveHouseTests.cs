@@ -553,6 +553,34 @@ public sealed class LiveHouseTests
             + string.Join(", ", where.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}: {pair.Value:F1} s")));
     }
 
+    /// <summary>
+    /// Guests of rank who have sat in a box go on from the west door round the hall, never back through it: the shortest way
+    /// from the door to the library ran back in, across the hall against those leaving and out past the heads of the lines.
+    /// </summary>
+    [Fact]
+    public void Guests_of_rank_leaving_a_box_go_on_round_the_hall_and_not_back_through_it()
+    {
+        const float Minutes = 5;
+        const int FewestSeen = 8;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        var hall = TownPlan.LiveHouse.Area;
+        HashSet<Character> sat = [], gone = [];
+        HashSet<string> back = [];
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            sat.UnionWith(House.VIPSeat.SelectMany(box => box.SeatLeadCharacterList).SelectMany(nun => nun.CList)
+                .Where(guest => guest.lastAnimationName == "Sit"));
+            foreach (var guest in sat.Where(guest => guest.IsAlive() && guest.Node.ActiveInScene))
+            {
+                if (!hall.Contains(guest.modelParent.Position)) gone.Add(guest);
+                else if (gone.Contains(guest)) back.Add($"at {Local(guest.modelParent.Position.XZ()):F0}");
+            }
+        }
+        Assert.True(gone.Count >= FewestSeen, $"Only {gone.Count} guests of rank left the boxes.");
+        Assert.True(back.Count == 0, "Guests of rank who had left walked back through the hall " + string.Join(", ", back.Take(12)));
+    }
+
     public static TheoryData<string, GameSetup> BusyHalls => new()
     {
         {

@@ -30,6 +30,12 @@ public static class LiveHouseSite
     private const int InFile = 18, VipPairs = 3;
 
     /// <summary>
+    /// The middle of the road west of the hall and of the street south of it, and the head of the guests' lane, where the
+    /// street passes the library's court: a guest of rank's way on from the west door, clear of the lines in the court.
+    /// </summary>
+    private const float OnTheRoadX = -13, AlongTheStreetZ = -12.25f, TowardsTheLibraryX = 14.5f;
+
+    /// <summary>
     /// How far apart on the picture newcomers walk up past those who wait: out on the street, where they read as going by
     /// and not as one more file of the line. A body and a half off, they were drawn as a third file beside the pairs; a
     /// step off on the ground, they took the way down the middle between the two files, through every pair.
@@ -86,6 +92,7 @@ public static class LiveHouseSite
         house.VIPQueues = site.Add(InPairs("VIPQueue", VipPairs, West));
         house.InPath = site.Add(Path("InPath", (CrossAisleX, LineZ), (CrossAisleX, 0)));
         house.OutPath = site.Add(Path("OutPath", Along(1.2f, (-4.8f, 0), (-10.8f, 0))));
+        house.StreetPath = site.Add(Path("StreetPath", (OnTheRoadX, -2.5f), (OnTheRoadX, AlongTheStreetZ), (TowardsTheLibraryX, AlongTheStreetZ)));
         house.WaitPos = site.Add(Point("WaitPos", (CrossAisleX, 4.8f), South));
     }
 

@@ -16,6 +16,9 @@ public sealed partial class LiveHouse : BuildSceneBase
     public LinePath InPath = null!;
     public LinePath OutPath = null!;
 
+    /// <summary>From the end of the way out down the road and along the street, which the guests of rank take to go on.</summary>
+    public LinePath StreetPath = null!;
+
     /// <summary>VIP nuns wait <see cref="WaitNumber"/> units along its forward direction.</summary>
     public Node WaitPos = null!;
     public int WaitNumber;

@@ -8,9 +8,6 @@ public sealed partial class LiveHouseSeat
     /// <summary>The guests of a box are hurried to the corner at its end in about a second.</summary>
     private const float SecondsToTheCorner = 1;
 
-    /// <summary>The point of the exit path at which a VIP party meets its nun again.</summary>
-    private const int MeetingPoint = 6;
-
     /// <summary>How far apart the nuns of the VIP rows wait, one behind the other, so that no two stand in one place.</summary>
     private const float NunsApart = 0.9f;
 
@@ -21,12 +18,43 @@ public sealed partial class LiveHouseSeat
     private float SecondsToTheJoin(Character nun) =>
         SecondsToStepDown + SecondsToTheCorner + MetresAlongTheAisle / nun.CList.Select(SpeedOut).DefaultIfEmpty(SpeedOut(nun)).Min();
 
-    private void LeaveBox(Character lead)
+    /// <summary>
+    /// A box's party leaves in its turn at the way out, its nun first: she steps into the file from where she waited by the
+    /// wall just past the join, in the turn before her guests'. Out of the west door they walk down the road to the street
+    /// and along it before they go on: from the door, the shortest way to the library and the guests' lane ran back through
+    /// the hall and out of its south door, past the heads of the lines.
+    /// </summary>
+    private void LeaveBoxInFile(Character nun)
     {
-        if (!lead.IsAlive()) return;
-        lead.PlayAnimationWithClist("Idle", Dice.Range(0f, 1f));
-        VIPWalkToPos(lead);
+        var door = liveHouse.ExitDoor;
+        float toTheJoin = SecondsToTheJoin(nun), wait = door.BookArrival(toTheJoin, nun.CList.Count + 1);
+        Service.After(wait + door.SecondsPerPerson, () => LeaveBox(nun));
+
+        var stepIn = OutPathList[2];
+        float walk = Vector3.Distance(nun.Node.Position, stepIn) / SpeedOut(nun);
+        float along = Vector3.Distance(OutPathList[1], stepIn) / SpeedOut(nun);
+        Service.After(Math.Max(0, wait + toTheJoin + along - walk), () =>
+        {
+            if (!nun.IsAlive()) return;
+            nun.Clean();
+            nun.AddSpeed = BriskOut;
+            WalkOut(nun, OutPathList[2..], () => liveHouse.OutBuilding(nun));
+        });
     }
+
+    private void LeaveBox(Character nun)
+    {
+        if (!nun.IsAlive()) return;
+        foreach (var guest in nun.CList) guest.PlayAnimation("Idle", Dice.Range(0f, 1f));
+        VIPWalkToPos(nun);
+    }
+
+    /// <summary>Along the way out to the road, at a brisk pace as far as a little beyond the door, and on to the street.</summary>
+    private void WalkOut(Character one, Vector3[] way, Action? onTheStreet = null) => one.LineMove(way, () =>
+    {
+        Service.After(SecondsBriskBeyondTheDoor, () => EaseOff(one));
+        one.LineMove([.. liveHouse.StreetPath.GetPathList()], onTheStreet);
+    });
 
     /// <summary>
     /// The guests set off one after the other, so that they walk the aisle in file and not on one spot, the one nearest the
@@ -57,19 +85,9 @@ public sealed partial class LiveHouseSeat
             guest.NavMove(OutPathList[0], () =>
             {
                 guest.AddSpeed = BriskOut;
-                guest.LineMove(OutPathList[1], () => MeetOutside(nun, guest));
+                WalkOut(guest, OutPathList[1..]);
             });
         });
-    }
-
-    private void MeetOutside(Character nun, Character guest)
-    {
-        nun.NavMove(OutPathList[MeetingPoint], () =>
-        {
-            foreach (var member in nun.GetClistIncludeMyself()) member.AddSpeed = 0;
-            liveHouse.OutBuilding(nun);
-        });
-        guest.LineMove(OutPathList[2..(MeetingPoint + 1)]);
     }
 
     /// <summary>The party takes its places at once but waits its turn at the way in, like the families' line.</summary>

@@ -80,7 +80,7 @@ public sealed partial class LiveHouseSeat
         // The row fills from its far end, so the party nearest the aisle goes first, and each party's lead before his own.
         foreach (var lead in Enumerable.Reverse(SeatLeadCharacterList))
         {
-            if (IsVIP) Service.After(liveHouse.ExitDoor.BookArrival(SecondsToTheJoin(lead), lead.CList.Count), () => LeaveBox(lead));
+            if (IsVIP) LeaveBoxInFile(lead);
             else LeaveRowInFile(lead);
         }
         SeatLeadCharacterList.Clear();
