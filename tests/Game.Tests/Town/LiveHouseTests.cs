@@ -554,6 +554,43 @@ public sealed class LiveHouseTests
     }
 
     /// <summary>
+    /// As shows of a busy hall let out, nobody walks along his row past somebody still in his seat, who would be drawn with
+    /// the walker inside him: a party's lead, who went in first to the far end, walked out first past his family's knees.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BusyHalls))]
+    public void Nobody_leaving_a_row_walks_past_one_still_seated(string town, GameSetup setup)
+    {
+        const int ShowsWatched = 6;
+        const float LettingOut = 16;
+        using var game = HeadlessGame.Start(setup);
+        float past = 0;
+        HashSet<string> where = [];
+        for (int show = 0; show < ShowsWatched; show++)
+        {
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 2 * LongEnough);
+            List<Character> audience =
+                [.. House.CivilianSeat.SelectMany(row => row.SeatLeadCharacterList).SelectMany(lead => lead.GetClistIncludeMyself())];
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.End, LongEnough);
+            for (int frame = 0; frame < LettingOut * Clock.FramesPerSecond; frame++)
+            {
+                game.Step();
+                var here = audience.Where(one => one.IsAlive() && one.Node.ActiveInScene).ToList();
+                foreach (var walker in here.Where(Crowd.IsWalking))
+                    foreach (var sitter in here.Where(one => one.lastAnimationName == "Sit"))
+                    {
+                        var (at, seat) = (walker.modelParent.Position.XZ(), sitter.modelParent.Position.XZ());
+                        if (Bodies.OnThePicture(at, seat) >= Bodies.DrawnApart) continue;
+                        past += HeadlessGame.FrameSeconds;
+                        where.Add(Local(seat).ToString("F0", null));
+                    }
+            }
+        }
+        Assert.True(past < ShowsWatched * Bodies.Glimpse,
+            $"{town}: those leaving were drawn inside one still seated for {past:F1} s in all, by seats at {string.Join(", ", where.Take(12))}.");
+    }
+
+    /// <summary>
     /// Guests of rank who have sat in a box go on from the west door round the hall, never back through it: the shortest way
     /// from the door to the library ran back in, across the hall against those leaving and out past the heads of the lines.
     /// </summary>

@@ -115,6 +115,17 @@ public partial class Character : Component
 
     public List<Character> GetClistIncludeMyself() => [this, .. CList];
 
+    /// <summary>Makes one of this leader's family its leader, followed by the rest in the order given, and gives him.</summary>
+    public Character HandTheLeadTo(Character member, IEnumerable<Character> followers)
+    {
+        if (member == this) return this;
+        CList = [];
+        member.CList = [.. followers.Where(one => one != member)];
+        member.FollowCharacter = null;
+        foreach (var one in member.CList) one.FollowCharacter = member;
+        return member;
+    }
+
     /// <summary>The end of a visit: the character and its family vanish at once and are destroyed a little later.</summary>
     public void DisPlayCharacter()
     {

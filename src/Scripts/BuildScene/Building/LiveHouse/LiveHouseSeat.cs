@@ -77,7 +77,7 @@ public sealed partial class LiveHouseSeat
         foreach (var lead in SeatLeadCharacterList)
             foreach (var member in lead.GetClistIncludeMyself()) Service.PayQuietly(money, member.Node, "LiveHouseIncome");
 
-        // The row fills from its far end, so the party nearest the aisle goes first, and each party's lead before his own.
+        // The row fills from its far end, so the party nearest the aisle goes first.
         foreach (var lead in Enumerable.Reverse(SeatLeadCharacterList))
         {
             if (IsVIP) LeaveBoxInFile(lead);
@@ -91,13 +91,17 @@ public sealed partial class LiveHouseSeat
 
     /// <summary>
     /// Everybody keeps his seat until his turn in the file, which is timed by when he would reach the way out where the
-    /// rows' ways have joined: whichever row he sat in, nobody comes up beside somebody already walking the aisle.
+    /// rows' ways have joined: whichever row he sat in, nobody comes up beside somebody already walking the aisle. A party
+    /// leaves its row from the aisle's end, led out by the one who sat nearest it, so that nobody walks along the row past
+    /// one of his own still in his seat: its lead, who went in first to the far end, walked out first past their knees.
     /// </summary>
-    private void LeaveRowInFile(Character lead)
+    private void LeaveRowInFile(Character seated)
     {
         float idleFrom = Dice.Range(0f, 1f);
         bool isLedAway = false;
-        foreach (var member in lead.GetClistIncludeMyself())
+        var party = seated.GetClistIncludeMyself().OrderBy(member => Vector3.Distance(StandingSpot(member), OutPathList[0])).ToList();
+        var lead = seated.HandTheLeadTo(party[0], party);
+        foreach (var member in party)
         {
             var from = StandingSpot(member);
             float walk = Walks.SecondsToStep(member.Node.Position, from)
