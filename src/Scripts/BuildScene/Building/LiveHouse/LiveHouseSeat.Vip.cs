@@ -45,7 +45,8 @@ public sealed partial class LiveHouseSeat
     private void LeaveBox(Character nun)
     {
         if (!nun.IsAlive()) return;
-        foreach (var guest in nun.CList) guest.PlayAnimation("Idle", Dice.Range(0f, 1f));
+        float idleFrom = Dice.Range(0f, 1f);
+        foreach (var guest in nun.CList) guest.PlayAnimation("Idle", idleFrom);
         VIPWalkToPos(nun);
     }
 
