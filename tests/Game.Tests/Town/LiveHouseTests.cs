@@ -622,7 +622,7 @@ public sealed class LiveHouseTests
     {
         {
             "a late town far ahead on visitors",
-            VisitorUnits.Zip([22, 16, 14]).Aggregate(GrownTown.AfterTasks(45), (save, unit) => save.WithLevel(unit.First, unit.Second))
+            VisitorUnits.Zip([24, 18, 16]).Aggregate(GrownTown.AfterTasks(45), (save, unit) => save.WithLevel(unit.First, unit.Second))
         },
         { "a town further on", GrownTown.AfterTasks(68) },
         { "a grand town", GrownTown.At(Grade.Grand) },
