@@ -100,6 +100,7 @@ public sealed partial class MedicalRoom
             {
                 legs[car] = Leg.Laden;
                 laden.Add((car, patient, medicalBed));
+                CloseUpToTheBays(car);
             });
         }, true);
 
@@ -123,6 +124,21 @@ public sealed partial class MedicalRoom
             then();
         }));
     }
+
+    /// <summary>
+    /// A laden cart that must wait for the door waits as near to it as it can without coming into the way of a cart turning
+    /// into a bay: waiting where it took its patient on, out in the field, it drove the whole lane again once the door was
+    /// clear while the patients behind it waited, and that was most of what kept the carts from keeping up with them.
+    /// </summary>
+    private void CloseUpToTheBays(Car car)
+    {
+        var lane = handcartEnter.GetPath(FetchLane)![0];
+        float waiting = lstHandcartSeat.Min(bay => bay.seat.Position.X) - ClearOfTheBays;
+        if (car.Node.Position.X < waiting) car.Move([lane with { X = waiting }], null, true);
+    }
+
+    /// <summary>A cart turning into its bay swings this far west of the bay's mouth, stretcher, handles and all.</summary>
+    private const float ClearOfTheBays = 3.2f;
 
     /// <summary>
     /// The patient goes to meet the cart, to where she will stand beside its stretcher when it stops for her, so that it
