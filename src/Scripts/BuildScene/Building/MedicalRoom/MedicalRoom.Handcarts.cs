@@ -35,8 +35,13 @@ public sealed partial class MedicalRoom
     /// The lane is one cart wide, from the bays out to the field and back in to the west door: one cart has it at a time,
     /// from when it sets out until it is in at the door with its patient.
     /// </summary>
-    private bool IsLaneTaken => legs.Any(pair => pair.Value is Leg.Out or Leg.Laden
-        || (pair.Value is Leg.In && pair.Key.Node.Position.X < handcartEnter.GetPath(WayToTheBeds)![^1].X));
+    private bool IsLaneTaken => legs.ContainsValue(Leg.Out) || legs.ContainsValue(Leg.Laden);
+
+    /// <summary>A cart on its way in that has gone this far east of a bay leaves the lane behind it to the cart parked there.</summary>
+    private const float PastABay = 3.2f;
+
+    private bool IsPastTheBay(Car parked) => !legs.Any(pair => pair.Value is Leg.In
+        && pair.Key.Node.Position.X < MathF.Min(parked.Node.Position.X + PastABay, handcartEnter.GetPath(WayToTheBeds)![^1].X));
 
     /// <summary>
     /// The door and the beds' line are one cart wide too: one cart has them at a time, from when it sets off from the field
@@ -74,7 +79,7 @@ public sealed partial class MedicalRoom
         if (lstIdelHandcart.Find(cart => legs[cart] is Leg.Done) is { } atTheDoor) return atTheDoor;
         if (!IsDoorTaken) return lstIdelHandcart.FirstOrDefault();
         if (IsTurningIn) return null;
-        return lstIdelHandcart.Where(cart => cart.stopSeat is { } bay && bay != lstHandcartSeat[0])
+        return lstIdelHandcart.Where(cart => cart.stopSeat is { } bay && bay != lstHandcartSeat[0] && IsPastTheBay(cart))
             .MinBy(cart => cart.Node.Position.X);
     }
 
