@@ -133,13 +133,27 @@ public sealed partial class MedicalRoom
     /// <summary>
     /// A laden cart that must wait for the door waits as near to it as it can without coming into the way of a cart turning
     /// into a bay: waiting where it took its patient on, out in the field, it drove the whole lane again once the door was
-    /// clear while the patients behind it waited, and that was most of what kept the carts from keeping up with them.
+    /// clear while the patients behind it waited, and that was most of what kept the carts from keeping up with them. Waiting
+    /// clear of every bay, even of those whose carts stand parked in them, it still drove three more metres each time the
+    /// cart from the beds took the bay nearest the door, and with patients coming every few seconds some still died waiting.
     /// </summary>
     private void CloseUpToTheBays(Car car)
     {
         var lane = handcartEnter.GetPath(FetchLane)![0];
-        float waiting = lstHandcartSeat.Min(bay => bay.seat.Position.X) - ClearOfTheBays;
+        if (!BaysStillToBeTurnedInto().Any()) return;
+        float waiting = BaysStillToBeTurnedInto().Min(bay => bay.seat.Position.X) - ClearOfTheBays;
         if (car.Node.Position.X < waiting) car.Move([lane with { X = waiting }], null, true);
+    }
+
+    /// <summary>
+    /// While a laden cart has the lane, no parked cart sets out: carts may still turn into the bays they are turning into,
+    /// and the cart at the beds, when it comes back, into the first free bay.
+    /// </summary>
+    private IEnumerable<QueueSeat> BaysStillToBeTurnedInto()
+    {
+        foreach (var (cart, leg) in legs)
+            if (leg is Leg.Parking && cart.stopSeat is { } bay) yield return bay;
+        if (lstHandcartSeat.FirstIn(SeatState.Idle) is { } free) yield return free;
     }
 
     /// <summary>A cart turning into its bay swings this far west of the bay's mouth, stretcher, handles and all.</summary>
