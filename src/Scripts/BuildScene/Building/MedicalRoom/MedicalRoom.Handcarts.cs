@@ -71,14 +71,16 @@ public sealed partial class MedicalRoom
     }
 
     /// <summary>
-    /// The cart at the door goes first. While another cart is on its way to the beds or back, a parked one may still set
-    /// out, but not from the bay beside the door, which it would swing through: the one furthest from it.
+    /// The cart at the door goes first. While another cart is on its way to the beds, a parked one may still set out once
+    /// that one has gone past its bay, but not from the bay beside the door, which it would swing through: the one furthest
+    /// from it. Not while a cart is on its way back from the beds, though: coming out of the door it drives to the first free
+    /// bay, which may be the one being left, and it ran into a cart backing out of it.
     /// </summary>
     private Car? NextHandcart()
     {
         if (lstIdelHandcart.Find(cart => legs[cart] is Leg.Done) is { } atTheDoor) return atTheDoor;
         if (!IsDoorTaken) return lstIdelHandcart.FirstOrDefault();
-        if (IsTurningIn) return null;
+        if (IsTurningIn || legs.ContainsValue(Leg.Done)) return null;
         return lstIdelHandcart.Where(cart => cart.stopSeat is { } bay && bay != lstHandcartSeat[0] && IsPastTheBay(cart))
             .MinBy(cart => cart.Node.Position.X);
     }
