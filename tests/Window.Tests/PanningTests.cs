@@ -114,14 +114,18 @@ public sealed partial class PanningTests : IDisposable
 
     /// <summary>
     /// The carriage of a lump sum drives into town at night under the camera, with its lantern, its shadow and the snow
-    /// its wheels throw up, and stands: nothing that it drew or lit on its way may stay behind in the kept scenery.
+    /// its wheels throw up, and stands, at night or while night falls: nothing that it drew or lit on its way may stay
+    /// behind in the kept scenery.
     /// </summary>
-    [Fact]
-    public void A_town_into_which_a_carriage_drives_at_night_looks_as_if_painted_afresh()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(6f)]
+    public void A_town_into_which_a_carriage_drives_at_night_looks_as_if_painted_afresh(float duskSeconds)
     {
         const int FramesAtRest = 30;
         using var window = GameWindow.OpenHidden();
-        using var game = StartTheTown(atNight: true);
+        using var game = StartTheTown(atNight: duskSeconds == 0);
+        if (duskSeconds > 0) GameTimeCtrl.Instance.ChangeNightColor(2, 3, duskSeconds);
         var yard = GameSceneManager.Instance.Node.Find(Ads_ASumOfResource.CarriageYardPath)!;
         var road = yard.GetAllInChildren<LinePath>().Single(path => path.id == adsplane.EnterPathId).GetReversePath();
         GrownTown.LookAt(road[^1] with { Y = 0 } - Vector3.UnitZ * 6, Size);
