@@ -141,10 +141,9 @@ public sealed partial class MedicalRoom
     /// </summary>
     private void CloseUpToTheBays(Car car)
     {
-        var lane = handcartEnter.GetPath(FetchLane)![0];
-        if (!BaysStillToBeTurnedInto().Any()) return;
-        float waiting = BaysStillToBeTurnedInto().Min(bay => bay.seat.Position.X) - ClearOfTheBays;
-        if (car.Node.Position.X < waiting) car.Move([lane with { X = waiting }], null, true);
+        if (BaysStillToBeTurnedInto().MinBy(bay => bay.seat.Position.X) is not { } westmost) return;
+        float waiting = westmost.seat.Position.X - ClearOfTheBays;
+        if (car.Node.Position.X < waiting) car.Move([handcartEnter.GetPath(FetchLane)![0] with { X = waiting }], null, true);
     }
 
     /// <summary>
