@@ -149,15 +149,28 @@ public sealed class ElbowRoomTests
 
     /// <summary>
     /// Doctor, nurse and patient stand at arm's length round a bed, and whoever walks to or from it goes round the others,
-    /// who keep still there: only a patient who rides a handcart or lies in bed may come closer.
+    /// who keep still there: only a patient who rides a handcart or lies in bed may come closer. Pairs who set out for a bed
+    /// and pairs who walk back from one pass each other in the aisle in some starts of the town and not in others.
     /// </summary>
     [Theory]
-    [InlineData(Grade.Better)]
-    [InlineData(Grade.Grand)]
-    public void Nobody_at_the_medical_room_is_drawn_inside_anybody_else(Grade grade)
+    [InlineData(Grade.Better, 1)]
+    [InlineData(Grade.Better, 2)]
+    [InlineData(Grade.Better, 3)]
+    [InlineData(Grade.Better, 4)]
+    [InlineData(Grade.Grand, 1)]
+    [InlineData(Grade.Grand, 2)]
+    [InlineData(Grade.Grand, 3)]
+    [InlineData(Grade.Grand, 4)]
+    [InlineData(Grade.Grand, 5)]
+    [InlineData(Grade.Grand, 6)]
+    [InlineData(Grade.Grand, 7)]
+    [InlineData(Grade.Grand, 8)]
+    [InlineData(Grade.Grand, 9)]
+    [InlineData(Grade.Grand, 10)]
+    public void Nobody_at_the_medical_room_is_drawn_inside_anybody_else(Grade grade, int seed)
     {
         const float Minutes = 10, MostSeconds = 1;
-        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        using var game = HeadlessGame.Start(GrownTown.At(grade) with { Seed = seed });
         new Crowd(TownPlan.MedicalRoom.Area.Grown(12))
         {
             Counts = (one, other) => IsUpright(one) && IsUpright(other),

@@ -147,6 +147,9 @@ public sealed class MedicalBed : QueueSeat
         if (timer > duration) OperationEnd();
     }
 
+    /// <summary>Whether the doctor has been called here and has yet to begin: he, or his nurse, is still on the way.</summary>
+    public bool IsDoctorOnTheWay => doctor is not null && !isStartOperation && timer <= duration;
+
     public bool IsOperationEnd() => doctor is not null && patient is not null && seatState == SeatState.Using && timer > duration;
 
     public void OperationEnd()

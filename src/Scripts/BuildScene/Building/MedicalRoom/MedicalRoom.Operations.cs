@@ -13,6 +13,9 @@ public sealed partial class MedicalRoom
     /// </summary>
     private const float StepsBehindTheStation = 1.5f;
 
+    /// <summary>How far to either side of their way those who set out for a bed and those who walk back keep clear.</summary>
+    private const float PassingClearance = 1;
+
     public List<QueueSeat> lstDoctorSeat = [];
 
     private readonly List<MedicalBed> finishedBeds = [];
@@ -46,11 +49,50 @@ public sealed partial class MedicalRoom
     {
         if (lstDoctorSeat.FirstIn(SeatState.Using) is not { } station) return;
         if (lstUsingMedicalBeds.Find(static bed => bed is { patient: not null, doctor: null }) is not { } waiting) return;
+        if (SomebodyWalksBackAcross(station, waiting)) return;
 
         station.seatState = SeatState.Idle;
         waiting.IntoDoctor(station.user!.Require<Character>(),
             Behind(station, DoctorsSpot(station)), Behind(station, NursesSpot(station)));
     }
+
+    /// <summary>
+    /// Whether a carer on her way back from a bed still walks over the stretch of floor between this station and the waiting
+    /// bed's way: a pair that set out then met her head-on in the aisle, or stepped out of their station into her as she
+    /// went by. They wait at the desk the moment she takes to pass.
+    /// </summary>
+    private bool SomebodyWalksBackAcross(QueueSeat station, MedicalBed bed)
+    {
+        var (west, east) = Stretch(station, bed);
+        return lstDoctorSeat.Exists(other => other != station && other.user?.Get<Character>() is { } doctor
+            && !lstUsingMedicalBeds.Exists(busy => busy.doctor == doctor)
+            && doctor.CList.Prepend(doctor).Any(carer => !carer.actor.PathNull() && Within(carer, west, east)));
+    }
+
+    /// <summary>
+    /// Whether a pair called to another bed has yet to go by, in the aisle or still at their station, on the stretch between
+    /// this bed and its doctor's station: he finishes once they have, as walking home he met them head-on.
+    /// </summary>
+    private bool SomebodySetsOutAcross(MedicalBed bed)
+    {
+        if (lstDoctorSeat.Find(station => station.user == bed.doctor!.Node) is not { } home) return false;
+        var (west, east) = Stretch(home, bed);
+        return lstUsingMedicalBeds.Exists(other => other != bed && other.IsDoctorOnTheWay
+            && other.doctor!.CList.Prepend(other.doctor).Any(carer =>
+                carer.Node.Position.Z < Foot(other).Z + PassingClearance && Within(carer, west, east)));
+    }
+
+    /// <summary>The floor that a pair walks over between their station and a bed's way, with room to pass on either side.</summary>
+    private static (float West, float East) Stretch(QueueSeat station, MedicalBed bed)
+    {
+        var ends = (float[])[Foot(bed).X, DoctorsSpot(station).X, NursesSpot(station).X];
+        return (ends.Min() - PassingClearance, ends.Max() + PassingClearance);
+    }
+
+    private static bool Within(Character carer, float west, float east) => carer.Node.Position.X > west && carer.Node.Position.X < east;
+
+    /// <summary>Where the bed's way meets the aisle.</summary>
+    private static Vector3 Foot(MedicalBed bed) => bed.path.GetPath()[^1];
 
     public void UpdateMedicalBed(float time)
     {
@@ -58,7 +100,7 @@ public sealed partial class MedicalRoom
         foreach (var bed in lstUsingMedicalBeds)
         {
             bed.UpdateUsingTime(time);
-            if (!bed.IsOperationEnd()) continue;
+            if (!bed.IsOperationEnd() || SomebodySetsOutAcross(bed)) continue;
             Service.Pay(Service.Income(BuildUnitId.MedicalRoomIncome), bed.seat, "MedicalRoomIncome");
             finishedBeds.Add(bed);
         }
