@@ -618,13 +618,19 @@ public sealed class LiveHouseTests
         Assert.True(back.Count == 0, "Guests of rank who had left walked back through the hall " + string.Join(", ", back.Take(12)));
     }
 
+    /// <summary>A town well on, with more visitors than its tasks alone bring: its line outside the hall grows long.</summary>
+    private static GameSetup FurtherOn =>
+        VisitorUnits.Zip([18, 13, 12]).Aggregate(GrownTown.AfterTasks(68), (save, unit) => save.WithLevel(unit.First, unit.Second));
+
     public static TheoryData<string, GameSetup> BusyHalls => new()
     {
         {
             "a late town far ahead on visitors",
             VisitorUnits.Zip([24, 18, 16]).Aggregate(GrownTown.AfterTasks(45), (save, unit) => save.WithLevel(unit.First, unit.Second))
         },
-        { "a town further on", GrownTown.AfterTasks(68) },
+        { "a town further on", FurtherOn },
+        { "a town further on, started again", FurtherOn with { Seed = 2 } },
+        { "a town further on, started once more", FurtherOn with { Seed = 3 } },
         { "a grand town", GrownTown.At(Grade.Grand) },
     };
 
