@@ -701,6 +701,31 @@ public sealed class LiveHouseTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
     }
 
+    /// <summary>
+    /// A busy hall fills and empties with nobody walking along a row past one who sits in it: the places went out as the
+    /// families were let in, and one who had further to walk from the line came in after those given the places nearer
+    /// the aisle and walked past them sitting, drawn in them at the row's end; going out by turns, a party led out from its
+    /// place nearest the aisle had one of its own further along, who then walked past another party's sitter.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BusyHalls))]
+    public void Nobody_walks_along_a_row_past_one_who_sits_in_it(string town, GameSetup setup)
+    {
+        const float Minutes = 6;
+        const int FewestSat = 40;
+        using var game = HeadlessGame.Start(setup);
+        HashSet<Character> sat = [];
+        new Crowd(TownPlan.LiveHouse.Area)
+        {
+            Counts = (one, other) => one.Type == CharacterType.Civilian && other.Type == CharacterType.Civilian
+                && (one.lastAnimationName == "Sit") != (other.lastAnimationName == "Sit"),
+            AsDrawn = true,
+            BeforeEachFrame = _ => sat.UnionWith(House.CivilianSeat.SelectMany(row => row.SeatLeadCharacterList)
+                .SelectMany(lead => lead.GetClistIncludeMyself()).Where(one => one.lastAnimationName == "Sit")),
+        }.Watch(game, Minutes);
+        Assert.True(sat.Count >= FewestSat, $"{town}: only {sat.Count} sat on the rows.");
+    }
+
     /// <summary>The way a line runs at a place, towards its head.</summary>
     private static Vector2 Way(List<QueueSeat> places, int place)
     {

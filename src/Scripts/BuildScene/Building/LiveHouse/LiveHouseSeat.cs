@@ -31,6 +31,9 @@ public sealed partial class LiveHouseSeat
     public Vector3[] InPathListRe = [];
     public Vector3[] OutPathList = [];
 
+    /// <summary>The places given to the families on their way in, the farthest along the row first.</summary>
+    private readonly Queue<Node> placesToTake = new();
+
     public void Init(Seat seat, List<Vector3> InPos, List<Vector3> OutPos, LiveHouse liveHouse, int MaxNumber)
     {
         (this.liveHouse, this.MaxNumber, SeatObj) = (liveHouse, MaxNumber, seat.gameObjects[0]);
@@ -77,12 +80,12 @@ public sealed partial class LiveHouseSeat
         foreach (var lead in SeatLeadCharacterList)
             foreach (var member in lead.GetClistIncludeMyself()) Service.PayQuietly(money, member.Node, "LiveHouseIncome");
 
-        // The row fills from its far end, so the party nearest the aisle goes first.
-        foreach (var lead in Enumerable.Reverse(SeatLeadCharacterList))
-        {
-            if (IsVIP) LeaveBoxInFile(lead);
-            else LeaveRowInFile(lead);
-        }
+        // The row fills from its far end as they come in, so whoever sits nearest the aisle goes first, whatever his party.
+        if (IsVIP)
+            foreach (var lead in Enumerable.Reverse(SeatLeadCharacterList)) LeaveBoxInFile(lead);
+        else
+            foreach (var (_, walk, setOff) in SeatLeadCharacterList.SelectMany(LeaveRowInFile).OrderBy(turn => turn.FromTheAisle).ToList())
+                Service.After(liveHouse.ExitDoor.BookArrival(walk), setOff);
         SeatLeadCharacterList.Clear();
     }
 
@@ -95,19 +98,19 @@ public sealed partial class LiveHouseSeat
     /// leaves its row from the aisle's end, led out by the one who sat nearest it, so that nobody walks along the row past
     /// one of his own still in his seat: its lead, who went in first to the far end, walked out first past their knees.
     /// </summary>
-    private void LeaveRowInFile(Character seated)
+    private IEnumerable<(float FromTheAisle, float Walk, Action SetOff)> LeaveRowInFile(Character seated)
     {
         float idleFrom = Dice.Range(0f, 1f);
         bool isLedAway = false;
         var party = seated.GetClistIncludeMyself().OrderBy(member => Vector3.Distance(StandingSpot(member), OutPathList[0])).ToList();
         var lead = seated.HandTheLeadTo(party[0], party);
-        foreach (var member in party)
+        return party.ConvertAll(member =>
         {
             var from = StandingSpot(member);
             float walk = Walks.SecondsToStep(member.Node.Position, from)
                 + (Vector3.Distance(from, OutPathList[0]) + MetresAlongTheAisle) / SpeedOut(member);
-            Service.After(liveHouse.ExitDoor.BookArrival(walk), () => SetOff(member));
-        }
+            return (Vector3.Distance(from, OutPathList[0]), walk, (Action)(() => SetOff(member)));
+        });
 
         void SetOff(Character member)
         {
@@ -154,7 +157,7 @@ public sealed partial class LiveHouseSeat
 
     private void SeatFamilyInFile(List<Character> family, Node layout, CQueue? leaving)
     {
-        var places = family.ConvertAll(_ => layout.Child(UseSeatNumber++));
+        foreach (var _ in family) placesToTake.Enqueue(layout.Child(UseSeatNumber++));
         float wait = liveHouse.EntryDoor.Book(family.Count);
         if (wait > 0) Service.After(wait, SetOff);
         else SetOff();
@@ -166,8 +169,8 @@ public sealed partial class LiveHouseSeat
                 leaving?.Dequeue(member);
                 GetReady(member);
                 float behind = index * liveHouse.EntryDoor.SecondsPerPerson;
-                if (behind > 0) Service.After(behind, () => SeatCivilian(member, places[index]));
-                else SeatCivilian(member, places[index]);
+                if (behind > 0) Service.After(behind, () => SeatCivilian(member));
+                else SeatCivilian(member);
             }
         }
     }
@@ -178,8 +181,17 @@ public sealed partial class LiveHouseSeat
         member.Clean();
     }
 
-    /// <summary>He walks along the row to his place, turns to the stage and sits back onto the seat behind him.</summary>
-    private void SeatCivilian(Character member, Node place) => member.LineMove([.. InPathList, place.Position], () =>
+    /// <summary>
+    /// He walks to the row's end and along it to the farthest place still free, turns to the stage and sits back onto the
+    /// seat behind him. The places are handed out as each comes to the row, not as the families are let in: one who had
+    /// further to walk from the line came in after those given the places nearer the aisle, and walked past them sitting.
+    /// </summary>
+    private void SeatCivilian(Character member) => member.LineMove(InPathList, () =>
+    {
+        if (placesToTake.TryDequeue(out var place)) member.LineMove(place.Position, () => SitInRow(member, place));
+    });
+
+    private void SitInRow(Character member, Node place)
     {
         member.AddSpeed = 0;
         member.PlayAnimation("Sit", 0);
@@ -187,5 +199,5 @@ public sealed partial class LiveHouseSeat
             member.SetAnimationInt(FigureParameter, Dice.Range(FirstFigure, FigureLimit));
         member.Node.Forward = -place.Forward;
         member.Node.StepTo(place.Ahead(SeatDepth) + Vector3.UnitY * SeatHeight);
-    });
+    }
 }
