@@ -116,15 +116,23 @@ public sealed class ReceptionTests
         Assert.Equal((1, 2), (Leads(reception.CivilianQueues[0]), Leads(reception.CivilianQueues[1])));
     }
 
-    /// <summary>No nun stands idle at one desk while a family waits at the other with no nun to sign it in.</summary>
+    /// <summary>
+    /// No nun stands idle at one desk while a family waits at the other with no nun to sign it in. In a grand town, with
+    /// nuns to spare at both desks, a family went where the most were to spare and waited there behind another family.
+    /// </summary>
     [Theory]
-    [InlineData(Grade.Plain)]
-    [InlineData(Grade.Better)]
-    [InlineData(Grade.Grand)]
-    public void No_nun_waits_at_one_desk_for_a_family_that_waits_at_the_other(Grade grade)
+    [InlineData(Grade.Plain, 1)]
+    [InlineData(Grade.Better, 1)]
+    [InlineData(Grade.Grand, 1)]
+    [InlineData(Grade.Grand, 2)]
+    [InlineData(Grade.Grand, 3)]
+    [InlineData(Grade.Grand, 4)]
+    [InlineData(Grade.Grand, 5)]
+    [InlineData(Grade.Grand, 6)]
+    public void No_nun_waits_at_one_desk_for_a_family_that_waits_at_the_other(Grade grade, int seed)
     {
         const float MinutesWatched = 15, MostSecondsAtCrossPurposes = 15;
-        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        using var game = HeadlessGame.Start(GrownTown.At(grade) with { Seed = seed });
         var desks = The<Reception>().receptionSeats;
 
         float atCrossPurposes = 0;

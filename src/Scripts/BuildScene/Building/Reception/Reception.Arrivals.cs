@@ -199,29 +199,34 @@ public sealed partial class Reception
     }
 
     /// <summary>
-    /// The desk where a newcomer will be served soonest: the one with the most waiting on its other side beyond those
-    /// already spoken for, so that neither side heaps up at one desk while the other idles. Ties go by the second measure.
+    /// The desk where a newcomer will be served soonest, by its measures in turn, the first that differs deciding: so that
+    /// neither side heaps up at one desk while the other idles.
     /// </summary>
-    private int MostInNeed(Func<int, (int Spare, float Then)> need, bool lastWinsTies)
+    private int MostInNeed(Func<int, (int, int, float)> need, bool lastWinsTies)
     {
         int best = 0;
         for (int i = 1; i < NunQueues.Count; i++)
         {
-            var (mine, theirs) = (need(i), need(best));
-            if (mine.Spare > theirs.Spare
-                || (mine.Spare == theirs.Spare && (mine.Then > theirs.Then || (mine.Then == theirs.Then && lastWinsTies))))
-                best = i;
+            int order = need(i).CompareTo(need(best));
+            if (order > 0 || (order == 0 && lastWinsTies)) best = i;
         }
         return best;
     }
 
-    /// <summary>For a family: spare nuns, then the shorter line.</summary>
-    private (int, float) NunsFor(int desk) =>
-        (NunsFree(desk) - FamiliesWaiting(desk), -CivilianQueues[desk].GetSeatUseNumber());
+    /// <summary>
+    /// For a family: a nun to spare for it, or else the fewest nuns short; then the fewest families before it, for a desk
+    /// signs in one family at a time however many nuns wait there; then the shorter line. Sent to the desk with the most
+    /// nuns to spare, a family waited behind another at one desk while the nuns at the other stood idle.
+    /// </summary>
+    private (int, int, float) NunsFor(int desk) =>
+        (Math.Min(NunsFree(desk) - FamiliesWaiting(desk), 1), -FamiliesBefore(desk), -CivilianQueues[desk].GetSeatUseNumber());
 
     /// <summary>For a nun: families without one, then the family that has waited longest.</summary>
-    private (int, float) FamiliesFor(int desk) =>
-        (FamiliesWaiting(desk) - NunsFree(desk), CivilianQueues[desk].GetQueueLast()?.Get<Character>()?.NowWaitTime ?? 0);
+    private (int, int, float) FamiliesFor(int desk) =>
+        (FamiliesWaiting(desk) - NunsFree(desk), 0, CivilianQueues[desk].GetQueueLast()?.Get<Character>()?.NowWaitTime ?? 0);
+
+    /// <summary>The families waiting at a desk, and the one being signed in there.</summary>
+    private int FamiliesBefore(int desk) => FamiliesWaiting(desk) + (CheckIn(desk) is null ? 0 : 1);
 
     // The nun and the family of a check-in under way stand in their lines until she takes them away, but are spoken for.
     private int NunsFree(int desk) =>
