@@ -40,8 +40,12 @@ public sealed partial class Reception
         var ready = ReadPos.MinBy(point => Vector3.Distance(point.Position, start))!;
 
         // Up the road first, and only then across to the turn-off: the lanes that run on out of the hall stand down the
-        // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there.
-        Vector3[] path = [start, Walks.Corner(start, ready.Position, ready.Forward), ready.Position];
+        // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there. It turns
+        // off slantwise, as it goes on into its lane: turning square, each cut the corner behind the one before and was drawn
+        // inside her on the east side, where the cut runs along the camera's view.
+        var corner = Walks.Corner(start, ready.Position, ready.Forward);
+        var turnOff = corner + Vector3.Normalize(start - corner) * Vector3.Distance(corner, ready.Position);
+        Vector3[] path = [start, turnOff, ready.Position];
         SetOffInFile(lead, spawn, path, () => CivilianInBuilding(lead, ReadPos.IndexOf(ready)));
         return lead.Node;
     }
