@@ -85,24 +85,9 @@ public sealed partial class CQueue
         int target = MakeRoom(ReceptionSpacing);
         var place = queueSeats[target];
         var beforePlace = place.seat.Position + place.seat.Forward * LineUpDistance;
-        var inLine = InLineSlantwise(tpos, tpos - across * Vector3.Dot(tpos - beforePlace, across), beforePlace);
+        var inLine = tpos - across * Vector3.Dot(tpos - beforePlace, across);
         Vector3[] along = LineDetour.Find(inLine, beforePlace, TakenBefore(target)) ?? [beforePlace];
         return Join(place, tf, new QueueMove(move), [inLine, .. along, place.seat.Position]);
-    }
-
-    /// <summary>
-    /// Where the step into line ends when the place lies on towards the head: as far on as the step goes sideways, so that
-    /// the walker turns in slantwise. A file of walkers that turned square into the line cut the corner behind the one ahead,
-    /// and where the cut ran along the camera's view each was drawn inside the next.
-    /// </summary>
-    private Vector3 InLineSlantwise(Vector3 from, Vector3 inLine, Vector3 beforePlace)
-    {
-        const float AtMost = 1.5f;
-        var (ahead, towardsTheHead) = (beforePlace - inLine, GetFirstPos().Position - inLine);
-        float sideways = Math.Min(Vector3.Distance(from, inLine), AtMost);
-        return Vector3.Dot(ahead, towardsTheHead) > 0 && ahead.Length() > sideways + LineUpDistance
-            ? inLine + Vector3.Normalize(ahead) * sideways
-            : inLine;
     }
 
     /// <summary>The index of the place behind the last user. A full line grows by one place, for good.</summary>

@@ -5,10 +5,11 @@ public sealed partial class Reception
     /// <summary>
     /// A family walks up the road and into its lane in file, each member this far behind the one before. The lanes run
     /// slantwise across the camera's view, so that a step along them is drawn shorter than it is: half a second, a metre at
-    /// a walk, drew each member half inside the one ahead all the way in. Nearly two metres are drawn clear, even where the
-    /// file turns the corner from the court into its lane.
+    /// a walk, drew each member half inside the one ahead all the way in. Where the file turns a square corner, each cuts
+    /// it behind the one before, and on the east side the cut runs along the camera's view: at under two metres apart,
+    /// each was drawn inside the one ahead at both turns, off the road and into the lane. Over two metres are drawn clear.
     /// </summary>
-    private const float FollowerDelay = 0.9f;
+    private const float FollowerDelay = 1.1f;
     private const float SecondsBetweenBoostedFamilies = 0.3f;
 
     /// <summary>
@@ -40,12 +41,8 @@ public sealed partial class Reception
         var ready = ReadPos.MinBy(point => Vector3.Distance(point.Position, start))!;
 
         // Up the road first, and only then across to the turn-off: the lanes that run on out of the hall stand down the
-        // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there. It turns
-        // off slantwise, as it goes on into its lane: turning square, each cut the corner behind the one before and was drawn
-        // inside her on the east side, where the cut runs along the camera's view.
-        var corner = Walks.Corner(start, ready.Position, ready.Forward);
-        var turnOff = corner + Vector3.Normalize(start - corner) * Vector3.Distance(corner, ready.Position);
-        Vector3[] path = [start, turnOff, ready.Position];
+        // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there.
+        Vector3[] path = [start, Walks.Corner(start, ready.Position, ready.Forward), ready.Position];
         SetOffInFile(lead, spawn, path, () => CivilianInBuilding(lead, ReadPos.IndexOf(ready)));
         return lead.Node;
     }
