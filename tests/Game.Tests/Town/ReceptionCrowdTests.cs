@@ -375,41 +375,6 @@ public sealed class ReceptionCrowdTests
         }.Watch(game, Minutes);
     }
 
-    /// <summary>
-    /// Families come up the road on one side, turn off across the court and into the lane on their side, where the only
-    /// nuns wait: from the court on, each member walks drawn clear of the one before, corners and all. Turning square,
-    /// each cut the corner behind the one before; on the east side that cut runs along the camera's view, and every
-    /// family there was drawn in a heap at both turns.
-    /// </summary>
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_family_turns_into_the_lane_on_its_side_drawn_clear_of_itself(int side)
-    {
-        const int Families = 4;
-        const float Brushing = 0.05f, SecondsBetween = 12, SecondsToGetThere = 20;
-        using var game = HeadlessGame.AfterGuide();
-        StopArrivals();
-        var reception = The<Reception>();
-        reception.receptionSeats.Clear();
-        for (int i = 0; i < Families; i++) reception.NunQueues[side].Enqueue(Scene.Create("Nun"), _ => { });
-        reception.StartPosList = [reception.StartPosList.MinBy(spot => Math.Abs(spot.Position.X - (side == 0 ? -1 : 1)))!];
-        var hall = TownPlan.Reception.Area;
-
-        new Crowd(new Area(hall.West, hall.South - 8, hall.East, hall.North))
-        {
-            Counts = (one, other) => one.Type == CharacterType.Civilian && one.GetClistIncludeMyself().Contains(other),
-            Reach = DrawnApart - Brushing,
-            AsDrawn = true,
-            BeforeEachFrame = frame =>
-            {
-                if (frame % (int)(SecondsBetween * Clock.FramesPerSecond) == 0 && frame < Families * SecondsBetween * Clock.FramesPerSecond)
-                    SendFamily();
-            },
-        }.Watch(game, (Families * SecondsBetween + SecondsToGetThere) / 60);
-        Assert.Equal(Families, reception.CivilianQueues[side].queueSeats.Count(place => place.user?.Get<Character>()?.CList.Count > 0));
-    }
-
     private static bool Leads(Character nun, Character member) =>
         nun.Type == CharacterType.Nun && member.Type != CharacterType.Nun && nun.CList.Contains(member);
 

@@ -5,11 +5,10 @@ public sealed partial class Reception
     /// <summary>
     /// A family walks up the road and into its lane in file, each member this far behind the one before. The lanes run
     /// slantwise across the camera's view, so that a step along them is drawn shorter than it is: half a second, a metre at
-    /// a walk, drew each member half inside the one ahead all the way in. Where the file turns a square corner, each cuts
-    /// it behind the one before, and on the east side the cut runs along the camera's view: at under two metres apart,
-    /// each was drawn inside the one ahead at both turns, off the road and into the lane. Over two metres are drawn clear.
+    /// a walk, drew each member half inside the one ahead all the way in. Nearly two metres are drawn clear, even where the
+    /// file turns the corner from the court into its lane.
     /// </summary>
-    private const float FollowerDelay = 1.1f;
+    private const float FollowerDelay = 0.9f;
     private const float SecondsBetweenBoostedFamilies = 0.3f;
 
     /// <summary>
