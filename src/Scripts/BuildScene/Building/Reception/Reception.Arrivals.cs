@@ -40,8 +40,12 @@ public sealed partial class Reception
         var ready = ReadPos.MinBy(point => Vector3.Distance(point.Position, start))!;
 
         // Up the road first, and only then across to the turn-off: the lanes that run on out of the hall stand down the
-        // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there.
-        Vector3[] path = [start, Walks.Corner(start, ready.Position, ready.Forward), ready.Position];
+        // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there. It
+        // bears off the road slantwise: turning square across and then square again up its lane, on the east side each
+        // member cut the corners behind the one before along the camera's view and was drawn inside her.
+        var corner = Walks.Corner(start, ready.Position, ready.Forward);
+        var offTheRoad = corner + Vector3.Normalize(start - corner) * Vector3.Distance(corner, ready.Position);
+        Vector3[] path = [start, offTheRoad, ready.Position];
         SetOffInFile(lead, spawn, path, () => CivilianInBuilding(lead, ReadPos.IndexOf(ready)));
         return lead.Node;
     }
