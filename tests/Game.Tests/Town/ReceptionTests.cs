@@ -147,6 +147,35 @@ public sealed class ReceptionTests
         Assert.True(atCrossPurposes < MostSecondsAtCrossPurposes, $"Nuns and families waited apart for {atCrossPurposes:F1} s.");
     }
 
+    /// <summary>
+    /// With nuns waiting at both desks and one desk signing a family in, two families come to the lanes at once: the first
+    /// goes to the free desk, and the second to the one at work, which is free again first, and not to wait at the free
+    /// desk behind the first while the other stands idle.
+    /// </summary>
+    [Fact]
+    public void Two_families_that_come_at_once_are_not_sent_one_behind_the_other()
+    {
+        const float SecondsToGather = 30;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        StopArrivals();
+        var reception = The<Reception>();
+        game.Run(SecondsToGather);
+        Assert.All(reception.NunQueues, nuns => Assert.True(nuns.IsArrive(), "a desk has no nun waiting"));
+        Character Arrives(int at)
+        {
+            var family = CharacterManager.Instance.CreateCivilian(reception.ReadPos[at].Position).Require<Character>();
+            reception.CivilianInBuilding(family, at);
+            return family;
+        }
+        int Desk(Character family) => reception.CivilianQueues.FindIndex(lane => lane.queueSeats.Exists(place => place.user == family.Node));
+
+        var signedIn = Arrives(0);
+        game.RunUntil(() => reception.receptionSeats[Desk(signedIn)].IsWork, withinSeconds: 30);
+        var (first, second) = (Arrives(1), Arrives(1));
+
+        Assert.Equal((1 - Desk(signedIn), Desk(signedIn)), (Desk(first), Desk(second)));
+    }
+
     /// <summary>Nuns waiting at a desk less the families waiting there, leaving out a check-in under way.</summary>
     private static int Spare(ReceptionSeat desk)
     {

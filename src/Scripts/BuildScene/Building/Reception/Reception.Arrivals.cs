@@ -206,7 +206,7 @@ public sealed partial class Reception
     /// The desk where a newcomer will be served soonest, by its measures in turn, the first that differs deciding: so that
     /// neither side heaps up at one desk while the other idles.
     /// </summary>
-    private int MostInNeed(Func<int, (int, int, float)> need, bool lastWinsTies)
+    private int MostInNeed(Func<int, (int, float, float)> need, bool lastWinsTies)
     {
         int best = 0;
         for (int i = 1; i < NunQueues.Count; i++)
@@ -222,15 +222,19 @@ public sealed partial class Reception
     /// signs in one family at a time however many nuns wait there; then the shorter line. Sent to the desk with the most
     /// nuns to spare, a family waited behind another at one desk while the nuns at the other stood idle.
     /// </summary>
-    private (int, int, float) NunsFor(int desk) =>
+    private (int, float, float) NunsFor(int desk) =>
         (Math.Min(NunsFree(desk) - FamiliesWaiting(desk), 1), -FamiliesBefore(desk), -CivilianQueues[desk].GetSeatUseNumber());
 
     /// <summary>For a nun: families without one, then the family that has waited longest.</summary>
-    private (int, int, float) FamiliesFor(int desk) =>
+    private (int, float, float) FamiliesFor(int desk) =>
         (FamiliesWaiting(desk) - NunsFree(desk), 0, CivilianQueues[desk].GetQueueLast()?.Get<Character>()?.NowWaitTime ?? 0);
 
-    /// <summary>The families waiting at a desk, and the one being signed in there.</summary>
-    private int FamiliesBefore(int desk) => FamiliesWaiting(desk) + (CheckIn(desk) is null ? 0 : 1);
+    /// <summary>
+    /// The families waiting at a desk, and the one being signed in there as half a family, for it is part done: two families
+    /// that came at once went to the same desk, one behind the other, when the other desk was already signing in its own
+    /// and free again soonest.
+    /// </summary>
+    private float FamiliesBefore(int desk) => FamiliesWaiting(desk) + (CheckIn(desk) is null ? 0 : 0.5f);
 
     // The nun and the family of a check-in under way stand in their lines until she takes them away, but are spoken for.
     private int NunsFree(int desk) =>
