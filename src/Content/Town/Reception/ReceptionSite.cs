@@ -124,7 +124,9 @@ public static class ReceptionSite
         var reception = new Reception();
         var site = new Site(town, TownPlan.Reception, reception);
         site.Levels(ReceptionHall.Style, ReceptionHall.Fittings);
-        site.DirectorsStroll((-4.4f, 0.8f), (-4.5f, -1.4f), (-4.4f, -3.6f));
+        // Down the west side of the hall, between the tea table and the Christmas tree: the camera draws the tree over
+        // whoever stands up to three metres north-east of it.
+        site.DirectorsStroll((-4.4f, 1.9f), (-4.5f, -0.25f), (-4.6f, -2.4f));
 
         // While the guide runs, a family takes the first desk when both are served alike, so the guide's first family
         // waits there for the nun whom the task marker asks the player to find.

@@ -6,8 +6,8 @@ namespace Quorvale.Engine;
 /// </summary>
 public static partial class Pointer
 {
-    private static readonly List<(Box2 Spot, double Until)> leftBehind = [];
-    private static Dictionary<Graphic, (Box2 Bounds, bool IsControl)> standing = [], stoodBefore = [];
+    private static readonly List<(Box2 Spot, double Until, Node Control)> leftBehind = [];
+    private static Dictionary<Graphic, (Box2 Bounds, Node? Control)> standing = [], stoodBefore = [];
 
     /// <summary>
     /// Whether the hand is idle: neither pressing nor just let go. Only what goes from the screen or moves while it is idle
@@ -28,19 +28,19 @@ public static partial class Pointer
 
             var bounds = placed.ScreenBounds;
             // Only what is new or has moved is asked again whether it takes a press, so that a still screen costs little.
-            bool isControl = stoodBefore.TryGetValue(placed.Graphic, out var before) && before.Bounds == bounds
-                ? before.IsControl
-                : Handlers.NearestPressable(placed.Graphic.Node) is not null;
-            standing[placed.Graphic] = (bounds, isControl);
+            var control = stoodBefore.TryGetValue(placed.Graphic, out var before) && before.Bounds == bounds
+                ? before.Control
+                : Handlers.NearestPressable(placed.Graphic.Node);
+            standing[placed.Graphic] = (bounds, control);
         }
 
         for (int i = leftBehind.Count - 1; i >= 0; i--)
             if (now >= leftBehind[i].Until) leftBehind.RemoveAt(i);
         if (!wasHandIdle) return;
 
-        foreach (var (graphic, (bounds, isControl)) in stoodBefore)
-            if (isControl && (!standing.TryGetValue(graphic, out var after) || after.Bounds != bounds))
-                leftBehind.Add((bounds, now + HoldSeconds));
+        foreach (var (graphic, (bounds, control)) in stoodBefore)
+            if (control is not null && (!standing.TryGetValue(graphic, out var after) || after.Bounds != bounds))
+                leftBehind.Add((bounds, now + HoldSeconds, control));
     }
 
     // A press that would fall to the town where a control stood a moment ago was aimed at that control, not at the town.
@@ -48,9 +48,19 @@ public static partial class Pointer
     {
         if (hit is not null && !IsInTown(hit)) return false;
 
-        foreach (var (spot, until) in leftBehind)
+        foreach (var (spot, until, _) in leftBehind)
             if (Clock.PreciseUnscaledTime < until && spot.Contains(point)) return true;
         return false;
+    }
+
+    // Tells the controls that last stood where a press went to nothing that it was aimed at them.
+    private static void TellWhatLeft(PointerEvent pointer)
+    {
+        var told = new HashSet<Node>();
+        for (int i = leftBehind.Count - 1; i >= 0; i--)
+            if (leftBehind[i] is var (spot, until, control) && Clock.PreciseUnscaledTime < until && spot.Contains(pointer.Position)
+                && control.IsAlive() && told.Add(control))
+                Handlers.Send<IPressWhereItStoodHandler, PointerEvent>(control, pointer, static (handler, at) => handler.OnPressWhereItStood(at));
     }
 
     private static void ForgetVacated()
