@@ -33,6 +33,7 @@ internal sealed class Pictures
     private readonly Dictionary<Sprite, SKPicture> drawings = [];
     private readonly Dictionary<(Sprite?, Vector2 Scale), Painted> sprites = [];
     private readonly Dictionary<(Glyph, float Size, float Outline, bool IsOutline), Painted> glyphs = [];
+    private (Sprite[] Sprites, SKPicture[] Read, Task Task)? reading;
     private int frame;
     private long pixelsDrawn;
 
@@ -68,6 +69,32 @@ internal sealed class Pictures
         // Painting may start the atlas again, which forgets every cell: only then is the new one kept.
         sprites[key] = Placed(sprite is null ? PaintWhite() : Paint(sprite, scale));
         return Drawn(ref CollectionsMarshal.GetValueRefOrNullRef(sprites, key));
+    }
+
+    /// <summary>
+    /// Starts reading the drawings of such of these sprites as have none yet, side by side on other cores, for the
+    /// frame's painting to take up: where a frame shows many new pictures at once, as the first does, reading their
+    /// drawings takes longer than painting them, and the town is drawn meanwhile.
+    /// </summary>
+    public void ReadAhead(HashSet<Sprite> wanted)
+    {
+        TakeWhatWasRead();
+        wanted.RemoveWhere(drawings.ContainsKey);
+        if (wanted.Count < 2) return;
+
+        var sprites = wanted.ToArray();
+        var read = new SKPicture[sprites.Length];
+        reading = (sprites, read, Task.Run(() => Parallel.For(0, sprites.Length, i => read[i] = Record(sprites[i]))));
+    }
+
+    /// <summary>Waits for the drawings that <see cref="ReadAhead"/> started to read, and keeps them.</summary>
+    public void TakeWhatWasRead()
+    {
+        if (reading is not var (sprites, read, task)) return;
+
+        reading = null;
+        task.GetAwaiter().GetResult();
+        for (int i = 0; i < sprites.Length; i++) drawings[sprites[i]] = read[i];
     }
 
     /// <summary>A glyph's face or its outline, whose width is in ems.</summary>
