@@ -21,7 +21,9 @@ public sealed class DesktopGame(string dataPath)
     public int Run()
     {
         LargeAllocations.MapEachOnItsOwn();
-        // The window's icon takes longer to paint than the window does to open.
+        // Whether a window can open is asked while the folder and the log open, and the window's icon, which takes
+        // longer to paint than the window does to open, is painted meanwhile.
+        Display.AskAhead();
         _ = WindowIcon.Painting;
         Device.Language = DisplayLanguage.Of(CultureInfo.CurrentUICulture);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
