@@ -33,7 +33,7 @@ internal sealed class Pictures
     private readonly Dictionary<Sprite, SKPicture> drawings = [];
     private readonly Dictionary<(Sprite?, Vector2 Scale), Painted> sprites = [];
     private readonly Dictionary<(Glyph, float Size, float Outline, bool IsOutline), Painted> glyphs = [];
-    private (Sprite[] Sprites, SKPicture[] Read, Task Task)? reading;
+    private Reading? reading;
     private int frame;
     private long pixelsDrawn;
 
@@ -80,21 +80,20 @@ internal sealed class Pictures
     {
         TakeWhatWasRead();
         wanted.RemoveWhere(drawings.ContainsKey);
-        if (wanted.Count < 2) return;
-
-        var sprites = wanted.ToArray();
-        var read = new SKPicture[sprites.Length];
-        reading = (sprites, read, Task.Run(() => Parallel.For(0, sprites.Length, i => read[i] = Record(sprites[i]))));
+        if (wanted.Count >= 2) reading = new([.. wanted]);
     }
 
-    /// <summary>Waits for the drawings that <see cref="ReadAhead"/> started to read, and keeps them.</summary>
+    /// <summary>
+    /// Keeps the drawings that <see cref="ReadAhead"/> started to read. Those that no other core has begun yet are read
+    /// here, so that a busy machine's painting waits no longer than it would have reading them all itself.
+    /// </summary>
     public void TakeWhatWasRead()
     {
-        if (reading is not var (sprites, read, task)) return;
+        if (reading is not { } done) return;
 
         reading = null;
-        task.GetAwaiter().GetResult();
-        for (int i = 0; i < sprites.Length; i++) drawings[sprites[i]] = read[i];
+        done.Finish();
+        for (int i = 0; i < done.Sprites.Length; i++) drawings[done.Sprites[i]] = done.Drawings[i]!;
     }
 
     /// <summary>A glyph's face or its outline, whose width is in ems.</summary>
@@ -159,6 +158,36 @@ internal sealed class Pictures
     /// and are never read after.
     /// </summary>
     private static SKPicture Record(Sprite sprite) => SKSvg.CreateFromSvg(sprite.Svg).Picture!;
+
+    /// <summary>Drawings read by whichever thread comes first to each.</summary>
+    private sealed class Reading
+    {
+        private readonly Task helpers;
+        private int next = -1;
+
+        public Reading(Sprite[] sprites)
+        {
+            (Sprites, Drawings) = (sprites, new SKPicture?[sprites.Length]);
+            int helping = Math.Min(sprites.Length, Environment.ProcessorCount) - 1;
+            helpers = Task.WhenAll(Enumerable.Range(0, helping).Select(_ => Task.Run(ReadOn)));
+        }
+
+        public Sprite[] Sprites { get; }
+        public SKPicture?[] Drawings { get; }
+
+        /// <summary>Reads the rest, and waits for those that other cores are reading.</summary>
+        public void Finish()
+        {
+            ReadOn();
+            helpers.GetAwaiter().GetResult();
+        }
+
+        private void ReadOn()
+        {
+            for (int i = Interlocked.Increment(ref next); i < Sprites.Length; i = Interlocked.Increment(ref next))
+                Drawings[i] = Record(Sprites[i]);
+        }
+    }
 
     private (Cell, int Pixels) Paint(Glyph glyph, float size, float outline, bool isOutline)
     {
