@@ -391,6 +391,14 @@ public sealed class PopUpPressTests : ScreenTest
     }
 
     /// <summary>A tap of a hand that jumps to the spot and clicks at once, with no move on the way.</summary>
+    private void TapAsItLands(Vector2 spot)
+    {
+        Input.MovePointer(spot);
+        Input.SetPointerDown(true);
+        Game.Step();
+        Game.Release();
+    }
+
     /// <summary>Opens a unit's sheet, waits until it takes clicks, and lists where its tiles are and whose they are.</summary>
     private (UpgradePanel Sheet, List<(Vector2 Spot, int Unit)> Tiles) OpenSheet(int unit)
     {
@@ -400,14 +408,6 @@ public sealed class PopUpPressTests : ScreenTest
         var tiles = HeadlessGame.Named("Tiles").Single().GetAllInChildren<UpgradeUnitItem>().Where(tile => tile.Node.ActiveInScene)
             .Select(tile => (Spot: Game.PointOn(tile.Node)!.Value, Unit: tile.UnitId)).ToList();
         return (sheet, tiles);
-    }
-
-    private void TapAsItLands(Vector2 spot)
-    {
-        Input.MovePointer(spot);
-        Input.SetPointerDown(true);
-        Game.Step();
-        Game.Release();
     }
 
     /// <summary>The hand goes from where it is to a spot in a fifth of a second, and taps as it lands or after a rest.</summary>
