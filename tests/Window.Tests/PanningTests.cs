@@ -113,6 +113,43 @@ public sealed partial class PanningTests : IDisposable
     }
 
     /// <summary>
+    /// The carriage of a lump sum drives into town at night under the camera, with its lantern, its shadow and the snow
+    /// its wheels throw up, and stands, at night or while night falls: nothing that it drew or lit on its way may stay
+    /// behind in the kept scenery.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(6f)]
+    public void A_town_into_which_a_carriage_drives_at_night_looks_as_if_painted_afresh(float duskSeconds)
+    {
+        const int FramesAtRest = 30;
+        using var window = GameWindow.OpenHidden();
+        using var game = StartTheTown(atNight: duskSeconds == 0);
+        if (duskSeconds > 0) GameTimeCtrl.Instance.ChangeNightColor(2, 3, duskSeconds);
+        var yard = GameSceneManager.Instance.Node.Find(Ads_ASumOfResource.CarriageYardPath)!;
+        var road = yard.GetAllInChildren<LinePath>().Single(path => path.id == adsplane.EnterPathId).GetReversePath();
+        GrownTown.LookAt(road[^1] with { Y = 0 } - Vector3.UnitZ * 6, Size);
+        UIManager.Instance.GetPanel<Ads_ASumOfResource>(UIName.Ads_ASumOfResource).ListOneTrue((int)ADSTag.Ads_ASumOfMoney);
+        var carriage = Scene.FindAll<adsplane>().Single();
+        using var picture = new OffscreenPicture(Width, Height);
+        var renderer = new FrameRenderer();
+        int frames = 0, atRest = 0;
+        for (var before = carriage.Node.Position; atRest < FramesAtRest; frames++)
+        {
+            Assert.True(frames < 2000, "The carriage never stood.");
+            renderer.Draw(picture.Surface);
+            game.Step();
+            atRest = carriage.Node.Position == before ? atRest + 1 : 0;
+            before = carriage.Node.Position;
+        }
+        renderer.Draw(picture.Surface);
+        byte[] kept = picture.ReadPixels();
+
+        new FrameRenderer().Draw(picture.Surface);
+        Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
+    }
+
+    /// <summary>
     /// Each frame takes back from the kept scenery only where the last one drew over it: anything drawn and not noted
     /// would stay behind as a trail once it has moved on or gone.
     /// </summary>

@@ -17,11 +17,15 @@ public sealed class StarRewardTests
     public void Only_a_resource_with_a_number_is_a_reward_and_it_keeps_every_digit(string entry, string? amount) =>
         Assert.Equal(amount, StarRewardEntry.Reward(entry)?.GetCurrency().ToString());
 
-    /// <summary>A card for a boost names it as the main screen's column of boosts does, apart from the rewards paid at once.</summary>
+    /// <summary>
+    /// A card for a boost names it as the main screen's column of boosts does, and says under its picture that the level
+    /// has opened it, where a reward paid at once says how much: named alone, "Income boost" beside the diamonds and bell
+    /// coins was taken for a boost already running, and the player looked in vain for its time.
+    /// </summary>
     [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.ChineseSimplified)]
-    public void Each_boost_that_a_star_level_brings_is_named_as_a_boost(SystemLanguage language)
+    [InlineData(SystemLanguage.English, "Unlocked")]
+    [InlineData(SystemLanguage.ChineseSimplified, "已解锁")]
+    public void Each_boost_that_a_star_level_brings_is_named_as_a_boost_that_it_opens(SystemLanguage language, string opened)
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup { Language = language });
         var levels = G.dc.gsd.starLevels;
@@ -30,11 +34,18 @@ public sealed class StarRewardTests
         game.Run(3);
 
         string[] boosts = ["Feature_DoubleIncome", "Feature_Carriage", "Feature_Families", "Feature_CoinGifts", "Feature_DiamondGifts"];
-        var names = Scene.FindAll<StarRewardItem>().Where(card => card.Node.ActiveInScene && !card.Number.Node.ActiveInScene)
-            .Select(card => card.Name.Text).ToList();
+        var cards = Scene.FindAll<StarRewardItem>().Where(card => card.Node.ActiveInScene).ToList();
+        var features = cards.Where(card => !card.Number.Node.ActiveInScene).ToList();
+        var names = features.Select(card => card.Name.Text).ToList();
         string boost = Words.Of("MainUI_Boost");
         Assert.All(boosts.Select(Words.Of), name => Assert.Contains(name, names));
         Assert.All(boosts.Select(Words.Of), name => Assert.Contains(boost, name, StringComparison.OrdinalIgnoreCase));
+
+        var shown = game.VisibleTexts();
+        Assert.Contains(opened, shown);
+        Assert.All(features, card => Assert.Equal(
+            (true, opened), (card.Unlocked.ActiveInScene, card.Unlocked.GetInChildren<Label>()!.Text)));
+        Assert.All(cards.Except(features), card => Assert.False(card.Unlocked.ActiveInScene, $"{card.Number.Text} is paid, not opened."));
     }
 
     /// <summary>

@@ -74,18 +74,48 @@ public sealed class InfirmaryCrowdTests
     }
 
     /// <summary>
-    /// At the town's own pace of patients, for a quarter of an hour: keeping apart on the lane and at the door, the carts
-    /// still fetch nearly as many patients as when they drove through each other. Below the grand room, the beds and the
-    /// doctors rather than the carts hold the patients up.
+    /// At the town's own pace of patients, in the grand room where a parked cart may set out while another is at the beds:
+    /// one set out from its bay just as the cart coming back from the beds reached the door, and that one, bound for the
+    /// bay just left, drove into it as it backed out.
     /// </summary>
     [Theory]
-    [InlineData(Grade.Plain, 25)]
-    [InlineData(Grade.Better, 53)]
-    [InlineData(Grade.Grand, 80)]
-    public void At_the_towns_pace_the_handcarts_keep_up_with_the_patients(Grade grade, int fetchedWhenCartsOverlapped)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void At_the_towns_pace_no_handcart_drives_through_another(int seed)
+    {
+        const float Minutes = 8;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand) with { Seed = seed });
+        var (room, lane) = (TownPlan.MedicalRoom.Area, TownPlan.HandcartLane);
+        new Crowd(new Area(lane.West - 1, room.South - 2, room.East + 2, room.North + 2))
+        {
+            Counts = (_, _) => false,
+            WithHandcarts = true,
+        }.Watch(game, Minutes);
+    }
+
+    /// <summary>
+    /// At the town's own pace of patients, for a quarter of an hour: keeping apart on the lane and at the door, the carts
+    /// still fetch nearly as many patients as when they drove through each other. Below the grand room, the beds and the
+    /// doctors rather than the carts hold the patients up. In the grand room most starts fell a patient or two short while
+    /// a laden cart waited for the door out in the field, and drove the whole lane once it was clear.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain, 25, 1)]
+    [InlineData(Grade.Better, 53, 1)]
+    [InlineData(Grade.Grand, 80, 1)]
+    [InlineData(Grade.Grand, 80, 2)]
+    [InlineData(Grade.Grand, 80, 3)]
+    [InlineData(Grade.Grand, 80, 4)]
+    [InlineData(Grade.Grand, 80, 5)]
+    [InlineData(Grade.Grand, 80, 6)]
+    public void At_the_towns_pace_the_handcarts_keep_up_with_the_patients(Grade grade, int fetchedWhenCartsOverlapped, int seed)
     {
         const float Minutes = 15, LeastShare = 0.9f;
-        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        using var game = HeadlessGame.Start(GrownTown.At(grade) with { Seed = seed });
 
         var (fetched, turnedAway) = Patients(() => game.Run(Minutes * 60));
 

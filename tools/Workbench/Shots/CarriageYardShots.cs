@@ -27,6 +27,14 @@ public sealed class CarriageYardShots : IShotSet
 
             BuildingShots.LetNightFall(game);
             Take(studio, "night");
+
+            // The carriage of a lump sum on its way into town by night, its lantern lighting the road and the snow that
+            // its wheels throw up.
+            UIManager.Instance.GetPanel<Ads_ASumOfResource>(UIName.Ads_ASumOfResource).ListOneTrue((int)ADSTag.Ads_ASumOfMoney);
+            game.Run(4);
+            BuildingShots.HideInterface();
+            GrownTown.LookAt(Scene.Find<adsplane>()!.Node.Position with { Y = 0 }, 10);
+            studio.Take("carriage-lump-sum-night", wide: true);
         }
     }
 

@@ -83,6 +83,10 @@ public sealed class ScreenShots : IShotSet
         Preferences.Delete(ShopManager.NoAdsKey);
         Take("boost-double-banner", seconds: 0.5f, small: true);
         Take("boost-double-running", seconds: 3.5f);
+        // A video watched to its end: the thanks come up with the banner.
+        game.Click("Watch");
+        game.WatchVideo();
+        Take("boost-double-thanks", seconds: 0.4f);
         Close(UIName.AdsDouble);
         Open("RecruitBtn", "main-boosted", seconds: 7);
     }

@@ -7,17 +7,25 @@ public static partial class BoostDialogs
 {
     private const int VideosForBonus = 5;
 
+    /// <summary>
+    /// A video watched from here pays, thanks the player in a toast and slides the feast's banner up under the card, all
+    /// at once: the card stands shorter and higher than the others, so that the thanks have room of their own between its
+    /// foot and the banner, and lie over neither the card's button nor the banner's words.
+    /// </summary>
+    private const float IllustrationHeight = 230, Height = 840, Lift = 75;
+
     public static Node DoubleIncome()
     {
         var panel = new AdsDouble();
-        return Popup(panel, Dialog(880,
-                Illustration("Meadow", LightRays(260), Picture(BoostPicture(ADSTag.Ads_Double), 196).Bobbing(4)),
-                Paragraph("Ads_DoubleMoneyexplain", ContentWidth, 72).AnchorTop(BelowIllustration),
-                TimeLeft(panel).AnchorTop(424),
-                Blank(Theme.Note, ContentWidth).As(out panel.MaxTime).AnchorTop(482),
-                Inset(ContentWidth, 196, Bonus(panel), BonusCooldown(panel)).AnchorTop(530),
+        float top = BelowIllustration - Shortfall(IllustrationHeight);
+        return Popup(panel, Dialog(Height,
+                Illustration("Meadow", IllustrationHeight, LightRays(240), Picture(BoostPicture(ADSTag.Ads_Double), 190).Bobbing(4)),
+                Paragraph("Ads_DoubleMoneyexplain", ContentWidth, 72).AnchorTop(top),
+                TimeLeft(panel).AnchorTop(top + 86),
+                Blank(Theme.Note, ContentWidth).As(out panel.MaxTime).AnchorTop(top + 144),
+                Inset(ContentWidth, 196, Bonus(panel), BonusCooldown(panel)).AnchorTop(top + 192),
                 VideoOfferButton("AdsDouble_Boost_Text", 340).AnchorBottom(ButtonInset).As(out panel.Btn_StartAds))
-            .Titled("Ads_DoubleTitle", Frames.GreenRibbon));
+            .Titled("Ads_DoubleTitle", Frames.GreenRibbon).At(0, Lift));
     }
 
     private static Node TimeLeft(AdsDouble panel)

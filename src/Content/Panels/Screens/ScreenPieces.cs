@@ -15,7 +15,14 @@ internal static class ScreenPieces
 
     /// <summary>The wide picture at the top of a dialog.</summary>
     public static Node Illustration(string name, params IEnumerable<Node> children) =>
-        Picture(Art.Get("Scenes", name), ContentWidth).Tall(IllustrationHeight).With(children).AnchorTop(64);
+        Illustration(name, IllustrationHeight, children);
+
+    /// <summary>The wide picture at the top of a dialog, lower than usual by its height's shortfall.</summary>
+    public static Node Illustration(string name, float height, params IEnumerable<Node> children) =>
+        Picture(Art.Get("Scenes", name), ContentWidth).Tall(height).With(children).AnchorTop(64);
+
+    /// <summary>How much lower than usual a dialog's illustration is where that is said.</summary>
+    public static float Shortfall(float height) => IllustrationHeight - height;
 
     public static Sprite BoostPicture(ADSTag tag) => Art.Get("Boosts", tag switch
     {

@@ -43,21 +43,29 @@ public static class StarLevelPanel
             .With(spread).Hidden().As(out panel.Parent)).With(panel);
     }
 
+    // A feature stands where a reward's picture does, and says under it that the level has opened it, where a reward
+    // says how much it pays: named alone, "Income boost" was read as a boost given and running.
     private static Node Item()
     {
         var item = new StarRewardItem
         {
-            featurePictures = Features.ToDictionary(feature => feature.Key, feature => Picture(feature.Picture, 104).Hidden()),
+            featurePictures = Features.ToDictionary(feature => feature.Key, feature => Picture(feature.Picture, 88).Hidden()),
         };
         var plate = Plate(ItemSize.X, ItemSize.Y,
             Picture(Frames.Disc, 120).Tinted(Theme.Candle).Faded(0.45f).At(0, 32),
-            Group("Feature", item.featurePictures.Values).At(0, 32),
+            Group("Feature", item.featurePictures.Values).At(0, 58),
             RewardPictures.Switcher(88).At(0, 48).As(out item.icons),
             Blank(Theme.Title, RewardSpread.NarrowCard - 12).At(0, -14).As(out item.Number),
+            Unlocked().At(0, -8).As(out item.Unlocked),
             Blank(Theme.Note.In(Theme.Ink), RewardSpread.NarrowCard - 12).Wrapped(62).AnchorBottom(12).As(out item.Name));
         // The plate fills its cell, which narrows when a long climb needs five cards to a row.
         return Group("Item", plate.Stretch()).Sized(ItemSize.X, ItemSize.Y).Hidden().With(item);
     }
+
+    // A badge as the tasks' and the directors' are, with narrower margins: the word fills the width of the narrow card.
+    private static Node Unlocked() =>
+        Surface(Frames.Badge, RewardSpread.NarrowCard - 8, 40, Text("Star_Unlocked", Theme.SmallCaption).Stretch(5, 3, 5, 6))
+            .Tinted(Theme.Green).ClickThrough().Named("Unlocked");
 
     private static Node SparkRing() => Group("Sparks", Enumerable.Range(0, Sparks).Select(index =>
         Group("Ray", Picture(Art.Sparkle, index % 2 == 0 ? 56 : 36).At(0, 215)).Tilted(360f * index / Sparks)));

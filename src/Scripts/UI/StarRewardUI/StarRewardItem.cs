@@ -9,6 +9,9 @@ public sealed class StarRewardItem : Component
     public Label Number = null!;
     public Label Name = null!;
 
+    /// <summary>Says, on a feature's card, that the level opens it rather than pays it.</summary>
+    public Node Unlocked = null!;
+
     /// <summary>The pictures of the features, by the keys of their names.</summary>
     public Dictionary<string, Node> featurePictures = [];
 
@@ -22,6 +25,7 @@ public sealed class StarRewardItem : Component
         Node.SetActive(true);
         Number.Node.SetActive(resource is not null);
         icons.Node.SetActive(resource is not null);
+        Unlocked.SetActive(resource is null);
         if (resource is not null)
         {
             icons.ShowIcon(resource.eType);

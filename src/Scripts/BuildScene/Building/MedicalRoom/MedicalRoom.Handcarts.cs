@@ -35,8 +35,13 @@ public sealed partial class MedicalRoom
     /// The lane is one cart wide, from the bays out to the field and back in to the west door: one cart has it at a time,
     /// from when it sets out until it is in at the door with its patient.
     /// </summary>
-    private bool IsLaneTaken => legs.Any(pair => pair.Value is Leg.Out or Leg.Laden
-        || (pair.Value is Leg.In && pair.Key.Node.Position.X < handcartEnter.GetPath(WayToTheBeds)![^1].X));
+    private bool IsLaneTaken => legs.ContainsValue(Leg.Out) || legs.ContainsValue(Leg.Laden);
+
+    /// <summary>A cart on its way in that has gone this far east of a bay leaves the lane behind it to the cart parked there.</summary>
+    private const float PastABay = 3.2f;
+
+    private bool IsPastTheBay(Car parked) => !legs.Any(pair => pair.Value is Leg.In
+        && pair.Key.Node.Position.X < MathF.Min(parked.Node.Position.X + PastABay, handcartEnter.GetPath(WayToTheBeds)![^1].X));
 
     /// <summary>
     /// The door and the beds' line are one cart wide too: one cart has them at a time, from when it sets off from the field
@@ -66,15 +71,17 @@ public sealed partial class MedicalRoom
     }
 
     /// <summary>
-    /// The cart at the door goes first. While another cart is on its way to the beds or back, a parked one may still set
-    /// out, but not from the bay beside the door, which it would swing through: the one furthest from it.
+    /// The cart at the door goes first. While another cart is on its way to the beds, a parked one may still set out once
+    /// that one has gone past its bay, but not from the bay beside the door, which it would swing through: the one furthest
+    /// from it. Not while a cart is on its way back from the beds, though: coming out of the door it drives to the first free
+    /// bay, which may be the one being left, and it ran into a cart backing out of it.
     /// </summary>
     private Car? NextHandcart()
     {
         if (lstIdelHandcart.Find(cart => legs[cart] is Leg.Done) is { } atTheDoor) return atTheDoor;
         if (!IsDoorTaken) return lstIdelHandcart.FirstOrDefault();
-        if (IsTurningIn) return null;
-        return lstIdelHandcart.Where(cart => cart.stopSeat is { } bay && bay != lstHandcartSeat[0])
+        if (IsTurningIn || legs.ContainsValue(Leg.Done)) return null;
+        return lstIdelHandcart.Where(cart => cart.stopSeat is { } bay && bay != lstHandcartSeat[0] && IsPastTheBay(cart))
             .MinBy(cart => cart.Node.Position.X);
     }
 
@@ -100,6 +107,7 @@ public sealed partial class MedicalRoom
             {
                 legs[car] = Leg.Laden;
                 laden.Add((car, patient, medicalBed));
+                CloseUpToTheBays(car);
             });
         }, true);
 
@@ -123,6 +131,34 @@ public sealed partial class MedicalRoom
             then();
         }));
     }
+
+    /// <summary>
+    /// A laden cart that must wait for the door waits as near to it as it can without coming into the way of a cart turning
+    /// into a bay: waiting where it took its patient on, out in the field, it drove the whole lane again once the door was
+    /// clear while the patients behind it waited, and that was most of what kept the carts from keeping up with them. Waiting
+    /// clear of every bay, even of those whose carts stand parked in them, it still drove three more metres each time the
+    /// cart from the beds took the bay nearest the door, and with patients coming every few seconds some still died waiting.
+    /// </summary>
+    private void CloseUpToTheBays(Car car)
+    {
+        if (BaysStillToBeTurnedInto().MinBy(bay => bay.seat.Position.X) is not { } westmost) return;
+        float waiting = westmost.seat.Position.X - ClearOfTheBays;
+        if (car.Node.Position.X < waiting) car.Move([handcartEnter.GetPath(FetchLane)![0] with { X = waiting }], null, true);
+    }
+
+    /// <summary>
+    /// While a laden cart has the lane, no parked cart sets out: carts may still turn into the bays they are turning into,
+    /// and the cart at the beds, when it comes back, into the first free bay.
+    /// </summary>
+    private IEnumerable<QueueSeat> BaysStillToBeTurnedInto()
+    {
+        foreach (var (cart, leg) in legs)
+            if (leg is Leg.Parking && cart.stopSeat is { } bay) yield return bay;
+        if (lstHandcartSeat.FirstIn(SeatState.Idle) is { } free) yield return free;
+    }
+
+    /// <summary>A cart turning into its bay swings this far west of the bay's mouth, stretcher, handles and all.</summary>
+    private const float ClearOfTheBays = 3.2f;
 
     /// <summary>
     /// The patient goes to meet the cart, to where she will stand beside its stretcher when it stops for her, so that it
