@@ -19,10 +19,9 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
 
     private uint texture;
 
-    /// <summary>Its width and height in pixels.</summary>
-    public Vector2 Size => new(sizing.Size.Width, sizing.Size.Height);
+    public int Side => sizing.Side;
 
-    public uint Texture => texture != 0 ? texture : texture = MakeTexture(sizing.Size);
+    public uint Texture => texture != 0 ? texture : texture = MakeTexture(Side);
 
     /// <summary>
     /// The only moment at which it may grow or shrink, and so change its texture: it lets go of the old one here, and
@@ -62,17 +61,15 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
         texture = 0;
     }
 
-    private static uint MakeTexture((int Width, int Height) size) =>
-        Gl.MakeTexture(size.Width, size.Height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+    private static uint MakeTexture(int side) => Gl.MakeTexture(side, side, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
 
     private (int X, int Y) Reserve(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
 
         // Small pictures keep off tall shelves, but a large one takes any place rather than open another shelf.
-        var (across, up) = sizing.Size;
-        int tallest = height < LargePicture ? shelfHeight * 3 / 2 : up;
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Used + width <= across);
+        int tallest = height < LargePicture ? shelfHeight * 3 / 2 : Side;
+        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Used + width <= Side);
         if (index < 0) index = AddShelf(shelfHeight);
 
         var found = shelves[index];
@@ -83,7 +80,7 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
     private int AddShelf(int height)
     {
         int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-        if (top + height > sizing.Size.Height)
+        if (top + height > Side)
         {
             sizing.Filled();
             StartAgain();
