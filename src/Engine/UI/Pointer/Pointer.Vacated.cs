@@ -44,23 +44,21 @@ public static partial class Pointer
     }
 
     // A press that would fall to the town where a control stood a moment ago was aimed at that control, not at the town.
-    private static bool IsLeftBehindAt(Vector2 point, Node? hit)
-    {
-        if (hit is not null && !IsInTown(hit)) return false;
-
-        foreach (var (spot, until, _) in leftBehind)
-            if (Clock.PreciseUnscaledTime < until && spot.Contains(point)) return true;
-        return false;
-    }
+    private static bool IsLeftBehindAt(Vector2 point, Node? hit) => (hit is null || IsInTown(hit)) && LeftBehindAt(point).Any();
 
     // Tells the controls that last stood where a press went to nothing that it was aimed at them.
     private static void TellWhatLeft(PointerEvent pointer)
     {
-        var told = new HashSet<Node>();
+        foreach (var control in LeftBehindAt(pointer.Position).Where(control => control.IsAlive()).Distinct())
+            Handlers.Send<IPressWhereItStoodHandler, PointerEvent>(control, pointer, static (handler, at) => handler.OnPressWhereItStood(at));
+    }
+
+    // The controls, latest gone first, whose spots still hold this point for a press aimed at them.
+    private static IEnumerable<Node> LeftBehindAt(Vector2 point)
+    {
         for (int i = leftBehind.Count - 1; i >= 0; i--)
-            if (leftBehind[i] is var (spot, until, control) && Clock.PreciseUnscaledTime < until && spot.Contains(pointer.Position)
-                && control.IsAlive() && told.Add(control))
-                Handlers.Send<IPressWhereItStoodHandler, PointerEvent>(control, pointer, static (handler, at) => handler.OnPressWhereItStood(at));
+            if (leftBehind[i] is var (spot, until, control) && Clock.PreciseUnscaledTime < until && spot.Contains(point))
+                yield return control;
     }
 
     private static void ForgetVacated()
