@@ -53,7 +53,7 @@ internal static class Sight
                     let extent = renderer.Mesh!.Extent.Transformed(renderer.Node.LocalToWorld)
                     where extent.Max.Y > figure.Position.Y + UnderFoot
                     select OnScreen(extent, camera)).ToList();
-        var whole = body.Aggregate((one, other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+        var whole = body.Aggregate((one, other) => one.Union(other));
         // The body stands upright, so that each point of its picture lies at a height of its front, and at that front's depth.
         var towards = Vector3.Normalize(camera.Node.Forward with { Y = 0 });
         var toe = figure.Position - towards * HalfABodysDepth;
@@ -62,7 +62,7 @@ internal static class Sight
         var samples = (from across in Enumerable.Range(0, Across)
                        from up in Enumerable.Range(0, Up)
                        let at = whole.PointAt(new((across + 0.5f) / Across, (up + 0.5f) / Up))
-                       where body.Any(part => Within(part, at)) && Height(at) >= 0
+                       where body.Any(part => part.Contains(at)) && Height(at) >= 0
                        select (At: at, Front: feet.Z + Height(at) * (head.Z - feet.Z))).ToList();
         float front = samples.Max(sample => sample.Front);
         var hidden = new bool[samples.Count];
@@ -74,7 +74,7 @@ internal static class Sight
             var matrix = renderer.Node.LocalToWorld;
             var extent = mesh.Extent.Transformed(matrix);
             var drawn = OnScreen3(extent, camera);
-            if (extent.Max.Y < UnderFoot || drawn.Min(corner => corner.Z) >= front || !Overlap(Bounds(drawn), whole)) continue;
+            if (extent.Max.Y < UnderFoot || drawn.Min(corner => corner.Z) >= front || !Bounds(drawn).Overlaps(whole)) continue;
             foreach (var face in mesh.Faces)
             {
                 if (face.Color.A < Opaque) continue;
@@ -118,11 +118,6 @@ internal static class Sight
 
     private static Box2 Bounds(Vector3[] corners) => new(new(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
         new(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
-
-    private static bool Within(Box2 box, Vector2 at) => at.X >= box.Min.X && at.X <= box.Max.X && at.Y >= box.Min.Y && at.Y <= box.Max.Y;
-
-    private static bool Overlap(Box2 one, Box2 other) =>
-        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
     /// <summary>Whether a point of the picture lies inside a convex face as drawn.</summary>
     private static bool Inside(Vector3[] face, Vector2 at)
