@@ -21,6 +21,10 @@ public sealed class DesktopGame(string dataPath)
     public int Run()
     {
         LargeAllocations.MapEachOnItsOwn();
+        // Whether a window can open is asked while the folder and the log open, and the window's icon, which takes
+        // longer to paint than the window does to open, is painted meanwhile.
+        Display.AskAhead();
+        _ = WindowIcon.Painting;
         Device.Language = DisplayLanguage.Of(CultureInfo.CurrentUICulture);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
@@ -104,11 +108,13 @@ public sealed class DesktopGame(string dataPath)
 
     private void Play(DataFolder folder, SaveFile save, GameWindow window, Task modelling)
     {
+        // Opening the sound device takes about as long as making the renderer, and needs no window.
+        var speaking = Task.Run(() => new Speakers());
         using var events = new JournalFile(folder.FileNamed(JournalFile.EventsName));
         using var analytics = new JournalFile(folder.FileNamed(JournalFile.AnalyticsName));
         var publisher = new StandIn(new LedgerFile(folder.FileNamed(LedgerFile.FileName)), events, analytics);
-        using var speakers = new Speakers();
         var loop = new FrameLoop(window);
+        using var speakers = speaking.GetAwaiter().GetResult();
         using var terminated = StopOn(PosixSignal.SIGTERM, loop);
         using var interrupted = StopOn(PosixSignal.SIGINT, loop);
         loop.Step = seconds =>

@@ -6,9 +6,23 @@ namespace Quorvale.Desktop;
 public static class Display
 {
     private static nint probed;
+    private static Task<string?>? asking;
+
+    /// <summary>
+    /// Starts finding the problem on another thread, for the next <see cref="FindProblem"/> to take its answer: making
+    /// the driver's first drawing context takes as long as opening the game's folder and its log.
+    /// </summary>
+    public static void AskAhead() => asking ??= Task.Run(Ask);
 
     /// <summary>One line for the player about why no window can open, or null if one can.</summary>
-    public static unsafe string? FindProblem()
+    public static string? FindProblem()
+    {
+        var answer = asking;
+        asking = null;
+        return answer is null ? Ask() : answer.GetAwaiter().GetResult();
+    }
+
+    private static unsafe string? Ask()
     {
         if (!OperatingSystem.IsLinux()) return null;
         if (!NativeLibrary.TryLoad(X11Buttons.LibraryName, out nint x11) || !NativeLibrary.TryLoad("libGL.so.1", out nint gl))

@@ -60,7 +60,7 @@ public sealed class GameWindow : IDisposable
         // Elsewhere a window is measured in real pixels to begin with.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var flags = Usual | density | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow;
-        var icon = Task.Run(WindowIcon.Paint);
+        var icon = WindowIcon.Painting;
         var window = new GameWindow(SmallestWidth, SmallestHeight, flags);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         FitOnDesktop(kept);

@@ -9,8 +9,15 @@ internal static class WindowIcon
 {
     private const int Pixels = 128;
 
-    /// <summary>Slow, as the first drawing of the process is, but it needs no window.</summary>
-    public static byte[] Paint()
+    private static Task<byte[]>? painting;
+
+    /// <summary>
+    /// The icon, painted on another thread. Slow, as the first drawing of the process is, but it needs no window: a
+    /// program that starts painting it first has it by the time that its window opens.
+    /// </summary>
+    public static Task<byte[]> Painting => painting ??= Task.Run(Paint);
+
+    private static byte[] Paint()
     {
         using var drawing = new SKSvg();
         using var source = typeof(WindowIcon).Assembly.GetManifestResourceStream("WindowIcon.svg")!;

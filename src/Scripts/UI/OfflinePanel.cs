@@ -6,6 +6,9 @@ public sealed class OfflinePanel : PanelBase
     public const string RewardChannel = "OfflineReward";
     private const string TripleChannel = "OfflineTribe";
     private const string AdPlacement = "Offline_Double";
+
+    /// <summary>The sum's caption while the double-income boost runs, which doubles the income it is reckoned from.</summary>
+    public const string DoubledIncomeKey = "OfflinePanel_IncomeDoubled";
     private const float ScaleInSeconds = 0.5f;
     private const float ScaleOutSeconds = 0.2f;
 
@@ -30,6 +33,9 @@ public sealed class OfflinePanel : PanelBase
 
     private bool isAwaitingVideo;
 
+    // The sum on offer was reckoned from an income that the double-income boost doubled.
+    private bool isDoubled;
+
     /// <summary>The diamonds for triple pay as the offer shows them: a level reached while it is open does not change them.</summary>
     public readonly ShownPrice TriplePrice = new(ResourcesType.Diamond);
 
@@ -53,6 +59,8 @@ public sealed class OfflinePanel : PanelBase
         int limit = (int)MathF.Floor((float)paramArray[1] + G.dc.gd.baseData.OfflineMaxSec);
         int counted = Math.Min(offlineSeconds, limit);
         CanGetReward = GameManager.Instance.GetIncome() * (counted / 60) * G.dc.gsd.sceneBase.OfflineCoefficient;
+        isDoubled = GameManager.Instance.IsAdsDouble();
+        INCOME_Text.Text = IncomeCaption();
 
         LimitTimeText.Text = GameTimeManager.GetTimeWithHours(limit);
         NowTimeText.Text = GameTimeManager.GetTimeWithHours(counted);
@@ -96,8 +104,10 @@ public sealed class OfflinePanel : PanelBase
         LimitText.Text = Words.Of(keys.OfflinePanel_OfflineLimit);
         AwayText.Text = Words.Of(keys.OfflinePanel_OfflineNowTime);
         DesText.Text = Words.Of(keys.OfflinePanel_OfflineDes);
-        INCOME_Text.Text = Words.Of(keys.OfflinePanel_Income);
+        INCOME_Text.Text = IncomeCaption();
     }
+
+    private string IncomeCaption() => Words.Of(isDoubled ? DoubledIncomeKey : Words.Keys.OfflinePanel_Income);
 
     private void Open()
     {

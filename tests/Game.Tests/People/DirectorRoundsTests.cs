@@ -11,10 +11,10 @@ public sealed class DirectorRoundsTests
     private const float RingsApart = 2 * People.AuraReach;
 
     /// <summary>Every director of the world hired, in a town where every building stands.</summary>
-    private static HeadlessGame TownWithEveryDirector(int seed = 1)
+    private static HeadlessGame TownWithEveryDirector(int seed = 1, Grade grade = Grade.Grand)
     {
         var setup = Enumerable.Range(1, 16)
-            .Aggregate(GrownTown.At(Grade.Grand) with { Seed = seed }, (save, id) => save.With(Director.DIRECTOR_LEVEL + id, 1));
+            .Aggregate(GrownTown.At(grade) with { Seed = seed }, (save, id) => save.With(Director.DIRECTOR_LEVEL + id, 1));
         var game = HeadlessGame.Start(setup);
         Townsfolk.StopArrivals();
         return game;
@@ -43,6 +43,35 @@ public sealed class DirectorRoundsTests
                         faults.Add($"{building.Node.Name}: the way {Local(building, from):F2} to {Local(building, to):F2} runs into the furniture round {Local(building, furniture[hit].Centre.XZ()):F2}");
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(20)));
+    }
+
+    /// <summary>
+    /// A director on a stop stands in his ring of light to be seen, whole: the camera draws nothing of the building or its
+    /// grounds over more than a twentieth of him, from where it stands before him or from where he would stand inside it.
+    /// The reception's last stop lay just behind the Christmas tree, which hid Captain Barnaby from his boots to his chest;
+    /// the forecourt's stops lay each just behind a banner or a lamp on the hedge; the music hall's first stop stood its
+    /// director in the bunting's pole, and the infirmary's in the candelabrum. Each building wears other furniture at each
+    /// grade.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Nothing_of_the_building_is_drawn_over_a_director_on_a_stop(Grade grade)
+    {
+        const float MostHidden = 0.05f;
+        using var game = TownWithEveryDirector(grade: grade);
+        var figure = Scene.FindAll<DirectorAI>().First(figure => figure.Node.ActiveInScene);
+        List<string> faults = [];
+        foreach (var (rounds, building) in Rounds())
+            foreach (var stop in rounds.directorPathPoints)
+            {
+                figure.Node.Position = stop.Node.Position;
+                var (hidden, by) = Sight.HiddenByScenery(figure.modelParent, Camera.Main!);
+                if (hidden > MostHidden)
+                    faults.Add($"{building.Node.Name}: {hidden:P0} of a director on the stop at {Local(building, stop.Node.Position.XZ()):F2} is hidden by {string.Join(", ", by)}");
+            }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     /// <summary>

@@ -103,6 +103,37 @@ public sealed class OfferColumnTests : ScreenTest
     }
 
     /// <summary>
+    /// The player sees an offer as it fades, and sets off for it from the middle of the town: by the time the hand gets
+    /// there and clicks, the offer has run out and its button has gone. The click hears that the offer is over; it neither
+    /// goes nowhere nor reaches the town. Twice a chest and the family offer went just so, and nothing said why.
+    /// </summary>
+    [Theory]
+    [InlineData(ADSTag.Ads_ASumOfMoney, 1)]
+    [InlineData(ADSTag.Ads_Civilians, 1.4f)]
+    public void A_click_that_reaches_an_offer_a_moment_after_it_ran_out_hears_that_it_is_over(ADSTag tag, float late)
+    {
+        const float Reach = 0.5f;
+        Start();
+        var offer = Boost(tag);
+        offer.ads_timer = offer.restime;
+        Game.RunUntil(() => Game.CanClick(tag.ToString()), withinSeconds: 60);
+        var spot = Game.PointOn(Icon(tag))!.Value;
+        var from = Screen.Bounds.Centre;
+        Game.MovePointer(from);
+        offer.progressTimer = offer.ReadingTime - 1;
+        Game.RunUntil(() => !offer.isStartProgress, withinSeconds: 2);
+
+        Game.Run(late - Reach);
+        int frames = (int)(Reach * Clock.FramesPerSecond);
+        for (int frame = 1; frame <= frames; frame++) Game.MovePointer(Vector2.Lerp(from, spot, (float)frame / frames));
+        Game.ClickAt(spot);
+        Game.Run(0.5f);
+
+        Assert.Contains(Words.Of(AdsCtrl.OfferOverKey), Game.VisibleTexts());
+        Assert.False(IsMaskOn, "The click on the offer that ran out opened something.");
+    }
+
+    /// <summary>
     /// Over its last second an offer fades, so that it no longer looks like something to click; a click on it then still
     /// opens it, and one that comes once it is gone hears that it is over.
     /// </summary>

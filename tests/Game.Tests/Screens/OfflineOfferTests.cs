@@ -63,6 +63,34 @@ public sealed class OfflineOfferTests : ScreenTest
         Assert.False(IsMaskOn);
     }
 
+    /// <summary>
+    /// The double-income boost keeps its time while the game is closed and runs on at the return, so that the sum on offer
+    /// is reckoned from the doubled income; the sum says so, and says nothing of the kind without the boost.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sum_on_return_says_whether_the_double_income_boost_counted(bool boosted)
+    {
+        Start(adsOn: false, change: Earning);
+        var boost = Boost(ADSTag.Ads_Double);
+        if (boosted)
+        {
+            Use("DoubleBtn");
+            Use(Panel<AdsDouble>().Btn_StartAds);
+            Use(Panel<AdsDouble>().Btn_close);
+        }
+        float left = boost.effecttimer;
+
+        Game.Restart(away: TimeSpan.FromHours(3));
+        Game.RunUntil(() => Popup.IsActive && Popup.CloseBtn.IsUsable, withinSeconds: 2);
+
+        Assert.Equal(boosted, Hub.IsAdsDouble());
+        Assert.Equal(left, boost.effecttimer, 3f);
+        Assert.Equal(Hub.GetIncome().GetValueInt() * 96, Offer, tolerance: 96d);
+        Assert.Contains(Words.Of(boosted ? OfflinePanel.DoubledIncomeKey : Words.Keys.OfflinePanel_Income), Game.VisibleTexts());
+    }
+
     [Fact]
     public void Without_diamonds_the_offer_stays_and_a_video_that_is_not_watched_gives_it_back()
     {

@@ -645,7 +645,8 @@ public sealed class LiveHouseTests
     [MemberData(nameof(BusyHalls))]
     public void The_lines_read_as_one_file_and_as_pairs_and_newcomers_come_up_to_the_tail_clear_of_them(string town, GameSetup setup)
     {
-        const float Minutes = 6;
+        // Long enough for the town's line to run long at least once, however evenly the reception sends its families on.
+        const float Minutes = 8;
 
         // Nearer than this on the picture, two read as standing together.
         const float Together = 1.5f;

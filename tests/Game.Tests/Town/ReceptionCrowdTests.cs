@@ -354,12 +354,20 @@ public sealed class ReceptionCrowdTests
     /// apart, each was drawn half inside the next all the way in, and the family read as one. The lane's own places are
     /// drawn only a little further apart than a figure is wide, so two who come up to them brush for a moment, and one
     /// who turns the corner into the lane cuts it behind the one before. Once signed in, the family follows its nun out.
+    /// Families from the east that went to the east lane turned square across the court and square again up the lane, and
+    /// each member was drawn inside the lead at the corner, along the camera's view, in every start.
     /// </summary>
-    [Fact]
-    public void A_family_walks_into_its_lane_drawn_clear_of_itself()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_family_walks_into_its_lane_drawn_clear_of_itself(int seed)
     {
         const float Minutes = 6, OffTheLane = 1, FromTheCourt = 13, Brushing = 0.05f, TurningIn = 1;
-        using var game = HeadlessGame.Start(GrownTown.AfterTasks(12));
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(12) with { Seed = seed });
         var hall = TownPlan.Reception.Area;
         bool InALane(Character one) =>
             Math.Abs(Math.Abs(one.modelParent.Position.X - hall.Centre.X) - ReceptionSite.LaneX) < OffTheLane

@@ -116,15 +116,23 @@ public sealed class ReceptionTests
         Assert.Equal((1, 2), (Leads(reception.CivilianQueues[0]), Leads(reception.CivilianQueues[1])));
     }
 
-    /// <summary>No nun stands idle at one desk while a family waits at the other with no nun to sign it in.</summary>
+    /// <summary>
+    /// No nun stands idle at one desk while a family waits at the other with no nun to sign it in. In a grand town, with
+    /// nuns to spare at both desks, a family went where the most were to spare and waited there behind another family.
+    /// </summary>
     [Theory]
-    [InlineData(Grade.Plain)]
-    [InlineData(Grade.Better)]
-    [InlineData(Grade.Grand)]
-    public void No_nun_waits_at_one_desk_for_a_family_that_waits_at_the_other(Grade grade)
+    [InlineData(Grade.Plain, 1)]
+    [InlineData(Grade.Better, 1)]
+    [InlineData(Grade.Grand, 1)]
+    [InlineData(Grade.Grand, 2)]
+    [InlineData(Grade.Grand, 3)]
+    [InlineData(Grade.Grand, 4)]
+    [InlineData(Grade.Grand, 5)]
+    [InlineData(Grade.Grand, 6)]
+    public void No_nun_waits_at_one_desk_for_a_family_that_waits_at_the_other(Grade grade, int seed)
     {
         const float MinutesWatched = 15, MostSecondsAtCrossPurposes = 15;
-        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        using var game = HeadlessGame.Start(GrownTown.At(grade) with { Seed = seed });
         var desks = The<Reception>().receptionSeats;
 
         float atCrossPurposes = 0;
@@ -137,6 +145,35 @@ public sealed class ReceptionTests
 
         Assert.Equal(2, desks.Count);
         Assert.True(atCrossPurposes < MostSecondsAtCrossPurposes, $"Nuns and families waited apart for {atCrossPurposes:F1} s.");
+    }
+
+    /// <summary>
+    /// With nuns waiting at both desks and one desk signing a family in, two families come to the lanes at once: the first
+    /// goes to the free desk, and the second to the one at work, which is free again first, and not to wait at the free
+    /// desk behind the first while the other stands idle.
+    /// </summary>
+    [Fact]
+    public void Two_families_that_come_at_once_are_not_sent_one_behind_the_other()
+    {
+        const float SecondsToGather = 30;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        StopArrivals();
+        var reception = The<Reception>();
+        game.Run(SecondsToGather);
+        Assert.All(reception.NunQueues, nuns => Assert.True(nuns.IsArrive(), "a desk has no nun waiting"));
+        Character Arrives(int at)
+        {
+            var family = CharacterManager.Instance.CreateCivilian(reception.ReadPos[at].Position).Require<Character>();
+            reception.CivilianInBuilding(family, at);
+            return family;
+        }
+        int Desk(Character family) => reception.CivilianQueues.FindIndex(lane => lane.queueSeats.Exists(place => place.user == family.Node));
+
+        var signedIn = Arrives(0);
+        game.RunUntil(() => reception.receptionSeats[Desk(signedIn)].IsWork, withinSeconds: 30);
+        var (first, second) = (Arrives(1), Arrives(1));
+
+        Assert.Equal((1 - Desk(signedIn), Desk(signedIn)), (Desk(first), Desk(second)));
     }
 
     /// <summary>Nuns waiting at a desk less the families waiting there, leaving out a check-in under way.</summary>

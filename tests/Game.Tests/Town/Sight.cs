@@ -40,6 +40,100 @@ internal static class Sight
                    select (one.One, share)];
     }
 
+    /// <summary>
+    /// How much of a standing figure the scenery draws over, and which of it: whatever is drawn, on the picture of the
+    /// figure's body, nearer the camera than the front of that body, as what stands before it or what it stands in. The
+    /// floor, the rugs and the light on them hide nobody; nor do people or the carts and carriages that come and go.
+    /// </summary>
+    public static (float Share, List<string> By) HiddenByScenery(Node figure, Camera camera)
+    {
+        const int Across = 24, Up = 48;
+        var body = (from renderer in figure.GetAllInChildren<MeshRenderer>()
+                    where renderer.Mesh is { Extent.IsEmpty: false }
+                    let extent = renderer.Mesh!.Extent.Transformed(renderer.Node.LocalToWorld)
+                    where extent.Max.Y > figure.Position.Y + UnderFoot
+                    select OnScreen(extent, camera)).ToList();
+        var whole = body.Aggregate((one, other) => one.Union(other));
+        // The body stands upright, so that each point of its picture lies at a height of its front, and at that front's depth.
+        var towards = Vector3.Normalize(camera.Node.Forward with { Y = 0 });
+        var toe = figure.Position - towards * HalfABodysDepth;
+        var (feet, head) = (camera.WorldToScreen(toe), camera.WorldToScreen(toe + Vector3.UnitY));
+        float Height(Vector2 at) => (at.Y - feet.Y) / (head.Y - feet.Y);
+        var samples = (from across in Enumerable.Range(0, Across)
+                       from up in Enumerable.Range(0, Up)
+                       let at = whole.PointAt(new((across + 0.5f) / Across, (up + 0.5f) / Up))
+                       where body.Any(part => part.Contains(at)) && Height(at) >= 0
+                       select (At: at, Front: feet.Z + Height(at) * (head.Z - feet.Z))).ToList();
+        float front = samples.Max(sample => sample.Front);
+        var hidden = new bool[samples.Count];
+        HashSet<string> by = [];
+        foreach (var renderer in Scene.FindAll<MeshRenderer>())
+        {
+            if (renderer.Mesh is not { Extent.IsEmpty: false } mesh || renderer.Node.GetInParents<Character>() is not null
+                || renderer.Node.GetInParents<Car>() is not null || renderer.Node.IsWithin(figure)) continue;
+            var matrix = renderer.Node.LocalToWorld;
+            var extent = mesh.Extent.Transformed(matrix);
+            var drawn = OnScreen3(extent, camera);
+            if (extent.Max.Y < UnderFoot || drawn.Min(corner => corner.Z) >= front || !Bounds(drawn).Overlaps(whole)) continue;
+            foreach (var face in mesh.Faces)
+            {
+                if (face.Color.A < Opaque) continue;
+                var corners = new Vector3[face.Count];
+                float highest = float.MinValue;
+                for (int i = 0; i < face.Count; i++)
+                {
+                    var world = Vector3.Transform(mesh.Corners[face.First + i], matrix);
+                    highest = Math.Max(highest, world.Y);
+                    corners[i] = camera.WorldToScreen(world);
+                }
+                if (highest < UnderFoot || corners.Min(corner => corner.Z) >= front) continue;
+                var plane = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+                for (int i = 3; Math.Abs(plane.Z) < 1e-6f && i < corners.Length; i++) plane = Vector3.Cross(corners[1] - corners[0], corners[i] - corners[0]);
+                if (Math.Abs(plane.Z) < 1e-6f) continue;
+                for (int i = 0; i < samples.Count; i++)
+                {
+                    if (hidden[i] || !Inside(corners, samples[i].At)) continue;
+                    var (x, y) = (samples[i].At.X - corners[0].X, samples[i].At.Y - corners[0].Y);
+                    if (corners[0].Z - (plane.X * x + plane.Y * y) / plane.Z >= samples[i].Front) continue;
+                    hidden[i] = true;
+                    by.Add(renderer.Node.Path);
+                }
+            }
+        }
+        return (hidden.Count(one => one) / (float)samples.Count, [.. by]);
+    }
+
+    /// <summary>Lower than this over the ground, a thing lies underfoot: a floor, a rug, a ring of light.</summary>
+    private const float UnderFoot = 0.12f;
+
+    /// <summary>Half a figure's depth, from the middle of its body to the front of its skirts.</summary>
+    private const float HalfABodysDepth = 0.3f;
+
+    /// <summary>Fainter than this, a face lets what is behind it show.</summary>
+    private const float Opaque = 0.5f;
+
+    private static Vector3[] OnScreen3(Extent extent, Camera camera) => [.. Corners(extent).Select(camera.WorldToScreen)];
+
+    private static Box2 OnScreen(Extent extent, Camera camera) => Bounds(OnScreen3(extent, camera));
+
+    private static Box2 Bounds(Vector3[] corners) => new(new(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+        new(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
+
+    /// <summary>Whether a point of the picture lies inside a convex face as drawn.</summary>
+    private static bool Inside(Vector3[] face, Vector2 at)
+    {
+        float sign = 0;
+        for (int i = 0; i < face.Length; i++)
+        {
+            var (from, to) = (face[i], face[(i + 1) % face.Length]);
+            float cross = (to.X - from.X) * (at.Y - from.Y) - (to.Y - from.Y) * (at.X - from.X);
+            if (cross == 0) continue;
+            if (sign == 0) sign = Math.Sign(cross);
+            else if (Math.Sign(cross) != sign) return false;
+        }
+        return sign != 0;
+    }
+
     private static IEnumerable<Vector3> Corners(Extent extent) =>
         from x in new[] { extent.Min.X, extent.Max.X }
         from y in new[] { extent.Min.Y, extent.Max.Y }

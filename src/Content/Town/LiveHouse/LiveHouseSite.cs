@@ -82,7 +82,7 @@ public static class LiveHouseSite
         house.VIPSeatList = [.. Boxes.Select(box => site.Add(Seats("Box", BoxPlaces(box))))];
         site.Unit(BuildUnitId.LiveHouseShowTime, Organ).GrowsWithBuilding(PipeOrgan.WithOrganist);
         site.Block([Stage, Organ, StageProps, CiderBar, TicketDesk, .. Boxes.Select(box => Area.Around(At(box), 0.8f, ArmchairGap + 1))]);
-        site.DirectorsStroll((-1.4f, -6.3f), (2.7f, -6.1f), (2.7f, -2), (2.7f, 2));
+        site.DirectorsStroll((2.7f, -5.3f), (2.7f, -2), (2.7f, 2));
     }
 
     private static void AddWays(Site site, LiveHouse house)

@@ -36,7 +36,7 @@ public static class MedicalRoomSite
                 MedicalRoomYard.Of(grade).ToNode("Yard").With(MedicalRoomYard.Nests(grade)).With(MedicalRoomYard.ShadesUnderTheStraw()),
                 Vehicles.Handcart().With(new SwingsRound()).Hidden());
         });
-        site.DirectorsStroll((-6.6f, AisleZ - 0.7f), (-3.2f, AisleZ - 0.7f), (0, AisleZ - 0.7f),
+        site.DirectorsStroll((-5.9f, AisleZ - 0.7f), (-3.2f, AisleZ - 0.7f), (0, AisleZ - 0.7f),
             (3.2f, AisleZ - 0.7f), (6.2f, AisleZ));
 
         AddWays(site, room);

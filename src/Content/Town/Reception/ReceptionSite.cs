@@ -26,14 +26,13 @@ public static class ReceptionSite
     private const int LanePlaces = 8;
 
     /// <summary>
-    /// Families turn off their way up here, in the court, and step sideways into line with their places. A lane that
-    /// overflows grows out into the court and back down the road past it: the turn-off lies a body's length and more north
-    /// of the file's run along the court's south edge, so that nobody steps sideways into whoever stands at its corner.
+    /// Families come off the road here, in the court, each side's at the foot of its own lane, and step sideways into line
+    /// with their places: no step at all into their own lane, the whole court's width into the other. A lane that overflows
+    /// grows out into the court and back down the road past it: the slant from the road up to the foot of the lane crosses
+    /// the road's edge a body's length and more north of the file's run along the court's south edge, so that nobody walks
+    /// into whoever stands at its corner.
     /// </summary>
-    private const float ReadyZ = -12.4f;
-
-    /// <summary>How far from the middle of the court each side's families turn off, having come up the road nearer to it.</summary>
-    private const float ReadyX = 1.1f;
+    private const float ReadyZ = -11;
 
     /// <summary>
     /// A lane that outgrows its places steps aside from its last place to the court's side edge, goes on down that edge,
@@ -125,7 +124,9 @@ public static class ReceptionSite
         var reception = new Reception();
         var site = new Site(town, TownPlan.Reception, reception);
         site.Levels(ReceptionHall.Style, ReceptionHall.Fittings);
-        site.DirectorsStroll((-4.4f, 0.8f), (-4.5f, -1.4f), (-4.4f, -3.6f));
+        // Down the west side of the hall, between the tea table and the Christmas tree: the camera draws the tree over
+        // whoever stands up to three metres north-east of it.
+        site.DirectorsStroll((-4.4f, 1.9f), (-4.5f, -0.25f), (-4.6f, -2.4f));
 
         // While the guide runs, a family takes the first desk when both are served alike, so the guide's first family
         // waits there for the nun whom the task marker asks the player to find.
@@ -138,7 +139,7 @@ public static class ReceptionSite
     {
         reception.StartPosList = [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Spawn", spot)))];
         reception.ReadPos =
-            [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Ready", (MathF.CopySign(ReadyX, spot.X), ReadyZ), East)))];
+            [.. TownPlan.FamilySpawns.Select(spot => site.Add(Point("Ready", (MathF.CopySign(LaneX, spot.X), ReadyZ), East)))];
         reception.InHall = spot => TownPlan.Reception.Area.Contains(spot);
         reception.Roped = spot => spot.Z - TownPlan.Reception.Area.Centre.Z > ReceptionHall.RopesEndZ - WellClearOfAPost;
         reception.CivilianQueues = [.. Sides.Select(side => site.Add(Lane(side)))];

@@ -38,7 +38,8 @@ public static class VIPDormitorySite
         house.buildUnlockTips!.BuildUnlocking!
             .With(Forecourt.Neglected().ToNode("Forecourt"), CarriageYard.Neglected().ToNode("Yard", -Plot.Area.Centre));
         site.Block(Forecourt.Obstacles);
-        site.DirectorsStroll((-5.5f, -13), (-3.5f, -16.1f), (0, -16.1f), (3.5f, -16.1f), (5, -13));
+        // Along the hedge, each stop between two of its banners and lamps as the camera looks past them, and not behind one.
+        site.DirectorsStroll((-5.5f, -13), (-2.3f, -16.1f), (1.3f, -16.1f), (4.3f, -15.6f), (5, -13));
 
         AddYard(site, house);
         AddWelcome(site, house);

@@ -11,6 +11,7 @@ internal sealed class InterfaceRenderer
     private static readonly Cell WholeTexture = new(Vector2.Zero, Vector2.One, new(Vector2.Zero, Vector2.One));
 
     private readonly List<PlacedGraphic> graphics = [];
+    private readonly HashSet<Sprite> shown = [];
     private readonly TriangleBatch batch;
     private readonly Pictures pictures;
     private readonly Func<string, uint?> cameraTexture;
@@ -28,18 +29,27 @@ internal sealed class InterfaceRenderer
 
     /// <summary>
     /// Comes before anything of the frame is drawn: the atlas may change its side here, and the driver should give back
-    /// the old one's memory before the new is painted.
+    /// the old one's memory before the new is painted. What the interface shows is gathered here, so that the drawings
+    /// of new pictures are read while the town is drawn.
     /// </summary>
-    public void BeginFrame() => pictures.BeginFrame();
+    public void BeginFrame()
+    {
+        pictures.BeginFrame();
+        Canvas.CollectAll(graphics);
+        shown.Clear();
+        foreach (var placed in graphics)
+            if (placed.Graphic is Image { Sprite: { } sprite } && IsVisible(placed)) shown.Add(sprite);
+        pictures.ReadAhead(shown);
+    }
 
-    /// <summary>Draws into the current target, which is so many pixels large.</summary>
+    /// <summary>Draws what <see cref="BeginFrame"/> gathered into the current target, which is so many pixels large.</summary>
     public void Draw(int width, int height)
     {
         var window = Screen.Window;
         float density = height / window.Height;
         var toPixels = Matrix3x2.CreateTranslation(-window.Min) * Matrix3x2.CreateScale(density);
 
-        Canvas.CollectAll(graphics);
+        pictures.TakeWhatWasRead();
         batch.Begin(new(width, height));
         foreach (var placed in graphics)
         {

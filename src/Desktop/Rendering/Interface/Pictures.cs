@@ -33,6 +33,7 @@ internal sealed class Pictures
     private readonly Dictionary<Sprite, SKPicture> drawings = [];
     private readonly Dictionary<(Sprite?, Vector2 Scale), Painted> sprites = [];
     private readonly Dictionary<(Glyph, float Size, float Outline, bool IsOutline), Painted> glyphs = [];
+    private Reading? reading;
     private int frame;
     private long pixelsDrawn;
 
@@ -68,6 +69,31 @@ internal sealed class Pictures
         // Painting may start the atlas again, which forgets every cell: only then is the new one kept.
         sprites[key] = Placed(sprite is null ? PaintWhite() : Paint(sprite, scale));
         return Drawn(ref CollectionsMarshal.GetValueRefOrNullRef(sprites, key));
+    }
+
+    /// <summary>
+    /// Starts reading the drawings of such of these sprites as have none yet, side by side on other cores, for the
+    /// frame's painting to take up: where a frame shows many new pictures at once, as the first does, reading their
+    /// drawings takes longer than painting them, and the town is drawn meanwhile.
+    /// </summary>
+    public void ReadAhead(HashSet<Sprite> wanted)
+    {
+        TakeWhatWasRead();
+        wanted.RemoveWhere(drawings.ContainsKey);
+        if (wanted.Count >= 2) reading = new([.. wanted]);
+    }
+
+    /// <summary>
+    /// Keeps the drawings that <see cref="ReadAhead"/> started to read. Those that no other core has begun yet are read
+    /// here, so that a busy machine's painting waits no longer than it would have reading them all itself.
+    /// </summary>
+    public void TakeWhatWasRead()
+    {
+        if (reading is not { } done) return;
+
+        reading = null;
+        done.Finish();
+        for (int i = 0; i < done.Sprites.Length; i++) drawings[done.Sprites[i]] = done.Drawings[i]!;
     }
 
     /// <summary>A glyph's face or its outline, whose width is in ems.</summary>
@@ -132,6 +158,36 @@ internal sealed class Pictures
     /// and are never read after.
     /// </summary>
     private static SKPicture Record(Sprite sprite) => SKSvg.CreateFromSvg(sprite.Svg).Picture!;
+
+    /// <summary>Drawings read by whichever thread comes first to each.</summary>
+    private sealed class Reading
+    {
+        private readonly Task helpers;
+        private int next = -1;
+
+        public Reading(Sprite[] sprites)
+        {
+            (Sprites, Drawings) = (sprites, new SKPicture?[sprites.Length]);
+            int helping = Math.Min(sprites.Length, Environment.ProcessorCount) - 1;
+            helpers = Task.WhenAll(Enumerable.Range(0, helping).Select(_ => Task.Run(ReadOn)));
+        }
+
+        public Sprite[] Sprites { get; }
+        public SKPicture?[] Drawings { get; }
+
+        /// <summary>Reads the rest, and waits for those that other cores are reading.</summary>
+        public void Finish()
+        {
+            ReadOn();
+            helpers.GetAwaiter().GetResult();
+        }
+
+        private void ReadOn()
+        {
+            for (int i = Interlocked.Increment(ref next); i < Sprites.Length; i = Interlocked.Increment(ref next))
+                Drawings[i] = Record(Sprites[i]);
+        }
+    }
 
     private (Cell, int Pixels) Paint(Glyph glyph, float size, float outline, bool isOutline)
     {

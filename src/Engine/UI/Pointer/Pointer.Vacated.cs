@@ -6,8 +6,8 @@ namespace Quorvale.Engine;
 /// </summary>
 public static partial class Pointer
 {
-    private static readonly List<(Box2 Spot, double Until)> leftBehind = [];
-    private static Dictionary<Graphic, (Box2 Bounds, bool IsControl)> standing = [], stoodBefore = [];
+    private static readonly List<(Box2 Spot, double Until, Node Control)> leftBehind = [];
+    private static Dictionary<Graphic, (Box2 Bounds, Node? Control)> standing = [], stoodBefore = [];
 
     /// <summary>
     /// Whether the hand is idle: neither pressing nor just let go. Only what goes from the screen or moves while it is idle
@@ -28,29 +28,37 @@ public static partial class Pointer
 
             var bounds = placed.ScreenBounds;
             // Only what is new or has moved is asked again whether it takes a press, so that a still screen costs little.
-            bool isControl = stoodBefore.TryGetValue(placed.Graphic, out var before) && before.Bounds == bounds
-                ? before.IsControl
-                : Handlers.NearestPressable(placed.Graphic.Node) is not null;
-            standing[placed.Graphic] = (bounds, isControl);
+            var control = stoodBefore.TryGetValue(placed.Graphic, out var before) && before.Bounds == bounds
+                ? before.Control
+                : Handlers.NearestPressable(placed.Graphic.Node);
+            standing[placed.Graphic] = (bounds, control);
         }
 
         for (int i = leftBehind.Count - 1; i >= 0; i--)
             if (now >= leftBehind[i].Until) leftBehind.RemoveAt(i);
         if (!wasHandIdle) return;
 
-        foreach (var (graphic, (bounds, isControl)) in stoodBefore)
-            if (isControl && (!standing.TryGetValue(graphic, out var after) || after.Bounds != bounds))
-                leftBehind.Add((bounds, now + HoldSeconds));
+        foreach (var (graphic, (bounds, control)) in stoodBefore)
+            if (control is not null && (!standing.TryGetValue(graphic, out var after) || after.Bounds != bounds))
+                leftBehind.Add((bounds, now + HoldSeconds, control));
     }
 
     // A press that would fall to the town where a control stood a moment ago was aimed at that control, not at the town.
-    private static bool IsLeftBehindAt(Vector2 point, Node? hit)
-    {
-        if (hit is not null && !IsInTown(hit)) return false;
+    private static bool IsLeftBehindAt(Vector2 point, Node? hit) => (hit is null || IsInTown(hit)) && LeftBehindAt(point).Any();
 
-        foreach (var (spot, until) in leftBehind)
-            if (Clock.PreciseUnscaledTime < until && spot.Contains(point)) return true;
-        return false;
+    // Tells the controls that last stood where a press went to nothing that it was aimed at them.
+    private static void TellWhatLeft(PointerEvent pointer)
+    {
+        foreach (var control in LeftBehindAt(pointer.Position).Where(control => control.IsAlive()).Distinct())
+            Handlers.Send<IPressWhereItStoodHandler, PointerEvent>(control, pointer, static (handler, at) => handler.OnPressWhereItStood(at));
+    }
+
+    // The controls, latest gone first, whose spots still hold this point for a press aimed at them.
+    private static IEnumerable<Node> LeftBehindAt(Vector2 point)
+    {
+        for (int i = leftBehind.Count - 1; i >= 0; i--)
+            if (leftBehind[i] is var (spot, until, control) && Clock.PreciseUnscaledTime < until && spot.Contains(point))
+                yield return control;
     }
 
     private static void ForgetVacated()

@@ -132,6 +132,7 @@ public static partial class Pointer
         {
             PressHitInterface = true;
             if (IsHeldAtSpot(position)) HoldBack(now: false);
+            else if (IsLeftBehindAt(position, hit)) TellWhatLeft(pointer);
         }
         else if (Input.PointerWentDown) Press(hit, pointer);
         else if (hasMoved && draggable is not null) Drag(pointer);

@@ -53,6 +53,15 @@ public interface IDragHandler : IPointerHandler
     void OnEndDrag(PointerEvent pointer) { }
 }
 
+/// <summary>
+/// Hears of a press that went to nothing where its node stood a moment before it went of its own accord, as an offer
+/// whose time ran out: the press was aimed at it, and may be told why it found nothing.
+/// </summary>
+public interface IPressWhereItStoodHandler : IPointerHandler
+{
+    void OnPressWhereItStood(PointerEvent pointer);
+}
+
 /// <summary>Hears of the wheel while the pointer is over its node.</summary>
 public interface IWheelHandler : IPointerHandler
 {

@@ -1,7 +1,7 @@
 namespace Quorvale.Scripts;
 
 /// <summary>A boost's button on the main screen, with the bar that drains while its offer waits.</summary>
-public sealed class AdsTagbutton : Component
+public sealed class AdsTagbutton : Component, IPressWhereItStoodHandler
 {
     /// <summary>Long enough for a hand that was on its way to the column to have clicked.</summary>
     private const float EmptySlotSeconds = 0.8f;
@@ -26,9 +26,12 @@ public sealed class AdsTagbutton : Component
     /// <summary>The offer's time is up, and its button stands empty in its place for a moment.</summary>
     public bool IsOver { get; private set; }
 
+    // The offer's time ran out and its button has gone, until it shows again.
+    private bool hasGone;
+
     public void ShowOffer(bool isShown)
     {
-        IsOver = false;
+        IsOver = hasGone = false;
         ShowLeaving(false);
         ShowFace(true);
         buttonShow.Node.SetActive(isShown);
@@ -67,6 +70,13 @@ public sealed class AdsTagbutton : Component
         if (!IsOver) yield break;
 
         ShowOffer(false);
+        hasGone = true;
+    }
+
+    /// <summary>A press that comes just after the button has gone was aimed at it, and hears that the offer is over.</summary>
+    public void OnPressWhereItStood(PointerEvent pointer)
+    {
+        if (hasGone) ToastManager.Answer(Words.Of(AdsCtrl.OfferOverKey));
     }
 
     private void ShowFace(bool isShown)

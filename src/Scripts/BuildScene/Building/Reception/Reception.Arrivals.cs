@@ -40,8 +40,12 @@ public sealed partial class Reception
         var ready = ReadPos.MinBy(point => Vector3.Distance(point.Position, start))!;
 
         // Up the road first, and only then across to the turn-off: the lanes that run on out of the hall stand down the
-        // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there.
-        Vector3[] path = [start, Walks.Corner(start, ready.Position, ready.Forward), ready.Position];
+        // road's edges, and a family that crossed over at once walked up beside them, through whoever stood there. It
+        // bears off the road slantwise: turning square across and then square again up its lane, on the east side each
+        // member cut the corners behind the one before along the camera's view and was drawn inside her.
+        var corner = Walks.Corner(start, ready.Position, ready.Forward);
+        var offTheRoad = corner + Vector3.Normalize(start - corner) * Vector3.Distance(corner, ready.Position);
+        Vector3[] path = [start, offTheRoad, ready.Position];
         SetOffInFile(lead, spawn, path, () => CivilianInBuilding(lead, ReadPos.IndexOf(ready)));
         return lead.Node;
     }
@@ -199,29 +203,38 @@ public sealed partial class Reception
     }
 
     /// <summary>
-    /// The desk where a newcomer will be served soonest: the one with the most waiting on its other side beyond those
-    /// already spoken for, so that neither side heaps up at one desk while the other idles. Ties go by the second measure.
+    /// The desk where a newcomer will be served soonest, by its measures in turn, the first that differs deciding: so that
+    /// neither side heaps up at one desk while the other idles.
     /// </summary>
-    private int MostInNeed(Func<int, (int Spare, float Then)> need, bool lastWinsTies)
+    private int MostInNeed(Func<int, (int, float, float)> need, bool lastWinsTies)
     {
         int best = 0;
         for (int i = 1; i < NunQueues.Count; i++)
         {
-            var (mine, theirs) = (need(i), need(best));
-            if (mine.Spare > theirs.Spare
-                || (mine.Spare == theirs.Spare && (mine.Then > theirs.Then || (mine.Then == theirs.Then && lastWinsTies))))
-                best = i;
+            int order = need(i).CompareTo(need(best));
+            if (order > 0 || (order == 0 && lastWinsTies)) best = i;
         }
         return best;
     }
 
-    /// <summary>For a family: spare nuns, then the shorter line.</summary>
-    private (int, float) NunsFor(int desk) =>
-        (NunsFree(desk) - FamiliesWaiting(desk), -CivilianQueues[desk].GetSeatUseNumber());
+    /// <summary>
+    /// For a family: a nun to spare for it, or else the fewest nuns short; then the fewest families before it, for a desk
+    /// signs in one family at a time however many nuns wait there; then the shorter line. Sent to the desk with the most
+    /// nuns to spare, a family waited behind another at one desk while the nuns at the other stood idle.
+    /// </summary>
+    private (int, float, float) NunsFor(int desk) =>
+        (Math.Min(NunsFree(desk) - FamiliesWaiting(desk), 1), -FamiliesBefore(desk), -CivilianQueues[desk].GetSeatUseNumber());
 
     /// <summary>For a nun: families without one, then the family that has waited longest.</summary>
-    private (int, float) FamiliesFor(int desk) =>
-        (FamiliesWaiting(desk) - NunsFree(desk), CivilianQueues[desk].GetQueueLast()?.Get<Character>()?.NowWaitTime ?? 0);
+    private (int, float, float) FamiliesFor(int desk) =>
+        (FamiliesWaiting(desk) - NunsFree(desk), 0, CivilianQueues[desk].GetQueueLast()?.Get<Character>()?.NowWaitTime ?? 0);
+
+    /// <summary>
+    /// The families waiting at a desk, and the one being signed in there as half a family, for it is part done: two families
+    /// that came at once went to the same desk, one behind the other, when the other desk was already signing in its own
+    /// and free again soonest.
+    /// </summary>
+    private float FamiliesBefore(int desk) => FamiliesWaiting(desk) + (CheckIn(desk) is null ? 0 : 0.5f);
 
     // The nun and the family of a check-in under way stand in their lines until she takes them away, but are spoken for.
     private int NunsFree(int desk) =>
