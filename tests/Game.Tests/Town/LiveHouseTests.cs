@@ -635,6 +635,21 @@ public sealed class LiveHouseTests
     };
 
     /// <summary>
+    /// The busy halls, and the grand town started twice more: a family still walking up to the line's tail as it was let in
+    /// went in with its lead the further off, and the two walked to the row on one spot, one past the other as she sat.
+    /// </summary>
+    public static TheoryData<string, GameSetup> BusyHallsOverMoreStarts
+    {
+        get
+        {
+            var halls = BusyHalls;
+            halls.Add("a grand town, started again", GrownTown.At(Grade.Grand) with { Seed = 2 });
+            halls.Add("a grand town, started once more", GrownTown.At(Grade.Grand) with { Seed = 3 });
+            return halls;
+        }
+    }
+
+    /// <summary>
     /// Through the shows of a busy hall, the lines at the south door read on the picture as lines: the town's as one file,
     /// in which nobody stands level with another across its way and each is drawn near only the ones ahead and behind him,
     /// and the guests' as pairs, each drawn near only the one beside him. In pairs along the wall with newcomers walking up
@@ -709,7 +724,7 @@ public sealed class LiveHouseTests
     /// place nearest the aisle had one of its own further along, who then walked past another party's sitter.
     /// </summary>
     [Theory]
-    [MemberData(nameof(BusyHalls))]
+    [MemberData(nameof(BusyHallsOverMoreStarts))]
     public void Nobody_walks_along_a_row_past_one_who_sits_in_it(string town, GameSetup setup)
     {
         const float Minutes = 6;

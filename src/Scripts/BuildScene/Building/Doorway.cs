@@ -6,7 +6,7 @@ namespace Quorvale.Scripts;
 /// </summary>
 public sealed class Doorway(float secondsPerPerson)
 {
-    private float freeAt;
+    private float freeAt, lastComesAt = float.NegativeInfinity;
 
     /// <summary>How long people walking one behind the other keep apart.</summary>
     public float SecondsPerPerson => secondsPerPerson;
@@ -18,6 +18,16 @@ public sealed class Doorway(float secondsPerPerson)
         freeAt = now + wait + people * secondsPerPerson;
         return wait;
     }
+
+    /// <summary>
+    /// How much longer one who would set off now, and need so long to walk up to the door, is to wait so as to come to it
+    /// a turn behind the last one <see cref="Comes"/> told of: one still walking up to his place in the line when it was
+    /// let in may be further from the door than the one let go before him.
+    /// </summary>
+    public float TooSoonBy(float secondsToWalk) => Math.Max(0, lastComesAt + secondsPerPerson - Clock.Time - secondsToWalk);
+
+    /// <summary>Notes that somebody sets off now and comes to the door in so long.</summary>
+    public void Comes(float secondsToWalk) => lastComesAt = Math.Max(lastComesAt, Clock.Time + secondsToWalk);
 
     /// <summary>Keeps the door shut to all until the other one is free, for a way in that crosses a way out.</summary>
     public void WaitFor(Doorway other) => freeAt = Math.Max(freeAt, other.freeAt);

@@ -166,13 +166,31 @@ public sealed partial class LiveHouseSeat
         {
             foreach (var (index, member) in family.Index())
             {
-                leaving?.Dequeue(member);
-                GetReady(member);
                 float behind = index * liveHouse.EntryDoor.SecondsPerPerson;
-                if (behind > 0) Service.After(behind, () => SeatCivilian(member));
-                else SeatCivilian(member);
+                if (behind > 0) Service.After(behind, () => GoInInTurn(member, leaving));
+                else GoInInTurn(member, leaving);
             }
         }
+    }
+
+    /// <summary>
+    /// He leaves the line for his row once he would come to the door a turn behind whoever set off before him. A family
+    /// still walking up the street to its places when the line was let in went in with its lead the further off, and the
+    /// two came to the door together and walked to the row on one spot.
+    /// </summary>
+    private void GoInInTurn(Character member, CQueue? leaving)
+    {
+        var door = liveHouse.EntryDoor;
+        float walk = Vector3.Distance(member.Node.Position, InPathList[0]) / ((member.speed + Hurry) * NoviceGuidance.Instance.guideSpeedMul);
+        if (door.TooSoonBy(walk) is > 0 and var tooSoon)
+        {
+            Service.After(tooSoon, () => GoInInTurn(member, leaving));
+            return;
+        }
+        door.Comes(walk);
+        leaving?.Dequeue(member);
+        GetReady(member);
+        SeatCivilian(member);
     }
 
     private static void GetReady(Character member)
