@@ -54,17 +54,23 @@ public sealed class InfirmaryCrowdTests
 
     /// <summary>
     /// The handcarts fetch patients from the field west of the room, down the lane and in at the west door to the beds,
-    /// and back to their bays: with every cart bought and a patient every few seconds, no cart runs into another.
+    /// and back to their bays: with every cart bought and a patient every few seconds, no cart runs into another, and
+    /// nobody walks through another in the field. A newcomer whose way in ended across the lane from her place walked
+    /// across the field to it, through the one by the lane who waited beside it for her cart.
     /// </summary>
     [Theory]
-    [InlineData(Grade.Plain)]
-    [InlineData(Grade.Better)]
-    [InlineData(Grade.Grand)]
-    public void On_a_busy_day_no_handcart_drives_through_another(Grade grade)
+    [InlineData(Grade.Plain, 1)]
+    [InlineData(Grade.Better, 1)]
+    [InlineData(Grade.Grand, 1)]
+    [InlineData(Grade.Grand, 5)]
+    [InlineData(Grade.Grand, 11)]
+    [InlineData(Grade.Grand, 14)]
+    [InlineData(Grade.Grand, 16)]
+    public void On_a_busy_day_no_handcart_drives_through_another(Grade grade, int seed)
     {
         const float Minutes = 6, PatientEvery = 3;
         const int LeastFetched = 8;
-        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        using var game = HeadlessGame.Start(GrownTown.At(grade) with { Seed = seed });
         The<MedicalRoom>().patientDelay = PatientEvery;
         var (room, lane) = (TownPlan.MedicalRoom.Area, TownPlan.HandcartLane);
         var (fetched, _) = Patients(() =>

@@ -59,8 +59,19 @@ public sealed partial class MedicalRoom
     }
 
     private Vector3[] WayTo(Vector3 place) => Utility.Guess(0.5f)
-        ? [.. Dice.Pick(lstPatientPath).GetReversePath(), place]
+        ? [.. Across(Dice.Pick(lstPatientPath).GetReversePath(), place), place]
         : [place + Vector3.UnitZ * (Utility.Guess(0.5f) ? FarApproach : NearApproach), place];
+
+    /// <summary>
+    /// A way in that ends across the handcarts' lane from her place turns there to come up level with it, so that she
+    /// crosses the lane straight up to her place: across the field from the end of the way, she walked through whoever stood
+    /// by the lane, beside it, for the cart coming to fetch her.
+    /// </summary>
+    private Vector3[] Across(Vector3[] way, Vector3 place)
+    {
+        float lane = handcartEnter.GetPath(FetchLane)![0].Z;
+        return (way[^1].Z - lane) * (place.Z - lane) < 0 ? [.. way, way[^1] with { X = place.X }] : way;
+    }
 
     private void Infect(Character patient)
     {
