@@ -2,26 +2,46 @@ namespace Quorvale.Workbench;
 
 /// <summary>
 /// A grown town whose church, at its second level with seven pews, is full of families waiting for room in the canteen,
-/// while the reception sends more than it seats: the line at its door and where it goes on.
+/// while the reception sends more than it seats: the line at its door and where it goes on. Then the nave of a town whose
+/// seven pews are more than its families fill.
 /// </summary>
 public sealed class ChurchLineShots : IShotSet
 {
     private const int Pews = 7, Nuns = 15;
     private const float SecondsToGrow = 480;
     private const float Size = 26;
+    private const int PewsTasksDone = 45;
+    private const float SecondsToFirstPrayers = 60, SecondsLater = 240, PewsSize = 14;
 
     public void Shoot(Studio studio)
     {
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better).WithLevel(BuildUnitId.Churches, 2)
-            .WithLevel(BuildUnitId.ChurchesSeatingNumber, PewLevel()));
-        Scene.Find<Reception>()!.MaxNunNumber = Nuns;
-        var line = Scene.Find<Canteen>()!.CivilianQueues;
-        line.queueSeats[line.maxCount - 1].user = Scene.Create("Straggler");
-        game.Run(SecondsToGrow);
+        using (var game = HeadlessGame.Start(GrownTown.At(Grade.Better).WithLevel(BuildUnitId.Churches, 2)
+            .WithLevel(BuildUnitId.ChurchesSeatingNumber, PewLevel())))
+        {
+            Scene.Find<Reception>()!.MaxNunNumber = Nuns;
+            var line = Scene.Find<Canteen>()!.CivilianQueues;
+            line.queueSeats[line.maxCount - 1].user = Scene.Create("Straggler");
+            game.Run(SecondsToGrow);
+            BuildingShots.HideInterface();
+            var plot = TownPlan.Churches;
+            GrownTown.LookAt(plot.Area.Centre - 8 * Vector3.UnitZ, Size);
+            studio.Take("churchline", 1200, 1200);
+        }
+        ShootThePews(studio);
+    }
+
+    /// <summary>The nave of a town further on whose church has seven pews, more than its families fill, early and later.</summary>
+    private static void ShootThePews(Studio studio)
+    {
+        int pews = PewLevel();
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(PewsTasksDone).WithLevel(BuildUnitId.ChurchesSeatingNumber, pews));
         BuildingShots.HideInterface();
-        var plot = TownPlan.Churches;
-        GrownTown.LookAt(plot.Area.Centre - 8 * Vector3.UnitZ, Size);
-        studio.Take("churchline", 1200, 1200);
+        GrownTown.LookAt(TownPlan.Churches, PewsSize);
+        foreach (var (name, seconds) in ((string, float)[])[("churchpews-early", SecondsToFirstPrayers), ("churchpews-later", SecondsLater)])
+        {
+            game.Run(seconds);
+            studio.Take(name, 1200, 1200);
+        }
     }
 
     private static int PewLevel()
