@@ -20,6 +20,43 @@ public sealed class ChurchesTests
     }
 
     /// <summary>
+    /// For eight minutes in a town whose church, at its second level, has seven pews, more than its families fill: while two
+    /// or three families pray at once they sit in pews apart, not next to one another on one side of the nave. The first
+    /// pews free stood one behind the other in the east side's middle rows, and two or three families sat there drawn as one
+    /// heap, each one's guests inside the bars over the next, with five pews empty.
+    /// </summary>
+    [Fact]
+    public void Families_at_prayer_in_a_church_with_pews_to_spare_sit_in_pews_apart()
+    {
+        const float Minutes = 8, NextDoor = 3, ShareAtMost = 0.1f, LeastAtOnce = 60;
+        const int TasksDone = 45, Pews = 7;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone));
+        var churches = The<Churches>();
+        int level = churches.GetUnit(BuildUnitId.ChurchesSeatingNumber)!.level;
+        while (UpgradeManager.instance.GetUnitValue(BuildUnitId.ChurchesSeatingNumber, level) < Pews) level++;
+        churches.UnitUpGrade(BuildUnitId.ChurchesSeatingNumber, level);
+        Assert.Equal(Pews, churches.churchesSeats.Count);
+
+        float nave = TownPlan.Churches.Area.Centre.X;
+        bool SameSide(Vector3 one, Vector3 other) => Math.Sign(one.X - nave) == Math.Sign(other.X - nave);
+        bool NextTo(ChurchesSeat one, ChurchesSeat other) => one != other && SameSide(one.seat.Position, other.seat.Position)
+            && Math.Abs(one.seat.Position.Z - other.seat.Position.Z) < NextDoor;
+        float atOnce = 0, nextToEachOther = 0;
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var taken = churches.churchesSeats.FindAll(pew => pew.HaveOne);
+            if (taken.Count is < 2 or > 3) continue;
+            atOnce += HeadlessGame.FrameSeconds;
+            if (taken.Exists(one => taken.Exists(other => NextTo(one, other)))) nextToEachOther += HeadlessGame.FrameSeconds;
+        }
+
+        Assert.True(atOnce > LeastAtOnce, $"Two or three families prayed at once for only {atOnce:F0} s.");
+        Assert.True(nextToEachOther <= ShareAtMost * atOnce,
+            $"Of {atOnce:F0} s in which two or three families prayed, {nextToEachOther:F0} s had two in pews next to each other.");
+    }
+
+    /// <summary>
     /// While the one pew of a young church holds up a town with eight nuns, their groups wait in a line that holds them
     /// all, and nobody stands heaped on the last place where the road from the reception ends.
     /// </summary>
