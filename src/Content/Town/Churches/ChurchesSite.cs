@@ -94,7 +94,7 @@ public static class ChurchesSite
     /// first pews free, which families take, lie a row apart. One behind the other, the families in them were drawn as one
     /// heap, the guests of one inside the bars over the next, while the pews across the nave stood empty.
     /// </summary>
-    private static readonly int[] RowsInTurn = [1, 3, 0, 2];
+    private static readonly int[] RowsInTurn = [0, 2, 1, 3];
 
     /// <summary>
     /// Two pews on the east side, two on the west, and so on: the order in which they share the candle stands. The first
