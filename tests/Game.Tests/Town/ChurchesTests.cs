@@ -20,6 +20,63 @@ public sealed class ChurchesTests
     }
 
     /// <summary>
+    /// For eight minutes in a town whose church, at its second level, has more pews than its families fill (four just after
+    /// it grew, seven further on): while two or three families pray at once they sit in pews apart, not next to one another
+    /// on one side of the nave, and nobody praying in one pew is drawn behind somebody in another. The first pews free
+    /// stood one behind the other in the east side's middle rows, and two or three families sat there drawn as one heap,
+    /// each one's guests inside the bars over the next, while the other pews stood empty.
+    /// </summary>
+    [Theory]
+    [InlineData(34, 4)]
+    [InlineData(45, 7)]
+    public void Families_at_prayer_in_a_church_with_pews_to_spare_sit_in_pews_apart(int tasksDone, int pews)
+    {
+        const float Minutes = 8, NextDoor = 3, ShareAtMost = 0.1f, LeastAtOnce = 60, HardlyHidden = 0.05f;
+        const int FramesBetweenLooks = 6;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(tasksDone));
+        var churches = The<Churches>();
+        int level = churches.GetUnit(BuildUnitId.ChurchesSeatingNumber)!.level;
+        while (UpgradeManager.instance.GetUnitValue(BuildUnitId.ChurchesSeatingNumber, level) < pews) level++;
+        churches.UnitUpGrade(BuildUnitId.ChurchesSeatingNumber, level);
+        Assert.Equal(pews, churches.churchesSeats.Count);
+        GrownTown.LookAt(TownPlan.Churches);
+
+        float nave = TownPlan.Churches.Area.Centre.X;
+        bool SameSide(Vector3 one, Vector3 other) => Math.Sign(one.X - nave) == Math.Sign(other.X - nave);
+        bool NextTo(ChurchesSeat one, ChurchesSeat other) => one != other && SameSide(one.seat.Position, other.seat.Position)
+            && Math.Abs(one.seat.Position.Z - other.seat.Position.Z) < NextDoor;
+        float atOnce = 0, nextToEachOther = 0, mostHidden = 0;
+        string hiddenWhere = "";
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var taken = churches.churchesSeats.FindAll(pew => pew.HaveOne);
+            if (taken.Count is < 2 or > 3) continue;
+            atOnce += HeadlessGame.FrameSeconds;
+            if (taken.Exists(one => taken.Exists(other => NextTo(one, other)))) nextToEachOther += HeadlessGame.FrameSeconds;
+
+            if (frame % FramesBetweenLooks != 0) continue;
+            Runtime.PrepareDraw();
+            var praying = (from pew in taken
+                           where pew.FollowCharacter is not null
+                           from one in pew.FollowCharacter!.CList
+                           where one.lastAnimationName == "Movements"
+                           select (Pew: pew, Seen: Sight.Seen(one, Camera.Main!), At: one.modelParent.Position.XZ())).ToList();
+            foreach (var one in praying)
+                foreach (var other in praying.Where(other => other.Pew != one.Pew && other.Seen.Depth < one.Seen.Depth))
+                {
+                    float hidden = Sight.Covered(one.Seen.Box, other.Seen.Box);
+                    if (hidden > mostHidden) (mostHidden, hiddenWhere) = (hidden, $"at {one.At:F1} behind {other.At:F1}");
+                }
+        }
+
+        Assert.True(atOnce > LeastAtOnce, $"Two or three families prayed at once for only {atOnce:F0} s.");
+        Assert.True(nextToEachOther <= ShareAtMost * atOnce,
+            $"Of {atOnce:F0} s in which two or three families prayed, {nextToEachOther:F0} s had two in pews next to each other.");
+        Assert.True(mostHidden < HardlyHidden, $"A guest at prayer was {mostHidden:P0} hidden by one in another pew, {hiddenWhere}.");
+    }
+
+    /// <summary>
     /// While the one pew of a young church holds up a town with eight nuns, their groups wait in a line that holds them
     /// all, and nobody stands heaped on the last place where the road from the reception ends.
     /// </summary>

@@ -89,13 +89,17 @@ public static class ChurchesSite
     private static readonly (float X, float Z) Altar = (0, 6.5f), Lectern = (-3.1f, 5.4f);
     private static readonly (float X, float Z) Angel = (3.15f, 6.3f), Font = (-4.6f, -7.05f);
 
-    /// <summary>The rows from the front, in the order in which their pews come.</summary>
-    private static readonly int[] RowsInTurn = [1, 2, 0, 3];
+    /// <summary>
+    /// The rows from the front, in the order in which their pews come on each side: every other row first, so that the
+    /// first pews free, which families take, lie a row apart. One behind the other, the families in them were drawn as one
+    /// heap, the guests of one inside the bars over the next, while the pews across the nave stood empty.
+    /// </summary>
+    private static readonly int[] RowsInTurn = [0, 2, 1, 3];
 
     /// <summary>
     /// Two pews on the east side, two on the west, and so on: the order in which they share the candle stands. The first
-    /// are on the side of the door that all leave by, in the middle rows, halfway between the line and the candles: while
-    /// a small church has few pews, every step that its groups and nuns take up the nave is time in which the next waits.
+    /// is on the side of the door that all leave by. A pew nearer the candles is as much further from the door, and a nun
+    /// who walks in, to the candles and back and then out takes as long from any row.
     /// </summary>
     private static readonly (float X, float Z)[] Pews =
         [.. Enumerable.Range(0, PewCount).Select(i => (i / 2 % 2 == 0 ? PewX : -PewX, FrontRowZ - RowGap * RowsInTurn[i / 4 * 2 + i % 2]))];
