@@ -7,7 +7,7 @@ public static class CanteenPlan
     /// The top leaves the broadest figure who sits at it clear of its edge: a metre wide, it ran into the bodies of those who
     /// sat at it.
     /// </summary>
-    public const float TableLength = 2.2f, TableWidth = 0.76f, TableHeight = 0.8f;
+    public const float TableLength = 2.4f, TableWidth = 0.76f, TableHeight = 0.8f;
     public const float VipTableLength = 3, VipTableHeight = 0.66f;
 
     /// <summary>

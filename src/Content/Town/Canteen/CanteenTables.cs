@@ -53,7 +53,7 @@ public static class CanteenTables
         Grade.Better => new Model()
             .Place(Furnishings.Bench(Length, Walnut), At(0, 0, -0.06f))
             .MirroredInX(seat => seat
-                .Block(new(0.6f, 0.07f, 0.44f), At(CanteenPlan.SitterAlong, 0, SeatHeight - 0.07f), YoungPine)),
+                .Block(new(0.8f, 0.07f, 0.44f), At(CanteenPlan.SitterAlong, 0, SeatHeight - 0.07f), YoungPine)),
         _ => new Model().MirroredInX(seat => seat.Group(at: At(CanteenPlan.SitterAlong, 0), build: chair => chair
             .Taper(new(0.52f, SeatHeight - 0.1f, 0.44f), top: new(0.66f, 0.52f), default, Walnut)
             .Block(new(0.7f, 0.1f, 0.56f), At(0, 0, SeatHeight - 0.1f), Wine.Shaded(1.2f))
