@@ -82,10 +82,12 @@ public static class Points
     {
         const float Step = 0.1f;
         if (hall.Area.Contains(spot)) return false;
+        // The walls stand astride the hall's edge, half their thickness out past it.
+        var walls = hall.Area.Grown(Shell.Thickness / 2);
         float yaw = float.DegreesToRadians(CameraRig.Yaw), rise = MathF.Tan(float.DegreesToRadians(CameraRig.Pitch));
         var back = -new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
         for (float along = Step; Shoulders + along * rise < wallHeight; along += Step)
-            if (hall.Area.Contains((spot.XZ() + back * along).OnGround(0))) return true;
+            if (walls.Contains((spot.XZ() + back * along).OnGround(0))) return true;
         return false;
     }
 
