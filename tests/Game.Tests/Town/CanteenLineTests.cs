@@ -1,6 +1,8 @@
+using static Quorvale.Tests.Townsfolk;
+
 namespace Quorvale.Tests;
 
-/// <summary>The canteen's line in the town of a player who buys visitors ahead of the tasks.</summary>
+/// <summary>The canteen's line, in towns whose players send it many visitors.</summary>
 public sealed class CanteenLineTests
 {
     /// <summary>
@@ -29,6 +31,46 @@ public sealed class CanteenLineTests
 
         Assert.True(waiting.Average() <= AverageWaiting, $"{waiting.Average():F1} waited on average outside the canteen.");
         Assert.True(waiting.Max() <= MostWaiting, $"The canteen's line grew to {waiting.Max()} of its {line.queueSeats.Count} places.");
+    }
+
+    /// <summary>
+    /// An early town at star 3 whose canteen has its first cook and two tables, invited on until the canteen's line runs on
+    /// up the walk behind the hall's east wall: those who wait there are hidden by the wall up to their heads, and none of
+    /// them shows a mood, whose bubble would float over the wall with nobody under it, beyond the moment in which one who
+    /// walked up beside the line in sight with his mood shown steps into his place; those in sight still show theirs.
+    /// </summary>
+    [Fact]
+    public void Nobody_hidden_behind_the_canteen_shows_a_mood_over_its_wall()
+    {
+        const float Minutes = 10, InvitingSeconds = 480, Cold = 15, Moment = 1.2f;
+        const int Looks = 10, Star = 3, SecondsBetween = 1, Nuns = 12, Tables = 2, HiddenLong = 10, MoodsInSight = 3;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(12).With(G.STAR + HeadlessGame.WorldId, Star)
+            .WithLevel(BuildUnitId.CanteenSeatingNumber, Tables).WithLevel(BuildUnitId.CanteenCookNumber, 1));
+        The<Reception>().MaxNunNumber = Nuns;
+        var line = The<Canteen>().CivilianQueues;
+        float wall = CanteenHall.Style.HeightAt(Grade.Plain);
+        HashSet<Character> hiddenLong = [], shownInSight = [];
+        List<string> faults = [];
+        Dictionary<Character, float> shownHidden = [];
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            if (frame < InvitingSeconds * Clock.FramesPerSecond && frame % (SecondsBetween * Clock.FramesPerSecond) == 0) SendFamily();
+            game.Step();
+            if (frame % Looks != 0) continue;
+            var looking = CameraManager.Instance.Node.Forward;
+            foreach (var one in line.queueSeats.Select(place => place.user?.Get<Character>()).OfType<Character>())
+            {
+                bool hidden = Walls.Hide(TownPlan.Canteen, wall, Sight.Top(one), looking);
+                bool showing = one.emoji is { Active: true };
+                if (hidden && line.cQueueTimeDic.GetValueOrDefault(one) > Cold) hiddenLong.Add(one);
+                shownHidden[one] = showing && hidden ? shownHidden.GetValueOrDefault(one) + Looks / (float)Clock.FramesPerSecond : 0;
+                if (shownHidden[one] > Moment) faults.Add($"One hidden at {one.Node.Position.XZ():F1} shows a mood.");
+                if (showing && !hidden) shownInSight.Add(one);
+            }
+        }
+        Assert.True(hiddenLong.Count >= HiddenLong, $"Only {hiddenLong.Count} waited long behind the hall.");
+        Assert.True(shownInSight.Count >= MoodsInSight, $"Only {shownInSight.Count} in sight showed a mood.");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(10)));
     }
 
     /// <summary>The levels of that player's town: the reception's nuns far ahead, the canteen as it was built.</summary>

@@ -20,6 +20,16 @@ internal static class Sight
         return (box, camera.WorldToScreen(figure.Position).Z);
     }
 
+    /// <summary>The top of the person's figure, above the spot where she is drawn.</summary>
+    public static Vector3 Top(Character one) =>
+        one.modelParent.Position with
+        {
+            Y = (from renderer in one.modelParent.GetAllInChildren<MeshRenderer>()
+                 where renderer.Mesh is { Extent.IsEmpty: false }
+                 from corner in Corners(renderer.Mesh!.Extent)
+                 select Vector3.Transform(corner, renderer.Node.LocalToWorld).Y).Max(),
+        };
+
     /// <summary>The share of the first box that the second covers.</summary>
     public static float Covered(Box2 behind, Box2 before)
     {

@@ -11,6 +11,29 @@ internal static class Walls
     ];
 
     /// <summary>
+    /// Whether the building's tall walls, at the north and east, built so high, stand between the point and the camera,
+    /// which looks along the way given.
+    /// </summary>
+    public static bool Hide(Plot plot, float height, Vector3 point, Vector3 looking)
+    {
+        const float Step = 0.05f, Farthest = 12;
+        var tall = Tall(plot).ToList();
+        var back = -Vector3.Normalize(looking);
+        for (float along = Step; along < Farthest; along += Step)
+        {
+            var at = point + back * along;
+            if (at.Y >= height) return false;
+            if (tall.Any(wall => wall.Contains(at))) return true;
+        }
+        return false;
+    }
+
+    private static IEnumerable<Area> Tall(Plot plot) =>
+        from side in (Side[])[Side.North, Side.East]
+        from wall in plot.SolidStretches(side)
+        select plot.Strip(side, wall.From, wall.To, -Shell.Thickness / 2, Shell.Thickness / 2).Moved(plot.Area.Centre);
+
+    /// <summary>
     /// Whoever stands in a wall now, where the rules or the figure have them, and which wall that is; with a margin, whoever
     /// comes so near a wall that their clothes are drawn in it.
     /// </summary>

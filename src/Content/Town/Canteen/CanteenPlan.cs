@@ -7,16 +7,16 @@ public static class CanteenPlan
     /// The top leaves the broadest figure who sits at it clear of its edge: a metre wide, it ran into the bodies of those who
     /// sat at it.
     /// </summary>
-    public const float TableLength = 2.2f, TableWidth = 0.76f, TableHeight = 0.8f;
+    public const float TableLength = 2.4f, TableWidth = 0.76f, TableHeight = 0.8f;
     public const float VipTableLength = 3, VipTableHeight = 0.66f;
 
     /// <summary>
     /// How far a diner sits from the table's middle line, and from its middle along it. The camera looks along the hall's
-    /// diagonal: two on one bench a metre apart were drawn one inside the other, so they sit near its ends. Whoever stands
-    /// up at a crossing of the walks is drawn clear of the diner at the near end of the next table only while the two
-    /// distances add up to no more than 1.37.
+    /// diagonal: two on one bench a metre apart were drawn one inside the other, so they sit at its ends. 1.3 m apart, the
+    /// two were still drawn half in each other, and their bars met, so that one of them gave way and the table showed a
+    /// ladder of bars or one bar for two diners.
     /// </summary>
-    public const float SitterOut = 0.72f, SitterAlong = 0.65f;
+    public const float SitterOut = 0.72f, SitterAlong = 0.8f;
 
     public const float VipSitterOut = 0.82f, VipSitterAlong = 0.72f;
 
@@ -66,7 +66,7 @@ public static class CanteenPlan
     /// the row's end diners, on the walk from the door to the counter and round the row's east end, far enough off to be
     /// drawn clear of them.
     /// </summary>
-    private const float RowEnd = SitterAlong + 1.55f - NavArea.Clearance;
+    private const float RowEnd = 2.2f - NavArea.Clearance;
 
     /// <summary>
     /// How far a row's sides lie from its middle line. Walkers keep their room from them besides, and so go along a row no

@@ -107,7 +107,7 @@ public static class CanteenSite
         var line = carpet.Concat(door).ToArray();
         canteen.HeadGivenUpWith = tables =>
             carpet.Count(spot => spot.Z > WalkSouthOfTheTables(tables) - DrawnClearGap);
-        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().JoinedDirectly().TurningOnTheWay()
+        canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().GrumblingOnlyInSightOf(TownPlan.Canteen, CanteenHall.Style).JoinedDirectly().TurningOnTheWay()
             .KeepingClearAsDrawn(WalkingUpApart, TownPlan.CanteenCourt.Contains, sparedByTheGoal: WalkingUpApart)
             .GoingOnAlong((BehindTheHallWestX, EastWalkEndZ)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));

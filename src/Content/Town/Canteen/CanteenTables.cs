@@ -63,9 +63,9 @@ public static class CanteenTables
 
     private static Model Centrepiece(Grade grade) => new Model()
         .Place(grade == Grade.Plain ? Furnishings.WaxCandle : Candlestick(grade.Pick(Iron, Copper, Gold)), At(0, 0, -0.02f))
-        .Place(grade.Pick(CanteenFood.Loaf, CanteenFood.Jug, CanteenFood.Bottle), At(-0.92f, 0, -0.02f), yaw: 80)
+        .Place(grade.Pick(CanteenFood.Loaf, CanteenFood.Jug, CanteenFood.Bottle), At(-0.45f, 0, -0.02f), yaw: 80)
         .When(grade > Grade.Plain, more => more
-            .Dome(0.13f, At(0.92f, 0, -0.01f), grade.Pick(Red, CanteenFood.Crust, Leaf), sides: 5))
+            .Dome(0.13f, At(0.45f, 0, -0.01f), grade.Pick(Red, CanteenFood.Crust, Leaf), sides: 5))
         .Light(At(0, 0, 0.5f), Lamplight.WithAlpha(0.5f), range: 2.8f, halo: 0.4f);
 
     private static Model Candlestick(Color metal) => new Model()

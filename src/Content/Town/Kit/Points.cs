@@ -60,6 +60,37 @@ public static class Points
         return queue;
     }
 
+    /// <summary>
+    /// Lets nobody in a queue show a mood where the building's tall walls hide him from the camera: shown there, the bubble
+    /// floated over the wall with nobody under it.
+    /// </summary>
+    public static CQueue GrumblingOnlyInSightOf(this CQueue queue, Plot hall, ShellStyle style)
+    {
+        float wall = style.HeightAt(Grade.Plain);
+        queue.OutOfSight = spot => IsHiddenBehind(hall, wall, spot);
+        return queue;
+    }
+
+    /// <summary>About the height of a grown-up's shoulders: hidden up to here, nobody is seen to be there.</summary>
+    private const float Shoulders = 1.1f;
+
+    /// <summary>
+    /// Whether a hall's walls, of the lowest height they have, hide somebody who stands at the spot from the camera: the
+    /// line from his shoulders to the camera meets the hall's walls below their top.
+    /// </summary>
+    public static bool IsHiddenBehind(Plot hall, float wallHeight, Vector3 spot)
+    {
+        const float Step = 0.1f;
+        if (hall.Area.Contains(spot)) return false;
+        // The walls stand astride the hall's edge, half their thickness out past it.
+        var walls = hall.Area.Grown(Shell.Thickness / 2);
+        float yaw = float.DegreesToRadians(CameraRig.Yaw), rise = MathF.Tan(float.DegreesToRadians(CameraRig.Pitch));
+        var back = -new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
+        for (float along = Step; Shoulders + along * rise < wallHeight; along += Step)
+            if (walls.Contains((spot.XZ() + back * along).OnGround(0))) return true;
+        return false;
+    }
+
     /// <summary>Lets a full queue go on from its last place round these corners, before it goes on straight.</summary>
     public static CQueue GoingOnAlong(this CQueue queue, params (float X, float Z)[] corners) =>
         queue.GoingOnAlong(QueueGap, corners);

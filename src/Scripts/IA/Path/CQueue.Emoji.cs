@@ -15,6 +15,9 @@ public sealed partial class CQueue
 
     public bool NeedEmoji;
 
+    /// <summary>Where those who wait are hidden from the camera and so show no mood, if anywhere.</summary>
+    public Func<Vector3, bool>? OutOfSight;
+
     /// <summary>In rising order of time.</summary>
     public List<CQueueEmojiData> EmojiDatas = [];
 
@@ -36,6 +39,11 @@ public sealed partial class CQueue
 
     public void EmojiTimeUpdate()
     {
+        // One who walked into hiding with his mood still shown puts it away.
+        if (OutOfSight is not null)
+            foreach (var character in cQueueTimeDic.Keys)
+                if (character.IsAlive() && character.emoji is { Active: true } && OutOfSight(character.Node.Position)) character.HideEmoji();
+
         if (++showtime < SecondsBetweenBubbles) return;
 
         impatient.Clear();
@@ -45,7 +53,9 @@ public sealed partial class CQueue
             if (character.IsAlive() && character.emoji is null && MoodAfter(waited) is not null) impatient.Add(character);
         }
         showtime = 0;
-        if (impatient.Count > 0) ShowMood(Dice.Pick(impatient));
+
+        // One hidden from the camera keeps his mood to himself: its bubble would float with nobody under it.
+        if (impatient.Count > 0 && Dice.Pick(impatient) is var one && OutOfSight?.Invoke(one.Node.Position) != true) ShowMood(one);
     }
 
     private void ShowMood(Character character)

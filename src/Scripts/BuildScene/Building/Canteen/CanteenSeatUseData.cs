@@ -14,7 +14,7 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
     /// he takes the nearest free one round another table: beside his chair he stood half inside whoever held the crossing
     /// behind it. Only with every crossing in the hall taken does he step back beside his chair.
     /// </summary>
-    private const float StepBack = 0.63f, StepAside = 1;
+    private const float StepBack = 0.63f, StepAside = 0.85f, OffTheLineOfSight = 0.2f;
 
     /// <summary>Two nearer than this to a crossing share it.</summary>
     private const float Taken = 0.9f;
@@ -67,7 +67,11 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
         return base.PlaceToStand(user);
     }
 
-    /// <summary>The four crossings round the chair's table, reckoned from the chair.</summary>
+    /// <summary>
+    /// The four crossings round the chair's table, reckoned from the chair. Each lies a little along the tables off the
+    /// camera's line of sight through the diner at the end of the table before it on that line: halfway between the two
+    /// tables' end diners, the one who stood there was drawn over the head of that diner, half inside him.
+    /// </summary>
     private static IEnumerable<Vector3> Crossings(CanteenSeatUseData chair)
     {
         if (chair.SeatObj.Parent is not { } table) return [];
@@ -75,8 +79,13 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
         var (centre, along, outward) = (table.Position, chair.SeatObj.Right, -chair.SeatObj.Forward);
         var offset = chair.SeatObj.Position - centre;
         float aside = MathF.Abs(Vector3.Dot(offset, along)) + StepAside, back = Vector3.Dot(offset, outward) + StepBack;
+        var view = Camera.Main is { } camera ? camera.Node.Forward with { Y = 0 } : Vector3.Zero;
         return (((int, int)[])[(1, 1), (1, -1), (-1, 1), (-1, -1)]).Select(side =>
-            centre + along * (side.Item1 * aside) + outward * (side.Item2 * back));
+        {
+            var crossing = centre + along * (side.Item1 * aside) + outward * (side.Item2 * back);
+            float offTheLine = MathF.Sign(Vector3.Dot(along, view) * Vector3.Dot(outward * side.Item2, view));
+            return crossing + along * (offTheLine * OffTheLineOfSight);
+        });
     }
 
     /// <summary>
