@@ -92,6 +92,37 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal(expected, heard);
     }
 
+    /// <summary>
+    /// A hand slows at the end of its way, so that its last steps onto a button's rim are a few pixels each: it went to the
+    /// button, which takes the press at once. A button that slides under the still pointer by as much came to it, and waits
+    /// until the pointer goes to it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, new[] { "button" })]
+    [InlineData(false, new string[0])]
+    public void A_pointer_that_creeps_onto_a_button_has_gone_to_it_but_one_that_a_button_slides_under_has_not(
+        bool pointerCreeps, string[] expected)
+    {
+        var button = Listen(Box(Root), "button").Node;
+        var outside = Middle + new Vector2(54, 0);
+        MoveTo(outside);
+        RunSeconds(1);
+
+        for (int step = 1; step <= 3; step++)
+        {
+            if (pointerCreeps) MoveTo(outside - new Vector2(3 * step, 0));
+            else
+            {
+                button.Rect.AnchoredPosition += new Vector2(3, 0);
+                RunFrames(1);
+            }
+        }
+        Assert.Same(button, Pointer.TopHit(Input.PointerPosition)?.Node);
+        ClickAt(Input.PointerPosition);
+
+        Assert.Equal(expected, heard);
+    }
+
     [Fact]
     public void A_press_that_begins_before_an_arrival_can_be_seen_goes_beneath_it_to_its_end()
     {

@@ -141,6 +141,39 @@ public sealed class DirectorPanelTests
         Assert.False(List.MoreAbove.Node.ActiveInScene);
     }
 
+    /// <summary>
+    /// The list dragged down to its end, with the reception and the church scrolled out above: the chip names the church,
+    /// the nearest of them, in its own size of type, where a row of both names shrank to small type.
+    /// </summary>
+    [Fact]
+    public void The_chip_over_the_list_names_the_nearest_window_above_in_full_size()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain).With("Star1", 20));
+        game.Click("ManageBtn");
+        game.Run(1);
+        var view = List.AllManagersCountent.Node.Parent!.Rect.WorldBounds;
+        game.Drag(new(view.Centre.X, view.Min.Y + 40), new(view.Centre.X, view.Max.Y - 40));
+        game.Run(1);
+
+        Assert.True(List.MoreAbove.Node.ActiveInScene);
+        var above = List.WindowList.Where(window => window.Node.Active
+            && !view.Overlaps(window.Node.Rect.WorldBounds)).Select(window => window.BuildNameText.Text).ToList();
+        Assert.True(above.Count > 1, $"Only {above.Count} windows lie above the list.");
+        Assert.Equal(above[^1], List.MoreAboveText.Text);
+        Assert.Equal(List.MoreAboveText.FontSize, List.MoreAboveText.ShownFontSize);
+
+        // Each window in turn the nearest above: its name, however long, reads at the same size.
+        var windows = List.WindowList.Where(window => window.Node.Active).ToList();
+        foreach (var (nearest, next) in windows.Zip(windows.Skip(1)))
+        {
+            List.AllManagersCountent.AnchoredPosition = new(0, -next.Node.Rect.AnchoredPosition.Y);
+            game.Step();
+            Assert.Equal(nearest.BuildNameText.Text, List.MoreAboveText.Text);
+            Assert.True(List.MoreAboveText.ShownFontSize == List.MoreAboveText.FontSize,
+                $"{nearest.BuildNameText.Text} shrank to {List.MoreAboveText.ShownFontSize}.");
+        }
+    }
+
     [Fact]
     public void Details_that_close_at_once_leave_no_resource_bar_behind()
     {

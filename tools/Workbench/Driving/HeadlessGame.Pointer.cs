@@ -82,6 +82,21 @@ public sealed partial class HeadlessGame
         Step();
     }
 
+    /// <summary>
+    /// Moves the pointer to a point as a hand does, quick at first and slowing at the end, one step a frame: its last steps
+    /// are a few pixels each.
+    /// </summary>
+    public void ReachFor(Vector2 point, float seconds = 0.4f)
+    {
+        var from = Input.PointerPosition;
+        int frames = Math.Max(1, (int)MathF.Round(seconds * Clock.FramesPerSecond));
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            float left = 1 - (float)frame / frames;
+            MovePointer(Vector2.Lerp(from, point, 1 - left * left * left));
+        }
+    }
+
     /// <summary>Runs so long with the pointer never at rest, as a hand that keeps moving about where it is.</summary>
     public void RunFidgeting(float seconds)
     {

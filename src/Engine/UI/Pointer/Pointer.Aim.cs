@@ -17,7 +17,7 @@ public static partial class Pointer
     private const double ReactionSeconds = 0.25;
 
     private static Node? underPointer, cameUnder;
-    private static Vector2 cameUnderSpot, aimSpot;
+    private static Vector2 cameUnderSpot, aimSpot, watchedSpot;
     private static double cameUnderAt = double.NegativeInfinity, aimMovedAt = double.NegativeInfinity;
     private static double unaskedAt = double.NegativeInfinity, releasedAt = double.NegativeInfinity;
     private static double moveBeganAt = double.NegativeInfinity;
@@ -39,7 +39,12 @@ public static partial class Pointer
     // the next one.
     private static bool IsComingUnder(Vector2 point) =>
         Vector2.Distance(point, aimSpot) < DragThreshold && Handlers.NearestPressable(TopHit(point)?.Node) is { } target
-        && target != underPointer && IsNewUnderPointer(target);
+        && target != underPointer && IsNewUnderPointer(target) && HasComeTo(watchedSpot, point, target);
+
+    // A pointer that creeps by a few pixels onto a control, as a hand slowing at the end of its way to a tile's rim, went
+    // to it: the control came to the pointer only if it now lies where the pointer last was.
+    private static bool HasComeTo(Vector2 spotBefore, Vector2 point, Node target) =>
+        spotBefore == point || Handlers.NearestPressable(TopHit(spotBefore)?.Node) == target;
 
     // Called once a frame, whether or not the pointer moved: what comes under a pointer at rest comes without its doing.
     private static void WatchWhatComesUnder(Vector2 position)
@@ -58,8 +63,8 @@ public static partial class Pointer
         if (cameUnder is not null && (!cameUnder.ActiveInScene || IsOverWith())) cameUnder = null;
 
         var target = Handlers.NearestPressable(TopHit(position)?.Node);
-        bool came = target != underPointer && !steps && IsNewUnderPointer(target);
-        underPointer = target;
+        bool came = target != underPointer && !steps && IsNewUnderPointer(target) && HasComeTo(watchedSpot, position, target!);
+        (underPointer, watchedSpot) = (target, position);
         NoteWhatIsUnder(position, now);
         NoteWhatLeft(now, wasHandIdle);
         if (!came) return;
@@ -133,7 +138,7 @@ public static partial class Pointer
     private static void ForgetWhatCameUnder()
     {
         (underPointer, cameUnder) = (null, null);
-        (cameUnderSpot, aimSpot) = (default, default);
+        (cameUnderSpot, aimSpot, watchedSpot) = (default, default, default);
         (cameUnderAt, aimMovedAt, unaskedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
         (releasedAt, moveBeganAt) = (double.NegativeInfinity, double.NegativeInfinity);
         SeenUnderPointer.Clear();

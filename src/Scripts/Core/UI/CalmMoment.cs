@@ -6,10 +6,15 @@ namespace Quorvale.Scripts;
 /// somewhere is not at rest: the player is aiming at something. A player who works on at a building's sheet may never
 /// rest, so a dialog that has waited a while with its way clear asks only for a hand that has stopped clicking, however
 /// it moves; a press that meets it before it is aimed at goes on to what it covers (<see cref="Pointer.ArrivedUnbidden"/>).
+/// One that a hold earned, as the star level that a held Upgrade bought, answers the hold: it comes as soon as the hand
+/// has let go and stayed still a moment, while the player looks at what he bought, and not only at his next tap.
 /// </summary>
 public sealed class CalmMoment
 {
     private const float RestSeconds = 0.8f;
+
+    /// <summary>Longer than a hand that lets go of a hold and taps again at once takes to press.</summary>
+    private const float AfterHoldSeconds = 0.4f;
 
     /// <summary>How long a dialog waits, its way clear, for the pointer to rest before a hand at ease will do.</summary>
     private const float PatienceSeconds = 3;
@@ -20,10 +25,16 @@ public sealed class CalmMoment
     private float restedSeconds, idleSeconds, waitedSeconds;
     private Vector2 lastPointer;
 
+    /// <summary>What waits was asked for while the button was held down, and the hand has not pressed again since.</summary>
+    private bool isEarnedInHold;
+
     public bool Holds => IsWayClear && (IsRested || (waitedSeconds >= PatienceSeconds && idleSeconds >= NotClickingSeconds));
 
-    /// <summary>The pointer has rested: the player looks at the screen rather than work at it.</summary>
-    public bool IsRested => restedSeconds >= RestSeconds;
+    /// <summary>
+    /// The pointer has rested: the player looks at the screen rather than work at it. After the hold that earned what
+    /// waits, a shorter rest will do.
+    /// </summary>
+    public bool IsRested => restedSeconds >= (isEarnedInHold ? AfterHoldSeconds : RestSeconds);
 
     /// <summary>
     /// No dialog is open and no panel waits, and the panel on the screen, if any, is a building's sheet: the player spends
@@ -37,15 +48,20 @@ public sealed class CalmMoment
     public void Watch(bool isWaiting)
     {
         bool isPressing = Input.IsPointerDown || Input.PointerWentUp;
+        // A hand that presses again has gone on from the hold to something else: what it earned waits as anything does.
+        if (Input.PointerWentDown) isEarnedInHold = false;
         bool isBusy = isPressing || Input.PointerPosition != lastPointer;
         lastPointer = Input.PointerPosition;
         float passed = Clock.UnscaledDeltaTime;
         restedSeconds = isBusy ? 0 : restedSeconds + passed;
         idleSeconds = isPressing ? 0 : idleSeconds + passed;
-        if (!isWaiting) waitedSeconds = 0;
+        if (!isWaiting) (waitedSeconds, isEarnedInHold) = (0, false);
         else if (IsWayClear) waitedSeconds += passed;
     }
 
+    /// <summary>A dialog is asked for now; one asked for during a hold comes once the hand has let go of it.</summary>
+    public void NoteAsked() => isEarnedInHold |= Input.IsPointerDown;
+
     /// <summary>A dialog has come, or made way for a press: what waits next waits afresh.</summary>
-    public void WaitAfresh() => waitedSeconds = 0;
+    public void WaitAfresh() => (waitedSeconds, isEarnedInHold) = (0, false);
 }

@@ -26,6 +26,7 @@ public sealed class UnbiddenPopUps
             isShowing = true;
         }
         else waiting.AddLast(show);
+        calm.NoteAsked();
         OpenNext();
     }
 

@@ -7,6 +7,15 @@ public sealed class DirectorPanel : PanelBase
     private const float SecondsBeforeScroll = 0.25f;
     private const float ScrollSeconds = 0.5f;
 
+    /// <summary>The chip that names a window above the list is never narrower than this.</summary>
+    private const float ChipWidth = 200;
+
+    /// <summary>What the chip has beside its name: its rims, its arrow and the gap after it.</summary>
+    private const float ChipFrame = 72;
+
+    /// <summary>Wide enough for the longest name of a building at the chip's size of type.</summary>
+    private const float WidestChip = 254;
+
     public Node Parent = null!;
 
     /// <summary>The hidden template of the windows.</summary>
@@ -18,8 +27,9 @@ public sealed class DirectorPanel : PanelBase
     public Label GetMoreText = null!;
 
     /// <summary>
-    /// Names the windows scrolled out above the list, and brings them back on a click: opened at a window further down,
-    /// the list seemed to start there, and a director held in a window above it went unseen.
+    /// Names the nearest window scrolled out above the list, and brings back all of them on a click: opened at a window
+    /// further down, the list seemed to start there, and a director held in a window above it went unseen. One name
+    /// reads at the chip's own size; a row of them shrank to small type.
     /// </summary>
     public Button MoreAbove = null!;
 
@@ -98,8 +108,11 @@ public sealed class DirectorPanel : PanelBase
                 .Select(window => window.BuildNameText.Text).ToList()
             : [];
         if (MoreAbove.Node.Active != above.Count > 0) MoreAbove.Node.SetActive(above.Count > 0);
-        string names = string.Join(", ", above);
-        if (above.Count > 0 && MoreAboveText.Text != names) MoreAboveText.Text = names;
+        if (above is not [.., var nearest] || MoreAboveText.Text == nearest) return;
+
+        MoreAboveText.Text = nearest;
+        // The chip keeps its width for a short name, and grows for a long one as far as its name may.
+        MoreAbove.Node.Rect.Width = Math.Clamp(MoreAboveText.PreferredWidth + ChipFrame, ChipWidth, WidestChip);
     }
 
     private static float WindowTop(DirectorPanelWindow window) => -window.Node.Rect.AnchoredPosition.Y;
