@@ -12,13 +12,21 @@ public static unsafe class LargeAllocations
     /// <summary>Smaller than any picture as large as the window, larger than what a frame streams to the graphics card.</summary>
     public const int MappedFrom = 4 << 20;
 
-    private const int MmapThreshold = -3;
+    /// <summary>
+    /// How many heaps the C library keeps for the threads that allocate from it. By default it makes one more for each
+    /// thread that finds the others in use, up to eight for each core, and each keeps the memory freed into it for its
+    /// own thread: a software driver's many threads held some megabytes that way that none of them used again.
+    /// </summary>
+    public const int Heaps = 2;
 
-    /// <summary>True where the C library took the setting. Call it before the window opens.</summary>
+    private const int MmapThreshold = -3, ArenaMax = -8;
+
+    /// <summary>True where the C library took the settings. Call it before the window opens, and so its threads start.</summary>
     public static bool MapEachOnItsOwn()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library)) return false;
         if (!NativeLibrary.TryGetExport(library, "mallopt", out nint address)) return false;
-        return ((delegate* unmanaged<int, int, int>)address)(MmapThreshold, MappedFrom) == 1;
+        var setting = (delegate* unmanaged<int, int, int>)address;
+        return setting(MmapThreshold, MappedFrom) == 1 & setting(ArenaMax, Heaps) == 1;
     }
 }
