@@ -618,6 +618,27 @@ public sealed class LiveHouseTests
         Assert.True(back.Count == 0, "Guests of rank who had left walked back through the hall " + string.Join(", ", back.Take(12)));
     }
 
+    /// <summary>
+    /// With both boxes taken, the two guides of the guests of rank wait out the show behind the rows, clear of each other
+    /// on the picture: a body apart on the ground, they were drawn as one heap at the end of the back row all show long.
+    /// </summary>
+    [Fact]
+    public void The_guides_waiting_through_a_show_stand_drawn_clear_of_each_other()
+    {
+        using var game = QuietTown();
+        ArriveWithAGuide(2);
+        ArriveWithAGuide(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
+        game.Run(House.ShowTime / 2);
+
+        var guides = House.VIPSeat.SelectMany(box => box.SeatLeadCharacterList).ToList();
+        Assert.Equal(2, guides.Count);
+        Assert.All(guides, nun => Assert.Equal("Idle", nun.lastAnimationName));
+        var waiting = guides.ConvertAll(nun => nun.modelParent.Position.XZ());
+        float apart = Bodies.OnThePicture(waiting[0], waiting[1]);
+        Assert.True(apart >= Bodies.DrawnApart, $"The two guides at {Local(waiting[0]):F1} and {Local(waiting[1]):F1} are drawn {apart:F2} apart.");
+    }
+
     /// <summary>A town well on, with more visitors than its tasks alone bring: its line outside the hall grows long.</summary>
     private static GameSetup FurtherOn =>
         VisitorUnits.Zip([18, 13, 12]).Aggregate(GrownTown.AfterTasks(68), (save, unit) => save.WithLevel(unit.First, unit.Second));
