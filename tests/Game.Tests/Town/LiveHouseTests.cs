@@ -618,6 +618,60 @@ public sealed class LiveHouseTests
         Assert.True(back.Count == 0, "Guests of rank who had left walked back through the hall " + string.Join(", ", back.Take(12)));
     }
 
+    /// <summary>
+    /// With both boxes taken, the two guides of the guests of rank wait out the show behind the rows, clear of each other
+    /// on the picture: a body apart on the ground, they were drawn as one heap at the end of the back row all show long.
+    /// </summary>
+    [Fact]
+    public void The_guides_waiting_through_a_show_stand_drawn_clear_of_each_other()
+    {
+        using var game = QuietTown();
+        ArriveWithAGuide(2);
+        ArriveWithAGuide(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
+        game.Run(House.ShowTime / 2);
+
+        var guides = House.VIPSeat.SelectMany(box => box.SeatLeadCharacterList).ToList();
+        Assert.Equal(2, guides.Count);
+        Assert.All(guides, nun => Assert.Equal("Idle", nun.lastAnimationName));
+        var waiting = guides.ConvertAll(nun => nun.modelParent.Position.XZ());
+        float apart = Bodies.OnThePicture(waiting[0], waiting[1]);
+        Assert.True(apart >= Bodies.DrawnApart, $"The two guides at {Local(waiting[0]):F1} and {Local(waiting[1]):F1} are drawn {apart:F2} apart.");
+    }
+
+    /// <summary>
+    /// In halls whose back rows are not bought yet, nobody stands still in the hall for longer than the doors stay open
+    /// before a show, the show itself and a turn at the way out: a guide waits behind the rows for her guests and no longer,
+    /// though as the next party's guide takes the same spot show after show, one seems to stand there for minutes.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Nobody_stands_still_in_a_hall_with_rows_not_bought_for_longer_than_a_show_and_its_doors(Grade grade)
+    {
+        const float Minutes = 10, TurnOut = 10;
+        var backRows = Enumerable.Range(LiveHousePlan.Rows.Length - 2, 2).Select(row => BuildUnitId.LiveHouseSeatingNumber1 + row);
+        using var game = HeadlessGame.Start(backRows.Aggregate(GrownTown.At(grade), (save, row) => save.WithLevel(row, 0)));
+        var hall = TownPlan.LiveHouse.Area;
+        float longest = House.WaitTime + House.ShowTime + TurnOut;
+        Dictionary<Character, float> still = [];
+        HashSet<Character> guides = [];
+        HashSet<string> faults = [];
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            foreach (var one in CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene && hall.Contains(one.modelParent.Position)))
+            {
+                bool standing = !Crowd.IsWalking(one) && one.lastAnimationName != "Sit";
+                still[one] = standing ? still.GetValueOrDefault(one) + HeadlessGame.FrameSeconds : 0;
+                if (standing && one.Type == CharacterType.VIPNun) guides.Add(one);
+                if (still[one] > longest) faults.Add($"{one.Type} {one.lastAnimationName} at {Local(one.modelParent.Position.XZ()):F1}");
+            }
+        }
+        Assert.True(guides.Count >= 3, $"Only {guides.Count} guides waited in the hall.");
+        Assert.True(faults.Count == 0, $"Stood still over {longest:F0} s: {string.Join(", ", faults.Take(12))}.");
+    }
+
     /// <summary>A town well on, with more visitors than its tasks alone bring: its line outside the hall grows long.</summary>
     private static GameSetup FurtherOn =>
         VisitorUnits.Zip([18, 13, 12]).Aggregate(GrownTown.AfterTasks(68), (save, unit) => save.WithLevel(unit.First, unit.Second));

@@ -18,6 +18,23 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
         ShootAnHourIn(studio);
         ShootTheLine(studio);
         ShootALateTown(studio);
+        ShootGuidesBehindFewRows(studio);
+    }
+
+    /// <summary>
+    /// A hall whose back rows are not bought yet, in the middle of a show with both boxes taken: the two guides of the guests
+    /// of rank wait behind the rows, by the unbought back row, each clear of the other.
+    /// </summary>
+    private static void ShootGuidesBehindFewRows(Studio studio)
+    {
+        const float MostSeconds = 900;
+        var backRows = Enumerable.Range(LiveHousePlan.Rows.Length - 2, 2).Select(row => BuildUnitId.LiveHouseSeatingNumber1 + row);
+        using var game = HeadlessGame.Start(backRows.Aggregate(GrownTown.At(Grade.Better), (save, row) => save.WithLevel(row, 0)));
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run && House.VIPSeat.All(box => box.SeatLeadCharacterList.Count > 0)
+            && House.VIPSeat.SelectMany(box => box.SeatLeadCharacterList).All(nun => nun.lastAnimationName == "Idle"), MostSeconds);
+        HideInterface();
+        GrownTown.LookAt(TownPlan.LiveHouse.Area.Centre + new Vector3(-5, 0, 3), 8);
+        studio.Take("livehouse-guides-waiting", 1200, 1200);
     }
 
     /// <summary>

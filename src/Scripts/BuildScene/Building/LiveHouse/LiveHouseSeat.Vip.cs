@@ -8,8 +8,11 @@ public sealed partial class LiveHouseSeat
     /// <summary>The guests of a box are hurried to the corner at its end in about a second.</summary>
     private const float SecondsToTheCorner = 1;
 
-    /// <summary>How far apart the nuns of the VIP rows wait, one behind the other, so that no two stand in one place.</summary>
-    private const float NunsApart = 0.9f;
+    /// <summary>
+    /// How far apart the nuns of the VIP rows wait, one behind the other along the back of the rows: the camera's slant draws
+    /// a step that way shorter, and at under a metre the two were drawn as one heap all through the show.
+    /// </summary>
+    private const float NunsApart = 1.45f;
 
     /// <summary>From the seat in the box back down to the floor behind it.</summary>
     private static float SecondsToStepDown =>
