@@ -105,8 +105,10 @@ public static partial class Pointer
 
     // A press let through something that came goes to a control that it was aimed at, but never on to the world: the
     // player would see the town answer a click on the pop-up in front of it.
+    // Nor does it go to what beneath would not answer it: a press on a bare part of the pop-up that finds no control
+    // there was the pop-up's own.
     private static bool FallsThroughArrival(Vector2 point, Node? beneath) =>
-        pressPassesArrivals && beneath is null && TopHit(point) is { } top && IsArrival(top.Node);
+        pressPassesArrivals && (beneath is null || !Answers(beneath)) && TopHit(point) is { } top && IsArrival(top.Node);
 
     private static bool PressPassesArrivals(Vector2 position) =>
         (AreArrivalsUnseen || IsUnaimedCurtainAt(position)) && !HaveArrivalsSteppedBack(position);
@@ -115,6 +117,7 @@ public static partial class Pointer
     private static bool HaveArrivalsSteppedBack(Vector2 point)
     {
         if (arrivalsStepBack is not { } stepBack || TopHit(point) is not { } top || !IsArrival(top.Node)) return false;
+        if (TopHit(point, beneathArrivals: true)?.Node is { } beneath && !Answers(beneath)) return false;
 
         ForgetArrivals();
         stepBack();
@@ -136,6 +139,20 @@ public static partial class Pointer
         // A press elsewhere than the pointer rests takes it there first, and comes of a move that ends in the press.
         bool isStillThere = Vector2.Distance(point, restSpot) < DragThreshold;
         return !(isStillThere && movedAt > arrivedAt && now - movedAt >= AimingRestSeconds);
+    }
+
+    /// <summary>
+    /// Whether a press on this part of the interface beneath what came would be answered by a control of its own. A
+    /// curtain, as the clear cover round a building's sheet, takes a click wherever it lands, so a press that meets it
+    /// through an empty part of a pop-up was never aimed at it: the player would see the sheet close under the pop-up he
+    /// tapped. A panel's bare face answers nothing.
+    /// </summary>
+    private static bool Answers(Node beneath)
+    {
+        if (IsInTown(beneath)) return true;
+        var control = Handlers.Nearest(beneath, PointerAction.Click) ?? Handlers.Nearest(beneath, PointerAction.Drag)
+            ?? Handlers.NearestPressable(beneath);
+        return control is not null && control.Get<WindowCover>() is null;
     }
 
     private static bool IsArrivedCurtain(Node? node) => node?.Get<WindowCover>() is not null && IsArrival(node);
