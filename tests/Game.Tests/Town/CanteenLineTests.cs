@@ -42,7 +42,7 @@ public sealed class CanteenLineTests
     [Fact]
     public void Nobody_hidden_behind_the_canteen_shows_a_mood_over_its_wall()
     {
-        const float Minutes = 10, InvitingSeconds = 480, Cold = 15, Moment = 1.2f;
+        const float Minutes = 14, InvitingSeconds = 720, Cold = 15, Moment = 1.2f;
         const int Looks = 10, Star = 3, SecondsBetween = 1, Nuns = 12, Tables = 2, HiddenLong = 10, MoodsInSight = 3;
         using var game = HeadlessGame.Start(GrownTown.AfterTasks(12).With(G.STAR + HeadlessGame.WorldId, Star)
             .WithLevel(BuildUnitId.CanteenSeatingNumber, Tables).WithLevel(BuildUnitId.CanteenCookNumber, 1));
