@@ -24,7 +24,10 @@ public partial class Character
     /// <summary>How many walks this leader has led the family on.</summary>
     private int familyWalks;
 
-    public float Speed => (speed + AddSpeed) * NoviceGuidance.Instance.guideSpeedMul;
+    public float Speed => SpeedWith(AddSpeed);
+
+    /// <summary>How fast she would walk with so much added to her own pace in place of what is added now.</summary>
+    public float SpeedWith(float added) => (speed + added) * NoviceGuidance.Instance.guideSpeedMul;
 
     public void LineMove(Vector3 pos, Action? action) => LineMove([pos], action);
 

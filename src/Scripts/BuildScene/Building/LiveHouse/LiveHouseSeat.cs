@@ -142,7 +142,7 @@ public sealed partial class LiveHouseSeat
     }
 
     /// <summary>How fast somebody walks out along the aisle.</summary>
-    private static float SpeedOut(Character member) => (member.speed + BriskOut) * NoviceGuidance.Instance.guideSpeedMul;
+    private static float SpeedOut(Character member) => member.SpeedWith(BriskOut);
 
     // Back on his feet where he sat down from, in front of the seats, so that he walks out along the row and not over it.
     private static Vector3 StandingSpot(Character member) =>
