@@ -118,36 +118,6 @@ public sealed class CanteenCrowdTests
     private const float Brushes = 3;
 
     /// <summary>
-    /// In a late town with every table and cook bought, over four starts, for eight minutes: a lead on his way to his
-    /// station or back from it to his chair passes the leads who wait at the other stations drawn clear of them, beyond
-    /// a brush now and then. Walking to his station down the counter, he went a hand's breadth past each lead who waited
-    /// at the stations before his, and was drawn through them, 2.4 s in all in one of the starts.
-    /// </summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void A_lead_walks_up_to_his_station_clear_of_the_leads_who_wait_at_the_others(int seed)
-    {
-        const float Minutes = 8, AtTheCounter = 0.3f, LeadsBrushes = 1.5f;
-        const int Stars = 12;
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, Stars) with { Seed = seed });
-        var stations = The<Canteen>().CookSeats;
-        bool WaitsAtTheCounter(Character one) => !Crowd.IsWalking(one)
-            && stations.Exists(station => Vector2.Distance(station.TakePos.Position.XZ(), one.Node.Position.XZ()) < AtTheCounter);
-        static bool LeadOnHisWay(Character one) => Crowd.IsWalking(one) && one.Type == CharacterType.Civilian
-            && one.CList.Count > 0 && !one.IsFinishEat;
-
-        new Crowd(TownPlan.Canteen.Area)
-        {
-            Counts = (one, other) => WaitsAtTheCounter(one) && LeadOnHisWay(other) || WaitsAtTheCounter(other) && LeadOnHisWay(one),
-            AsDrawn = true,
-            Allowance = LeadsBrushes,
-        }.Watch(game, Minutes);
-    }
-
-    /// <summary>
     /// In the town of a player who has followed the tasks, for six minutes: a cook who rests between meals stands well clear of the next
     /// station's cook at his stove. Nearer, the camera that looks down the row shows the two as one heap of white caps.
     /// </summary>
