@@ -38,7 +38,6 @@ public sealed partial class UpgradeManager
     public void ChangeUnitId(int Uid)
     {
         SelectUnitId = Uid;
-        UpgradeTipsMgr.Instance.HideAll();
         ShowNextSeat();
         GameManager.Instance.ChangeUpdateCamera(SelectUnitId);
     }
@@ -86,5 +85,11 @@ public sealed partial class UpgradeManager
         return shown;
     }
 
-    private void ShowNextSeat() => BuildManager.Instance.GetBuild(SelectBuildingId)?.CreateGreenMode(SelectUnitId);
+    // The mark of the unit shown before goes first: a sheet opened over another building's, as a task's way there does, left
+    // the next bunk marked on the dormitory beside the new building's mark, and it stayed there under the new sheet.
+    private void ShowNextSeat()
+    {
+        UpgradeTipsMgr.Instance.HideAll();
+        BuildManager.Instance.GetBuild(SelectBuildingId)?.CreateGreenMode(SelectUnitId);
+    }
 }

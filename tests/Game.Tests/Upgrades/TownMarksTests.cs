@@ -61,6 +61,28 @@ public sealed class TownMarksTests
         Assert.True(arrow.ActiveInScene && outline.Material.Tint.A == 1);
     }
 
+    /// <summary>
+    /// A task's way to another building opens its sheet over the dormitory's: the next seat is marked for that building alone,
+    /// and nothing is marked once the sheet closes. The next bunk stayed marked on the dormitory under the canteen's sheet.
+    /// </summary>
+    [Fact]
+    public void A_sheet_opened_over_another_marks_only_its_own_next_seat()
+    {
+        const int Bunks = BuildUnitId.DormitoryBedNumber, Tables = BuildUnitId.CanteenSeatingNumber;
+        using var game = Open(new GameSetup().WithLevel(Bunks, 2), Bunks);
+        Assert.Equal(Bunks, ShownTipId());
+
+        GameManager.Instance.OpenUpgradeUIByTask(Tables);
+        game.Run(1);
+        Assert.Equal(Tables, ShownTipId());
+
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.DoesNotContain(Scene.FindAll<UpgradeTipItem>(), tip => tip.Node.ActiveInScene);
+    }
+
+    private static int ShownTipId() => Assert.Single(Scene.FindAll<UpgradeTipItem>(), tip => tip.Node.ActiveInScene).Id;
+
     private static (Node Arrow, MeshRenderer Outline) ShownTip()
     {
         var tip = Assert.Single(Scene.FindAll<UpgradeTipItem>(), tip => tip.Node.ActiveInScene).Node;
