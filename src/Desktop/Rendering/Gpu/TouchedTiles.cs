@@ -123,6 +123,7 @@ internal sealed class TouchedTiles
                 int fromY = Math.Max(y0, -offsetY), toY = Math.Min(y1, Height - offsetY);
                 if (fromX >= toX || fromY >= toY) continue;
                 Gl.Blit(fromX + offsetX, fromY + offsetY, toX + offsetX, toY + offsetY, fromX, fromY, toX, toY, bits, Gl.Nearest);
+                DrawStatistics.CountKeptCopy((long)(toX - fromX) * (toY - fromY));
             }
     }
 
