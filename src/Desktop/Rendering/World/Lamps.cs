@@ -42,15 +42,21 @@ internal sealed unsafe class Lamps
         {
             float lamp = drawable.Renderer.Materials is [{ } first, ..] ? first.GetFloat(Material.LampStrength, night) : night;
             float scale = drawable.Pose.Matrix.X.Length();
-            foreach (var light in drawable.Pose.Mesh.Lights)
+            var lights = drawable.Pose.Mesh.Lights;
+            var drawnAt = drawable.PoolsDrawnAt is { } kept && kept.Length == lights.Length
+                ? kept
+                : drawable.PoolsDrawnAt = NeverDrawn(lights.Length);
+            for (int i = 0; i < lights.Length; i++)
             {
+                var light = lights[i];
                 float strength = light.When switch { Glow.Always => 1, Glow.AtNight => lamp, _ => 0 };
                 var at = Vector3.Transform(light.Position, drawable.Pose.Matrix);
                 var (range, halo) = (light.Range * scale, light.Halo * scale);
                 if (strength <= 0 || !view.Sees(at, range + halo + Margin.Y)) continue;
 
                 var color = light.Color.WithAlpha(light.Color.A * strength).ToVector();
-                if (night > 0) (light.IsGlimmer ? glimmers : pools).Add(Pool.Below(at, range, color));
+                if (night > 0 && light.IsGlimmer) glimmers.Add(Pool.Below(at, range, color));
+                else if (night > 0) pools.Add(Pool.Below(at, range, color, ref drawnAt[i]));
                 color.W *= HaloOpacity * float.Lerp(HaloByDay, 1, night);
                 if (halo > 0) halos.Add(SpotShape.Glow, at - view.Forward * halo, view.Right * halo, view.Up * halo, color);
             }
@@ -94,6 +100,13 @@ internal sealed unsafe class Lamps
         Gl.BlendFunction(Gl.One, Gl.OneMinusSourceAlpha);
         foreach (var (at, range, color) in lights) spots.AddLying(SpotShape.Pool, at, range, color);
         spots.Draw(worldToPools);
+    }
+
+    private static Vector3[] NeverDrawn(int lights)
+    {
+        var places = new Vector3[lights];
+        Array.Fill(places, new Vector3(float.NaN));
+        return places;
     }
 
     /// <summary>How far on the ground one pixel of the map reaches, which its smoothing spreads a pool by.</summary>
