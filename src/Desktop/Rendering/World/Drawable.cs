@@ -24,9 +24,6 @@ internal sealed class Drawable(MeshRenderer renderer, Census census)
     /// <summary>Where in the world it stood when it was merged.</summary>
     public Extent MergedExtent { get; set; }
 
-    /// <summary>Where the pool of each of its lights was last drawn; none until it is.</summary>
-    public Vector3[]? PoolsDrawnAt { get; set; }
-
     /// <summary>The pose in which the shadow map shows it, if it does.</summary>
     public MeshPose? ShadowPose { get; set; }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Quorvale.Desktop;
@@ -16,6 +17,12 @@ internal sealed unsafe class Lamps
     /// the pool's reach on the ground.
     /// </summary>
     private const float FacingReach = 0.5f;
+
+    /// <summary>
+    /// Kept with the lights rather than with this picture, so that any picture of the town, the kept one or one painted
+    /// afresh, lays each pool where the others do.
+    /// </summary>
+    private static readonly ConditionalWeakTable<MeshRenderer, Vector3[]> poolsDrawnAt = [];
 
     private readonly Scenery scenery;
     private readonly Spots spots = new();
@@ -43,9 +50,7 @@ internal sealed unsafe class Lamps
             float lamp = drawable.Renderer.Materials is [{ } first, ..] ? first.GetFloat(Material.LampStrength, night) : night;
             float scale = drawable.Pose.Matrix.X.Length();
             var lights = drawable.Pose.Mesh.Lights;
-            var drawnAt = drawable.PoolsDrawnAt is { } kept && kept.Length == lights.Length
-                ? kept
-                : drawable.PoolsDrawnAt = NeverDrawn(lights.Length);
+            var drawnAt = PoolsDrawnAt(drawable.Renderer, lights.Length);
             for (int i = 0; i < lights.Length; i++)
             {
                 var light = lights[i];
@@ -102,10 +107,14 @@ internal sealed unsafe class Lamps
         spots.Draw(worldToPools);
     }
 
-    private static Vector3[] NeverDrawn(int lights)
+    /// <summary>Where the pools of a renderer's lights were last drawn, or nowhere until they are.</summary>
+    private static Vector3[] PoolsDrawnAt(MeshRenderer renderer, int lights)
     {
-        var places = new Vector3[lights];
+        if (poolsDrawnAt.TryGetValue(renderer, out var places) && places.Length == lights) return places;
+
+        places = new Vector3[lights];
         Array.Fill(places, new Vector3(float.NaN));
+        poolsDrawnAt.AddOrUpdate(renderer, places);
         return places;
     }
 
