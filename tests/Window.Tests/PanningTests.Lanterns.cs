@@ -7,7 +7,7 @@ public sealed partial class PanningTests
 {
     private const int FramesOfHolding = 240, MinimumFramesStood = 120;
 
-    /// <summary>More than a lantern's pool moves by on the ground at once, had it to follow the lantern's every swing.</summary>
+    /// <summary>A swing wider than the fine grid that pools lie on: a pool that followed every swing would move.</summary>
     private const float WideSway = 1f / 16;
 
     [Fact]
