@@ -51,6 +51,25 @@ public sealed partial class PanningTests : IDisposable
     }
 
     /// <summary>
+    /// The kept scenery scrolls in place, round its own edges, and a frame that pans takes it back once, whole: not
+    /// once into the frame and again back into the kept picture.
+    /// </summary>
+    [Fact]
+    public void A_pan_takes_the_kept_scenery_into_the_frame_once()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = StartTheTown(atNight: true);
+        using var picture = new OffscreenPicture(Width, Height);
+        var renderer = new FrameRenderer();
+        renderer.Draw(picture.Surface);
+        foreach (var move in Moves.Where(move => move != (0, 0)))
+        {
+            MoveAndDraw(renderer, picture, move);
+            Assert.Equal(Width * Height, DrawStatistics.KeptPixelsCopied);
+        }
+    }
+
+    /// <summary>
     /// Over the middle of the town, and over the live house's stage, where the stage lights come on and the curtains
     /// open. Whatever still moves is drawn loose, which a picture painted afresh cannot know: the stage is compared once
     /// the curtains have come to rest and settled back into the scenery.

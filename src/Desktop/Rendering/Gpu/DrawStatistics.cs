@@ -12,10 +12,16 @@ public static class DrawStatistics
     /// <summary>The triangles given to the driver to repaint the kept scenery.</summary>
     public static int RepaintedTriangles { get; private set; }
 
+    /// <summary>The pixels copied between the kept scenery and the frame, either way.</summary>
+    public static long KeptPixelsCopied { get; private set; }
+
     public static void CountCall(int triangles) => (Calls, Triangles) = (Calls + 1, Triangles + triangles);
 
     internal static void CountRepaint(long pixels, int triangles) =>
         (RepaintedPixels, RepaintedTriangles) = (RepaintedPixels + pixels, RepaintedTriangles + triangles);
 
-    internal static void Reset() => (Calls, Triangles, RepaintedPixels, RepaintedTriangles) = (0, 0, 0, 0);
+    internal static void CountKeptCopy(long pixels) => KeptPixelsCopied += pixels;
+
+    internal static void Reset() =>
+        (Calls, Triangles, RepaintedPixels, RepaintedTriangles, KeptPixelsCopied) = (0, 0, 0, 0, 0);
 }

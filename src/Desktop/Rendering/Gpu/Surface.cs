@@ -31,6 +31,19 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         return part.Grown(2 * all.Size / new Vector3(Width, Height, 1));
     }
 
+    /// <summary>
+    /// What a rectangle of whole pixels covers of a part of all that the surface shows, with the same margin as
+    /// <see cref="Scissor"/>: for a rectangle round the whole part, just what that gives.
+    /// </summary>
+    public Extent Reach((int X, int Y, int Width, int Height) pixels, in Extent part, in Extent all)
+    {
+        var pixel = all.Size / new Vector3(Width, Height, 1);
+        var grown = part.Grown(2 * pixel);
+        var min = all.Min + new Vector3(pixels.X - 2, pixels.Y - 2, 0) * pixel;
+        var max = all.Min + new Vector3(pixels.X + pixels.Width + 2, pixels.Y + pixels.Height + 2, 0) * pixel;
+        return new Extent(min with { Z = grown.Min.Z }, max with { Z = grown.Max.Z }).Within(grown);
+    }
+
     /// <summary>The whole pixels round a part of all that the surface shows, from the bottom left.</summary>
     public (int X, int Y, int Width, int Height) PixelsAround(in Extent part, in Extent all)
     {

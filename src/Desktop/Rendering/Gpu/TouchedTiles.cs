@@ -87,9 +87,10 @@ internal sealed class TouchedTiles
 
     /// <summary>
     /// Copies the touched squares from one surface of this size to another, in runs along each row of squares, and
-    /// forgets them. The target is left bound.
+    /// forgets them. The source may wrap round its edges, with the target's bottom left pixel at the origin given in
+    /// it. The target is left bound.
     /// </summary>
-    public void CopyTouched(Surface from, Surface to)
+    public void CopyTouched(Surface from, Surface to, (int X, int Y) origin = default)
     {
         to.Bind();
         for (int row = 0; row < rows; row++)
@@ -100,20 +101,30 @@ internal sealed class TouchedTiles
                 var buffers = (Buffers)tiles[row * columns + column];
                 int end = column + 1;
                 while (end < columns && tiles[row * columns + end] == (byte)buffers) end++;
-                if (buffers != Buffers.None) Copy(from, to, column, end, row, buffers);
+                if (buffers != Buffers.None) Copy(from, to, origin, column, end, row, buffers);
                 column = end;
             }
         }
         Clear();
     }
 
-    private unsafe void Copy(Surface from, Surface to, int fromColumn, int toColumn, int row, Buffers buffers)
+    private unsafe void Copy(Surface from, Surface to, (int X, int Y) origin, int fromColumn, int toColumn, int row, Buffers buffers)
     {
         int x0 = fromColumn * Side, y0 = row * Side;
         int x1 = Math.Min(toColumn * Side, Width), y1 = Math.Min(y0 + Side, Height);
         uint bits = buffers == Buffers.ColorAndDepth ? Gl.ColorBit | Gl.DepthBit : Gl.ColorBit;
         Raylib_cs.Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from.Framebuffer);
-        Gl.Blit(x0, y0, x1, y1, x0, y0, x1, y1, bits, Gl.Nearest);
+
+        // Up to four pieces, on either side of where the source wraps round.
+        foreach (int offsetX in (int[])[origin.X, origin.X - Width])
+            foreach (int offsetY in (int[])[origin.Y, origin.Y - Height])
+            {
+                int fromX = Math.Max(x0, -offsetX), toX = Math.Min(x1, Width - offsetX);
+                int fromY = Math.Max(y0, -offsetY), toY = Math.Min(y1, Height - offsetY);
+                if (fromX >= toX || fromY >= toY) continue;
+                Gl.Blit(fromX + offsetX, fromY + offsetY, toX + offsetX, toY + offsetY, fromX, fromY, toX, toY, bits, Gl.Nearest);
+                DrawStatistics.CountKeptCopy((long)(toX - fromX) * (toY - fromY));
+            }
     }
 
     private static Vector2 PixelOf(Vector3 position, in Matrix4x4 worldToClip, float halfWidth, float halfHeight)

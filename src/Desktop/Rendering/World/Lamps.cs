@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Quorvale.Desktop;
@@ -16,6 +17,12 @@ internal sealed unsafe class Lamps
     /// the pool's reach on the ground.
     /// </summary>
     private const float FacingReach = 0.5f;
+
+    /// <summary>
+    /// Kept with the lights rather than with this picture, so that any picture of the town, the kept one or one painted
+    /// afresh, lays each pool where the others do.
+    /// </summary>
+    private static readonly ConditionalWeakTable<MeshRenderer, Vector3[]> poolsDrawnAt = [];
 
     private readonly Scenery scenery;
     private readonly Spots spots = new();
@@ -42,15 +49,19 @@ internal sealed unsafe class Lamps
         {
             float lamp = drawable.Renderer.Materials is [{ } first, ..] ? first.GetFloat(Material.LampStrength, night) : night;
             float scale = drawable.Pose.Matrix.X.Length();
-            foreach (var light in drawable.Pose.Mesh.Lights)
+            var lights = drawable.Pose.Mesh.Lights;
+            var drawnAt = PoolsDrawnAt(drawable.Renderer, lights.Length);
+            for (int i = 0; i < lights.Length; i++)
             {
+                var light = lights[i];
                 float strength = light.When switch { Glow.Always => 1, Glow.AtNight => lamp, _ => 0 };
                 var at = Vector3.Transform(light.Position, drawable.Pose.Matrix);
                 var (range, halo) = (light.Range * scale, light.Halo * scale);
                 if (strength <= 0 || !view.Sees(at, range + halo + Margin.Y)) continue;
 
                 var color = light.Color.WithAlpha(light.Color.A * strength).ToVector();
-                if (night > 0) (light.IsGlimmer ? glimmers : pools).Add(Pool.Below(at, range, color));
+                if (night > 0 && light.IsGlimmer) glimmers.Add(Pool.Below(at, range, color));
+                else if (night > 0) pools.Add(Pool.Below(at, range, color, ref drawnAt[i]));
                 color.W *= HaloOpacity * float.Lerp(HaloByDay, 1, night);
                 if (halo > 0) halos.Add(SpotShape.Glow, at - view.Forward * halo, view.Right * halo, view.Up * halo, color);
             }
@@ -94,6 +105,17 @@ internal sealed unsafe class Lamps
         Gl.BlendFunction(Gl.One, Gl.OneMinusSourceAlpha);
         foreach (var (at, range, color) in lights) spots.AddLying(SpotShape.Pool, at, range, color);
         spots.Draw(worldToPools);
+    }
+
+    /// <summary>Where the pools of a renderer's lights were last drawn, or nowhere until they are.</summary>
+    private static Vector3[] PoolsDrawnAt(MeshRenderer renderer, int lights)
+    {
+        if (poolsDrawnAt.TryGetValue(renderer, out var places) && places.Length == lights) return places;
+
+        places = new Vector3[lights];
+        Array.Fill(places, new Vector3(float.NaN));
+        poolsDrawnAt.AddOrUpdate(renderer, places);
+        return places;
     }
 
     /// <summary>How far on the ground one pixel of the map reaches, which its smoothing spreads a pool by.</summary>

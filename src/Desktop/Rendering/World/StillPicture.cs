@@ -6,6 +6,10 @@ namespace Quorvale.Desktop;
 /// The scenery as the camera sees it, with its depth. It is kept from frame to frame and repainted only where something
 /// has changed; a camera moved by whole pixels scrolls it and paints only the strips that come into view.
 /// </summary>
+/// <remarks>
+/// It scrolls in place: the picture wraps round, and only where the frame's bottom left corner lies in it moves. What
+/// leaves the view on one side is painted over by what comes in on the other, so a pan copies nothing but the frame.
+/// </remarks>
 internal sealed class StillPicture(Scenery scenery, Changes changes)
 {
     /// <summary>While the light fades, one band is repainted each frame. None falls more than a shade behind.</summary>
@@ -19,7 +23,9 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
 
     private OffscreenPicture? kept;
     private (View View, Surface Frame, Daylight Light) last;
-    private bool isScrolledIntoFrame;
+
+    /// <summary>Where the frame's bottom left pixel lies in the kept picture, which wraps round at its edges.</summary>
+    private (int X, int Y) origin;
     private int staleBands;
     private int nextBand;
 
@@ -34,14 +40,12 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     {
         OffscreenPicture.Fit(ref kept, frame.Width, frame.Height);
         Touched.Fit(frame.Width, frame.Height);
-        isScrolledIntoFrame = false;
         if (frame != last.Frame) Touched.TouchEverything();
         if (frame != last.Frame || !daylight.IsCloseTo(last.Light) || PixelsMoved(view, frame) is not { } moved)
-            changes.AddEverything();
-        else if (moved != (0, 0)) Scroll(moved, view, frame, daylight);
+            PaintEverythingAfresh();
+        else if (moved != (0, 0)) Scroll(moved, view, daylight);
 
-        var painted = isScrolledIntoFrame ? frame : kept.Surface;
-        Repair(painted, view, daylight);
+        Repair(view, daylight);
         last = (view, frame, daylight);
         Gl.Flush();
     }
@@ -52,6 +56,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         kept?.Dispose();
         kept = null;
         last = last with { Frame = default };
+        origin = (0, 0);
     }
 
     /// <summary>
@@ -59,16 +64,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     /// does meanwhile: whatever the processor can do in between belongs before this. The frame takes back only the
     /// squares that were drawn over or repainted.
     /// </summary>
-    public void Finish(Surface frame)
-    {
-        if (!isScrolledIntoFrame)
-        {
-            Touched.CopyTouched(kept!.Surface, frame);
-            return;
-        }
-        frame.CopyTo(kept!.Surface, Gl.ColorBit | Gl.DepthBit);
-        Touched.Clear();
-    }
+    public void Finish(Surface frame) => Touched.CopyTouched(kept!.Surface, frame, origin);
 
     /// <summary>By how many whole pixels the view has moved across the last one, if it has only moved so.</summary>
     private (int X, int Y)? PixelsMoved(in View view, Surface frame)
@@ -86,21 +82,24 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     }
 
     /// <summary>
-    /// Scrolls the kept picture into the frame, whose last picture is drawn over in full anyway: a surface cannot be
-    /// copied onto itself, and a spare one would take as much memory again as the kept picture.
+    /// Scrolls the kept picture in place by moving where the frame starts in it, and paints the strips that come into
+    /// view over what has left it. The frame takes all of it back.
     /// </summary>
-    private unsafe void Scroll((int X, int Y) moved, in View view, Surface frame, in Daylight daylight)
+    private void Scroll((int X, int Y) moved, in View view, in Daylight daylight)
     {
-        var (from, to) = (kept!.Surface, frame);
-        to.Bind();
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from.Framebuffer);
-        var (sourceX, sourceY) = (Math.Max(moved.X, 0), Math.Max(moved.Y, 0));
-        var (targetX, targetY) = (Math.Max(-moved.X, 0), Math.Max(-moved.Y, 0));
-        var (width, height) = (from.Width - Math.Abs(moved.X), from.Height - Math.Abs(moved.Y));
-        Gl.Blit(sourceX, sourceY, sourceX + width, sourceY + height, targetX, targetY, targetX + width, targetY + height,
-            Gl.ColorBit | Gl.DepthBit, Gl.Nearest);
-        isScrolledIntoFrame = true;
-        foreach (var strip in Uncovered(moved, view, to)) Paint(to, view, strip, daylight);
+        var size = (kept!.Surface.Width, kept.Surface.Height);
+        origin = (Wrapped(origin.X + moved.X, size.Width), Wrapped(origin.Y + moved.Y, size.Height));
+        Touched.TouchEverything();
+        foreach (var strip in Uncovered(moved, view, kept.Surface)) Paint(view, strip, daylight);
+    }
+
+    private static int Wrapped(int at, int length) => ((at % length) + length) % length;
+
+    /// <summary>A picture painted in full starts unwrapped, as one painted for the first time.</summary>
+    private void PaintEverythingAfresh()
+    {
+        origin = (0, 0);
+        changes.AddEverything();
     }
 
     /// <summary>The strips along the edges that the scrolled picture leaves bare.</summary>
@@ -114,13 +113,13 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         if (moved.Y < 0) yield return all with { Max = all.Max with { Y = all.Min.Y + up } };
     }
 
-    private void Repair(Surface surface, in View view, in Daylight daylight)
+    private void Repair(in View view, in Daylight daylight)
     {
         if (daylight != last.Light) staleBands = Bands;
-        if (changes.Regions.Count > MostRegions) changes.AddEverything();
+        if (changes.Regions.Count > MostRegions) PaintEverythingAfresh();
 
-        foreach (var region in changes.Regions) Paint(surface, view, region, daylight);
-        if (staleBands > 0) Paint(surface, view, TakeStaleBand(view.Visible), daylight);
+        foreach (var region in changes.Regions) Paint(view, region, daylight);
+        if (staleBands > 0) Paint(view, TakeStaleBand(view.Visible), daylight);
     }
 
     private Extent TakeStaleBand(in Extent visible)
@@ -130,15 +129,34 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         return new(visible.Min with { Y = bottom }, visible.Max with { Y = bottom + height });
     }
 
-    private void Paint(Surface surface, in View view, in Extent region, in Daylight daylight)
+    /// <summary>
+    /// Paints a region of the view into the kept picture, as the frame is to show it: where the region wraps round the
+    /// picture's edges, each piece is painted with the view set off by the picture's width or height.
+    /// </summary>
+    private void Paint(in View view, in Extent region, in Daylight daylight)
     {
-        Rlgl.EnableScissorTest();
-        var painted = surface.Scissor(region, view.Visible);
+        var surface = kept!.Surface;
         var (x, y, width, height) = surface.PixelsAround(region, view.Visible);
         Touched.Touch(x, y, x + width, y + height, TouchedTiles.Buffers.ColorAndDepth);
-        surface.ClearForSolids(new(daylight.OnSnow, 1));
+        Rlgl.EnableScissorTest();
         int before = DrawStatistics.Triangles;
-        scenery.Draw(view, painted);
+
+        // The pixels round the region may reach past the frame's edges, and must not wrap round into it.
+        var (left, bottom) = (Math.Max(x, 0), Math.Max(y, 0));
+        var (right, top) = (Math.Min(x + width, surface.Width), Math.Min(y + height, surface.Height));
+        foreach (int offsetX in (int[])[origin.X, origin.X - surface.Width])
+            foreach (int offsetY in (int[])[origin.Y, origin.Y - surface.Height])
+            {
+                int fromX = Math.Max(left + offsetX, 0), toX = Math.Min(right + offsetX, surface.Width);
+                int fromY = Math.Max(bottom + offsetY, 0), toY = Math.Min(top + offsetY, surface.Height);
+                if (fromX >= toX || fromY >= toY) continue;
+
+                Rlgl.Scissor(fromX, fromY, toX - fromX, toY - fromY);
+                surface.ClearForSolids(new(daylight.OnSnow, 1));
+                Rlgl.Viewport(offsetX, offsetY, surface.Width, surface.Height);
+                var piece = (fromX - offsetX, fromY - offsetY, toX - fromX, toY - fromY);
+                scenery.Draw(view, surface.Reach(piece, region, view.Visible));
+            }
         DrawStatistics.CountRepaint((long)width * height, DrawStatistics.Triangles - before);
         Rlgl.DisableScissorTest();
     }
