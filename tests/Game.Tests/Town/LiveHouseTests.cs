@@ -511,8 +511,10 @@ public sealed class LiveHouseTests
 
     /// <summary>
     /// As shows of a grand town let out, the audience walks on from where the rows' ways join in the aisle, out of the west
-    /// door and onto the road a clear step apart as drawn, and reads as one file. Walking a metre apart at their own pace,
-    /// each was drawn half inside the next, and the file read as a crowd two abreast: 140 s in four shows.
+    /// door, round onto the road and up it a clear step apart as drawn, and reads as one file. Walking a metre apart at
+    /// their own pace, each was drawn half inside the next, and the file read as a crowd two abreast: 140 s in four shows.
+    /// Turning onto the road on one spot, each came round the corner within a step of the one ahead, mostly one of his own
+    /// family, and easing off up the road, each family let the next come up into it: 81 s in four shows.
     /// </summary>
     [Fact]
     public void The_audience_walks_out_to_the_road_a_clear_step_apart_as_drawn()
@@ -522,9 +524,14 @@ public sealed class LiveHouseTests
         using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
         var centre = TownPlan.LiveHouse.Area.Centre;
         var way = House.OutPath.GetPathList();
-        var wayOut = new Area(way[^1].X - IntoTheRoad, way[0].Z - 1.5f, way[0].X, way[0].Z + 1.5f);
+        var road = House.RoadPath.GetPathList();
+        Area[] wayOut =
+        [
+            new(way[^1].X - IntoTheRoad, way[0].Z - 1.5f, way[0].X, way[0].Z + 1.5f),
+            new(road[^1].X - 1.5f, way[0].Z - 1.5f, way[^1].X, road[^1].Z),
+        ];
         float close = 0;
-        Dictionary<int, float> where = [];
+        Dictionary<(int X, int Z), float> where = [];
         for (int show = 0; show < ShowsWatched; show++)
         {
             game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, 2 * LongEnough);
@@ -538,18 +545,19 @@ public sealed class LiveHouseTests
             {
                 game.Step();
                 var walking = audience.Where(one => one.IsAlive() && one.Node.ActiveInScene && Crowd.IsWalking(one)
-                    && wayOut.Contains(one.modelParent.Position with { Y = 0 })).Select(one => one.modelParent.Position.XZ()).ToList();
+                    && wayOut.Any(area => area.Contains(one.modelParent.Position with { Y = 0 })))
+                    .Select(one => one.modelParent.Position.XZ()).ToList();
                 foreach (var (i, one) in walking.Index())
                     foreach (var other in walking.Skip(i + 1).Where(other => Bodies.OnThePicture(one, other) < Bodies.DrawnApart))
                     {
                         close += HeadlessGame.FrameSeconds;
-                        int metre = (int)MathF.Round(one.X - centre.X);
+                        var metre = ((int)MathF.Round(one.X - centre.X), (int)MathF.Round(one.Y - centre.Z));
                         where[metre] = where.GetValueOrDefault(metre) + HeadlessGame.FrameSeconds;
                     }
             }
         }
         Assert.True(close < ShowsWatched * MostSecondsAShow,
-            $"Two of the audience were drawn within a step of each other for {close:F1} s in all, at x = "
+            $"Two of the audience were drawn within a step of each other for {close:F1} s in all, at "
             + string.Join(", ", where.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}: {pair.Value:F1} s")));
     }
 

@@ -36,6 +36,13 @@ public static class LiveHouseSite
     private const float OnTheRoadX = -13, AlongTheStreetZ = -12.25f, TowardsTheLibraryX = 14.5f;
 
     /// <summary>
+    /// How wide the audience swings round from the end of the way out onto the road north, and how far up the road it
+    /// walks on in file before the way out of town takes it on. Turning on one spot, each came round the corner within a
+    /// step of the one ahead as drawn, and the two read as a pair.
+    /// </summary>
+    private const float RoundOntoTheRoad = 2.2f, UpTheRoadZ = 8;
+
+    /// <summary>
     /// How far apart on the picture newcomers walk up past those who wait: out on the street, where they read as going by
     /// and not as one more file of the line. A body and a half off, they were drawn as a third file beside the pairs; a
     /// step off on the ground, they took the way down the middle between the two files, through every pair.
@@ -91,9 +98,25 @@ public static class LiveHouseSite
         house.CivilianQueues = site.Add(Waiting(Queue("Queue", [.. file])));
         house.VIPQueues = site.Add(InPairs("VIPQueue", VipPairs, West));
         house.InPath = site.Add(Path("InPath", (CrossAisleX, LineZ), (CrossAisleX, 0)));
-        house.OutPath = site.Add(Path("OutPath", Along(1.2f, (-4.8f, 0), (-10.8f, 0))));
+        (float X, float Z)[] way = [.. Along(1.2f, (-4.8f, 0), (-10.8f, 0))];
+        house.OutPath = site.Add(Path("OutPath", way));
+        house.RoadPath = site.Add(Path("RoadPath", OntoTheRoad(way[^1])));
         house.StreetPath = site.Add(Path("StreetPath", (OnTheRoadX, -2.5f), (OnTheRoadX, AlongTheStreetZ), (TowardsTheLibraryX, AlongTheStreetZ)));
         house.WaitPos = site.Add(Point("WaitPos", (CrossAisleX, 4.8f), South));
+    }
+
+    /// <summary>From the end of the way out, a quarter of a circle round onto the road, and up it.</summary>
+    private static IEnumerable<(float X, float Z)> OntoTheRoad((float X, float Z) end)
+    {
+        const int Steps = 4;
+        var centre = (X: end.X, Z: end.Z + RoundOntoTheRoad);
+        float across = end.X - OnTheRoadX;
+        for (int step = 1; step <= Steps; step++)
+        {
+            float angle = MathF.PI / 2 * step / Steps;
+            yield return (centre.X - across * MathF.Sin(angle), centre.Z - RoundOntoTheRoad * MathF.Cos(angle));
+        }
+        yield return (OnTheRoadX, UpTheRoadZ);
     }
 
     /// <summary>

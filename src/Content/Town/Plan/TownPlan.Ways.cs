@@ -60,8 +60,11 @@ public static partial class TownPlan
     /// <summary>Open ground that is meant for the frozen pond.</summary>
     public static readonly Area PondGarden = new(-20, 39, 2, 58);
 
-    /// <summary>The walk out of town at the end of a route.</summary>
-    public static readonly (float X, float Z)[] WayOut = [(6.5f, 52), (6.5f, 84)];
+    /// <summary>
+    /// The walk out of town at the end of a route, up the north road from beyond where the music hall's audience comes
+    /// round onto it, so that a file already on the road walks on straight.
+    /// </summary>
+    public static readonly (float X, float Z)[] WayOut = [(6.5f, 60), (6.5f, 84)];
 
     /// <summary>The walk home of a family that the reception kept waiting.</summary>
     public static readonly (float X, float Z)[] WayBack = [(0, -14), (0, -36)];

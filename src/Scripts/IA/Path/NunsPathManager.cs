@@ -86,8 +86,17 @@ public sealed class NunsPathManager : SingleInstance<NunsPathManager>
 
     private static bool IsVip(Character character) => character.Type is CharacterType.VIP or CharacterType.VIPNun;
 
-    private static void WalkOut(Character leader, LinePath path) =>
+    /// <summary>
+    /// Everybody walks the way out of town at one pace, the music hall's brisk one: its audience, walking up the road in
+    /// file a clear step apart, came up into the patients and families who went home from the canteen at their own pace.
+    /// </summary>
+    private const float PaceOutOfTown = 3;
+
+    private static void WalkOut(Character leader, LinePath path)
+    {
+        foreach (var walker in leader.GetClistIncludeMyself()) walker.AddSpeed = PaceOutOfTown - walker.speed;
         leader.LineMoveWithCList(path.GetPath(), leader.DisPlayCharacter);
+    }
 
     private void LeaveTown(Character leader) =>
         leader.NavMoveWithCList(CivilianOutPath.GetFirstPoint().Position, () => WalkOut(leader, CivilianOutPath));

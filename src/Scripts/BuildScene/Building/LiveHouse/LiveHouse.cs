@@ -16,6 +16,9 @@ public sealed partial class LiveHouse : BuildSceneBase
     public LinePath InPath = null!;
     public LinePath OutPath = null!;
 
+    /// <summary>From the end of the way out round onto the road and up it, which the town's families take to go home.</summary>
+    public LinePath RoadPath = null!;
+
     /// <summary>From the end of the way out down the road and along the street, which the guests of rank take to go on.</summary>
     public LinePath StreetPath = null!;
 

@@ -14,6 +14,9 @@ public sealed partial class LiveHouseSeat
     /// </summary>
     private const float NunsApart = 1.45f;
 
+    /// <summary>How long a party of rank walks on at the brisk pace once out of the door, on its way down to the street.</summary>
+    private const float SecondsBriskBeyondTheDoor = 2;
+
     /// <summary>From the seat in the box back down to the floor behind it.</summary>
     private static float SecondsToStepDown =>
         Walks.SecondsToStep(Vector3.Zero, new Vector3(0, VipSeatHeight, 2 * VipSeatDepth));
@@ -59,6 +62,12 @@ public sealed partial class LiveHouseSeat
         Service.After(SecondsBriskBeyondTheDoor, () => EaseOff(one));
         one.LineMove([.. liveHouse.StreetPath.GetPathList()], onTheStreet);
     });
+
+    /// <summary>Back to his own pace, unless something else has set it meanwhile.</summary>
+    private static void EaseOff(Character one)
+    {
+        if (one.AddSpeed == BriskOut) one.AddSpeed = 0;
+    }
 
     /// <summary>
     /// The guests set off one after the other, so that they walk the aisle in file and not on one spot, the one nearest the

@@ -6,13 +6,11 @@ public sealed partial class LiveHouseSeat
     private const float Hurry = 4;
 
     /// <summary>
-    /// How much faster than their pace the audience walks out along the aisle to the road: at their pace, those who took
-    /// their turns at the door walked a metre apart, and the camera's slant drew each of them half inside the next.
+    /// How much faster than their pace the audience walks out along the aisle, onto the road and on out of the town: at
+    /// their pace, those who took their turns at the door walked a metre apart, and the camera's slant drew each of them
+    /// half inside the next. Easing off up the road, each family let the next come up into it.
     /// </summary>
     private const float BriskOut = 1;
-
-    /// <summary>How long a family walks on at that pace once its lead has come out onto the road.</summary>
-    private const float SecondsBriskBeyondTheDoor = 2;
     private const float SeatDepth = 0.3f;
     private const float SeatHeight = 0.3f;
     private const int FirstFigure = 1;
@@ -122,23 +120,19 @@ public sealed partial class LiveHouseSeat
             {
                 if (isLedAway) return;
                 member.AddSpeed = BriskOut;
-                member.LineMove(OutPathList, member == lead ? LeadOn : null);
+                member.LineMove([.. OutPathList, .. liveHouse.RoadPath.GetPathList()], member == lead ? LeadOn : null);
             });
         }
 
-        // The family keeps up the pace a little way beyond the door, out of the way of those who come on behind.
+        // Each walks the way out and round onto the road in file, and the family is sent on home once its lead is well up
+        // the road, where those behind him have come round and follow him straight on. The family keeps up the pace, out of
+        // the way of those who come on behind.
         void LeadOn()
         {
             isLedAway = true;
+            foreach (var member in lead.GetClistIncludeMyself()) member.AddSpeed = BriskOut;
             liveHouse.OutBuilding(lead);
-            foreach (var member in lead.GetClistIncludeMyself()) Service.After(SecondsBriskBeyondTheDoor, () => EaseOff(member));
         }
-    }
-
-    /// <summary>Back to his own pace, unless something else has set it meanwhile.</summary>
-    private static void EaseOff(Character member)
-    {
-        if (member.AddSpeed == BriskOut) member.AddSpeed = 0;
     }
 
     /// <summary>How fast somebody walks out along the aisle.</summary>
