@@ -4,7 +4,7 @@ namespace Quorvale.Tests;
 public sealed class GuideDialogTapTests
 {
     /// <summary>As long as a quick tap holds the button down.</summary>
-    private const float TapSeconds = 0.1f;
+    private const float TapSeconds = 0.12f;
 
     /// <summary>Long enough for what a tap opened to be on screen.</summary>
     private const float AfterTapSeconds = 1;
@@ -12,43 +12,44 @@ public sealed class GuideDialogTapTests
     private static NoviceGuidance Guide => NoviceGuidance.Instance;
     private static UINoviceGuidance Overlay => Scene.FindAll<UINoviceGuidance>(includeInactive: true).Single();
 
+    // On a tall window the settings button lies under the bubble's arrow, and during the meal a building does; a button
+    // set under the arrow here stands for either. Every line, the last one too, is tapped once its text is complete.
     [Fact]
-    public void Tapping_the_bubbles_arrow_on_every_line_goes_on_and_opens_nothing_beneath()
+    public void Tapping_the_bubbles_arrow_on_every_line_goes_on_and_presses_nothing_beneath()
     {
         using var game = HeadlessGame.Start();
         var dialog = Overlay.TallGuide;
         var arrow = dialog.TallWindow.Node.GetAllInChildren<Image>(includeInactive: true)
             .Single(image => image.Sprite == Art.Right && image.Node != dialog.Arrow).Node;
+        var beneath = HeadlessGame.Named("SettingsBtn").Single();
+        int pressedBeneath = 0;
+        beneath.Require<Button>().OnClick.AddListener(() => pressedBeneath++);
         List<int> tapped = [];
-        List<string> seen = [];
-        var gear = HeadlessGame.Named("SettingsBtn").Single();
 
-        game.PlayGuide(until: prompt =>
+        while (!HeadlessGame.IsGuideOver)
         {
-            if (seen.LastOrDefault() != prompt) seen.Add(prompt);
-            if (!prompt.StartsWith("line-")) return false;
+            game.PlayGuide(until: prompt => prompt.StartsWith("line-"));
+            if (!Guide.isOnWaitNextStep) break;
 
             int line = Guide.tallId;
-            var panels = OpenPanels();
             var point = arrow.Position.XY();
-            // On a tall screen the settings button lies under the arrow.
-            gear.Position = new(point, gear.Position.Z);
+            beneath.Position = new(point, beneath.Position.Z);
+            var popUps = PopUps();
             game.Press(point);
             game.Run(TapSeconds);
             game.Release();
             tapped.Add(line);
             Assert.True(Guide.tallId != line || !Guide.isOnWaitNextStep, $"A tap on the arrow of line {line} did not go on.");
-            game.Run(AfterTapSeconds);
-            var opened = OpenPanels().Except(panels).ToArray();
-            Assert.True(opened.Length == 0, $"A tap on the arrow of line {line} also opened {string.Join(", ", opened)}.");
-            return false;
-        });
+            // The next line may follow at once, and go by itself before a whole second is up.
+            for (float start = Clock.Time; Clock.Time - start < AfterTapSeconds && !(Guide.isOnWaitNextStep && Guide.tallId != line);)
+                game.Step();
+            Assert.True(pressedBeneath == 0, $"A tap on the arrow of line {line} also pressed the button beneath.");
+            Assert.Equal(popUps, PopUps());
+        }
 
-        Assert.True(tapped.Contains(10), string.Join(" ", seen));
+        Assert.Contains(11, tapped);
         Assert.Empty(game.Errors);
     }
 
-    private static string[] OpenPanels() =>
-        [.. UIManager.Instance.panelNameDict.Where(entry => entry.Value.IsAlive() && entry.Value.Node.ActiveInScene)
-            .Select(entry => entry.Key).Order()];
+    private static string[] PopUps() => [.. UIWindown.popUpList.Select(open => open.panelTransform.Name).Order()];
 }
