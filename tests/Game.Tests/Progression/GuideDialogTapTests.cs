@@ -12,8 +12,8 @@ public sealed class GuideDialogTapTests
     private static NoviceGuidance Guide => NoviceGuidance.Instance;
     private static UINoviceGuidance Overlay => Scene.FindAll<UINoviceGuidance>(includeInactive: true).Single();
 
-    // On a tall window the settings button lies under the bubble's arrow, and during the meal a building does; a button
-    // set under the arrow here stands for either. Every line, the last one too, is tapped once its text is complete.
+    // On a tall window the settings button lies under the bubble's arrow, and during the meal a building does: the
+    // bubble must be what the pointer meets there, and a button set under the arrow here stands for either. Every line, the last one too, is tapped once its text is complete.
     [Fact]
     public void Tapping_the_bubbles_arrow_on_every_line_goes_on_and_presses_nothing_beneath()
     {
@@ -34,7 +34,9 @@ public sealed class GuideDialogTapTests
             int line = Guide.tallId;
             var point = arrow.Position.XY();
             beneath.Position = new(point, beneath.Position.Z);
-            var popUps = PopUps();
+            Assert.True(Pointer.TopHit(point)?.Node.IsWithin(dialog.Node) == true,
+                $"At line {line} the pointer on the arrow meets {Pointer.TopHit(point)?.Node.Name ?? "the town"}.");
+            var (popUps, sheet) = (PopUps(), Sheet.IsActive);
             game.Press(point);
             game.Run(TapSeconds);
             game.Release();
@@ -45,11 +47,14 @@ public sealed class GuideDialogTapTests
                 game.Step();
             Assert.True(pressedBeneath == 0, $"A tap on the arrow of line {line} also pressed the button beneath.");
             Assert.Equal(popUps, PopUps());
+            Assert.True(sheet || !Sheet.IsActive, $"A tap on the arrow of line {line} also opened a building's sheet.");
         }
 
         Assert.Contains(11, tapped);
         Assert.Empty(game.Errors);
     }
+
+    private static UpgradePanel Sheet => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
 
     private static string[] PopUps() => [.. UIWindown.popUpList.Select(open => open.panelTransform.Name).Order()];
 }

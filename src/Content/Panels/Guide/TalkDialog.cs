@@ -10,12 +10,15 @@ public static class TalkDialog
 
     /// <summary>
     /// The guide waits for clicks, so her bubble has an arrow that invites one. The bubble takes the click for itself:
-    /// the panel or building that lies beneath it, or comes there as her line ends, gets none of it.
+    /// the panel or building that lies beneath it gets none of it.
     /// </summary>
-    public static Node Guide() => Build("Guide").Set<PlayerTallGuide>(dialog => dialog.TallWindow.Node
-        .With(Picture(Art.Right, 44).Astride(Alignment.BottomRight, -44, 40).Pulsing(0.12f)
-            .Set<Graphic>(arrow => arrow.CatchesPointer = true))
-        .Clickable(squashes: false));
+    public static Node Guide() => Build("Guide")
+        .Set<PlayerTallGuide>(dialog => dialog.TallWindow.Node
+            .With(Picture(Art.Right, 44).Astride(Alignment.BottomRight, -44, 40).Pulsing(0.12f)
+                .Set<Graphic>(arrow => arrow.CatchesPointer = true))
+            .Clickable(squashes: false))
+        // Her overlay lets the town through while the family eats; she may talk then, and her bubble still takes its taps.
+        .With(new CanvasGroup { BlocksPointerOfItsOwn = true });
 
     /// <summary>The mayor talks over his own panel, whose buttons take the clicks.</summary>
     public static Node Mayor() => Build("Mayor");
