@@ -37,8 +37,12 @@ public sealed partial class NoviceGuidance
     {
         if (!isTallGuide) return;
 
-        if (isOnWaitNextStep) WaitAfterLine();
-        if (isOnTalkStep && IsTap) uINovice.TallGuide.SkipTall();
+        var (wasWaiting, wasTalking) = (isOnWaitNextStep, isOnTalkStep);
+        bool isTap = IsTap;
+        if (isOnWaitNextStep) WaitAfterLine(isTap);
+        if (isOnTalkStep && isTap) uINovice.TallGuide.SkipTall();
+        // The tap was the guide's: what her line leaves uncovered as it ends, or what lay beneath it, gets none of it.
+        if (isTap && (wasWaiting || wasTalking)) Pointer.CancelPress();
     }
 
     /// <summary>
@@ -71,9 +75,9 @@ public sealed partial class NoviceGuidance
 
     // The wait after a line is the player's time to read it, so it runs in real seconds: a town sped up from the
     // developer panel does not read any faster.
-    private void WaitAfterLine()
+    private void WaitAfterLine(bool isTap)
     {
-        waitTimer = IsTap ? stepWaitTime : isAutoNext ? waitTimer + Clock.UnscaledDeltaTime : 0;
+        waitTimer = isTap ? stepWaitTime : isAutoNext ? waitTimer + Clock.UnscaledDeltaTime : 0;
         if (waitTimer < stepWaitTime) return;
 
         var then = afterTalkAction;

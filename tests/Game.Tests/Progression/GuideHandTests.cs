@@ -39,6 +39,7 @@ public sealed class GuideHandTests
     [InlineData("ShopBtn")]
     [InlineData("SettingsBtn")]
     [InlineData("RecruitBtn")]
+    [InlineData(nameof(BuildingType.Canteen))]
     public void A_press_beside_the_hand_on_the_first_task_points_back_at_the_task_and_opens_nothing(string control)
     {
         using var game = HeadlessGame.Start();
@@ -48,7 +49,11 @@ public sealed class GuideHandTests
         var (panels, families) = (OpenPanels(), Families);
         var atRest = Glance(game, overlay);
 
-        game.ClickAt(HeadlessGame.Named(control).Single().Position.XY());
+        var point = Enum.TryParse<BuildingType>(control, out var building)
+            ? Camera.Main!.WorldToScreen(BuildManager.Instance.GetBuild((int)building)!.Node.Position).XY()
+            : HeadlessGame.Named(control).Single().Position.XY();
+        Assert.True(Screen.Bounds.Contains(point), $"The {control} at {point} is off the screen.");
+        game.ClickAt(point);
 
         var answered = Glance(game, overlay);
         Assert.True(answered.Hand > AnsweringSwell * atRest.Hand,

@@ -2,16 +2,25 @@ using static Quorvale.Content.Kit;
 
 namespace Quorvale.Content;
 
-/// <summary>A speaker looking over a speech bubble at the foot of the screen. It takes no clicks.</summary>
+/// <summary>A speaker looking over a speech bubble at the foot of the screen.</summary>
 public static class TalkDialog
 {
     private const float BubbleWidth = 700;
     private const float BubbleHeight = 170;
 
-    /// <summary>The guide waits for clicks, so her bubble has an arrow that invites one.</summary>
-    public static Node Guide() => Build("Guide").Set<PlayerTallGuide>(dialog =>
-        dialog.TallWindow.Node.With(Picture(Art.Right, 44).Astride(Alignment.BottomRight, -44, 40).Pulsing(0.12f)));
+    /// <summary>
+    /// The guide waits for clicks, so her bubble has an arrow that invites one. The bubble takes the click for itself:
+    /// the panel or building that lies beneath it gets none of it.
+    /// </summary>
+    public static Node Guide() => Build("Guide")
+        .Set<PlayerTallGuide>(dialog => dialog.TallWindow.Node
+            .With(Picture(Art.Right, 44).Astride(Alignment.BottomRight, -44, 40).Pulsing(0.12f)
+                .Set<Graphic>(arrow => arrow.CatchesPointer = true))
+            .Clickable(squashes: false))
+        // Her overlay lets the town through while the family eats; she may talk then, and her bubble still takes its taps.
+        .With(new CanvasGroup { BlocksPointerOfItsOwn = true });
 
+    /// <summary>The mayor talks over his own panel, whose buttons take the clicks.</summary>
     public static Node Mayor() => Build("Mayor");
 
     private static Node Build(string speaker)

@@ -7,4 +7,7 @@ public sealed class CanvasGroup : Component
 
     /// <summary>When false, the pointer passes through the subtree.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>The subtree blocks the pointer even where a group above it lets the pointer through.</summary>
+    public bool BlocksPointerOfItsOwn { get; set; }
 }

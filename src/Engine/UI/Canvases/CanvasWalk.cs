@@ -241,7 +241,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     private static void Apply(CanvasGroup group, ref Inheritance inherited)
     {
         inherited.Alpha *= group.Alpha;
-        inherited.BlocksPointer &= group.BlocksPointer;
+        inherited.BlocksPointer = (inherited.BlocksPointer || group.BlocksPointerOfItsOwn) && group.BlocksPointer;
     }
 
     private Box2 ScreenBoundsOf(Node node) => PlacedGraphic.Project(node.Rect.Bounds, ToScreen(node));

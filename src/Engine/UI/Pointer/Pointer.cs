@@ -106,8 +106,12 @@ public static partial class Pointer
         if (everywhere) heldEverywhereUntil = now + HoldEverywhereSeconds;
     }
 
-    /// <summary>Ends the press in progress without a click.</summary>
-    public static void CancelPress() => Release(hit: clickable = null, new(lastPosition, default, pressPosition));
+    /// <summary>Ends the press in progress without a click: one held back no longer waits for a button to come under it.</summary>
+    public static void CancelPress()
+    {
+        isPressHeldBack = false;
+        Release(hit: clickable = null, new(lastPosition, default, pressPosition));
+    }
 
     internal static void Dispatch()
     {
