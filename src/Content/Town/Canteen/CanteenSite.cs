@@ -85,19 +85,13 @@ public static class CanteenSite
     /// <summary>As near the west wall as walkers go, and so as far as can be from those who walk up to the door along it.</summary>
     private const float DoorsideX = -8.6f;
 
-    /// <summary>
-    /// The directors keep to the corner east of the kitchen, beyond the counter's last station, where nobody's way runs: on
-    /// the walks, at the line's head on the carpet and between the rows of tables, every guest on his way to the counter, a
-    /// table or the door brushed them. The two stops lie two rings' reach apart.
-    /// </summary>
-    private static readonly (float X, float Z)[] DirectorsCorner = [(7.3f, 7.15f), (7.85f, 5.1f)];
-
     public static void Build(Town town)
     {
         var canteen = new Canteen();
         var site = new Site(town, TownPlan.Canteen, canteen);
         site.Levels(CanteenHall.Style, CanteenHall.Fittings, (grade, level) => level.With(CanteenHearth.Smoke(grade)));
-        site.DirectorsStroll(DirectorsCorner);
+        site.DirectorsStroll((-7.3f, 0.15f), (-3.25f, 0.15f),
+            (0.05f, 0.15f), (3.35f, 0.15f), (6.6f, -0.5f));
 
         AddWaysInAndOut(site, canteen);
         AddVipTable(site, canteen);
