@@ -9,14 +9,14 @@ public static class TalkDialog
     private const float BubbleHeight = 170;
 
     /// <summary>
-    /// The guide waits for clicks, so her bubble has an arrow that invites one. The bubble takes the click for itself:
-    /// the panel or building that lies beneath it gets none of it.
+    /// The guide waits for clicks, so her bubble has an arrow that invites one. The bubble catches the pointer without
+    /// being a button of its own (her tap is read wherever it lands): the panel or building beneath it gets none of it.
     /// </summary>
     public static Node Guide() => Build("Guide")
         .Set<PlayerTallGuide>(dialog => dialog.TallWindow.Node
             .With(Picture(Art.Right, 44).Astride(Alignment.BottomRight, -44, 40).Pulsing(0.12f)
                 .Set<Graphic>(arrow => arrow.CatchesPointer = true))
-            .Clickable(squashes: false))
+            .Set<Graphic>(bubble => bubble.CatchesPointer = true))
         // Her overlay lets the town through while the family eats; she may talk then, and her bubble still takes its taps.
         .With(new CanvasGroup { BlocksPointerOfItsOwn = true });
 
