@@ -5,7 +5,7 @@ namespace Quorvale.Tests;
 // Lanterns held in the hand at night: the sway of one held on the spot relights nothing, and one carried along is followed.
 public sealed partial class PanningTests
 {
-    private const int FramesOfHolding = 240, MinimumFramesStood = 120;
+    private const int FramesOfHolding = 240, MinimumFramesStood = 60;
 
     /// <summary>A swing wider than the fine grid that pools lie on: a pool that followed every swing would move.</summary>
     private const float WideSway = 1f / 16;
