@@ -1,6 +1,8 @@
+using static Quorvale.Tests.ProgressionProbes;
+
 namespace Quorvale.Tests;
 
-/// <summary>Where the guide's hand points, the player still reads the word there, and a press elsewhere points back at it.</summary>
+/// <summary>The guide's hand rings the middle of what it points at, and a press elsewhere points back at it.</summary>
 public sealed class GuideHandTests
 {
     /// <summary>How much larger the hand must be drawn after a press beside it than before, to be seen to answer.</summary>
@@ -14,25 +16,41 @@ public sealed class GuideHandTests
     /// <summary>The ripple swells to this share of its size as the finger lifts.</summary>
     private const float RippleSwell = 1.1f;
 
+    /// <summary>How far from the middle of what it points at the ring at the fingertip may lie, in the screen's units.</summary>
+    private const float OffMiddle = 6;
+
+    /// <summary>A player reads the ring as marking what it lies on: it lies on the middle of the task, the button or Upgrade.</summary>
     [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.Chinese)]
-    public void The_hand_on_the_first_tasks_button_leaves_its_word_in_view(SystemLanguage language)
+    [InlineData("hand-TaskCanClick", SystemLanguage.English)]
+    [InlineData("hand-TaskGoClick", SystemLanguage.English)]
+    [InlineData("hand-TaskGoClick", SystemLanguage.Chinese)]
+    [InlineData("hand-UpgradeFingerGuide", SystemLanguage.English)]
+    public void The_ring_at_the_fingertip_lies_on_the_middle_of_what_the_hand_points_at(string hand, SystemLanguage language)
     {
         using var game = HeadlessGame.Start(new GameSetup { Language = language });
-        game.PlayGuide(until: prompt => prompt == "hand-TaskGoClick");
+        game.PlayGuide(until: prompt => prompt == hand);
         game.Run(1);
         var overlay = Scene.FindAll<UINoviceGuidance>(includeInactive: true).Single();
-        var word = TaskMessage.Popup.taskGuide.Node.GetInChildren<Label>()!;
-        Assert.True(overlay.handGuide.ActiveInScene && word.Node.ActiveInScene);
-
-        var text = Box2.Around(Vector2.Zero, new(word.PreferredWidth, word.PreferredHeight));
-        foreach (var part in new[] { overlay.handGuide.Find("Ripple")!, overlay.handGuide.Find("Finger")!.Child(0) })
+        Node target = hand switch
         {
-            float swell = part.Name == "Ripple" ? RippleSwell : 1;
-            var covered = BoxIn(word.Node, part, swell);
-            Assert.False(covered.Overlaps(text), $"The {part.Name} at {covered} covers \"{word.Text}\" at {text}.");
-        }
+            "hand-TaskCanClick" => RowsOnScreen[0].Node,
+            "hand-TaskGoClick" => TaskMessage.Popup.taskGuide.Node,
+            _ => UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName).SelectUnit.ClickBtn.Node,
+        };
+
+        var ring = DrawnCentre(overlay.handGuide.Find("Ripple")!);
+        var middle = DrawnCentre(target);
+        Assert.True(Vector2.Distance(ring, middle) <= OffMiddle, $"The ring lies at {ring}, the middle of {target.Name} at {middle}.");
+    }
+
+    private static Vector2 DrawnCentre(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var own = graphics.FindAll(placed => placed.Graphic.Node == node);
+        var drawn = own.Count > 0 ? own : graphics.FindAll(placed => placed.Graphic.Node.IsWithin(node));
+        return drawn.Select(placed => placed.ScreenBounds).Aggregate((one, other) => one.Union(other)).Centre;
     }
 
     [Theory]

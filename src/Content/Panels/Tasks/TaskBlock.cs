@@ -20,12 +20,6 @@ public static class TaskBlock
     /// <summary>Just inside the plate's rim, so that every task's words fit on one line.</summary>
     private const float TitleInset = 5;
 
-    /// <summary>
-    /// How far out beyond the row's lower right corner, to the right and down, the guide's hand taps: far enough that the
-    /// ripple at its fingertip, at its widest, clears the reward written at the row's foot.
-    /// </summary>
-    private static readonly Vector2 HandBeyondCorner = new(2, 17);
-
     public static Node Build()
     {
         var panel = new TasksPanel { animationCurve = Curve.Through((0, 0), (0.7f, 1.04f), (1, 1)) };
@@ -92,16 +86,8 @@ public static class TaskBlock
             .Named("Task").Astride(Alignment.Left, SideMargin + RowWidth / 2).Fadable().With(row);
     }
 
-    /// <summary>
-    /// The hand taps at the row's lower right corner and reaches down over the town, so that neither it nor the ripple at
-    /// its fingertip crosses the task's title, progress or reward; the click still counts anywhere on the row.
-    /// </summary>
-    private static Node GuideAnchorOverFirstRow()
-    {
-        var tip = new Vector2(RowWidth + HandBeyondCorner.X, -(RowHeight + HandBeyondCorner.Y));
-        var row = new Vector2(RowWidth / 2, -RowHeight * 0.7f);
-        // The click counts out to the gap beside the row too, where the fingertip is.
-        return GuideOverlay.Anchor(UINoviceFingerTag.TaskCanClick, RowWidth + 2 * RowGap, RowHeight + 60, area: row - tip)
-            .Astride(Alignment.TopLeft, SideMargin + tip.X, -RowTop + tip.Y).Tilted(-10);
-    }
+    /// <summary>The hand taps the middle of the first row, and the click counts anywhere on the row and the gaps beside it.</summary>
+    private static Node GuideAnchorOverFirstRow() =>
+        GuideOverlay.Anchor(UINoviceFingerTag.TaskCanClick, RowWidth + 2 * RowGap, RowHeight + 2 * RowGap)
+            .Astride(Alignment.TopLeft, SideMargin + RowWidth / 2, -(RowTop + RowHeight / 2)).Tilted(-10);
 }

@@ -8,9 +8,6 @@ public static class TaskPopups
     private const float TipWidth = 440;
     private const float TipHeight = 104;
 
-    /// <summary>Where the guide's hand taps the first task's button: at its right end, clear of the word on it.</summary>
-    private const float GoHandAtX = 130;
-
     public static Node Details()
     {
         var panel = new TaskMessage();
@@ -29,10 +26,9 @@ public static class TaskPopups
                         .AnchorTop(284).As(out panel.resourceTipMessage),
                     // Shows only for a task that has no one place to go to, when the button over it is hidden.
                     Text("Task_AnyUpgradeCounts", Theme.Note, Theme.ButtonWidth - 32).Wrapped(60).AnchorBottom(64),
-                    // The hand taps the button's end, clear of its word, and takes clicks all over the button.
+                    // The hand taps the button's middle, and takes clicks all over the button and round it.
                     TextButton("Task_Go").Named("Go").AnchorBottom(44).As(out panel.taskGuide)
-                        .With(GuideOverlay.Anchor(UINoviceFingerTag.TaskGoClick, 480, 180, passesClickOn: true,
-                            area: new(-GoHandAtX, 0)).At(GoHandAtX, -14)))
+                        .With(GuideOverlay.Anchor(UINoviceFingerTag.TaskGoClick, 480, 180, passesClickOn: true)))
                 .Titled(out panel.messageTitle, Frames.BlueRibbon).Closable(out panel.taskMessageHideBtn)
                 .At(0, 90).Fadable().As(out panel.taskMessagebg)).Hidden().As(out panel.taskMessageObj)).With(panel);
     }
