@@ -6,7 +6,7 @@ namespace Quorvale.Tests;
 /// </summary>
 public sealed class UpgradeSheetFitCheck
 {
-    private static readonly int[] FirstUnits =
+    internal static readonly int[] FirstUnits =
     [
         BuildUnitId.ReceptionNumsNumber, BuildUnitId.ChurchesSeatingNumber, BuildUnitId.CanteenCookIncome,
         BuildUnitId.LiveHouseSeatingNumber1, BuildUnitId.DormitoryBedNumber, BuildUnitId.MedicalRoomBedNumber,
