@@ -20,6 +20,9 @@ public sealed class TapReachCheck
 
     private static readonly float[] Shares = [0, 0.5f, 1];
 
+    /// <summary>Moments after a click, in seconds, while what it set going is still under way.</summary>
+    private static readonly float[] AnsweringMoments = [0.1f, 0.3f, 0.6f];
+
     /// <summary>A grown town, and a new player's a few tasks in, whose sheets still offer units to unlock.</summary>
     public static TheoryData<bool, SystemLanguage> Towns => new()
     {
@@ -55,7 +58,7 @@ public sealed class TapReachCheck
         var shop = UIManager.Instance.GetPanel<ShopPanel>(nameof(ShopPanel));
         foreach (var (section, tab) in shop.dicBottoms)
         {
-            game.Click(tab);
+            SweepWhileItAnswers(game, $"{window}, shop, to {section}", tab.Node, faults);
             game.Run(1.5f);
             Sweep($"{window}, shop, {section}", faults);
         }
@@ -69,6 +72,7 @@ public sealed class TapReachCheck
             GameManager.Instance.OpenUpgradeUIByRay(unit);
             game.Run(1.5f);
             Sweep($"{window}, sheet of {unit}, units", faults);
+            SweepWhileItAnswers(game, $"{window}, sheet of {unit}, after Upgrade", "UpgradeButton", faults);
             // A building still locked offers its unlock instead of a sheet.
             if (game.CanClick("DirectorsTab"))
             {
@@ -77,6 +81,24 @@ public sealed class TapReachCheck
                 Sweep($"{window}, sheet of {unit}, directors", faults);
             }
             new WayBack(game).Walk();
+        }
+    }
+
+    /// <summary>Clicks, and taps round again while what the click set going plays out.</summary>
+    private static void SweepWhileItAnswers(HeadlessGame game, string where, string control, List<string> faults)
+    {
+        if (game.CanClick(control)) SweepWhileItAnswers(game, where, HeadlessGame.Named(control).First(game.CanClick), faults);
+    }
+
+    private static void SweepWhileItAnswers(HeadlessGame game, string where, Node control, List<string> faults)
+    {
+        game.Click(control);
+        float passed = 0;
+        foreach (float moment in AnsweringMoments)
+        {
+            game.Run(moment - passed);
+            passed = moment;
+            Sweep($"{where}, {moment} s on", faults);
         }
     }
 
