@@ -167,7 +167,8 @@ public sealed class OfflineOfferTests : ScreenTest
 
     /// <summary>
     /// The computer slept with the game open; the player wakes it and goes straight for the directors. The offer of what
-    /// the town earned meanwhile comes just as the click does: the click gets the directors, and the offer comes after.
+    /// the town earned meanwhile comes just as the click does: the click gets the directors, and the offer comes after,
+    /// over them.
     /// </summary>
     [Fact]
     public void An_offer_that_comes_after_a_sleep_as_the_player_clicks_lets_the_click_through()
@@ -181,11 +182,11 @@ public sealed class OfflineOfferTests : ScreenTest
         Game.Run(1);
 
         Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
-        Use(Panel<DirectorPanel>().CloseBtn);
         Game.Run(1.5f);
         Assert.True(IsPopUpOpen(UIName.OfflinePanel) && Popup.IsActive, "The offer went by unseen.");
         Game.Click(Popup.CloseBtn);
         Assert.False(IsPopUpOpen(UIName.OfflinePanel));
+        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
     }
 
     /// <summary>

@@ -472,9 +472,9 @@ public sealed class PopUpPressTests : ScreenTest
     public enum Aim { Task, Town, Drag }
 
     /// <summary>
-    /// A star level reached under the settings comes once they are closed and the pointer rests. A player who goes on
-    /// from the close button just then, to a task, a building or a drag of the town, gets what he went for, and the
-    /// level comes once he is done.
+    /// A star level reached while the player's hand moves about the settings comes once they are closed and the pointer
+    /// rests. A player who goes on from the close button just then, to a task, a building or a drag of the town, gets
+    /// what he went for, and the level comes once he is done.
     /// </summary>
     [Theory]
     [InlineData(Aim.Task, 1.0f)]
@@ -482,14 +482,15 @@ public sealed class PopUpPressTests : ScreenTest
     [InlineData(Aim.Town, 1.0f)]
     [InlineData(Aim.Drag, 0.85f)]
     [InlineData(Aim.Drag, 1.0f)]
-    public void A_star_level_that_waited_for_a_panel_gives_way_to_what_the_player_does_next(Aim aim, float pause)
+    public void A_star_level_that_waited_for_a_busy_hand_gives_way_to_what_the_player_does_next(Aim aim, float pause)
     {
         var (_, taskSpot, task) = ReachTheChestTask();
         var town = Screen.Column / 2;
         var looked = CameraManager.Instance.cameraRoot.Position;
-        Use("SettingsBtn");
+        Game.Click("SettingsBtn");
+        Game.RunFidgeting(1);
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
-        Game.Run(1);
+        Game.RunFidgeting(1);
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
 
         Game.Click(Panel<SettingsUI>().hidebutton);
@@ -522,20 +523,21 @@ public sealed class PopUpPressTests : ScreenTest
     }
 
     /// <summary>
-    /// A star level reached under the settings waits for them to close and for the pointer to rest. A quick hand goes
+    /// A star level reached while the hand moves about the settings waits for it to rest. A quick hand goes
     /// from the close button to a finished task and presses in the frame it lands, at any moment until the level has
     /// been up for more than half a second: the press claims the task, and the level comes after.
     /// </summary>
     [Fact]
-    public void A_quick_claim_just_after_a_panel_closes_is_never_lost_to_the_star_level_that_waited()
+    public void A_quick_claim_just_after_the_settings_close_is_never_lost_to_the_star_level_that_waited()
     {
         var lost = new List<string>();
         for (int frame = 0; frame <= QuickClaimLatestSeconds * Clock.FramesPerSecond; frame += 3)
         {
             var (_, taskSpot, task) = ReachTheChestTask();
-            Use("SettingsBtn");
+            Game.Click("SettingsBtn");
+            Game.RunFidgeting(1);
             Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
-            Game.Run(1);
+            Game.RunFidgeting(1);
             Game.Click(Panel<SettingsUI>().hidebutton);
             Game.Step(frame);
             string when = $"{frame} frames after the close{(IsPopUpOpen(UIName.StarRewardPlane) ? ", the level up" : "")}";
