@@ -58,9 +58,8 @@ public sealed class UnbiddenPopUps
     }
 
     // Under the guide's mask a pop-up could not be closed. Once one is up, the rest follow as each is closed: a player
-    // clicking through them must not click the town in a gap between two. The first comes over a resting pointer, and a
-    // press that begins as it appears was aimed at what lies beneath: the pop-up makes way for it, and comes again first
-    // in the next calm moment.
+    // clicking through them must not click the town in a gap between two. The first comes over a resting pointer, and
+    // takes the presses that land on it: none goes on to what it hides.
     private void OpenNext()
     {
         if (waiting.Count == 0)
@@ -71,7 +70,6 @@ public sealed class UnbiddenPopUps
         bool followsOn = isShowing && IsWayClear;
         if (NoviceGuidance.Instance.isTallGuide || !(followsOn || calm.Holds)) return;
 
-        bool overBusyHand = !calm.IsRested;
         int before = UIWindown.popUpList.Count;
         var show = waiting.First!.Value;
         waiting.RemoveFirst();
@@ -87,17 +85,6 @@ public sealed class UnbiddenPopUps
         }
         if (followsOn) return;
 
-        bool areButtonsToCome = opened.Exists(shown => shown.panelTransform.Get<PanelBase>() is { AreButtonsToCome: true });
-        Pointer.ArrivedUnbidden(() => StepBack(opened), overBusyHand, areButtonsToCome,
-            [.. opened.Select(shown => shown.panelTransform), UIWindown.uIWindown.mask]);
-    }
-
-    private void StepBack(List<PanelHaviour> opened)
-    {
-        if (UIWindown.StepBack(opened) is not { } comeBack) return;
-
-        waiting.AddFirst(comeBack);
-        isShowing = false;
-        calm.WaitAfresh();
+        Pointer.ArrivedUnbidden([.. opened.Select(shown => shown.panelTransform), UIWindown.uIWindown.mask]);
     }
 }
