@@ -15,11 +15,9 @@ public static partial class Pointer
     private static readonly List<Node> arrivals = [];
     private static double arrivalsSeenAt = double.NegativeInfinity, arrivedAt = double.NegativeInfinity;
 
-    /// <summary>When the last control of what came was ready: till then it offered nothing that a press could be meant for.</summary>
-    private static double arrivalReadyAt = double.NegativeInfinity;
     private static double movedAt = double.NegativeInfinity;
     private static Vector2 restSpot;
-    private static bool pressPassesArrivals, curtainsWaitForAim, wasArrivalPressed;
+    private static bool pressPassesArrivals, curtainsWaitForAim;
 
     /// <summary>What came takes every press that lands on it, and lets none through to what it covers.</summary>
     private static bool arrivalsTakePresses;
@@ -37,26 +35,13 @@ public static partial class Pointer
     /// <summary>
     /// The same for a pop-up that came at a moment of the game's choosing, while the player may be on the way to another
     /// control. It hides what it came over, so it takes every press that lands on it: one that begins before it can have
-    /// been seen goes nowhere, neither to it nor to what it covers, and so does one on a button of it that has only just
-    /// popped in (<see cref="ArrivalReady"/>). A press begun before it came ends on it, where it makes no click.
+    /// been seen goes nowhere, neither to it nor to what it covers. A press begun before it came ends on it, where it
+    /// makes no click.
     /// </summary>
     public static void ArrivedUnbidden(params ReadOnlySpan<Node> nodes)
     {
         Arrive(nodes, curtainsWait: false);
         arrivalsTakePresses = true;
-    }
-
-    /// <summary>
-    /// A control of a pop-up that came unbidden is ready only now, as a button that pops in a while after its pop-up: a
-    /// press on the pop-up in the moment after, before the button can have been seen, goes nowhere. Nothing changes once
-    /// a press has met the pop-up, as one of a player who clicks through a chain of them.
-    /// </summary>
-    public static void ArrivalReady(Node control)
-    {
-        if (wasArrivalPressed || !IsArrival(control)) return;
-
-        arrivalReadyAt = Clock.PreciseUnscaledTime;
-        if (arrivalsTakePresses) arrivalsSeenAt = Math.Max(arrivalsSeenAt, arrivalReadyAt + UnseenSeconds);
     }
 
     /// <summary>
@@ -70,9 +55,9 @@ public static partial class Pointer
     {
         if (!AreArrivalsUnseen) arrivals.Clear();
         arrivals.AddRange(nodes);
-        arrivedAt = arrivalReadyAt = Clock.PreciseUnscaledTime;
+        arrivedAt = Clock.PreciseUnscaledTime;
         arrivalsSeenAt = arrivedAt + UnseenSeconds;
-        (curtainsWaitForAim, wasArrivalPressed, arrivalsTakePresses) = (curtainsWait, false, false);
+        (curtainsWaitForAim, arrivalsTakePresses) = (curtainsWait, false);
         (heldUntil, heldEverywhereUntil) = (double.NegativeInfinity, double.NegativeInfinity);
         (restSpot, movedAt) = (lastPosition, double.NegativeInfinity);
         isArrivalUndrawn = true;
@@ -89,7 +74,6 @@ public static partial class Pointer
         if (late <= 0) return;
 
         (arrivedAt, arrivalsSeenAt) = (now, arrivalsSeenAt + late);
-        if (!double.IsPositiveInfinity(arrivalReadyAt)) arrivalReadyAt += late;
     }
 
     /// <summary>Whether a press at a point would pass beneath something that has come and cannot yet have been seen.</summary>
@@ -118,7 +102,7 @@ public static partial class Pointer
     private static bool IsUnaimedCurtainAt(Vector2 point)
     {
         double now = Clock.PreciseUnscaledTime;
-        if (!curtainsWaitForAim || now >= Math.Max(arrivedAt, arrivalReadyAt) + CurtainSeenSeconds) return false;
+        if (!curtainsWaitForAim || now >= arrivedAt + CurtainSeenSeconds) return false;
         // A dimmer that only keeps clicks from what it covers is as much a curtain as one that closes on a click.
         var hit = TopHit(point)?.Node;
         if (!IsArrivedCurtain(hit) && !IsArrivedCurtain(Handlers.Nearest(hit, PointerAction.Click))) return false;
@@ -161,9 +145,8 @@ public static partial class Pointer
     {
         arrivals.Clear();
         (arrivalsSeenAt, arrivedAt, movedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
-        arrivalReadyAt = double.NegativeInfinity;
         isArrivalUndrawn = false;
-        (pressPassesArrivals, curtainsWaitForAim, wasArrivalPressed, arrivalsTakePresses) = (false, false, false, false);
+        (pressPassesArrivals, curtainsWaitForAim, arrivalsTakePresses) = (false, false, false);
         restSpot = lastPosition;
     }
 }

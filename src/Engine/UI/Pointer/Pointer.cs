@@ -128,7 +128,7 @@ public static partial class Pointer
 
         if (hasMoved && Vector2.Distance(position, heldSpot) >= DragThreshold) heldUntil = double.NegativeInfinity;
         if (hasMoved) NoteMove(position);
-        if (Input.PointerWentDown) (pressPassesArrivals, wasArrivalPressed) = (PressPassesArrivals(position), true);
+        if (Input.PointerWentDown) pressPassesArrivals = PressPassesArrivals(position);
         var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
         if (Input.PointerWentDown && (IsSpotHeld(position) || IsUnaimed(hit, position) || FallsThroughArrival(position, hit)

@@ -70,9 +70,7 @@ public sealed class StarRewardPlane : PanelBase
             .AppendInterval(SecondsBeforeItems)
             .AppendCallback(ShowItems)
             .AppendInterval(SecondsBeforeButton)
-            .Append(RewardBtn.Node.TweenScale(1, ButtonPopSeconds))
-            // Come by itself, it may come under a hand that is about to tap where Collect pops in.
-            .AppendCallback(() => Pointer.ArrivalReady(RewardBtn.Node));
+            .Append(RewardBtn.Node.TweenScale(1, ButtonPopSeconds));
     }
 
     /// <summary>
