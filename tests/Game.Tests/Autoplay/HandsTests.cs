@@ -1,3 +1,5 @@
+using static Quorvale.Tests.StateProbes;
+
 namespace Quorvale.Tests;
 
 public sealed class HandsTests : ScreenTest
@@ -29,6 +31,34 @@ public sealed class HandsTests : ScreenTest
 
         Assert.True(Sheet.IsActive, "The tap on the church opened no sheet.");
         Assert.Equal(BuildUnitId.Churches, Sheet.BuildingId);
+    }
+
+    /// <summary>
+    /// A new star level comes over the directors' list, which stays open beneath it, just as the hand sets off to scroll
+    /// the list to a card far down. The level hides the list, so a drag on it moves nothing: the hand collects it first,
+    /// as a player does, and then scrolls to the card and opens it.
+    /// </summary>
+    [Fact]
+    public void A_star_level_over_the_directors_list_is_collected_before_the_hand_scrolls_to_a_card()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain).With(G.STAR + HeadlessGame.WorldId, 3));
+        var list = Panel<DirectorPanel>();
+        game.Click("ManageBtn");
+        game.RunUntil(() => list.CloseBtn.IsUsable);
+        game.Run(1);
+        var card = list.WindowList.Last(window => window.Node.Active).DirectorItemList[^1];
+        Assert.False(game.CanClick(card.Node), "The card is in view without scrolling.");
+
+        Grant(ResourcesType.StarEXP, StarLevelManager.Instance.ExperienceToNextLevel());
+        game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 5);
+        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
+
+        new Hands(game).ScrollToAndClick(card);
+        game.Run(0.5f);
+
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The star level was not collected.");
+        Assert.True(IsPopUpOpen(UIName.DirectorUpgardePanel), "The card was not opened.");
+        Assert.Equal(card.Id, Panel<DirectorUpgardePanel>().DId);
     }
 
     private static void BringUnder(Vector3 place, Vector2 spot)

@@ -167,10 +167,11 @@ public sealed class OfflineOfferTests : ScreenTest
 
     /// <summary>
     /// The computer slept with the game open; the player wakes it and goes straight for the directors. The offer of what
-    /// the town earned meanwhile comes just as the click does: the click gets the directors, and the offer comes after.
+    /// the town earned meanwhile comes just as the click does, and hides the button: the click goes nowhere, the offer
+    /// stays, and the directors open at a click once it is closed.
     /// </summary>
     [Fact]
-    public void An_offer_that_comes_after_a_sleep_as_the_player_clicks_lets_the_click_through()
+    public void An_offer_that_comes_after_a_sleep_as_the_player_clicks_keeps_the_click_from_what_it_hides()
     {
         Start(change: Earning);
         var directors = Game.PointOn(Main.GetTag("ManageBtn")!.Node)!.Value;
@@ -180,20 +181,22 @@ public sealed class OfflineOfferTests : ScreenTest
         Game.ClickAt(directors);
         Game.Run(1);
 
-        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
-        Use(Panel<DirectorPanel>().CloseBtn);
-        Game.Run(1.5f);
+        Assert.Null(UIWindown.curPanel?.panelTransform.Name);
         Assert.True(IsPopUpOpen(UIName.OfflinePanel) && Popup.IsActive, "The offer went by unseen.");
         Game.Click(Popup.CloseBtn);
         Assert.False(IsPopUpOpen(UIName.OfflinePanel));
+        Game.Run(1);
+        Game.Click(Main.GetTag("ManageBtn")!.Node);
+        Game.Run(1);
+        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
     }
 
     /// <summary>
     /// The same on a machine just woken, whose first picture with the offer in it is long in coming: the player sees the
-    /// offer only when it is drawn, and the click he began before that still gets the directors.
+    /// offer only when it is drawn, and the click he began before that goes nowhere.
     /// </summary>
     [Fact]
-    public void An_offer_whose_first_picture_is_slow_to_come_lets_the_click_begun_before_it_through()
+    public void An_offer_whose_first_picture_is_slow_to_come_takes_no_click_begun_before_it()
     {
         Start(change: Earning);
         var directors = Game.PointOn(Main.GetTag("ManageBtn")!.Node)!.Value;
@@ -206,6 +209,7 @@ public sealed class OfflineOfferTests : ScreenTest
         Game.Release();
         Game.Run(1);
 
-        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
+        Assert.Null(UIWindown.curPanel?.panelTransform.Name);
+        Assert.True(IsPopUpOpen(UIName.OfflinePanel) && Popup.IsActive, "The click begun before the offer answered it.");
     }
 }

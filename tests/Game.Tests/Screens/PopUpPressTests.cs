@@ -110,14 +110,13 @@ public sealed class PopUpPressTests : ScreenTest
     }
 
     /// <summary>
-    /// A star level comes as the player closes the shop, looks at the town a moment and goes for the directors: the
-    /// click was aimed at the button before the level came, whenever in its way the level shows, and the level makes way
-    /// for the directors until they are closed.
+    /// A star level comes as the player closes the shop, looks at the town a moment and goes for the directors: the level
+    /// hides the button, so the click goes nowhere, whenever in its way the level shows, and the level stays.
     /// </summary>
     [Theory]
     [InlineData(0.9f)]
     [InlineData(1.1f)]
-    public void A_star_level_that_comes_as_the_player_is_about_to_click_lets_the_click_through(float pause)
+    public void A_star_level_that_comes_as_the_player_is_about_to_click_keeps_the_click_from_what_it_hides(float pause)
     {
         Start();
         var directors = Game.PointOn(Main.GetTag("ManageBtn")!.Node)!.Value;
@@ -129,28 +128,28 @@ public sealed class PopUpPressTests : ScreenTest
         Game.ClickAt(directors);
         Game.Run(0.5f);
 
-        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
-        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The star level came over the directors.");
-        Use(Panel<DirectorPanel>().CloseBtn);
-        Game.Run(1);
+        Assert.NotEqual(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
         Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level went by unseen.");
+        Assert.False(TownTookThePress);
     }
 
     /// <summary>
-    /// A star level comes and makes way for a drag of the town; the player goes on meanwhile and reaches another. The
-    /// level that comes back takes it in and shows what the top bar shows, so that its Collect is the last: the next
-    /// click, aimed at the town, reaches the town and not a second pop-up of the older climb.
+    /// A star level comes and takes a drag meant for the town; another level is reached meanwhile. The level takes it
+    /// in and shows what the top bar shows, so that its Collect is the last: the next click, aimed at the town, reaches
+    /// the town and not a second pop-up of the older climb.
     /// </summary>
     [Fact]
-    public void A_star_level_that_made_way_comes_back_with_the_levels_reached_meanwhile()
+    public void A_star_level_that_takes_a_drag_takes_in_the_levels_reached_meanwhile()
     {
         Start(stars: 1);
         var collect = StarDialog.RewardBtn.Node;
         var centre = Screen.Bounds.Centre;
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
         Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
+        var looked = CameraManager.Instance.cameraRoot.Position;
         Game.Drag(centre, centre + new Vector2(120, 0));
-        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The star level did not make way for the drag.");
+        Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level made way for the drag.");
+        Assert.Equal(looked, CameraManager.Instance.cameraRoot.Position);
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[1].LvUpExp);
         var rewarded = G.dc.gsd.starLevels.Take(2).SelectMany(level => level.resDatas).Select(reward => reward.eType)
             .Distinct().ToDictionary(kind => kind, Held);
@@ -215,12 +214,11 @@ public sealed class PopUpPressTests : ScreenTest
 
     /// <summary>
     /// A star level is reached while the player works on at a building's sheet, his hand never at rest: it sweeps over the
-    /// sheet and goes to one of its tiles now and then. The level comes over the sheet all the same. A tap that meets its
-    /// Collect on its way to the tile beneath goes to the tile, so that the level's gains do not go by unseen: the level
-    /// makes way and comes again, and collects once the player goes to its Collect.
+    /// sheet and goes to one of its tiles now and then. The level comes over the sheet all the same, and hides it: a tap
+    /// where a tile lay beneath its Collect is the level's, and collects it, while the tile beneath stays unchosen.
     /// </summary>
     [Fact]
-    public void A_star_level_comes_over_a_sheet_to_a_hand_that_never_rests_and_takes_no_tap_meant_for_a_tile()
+    public void A_star_level_comes_over_a_sheet_to_a_hand_that_never_rests_and_takes_the_tap_on_its_Collect()
     {
         const float WorkSeconds = 10, SweepSeconds = 0.5f, TileEverySeconds = 2.5f;
         Start(stars: 1);
@@ -249,33 +247,23 @@ public sealed class PopUpPressTests : ScreenTest
         var spot = Game.PointOn(collect.Node)!.Value;
         var beneath = tiles.FindIndex(tile => Vector2.Distance(tile.Spot, spot) < 60);
         Assert.True(beneath >= 0, $"No tile lies under the Collect at {spot}.");
-        if (sheet.UnitId == tiles[beneath].Unit) GoAndTap(tiles[(beneath + 1) % tiles.Count].Spot);
+        int chosen = sheet.UnitId;
         GoAndTap(spot);
-        Game.Run(0.3f);
-        Assert.True(sheet.UnitId == tiles[beneath].Unit, "The tap meant for the tile did not reach it.");
-        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The tap meant for the tile collected the star level.");
-
-        // It comes again over the hand that rests on the tile; the player reads it, goes to its Collect and clicks.
-        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
-        Game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 3);
-        Game.Run(0.5f);
-        Game.MovePointer(spot + new Vector2(0, 150));
-        GoAndTap(spot, restSeconds: 0.4f);
         Game.Run(1);
-        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "A click on Collect, aimed at it, did not collect.");
-        Assert.True(sheet.UnitId == tiles[beneath].Unit, "The click on Collect reached the tile beneath.");
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The tap on Collect did not collect.");
+        Assert.Equal(chosen, sheet.UnitId);
+        Assert.True(CameraManager.Instance.InUpgardeUI, "The tap on Collect closed the sheet beneath.");
     }
 
     /// <summary>
     /// A player works through a canteen's sheet: a tile, a hold on Upgrade, a tap on the level bar, then a pause with the
-    /// hand still before the next tile. A star level reached in the hold comes in the pause, and the tap that ends the
-    /// pause, on the next tile, lands while the level's Collect is still new: it reaches the tile, and the level comes
-    /// again and collects once the player goes to its Collect.
+    /// hand still before the next tile. A star level reached in the hold comes in the pause and hides the sheet: the tap
+    /// that ends the pause, where the next tile lies beneath, is the level's and leaves the tile alone.
     /// </summary>
     [Theory]
     [InlineData(3.0f)]
     [InlineData(4.5f)]
-    public void A_star_level_that_comes_in_a_pause_at_a_sheet_lets_the_tap_that_ends_the_pause_reach_the_tile(float pause)
+    public void A_star_level_that_comes_in_a_pause_at_a_sheet_keeps_the_tap_that_ends_the_pause_from_the_tile(float pause)
     {
         Start(stars: 1);
         Grant(ResourcesType.Money, 1_000_000);
@@ -301,8 +289,8 @@ public sealed class PopUpPressTests : ScreenTest
         TapAsItLands(soup.Spot);
         Game.Run(0.3f);
 
-        Assert.True(sheet.UnitId == soup.Unit, "The tap on the tile went to the star level that came in the pause.");
-        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
+        Assert.True(sheet.UnitId == tables.Unit, "The tap on the star level went to the tile beneath.");
+        if (!IsPopUpOpen(UIName.StarRewardPlane)) return;
         var collect = StarDialog.RewardBtn;
         Game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 3);
         Game.Click(collect);
@@ -312,10 +300,10 @@ public sealed class PopUpPressTests : ScreenTest
 
     /// <summary>
     /// A star level comes over a sheet while the player rests his hand, and he goes on to a tile that its Collect pops in
-    /// over as he taps: the tap reaches the tile, and the level's gains do not go by unseen.
+    /// over as he taps: the level hides the tile, so the tap is the level's and leaves the tile alone.
     /// </summary>
     [Fact]
-    public void A_tap_that_meets_a_star_levels_Collect_as_it_pops_in_reaches_the_tile_beneath()
+    public void A_tap_that_meets_a_star_levels_Collect_as_it_pops_in_leaves_the_tile_beneath_alone()
     {
         Start(stars: 1);
         var (sheet, tiles) = OpenSheet(BuildUnitId.CanteenCookIncome);
@@ -330,12 +318,13 @@ public sealed class PopUpPressTests : ScreenTest
         var spot = new Vector2((middle.X + beneath.Spot.X) / 2, middle.Y);
         Assert.True(Pointer.TopHit(spot)?.Node.IsWithin(collect.Node) == true, $"The Collect is not at {spot}.");
 
+        int chosen = sheet.UnitId;
+        Assert.NotEqual(beneath.Unit, chosen);
         TapAsItLands(spot);
         Game.Run(0.3f);
 
-        Assert.True(sheet.UnitId == beneath.Unit, "The tap meant for the tile did not reach it.");
-        Assert.True(StarDialog.IsUp, "The tap meant for the tile collected the star level.");
-        Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 6);
+        Assert.Equal(chosen, sheet.UnitId);
+        if (!StarDialog.IsUp) return;
         Game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 3);
         Game.Click(collect);
         Game.Run(1);
@@ -425,8 +414,8 @@ public sealed class PopUpPressTests : ScreenTest
     public enum Unbidden { StarLevel, Offline }
 
     /// <summary>
-    /// One pop-up that comes of itself makes way for a drag, another comes of itself meanwhile, and they follow each other
-    /// once the pointer rests; a press on the second as it follows, while the first was still new, leaves it on the screen.
+    /// One pop-up that comes of itself takes a drag, another comes of itself meanwhile, and they follow each other; a
+    /// press on the second as it follows leaves it on the screen.
     /// </summary>
     [Theory]
     [InlineData(Unbidden.StarLevel, Unbidden.Offline)]
@@ -438,7 +427,7 @@ public sealed class PopUpPressTests : ScreenTest
         Bring(first);
         Game.RunUntil(() => IsPopUpOpen(NameOf(first)), withinSeconds: 3);
         Game.Drag(centre, centre + new Vector2(120, 0));
-        Assert.False(IsPopUpOpen(NameOf(first)), $"{first} did not make way for the drag.");
+        Assert.True(IsPopUpOpen(NameOf(first)), $"{first} made way for the drag.");
         Bring(second);
 
         Game.RunUntil(() => IsPopUpOpen(NameOf(first)), withinSeconds: 3);
@@ -472,9 +461,9 @@ public sealed class PopUpPressTests : ScreenTest
     public enum Aim { Task, Town, Drag }
 
     /// <summary>
-    /// A star level reached under the settings comes once they are closed and the pointer rests. A player who goes on
-    /// from the close button just then, to a task, a building or a drag of the town, gets what he went for, and the
-    /// level comes once he is done.
+    /// A star level reached while the player's hand moves about the settings comes once they are closed and the pointer
+    /// rests. A player who goes on from the close button just then, to a task, a building or a drag of the town, meets
+    /// it on his way: it hides what he went for, so his click or drag is its own and leaves what lies beneath alone.
     /// </summary>
     [Theory]
     [InlineData(Aim.Task, 1.0f)]
@@ -482,14 +471,15 @@ public sealed class PopUpPressTests : ScreenTest
     [InlineData(Aim.Town, 1.0f)]
     [InlineData(Aim.Drag, 0.85f)]
     [InlineData(Aim.Drag, 1.0f)]
-    public void A_star_level_that_waited_for_a_panel_gives_way_to_what_the_player_does_next(Aim aim, float pause)
+    public void A_star_level_that_waited_for_a_busy_hand_keeps_what_the_player_does_next_from_what_it_hides(Aim aim, float pause)
     {
         var (_, taskSpot, task) = ReachTheChestTask();
         var town = Screen.Column / 2;
         var looked = CameraManager.Instance.cameraRoot.Position;
-        Use("SettingsBtn");
+        Game.Click("SettingsBtn");
+        Game.RunFidgeting(1);
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
-        Game.Run(1);
+        Game.RunFidgeting(1);
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
 
         Game.Click(Panel<SettingsUI>().hidebutton);
@@ -502,50 +492,43 @@ public sealed class PopUpPressTests : ScreenTest
         else Game.ClickAt(to);
         Game.Run(0.5f);
 
-        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "The star level stayed over what the player went for.");
-        switch (aim)
-        {
-            case Aim.Task:
-                Assert.True(MissionManager.Instance.GetMission(task).IsRewarded, "The claim went nowhere.");
-                break;
-            case Aim.Town:
-                Assert.True(CameraManager.Instance.InUpgardeUI, "The building was not opened.");
-                Assert.False(ProgressionProbes.Panel<UpgradePanel>(UIName.UpgradePanel).IsClose, "The level that made way keeps the upgrades shut.");
-                Game.Click("UpgradePanel/Sheet/Close");
-                break;
-            case Aim.Drag:
-                Assert.True(Vector3.Distance(looked, CameraManager.Instance.cameraRoot.Position) > 1, "The town did not pan.");
-                break;
-        }
-        Game.Run(2);
-        Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level went by unseen.");
+        Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level made way for what the player went for.");
+        Assert.False(MissionManager.Instance.GetMission(task).IsRewarded, "The claim went through the star level.");
+        Assert.False(CameraManager.Instance.InUpgardeUI, "A building opened through the star level.");
+        Assert.Equal(looked, CameraManager.Instance.cameraRoot.Position);
+        Assert.False(TownTookThePress);
     }
 
     /// <summary>
-    /// A star level reached under the settings waits for them to close and for the pointer to rest. A quick hand goes
-    /// from the close button to a finished task and presses in the frame it lands, at any moment until the level has
-    /// been up for more than half a second: the press claims the task, and the level comes after.
+    /// A star level reached while the hand moves about the settings waits for it to rest. A quick hand goes from the
+    /// close button to a finished task and presses in the frame it lands, at any moment until the level has been up for
+    /// more than half a second: before the level comes the press claims the task, and the level comes after; once it
+    /// has come, the press is its own, claims nothing and leaves it up.
     /// </summary>
     [Fact]
-    public void A_quick_claim_just_after_a_panel_closes_is_never_lost_to_the_star_level_that_waited()
+    public void A_quick_claim_just_after_the_settings_close_either_claims_or_meets_the_star_level_that_waited()
     {
         var lost = new List<string>();
         for (int frame = 0; frame <= QuickClaimLatestSeconds * Clock.FramesPerSecond; frame += 3)
         {
             var (_, taskSpot, task) = ReachTheChestTask();
-            Use("SettingsBtn");
+            Game.Click("SettingsBtn");
+            Game.RunFidgeting(1);
             Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
-            Game.Run(1);
+            Game.RunFidgeting(1);
             Game.Click(Panel<SettingsUI>().hidebutton);
             Game.Step(frame);
-            string when = $"{frame} frames after the close{(IsPopUpOpen(UIName.StarRewardPlane) ? ", the level up" : "")}";
+            bool isLevelUp = IsPopUpOpen(UIName.StarRewardPlane);
+            string when = $"{frame} frames after the close{(isLevelUp ? ", the level up" : "")}";
             Input.MovePointer(taskSpot);
             Input.SetPointerDown(true);
             Game.Step();
             Game.Release();
             Game.Run(2);
-            if (!MissionManager.Instance.GetMission(task).IsRewarded) lost.Add($"claim lost {when}");
-            else if (!IsPopUpOpen(UIName.StarRewardPlane)) lost.Add($"level unseen after a claim {when}");
+            bool isClaimed = MissionManager.Instance.GetMission(task).IsRewarded;
+            if (isLevelUp && isClaimed) lost.Add($"claimed through the level {when}");
+            else if (!isLevelUp && !isClaimed && !IsPopUpOpen(UIName.StarRewardPlane)) lost.Add($"claim lost {when}");
+            else if (!IsPopUpOpen(UIName.StarRewardPlane)) lost.Add($"level unseen {when}");
         }
         Assert.True(lost.Count == 0, string.Join("; ", lost));
     }

@@ -4,6 +4,9 @@ namespace Quorvale.Tests;
 
 public sealed class StarLevelTests
 {
+    /// <summary>A hand that taps on and on, twice a second.</summary>
+    private const float TapRhythmSeconds = 0.5f;
+
     private static HeadlessGame TownWithThreeStepsToClimb()
     {
         var game = HeadlessGame.AfterGuide();
@@ -95,32 +98,47 @@ public sealed class StarLevelTests
     }
 
     /// <summary>
-    /// A level reached under the directors, kept open long past the longest that a gain waits for its counter, shows
-    /// its rewards on the top bar only from its pop-up; a building's sheet lets the level come over it, even to a hand
-    /// that never rests, so the directors stand for every panel that keeps it waiting.
+    /// A level reached under the directors, while the hand taps on and on at them long past the longest that a gain
+    /// waits for its counter, shows its rewards on the top bar only from its pop-up, which comes once the hand rests.
     /// </summary>
     [Fact]
-    public void The_rewards_of_a_level_reached_under_a_long_open_panel_reach_the_top_bar_only_from_their_pop_up()
+    public void The_rewards_of_a_level_whose_pop_up_waits_long_reach_the_top_bar_only_from_it()
     {
         using var game = HeadlessGame.AfterGuide();
         var directors = UIManager.Instance.GetPanel<DirectorPanel>(UIName.DirectorPanel);
         var counters = ((string Coins, string Diamonds))(CounterText("CoinText"), CounterText("DiamondText"));
         UIManager.Instance.ShowUI(UIName.DirectorPanel);
         game.RunUntil(() => directors.CloseBtn.IsUsable);
-        game.RunFidgeting(0.2f);
+        var bare = BareSpot();
+        game.MovePointer(bare);
 
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[0].LvUpExp);
-        game.RunFidgeting(CounterLag.LongestLagSeconds + 30);
+        for (float tapped = 0; tapped < CounterLag.LongestLagSeconds + 30; tapped += TapRhythmSeconds)
+        {
+            game.ClickAt(bare);
+            game.Run(TapRhythmSeconds);
+        }
         Assert.False(IsPopUpOpen(UIName.StarRewardPlane));
         Assert.Equal(counters, (CounterText("CoinText"), CounterText("DiamondText")));
 
-        game.Click(directors.CloseBtn);
         CloseTheReward(game);
         game.Run(2);
         Assert.Equal(($"{Held(ResourcesType.Coin)}", $"{Held(ResourcesType.Diamond)}"),
             (CounterText("CoinText"), CounterText("DiamondText")));
 
         static string CounterText(string counter) => Hub.mainUI.GetTag(counter)!.UIText!.Text;
+    }
+
+    /// <summary>A point of the screen where a tap meets nothing that answers it.</summary>
+    private static Vector2 BareSpot()
+    {
+        for (float up = 0.9f; up > 0.1f; up -= 0.02f)
+            for (float across = 0.1f; across < 0.9f; across += 0.05f)
+            {
+                var point = Screen.Bounds.PointAt(new(across, up));
+                if (Pointer.TopHit(point) is not null && Pointer.ClickTarget(point) is null) return point;
+            }
+        throw new InvalidOperationException("Every spot of the screen answers a tap.");
     }
 
     /// <summary>

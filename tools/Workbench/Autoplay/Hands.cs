@@ -51,10 +51,13 @@ internal sealed class Hands(HeadlessGame game)
         throw new StuckException($"building {id} cannot be tapped");
     }
 
-    /// <summary>Drags a list until one of its entries can be clicked, and clicks it.</summary>
+    /// <summary>
+    /// Drags a list until one of its entries can be clicked, and clicks it. What comes up by itself over the list, as a
+    /// star level over the directors, is clicked through first: a drag on it moves nothing beneath.
+    /// </summary>
     public void ScrollToAndClick(Component entry)
     {
-        for (int drags = 0; drags < MostDrags && !game.CanClick(entry.Node); drags++)
+        for (int drags = 0; drags < MostDrags && !CanClickAfterAnnouncements(entry.Node); drags++)
         {
             if (entry.Node.GetInParents<ScrollView>() is not { } list) break;
             var view = list.Viewport.WorldBounds;
@@ -62,6 +65,12 @@ internal sealed class Hands(HeadlessGame game)
             Drag(view.Centre - way / 2, view.Centre + way / 2);
         }
         Click(entry);
+    }
+
+    private bool CanClickAfterAnnouncements(Node node)
+    {
+        ReadAnnouncements();
+        return game.CanClick(node);
     }
 
     /// <summary>

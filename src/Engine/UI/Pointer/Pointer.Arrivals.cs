@@ -15,15 +15,15 @@ public static partial class Pointer
     private static readonly List<Node> arrivals = [];
     private static double arrivalsSeenAt = double.NegativeInfinity, arrivedAt = double.NegativeInfinity;
 
-    /// <summary>When the last control of what came was ready: till then it offered nothing that a press could be meant for.</summary>
-    private static double arrivalReadyAt = double.NegativeInfinity;
     private static double movedAt = double.NegativeInfinity;
     private static Vector2 restSpot;
-    private static bool pressPassesArrivals, curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed;
+    private static bool pressPassesArrivals, curtainsWaitForAim;
+
+    /// <summary>What came takes every press that lands on it, and lets none through to what it covers.</summary>
+    private static bool arrivalsTakePresses;
 
     /// <summary>What came is yet to be drawn: a player sees it only once a frame has shown it, however long that took.</summary>
     private static bool isArrivalUndrawn;
-    private static Action? arrivalsStepBack;
 
     /// <summary>
     /// Tells the pointer that the nodes have come over the screen of their own accord, with no press asking for them. A
@@ -34,33 +34,14 @@ public static partial class Pointer
 
     /// <summary>
     /// The same for a pop-up that came at a moment of the game's choosing, while the player may be on the way to another
-    /// control. A curtain among the nodes, which takes a click wherever it lands or keeps it from what lies beneath, lets
-    /// presses through for longer: until the pointer has gone to it and rested, or has stayed while it was plainly there.
-    /// One that came over a hand at work, not at rest, does so with all its parts, its buttons too: such a hand meets its
-    /// Collect where a tile of a building's sheet was, and a tap meant for the tile took its gains unseen. Such a pop-up
-    /// makes way for a press let through it: <paramref name="stepBack"/> takes it off the screen before the press goes on
-    /// to what lay beneath, the town included, so that the player sees what he aimed at answer him. One whose buttons are
-    /// still to come keeps its curtain open to presses until they are ready (<see cref="ArrivalReady"/>), and a while after.
+    /// control. It hides what it came over, so it takes every press that lands on it: one that begins before it can have
+    /// been seen goes nowhere, neither to it nor to what it covers. A press begun before it came ends on it, where it
+    /// makes no click.
     /// </summary>
-    public static void ArrivedUnbidden(Action stepBack, bool overBusyHand, bool areButtonsToCome, params ReadOnlySpan<Node> nodes)
+    public static void ArrivedUnbidden(params ReadOnlySpan<Node> nodes)
     {
-        Arrive(nodes, curtainsWait: true);
-        (arrivalsStepBack, controlsWaitForAim) = (stepBack, overBusyHand);
-        if (areButtonsToCome) arrivalReadyAt = double.PositiveInfinity;
-    }
-
-    /// <summary>
-    /// A control of a pop-up that came unbidden is ready only now, as a button that pops in a while after its pop-up: the
-    /// time in which a press on it must be aimed at it runs from now, and so does the time in which its curtain lets
-    /// presses through, since a press on a pop-up that offers nothing yet cannot be meant for it. Nothing changes once a
-    /// press has met the pop-up, as one of a player who clicks through a chain of them.
-    /// </summary>
-    public static void ArrivalReady(Node control)
-    {
-        if (wasArrivalPressed || !IsArrival(control)) return;
-
-        arrivalReadyAt = Clock.PreciseUnscaledTime;
-        if (controlsWaitForAim) (arrivedAt, movedAt, restSpot) = (arrivalReadyAt, double.NegativeInfinity, lastPosition);
+        Arrive(nodes, curtainsWait: false);
+        arrivalsTakePresses = true;
     }
 
     /// <summary>
@@ -74,10 +55,9 @@ public static partial class Pointer
     {
         if (!AreArrivalsUnseen) arrivals.Clear();
         arrivals.AddRange(nodes);
-        arrivalsStepBack = null;
-        arrivedAt = arrivalReadyAt = Clock.PreciseUnscaledTime;
+        arrivedAt = Clock.PreciseUnscaledTime;
         arrivalsSeenAt = arrivedAt + UnseenSeconds;
-        (curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed) = (curtainsWait, false, false);
+        (curtainsWaitForAim, arrivalsTakePresses) = (curtainsWait, false);
         (heldUntil, heldEverywhereUntil) = (double.NegativeInfinity, double.NegativeInfinity);
         (restSpot, movedAt) = (lastPosition, double.NegativeInfinity);
         isArrivalUndrawn = true;
@@ -94,14 +74,20 @@ public static partial class Pointer
         if (late <= 0) return;
 
         (arrivedAt, arrivalsSeenAt) = (now, arrivalsSeenAt + late);
-        if (!double.IsPositiveInfinity(arrivalReadyAt)) arrivalReadyAt += late;
     }
 
     /// <summary>Whether a press at a point would pass beneath something that has come and cannot yet have been seen.</summary>
     public static bool PassesBeneathArrival(Vector2 point) =>
-        (AreArrivalsUnseen && TopHit(point) is { } top && IsArrival(top.Node)) || IsUnaimedCurtainAt(point);
+        (LooksBeneathArrivals && TopHit(point) is { } top && IsArrival(top.Node)) || IsUnaimedCurtainAt(point);
 
     private static bool AreArrivalsUnseen => Clock.PreciseUnscaledTime < arrivalsSeenAt;
+
+    /// <summary>A press now would find what lies beneath what came, as it cannot yet have been seen.</summary>
+    private static bool LooksBeneathArrivals => AreArrivalsUnseen && !arrivalsTakePresses;
+
+    /// <summary>A press at the point would land on what came, and takes all presses, before it can have been seen.</summary>
+    private static bool IsTooSoonOnArrival(Vector2 point) =>
+        arrivalsTakePresses && AreArrivalsUnseen && TopHit(point) is { } top && IsArrival(top.Node);
 
     // A press let through something that came goes to a control that it was aimed at, but never on to the world: the
     // player would see the town answer a click on the pop-up in front of it.
@@ -111,30 +97,15 @@ public static partial class Pointer
         pressPassesArrivals && (beneath is null || !Answers(beneath)) && TopHit(point) is { } top && IsArrival(top.Node);
 
     private static bool PressPassesArrivals(Vector2 position) =>
-        (AreArrivalsUnseen || IsUnaimedCurtainAt(position)) && !HaveArrivalsSteppedBack(position);
-
-    // Taken off the screen, what came lets the press through to everything beneath, not only to a control.
-    private static bool HaveArrivalsSteppedBack(Vector2 point)
-    {
-        if (arrivalsStepBack is not { } stepBack || TopHit(point) is not { } top || !IsArrival(top.Node)) return false;
-        if (TopHit(point, beneathArrivals: true)?.Node is { } beneath && !Answers(beneath)) return false;
-
-        ForgetArrivals();
-        stepBack();
-        return true;
-    }
+        LooksBeneathArrivals || IsUnaimedCurtainAt(position);
 
     private static bool IsUnaimedCurtainAt(Vector2 point)
     {
         double now = Clock.PreciseUnscaledTime;
-        if (!curtainsWaitForAim || now >= Math.Max(arrivedAt, arrivalReadyAt) + CurtainSeenSeconds) return false;
-        // A dimmer that only keeps clicks from what it covers is as much a curtain as one that closes on a click. While
-        // its buttons are still to come, a button that pops in under a hand on its way elsewhere was not yet there to aim at.
+        if (!curtainsWaitForAim || now >= arrivedAt + CurtainSeenSeconds) return false;
+        // A dimmer that only keeps clicks from what it covers is as much a curtain as one that closes on a click.
         var hit = TopHit(point)?.Node;
-        bool waits = controlsWaitForAim || double.IsPositiveInfinity(arrivalReadyAt)
-            ? hit is not null && IsArrival(hit)
-            : IsArrivedCurtain(hit) || IsArrivedCurtain(Handlers.Nearest(hit, PointerAction.Click));
-        if (!waits) return false;
+        if (!IsArrivedCurtain(hit) && !IsArrivedCurtain(Handlers.Nearest(hit, PointerAction.Click))) return false;
 
         // A press elsewhere than the pointer rests takes it there first, and comes of a move that ends in the press.
         bool isStillThere = Vector2.Distance(point, restSpot) < DragThreshold;
@@ -174,9 +145,8 @@ public static partial class Pointer
     {
         arrivals.Clear();
         (arrivalsSeenAt, arrivedAt, movedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
-        arrivalReadyAt = double.NegativeInfinity;
         isArrivalUndrawn = false;
-        (pressPassesArrivals, curtainsWaitForAim, controlsWaitForAim, wasArrivalPressed) = (false, false, false, false);
-        (restSpot, arrivalsStepBack) = (lastPosition, null);
+        (pressPassesArrivals, curtainsWaitForAim, arrivalsTakePresses) = (false, false, false);
+        restSpot = lastPosition;
     }
 }

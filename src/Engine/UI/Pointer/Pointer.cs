@@ -128,11 +128,11 @@ public static partial class Pointer
 
         if (hasMoved && Vector2.Distance(position, heldSpot) >= DragThreshold) heldUntil = double.NegativeInfinity;
         if (hasMoved) NoteMove(position);
-        if (Input.PointerWentDown) (pressPassesArrivals, wasArrivalPressed) = (PressPassesArrivals(position), true);
+        if (Input.PointerWentDown) pressPassesArrivals = PressPassesArrivals(position);
         var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
         if (Input.PointerWentDown && (IsSpotHeld(position) || IsUnaimed(hit, position) || FallsThroughArrival(position, hit)
-                                       || IsLeftBehindAt(position, hit)))
+                                       || IsTooSoonOnArrival(position) || IsLeftBehindAt(position, hit)))
         {
             PressHitInterface = true;
             if (IsHeldAtSpot(position)) HoldBack(now: false);
@@ -178,7 +178,7 @@ public static partial class Pointer
     /// <summary>Whether a press at a point would go to nothing, being too soon after what came or went there.</summary>
     public static bool IsHeld(Vector2 position) =>
         IsSpotHeld(position) || IsComingUnder(position) || (leftBehind.Count > 0 && IsLeftBehindAt(position, TopHit(position)?.Node))
-        || IsUnaimed(TopHit(position, AreArrivalsUnseen || IsUnaimedCurtainAt(position))?.Node, position);
+        || IsTooSoonOnArrival(position) || IsUnaimed(TopHit(position, LooksBeneathArrivals || IsUnaimedCurtainAt(position))?.Node, position);
 
     private static bool IsSpotHeld(Vector2 position) =>
         (Clock.PreciseUnscaledTime < heldEverywhereUntil && IsCurtainAt(position))
@@ -190,7 +190,7 @@ public static partial class Pointer
         Clock.PreciseUnscaledTime < heldUntil && Vector2.Distance(position, heldSpot) < DragThreshold;
 
     private static Node? TargetAt(Vector2 point) =>
-        Handlers.Nearest(TopHit(point, AreArrivalsUnseen)?.Node, PointerAction.Click);
+        Handlers.Nearest(TopHit(point, LooksBeneathArrivals)?.Node, PointerAction.Click);
 
     private static void Hover(Node? hit, PointerEvent pointer)
     {

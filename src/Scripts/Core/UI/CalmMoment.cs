@@ -1,15 +1,15 @@
 namespace Quorvale.Scripts;
 
 /// <summary>
-/// Tells when a dialog that comes of its own accord may appear: nothing stands in its way, and the pointer has rested
-/// for a moment, so that the dialog takes no press, hold or click meant for another control. A pointer on its way
-/// somewhere is not at rest: the player is aiming at something. A player who works on at a building's sheet may never
-/// rest, so a dialog that has waited a while with its way clear asks only for a hand that has stopped clicking, however
-/// it moves; a press that meets it before it is aimed at goes on to what it covers (<see cref="Pointer.ArrivedUnbidden"/>).
+/// Tells when a dialog that comes of its own accord may appear: its way is clear, and the pointer has rested for a moment,
+/// so that the dialog takes no press, hold or click meant for another control. A pointer on its way somewhere is not at
+/// rest: the player is aiming at something. A player who works on at a building's sheet may never rest, so a dialog that
+/// has waited a while with its way clear asks only for a hand that has stopped clicking, however it moves; a press that
+/// meets it before it can have been seen goes nowhere (<see cref="Pointer.ArrivedUnbidden"/>).
 /// One that a hold earned, as the star level that a held Upgrade bought, answers the hold: it comes as soon as the hand
 /// has let go and stayed still a moment, while the player looks at what he bought, and not only at his next tap.
 /// </summary>
-public sealed class CalmMoment
+public sealed class CalmMoment(Func<bool> isWayClear)
 {
     private const float RestSeconds = 0.8f;
 
@@ -28,21 +28,13 @@ public sealed class CalmMoment
     /// <summary>What waits was asked for while the button was held down, and the hand has not pressed again since.</summary>
     private bool isEarnedInHold;
 
-    public bool Holds => IsWayClear && (IsRested || (waitedSeconds >= PatienceSeconds && idleSeconds >= NotClickingSeconds));
+    public bool Holds => isWayClear() && (IsRested || (waitedSeconds >= PatienceSeconds && idleSeconds >= NotClickingSeconds));
 
     /// <summary>
     /// The pointer has rested: the player looks at the screen rather than work at it. After the hold that earned what
     /// waits, a shorter rest will do.
     /// </summary>
     public bool IsRested => restedSeconds >= (isEarnedInHold ? AfterHoldSeconds : RestSeconds);
-
-    /// <summary>
-    /// No dialog is open and no panel waits, and the panel on the screen, if any, is a building's sheet: the player spends
-    /// most of the game there with the town in view, so a dialog waiting for it to close would come as he leaves it,
-    /// over the town he goes on to click. What comes there shows over it.
-    /// </summary>
-    public static bool IsWayClear =>
-        UIWindown.UICount() == 0 && UIWindown.curPanel?.panelTransform.Name is null or UpgradePanel.PanelName;
 
     /// <summary>Called once a frame, with whether a dialog waits for the moment.</summary>
     public void Watch(bool isWaiting)
@@ -56,7 +48,7 @@ public sealed class CalmMoment
         restedSeconds = isBusy ? 0 : restedSeconds + passed;
         idleSeconds = isPressing ? 0 : idleSeconds + passed;
         if (!isWaiting) (waitedSeconds, isEarnedInHold) = (0, false);
-        else if (IsWayClear) waitedSeconds += passed;
+        else if (isWayClear()) waitedSeconds += passed;
     }
 
     /// <summary>A dialog is asked for now; one asked for during a hold comes once the hand has let go of it.</summary>

@@ -64,34 +64,6 @@ public sealed partial class UIWindown : Component
         }
     }
 
-    /// <summary>
-    /// Takes pop-ups off the screen as they stand, neither closed nor answered, and gives what brings them back so; or
-    /// nothing if none of them is open any longer. One that its node shows again meanwhile, opened anew, stays out.
-    /// </summary>
-    public static Action? StepBack(IReadOnlyList<PanelHaviour> popUps)
-    {
-        // A pop-up closed since it came may have lent its node to the next one: that one is not stepping back.
-        List<PanelHaviour> aside = [.. popUps.Where(popUpList.Contains)];
-        if (aside.Count == 0) return null;
-
-        foreach (var popUp in aside)
-        {
-            popUpList.Remove(popUp);
-            popUp.panelTransform.SetActive(false);
-        }
-        if (curPanel is null && popUpList.Count == 0) UIMask(false);
-        return () =>
-        {
-            var back = aside.FindAll(popUp => RecordOf(popUp.panelTransform, popUpList) is null);
-            foreach (var popUp in back)
-            {
-                popUpList.Add(popUp);
-                popUp.panelTransform.SetActive(true);
-            }
-            if (back.Count > 0) UIMask(true);
-        };
-    }
-
     public static void ShowTop(Node node, Action? show, Action? hide) =>
         ShowOn(uIWindown.top, topList, new(node, show, hide, UIStateTag.Top));
 

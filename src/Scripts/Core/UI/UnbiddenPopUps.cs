@@ -7,13 +7,33 @@ namespace Quorvale.Scripts;
 public sealed class UnbiddenPopUps
 {
     private readonly LinkedList<Action> waiting = [];
-    private readonly CalmMoment calm = new();
+
+    /// <summary>The pop-ups that it has brought up and that are still open.</summary>
+    private readonly List<PanelHaviour> up = [];
+
+    private readonly CalmMoment calm;
 
     /// <summary>One of them is up, or one has just been closed and what waits follows it.</summary>
     private bool isShowing;
 
+    public UnbiddenPopUps() => calm = new(() => IsWayClear);
+
     /// <summary>Some pop-up has yet to open.</summary>
     public bool IsWaiting => waiting.Count > 0;
+
+    /// <summary>
+    /// None of the pop-ups that it brought up is still open. Whatever the player has open himself, a building's sheet, a
+    /// full panel or a dialog of his own, stays open beneath: the pop-up comes over it, as he would otherwise meet it only
+    /// when he closes what he works at, over the next thing he goes to click.
+    /// </summary>
+    private bool IsWayClear
+    {
+        get
+        {
+            up.RemoveAll(shown => !UIWindown.popUpList.Contains(shown));
+            return up.Count == 0;
+        }
+    }
 
     /// <summary>Opens the pop-up that the action shows once its turn and a calm moment come, which may be now.</summary>
     public void Open(Action show)
@@ -38,20 +58,18 @@ public sealed class UnbiddenPopUps
     }
 
     // Under the guide's mask a pop-up could not be closed. Once one is up, the rest follow as each is closed: a player
-    // clicking through them must not click the town in a gap between two. The first comes over a resting pointer, and a
-    // press that begins as it appears was aimed at what lies beneath: the pop-up makes way for it, and comes again first
-    // in the next calm moment.
+    // clicking through them must not click the town in a gap between two. The first comes over a resting pointer, and
+    // takes the presses that land on it: none goes on to what it hides.
     private void OpenNext()
     {
         if (waiting.Count == 0)
         {
-            if (CalmMoment.IsWayClear) isShowing = false;
+            if (IsWayClear) isShowing = false;
             return;
         }
-        bool followsOn = isShowing && CalmMoment.IsWayClear;
+        bool followsOn = isShowing && IsWayClear;
         if (NoviceGuidance.Instance.isTallGuide || !(followsOn || calm.Holds)) return;
 
-        bool overBusyHand = !calm.IsRested;
         int before = UIWindown.popUpList.Count;
         var show = waiting.First!.Value;
         waiting.RemoveFirst();
@@ -59,6 +77,7 @@ public sealed class UnbiddenPopUps
         isShowing = true;
         calm.WaitAfresh();
         List<PanelHaviour> opened = [.. UIWindown.popUpList.Skip(before)];
+        up.AddRange(opened);
         if (opened.Count > 0)
         {
             ToastManager.MakeWayFor([.. opened.Select(shown => shown.panelTransform)]);
@@ -66,17 +85,6 @@ public sealed class UnbiddenPopUps
         }
         if (followsOn) return;
 
-        bool areButtonsToCome = opened.Exists(shown => shown.panelTransform.Get<PanelBase>() is { AreButtonsToCome: true });
-        Pointer.ArrivedUnbidden(() => StepBack(opened), overBusyHand, areButtonsToCome,
-            [.. opened.Select(shown => shown.panelTransform), UIWindown.uIWindown.mask]);
-    }
-
-    private void StepBack(List<PanelHaviour> opened)
-    {
-        if (UIWindown.StepBack(opened) is not { } comeBack) return;
-
-        waiting.AddFirst(comeBack);
-        isShowing = false;
-        calm.WaitAfresh();
+        Pointer.ArrivedUnbidden([.. opened.Select(shown => shown.panelTransform), UIWindown.uIWindown.mask]);
     }
 }

@@ -13,7 +13,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     /// <summary>The levels reached since the pop-up last showed, which the next one celebrates together.</summary>
     private LevelUp? unseen;
 
-    /// <summary>The levels that the pop-up up now celebrates, or that it will when it comes back from stepping aside.</summary>
+    /// <summary>The levels that the pop-up up now celebrates.</summary>
     private LevelUp? celebrated;
 
     private static StarRewardPlane Plane => UIManager.Instance.GetPanel<StarRewardPlane>(UIName.StarRewardPlane);
@@ -122,7 +122,7 @@ public sealed class StarLevelManager : SingleInstance<StarLevelManager>
     }
 
     // A level reached while an earlier one still waits for its pop-up, as under an open sheet, or while that pop-up is
-    // up or stepped aside for the player's press, joins that pop-up: the player meets one celebration that ends at the
+    // up, joins that pop-up: the player meets one celebration that ends at the
     // level the top bar already shows, not a row of older ones that would swallow the clicks meant for the town.
     private void Announce(LevelUp levelUp)
     {

@@ -43,12 +43,8 @@ public sealed class StarRewardPlane : PanelBase
     /// <summary>The cards have come in, so that entries taken in later show at once.</summary>
     private bool areItemsIn;
 
-    private bool isCollectIn;
-
-    /// <summary>Shown and not yet closed, though it may have stepped back off the screen for a while.</summary>
+    /// <summary>Shown and not yet closed.</summary>
     public bool IsUp => isUp;
-
-    public override bool AreButtonsToCome => isUp && !isCollectIn;
 
     private static UpgradePanel Upgrades => UIManager.Instance.GetPanel<UpgradePanel>(UIName.UpgradePanel);
 
@@ -59,7 +55,7 @@ public sealed class StarRewardPlane : PanelBase
     public override void ShowPanel(object[] paramArray)
     {
         Upgrades.IsClose = isUp = true;
-        areItemsIn = isCollectIn = false;
+        areItemsIn = false;
         int level = paramArray is [_, int given, ..] ? given : StarLevelManager.Instance.curStarLevel;
         levelBefore = paramArray is [_, _, int before, ..] ? before : level - 1;
         Write((List<string>)paramArray[0], level);
@@ -74,17 +70,11 @@ public sealed class StarRewardPlane : PanelBase
             .AppendInterval(SecondsBeforeItems)
             .AppendCallback(ShowItems)
             .AppendInterval(SecondsBeforeButton)
-            .Append(RewardBtn.Node.TweenScale(1, ButtonPopSeconds))
-            // Come by itself, it comes over a hand that may be on its way to what lay there.
-            .AppendCallback(() =>
-            {
-                isCollectIn = true;
-                Pointer.ArrivalReady(RewardBtn.Node);
-            });
+            .Append(RewardBtn.Node.TweenScale(1, ButtonPopSeconds));
     }
 
     /// <summary>
-    /// Takes in the levels reached while it is up, or stepped aside: it goes on to the higher level with the entries of
+    /// Takes in the levels reached while it is up: it goes on to the higher level with the entries of
     /// the whole climb, whose rewards were held back for its close.
     /// </summary>
     public void Extend(List<string> climbEntries, int level)

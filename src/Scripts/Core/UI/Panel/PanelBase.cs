@@ -18,10 +18,4 @@ public class PanelBase : Component
     public virtual void HidePanel() { }
 
     public virtual string GetName() => UIName.Null;
-
-    /// <summary>
-    /// Its buttons are still to come, a while after it showed, and it tells the pointer when they are ready
-    /// (<see cref="Pointer.ArrivalReady"/>): till then nothing on it can be what a press was meant for.
-    /// </summary>
-    public virtual bool AreButtonsToCome => false;
 }
