@@ -5,12 +5,12 @@ namespace Quorvale.Tests;
 
 /// <summary>
 /// Everybody in the canteen and the music hall, waiting, walking or getting up, is drawn clear of the furniture: the
-/// tables and their benches, and the rows of seats.
+/// stoves and counters, the tables and their benches, and the rows of seats.
 /// </summary>
 public sealed class FurnitureClearanceTests
 {
     /// <summary>
-    /// How far a figure stands out round its feet at the height of a table's bench or its top: a traveller's robe is
+    /// How far a figure stands out round its feet at the height of a counter or a table: a traveller's robe is
     /// nearly a metre across at its hem, and a coat's skirts a good half metre deep at the hips.
     /// </summary>
     private const float Hem = 0.3f;
@@ -35,8 +35,9 @@ public sealed class FurnitureClearanceTests
     /// <summary>
     /// Six minutes of a busy town, early and grown: nobody on his feet in the canteen or the music hall comes so near a
     /// piece of furniture that his skirts are drawn inside it, beyond a glimpse as he rounds a corner and a brush or two
-    /// as he passes others along a row, shown a hand aside of his way. Those who walked along a row of benches to their
-    /// places or out of them brushed its ends and the fronts of its seats.
+    /// as he passes others along a row, shown a hand aside of his way. A lead who waited for his meal stood with his front
+    /// in the counter, and those who walked along a row of benches to their places or out of them brushed its ends and the
+    /// fronts of its seats.
     /// </summary>
     [Theory]
     [MemberData(nameof(Towns))]
@@ -84,6 +85,8 @@ public sealed class FurnitureClearanceTests
     {
         var canteen = The<Canteen>();
         var hall = TownPlan.Canteen.Area.Centre;
+        foreach (var spot in CanteenPlan.Stations.Take(canteen.CookSeats.Count))
+            yield return ("station", Area.Around(spot.X, spot.Z, CanteenPlan.StationWidth, CanteenPlan.StationDepth).Moved(hall), Hem);
         var table = Footprint(CanteenTables.Common(grade).Extent);
         foreach (var spot in CanteenPlan.TableSpots.Take(canteen.TableSeats.Count))
             yield return ("table", table.Moved(hall + new Vector3(spot.X, 0, spot.Z)), Hem);
