@@ -813,6 +813,40 @@ public sealed class LiveHouseTests
 
     private static Vector2 Feet(Node one) => one.Require<Character>().modelParent.Position.XZ();
 
+    /// <summary>
+    /// A show that ends while families, of one or three, are still on their way to their row sends them out with the rest,
+    /// and everybody at the next show has a seat of his own: the places given to those still on their way went to the next
+    /// show's first comers, over the places given out afresh, and two of them sat on one seat.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 3)]
+    [InlineData(1, 1)]
+    public void After_a_show_that_ends_before_all_are_seated_everybody_at_the_next_sits_on_a_seat_of_his_own(float lateBy, int size)
+    {
+        const float ShortShow = 0.5f, Seated = 8, OneSeat = 0.5f;
+        using var game = QuietTown();
+        var first = Arrive(2);
+        game.Run(House.WaitTime - lateBy);
+        List<Character> late = [.. Arrive(size), .. Arrive(2), .. Arrive(size)];
+        float showTime = House.ShowTime;
+        House.ShowTime = ShortShow;
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.End, LongEnough);
+        House.ShowTime = showTime;
+        Assert.Contains(late, member => member.lastAnimationName != "Sit");
+        game.RunUntil(() => House.liveHouseType != LiveHouseType.End, LongEnough);
+
+        List<Character> next = [.. Enumerable.Range(0, 4).SelectMany(_ => Arrive(2))];
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
+        game.Run(Seated);
+
+        Assert.All(next, member => Assert.True(member.lastAnimationName == "Sit",
+            $"{member.lastAnimationName} at {member.Node.Position}, {House.liveHouseType}, {House.CivilianQueues.GetSeatUseNumber()} waiting"));
+        var seats = next.ConvertAll(member => member.Node.Position.XZ());
+        Assert.All(seats.SelectMany((one, i) => seats.Skip(i + 1).Select(other => Vector2.Distance(one, other))),
+            apart => Assert.True(apart > OneSeat, $"Two sit {apart:F2} m apart."));
+        Assert.DoesNotContain([.. first, .. late], member => member.IsAlive() && member.lastAnimationName == "Sit");
+    }
+
     /// <summary>The queue that waited through a show goes in by the door in file when the pause ends.</summary>
     [Fact]
     public void A_long_queue_goes_in_in_file()

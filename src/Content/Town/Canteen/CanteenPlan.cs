@@ -32,12 +32,16 @@ public static class CanteenPlan
         Table(2, 1), Table(0, 2), Table(1, 2), Table(2, 2), Table(3, 0),
     ];
 
+    /// <summary>
+    /// The stations stand back from the kitchen's front, where the walk along the counters keeps its room, by as much as the
+    /// leads who wait at the counters need for their robes, and leave the cooks' aisle behind them its width.
+    /// </summary>
     public static readonly (float X, float Z)[] Stations =
-        [.. Enumerable.Range(0, 6).Select(i => (-6.2f + i * StationWidth, 5.75f))];
+        [.. Enumerable.Range(0, 6).Select(i => (-6.2f + i * StationWidth, 5.89f))];
 
     public static readonly (float X, float Z) VipTable = (6.1f, -4.3f);
 
-    public static readonly Area Kitchen = new(-7.4f, 5.3f, 7, 6.2f);
+    public static readonly Area Kitchen = new(-7.4f, 5.3f, 7, 6.34f);
     public static readonly Area Worktops = new(-EastWallX, 7.4f, EastWallX, BackWallZ);
     public static readonly Area Hearth = new(-1.9f, 7, 1.9f, BackWallZ);
     public static readonly Area Larder = new(7.6f, 0.5f, EastWallX, 4.9f);

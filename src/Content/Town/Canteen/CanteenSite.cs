@@ -16,9 +16,10 @@ public static class CanteenSite
     /// <summary>
     /// A lead waits for his meal with his front to the counter, off the walk along it, where walkers keep their room from the
     /// stations: a step further out, in the middle of that walk, whoever went along it passed through him as drawn, and the
-    /// counter's first stations had three or four in one heap.
+    /// counter's first stations had three or four in one heap. The counters stand back from the kitchen's front, so that he
+    /// stands clear of them too: a quarter of a metre from the counter, his robe and coat were drawn inside it.
     /// </summary>
-    private const float PickUpBefore = 0.7f;
+    private const float PickUpBefore = 0.84f;
     private const float PlateOut = 0.27f;
     private const float ExitZ = 2;
 

@@ -15,9 +15,10 @@ public static class LiveHousePlan
 
     /// <summary>
     /// How far a row's seats reach behind and in front of the sitters' hips, arms and cushions included. A family walks to
-    /// its places along a line a short step in front of the hips, so the seats stop a body's half depth short of it.
+    /// its places along a line a short step in front of the hips, so the seats stop a body's half depth short of it, and a
+    /// little more for the figures that are shown a hand aside of that line as they pass each other along it.
     /// </summary>
-    public const float SeatBack = 0.6f, SeatFront = 0.1f;
+    public const float SeatBack = 0.6f, SeatFront = 0.04f;
 
     /// <summary>The way in, from the south door along the back of the rows.</summary>
     public const float CrossAisleX = -5.7f;

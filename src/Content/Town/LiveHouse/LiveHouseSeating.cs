@@ -33,14 +33,16 @@ public static class LiveHouseSeating
     /// </summary>
     private static Model Bench()
     {
-        const float Seat = 0.4f, Board = 0.08f, Back = -0.36f, BackHeight = 0.24f;
+        // The board and the ends stop with the cushions in front: standing out past them, the ends were brushed by everybody
+        // who walked along the row to his place or out of it.
+        const float Seat = 0.4f, Board = 0.08f, Back = -0.36f, BackHeight = 0.24f, End = -0.11f;
         return new Model()
             .Block(new(RowLength - 0.1f, Seat - Board, 0.5f), At(0, -0.08f), Walnut)
-            .Block(new(RowLength, Board, 0.66f), At(0, -0.07f, Seat - Board), Oak)
+            .Block(new(RowLength, Board, 0.64f), At(0, -0.08f, Seat - Board), Oak)
             .Block(new(RowLength, BackHeight, 0.08f), At(0, Back, Seat), Oak)
             .Block(new(RowLength + 0.08f, 0.07f, 0.16f), At(0, Back, Seat + BackHeight), Walnut)
-            .MirroredInX(end => end.Block(new(0.1f, Seat + 0.3f, 0.7f), At(RowLength / 2, -0.06f), Walnut)
-                .Block(new(0.16f, 0.06f, 0.74f), At(RowLength / 2, -0.06f, Seat + 0.3f), Oak))
+            .MirroredInX(end => end.Block(new(0.1f, Seat + 0.3f, 0.6f), At(RowLength / 2, End), Walnut)
+                .Block(new(0.16f, 0.06f, 0.64f), At(RowLength / 2, End, Seat + 0.3f), Oak))
             .Place(EachPlace((place, i) => place
                 .Block(new(0.7f, 0.13f, 0.5f), At(0, -0.01f, Seat), Cushions[i], bevel: 0.045f)
                 .Block(new(0.6f, 0.34f, 0.1f), At(0, Back + 0.09f, Seat + 0.1f), Cushions[i].Shaded(0.92f), bevel: 0.04f)));

@@ -32,6 +32,13 @@ public sealed partial class LiveHouseSeat
     /// <summary>The places given to the families on their way in, the farthest along the row first.</summary>
     private readonly Queue<Node> placesToTake = new();
 
+    /// <summary>
+    /// How many shows the row has seen out. Whoever is still on his way in when a show ends has been sent out with his
+    /// family, and the places left for him are not the next show's: they went to its first comers over the places given
+    /// out afresh, and two sat on one seat.
+    /// </summary>
+    private int showsSeenOut;
+
     public void Init(Seat seat, List<Vector3> InPos, List<Vector3> OutPos, LiveHouse liveHouse, int MaxNumber)
     {
         (this.liveHouse, this.MaxNumber, SeatObj) = (liveHouse, MaxNumber, seat.gameObjects[0]);
@@ -75,6 +82,8 @@ public sealed partial class LiveHouseSeat
     public void CharacterOutSeat(Currency money)
     {
         UseSeatNumber = 0;
+        placesToTake.Clear();
+        showsSeenOut++;
         foreach (var lead in SeatLeadCharacterList)
             foreach (var member in lead.GetClistIncludeMyself()) Service.PayQuietly(money, member.Node, "LiveHouseIncome");
 
@@ -152,6 +161,7 @@ public sealed partial class LiveHouseSeat
     private void SeatFamilyInFile(List<Character> family, Node layout, CQueue? leaving)
     {
         foreach (var _ in family) placesToTake.Enqueue(layout.Child(UseSeatNumber++));
+        int show = showsSeenOut;
         float wait = liveHouse.EntryDoor.Book(family.Count);
         if (wait > 0) Service.After(wait, SetOff);
         else SetOff();
@@ -161,8 +171,8 @@ public sealed partial class LiveHouseSeat
             foreach (var (index, member) in family.Index())
             {
                 float behind = index * liveHouse.EntryDoor.SecondsPerPerson;
-                if (behind > 0) Service.After(behind, () => GoInInTurn(member, leaving));
-                else GoInInTurn(member, leaving);
+                if (behind > 0) Service.After(behind, () => GoInInTurn(member, leaving, show));
+                else GoInInTurn(member, leaving, show);
             }
         }
     }
@@ -172,19 +182,25 @@ public sealed partial class LiveHouseSeat
     /// still walking up the street to its places when the line was let in went in with its lead the further off, and the
     /// two came to the door together and walked to the row on one spot.
     /// </summary>
-    private void GoInInTurn(Character member, CQueue? leaving)
+    private void GoInInTurn(Character member, CQueue? leaving, int show)
     {
+        if (show != showsSeenOut)
+        {
+            leaving?.Dequeue(member);
+            return;
+        }
+
         var door = liveHouse.EntryDoor;
         float walk = Vector3.Distance(member.Node.Position, InPathList[0]) / ((member.speed + Hurry) * NoviceGuidance.Instance.guideSpeedMul);
         if (door.TooSoonBy(walk) is > 0 and var tooSoon)
         {
-            Service.After(tooSoon, () => GoInInTurn(member, leaving));
+            Service.After(tooSoon, () => GoInInTurn(member, leaving, show));
             return;
         }
         door.Comes(walk);
         leaving?.Dequeue(member);
         GetReady(member);
-        SeatCivilian(member);
+        SeatCivilian(member, show);
     }
 
     private static void GetReady(Character member)
@@ -198,9 +214,9 @@ public sealed partial class LiveHouseSeat
     /// seat behind him. The places are handed out as each comes to the row, not as the families are let in: one who had
     /// further to walk from the line came in after those given the places nearer the aisle, and walked past them sitting.
     /// </summary>
-    private void SeatCivilian(Character member) => member.LineMove(InPathList, () =>
+    private void SeatCivilian(Character member, int show) => member.LineMove(InPathList, () =>
     {
-        if (placesToTake.TryDequeue(out var place)) member.LineMove(place.Position, () => SitInRow(member, place));
+        if (show == showsSeenOut && placesToTake.TryDequeue(out var place)) member.LineMove(place.Position, () => SitInRow(member, place));
     });
 
     private void SitInRow(Character member, Node place)
