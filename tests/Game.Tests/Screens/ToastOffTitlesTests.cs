@@ -6,18 +6,27 @@ namespace Quorvale.Tests;
 /// </summary>
 public sealed class ToastOffTitlesTests : ScreenTest
 {
+    private const int Barnaby = 6;
+
     public enum Press
     {
         ChestWithoutDiamonds,
         DirectorExchangeWithoutDiamonds,
+        EpicDirectorExchangeWithoutDiamonds,
     }
 
     [Theory]
-    [InlineData(Press.ChestWithoutDiamonds)]
-    [InlineData(Press.DirectorExchangeWithoutDiamonds)]
-    public void The_not_enough_toast_lies_over_no_title_ribbon(Press press)
+    [InlineData(Press.ChestWithoutDiamonds, 750, 1334)]
+    [InlineData(Press.ChestWithoutDiamonds, 1270, 960)]
+    [InlineData(Press.DirectorExchangeWithoutDiamonds, 750, 1334)]
+    [InlineData(Press.DirectorExchangeWithoutDiamonds, 693, 1232)]
+    [InlineData(Press.DirectorExchangeWithoutDiamonds, 375, 667)]
+    [InlineData(Press.EpicDirectorExchangeWithoutDiamonds, 693, 1232)]
+    public void The_not_enough_toast_lies_over_no_title_ribbon(Press press, int width, int height)
     {
         Start();
+        Screen.FitInto(width, height);
+        Game.Step();
         if (press == Press.ChestWithoutDiamonds)
         {
             Use("ShopBtn");
@@ -26,7 +35,7 @@ public sealed class ToastOffTitlesTests : ScreenTest
         }
         else
         {
-            UIManager.Instance.ShowPopUI(UIName.DirectorUpgardePanel, [1]);
+            UIManager.Instance.ShowPopUI(UIName.DirectorUpgardePanel, [press == Press.EpicDirectorExchangeWithoutDiamonds ? Barnaby : 1]);
             Game.Run(1);
             Game.Click(Panel<DirectorUpgardePanel>().ClickBtn);
             Game.Run(0.5f);
