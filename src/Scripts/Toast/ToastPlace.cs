@@ -16,6 +16,12 @@ internal static class ToastPlace
     /// <summary>How much worse it is to hide words than a picture or a bar of the same size: words are what is read.</summary>
     private const float WordsWeigh = 4;
 
+    /// <summary>
+    /// How much worse it is to hide a title ribbon than words of the same size: it says what panel or card the player is
+    /// on, the panel under an open card included, and a toast over it reads as a title of its own.
+    /// </summary>
+    private const float TitleWeighs = 40;
+
     /// <summary>Fainter than this, a graphic is not read.</summary>
     private const float Faint = 0.05f;
 
@@ -88,10 +94,15 @@ internal static class ToastPlace
             var under = seen.Intersect(box);
             if (under.Width <= 0 || under.Height <= 0) continue;
             if (placed.Graphic is not Label && Encloses(seen, Screen.Window.Grown(-WindowSlack))) continue;
-            hidden += under.Width * under.Height * (placed.Graphic is Label || placed.IsInWorld ? WordsWeigh : 1);
+            hidden += under.Width * under.Height * WeightOf(placed);
         }
         return hidden;
     }
+
+    private static float WeightOf(PlacedGraphic placed) =>
+        IsTitle(placed.Graphic.Node) ? TitleWeighs : placed.Graphic is Label || placed.IsInWorld ? WordsWeigh : 1;
+
+    private static bool IsTitle(Node node) => node.Name == "Ribbon" || node.Parent is { Name: "Ribbon" };
 
     // A sign of the town, its plate as much as its words, is read as words are: the player reads what a room waits for
     // under a toast that answers a click no less than the words of a dialog.

@@ -98,6 +98,10 @@ public sealed class ScreenShots : IShotSet
         Close(UIName.ChestOpenWindow);
         game.Click("RareChest");
         game.Run(0.5f);
+        // The answer to a buy without the diamonds for it, over the window and the shop's title under it.
+        ToastManager.ShowNoEnoughtToast(ResourcesType.Diamond);
+        Take("chest-rare-short", seconds: 0.4f);
+        game.Run(1);
         Open("Odds", "chest-rare");
         Close(UIName.ChestOpenWindow);
         Open("TimeMachineTab", "shop-time-machines");
