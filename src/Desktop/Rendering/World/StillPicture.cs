@@ -12,7 +12,11 @@ namespace Quorvale.Desktop;
 /// </remarks>
 internal sealed class StillPicture(Scenery scenery, Changes changes)
 {
-    /// <summary>While the light fades, one band is repainted each frame. None falls more than a shade behind.</summary>
+    /// <summary>
+    /// While the light fades, the band painted longest ago is repainted, once it lies as many frames of the quickest
+    /// sunset behind as there are bands: at most one a frame, so none falls more than a shade behind. A slow fade, as
+    /// the sky's colour turns by day, repaints a band only every so often.
+    /// </summary>
     private const int Bands = 12;
 
     /// <summary>With more regions than this, painting everything once is quicker.</summary>
@@ -26,8 +30,10 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
 
     /// <summary>Where the frame's bottom left pixel lies in the kept picture, which wraps round at its edges.</summary>
     private (int X, int Y) origin;
-    private int staleBands;
+    /// <summary>The light in which each band of the view, from the bottom, was last painted.</summary>
+    private readonly Daylight[] bandLights = new Daylight[Bands];
     private int nextBand;
+    private bool isPaintedAfresh;
 
     /// <summary>
     /// Where the frame has been drawn into since it last matched the kept picture, or where the kept picture has been
@@ -89,16 +95,37 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     {
         var size = (kept!.Surface.Width, kept.Surface.Height);
         origin = (Wrapped(origin.X + moved.X, size.Width), Wrapped(origin.Y + moved.Y, size.Height));
+        if (moved.Y != 0) ScrollBandLights(moved.Y, size.Height, daylight);
         Touched.TouchEverything();
         foreach (var strip in Uncovered(moved, view, kept.Surface)) Paint(view, strip, daylight);
     }
 
     private static int Wrapped(int at, int length) => ((at % length) + length) % length;
 
+    /// <summary>
+    /// A band that scrolls up or down holds what its neighbours showed: it counts as painted in the oldest light of
+    /// those, and the strip that comes into view in the light of now.
+    /// </summary>
+    private void ScrollBandLights(int movedUp, int height, in Daylight daylight)
+    {
+        float bandHeight = (float)height / Bands;
+        var before = bandLights.ToArray();
+        for (int band = 0; band < Bands; band++)
+        {
+            int from = (int)MathF.Floor((band * bandHeight + movedUp) / bandHeight);
+            int to = (int)MathF.Floor(((band + 1) * bandHeight - 1 + movedUp) / bandHeight);
+            var oldest = daylight;
+            for (int source = Math.Max(from, 0); source <= Math.Min(to, Bands - 1); source++)
+                if (before[source].FramesOfSunsetTo(daylight) > oldest.FramesOfSunsetTo(daylight)) oldest = before[source];
+            bandLights[band] = oldest;
+        }
+    }
+
     /// <summary>A picture painted in full starts unwrapped, as one painted for the first time.</summary>
     private void PaintEverythingAfresh()
     {
         origin = (0, 0);
+        isPaintedAfresh = true;
         changes.AddEverything();
     }
 
@@ -115,18 +142,38 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
 
     private void Repair(in View view, in Daylight daylight)
     {
-        if (daylight != last.Light) staleBands = Bands;
         if (changes.Regions.Count > MostRegions) PaintEverythingAfresh();
 
         foreach (var region in changes.Regions) Paint(view, region, daylight);
-        if (staleBands > 0) Paint(view, TakeStaleBand(view.Visible), daylight);
+        if (isPaintedAfresh) Array.Fill(bandLights, daylight);
+        else if (StalestBand(daylight) is { } band) PaintBand(band, view, daylight);
+        isPaintedAfresh = false;
     }
 
-    private Extent TakeStaleBand(in Extent visible)
+    /// <summary>
+    /// The band that lies furthest behind the light of now, the first after the last one painted among equals, if it
+    /// needs painting: while the light fades, once it is a band's length of frames behind, and once the light stands
+    /// still, as soon as it differs at all.
+    /// </summary>
+    private int? StalestBand(in Daylight daylight)
     {
-        (staleBands, nextBand) = (staleBands - 1, (nextBand + 1) % Bands);
-        float height = visible.Size.Y / Bands, bottom = visible.Min.Y + nextBand * height;
-        return new(visible.Min with { Y = bottom }, visible.Max with { Y = bottom + height });
+        var (stalest, most) = (0, 0f);
+        for (int step = 1; step <= Bands; step++)
+        {
+            int band = (nextBand + step) % Bands;
+            float behind = bandLights[band].FramesOfSunsetTo(daylight);
+            if (behind > most) (stalest, most) = (band, behind);
+        }
+        bool isFading = daylight != last.Light;
+        return most == 0 || (isFading && most < Bands) ? null : stalest;
+    }
+
+    private void PaintBand(int band, in View view, in Daylight daylight)
+    {
+        (nextBand, bandLights[band]) = (band, daylight);
+        var visible = view.Visible;
+        float height = visible.Size.Y / Bands, bottom = visible.Min.Y + band * height;
+        Paint(view, new(visible.Min with { Y = bottom }, visible.Max with { Y = bottom + height }), daylight);
     }
 
     /// <summary>
