@@ -9,8 +9,10 @@ namespace Quorvale.Desktop;
 /// <remarks>
 /// It scrolls in place: the picture wraps round, and only where the frame's bottom left corner lies in it moves. What
 /// leaves the view on one side is painted over by what comes in on the other, so a pan copies nothing but the frame.
+/// A camera that comes to rest between whole pixels of the picture it panned across may have it painted anew a band a
+/// frame, as the light's fading is, rather than all in the one frame that it stops on.
 /// </remarks>
-internal sealed class StillPicture(Scenery scenery, Changes changes)
+internal sealed class StillPicture(Scenery scenery, Changes changes, bool settlesInBands)
 {
     /// <summary>
     /// While the light fades, the band painted longest ago is repainted, once it lies as many frames of the quickest
@@ -32,6 +34,9 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     private (int X, int Y) origin;
     /// <summary>The light in which each band of the view, from the bottom, was last painted.</summary>
     private readonly Daylight[] bandLights = new Daylight[Bands];
+
+    /// <summary>The bands painted for a view that lay a part of a pixel away from the one now.</summary>
+    private readonly bool[] bandsOffTheView = new bool[Bands];
     private int nextBand;
     private bool isPaintedAfresh;
 
@@ -47,9 +52,11 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         OffscreenPicture.Fit(ref kept, frame.Width, frame.Height);
         Touched.Fit(frame.Width, frame.Height);
         if (frame != last.Frame) Touched.TouchEverything();
-        if (frame != last.Frame || !daylight.IsCloseTo(last.Light) || PixelsMoved(view, frame) is not { } moved)
-            PaintEverythingAfresh();
-        else if (moved != (0, 0)) Scroll(moved, view, daylight);
+        var moved = frame == last.Frame && daylight.IsCloseTo(last.Light) ? PixelsMoved(view, frame) : null;
+        if (moved is not { } pixels) PaintEverythingAfresh();
+        else if (WholePixels(pixels, frame) is { } whole) Scroll(whole, view, daylight);
+        else if (settlesInBands && MathF.Abs(pixels.X) < 1 && MathF.Abs(pixels.Y) < 1) Settle(frame);
+        else PaintEverythingAfresh();
 
         Repair(view, daylight);
         last = (view, frame, daylight);
@@ -72,16 +79,20 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     /// </summary>
     public void Finish(Surface frame) => Touched.CopyTouched(kept!.Surface, frame, origin);
 
-    /// <summary>By how many whole pixels the view has moved across the last one, if it has only moved so.</summary>
-    private (int X, int Y)? PixelsMoved(in View view, Surface frame)
+    /// <summary>By how many pixels across and up the view has moved over the last one, if it has only moved so.</summary>
+    private Vector2? PixelsMoved(in View view, Surface frame)
     {
         var before = last.View;
-        if (view.WorldToClip == before.WorldToClip) return (0, 0);
+        if (view.WorldToClip == before.WorldToClip) return Vector2.Zero;
         if (view.Rotation != before.Rotation || view.LayerMask != before.LayerMask) return null;
         if (!view.Visible.Size.IsCloseTo(before.Visible.Size) || view.Visible.Min.Z != before.Visible.Min.Z) return null;
+        return ((view.Visible.Min - before.Visible.Min) / view.PixelOn(frame)).XY();
+    }
 
-        var pixels = (view.Visible.Min - before.Visible.Min) / view.PixelOn(frame);
-        var whole = Vector3.Round(pixels);
+    /// <summary>The move in whole pixels, if it is one and the picture still shows some of what it showed.</summary>
+    private static (int X, int Y)? WholePixels(Vector2 pixels, Surface frame)
+    {
+        var whole = Vector2.Round(pixels);
         if (MathF.Abs(pixels.X - whole.X) > WholePixel || MathF.Abs(pixels.Y - whole.Y) > WholePixel) return null;
         if (MathF.Abs(whole.X) >= frame.Width || MathF.Abs(whole.Y) >= frame.Height) return null;
         return ((int)whole.X, (int)whole.Y);
@@ -93,6 +104,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     /// </summary>
     private void Scroll((int X, int Y) moved, in View view, in Daylight daylight)
     {
+        if (moved == (0, 0)) return;
         var size = (kept!.Surface.Width, kept.Surface.Height);
         origin = (Wrapped(origin.X + moved.X, size.Width), Wrapped(origin.Y + moved.Y, size.Height));
         if (moved.Y != 0) ScrollBandLights(moved.Y, size.Height, daylight);
@@ -103,21 +115,41 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     private static int Wrapped(int at, int length) => ((at % length) + length) % length;
 
     /// <summary>
+    /// Has every band painted anew for a view that lies a part of a pixel away, one a frame. The picture is first taken
+    /// back to start at the frame's bottom left, through the frame, which shows all of it then: what is painted from now
+    /// on falls on the very pixels that a picture painted afresh has.
+    /// </summary>
+    private void Settle(Surface frame)
+    {
+        Array.Fill(bandsOffTheView, true);
+        if (origin == (0, 0)) return;
+
+        Touched.TouchEverything();
+        Touched.CopyTouched(kept!.Surface, frame, origin);
+        frame.CopyTo(kept.Surface, Gl.ColorBit | Gl.DepthBit);
+        DrawStatistics.CountKeptCopy((long)frame.Width * frame.Height);
+        origin = (0, 0);
+    }
+
+    /// <summary>
     /// A band that scrolls up or down holds what its neighbours showed: it counts as painted in the oldest light of
-    /// those, and the strip that comes into view in the light of now.
+    /// those, and off the view if any of them was, and the strip that comes into view as painted now.
     /// </summary>
     private void ScrollBandLights(int movedUp, int height, in Daylight daylight)
     {
         float bandHeight = (float)height / Bands;
-        var before = bandLights.ToArray();
+        var (lights, offTheView) = (bandLights.ToArray(), bandsOffTheView.ToArray());
         for (int band = 0; band < Bands; band++)
         {
             int from = (int)MathF.Floor((band * bandHeight + movedUp) / bandHeight);
             int to = (int)MathF.Floor(((band + 1) * bandHeight - 1 + movedUp) / bandHeight);
-            var oldest = daylight;
+            var (oldest, isOff) = (daylight, false);
             for (int source = Math.Max(from, 0); source <= Math.Min(to, Bands - 1); source++)
-                if (before[source].FramesOfSunsetTo(daylight) > oldest.FramesOfSunsetTo(daylight)) oldest = before[source];
-            bandLights[band] = oldest;
+            {
+                if (lights[source].FramesOfSunsetTo(daylight) > oldest.FramesOfSunsetTo(daylight)) oldest = lights[source];
+                isOff |= offTheView[source];
+            }
+            (bandLights[band], bandsOffTheView[band]) = (oldest, isOff);
         }
     }
 
@@ -145,8 +177,12 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         if (changes.Regions.Count > MostRegions) PaintEverythingAfresh();
 
         foreach (var region in changes.Regions) Paint(view, region, daylight);
-        if (isPaintedAfresh) Array.Fill(bandLights, daylight);
-        else if (StalestBand(daylight) is { } band) PaintBand(band, view, daylight);
+        if (isPaintedAfresh)
+        {
+            Array.Fill(bandLights, daylight);
+            Array.Clear(bandsOffTheView);
+        }
+        else if ((BandOffTheView() ?? StalestBand(daylight)) is { } band) PaintBand(band, view, daylight);
         isPaintedAfresh = false;
     }
 
@@ -168,9 +204,17 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         return most == 0 || (isFading && most < Bands) ? null : stalest;
     }
 
+    /// <summary>The first band after the last one painted that was painted for a view a part of a pixel away.</summary>
+    private int? BandOffTheView()
+    {
+        for (int step = 1; step <= Bands; step++)
+            if (bandsOffTheView[(nextBand + step) % Bands]) return (nextBand + step) % Bands;
+        return null;
+    }
+
     private void PaintBand(int band, in View view, in Daylight daylight)
     {
-        (nextBand, bandLights[band]) = (band, daylight);
+        (nextBand, bandLights[band], bandsOffTheView[band]) = (band, daylight, false);
         var visible = view.Visible;
         float height = visible.Size.Y / Bands, bottom = visible.Min.Y + band * height;
         Paint(view, new(visible.Min with { Y = bottom }, visible.Max with { Y = bottom + height }), daylight);
