@@ -6,14 +6,7 @@ namespace Quorvale.Desktop;
 /// </summary>
 internal readonly struct View
 {
-    private const float DepthReach = 500;
-
-    /// <summary>
-    /// The middle of the depth reached moves on only in steps this long, far less than the reach, so that a camera that
-    /// pans across the town keeps the depths of its last picture, and the scenery kept in that picture stays in front of
-    /// or behind what is drawn over it as it would be in a picture painted afresh.
-    /// </summary>
-    private const float DepthStep = 50;
+    public const float DepthReach = 500;
 
     public View(Camera camera, Vector2 halfSize)
     {
@@ -21,7 +14,6 @@ internal readonly struct View
         (Rotation, Right, Up, Forward, LayerMask) = (node.Rotation, node.Right, node.Up, node.Forward, camera.LayerMask);
         WorldToSeen = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
         var (centre, reach) = (Vector3.Transform(node.Position, WorldToSeen), new Vector3(halfSize, DepthReach));
-        centre.Z = MathF.Round(centre.Z / DepthStep) * DepthStep;
         Visible = new(centre - reach, centre + reach);
     }
 
