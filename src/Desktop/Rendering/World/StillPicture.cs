@@ -9,10 +9,12 @@ namespace Quorvale.Desktop;
 /// <remarks>
 /// It scrolls in place: the picture wraps round, and only where the frame's bottom left corner lies in it moves. What
 /// leaves the view on one side is painted over by what comes in on the other, so a pan copies nothing but the frame.
-/// A camera that comes to rest between whole pixels of the picture it panned across may have it painted anew a band a
-/// frame, as the light's fading is, rather than all in the one frame that it stops on.
+/// The window's own picture, watched frame by frame, saves more: a camera that comes to rest between whole pixels of the
+/// picture it panned across has it painted anew a band a frame, as the light's fading is, rather than all in the one
+/// frame that it stops on, and a slow fade lets a band fall as far behind as a quick one would. A picture painted for
+/// stills repaints in full whatever moved, and after the light has moved, every band in turn, one a frame.
 /// </remarks>
-internal sealed class StillPicture(Scenery scenery, Changes changes, bool settlesInBands)
+internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatched)
 {
     /// <summary>
     /// While the light fades, the band painted longest ago is repainted, once it lies as many frames of the quickest
@@ -37,7 +39,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool settle
 
     /// <summary>The bands painted for a view that lay a part of a pixel away from the one now.</summary>
     private readonly bool[] bandsOffTheView = new bool[Bands];
-    private int nextBand;
+    private int nextBand, bandsStillToTurn;
     private bool isPaintedAfresh;
 
     /// <summary>
@@ -55,7 +57,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool settle
         var moved = frame == last.Frame && daylight.IsCloseTo(last.Light) ? PixelsMoved(view, frame) : null;
         if (moved is not { } pixels) PaintEverythingAfresh();
         else if (WholePixels(pixels, frame) is { } whole) Scroll(whole, view, daylight);
-        else if (settlesInBands && MathF.Abs(pixels.X) < 1 && MathF.Abs(pixels.Y) < 1) Settle(frame);
+        else if (isWatched && MathF.Abs(pixels.X) < 1 && MathF.Abs(pixels.Y) < 1) Settle(frame);
         else PaintEverythingAfresh();
 
         Repair(view, daylight);
@@ -177,7 +179,11 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool settle
         if (changes.Regions.Count > MostRegions) PaintEverythingAfresh();
 
         foreach (var region in changes.Regions) Paint(view, region, daylight);
-        if (isPaintedAfresh)
+        if (!isWatched)
+        {
+            if (NextBandInTurn(daylight) is { } next) PaintBand(next, view, daylight);
+        }
+        else if (isPaintedAfresh)
         {
             Array.Fill(bandLights, daylight);
             Array.Clear(bandsOffTheView);
@@ -202,6 +208,15 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool settle
         }
         bool isFading = daylight != last.Light;
         return most == 0 || (isFading && most < Bands) ? null : stalest;
+    }
+
+    /// <summary>For a still, the bands in turn, one a frame, for as many frames after the light last moved as there are.</summary>
+    private int? NextBandInTurn(in Daylight daylight)
+    {
+        if (daylight != last.Light) bandsStillToTurn = Bands;
+        if (bandsStillToTurn == 0) return null;
+        bandsStillToTurn--;
+        return (nextBand + 1) % Bands;
     }
 
     /// <summary>The first band after the last one painted that was painted for a view a part of a pixel away.</summary>
