@@ -34,10 +34,6 @@ internal readonly record struct Daylight(Vector3 ToSun, Vector3 Tint, float Nigh
     /// <summary>Whether the two differ no more than two frames of a sunset do.</summary>
     public bool IsCloseTo(in Daylight other) => Vector4.Distance(new(Tint, Night), new(other.Tint, other.Night)) < FastestFade;
 
-    /// <summary>How many frames of the quickest sunset the two lie apart; any difference at all counts for some.</summary>
-    public float FramesOfSunsetTo(in Daylight other) =>
-        this == other ? 0 : MathF.Max(Vector4.Distance(new(Tint, Night), new(other.Tint, other.Night)) * 2 / FastestFade, float.Epsilon);
-
     public void ApplyTo(ShaderProgram shader)
     {
         shader.Set("toSun", ToSun);

@@ -9,18 +9,13 @@ namespace Quorvale.Desktop;
 /// <remarks>
 /// It scrolls in place: the picture wraps round, and only where the frame's bottom left corner lies in it moves. What
 /// leaves the view on one side is painted over by what comes in on the other, so a pan copies nothing but the frame.
-/// The window's own picture, watched frame by frame, saves more: a camera that comes to rest between whole pixels of the
-/// picture it panned across has it painted anew a band a frame, as the light's fading is, rather than all in the one
-/// frame that it stops on, and a slow fade lets a band fall as far behind as a quick one would. A picture painted for
-/// stills repaints in full whatever moved, and after the light has moved, every band in turn, one a frame.
+/// In the window's own picture, watched frame by frame, a camera that comes to rest between whole pixels of the picture
+/// it panned across has it painted anew a band a frame, as the light's fading is, rather than all in the one frame that
+/// it stops on. A picture painted for stills repaints in full whatever moved.
 /// </remarks>
 internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatched)
 {
-    /// <summary>
-    /// While the light fades, the band painted longest ago is repainted, once it lies as many frames of the quickest
-    /// sunset behind as there are bands: at most one a frame, so none falls more than a shade behind. A slow fade, as
-    /// the sky's colour turns by day, repaints a band only every so often.
-    /// </summary>
+    /// <summary>While the light fades, one band is repainted each frame. None falls more than a shade behind.</summary>
     private const int Bands = 12;
 
     /// <summary>With more regions than this, painting everything once is quicker.</summary>
@@ -34,10 +29,8 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatc
 
     /// <summary>Where the frame's bottom left pixel lies in the kept picture, which wraps round at its edges.</summary>
     private (int X, int Y) origin;
-    /// <summary>The light in which each band of the view, from the bottom, was last painted.</summary>
-    private readonly Daylight[] bandLights = new Daylight[Bands];
 
-    /// <summary>The bands painted for a view that lay a part of a pixel away from the one now.</summary>
+    /// <summary>The bands of the view, from the bottom, painted for a view that lay a part of a pixel away from the one now.</summary>
     private readonly bool[] bandsOffTheView = new bool[Bands];
     private int nextBand, bandsStillToTurn;
     private bool isPaintedAfresh;
@@ -109,7 +102,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatc
         if (moved == (0, 0)) return;
         var size = (kept!.Surface.Width, kept.Surface.Height);
         origin = (Wrapped(origin.X + moved.X, size.Width), Wrapped(origin.Y + moved.Y, size.Height));
-        if (moved.Y != 0) ScrollBandLights(moved.Y, size.Height, daylight);
+        if (moved.Y != 0) ScrollBands(moved.Y, size.Height);
         Touched.TouchEverything();
         foreach (var strip in Uncovered(moved, view, kept.Surface)) Paint(view, strip, daylight);
     }
@@ -134,24 +127,20 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatc
     }
 
     /// <summary>
-    /// A band that scrolls up or down holds what its neighbours showed: it counts as painted in the oldest light of
-    /// those, and off the view if any of them was, and the strip that comes into view as painted now.
+    /// A band that scrolls up or down holds what its neighbours showed: it counts as painted off the view if any of them
+    /// was, and the strip that comes into view as painted now.
     /// </summary>
-    private void ScrollBandLights(int movedUp, int height, in Daylight daylight)
+    private void ScrollBands(int movedUp, int height)
     {
         float bandHeight = (float)height / Bands;
-        var (lights, offTheView) = (bandLights.ToArray(), bandsOffTheView.ToArray());
+        var offTheView = bandsOffTheView.ToArray();
         for (int band = 0; band < Bands; band++)
         {
             int from = (int)MathF.Floor((band * bandHeight + movedUp) / bandHeight);
             int to = (int)MathF.Floor(((band + 1) * bandHeight - 1 + movedUp) / bandHeight);
-            var (oldest, isOff) = (daylight, false);
-            for (int source = Math.Max(from, 0); source <= Math.Min(to, Bands - 1); source++)
-            {
-                if (lights[source].FramesOfSunsetTo(daylight) > oldest.FramesOfSunsetTo(daylight)) oldest = lights[source];
-                isOff |= offTheView[source];
-            }
-            (bandLights[band], bandsOffTheView[band]) = (oldest, isOff);
+            bool isOff = false;
+            for (int source = Math.Max(from, 0); source <= Math.Min(to, Bands - 1); source++) isOff |= offTheView[source];
+            bandsOffTheView[band] = isOff;
         }
     }
 
@@ -179,38 +168,13 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatc
         if (changes.Regions.Count > MostRegions) PaintEverythingAfresh();
 
         foreach (var region in changes.Regions) Paint(view, region, daylight);
-        if (!isWatched)
-        {
-            if (NextBandInTurn(daylight) is { } next) PaintBand(next, view, daylight);
-        }
-        else if (isPaintedAfresh)
-        {
-            Array.Fill(bandLights, daylight);
-            Array.Clear(bandsOffTheView);
-        }
-        else if ((BandOffTheView() ?? StalestBand(daylight)) is { } band) PaintBand(band, view, daylight);
+        if (isPaintedAfresh) Array.Clear(bandsOffTheView);
+        var inTurn = NextBandInTurn(daylight);
+        if ((BandOffTheView() ?? inTurn) is { } band) PaintBand(band, view, daylight);
         isPaintedAfresh = false;
     }
 
-    /// <summary>
-    /// The band that lies furthest behind the light of now, the first after the last one painted among equals, if it
-    /// needs painting: while the light fades, once it is a band's length of frames behind, and once the light stands
-    /// still, as soon as it differs at all.
-    /// </summary>
-    private int? StalestBand(in Daylight daylight)
-    {
-        var (stalest, most) = (0, 0f);
-        for (int step = 1; step <= Bands; step++)
-        {
-            int band = (nextBand + step) % Bands;
-            float behind = bandLights[band].FramesOfSunsetTo(daylight);
-            if (behind > most) (stalest, most) = (band, behind);
-        }
-        bool isFading = daylight != last.Light;
-        return most == 0 || (isFading && most < Bands) ? null : stalest;
-    }
-
-    /// <summary>For a still, the bands in turn, one a frame, for as many frames after the light last moved as there are.</summary>
+    /// <summary>The bands in turn, one a frame, for as many frames after the light last moved as there are.</summary>
     private int? NextBandInTurn(in Daylight daylight)
     {
         if (daylight != last.Light) bandsStillToTurn = Bands;
@@ -229,7 +193,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatc
 
     private void PaintBand(int band, in View view, in Daylight daylight)
     {
-        (nextBand, bandLights[band], bandsOffTheView[band]) = (band, daylight, false);
+        (nextBand, bandsOffTheView[band]) = (band, false);
         var visible = view.Visible;
         float height = visible.Size.Y / Bands, bottom = visible.Min.Y + band * height;
         Paint(view, new(visible.Min with { Y = bottom }, visible.Max with { Y = bottom + height }), daylight);
