@@ -51,6 +51,44 @@ public sealed partial class PanningTests : IDisposable
     }
 
     /// <summary>
+    /// A pan by parts of pixels comes to rest: the frame that it stops on, and each after it, repaints no more than a
+    /// band of the kept scenery, and once every band has been repainted the town looks as if painted afresh. It may move
+    /// on up the picture before all are, taking the bands still to be repainted along.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pan_that_stops_between_whole_pixels_repaints_the_kept_scenery_a_band_a_frame(bool movesOnWhileSettling)
+    {
+        const int FramesOfPanning = 10, FramesToSettle = 24;
+        const double MostInAFrame = 1 / 8.0;
+        using var window = GameWindow.OpenHidden();
+        using var game = StartTheTown(atNight: false);
+        using var picture = new OffscreenPicture(Width, Height);
+        var renderer = new FrameRenderer();
+        renderer.Draw(picture.Surface);
+        for (int frame = 0; frame < FramesOfPanning; frame++) MoveAndDraw(renderer, picture, (2.3f, -1.6f));
+
+        double most = 0;
+        for (int frame = 0; frame < FramesToSettle; frame++)
+        {
+            if (movesOnWhileSettling && frame is 4 or 5) MoveAndDraw(renderer, picture, (0, 17));
+            else
+            {
+                renderer.Draw(picture.Surface);
+                most = Math.Max(most, (double)DrawStatistics.RepaintedPixels / (Width * Height));
+            }
+            game.Step();
+        }
+        renderer.Draw(picture.Surface);
+        byte[] kept = picture.ReadPixels();
+
+        Assert.InRange(most, 0, MostInAFrame);
+        new FrameRenderer().Draw(picture.Surface);
+        Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
+    }
+
+    /// <summary>
     /// The kept scenery scrolls in place, round its own edges, and a frame that pans takes it back once, whole: not
     /// once into the frame and again back into the kept picture.
     /// </summary>

@@ -9,8 +9,11 @@ namespace Quorvale.Desktop;
 /// <remarks>
 /// It scrolls in place: the picture wraps round, and only where the frame's bottom left corner lies in it moves. What
 /// leaves the view on one side is painted over by what comes in on the other, so a pan copies nothing but the frame.
+/// In the window's own picture, watched frame by frame, a camera that comes to rest between whole pixels of the picture
+/// it panned across has it painted anew a band a frame, as the light's fading is, rather than all in the one frame that
+/// it stops on. A picture painted for stills repaints in full whatever moved.
 /// </remarks>
-internal sealed class StillPicture(Scenery scenery, Changes changes)
+internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatched)
 {
     /// <summary>While the light fades, one band is repainted each frame. None falls more than a shade behind.</summary>
     private const int Bands = 12;
@@ -26,8 +29,11 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
 
     /// <summary>Where the frame's bottom left pixel lies in the kept picture, which wraps round at its edges.</summary>
     private (int X, int Y) origin;
-    private int staleBands;
-    private int nextBand;
+
+    /// <summary>The bands of the view, from the bottom, painted for a view that lay a part of a pixel away from the one now.</summary>
+    private readonly bool[] bandsOffTheView = new bool[Bands];
+    private int nextBand, bandsStillToTurn;
+    private bool isPaintedAfresh;
 
     /// <summary>
     /// Where the frame has been drawn into since it last matched the kept picture, or where the kept picture has been
@@ -41,9 +47,11 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
         OffscreenPicture.Fit(ref kept, frame.Width, frame.Height);
         Touched.Fit(frame.Width, frame.Height);
         if (frame != last.Frame) Touched.TouchEverything();
-        if (frame != last.Frame || !daylight.IsCloseTo(last.Light) || PixelsMoved(view, frame) is not { } moved)
-            PaintEverythingAfresh();
-        else if (moved != (0, 0)) Scroll(moved, view, daylight);
+        var moved = frame == last.Frame && daylight.IsCloseTo(last.Light) ? PixelsMoved(view, frame) : null;
+        if (moved is not { } pixels) PaintEverythingAfresh();
+        else if (WholePixels(pixels, frame) is { } whole) Scroll(whole, view, daylight);
+        else if (isWatched && MathF.Abs(pixels.X) < 1 && MathF.Abs(pixels.Y) < 1) Settle(frame);
+        else PaintEverythingAfresh();
 
         Repair(view, daylight);
         last = (view, frame, daylight);
@@ -66,16 +74,20 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     /// </summary>
     public void Finish(Surface frame) => Touched.CopyTouched(kept!.Surface, frame, origin);
 
-    /// <summary>By how many whole pixels the view has moved across the last one, if it has only moved so.</summary>
-    private (int X, int Y)? PixelsMoved(in View view, Surface frame)
+    /// <summary>By how many pixels across and up the view has moved over the last one, if it has only moved so.</summary>
+    private Vector2? PixelsMoved(in View view, Surface frame)
     {
         var before = last.View;
-        if (view.WorldToClip == before.WorldToClip) return (0, 0);
+        if (view.WorldToClip == before.WorldToClip) return Vector2.Zero;
         if (view.Rotation != before.Rotation || view.LayerMask != before.LayerMask) return null;
         if (!view.Visible.Size.IsCloseTo(before.Visible.Size) || view.Visible.Min.Z != before.Visible.Min.Z) return null;
+        return ((view.Visible.Min - before.Visible.Min) / view.PixelOn(frame)).XY();
+    }
 
-        var pixels = (view.Visible.Min - before.Visible.Min) / view.PixelOn(frame);
-        var whole = Vector3.Round(pixels);
+    /// <summary>The move in whole pixels, if it is one and the picture still shows some of what it showed.</summary>
+    private static (int X, int Y)? WholePixels(Vector2 pixels, Surface frame)
+    {
+        var whole = Vector2.Round(pixels);
         if (MathF.Abs(pixels.X - whole.X) > WholePixel || MathF.Abs(pixels.Y - whole.Y) > WholePixel) return null;
         if (MathF.Abs(whole.X) >= frame.Width || MathF.Abs(whole.Y) >= frame.Height) return null;
         return ((int)whole.X, (int)whole.Y);
@@ -87,18 +99,56 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
     /// </summary>
     private void Scroll((int X, int Y) moved, in View view, in Daylight daylight)
     {
+        if (moved == (0, 0)) return;
         var size = (kept!.Surface.Width, kept.Surface.Height);
         origin = (Wrapped(origin.X + moved.X, size.Width), Wrapped(origin.Y + moved.Y, size.Height));
+        if (moved.Y != 0) ScrollBands(moved.Y, size.Height);
         Touched.TouchEverything();
         foreach (var strip in Uncovered(moved, view, kept.Surface)) Paint(view, strip, daylight);
     }
 
     private static int Wrapped(int at, int length) => ((at % length) + length) % length;
 
+    /// <summary>
+    /// Has every band painted anew for a view that lies a part of a pixel away, one a frame. The picture is first taken
+    /// back to start at the frame's bottom left, through the frame, which shows all of it then: what is painted from now
+    /// on falls on the very pixels that a picture painted afresh has.
+    /// </summary>
+    private void Settle(Surface frame)
+    {
+        Array.Fill(bandsOffTheView, true);
+        if (origin == (0, 0)) return;
+
+        Touched.TouchEverything();
+        Touched.CopyTouched(kept!.Surface, frame, origin);
+        frame.CopyTo(kept.Surface, Gl.ColorBit | Gl.DepthBit);
+        DrawStatistics.CountKeptCopy((long)frame.Width * frame.Height);
+        origin = (0, 0);
+    }
+
+    /// <summary>
+    /// A band that scrolls up or down holds what its neighbours showed: it counts as painted off the view if any of them
+    /// was, and the strip that comes into view as painted now.
+    /// </summary>
+    private void ScrollBands(int movedUp, int height)
+    {
+        float bandHeight = (float)height / Bands;
+        var offTheView = bandsOffTheView.ToArray();
+        for (int band = 0; band < Bands; band++)
+        {
+            int from = (int)MathF.Floor((band * bandHeight + movedUp) / bandHeight);
+            int to = (int)MathF.Floor(((band + 1) * bandHeight - 1 + movedUp) / bandHeight);
+            bool isOff = false;
+            for (int source = Math.Max(from, 0); source <= Math.Min(to, Bands - 1); source++) isOff |= offTheView[source];
+            bandsOffTheView[band] = isOff;
+        }
+    }
+
     /// <summary>A picture painted in full starts unwrapped, as one painted for the first time.</summary>
     private void PaintEverythingAfresh()
     {
         origin = (0, 0);
+        isPaintedAfresh = true;
         changes.AddEverything();
     }
 
@@ -115,18 +165,38 @@ internal sealed class StillPicture(Scenery scenery, Changes changes)
 
     private void Repair(in View view, in Daylight daylight)
     {
-        if (daylight != last.Light) staleBands = Bands;
         if (changes.Regions.Count > MostRegions) PaintEverythingAfresh();
 
         foreach (var region in changes.Regions) Paint(view, region, daylight);
-        if (staleBands > 0) Paint(view, TakeStaleBand(view.Visible), daylight);
+        if (isPaintedAfresh) Array.Clear(bandsOffTheView);
+        var inTurn = NextBandInTurn(daylight);
+        if ((BandOffTheView() ?? inTurn) is { } band) PaintBand(band, view, daylight);
+        isPaintedAfresh = false;
     }
 
-    private Extent TakeStaleBand(in Extent visible)
+    /// <summary>The bands in turn, one a frame, for as many frames after the light last moved as there are.</summary>
+    private int? NextBandInTurn(in Daylight daylight)
     {
-        (staleBands, nextBand) = (staleBands - 1, (nextBand + 1) % Bands);
-        float height = visible.Size.Y / Bands, bottom = visible.Min.Y + nextBand * height;
-        return new(visible.Min with { Y = bottom }, visible.Max with { Y = bottom + height });
+        if (daylight != last.Light) bandsStillToTurn = Bands;
+        if (bandsStillToTurn == 0) return null;
+        bandsStillToTurn--;
+        return (nextBand + 1) % Bands;
+    }
+
+    /// <summary>The first band after the last one painted that was painted for a view a part of a pixel away.</summary>
+    private int? BandOffTheView()
+    {
+        for (int step = 1; step <= Bands; step++)
+            if (bandsOffTheView[(nextBand + step) % Bands]) return (nextBand + step) % Bands;
+        return null;
+    }
+
+    private void PaintBand(int band, in View view, in Daylight daylight)
+    {
+        (nextBand, bandsOffTheView[band]) = (band, false);
+        var visible = view.Visible;
+        float height = visible.Size.Y / Bands, bottom = visible.Min.Y + band * height;
+        Paint(view, new(visible.Min with { Y = bottom }, visible.Max with { Y = bottom + height }), daylight);
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace Quorvale.Desktop;
 /// </summary>
 internal readonly struct View
 {
-    private const float DepthReach = 500;
+    public const float DepthReach = 500;
 
     public View(Camera camera, Vector2 halfSize)
     {

@@ -33,7 +33,7 @@ internal sealed unsafe partial class WorldRenderer
     {
         snap = scrollsWhilePanning ? new() : null;
         var scenery = new Scenery(changes);
-        (still, shadows, lamps) = (new(scenery, changes), new(changes), new(scenery));
+        (still, shadows, lamps) = (new(scenery, changes, scrollsWhilePanning), new(changes), new(scenery));
         (census, particles) = (new(scenery, shadows), new(spots, solid, glass));
     }
 
