@@ -133,7 +133,8 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatc
     private void ScrollBands(int movedUp, int height)
     {
         float bandHeight = (float)height / Bands;
-        var offTheView = bandsOffTheView.ToArray();
+        Span<bool> offTheView = stackalloc bool[Bands];
+        bandsOffTheView.CopyTo(offTheView);
         for (int band = 0; band < Bands; band++)
         {
             int from = (int)MathF.Floor((band * bandHeight + movedUp) / bandHeight);
