@@ -51,7 +51,7 @@ public static class ChurchesSite
     /// three stood there as one knot.
     /// </summary>
     private static readonly (float X, float Z)[] WaitingLine =
-        [(-HeadX, HeadZ), .. Along((-StemX, MouthZ), (-StemX, -9.4f), (-1.45f, -10.1f), (-3f, -10.1f), (-3.6f, -10.7f),
+        [(-HeadX, HeadZ), .. AlongAsDrawn(QueueGap, (-StemX, MouthZ), (-StemX, -9.4f), (-1.45f, -10.1f), (-3f, -10.1f), (-3.6f, -10.7f),
             (-3.6f, -12f), (-4.2f, -12.6f), (-5.4f, -12.6f))];
 
     /// <summary>
@@ -113,7 +113,7 @@ public static class ChurchesSite
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (1.5f, 3.9f), (4.4f, 3.9f));
 
         churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().TurningOnTheWay()
-            .KeepingClearAsDrawn(WalkingInApart, InTheCourt).GoingOnAlong(LaneGap, GoingOn));
+            .KeepingClearAsDrawn(WalkingInApart, InTheCourt).GoingOnAlongAsDrawn(LaneGap, GoingOn));
         (churches.FileApart, churches.FileHurry) = (Berth.AsDrawn(FileApart, CameraRig.Yaw, CameraRig.Pitch, _ => true), FileHurry);
         churches.VIPQueues = site.Add(Queue("VIPQueue", [(HeadX, HeadZ), .. Along((StemX, NobleMouthZ), (StemX, -9.4f), (6.2f, -9.4f))]).JoinedDirectly());
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));

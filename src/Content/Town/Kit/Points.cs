@@ -102,6 +102,17 @@ public static class Points
         return queue;
     }
 
+    /// <summary>
+    /// As <see cref="GoingOnAlong(CQueue, float, (float X, float Z)[])"/>, with the spots this far apart as drawn, so that the
+    /// line reads as a file on the picture whichever way it runs.
+    /// </summary>
+    public static CQueue GoingOnAlongAsDrawn(this CQueue queue, float gap, params (float X, float Z)[] corners)
+    {
+        var last = queue.Node.Child(queue.Node.ChildCount - 1).LocalPosition;
+        queue.spareSpots = [.. AlongAsDrawn(gap, [(last.X, last.Z), .. corners]).Skip(1).Select(spot => At(spot))];
+        return queue;
+    }
+
     /// <summary>Keeps a line that grows past its spare spots off this ground, which is walked but not stood on.</summary>
     public static CQueue KeepingOff(this CQueue queue, Func<Vector3, bool> ground)
     {
@@ -169,6 +180,38 @@ public static class Points
             for (; next <= length + 1e-3f; next += gap) spots.Add(from + direction * next);
         }
         return [.. spots.Select(spot => (spot.X, spot.Z))];
+    }
+
+    /// <summary>
+    /// Spots along a line with corners, from its first corner on, each this far from the one before as the camera draws
+    /// them: across its view, and up the picture, where a step further back shows only as far as its slant lets it. A line
+    /// spaced on the ground alone that runs, or cuts a corner, along the camera's view was drawn a head shorter, and those
+    /// who stood in it were drawn inside each other.
+    /// </summary>
+    public static (float X, float Z)[] AlongAsDrawn(float gap, params (float X, float Z)[] corners)
+    {
+        const float Step = 0.01f;
+        List<Vector3> spots = [At(corners[0])];
+        foreach (var (from, to) in corners.Zip(corners.Skip(1), (from, to) => (At(from), At(to))))
+        {
+            float length = Vector3.Distance(from, to);
+            for (float along = Step; along <= length + 1e-3f; along += Step)
+            {
+                var spot = from + (to - from) * Math.Min(1, along / length);
+                if (DrawnApart(spots[^1], spot) >= gap) spots.Add(spot);
+            }
+        }
+        return [.. spots.Select(spot => (spot.X, spot.Z))];
+    }
+
+    /// <summary>How far apart two spots on the ground are drawn.</summary>
+    public static float DrawnApart(Vector3 one, Vector3 other)
+    {
+        var ground = other - one;
+        float yaw = float.DegreesToRadians(CameraRig.Yaw), pitch = float.DegreesToRadians(CameraRig.Pitch);
+        float across = ground.X * MathF.Cos(yaw) - ground.Z * MathF.Sin(yaw);
+        float up = (ground.X * MathF.Sin(yaw) + ground.Z * MathF.Cos(yaw)) * MathF.Sin(pitch);
+        return MathF.Sqrt(across * across + up * up);
     }
 
     // Round a corner the spots stay a whole gap apart in a straight line, so that people there do not stand inside each other.

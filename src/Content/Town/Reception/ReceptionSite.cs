@@ -43,7 +43,7 @@ public static class ReceptionSite
     /// </summary>
     private const float EdgeX = 3.95f, FootZ = -13.6f, RoadX = 1.55f, RoadEndZ = -43;
 
-    /// <summary>How far apart the places are that a full lane grows by.</summary>
+    /// <summary>How far apart, as drawn, the places are that a full lane grows by.</summary>
     private const float OverflowGap = 0.8f;
 
     private const float AtWorkZ = 2.7f;
@@ -174,7 +174,7 @@ public static class ReceptionSite
     {
         var tail = HeadOfLaneZ - LaneGap * (LanePlaces - 1);
         var lane = Queue("Lane", Along(LaneGap, (side * LaneX, HeadOfLaneZ), (side * LaneX, tail))).Grumbling()
-            .GoingOnAlong(OverflowGap, (side * EdgeX, tail), (side * EdgeX, FootZ), (side * RoadX, FootZ), (side * RoadX, RoadEndZ))
+            .GoingOnAlongAsDrawn(OverflowGap, (side * EdgeX, tail), (side * EdgeX, FootZ), (side * RoadX, FootZ), (side * RoadX, RoadEndZ))
             .KeepingOff(TownPlan.Reception.Area.Contains);
         foreach (var place in lane.Node.Children) place.LocalEuler = new(0, South, 0);
         return lane;

@@ -1,0 +1,37 @@
+using static Quorvale.Tests.Bodies;
+using static Quorvale.Tests.Townsfolk;
+
+namespace Quorvale.Tests;
+
+/// <summary>The lines that stand outside the reception and at the church's door while the player invites family after family.</summary>
+public sealed class InvitedCrowdTests
+{
+    /// <summary>
+    /// A grown town whose player invites three families every twelve seconds, so that both lanes of the reception run out
+    /// of the hall, round the court and down the road, and the church's line winds round its court: for eight minutes those
+    /// who stand in these lines are drawn clear of one another. Spaced on the ground alone, the stretches that ran or cut
+    /// a corner along the camera's view were drawn a head shorter, and families stood two and three inside each other by
+    /// the reception's south-west wall and at the church's door: in the better town some 1,000 s of it, in the grand 800 s.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Invited_families_wait_outside_the_reception_and_the_church_drawn_clear_of_one_another(Grade grade)
+    {
+        const float Minutes = 8, InvitingEvery = 12, MostSeconds = 15;
+        const int Invited = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        var census = new Census { Counts = (one, other) => !Crowd.IsWalking(one) && !Crowd.IsWalking(other) };
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            if (frame % (int)(InvitingEvery * Clock.FramesPerSecond) == 0) The<Reception>().AdsComeFamily(Invited);
+            game.Step();
+            census.Look();
+        }
+
+        var waiting = census.Sources().Where(source => source.Place is "line Reception/Lane" or "line Churches/Queue"
+            or "line Churches/VIPQueue" or "door of Reception" or "door of Churches").ToList();
+        float seconds = waiting.Sum(source => source.Seconds);
+        Assert.True(seconds < MostSeconds, $"{seconds:F1} s in all, at: " + string.Join(Environment.NewLine, waiting.Take(10)));
+    }
+}
