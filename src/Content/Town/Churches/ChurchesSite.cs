@@ -48,10 +48,11 @@ public static class ChurchesSite
     /// corner and across to the lane, in single file: no stretch of it lies alongside another, or it reads as a crowd.
     /// Newcomers go straight to their place rather than round the whole of it. Each corner is cut across: round a square one,
     /// the camera, which looks along its inside, drew the two either side of the one at the corner inside each other, and
-    /// three stood there as one knot.
+    /// three stood there as one knot. The cuts run along the camera's view, where a step is drawn shortest, so the places
+    /// are kept apart as drawn too; the first is cut late, so that the family of the nun at the head still waits close behind her.
     /// </summary>
     private static readonly (float X, float Z)[] WaitingLine =
-        [(-HeadX, HeadZ), .. AlongAsDrawn(QueueGap, (-StemX, MouthZ), (-StemX, -9.4f), (-1.45f, -10.1f), (-3f, -10.1f), (-3.6f, -10.7f),
+        [(-HeadX, HeadZ), .. AlongAsDrawn(QueueGap, WaitingGap, (-StemX, MouthZ), (-StemX, -9.6f), (-1.25f, -10.1f), (-3f, -10.1f), (-3.6f, -10.7f),
             (-3.6f, -12f), (-4.2f, -12.6f), (-5.4f, -12.6f))];
 
     /// <summary>
@@ -67,6 +68,9 @@ public static class ChurchesSite
     private const float LaneX = -6.1f;
 
     private const float LaneGap = 0.8f;
+
+    /// <summary>How far apart, as drawn, those who wait in the court stand at the least: clear of one another.</summary>
+    private const float WaitingGap = 0.74f;
 
     /// <summary>
     /// How far apart on the picture newcomers walk in past those who wait, clear of a nun's habit drawn nearly a metre wide.

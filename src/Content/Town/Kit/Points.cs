@@ -103,13 +103,13 @@ public static class Points
     }
 
     /// <summary>
-    /// As <see cref="GoingOnAlong(CQueue, float, (float X, float Z)[])"/>, with the spots this far apart as drawn, so that the
-    /// line reads as a file on the picture whichever way it runs.
+    /// As <see cref="GoingOnAlong(CQueue, float, (float X, float Z)[])"/>, with the spots that far apart as drawn too, so that
+    /// the line reads as a file on the picture whichever way it runs.
     /// </summary>
     public static CQueue GoingOnAlongAsDrawn(this CQueue queue, float gap, params (float X, float Z)[] corners)
     {
         var last = queue.Node.Child(queue.Node.ChildCount - 1).LocalPosition;
-        queue.spareSpots = [.. AlongAsDrawn(gap, [(last.X, last.Z), .. corners]).Skip(1).Select(spot => At(spot))];
+        queue.spareSpots = [.. AlongAsDrawn(gap, gap, [(last.X, last.Z), .. corners]).Skip(1).Select(spot => At(spot))];
         return queue;
     }
 
@@ -183,12 +183,12 @@ public static class Points
     }
 
     /// <summary>
-    /// Spots along a line with corners, from its first corner on, each this far from the one before as the camera draws
-    /// them: across its view, and up the picture, where a step further back shows only as far as its slant lets it. A line
-    /// spaced on the ground alone that runs, or cuts a corner, along the camera's view was drawn a head shorter, and those
-    /// who stood in it were drawn inside each other.
+    /// Spots along a line with corners, from its first corner on, each at least a gap from the one before on the ground and
+    /// at least <paramref name="drawn"/> from it as the camera draws them: across its view, and up the picture, where a step
+    /// further back shows only as far as its slant lets it. A line spaced on the ground alone that runs, or cuts a corner,
+    /// along the camera's view was drawn a head shorter, and those who stood in it were drawn inside each other.
     /// </summary>
-    public static (float X, float Z)[] AlongAsDrawn(float gap, params (float X, float Z)[] corners)
+    public static (float X, float Z)[] AlongAsDrawn(float gap, float drawn, params (float X, float Z)[] corners)
     {
         const float Step = 0.01f;
         List<Vector3> spots = [At(corners[0])];
@@ -198,7 +198,7 @@ public static class Points
             for (float along = Step; along <= length + 1e-3f; along += Step)
             {
                 var spot = from + (to - from) * Math.Min(1, along / length);
-                if (DrawnApart(spots[^1], spot) >= gap) spots.Add(spot);
+                if (Vector3.Distance(spots[^1], spot) >= gap && DrawnApart(spots[^1], spot) >= drawn) spots.Add(spot);
             }
         }
         return [.. spots.Select(spot => (spot.X, spot.Z))];
