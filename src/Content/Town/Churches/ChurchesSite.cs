@@ -117,7 +117,7 @@ public static class ChurchesSite
         site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (1.5f, 3.9f), (4.4f, 3.9f));
 
         churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().TurningOnTheWay()
-            .KeepingClearAsDrawn(WalkingInApart, InTheCourt).GoingOnAlongAsDrawn(LaneGap, GoingOn));
+            .KeepingClearAsDrawn(WalkingInApart, InTheCourt).GoingOnAlong(LaneGap, GoingOn));
         (churches.FileApart, churches.FileHurry) = (Berth.AsDrawn(FileApart, CameraRig.Yaw, CameraRig.Pitch, _ => true), FileHurry);
         churches.VIPQueues = site.Add(Queue("VIPQueue", [(HeadX, HeadZ), .. Along((StemX, NobleMouthZ), (StemX, -9.4f), (6.2f, -9.4f))]).JoinedDirectly());
         churches.OutPath = site.Add(Path("OutPath", (6.4f, CrossAisleZ), (10.5f, CrossAisleZ)));
