@@ -131,8 +131,7 @@ public static partial class Pointer
         if (Input.PointerWentDown) pressPassesArrivals = PressPassesArrivals(position);
         var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
-        if (Input.PointerWentDown && (IsSpotHeld(position) || IsUnaimed(hit, position) || FallsThroughArrival(position, hit)
-                                       || IsTooSoonOnArrival(position) || IsLeftBehindAt(position, hit)))
+        if (Input.PointerWentDown && (IsSpotHeld(position) || IsUnaimed(hit, position) || FallsThroughArrival(position, hit) || IsLeftBehindAt(position, hit)))
         {
             PressHitInterface = true;
             if (IsHeldAtSpot(position)) HoldBack(now: false);
@@ -178,7 +177,7 @@ public static partial class Pointer
     /// <summary>Whether a press at a point would go to nothing, being too soon after what came or went there.</summary>
     public static bool IsHeld(Vector2 position) =>
         IsSpotHeld(position) || IsComingUnder(position) || (leftBehind.Count > 0 && IsLeftBehindAt(position, TopHit(position)?.Node))
-        || IsTooSoonOnArrival(position) || IsUnaimed(TopHit(position, LooksBeneathArrivals || IsUnaimedCurtainAt(position))?.Node, position);
+        || IsUnaimed(TopHit(position, LooksBeneathArrivals || IsUnaimedCurtainAt(position))?.Node, position);
 
     private static bool IsSpotHeld(Vector2 position) =>
         (Clock.PreciseUnscaledTime < heldEverywhereUntil && IsCurtainAt(position))
