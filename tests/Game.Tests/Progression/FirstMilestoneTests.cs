@@ -44,12 +44,14 @@ public sealed class FirstMilestoneTests
         var popup = TaskProgress.Popup;
         var box = MilstoneRewardPanel.Popup;
         List<string> offered = [];
+        var limit = popup.achievelMission.scrollRect.Node.Require<ScrollViewLimit>();
 
         game.Click(Tasks.gift);
         game.RunUntil(() =>
         {
             offered.AddRange(Scene.FindAll<Button>().Where(button => button.Node.IsWithin(popup.taskProgressObj)
-                    && button != popup.taskProgressHideBtn && game.CanClick(button.Node))
+                    && button != popup.taskProgressHideBtn && button.Node != limit.leftTip && button.Node != limit.rightTip
+                    && game.CanClick(button.Node))
                 .Select(button => button.Node.Path));
             return box.taskRewardShowPanelObj.ActiveInScene;
         }, withinSeconds: 4);
