@@ -177,9 +177,14 @@ public static partial class Pointer
     }
 
     /// <summary>Whether a press at a point would go to nothing, being too soon after what came or went there.</summary>
-    public static bool IsHeld(Vector2 position) =>
-        IsSpotHeld(position) || IsComingUnder(position) || (leftBehind.Count > 0 && IsLeftBehindAt(position, TopHit(position)?.Node))
-        || IsTooSoonOnArrival(position) || IsTooSoonOnNewcomer(TopHit(position)?.Node) || IsUnaimed(TopHit(position, LooksBeneathArrivals || IsUnaimedCurtainAt(position))?.Node, position);
+    public static bool IsHeld(Vector2 position)
+    {
+        if (IsSpotHeld(position) || IsComingUnder(position) || (leftBehind.Count > 0 && IsLeftBehindAt(position, TopHit(position)?.Node))
+            || IsTooSoonOnArrival(position)) return true;
+
+        var hit = TopHit(position, LooksBeneathArrivals || IsUnaimedCurtainAt(position))?.Node;
+        return IsTooSoonOnNewcomer(hit) || IsUnaimed(hit, position);
+    }
 
     private static bool IsSpotHeld(Vector2 position) =>
         (Clock.PreciseUnscaledTime < heldEverywhereUntil && IsCurtainAt(position))
