@@ -48,6 +48,7 @@ public static partial class Pointer
     {
         if (!AreArrivalsUnseen) arrivals.Clear();
         arrivals.AddRange(nodes);
+        HostNewcomers(nodes);
         arrivedAt = Clock.PreciseUnscaledTime;
         arrivalsSeenAt = arrivedAt + UnseenSeconds;
         curtainsWaitForAim = curtainsWait;
