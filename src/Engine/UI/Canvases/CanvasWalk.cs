@@ -9,9 +9,6 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     /// <summary>The town's writing is never drawn smaller than the interface draws its own type.</summary>
     private const float SmallestWritingScale = 1;
 
-    /// <summary>Room kept between the town's writing and the window's edge.</summary>
-    private const float EdgeMargin = 16;
-
     private record struct Inheritance(Box2 Clip, float Alpha = 1, bool IsGrey = false, bool BlocksPointer = true);
 
     public static void Collect(Canvas canvas, List<PlacedGraphic> graphics)
@@ -115,8 +112,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
         var bounds = BoundsOf(graphics, first);
         bounds = Box2.Around(anchor + (bounds.Centre - anchor) * grow, bounds.Size * grow);
-        var window = Screen.Window.Grown(-EdgeMargin);
-        float shown = window.Contains(bounds.Min) && window.Contains(bounds.Max) ? 1 : 0;
+        float shown = Screen.Window.Contains(bounds.Min) && Screen.Window.Contains(bounds.Max) ? 1 : 0;
         if (grow == 1 && shown == 1) return;
 
         var fit = Matrix3x2.CreateScale(grow, anchor);
