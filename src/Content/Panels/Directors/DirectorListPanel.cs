@@ -18,7 +18,7 @@ public static class DirectorListPanel
         // the headings and the windows' edges as they went by.
         var moreAbove = ThickButton(Frames.CreamButton, 200, 58,
                 Row(6, Picture(Art.UpArrow, 30), Blank(Theme.InkCaption, 182).Hugging().As(out panel.MoreAboveText)).OnFace())
-            .AnchorBottom(22).Hidden().As(out panel.MoreAbove);
+            .AnchorBottom(28).Hidden().As(out panel.MoreAbove);
         var dialog = Dialog(1160, Scroll(list).Stretch(0, 58, 0, 92), moreAbove, hint.AnchorBottom(30))
             .Wide(Theme.SheetWidth).Titled(out panel.DirectorTitle, Frames.PurpleRibbon).Closable(out panel.CloseBtn)
             .AnchorBottom(22);
