@@ -270,6 +270,7 @@ public sealed class CarriageTests : ScreenTest
         Assert.True(Screen.Bounds.Contains(onScreen), $"The carriage at {onScreen} is off the screen.");
         var cover = Pointer.TopHit(onScreen)?.Node;
         Assert.False(cover?.IsWithin(Popup.Ads_UI.Child(1)) == true, $"The dialog hides the carriage at {onScreen} under {cover}.");
+        Assert.False(KeepClear.Covers(onScreen), $"The carriage at {onScreen} lies under the main screen's buttons.");
     }
 
     [Theory]
