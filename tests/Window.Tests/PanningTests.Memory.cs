@@ -45,10 +45,36 @@ public sealed partial class PanningTests
             most = Math.Max(most, ResidentMemory.Current);
         }
 
-        // The large side holds 64 MB and the small one 16, whose pictures would be painted while the driver still
-        // held the large one if it were not given back first.
-        Assert.InRange(ResidentMemory.Settled(), 0, settled - 32 * Megabyte);
+        // The reveal's tall atlas holds 32 MB and the small one 16, whose pictures would be painted while the driver
+        // still held the tall one if it were not given back first.
+        Assert.InRange(ResidentMemory.Settled(), 0, settled - 12 * Megabyte);
         Assert.InRange(most, 0, widened + 8 * Megabyte);
+    }
+
+    /// <summary>
+    /// A chest's reveal fills the small atlas again within a few frames, its cards and prizes being large: twice as tall
+    /// holds it, and the large square, three times as much again, is never made.
+    /// </summary>
+    [Fact]
+    public void A_chest_s_reveal_grows_the_atlas_only_to_twice_as_tall()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = HeadlessGame.AfterGuide();
+        using var tall = new OffscreenPicture(PlayerWidth, PlayerHeight);
+        var renderer = new FrameRenderer();
+        Play(game, renderer, tall, seconds: 0.5f);
+        Assert.Equal((long)AtlasSizing.SmallSide * AtlasSizing.SmallSide, DrawStatistics.AtlasPixels);
+
+        long most = 0;
+        RevealAChest(game, () =>
+        {
+            for (int drawing = 0; drawing < 15; drawing++)
+            {
+                Play(game, renderer, tall, seconds: 0);
+                most = Math.Max(most, DrawStatistics.AtlasPixels);
+            }
+        });
+        Assert.Equal((long)AtlasSizing.SmallSide * AtlasSizing.LargeSide, most);
     }
 
     [Fact]
