@@ -35,19 +35,24 @@ public sealed partial class PanningTests
             Play(game, renderer, tall, seconds: 0);
         Assert.InRange(ResidentMemory.Settled(), 0, givenBack);
 
-        // Widened before the atlas has had the calm in which it shrinks.
+        // Widened before the atlas has had the calm in which it shrinks: it goes with the narrow window's pictures, and
+        // the small one that follows holds 16 MB less. The renderer's wide frame and kept scenery, and the target drawn
+        // into, are new.
+        const long PictureBytesPerPixel = 4 * 4 * 2;
+        const long WidePictures = (3L * WideWidth * WideHeight - 2L * PlayerWidth * PlayerHeight) * PictureBytesPerPixel;
+        Assert.Equal((long)AtlasSizing.SmallSide * AtlasSizing.LargeSide, DrawStatistics.AtlasPixels);
+        long narrow = ResidentMemory.Settled();
         using var wide = new OffscreenPicture(WideWidth, WideHeight);
         Play(game, renderer, wide, seconds: 0.1f);
-        long widened = ResidentMemory.Current, most = widened, settled = ResidentMemory.Settled();
+        Assert.Equal((long)AtlasSizing.SmallSide * AtlasSizing.SmallSide, DrawStatistics.AtlasPixels);
+        Assert.InRange(ResidentMemory.Settled(), 0, narrow + WidePictures - 8 * Megabyte);
+
+        long widened = ResidentMemory.Current, most = widened;
         for (float played = 0; played < 6; played += HeadlessGame.FrameSeconds * StepsPerDrawing)
         {
             Play(game, renderer, wide, seconds: 0);
             most = Math.Max(most, ResidentMemory.Current);
         }
-
-        // The reveal's tall atlas holds 32 MB and the small one 16, whose pictures would be painted while the driver
-        // still held the tall one if it were not given back first.
-        Assert.InRange(ResidentMemory.Settled(), 0, settled - 12 * Megabyte);
         Assert.InRange(most, 0, widened + 8 * Megabyte);
     }
 

@@ -30,7 +30,8 @@ public sealed class AtlasSizing
     /// <summary>The pixels down the atlas, which its shelves fill from the top.</summary>
     public int Height { get; private set; } = SmallSide;
 
-    private bool IsSmall => Height == SmallSide;
+    /// <summary>Whether it has the small side, from which it starts.</summary>
+    public bool IsSmall => Height == SmallSide;
 
     /// <summary>Begins again as if new.</summary>
     public void StartSmall() =>

@@ -41,6 +41,12 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
         sizing.StartSmall();
     }
 
+    /// <summary>Lets go of a grown atlas, as <see cref="LetGo"/> does; one of the small side is kept as it is.</summary>
+    public void ShrinkIfGrown()
+    {
+        if (!sizing.IsSmall) LetGo();
+    }
+
     /// <summary>Paints into a clear cell and gives the cell's top left corner, in pixels.</summary>
     public Vector2 Add(int width, int height, Action<SKCanvas> paint)
     {

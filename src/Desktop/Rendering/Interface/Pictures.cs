@@ -52,6 +52,9 @@ internal sealed class Pictures
 
     public void LetGoOfAtlas() => atlas.LetGo();
 
+    /// <summary>Lets go of the atlas only if it has grown.</summary>
+    public void ShrinkAtlas() => atlas.ShrinkIfGrown();
+
     public void BeginFrame()
     {
         atlas.BeginFrame(pixelsDrawn);
