@@ -10,13 +10,13 @@ public sealed class DirectorRoundsTests
     /// <summary>Two figures nearer than this, centre to centre, stand with their rings of light one in the other.</summary>
     private const float RingsApart = 2 * People.AuraReach;
 
-    /// <summary>Every director of the world hired, in a town where every building stands.</summary>
-    private static HeadlessGame TownWithEveryDirector(int seed = 1, Grade grade = Grade.Grand)
+    /// <summary>Every director of the world hired, in a town where every building stands; and no more visitors, unless asked.</summary>
+    private static HeadlessGame TownWithEveryDirector(int seed = 1, Grade grade = Grade.Grand, bool arriving = false)
     {
         var setup = Enumerable.Range(1, 16)
             .Aggregate(GrownTown.At(grade) with { Seed = seed }, (save, id) => save.With(Director.DIRECTOR_LEVEL + id, 1));
         var game = HeadlessGame.Start(setup);
-        Townsfolk.StopArrivals();
+        if (!arriving) Townsfolk.StopArrivals();
         return game;
     }
 
@@ -167,9 +167,7 @@ public sealed class DirectorRoundsTests
     public void Nobody_in_the_church_steps_into_a_directors_ring_or_is_drawn_inside_her(Grade grade, int seed)
     {
         const float Minutes = 4;
-        var setup = Enumerable.Range(1, 16)
-            .Aggregate(GrownTown.At(grade) with { Seed = seed }, (save, id) => save.With(Director.DIRECTOR_LEVEL + id, 1));
-        using var game = HeadlessGame.Start(setup);
+        using var game = TownWithEveryDirector(seed, grade, arriving: true);
         new Crowd(TownPlan.Churches.Area)
         {
             Counts = (one, other) => Meets(one, other) || Meets(other, one),
