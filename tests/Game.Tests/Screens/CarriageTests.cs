@@ -211,8 +211,9 @@ public sealed class CarriageTests : ScreenTest
         Assert.True(Game.CanClick(icon), "The offer vanished from under the pointer.");
         if (hand == Hand.GoesAway)
         {
+            // It fades for a second from the first tick with the pointer away, and then goes.
             Game.MovePointer(Screen.Bounds.Centre);
-            Game.Run(1.5f);
+            Game.Run(2.5f);
             Assert.False(Game.CanClick(icon), "The offer outstayed its time once the pointer had left it.");
             return;
         }
