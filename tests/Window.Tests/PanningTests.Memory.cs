@@ -35,20 +35,51 @@ public sealed partial class PanningTests
             Play(game, renderer, tall, seconds: 0);
         Assert.InRange(ResidentMemory.Settled(), 0, givenBack);
 
-        // Widened before the atlas has had the calm in which it shrinks.
+        // Widened before the atlas has had the calm in which it shrinks: it goes with the narrow window's pictures, and
+        // the small one that follows holds 16 MB less. The renderer's wide frame and kept scenery, and the target drawn
+        // into, are new.
+        const long PictureBytesPerPixel = 4 * 4 * 2;
+        const long WidePictures = (3L * WideWidth * WideHeight - 2L * PlayerWidth * PlayerHeight) * PictureBytesPerPixel;
+        Assert.Equal((long)AtlasSizing.SmallSide * AtlasSizing.LargeSide, DrawStatistics.AtlasPixels);
+        long narrow = ResidentMemory.Settled();
         using var wide = new OffscreenPicture(WideWidth, WideHeight);
         Play(game, renderer, wide, seconds: 0.1f);
-        long widened = ResidentMemory.Current, most = widened, settled = ResidentMemory.Settled();
+        Assert.Equal((long)AtlasSizing.SmallSide * AtlasSizing.SmallSide, DrawStatistics.AtlasPixels);
+        Assert.InRange(ResidentMemory.Settled(), 0, narrow + WidePictures - 8 * Megabyte);
+
+        long widened = ResidentMemory.Current, most = widened;
         for (float played = 0; played < 6; played += HeadlessGame.FrameSeconds * StepsPerDrawing)
         {
             Play(game, renderer, wide, seconds: 0);
             most = Math.Max(most, ResidentMemory.Current);
         }
-
-        // The large side holds 64 MB and the small one 16, whose pictures would be painted while the driver still
-        // held the large one if it were not given back first.
-        Assert.InRange(ResidentMemory.Settled(), 0, settled - 32 * Megabyte);
         Assert.InRange(most, 0, widened + 8 * Megabyte);
+    }
+
+    /// <summary>
+    /// A chest's reveal fills the small atlas again within a few frames, its cards and prizes being large: twice as tall
+    /// holds it, and the large square, three times as much again, is never made.
+    /// </summary>
+    [Fact]
+    public void A_chest_s_reveal_grows_the_atlas_only_to_twice_as_tall()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = HeadlessGame.AfterGuide();
+        using var tall = new OffscreenPicture(PlayerWidth, PlayerHeight);
+        var renderer = new FrameRenderer();
+        Play(game, renderer, tall, seconds: 0.5f);
+        Assert.Equal((long)AtlasSizing.SmallSide * AtlasSizing.SmallSide, DrawStatistics.AtlasPixels);
+
+        long most = 0;
+        RevealAChest(game, () =>
+        {
+            for (int drawing = 0; drawing < 15; drawing++)
+            {
+                Play(game, renderer, tall, seconds: 0);
+                most = Math.Max(most, DrawStatistics.AtlasPixels);
+            }
+        });
+        Assert.Equal((long)AtlasSizing.SmallSide * AtlasSizing.LargeSide, most);
     }
 
     [Fact]

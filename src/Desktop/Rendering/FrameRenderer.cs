@@ -23,8 +23,13 @@ public sealed class FrameRenderer
         Runtime.PrepareDraw();
         DrawStatistics.Reset();
 
+        // A grown atlas goes with the pictures of the old size, at the cost of painting what the interface shows once
+        // more: a window that widened while it held one, as just after a chest's reveal, would hold both at their
+        // largest until the atlas had had its calm.
+        bool isResized = frame is { Surface: var old } && (old.Width, old.Height) != (surface.Width, surface.Height);
+        if (isResized) canvases.ShrinkAtlas();
         canvases.BeginFrame();
-        if (frame is { Surface: var old } && (old.Width, old.Height) != (surface.Width, surface.Height)) LetGoOfPictures(surface);
+        if (isResized) LetGoOfPictures(surface);
         else if (DriverMemory.IsOwed) DriverMemory.HandBack(surface);
         OffscreenPicture.Fit(ref frame, surface.Width, surface.Height);
         world.Draw(frame.Surface);

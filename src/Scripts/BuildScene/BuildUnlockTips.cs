@@ -22,8 +22,8 @@ public sealed class BuildUnlockTips : Component
         Node.Get<Button>()?.OnClick.AddListener(OfferPlot);
     }
 
-    // A click on the sign is a tap on its plot. The sign is drawn inside the window and clear of the main screen's bars
-    // however far its plot lies out of view, and from there it brings the plot into view as a task's way there does.
+    // A click on the sign is a tap on its plot. Where the plot's middle lies out of clear view, at the window's edge or
+    // under a bar while the sign itself can be seen, the click brings the plot into view as a task's way there does.
     private void OfferPlot()
     {
         if (IsPlotInClearView()) GameManager.Instance.OpenUpgradeUIByRay(BuildId);

@@ -15,6 +15,9 @@ public sealed class UINoviceFinger : Component
     public float heith = 100;
     public Vector3 offset;
 
+    /// <summary>The size of the control that the hand points at, which its ring frames; none for a place in the town.</summary>
+    public Vector2 frame;
+
     /// <summary>The click is passed on to the button on the parent node.</summary>
     public bool isUseParentBtn;
 

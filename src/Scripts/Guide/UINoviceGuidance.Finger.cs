@@ -2,6 +2,12 @@ namespace Quorvale.Scripts;
 
 public sealed partial class UINoviceGuidance
 {
+    /// <summary>How far the ring stands out round a control that it frames.</summary>
+    private const float FrameMargin = 10;
+
+    /// <summary>How far inside a control's lower rim the fingertip touches it.</summary>
+    private const float FingertipInside = 14;
+
     private static readonly Dictionary<UINoviceFingerTag, UINoviceFinger> dicUINoviceFinger = [];
     private static UINoviceGuidance? uINovice;
 
@@ -109,7 +115,24 @@ public sealed partial class UINoviceGuidance
             button.Node.Position = anchor.Node.Position + anchor.offset;
         }
         (handGuide.Position, handGuide.Rotation, handGuide.LocalScale) =
-            (anchor.Node.Position, anchor.Node.Rotation, anchor.Node.LocalScale * handSwell);
+            (anchor.Node.Position, anchor.Node.Parent?.Rotation ?? Quaternion.Identity, anchor.Node.LocalScale);
+        PlaceHand(anchor, handGuide.Find("Finger")!);
+    }
+
+    // A control is framed by the ring, and the fingertip touches its lower rim with the hand below it, clear of its words;
+    // a place in the town has the ring round the fingertip. The anchor's own tilt is the hand's.
+    private void PlaceHand(UINoviceFinger anchor, Node finger)
+    {
+        bool frames = anchor.frame != Vector2.Zero;
+        var tip = frames ? new Vector3(0, FingertipInside - anchor.frame.Y / 2, 0) : Vector3.Zero;
+        (finger.LocalPosition, finger.LocalRotation, finger.LocalScale) = (tip, anchor.Node.LocalRotation, new(handSwell));
+        beckon.Node.LocalPosition = tip;
+        var ring = handGuide.Find("Ripple")!;
+        ring.Find("Round")!.SetActive(!frames);
+        if (ring.Find("Frame") is not { } frame) return;
+
+        frame.SetActive(frames);
+        if (frames) frame.Rect.Size = anchor.frame + new Vector2(2 * FrameMargin);
     }
 
     private static void RunOnce(ref Action? slot)

@@ -40,6 +40,17 @@ public sealed class Toast : Component
         StartRoutine(GoAway());
     }
 
+    /// <summary>
+    /// Goes at once, as something that covers the screen comes over it: shrinking away on top of it, it would be read as
+    /// said of what came.
+    /// </summary>
+    public void Vanish()
+    {
+        About = null;
+        StopAllRoutines();
+        Node.SetActive(false);
+    }
+
     /// <summary>The part of a panel that the toast answers for, which it goes with.</summary>
     public Node? About { get; private set; }
 

@@ -40,8 +40,9 @@ public static class ToastManager
     }
 
     /// <summary>
-    /// Pop-ups have come of their own accord, over whatever the toast answered or told of: it goes, unless it is about a
-    /// part of one of them. Left up, it would be read as said of them, and would lie where their buttons are to come.
+    /// Pop-ups have come of their own accord, over whatever the toast answered or told of: it goes at once, beneath their
+    /// veil, unless it is about a part of one of them. Left up, it would be read as said of them, and would lie where
+    /// their buttons are to come.
     /// </summary>
     public static void MakeWayFor(IReadOnlyList<Node> popUps)
     {
@@ -49,7 +50,7 @@ public static class ToastManager
         if (curToast is not { Node.Active: true } toast) return;
         if (toast.About is { } about && popUps.Any(about.IsWithin)) return;
 
-        toast.Withdraw();
+        toast.Vanish();
     }
 
     /// <summary>Whether a toast with this text is up now.</summary>

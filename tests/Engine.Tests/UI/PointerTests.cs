@@ -142,6 +142,42 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal(["under", "arrival"], heard);
     }
 
+    /// <summary>
+    /// A button that comes into sight later on a pop-up that came of its own accord, as its Collect growing in, takes no
+    /// tap in its first half second from a hand that comes to it, and a press begun before it came never clicks it.
+    /// </summary>
+    [Fact]
+    public void A_button_that_comes_into_sight_on_an_unbidden_arrival_waits_to_be_seen()
+    {
+        var arrival = Box(Root, width: 400, height: 400);
+        var aside = Middle + new Vector2(150, 150);
+        MoveTo(aside);
+        Pointer.ArrivedUnbidden(arrival);
+        RunSeconds(1);
+        var button = Listen(Box(arrival), "button").Node;
+        button.LocalScale = Vector3.Zero;
+
+        PressAt(Middle);
+        button.LocalScale = Vector3.One;
+        RunSeconds(0.6f);
+        Release();
+        Assert.Empty(heard);
+
+        button.LocalScale = Vector3.Zero;
+        MoveTo(aside);
+        button.LocalScale = Vector3.One;
+        RunFrames(1);
+        ClickAt(Middle);
+        RunSeconds(0.3f);
+        ClickAt(Middle);
+        Assert.Empty(heard);
+
+        RunSeconds(0.3f);
+        MoveTo(aside);
+        ClickAt(Middle);
+        Assert.Equal(["button"], heard);
+    }
+
     [Fact]
     public void A_press_let_through_an_arrival_with_no_control_beneath_stays_off_the_town()
     {

@@ -10,13 +10,13 @@ public sealed class DirectorRoundsTests
     /// <summary>Two figures nearer than this, centre to centre, stand with their rings of light one in the other.</summary>
     private const float RingsApart = 2 * People.AuraReach;
 
-    /// <summary>Every director of the world hired, in a town where every building stands.</summary>
-    private static HeadlessGame TownWithEveryDirector(int seed = 1, Grade grade = Grade.Grand)
+    /// <summary>Every director of the world hired, in a town where every building stands; and no more visitors, unless asked.</summary>
+    private static HeadlessGame TownWithEveryDirector(int seed = 1, Grade grade = Grade.Grand, bool arriving = false)
     {
         var setup = Enumerable.Range(1, 16)
             .Aggregate(GrownTown.At(grade) with { Seed = seed }, (save, id) => save.With(Director.DIRECTOR_LEVEL + id, 1));
         var game = HeadlessGame.Start(setup);
-        Townsfolk.StopArrivals();
+        if (!arriving) Townsfolk.StopArrivals();
         return game;
     }
 
@@ -152,6 +152,35 @@ public sealed class DirectorRoundsTests
         var close = nearest.Where(pair => pair.Value.Nearest < Apart).Select(pair => $"{pair.Key}: {pair.Value.Nearest:F2} m at {pair.Value.Where:F1}");
         Assert.True(!close.Any(), $"Directors' rings {Apart:F2} m across came nearer: " + string.Join("; ", close));
     }
+
+    /// <summary>
+    /// Nor does a director stroll where the visitors walk, sit or wait. For a few minutes of a grown town with visitors
+    /// arriving, nobody steps into the church director's ring of light, and nobody who sits or stands still is drawn inside
+    /// her: her stops lay across the front pews' ends, where families walk in to their seats, so that they walked through
+    /// Sister Agnes and she stood among those seated at the pews' ends. The church looks different at each grade.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain, 1)]
+    [InlineData(Grade.Better, 1)]
+    [InlineData(Grade.Grand, 1)]
+    [InlineData(Grade.Grand, 2)]
+    public void Nobody_in_the_church_steps_into_a_directors_ring_or_is_drawn_inside_her(Grade grade, int seed)
+    {
+        const float Minutes = 4;
+        using var game = TownWithEveryDirector(seed, grade, arriving: true);
+        new Crowd(TownPlan.Churches.Area)
+        {
+            Counts = (one, other) => Meets(one, other) || Meets(other, one),
+            Reach = DrawnApart,
+            AsDrawn = true,
+        }.Watch(game, Minutes);
+    }
+
+    /// <summary>Whether somebody other than a director is in her ring, or stands or sits near enough to be drawn inside her.</summary>
+    private static bool Meets(Character director, Character other) => director.Type == CharacterType.Director
+        && other.Type != CharacterType.Director
+        && (!Crowd.IsWalking(other)
+            || Vector2.Distance(director.modelParent.Position.XZ(), other.modelParent.Position.XZ()) < People.AuraReach + Skirts);
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Legs(DirectorPointParent rounds) =>
         rounds.directorPathPoints.SelectMany(stop => stop.CanWalkPoint.Select(next => (stop.Node.Position.XZ(), next.Node.Position.XZ())))

@@ -143,10 +143,11 @@ public sealed class DirectorPanelTests
 
     /// <summary>
     /// The list dragged down to its end, with the reception and the church scrolled out above: the chip names the church,
-    /// the nearest of them, in its own size of type, where a row of both names shrank to small type.
+    /// the nearest of them, in its own size of type, where a row of both names shrank to small type. It lies clear of the
+    /// list, in the hint's place: over the list it lay across the headings' ornaments and the windows' edges.
     /// </summary>
     [Fact]
-    public void The_chip_over_the_list_names_the_nearest_window_above_in_full_size()
+    public void The_chip_under_the_list_names_the_nearest_window_above_in_full_size()
     {
         using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain).With("Star1", 20));
         game.Click("ManageBtn");
@@ -171,6 +172,10 @@ public sealed class DirectorPanelTests
             Assert.Equal(nearest.BuildNameText.Text, List.MoreAboveText.Text);
             Assert.True(List.MoreAboveText.ShownFontSize == List.MoreAboveText.FontSize,
                 $"{nearest.BuildNameText.Text} shrank to {List.MoreAboveText.ShownFontSize}.");
+            var chip = List.MoreAbove.Node.Rect.WorldBounds;
+            Assert.False(chip.Overlaps(view), $"The chip at {chip} lies over the list at {view}.");
+            Assert.False(List.MoreCardsHint.ActiveInScene, "The hint shows under the chip.");
+            Assert.True(chip.Min.X >= view.Min.X && chip.Max.X <= view.Max.X, $"The chip at {chip} reaches out of its card.");
         }
     }
 

@@ -44,12 +44,14 @@ public sealed class FirstMilestoneTests
         var popup = TaskProgress.Popup;
         var box = MilstoneRewardPanel.Popup;
         List<string> offered = [];
+        var limit = popup.achievelMission.scrollRect.Node.Require<ScrollViewLimit>();
 
         game.Click(Tasks.gift);
         game.RunUntil(() =>
         {
             offered.AddRange(Scene.FindAll<Button>().Where(button => button.Node.IsWithin(popup.taskProgressObj)
-                    && button != popup.taskProgressHideBtn && game.CanClick(button.Node))
+                    && button != popup.taskProgressHideBtn && button.Node != limit.leftTip && button.Node != limit.rightTip
+                    && game.CanClick(button.Node))
                 .Select(button => button.Node.Path));
             return box.taskRewardShowPanelObj.ActiveInScene;
         }, withinSeconds: 4);
@@ -73,11 +75,11 @@ public sealed class FirstMilestoneTests
 
     /// <summary>
     /// The player opens the gift and closes the milestones before the stamp has settled, and goes on to the shop: the box
-    /// that the stamp brings by itself comes as the click for the shop is on its way. It hides the shop's button, so the
-    /// click, too soon to be aimed at it, goes nowhere: the box stays, and the shop opens once it is closed.
+    /// that the stamp brings by itself comes as the click for the shop is on its way. The click, aimed before the box could
+    /// be seen, opens the shop, and the box stays over it to be seen.
     /// </summary>
     [Fact]
-    public void A_box_that_comes_after_its_milestones_were_closed_keeps_a_click_meant_for_the_shop_from_it()
+    public void A_box_that_comes_after_its_milestones_were_closed_lets_the_click_meant_for_the_shop_reach_it()
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup()
             .WithLevel(110201, 5).WithLevel(100101, 2).WithLevel(120301, 2));
@@ -94,7 +96,7 @@ public sealed class FirstMilestoneTests
         game.ClickAt(shop);
         game.Run(0.5f);
 
-        Assert.Null(UIWindown.curPanel?.panelTransform.Name);
+        Assert.Equal(UIName.ShopPanel, UIWindown.curPanel?.panelTransform.Name);
         Assert.True(UIWindown.popUpList.Exists(shown => shown.panelTransform == box) && box.ActiveInScene,
             "The box went by unseen.");
     }

@@ -2,7 +2,7 @@ using static Quorvale.Tests.ProgressionProbes;
 
 namespace Quorvale.Tests;
 
-/// <summary>The guide's hand rings the middle of what it points at, and a press elsewhere points back at it.</summary>
+/// <summary>The guide's hand frames what it points at, and a press elsewhere points back at it.</summary>
 public sealed class GuideHandTests
 {
     /// <summary>How much larger the hand must be drawn after a press beside it than before, to be seen to answer.</summary>
@@ -16,16 +16,19 @@ public sealed class GuideHandTests
     /// <summary>The ripple swells to this share of its size as the finger lifts.</summary>
     private const float RippleSwell = 1.1f;
 
-    /// <summary>How far from the middle of what it points at the ring at the fingertip may lie, in the screen's units.</summary>
+    /// <summary>How far from the middle of what it points at the ring may lie, in the screen's units.</summary>
     private const float OffMiddle = 6;
 
-    /// <summary>A player reads the ring as marking what it lies on: it lies on the middle of the task, the button or Upgrade.</summary>
+    /// <summary>
+    /// A player reads the ring as marking what it lies on: it lies on the middle of the task, the button or Upgrade, and
+    /// frames it. The fingertip touches it, and the hand lies beside its words, which stay to be read, as it taps.
+    /// </summary>
     [Theory]
     [InlineData("hand-TaskCanClick", SystemLanguage.English)]
     [InlineData("hand-TaskGoClick", SystemLanguage.English)]
     [InlineData("hand-TaskGoClick", SystemLanguage.Chinese)]
     [InlineData("hand-UpgradeFingerGuide", SystemLanguage.English)]
-    public void The_ring_at_the_fingertip_lies_on_the_middle_of_what_the_hand_points_at(string hand, SystemLanguage language)
+    public void The_ring_frames_what_the_hand_points_at_and_the_hand_leaves_its_words_clear(string hand, SystemLanguage language)
     {
         using var game = HeadlessGame.Start(new GameSetup { Language = language });
         game.PlayGuide(until: prompt => prompt == hand);
@@ -38,19 +41,56 @@ public sealed class GuideHandTests
             _ => UIManager.Instance.GetPanel<UpgradePanel>(UpgradePanel.PanelName).SelectUnit.ClickBtn.Node,
         };
 
-        var ring = DrawnCentre(overlay.handGuide.Find("Ripple")!);
-        var middle = DrawnCentre(target);
-        Assert.True(Vector2.Distance(ring, middle) <= OffMiddle, $"The ring lies at {ring}, the middle of {target.Name} at {middle}.");
+        var ring = DrawnBox(overlay.handGuide.Find("Ripple")!);
+        var drawn = DrawnBox(target);
+        Assert.True(Vector2.Distance(ring.Centre, drawn.Centre) <= OffMiddle,
+            $"The ring lies at {ring.Centre}, the middle of {target.Name} at {drawn.Centre}.");
+        Assert.True(ring.Contains(drawn.Min) && ring.Contains(drawn.Max), $"The ring {ring} does not frame {target.Name} at {drawn}.");
+
+        var finger = overlay.handGuide.Find("Finger")!;
+        var picture = finger.Child(0);
+        Assert.True(drawn.Contains(finger.Position.XY()), $"The fingertip at {finger.Position.XY()} does not touch {target.Name} at {drawn}.");
+        for (float start = Clock.Time; Clock.Time - start < GlanceSeconds * 1.5f; game.Step())
+        {
+            Assert.False(drawn.Contains(picture.Position.XY()), $"The hand at {picture.Position.XY()} lies over {target.Name} at {drawn}.");
+            foreach (var word in WordsDrawnIn(target))
+                for (float along = 0; along <= 1; along += 0.1f)
+                {
+                    var point = Vector2.Lerp(finger.Position.XY(), picture.Position.XY(), along);
+                    Assert.False(word.Bounds.Contains(point), $"The hand covers \"{word.Text}\" of {target.Name} at {point}.");
+                }
+        }
     }
 
-    private static Vector2 DrawnCentre(Node node)
+    private static Box2 DrawnBox(Node node)
     {
         List<PlacedGraphic> graphics = [];
         Layout.Settle();
         Canvas.CollectAll(graphics);
         var own = graphics.FindAll(placed => placed.Graphic.Node == node);
         var drawn = own.Count > 0 ? own : graphics.FindAll(placed => placed.Graphic.Node.IsWithin(node));
-        return drawn.Select(placed => placed.ScreenBounds).Aggregate((one, other) => one.Union(other)).Centre;
+        return drawn.Select(placed => placed.ScreenBounds).Aggregate((one, other) => one.Union(other));
+    }
+
+    private static List<(string Text, Box2 Bounds)> WordsDrawnIn(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return [.. graphics.Where(placed => placed.Graphic.Node.IsWithin(node) && placed.Alpha > 0)
+            .Where(placed => placed.Graphic is Label { Text.Length: > 0 })
+            .Select(placed => (((Label)placed.Graphic).Text, LettersBand(placed)))];
+    }
+
+    // A label's box may fill the button it sits on; its letters take only their own lines' height of it, where its
+    // alignment puts them.
+    private static Box2 LettersBand(PlacedGraphic placed)
+    {
+        var (label, box) = ((Label)placed.Graphic, placed.ScreenBounds);
+        float height = MathF.Min(box.Height, label.PreferredHeight * label.ShownFontSize / label.FontSize
+            * box.Height / label.Node.Rect.Size.Y);
+        float bottom = box.Min.Y + (box.Height - height) * label.Alignment.ToPoint().Y;
+        return new(new(box.Min.X, bottom), new(box.Max.X, bottom + height));
     }
 
     [Theory]

@@ -211,8 +211,9 @@ public sealed class CarriageTests : ScreenTest
         Assert.True(Game.CanClick(icon), "The offer vanished from under the pointer.");
         if (hand == Hand.GoesAway)
         {
+            // It fades for a second from the first tick with the pointer away, and then goes.
             Game.MovePointer(Screen.Bounds.Centre);
-            Game.Run(1.5f);
+            Game.Run(2.5f);
             Assert.False(Game.CanClick(icon), "The offer outstayed its time once the pointer had left it.");
             return;
         }
@@ -270,6 +271,7 @@ public sealed class CarriageTests : ScreenTest
         Assert.True(Screen.Bounds.Contains(onScreen), $"The carriage at {onScreen} is off the screen.");
         var cover = Pointer.TopHit(onScreen)?.Node;
         Assert.False(cover?.IsWithin(Popup.Ads_UI.Child(1)) == true, $"The dialog hides the carriage at {onScreen} under {cover}.");
+        Assert.False(KeepClear.Covers(onScreen), $"The carriage at {onScreen} lies under the main screen's buttons.");
     }
 
     [Theory]

@@ -3,9 +3,10 @@ using static Quorvale.Tests.StateProbes;
 namespace Quorvale.Tests;
 
 /// <summary>
-/// A star level comes over a building's sheet, and hides it. A tap that lands on the level while it is new is the
-/// level's, wherever the sheet's controls lay beneath it: the sheet stays open and Expand buys nothing. Collect, which
-/// pops in later, collects at a tap however the player's earlier taps fell.
+/// A star level comes over a building's sheet, and hides it. A tap that lands on the level before it can have been seen
+/// was aimed at the sheet's control beneath, and goes there, the level staying to be seen; once it has stood in sight a
+/// tap is the level's, wherever the sheet's controls lay beneath it: the sheet stays open and Expand buys nothing.
+/// Collect, which pops in later, collects at a tap however the player's earlier taps fell.
 /// </summary>
 public sealed class NewStarLevelTapTests : ScreenTest
 {
@@ -29,10 +30,12 @@ public sealed class NewStarLevelTapTests : ScreenTest
     [InlineData(Beneath.Expand, 0.3f)]
     [InlineData(Beneath.Expand, 1.2f)]
     [InlineData(Beneath.Expand, 2.0f)]
-    public void A_tap_on_a_new_star_level_over_a_control_of_the_sheet_leaves_the_control_alone(Beneath beneath, float after)
+    public void A_tap_on_a_star_level_over_a_control_of_the_sheet_reaches_the_control_only_before_the_level_is_seen(
+        Beneath beneath, float after)
     {
         var spot = BringTheLevelOverTheSheet(beneath);
         int coins = Held(ResourcesType.Coin);
+        bool isUnseen = after < 0.5f;
         Game.Run(after);
 
         Input.MovePointer(spot);
@@ -43,10 +46,23 @@ public sealed class NewStarLevelTapTests : ScreenTest
         Game.Release();
         Game.Run(0.5f);
 
-        Assert.True(CameraManager.Instance.InUpgardeUI, "The tap on the star level closed the sheet beneath it.");
-        Assert.Equal((coins, 1), (Held(ResourcesType.Coin), UpgradeKeys.SavedBuildingLevel(BuildUnitId.Reception)));
-        Assert.True(IsStarLevelUp, "The tap on the star level sent it away.");
-        CollectFromWhereThePointerIs();
+        Assert.True(IsStarLevelUp, "The tap sent the star level away unseen.");
+        if (isUnseen && beneath == Beneath.Close)
+            Assert.False(CameraManager.Instance.InUpgardeUI, "The tap on the close button, aimed before the level came, left the sheet open.");
+        else if (isUnseen)
+            Assert.NotEqual(1, UpgradeKeys.SavedBuildingLevel(BuildUnitId.Reception));
+        else
+        {
+            Assert.True(CameraManager.Instance.InUpgardeUI, "The tap on the star level closed the sheet beneath it.");
+            Assert.Equal((coins, 1), (Held(ResourcesType.Coin), UpgradeKeys.SavedBuildingLevel(BuildUnitId.Reception)));
+        }
+        var collect = StarDialog.RewardBtn;
+        Game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 3);
+        Game.Run(0.6f);
+        Game.Click(collect);
+        Game.Run(1);
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "Collect did not collect.");
+        if (!isUnseen) Assert.True(CameraManager.Instance.InUpgardeUI, "Collecting the star level closed the sheet beneath it.");
     }
 
     /// <summary>
@@ -112,15 +128,5 @@ public sealed class NewStarLevelTapTests : ScreenTest
         Assert.True(Pointer.TopHit(spot)?.Node.IsWithin(collect) == true, "The spot is off Collect.");
         collect.LocalScale = scale;
         return spot;
-    }
-
-    private void CollectFromWhereThePointerIs()
-    {
-        var collect = StarDialog.RewardBtn;
-        Game.RunUntil(() => collect.IsUsable && collect.Node.LocalScale == Vector3.One, withinSeconds: 3);
-        Game.Click(collect);
-        Game.Run(1);
-        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "Collect did not collect.");
-        Assert.True(CameraManager.Instance.InUpgardeUI, "Collecting the star level closed the sheet beneath it.");
     }
 }

@@ -164,6 +164,39 @@ public sealed class OfferColumnTests : ScreenTest
         else Assert.Contains(Words.Of(AdsCtrl.OfferOverKey), Game.VisibleTexts());
     }
 
+    /// <summary>
+    /// The hand rests on the chest as its time runs out, so it stays whole with its bar empty; the hand strays off the
+    /// column and comes straight back to click. The chest must not go whole from under the hand's return: it fades first,
+    /// and the click that reaches it while it still shows opens it.
+    /// </summary>
+    [Fact]
+    public void An_offer_kept_past_its_time_by_the_pointer_fades_before_it_goes_and_opens_when_clicked_meanwhile()
+    {
+        Start();
+        Coin.ads_timer = Coin.restime;
+        Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 60);
+        var spot = Game.PointOn(Icon(ADSTag.Ads_ASumOfCoin))!.Value;
+        Game.MovePointer(spot);
+        int ticks = 0;
+        GameManager.perSecondUpdataAction += () => ticks++;
+        Game.RunUntil(() => ticks > 0, withinSeconds: 2);
+        Coin.progressTimer = Coin.ReadingTime - 1;
+        Game.RunUntil(() => ticks > 2, withinSeconds: 3);
+        Assert.Equal(Coin.ReadingTime, Coin.progressTimer);
+        float whole = FacesOf(ADSTag.Ads_ASumOfCoin).Select(placed => placed.Alpha * placed.Graphic.Color.A).DefaultIfEmpty(0).Max();
+        Assert.True(whole > 0.9f, $"The chest under the hand is shown at {whole:0.00}.");
+
+        Game.MovePointer(spot - new Vector2(200, 0));
+        int away = ticks;
+        Game.RunUntil(() => ticks > away, withinSeconds: 2);
+        Game.ReachFor(spot, 0.3f);
+        Game.ClickAt(spot);
+        Game.Run(1.5f);
+
+        var popup = Panel<Ads_ASumOfResource>();
+        Assert.True(popup.Ads_UI.ActiveInScene && popup.Ads_tag == ADSTag.Ads_ASumOfCoin, "The chest went whole from under the returning hand.");
+    }
+
     private static IEnumerable<PlacedGraphic> FacesOf(ADSTag tag)
     {
         List<PlacedGraphic> graphics = [];

@@ -167,11 +167,11 @@ public sealed class OfflineOfferTests : ScreenTest
 
     /// <summary>
     /// The computer slept with the game open; the player wakes it and goes straight for the directors. The offer of what
-    /// the town earned meanwhile comes just as the click does, and hides the button: the click goes nowhere, the offer
-    /// stays, and the directors open at a click once it is closed.
+    /// the town earned meanwhile comes just as the click does: the click, aimed before the offer could be seen, gets the
+    /// directors, and the offer stays over them to be seen.
     /// </summary>
     [Fact]
-    public void An_offer_that_comes_after_a_sleep_as_the_player_clicks_keeps_the_click_from_what_it_hides()
+    public void An_offer_that_comes_after_a_sleep_as_the_player_clicks_lets_the_click_reach_its_button()
     {
         Start(change: Earning);
         var directors = Game.PointOn(Main.GetTag("ManageBtn")!.Node)!.Value;
@@ -181,22 +181,21 @@ public sealed class OfflineOfferTests : ScreenTest
         Game.ClickAt(directors);
         Game.Run(1);
 
-        Assert.Null(UIWindown.curPanel?.panelTransform.Name);
+        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
         Assert.True(IsPopUpOpen(UIName.OfflinePanel) && Popup.IsActive, "The offer went by unseen.");
         Game.Click(Popup.CloseBtn);
         Assert.False(IsPopUpOpen(UIName.OfflinePanel));
-        Game.Run(1);
-        Game.Click(Main.GetTag("ManageBtn")!.Node);
-        Game.Run(1);
-        Assert.Equal(UIName.DirectorPanel, UIWindown.curPanel?.panelTransform.Name);
     }
 
     /// <summary>
     /// The same on a machine just woken, whose first picture with the offer in it is long in coming: the player sees the
-    /// offer only when it is drawn, and the click he began before that goes nowhere.
+    /// offer only when it is drawn, and the click he began before that gets the directors; one begun once the offer has
+    /// stood in sight is the offer's, and reaches nothing beneath it.
     /// </summary>
-    [Fact]
-    public void An_offer_whose_first_picture_is_slow_to_come_takes_no_click_begun_before_it()
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.8f, false)]
+    public void An_offer_whose_first_picture_is_slow_to_come_takes_a_click_only_once_it_has_been_seen(float seen, bool reaches)
     {
         Start(change: Earning);
         var directors = Game.PointOn(Main.GetTag("ManageBtn")!.Node)!.Value;
@@ -204,12 +203,14 @@ public sealed class OfflineOfferTests : ScreenTest
         Game.RunUntil(() => IsPopUpOpen(UIName.OfflinePanel), withinSeconds: 3);
 
         Input.MovePointer(directors);
-        Input.SetPointerDown(true);
         Game.StepFrame(2.5f);
+        Game.Run(seen);
+        Input.SetPointerDown(true);
+        Game.Step();
         Game.Release();
         Game.Run(1);
 
-        Assert.Null(UIWindown.curPanel?.panelTransform.Name);
-        Assert.True(IsPopUpOpen(UIName.OfflinePanel) && Popup.IsActive, "The click begun before the offer answered it.");
+        Assert.Equal(reaches ? UIName.DirectorPanel : null, UIWindown.curPanel?.panelTransform.Name);
+        Assert.True(IsPopUpOpen(UIName.OfflinePanel) && Popup.IsActive, "The offer went by unseen.");
     }
 }

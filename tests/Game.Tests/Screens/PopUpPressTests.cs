@@ -463,7 +463,8 @@ public sealed class PopUpPressTests : ScreenTest
     /// <summary>
     /// A star level reached while the player's hand moves about the settings comes once they are closed and the pointer
     /// rests. A player who goes on from the close button just then, to a task, a building or a drag of the town, meets
-    /// it on his way: it hides what he went for, so his click or drag is its own and leaves what lies beneath alone.
+    /// it on his way, before he can have seen it: his click on the task claims it, the level staying to be seen, and a
+    /// click or drag meant for the town goes nowhere, as no press goes through a pop-up to the town.
     /// </summary>
     [Theory]
     [InlineData(Aim.Task, 1.0f)]
@@ -471,7 +472,7 @@ public sealed class PopUpPressTests : ScreenTest
     [InlineData(Aim.Town, 1.0f)]
     [InlineData(Aim.Drag, 0.85f)]
     [InlineData(Aim.Drag, 1.0f)]
-    public void A_star_level_that_waited_for_a_busy_hand_keeps_what_the_player_does_next_from_what_it_hides(Aim aim, float pause)
+    public void A_star_level_that_waited_for_a_busy_hand_leaves_the_player_what_he_went_for_but_the_town(Aim aim, float pause)
     {
         var (_, taskSpot, task) = ReachTheChestTask();
         var town = Screen.Column / 2;
@@ -493,7 +494,7 @@ public sealed class PopUpPressTests : ScreenTest
         Game.Run(0.5f);
 
         Assert.True(IsPopUpOpen(UIName.StarRewardPlane), "The star level made way for what the player went for.");
-        Assert.False(MissionManager.Instance.GetMission(task).IsRewarded, "The claim went through the star level.");
+        Assert.Equal(aim == Aim.Task, MissionManager.Instance.GetMission(task).IsRewarded);
         Assert.False(CameraManager.Instance.InUpgardeUI, "A building opened through the star level.");
         Assert.Equal(looked, CameraManager.Instance.cameraRoot.Position);
         Assert.False(TownTookThePress);
@@ -502,13 +503,14 @@ public sealed class PopUpPressTests : ScreenTest
     /// <summary>
     /// A star level reached while the hand moves about the settings waits for it to rest. A quick hand goes from the
     /// close button to a finished task and presses in the frame it lands, at any moment until the level has been up for
-    /// more than half a second: before the level comes the press claims the task, and the level comes after; once it
-    /// has come, the press is its own, claims nothing and leaves it up.
+    /// more than half a second: a press before the level has stood in sight for half a second claims the task, the level
+    /// coming or staying to be seen; once it has, the press is its own, claims nothing and leaves it up.
     /// </summary>
     [Fact]
-    public void A_quick_claim_just_after_the_settings_close_either_claims_or_meets_the_star_level_that_waited()
+    public void A_quick_claim_just_after_the_settings_close_claims_unless_the_star_level_that_waited_was_seen()
     {
         var lost = new List<string>();
+        int? cameAt = null;
         for (int frame = 0; frame <= QuickClaimLatestSeconds * Clock.FramesPerSecond; frame += 3)
         {
             var (_, taskSpot, task) = ReachTheChestTask();
@@ -519,6 +521,8 @@ public sealed class PopUpPressTests : ScreenTest
             Game.Click(Panel<SettingsUI>().hidebutton);
             Game.Step(frame);
             bool isLevelUp = IsPopUpOpen(UIName.StarRewardPlane);
+            if (isLevelUp) cameAt ??= frame;
+            bool isSeen = isLevelUp && frame - cameAt >= Clock.FramesPerSecond / 2 + 1;
             string when = $"{frame} frames after the close{(isLevelUp ? ", the level up" : "")}";
             Input.MovePointer(taskSpot);
             Input.SetPointerDown(true);
@@ -526,10 +530,11 @@ public sealed class PopUpPressTests : ScreenTest
             Game.Release();
             Game.Run(2);
             bool isClaimed = MissionManager.Instance.GetMission(task).IsRewarded;
-            if (isLevelUp && isClaimed) lost.Add($"claimed through the level {when}");
-            else if (!isLevelUp && !isClaimed && !IsPopUpOpen(UIName.StarRewardPlane)) lost.Add($"claim lost {when}");
+            if (isSeen && isClaimed) lost.Add($"claimed through the level {when}");
+            else if (!isSeen && !isClaimed && (cameAt is null || frame - cameAt < Clock.FramesPerSecond / 2 - 1)) lost.Add($"claim lost {when}");
             else if (!IsPopUpOpen(UIName.StarRewardPlane)) lost.Add($"level unseen {when}");
         }
+        Assert.True(cameAt is not null, "The star level never came.");
         Assert.True(lost.Count == 0, string.Join("; ", lost));
     }
 

@@ -77,7 +77,8 @@ public sealed class RoomSignTests
 
     private static List<string> SignsOverTheLodge(HeadlessGame game)
     {
-        GrownTown.LookAt(TownPlan.Plots.Single(plot => plot.Id == BuildUnitId.VIPDormitory), 16);
+        // Far enough out that the plates of all its rooms fit the window whole.
+        GrownTown.LookAt(TownPlan.Plots.Single(plot => plot.Id == BuildUnitId.VIPDormitory), 24);
         game.Run(0.2f);
         return [.. game.VisibleTexts().Where(text => text.StartsWith("Needs Noble", StringComparison.Ordinal)).Select(text => text.Replace('\n', ' ')).Order()];
     }

@@ -71,9 +71,12 @@ public sealed class SettingsTests : ScreenTest
     private const string NothingVibrates = "Nothing on this computer can vibrate";
 
     [Fact]
-    public void The_language_page_closes_from_its_corner_like_every_dialog()
+    public void The_language_page_closes_from_its_corner_like_every_dialog_and_no_other_way()
     {
         Use(Settings.Language);
+        var others = Settings.LanguagePanel.GetAllInChildren<Button>()
+            .Where(button => button.Node.ActiveInScene && button != Settings.languageCloseButton && !Settings.LanguageList.Contains(button));
+        Assert.Empty(others.Select(button => button.Node.Path));
         Use(Settings.languageCloseButton);
 
         Assert.False(Settings.LanguagePanel.Active);
@@ -147,7 +150,7 @@ public sealed class SettingsTests : ScreenTest
         var english =
             Game.VisibleTexts().Where(text => text.Any(char.IsAsciiLetter) && text != Settings.txtVersion.Text).ToList();
         Use(Settings.Language);
-        Use("SettingsUI/Back");
+        Use(Settings.languageCloseButton);
         Use(Settings.Language);
 
         Use(nameof(SystemLanguage.ChineseSimplified));

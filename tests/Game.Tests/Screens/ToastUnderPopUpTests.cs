@@ -1,8 +1,8 @@
 namespace Quorvale.Tests;
 
 /// <summary>
-/// A star level that comes while the answer to a click is still up covers what was clicked: the answer must not stay over
-/// the star level, where its Collect is to come.
+/// A star level that comes while the answer to a click is still up covers what was clicked: the answer goes beneath its
+/// veil at once, and must not stay over the star level, where its Collect is to come.
 /// </summary>
 public sealed class ToastUnderPopUpTests : ScreenTest
 {
@@ -29,9 +29,12 @@ public sealed class ToastUnderPopUpTests : ScreenTest
 
         StateProbes.Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[StarLevelManager.Instance.curStarLevel - 1].LvUpExp);
         Game.RunUntil(() => StateProbes.IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 2);
-        Game.Run(0.5f);
 
-        Assert.DoesNotContain(answer, Game.VisibleTexts());
-        Assert.False(Toast.Node.ActiveInScene, $"The answer about {clicked} stayed over the star level.");
+        // From the first picture that holds the star level's veil, not only once a shrinking answer would have gone.
+        for (float shown = 0; shown < 0.5f; shown += HeadlessGame.FrameSeconds, Game.Step())
+        {
+            Assert.DoesNotContain(answer, Game.VisibleTexts());
+            Assert.False(Toast.Node.ActiveInScene, $"The answer about {clicked} was drawn over the star level {shown:0.00} s after it came.");
+        }
     }
 }

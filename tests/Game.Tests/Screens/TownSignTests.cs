@@ -18,7 +18,7 @@ public sealed class TownSignTests : IDisposable
     [Theory]
     [InlineData(375, 79, false)]   // hanging from the Invite button
     [InlineData(375, 1167, false)] // from among the tasks
-    [InlineData(316, 160, true)]   // from just inside the bottom bar, above which it moves
+    [InlineData(316, 160, false)]  // from just inside the bottom bar, which it would reach under
     [InlineData(316, 580, true)]   // from the open middle
     [InlineData(316, 300, true)]
     public void A_sign_fades_as_the_point_it_hangs_from_goes_under_a_bar_of_the_main_screen(float x, float y, bool isClear)
@@ -31,13 +31,10 @@ public sealed class TownSignTests : IDisposable
         if (isClear) Assert.Empty(CoveredWritingCheck.FaultsInView());
     }
 
-    [Theory]
-    [InlineData(30, 316, 580)]   // zoomed out as far as the camera goes
-    [InlineData(12, 18, 580)]    // hanging at the window's left edge
-    [InlineData(12, 732, 500)]   // at its right edge
-    public void A_sign_keeps_the_interfaces_type_size_and_stays_whole_inside_the_window(float size, float x, float y)
+    [Fact]
+    public void A_sign_keeps_the_interfaces_type_size_zoomed_out_as_far_as_the_camera_goes()
     {
-        var sign = HangAt(size, new(x, y));
+        var sign = HangAt(30, new(316, 580));
 
         var words = PlacedParts(sign).Where(placed => placed.Graphic is Label { Text.Length: > 0 }).ToList();
         Assert.NotEmpty(words);
@@ -47,16 +44,19 @@ public sealed class TownSignTests : IDisposable
         Assert.All(PlacedParts(sign), placed => Assert.True(placed.Alpha > 0.9f));
     }
 
-    [Fact]
-    public void A_sign_whose_point_has_left_the_window_is_gone_rather_than_cut()
+    [Theory]
+    [InlineData(-260, 580)] // its point out of the window
+    [InlineData(18, 580)]   // at the window's left edge
+    [InlineData(732, 500)]  // at its right edge
+    public void A_sign_that_the_windows_edge_would_cut_is_gone_rather_than_cut(float x, float y)
     {
-        var sign = HangAt(12, new(-260, 580));
+        var sign = HangAt(12, new(x, y));
 
         Assert.All(PlacedParts(sign), placed => Assert.True(placed.Alpha < 0.01f, placed.Graphic.Node.Name));
     }
 
     [Fact]
-    public void A_sign_that_reaches_under_a_button_of_the_main_screen_moves_out_and_reads_whole()
+    public void A_sign_that_would_reach_under_a_button_of_the_main_screen_is_not_read_behind_it()
     {
         game = HeadlessGame.AfterGuide(new GameSetup()
             .With(G.STAR + HeadlessGame.WorldId, 6).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0));

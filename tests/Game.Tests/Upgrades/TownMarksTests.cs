@@ -42,23 +42,42 @@ public sealed class TownMarksTests
         }
     }
 
+    /// <summary>
+    /// At the last seat that the building's level allows, the green frame round the next seat's ghost would read as "buy
+    /// here" when the button says "Fill the bar first": the ghost alone stands there until the building has risen.
+    /// </summary>
     [Theory]
     [InlineData(BuildUnitId.ChurchesSeatingNumber, BuildUnitId.Churches)]
     [InlineData(BuildUnitId.CanteenSeatingNumber, BuildUnitId.Canteen)]
-    public void The_next_seat_shows_at_a_levels_last_one_but_beckons_only_once_the_building_has_risen(int seats, int building)
+    public void The_next_seat_is_framed_only_once_the_building_has_risen_past_the_levels_last_one(int seats, int building)
     {
         using var game = Open(new GameSetup().WithLevel(seats, SeatsAtTheFirstCap), seats);
         Assert.Equal(UIButtonStatusType.Limit, UpgradeManager.instance.UnitDic[seats].uIButtonStatusType);
         var (arrow, outline) = ShownTip();
         Assert.False(arrow.ActiveInScene, "The arrow beckons to a seat that the button says cannot be bought.");
-        Assert.True(outline.Material.Tint.A < 1, "The seat that waits looks as ready as one on sale.");
+        Assert.False(outline.Node.ActiveInScene, "The seat that waits for the building is framed as one on sale.");
 
         UpgradeManager.instance.BuildingDic[building].UpgradeBuilding();
         game.Run(1.5f);
 
         Assert.Equal(UIButtonStatusType.Normal, UpgradeManager.instance.UnitDic[seats].uIButtonStatusType);
         (arrow, outline) = ShownTip();
-        Assert.True(arrow.ActiveInScene && outline.Material.Tint.A == 1);
+        Assert.True(arrow.ActiveInScene && outline.Node.ActiveInScene, "The seat on sale is not marked.");
+    }
+
+    /// <summary>A player saving up for the next pew still sees where it will go.</summary>
+    [Fact]
+    public void The_next_seat_stays_marked_while_its_level_waits_only_for_money()
+    {
+        const int Pews = BuildUnitId.ChurchesSeatingNumber;
+        using var game = Open(new GameSetup().WithLevel(Pews, 2), Pews);
+        Hub.UseResource(ResourcesType.Money, new Currency(Held(ResourcesType.Money)), "GM");
+        game.Run(1);
+        var pews = UpgradeManager.instance.UnitDic[Pews];
+        Assert.Equal((UIButtonStatusType.Normal, UIStatusType.NoEnough), (pews.uIButtonStatusType, pews.uIStatusType));
+
+        var (arrow, outline) = ShownTip();
+        Assert.True(arrow.ActiveInScene && outline.Node.ActiveInScene, "The seat that waits for money is not marked.");
     }
 
     /// <summary>

@@ -35,6 +35,8 @@ public abstract class BuildingShots(Plot plot) : IShotSet
     public static void HideInterface()
     {
         foreach (var canvas in Scene.FindAll<Canvas>().Where(canvas => !canvas.IsInWorld)) canvas.Enabled = false;
+        // With the bars out of the picture, the town's signs have no bar to keep clear of.
+        foreach (var bar in Scene.FindAll<KeepClear>()) bar.Enabled = false;
     }
 
     public static void LetNightFall(HeadlessGame game)

@@ -12,12 +12,13 @@ public static class DirectorListPanel
     {
         var panel = new DirectorPanel();
         var list = Column(Theme.Gap, Window().Hidden().As(out panel.Window)).Padded(0, 8).As(out panel.AllManagersCountent);
-        var hint = Row(10, Picture(Art.RareChest, 56), Blank(Theme.Body, 560).Hugging().As(out panel.GetMoreText));
-        // Over the right-hand divider of the heading below, clear of its title. It grows to the left with a longer name,
-        // and the heading below it is then one of the shorter ones.
+        var hint = Row(10, Picture(Art.RareChest, 56), Blank(Theme.Body, 560).Hugging().As(out panel.GetMoreText))
+            .As(out panel.MoreCardsHint);
+        // In the hint's place under the list, which it takes while the list is scrolled down: over the list it lay across
+        // the headings and the windows' edges as they went by.
         var moreAbove = ThickButton(Frames.CreamButton, 200, 58,
                 Row(6, Picture(Art.UpArrow, 30), Blank(Theme.InkCaption, 182).Hugging().As(out panel.MoreAboveText)).OnFace())
-            .AnchorTopRight(34, 62).Hidden().As(out panel.MoreAbove);
+            .AnchorBottom(28).Hidden().As(out panel.MoreAbove);
         var dialog = Dialog(1160, Scroll(list).Stretch(0, 58, 0, 92), moreAbove, hint.AnchorBottom(30))
             .Wide(Theme.SheetWidth).Titled(out panel.DirectorTitle, Frames.PurpleRibbon).Closable(out panel.CloseBtn)
             .AnchorBottom(22);

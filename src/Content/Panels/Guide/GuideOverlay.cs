@@ -5,6 +5,11 @@ namespace Quorvale.Content;
 /// <summary>The guide's layer over all panels, and the anchors at which its hand points.</summary>
 public static class GuideOverlay
 {
+    private const float HandTilt = 22;
+
+    /// <summary>Where the hand's picture lies from its fingertip, once tilted.</summary>
+    private static Vector2 HandAtTip => Vector2.Transform(new(11, -54), Matrix3x2.CreateRotation(HandTilt * MathF.PI / 180));
+
     public static Node Build()
     {
         var overlay = new UINoviceGuidance();
@@ -18,11 +23,13 @@ public static class GuideOverlay
     }
 
     /// <summary>
-    /// The fingertip touches the anchor's centre, and clicks count in an area of this size round it, or round the point
-    /// that <paramref name="area"/> shifts it to.
+    /// The hand points at the anchor's centre, and clicks count in an area of this size round it, or round the point
+    /// that <paramref name="area"/> shifts it to. With <paramref name="frame"/>, the size of the control there, the ring
+    /// frames the control and the fingertip touches its lower rim, so that the hand lies beside its words, not over them.
     /// </summary>
     public static Node Anchor(
-        UINoviceFingerTag tag, float width, float height, bool passesClickOn = false, Vector2 area = default) =>
+        UINoviceFingerTag tag, float width, float height, bool passesClickOn = false, Vector2 area = default,
+        Vector2 frame = default) =>
         Group($"{tag}Anchor").Sized(0).Floating().With(new UINoviceFinger
         {
             fingerTag = tag,
@@ -32,21 +39,28 @@ public static class GuideOverlay
             heith = height,
             offset = new(area, 0),
             isUseParentBtn = passesClickOn,
+            frame = frame,
         });
 
     /// <summary>A hand whose fingertip taps the node's position.</summary>
     public static Node Hand() => Hand(out _);
 
-    /// <summary>A hand whose fingertip taps the node's position, with a ring there that goes out when it beckons.</summary>
+    /// <summary>
+    /// A hand whose fingertip taps the node's position, with a ring there that goes out when it beckons. Its fingertip and
+    /// ring may be moved apart, as for a control that the ring frames (see <see cref="UINoviceGuidance"/>).
+    /// </summary>
     public static Node Hand(out Image beckon) => Group("GuideHand",
+            Group("Ripple",
+                Picture(Frames.Ring, 96).Named("Round").Tinted(Theme.Gold),
+                Surface(Frames.Outline, 96, 96).Named("Frame").Tinted(Theme.Gold).ClickThrough().Hidden()),
             Picture(Frames.Ring, 96).Named("Beckon").Tinted(Theme.Gold).Faded(0).As(out beckon),
-            Picture(Frames.Ring, 96).Named("Ripple").Tinted(Theme.Gold),
-            Group("Finger", Picture(Art.Hand, 128).At(11, -54)).Tilted(22))
+            // The hand is tilted about its fingertip, which lies at the finger's origin.
+            Group("Finger", Picture(Art.Hand, 128).Named("Hand").At(HandAtTip.X, HandAtTip.Y).Tilted(HandTilt)))
         .With(new Unclipped())
         .With(Timeline.Looping(seconds: 0.9f, (pose, time) =>
         {
             float lift = MathF.Sin(time * MathF.PI);
-            pose.Move("Finger", x: 10 * lift, y: -22 * lift).Scale("Finger", 0.94f + 0.1f * lift)
-                .Scale("Ripple", 1.1f - 0.45f * lift);
+            pose.Move("Hand", x: 10 * lift, y: -22 * lift).Scale("Hand", 0.94f + 0.1f * lift)
+                .Scale("Round", 1.1f - 0.45f * lift).Scale("Frame", 1.04f - 0.04f * lift);
         }));
 }

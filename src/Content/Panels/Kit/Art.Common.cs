@@ -4,7 +4,6 @@ namespace Quorvale.Content;
 
 public static partial class Art
 {
-    public static Sprite Back => Common();
     public static Sprite Candle => Common();
     public static Sprite Clock => Common();
     public static Sprite Close => Common();

@@ -7,7 +7,6 @@ namespace Quorvale.Content;
 public static partial class BoostDialogs
 {
     private const float LumpSumHeight = 480;
-    private const float LumpSumLift = 56;
     private const float CofferRoom = 150;
     private const float CofferDrop = 132;
 
@@ -22,8 +21,8 @@ public static partial class BoostDialogs
     };
 
     /// <summary>
-    /// The camera glides to the carriage, which then stands in the middle of the screen: the card sits low, under it,
-    /// and the carriage is the picture.
+    /// The camera glides to the carriage, and then the card comes up where every dialog does, with its close button in the
+    /// same place: set low, under the carriage, it lay over the boost and invite buttons, unlike any other.
     /// </summary>
     public static Node LumpSum()
     {
@@ -41,7 +40,7 @@ public static partial class BoostDialogs
                 Blank(Theme.Body, ContentWidth - CofferRoom).Wrapped(140).AnchorTop(64, CofferRoom / 2).As(out panel.UI_AdsExplain),
                 Inset(ContentWidth, 96, amount).AnchorTop(220),
                 VideoOfferButton("Boost_Accept", 320).AnchorBottom(ButtonInset).As(out panel.Btn_StartAds))
-            .Titled(out panel.UI_AdsTitle, Frames.PurpleRibbon).AnchorBottom(LumpSumLift));
+            .Titled(out panel.UI_AdsTitle, Frames.PurpleRibbon));
     }
 
     public static Node Efficiency()

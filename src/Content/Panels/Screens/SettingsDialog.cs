@@ -7,6 +7,10 @@ namespace Quorvale.Content;
 public static class SettingsDialog
 {
     private const float LinkHeight = 72;
+    private const float LanguagePageHeight = 360;
+
+    /// <summary>The list sits a little below the card's middle, under the title ribbon that hangs over the card's top.</summary>
+    private const float LanguageListDrop = -10;
 
     public static Node Build()
     {
@@ -44,11 +48,10 @@ public static class SettingsDialog
             Blank(Theme.Note).AnchorBottom(40).As(out settings.txtVersion))
         .Titled(out settings.Setting_Text).Closable(out settings.hidebutton);
 
-    private static Node LanguagePage(SettingsUI settings) => Dialog(460,
-            Column(Theme.Gap).At(0, 40).As(out settings.Language_content),
-            ThickButton(Frames.CreamButton, 220, LinkHeight,
-                Marked(Art.Back, Text("SettingsUI_Back", Theme.Body, 130), 40).OnFace())
-                .Named("Back").AnchorBottom(ButtonInset).OnClick(settings.LanguageClose))
+    // Its close button, in the corner where every dialog has it, goes back to the settings page: a Back button under the
+    // list did the same a second time.
+    private static Node LanguagePage(SettingsUI settings) => Dialog(LanguagePageHeight,
+            Column(Theme.Gap).At(0, LanguageListDrop).As(out settings.Language_content))
         .Titled(out settings.LanguagePanel_Title_Text).Closable(out settings.languageCloseButton);
 
     private static Node Line(string picture, out Label caption, Node control) => Card(ContentWidth, 104,

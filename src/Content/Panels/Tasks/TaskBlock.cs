@@ -88,6 +88,7 @@ public static class TaskBlock
 
     /// <summary>The hand taps the middle of the first row, and the click counts anywhere on the row and the gaps beside it.</summary>
     private static Node GuideAnchorOverFirstRow() =>
-        GuideOverlay.Anchor(UINoviceFingerTag.TaskCanClick, RowWidth + 2 * RowGap, RowHeight + 2 * RowGap)
+        GuideOverlay.Anchor(UINoviceFingerTag.TaskCanClick, RowWidth + 2 * RowGap, RowHeight + 2 * RowGap,
+                frame: new(RowWidth, RowHeight))
             .Astride(Alignment.TopLeft, SideMargin + RowWidth / 2, -(RowTop + RowHeight / 2)).Tilted(-10);
 }

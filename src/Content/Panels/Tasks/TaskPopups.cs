@@ -28,7 +28,8 @@ public static class TaskPopups
                     Text("Task_AnyUpgradeCounts", Theme.Note, Theme.ButtonWidth - 32).Wrapped(60).AnchorBottom(64),
                     // The hand taps the button's middle, and takes clicks all over the button and round it.
                     TextButton("Task_Go").Named("Go").AnchorBottom(44).As(out panel.taskGuide)
-                        .With(GuideOverlay.Anchor(UINoviceFingerTag.TaskGoClick, 480, 180, passesClickOn: true)))
+                        .With(GuideOverlay.Anchor(UINoviceFingerTag.TaskGoClick, 480, 180, passesClickOn: true,
+                            frame: new(Theme.ButtonWidth, Theme.ButtonHeight))))
                 .Titled(out panel.messageTitle, Frames.BlueRibbon).Closable(out panel.taskMessageHideBtn)
                 .At(0, 90).Fadable().As(out panel.taskMessagebg)).Hidden().As(out panel.taskMessageObj)).With(panel);
     }

@@ -63,7 +63,7 @@ public static partial class UpgradeSheet
             Blank(Theme.Body.In(Theme.Parchment)).OnFace().As(out card.NeedText),
             Surface(Frames.Rounded, 0, 0).Stretch(2).Tinted(Theme.Night)
                 .Faded(0.22f).ClickThrough().As(out card.ClickMask).Hidden(),
-            GuideOverlay.Anchor(UINoviceFingerTag.UpgradeFingerGuide, ButtonWidth + 180, 220))
+            GuideOverlay.Anchor(UINoviceFingerTag.UpgradeFingerGuide, ButtonWidth + 180, 220, frame: new(ButtonWidth, ButtonHeight)))
         .Named("UpgradeButton").Clickable().With(new EventTrigger()).As(out card.ClickBtn);
 
     private static Node NeededDirector(UpgradeSelectUnit card) => Surface(Frames.Wood, PageWidth - WordsLeft - CardInset, 108,

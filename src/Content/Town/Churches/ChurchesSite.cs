@@ -30,6 +30,14 @@ public static class ChurchesSite
     private const float CrossAisleZ = -5.9f;
     private const float CandleSpotZ = 5;
 
+    /// <summary>
+    /// The directors stroll along the foot of the chancel's step, before the altar and the lectern: as far from the front
+    /// pews as the step lets them, for families walk in along the pews and sit at their ends, and a ring of light about the
+    /// feet of a guest, or a director drawn among the seated, reads as a muddle. The outer stops keep well in from the side
+    /// aisles, which the nuns walk up to the candles.
+    /// </summary>
+    private const float ChancelX = 4, ChancelZ = 4.3f;
+
     /// <summary>A pew's bench stands this far behind the line along which its sitters walk in.</summary>
     private const float BenchBehind = 0.45f;
 
@@ -114,7 +122,7 @@ public static class ChurchesSite
         var site = new Site(town, TownPlan.Churches, churches);
         site.KeepOffTheLowWallsBesideTheDoors();
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
-        site.DirectorsStroll((-4.4f, 3.9f), (-1.5f, 3.9f), (1.5f, 3.9f), (4.4f, 3.9f));
+        site.DirectorsStroll((-ChancelX, ChancelZ), (-1.5f, ChancelZ), (1.5f, ChancelZ), (ChancelX, ChancelZ));
 
         churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().TurningOnTheWay()
             .KeepingClearAsDrawn(WalkingInApart, InTheCourt).GoingOnAlong(LaneGap, GoingOn));

@@ -10,7 +10,7 @@ public static class Markers
 
     private static readonly Color Go = Color.Hex(0x6FE04A);
 
-    /// <summary>Where the next seat will stand; the arrow over it rests while the seat cannot be bought.</summary>
+    /// <summary>Where the next seat will stand; it shows only while the seat can be bought.</summary>
     public static Node NextSeat(float width, float depth)
     {
         var look = new NextSeatLook();

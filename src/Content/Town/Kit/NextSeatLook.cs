@@ -1,19 +1,18 @@
 namespace Quorvale.Content;
 
 /// <summary>
-/// Lets the marker of the next seat beckon only while that seat can be bought: while the unit on show waits for its
-/// building or a director, or has no level left, the outline stays as a faint promise and the arrow rests.
+/// Shows the marker of the next seat only while that seat can be bought, or waits only for money, so that a player saving
+/// up still sees where it goes. While the unit on show waits for its building or a director, or has no level left, the
+/// frame would read as "buy here" when nothing can be bought: the ghost alone says where the seat will stand.
 /// </summary>
 public sealed class NextSeatLook : Component
 {
-    private const float WaitingStrength = 0.45f;
-
     public Node pointer = null!;
     public MeshRenderer outline = null!;
 
     private bool? beckoned;
 
-    /// <summary>Whether the unit on show stands where the next level, the one that brings the seat, can be bought.</summary>
+    /// <summary>Whether the next level of the unit on show, the one that brings the seat, can be bought, given the money.</summary>
     public static bool CanBuyNow => UpgradeManager.instance is not { } upgrades
         || !upgrades.UnitDic.TryGetValue(upgrades.SelectUnitId, out var unit)
         || unit.uIButtonStatusType is not (UIButtonStatusType.Limit or UIButtonStatusType.Max);
@@ -33,6 +32,6 @@ public sealed class NextSeatLook : Component
 
         beckoned = beckons;
         pointer.SetActive(beckons);
-        outline.Material.Tint = Color.White.WithAlpha(beckons ? 1 : WaitingStrength);
+        outline.Node.SetActive(beckons);
     }
 }

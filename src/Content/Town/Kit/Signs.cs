@@ -90,9 +90,7 @@ public static class Signs
             .Zoomed(RoomMaskZoom).At(0, height * RoomMaskZoom / 2);
         var padlock = Picture(Art.Lock, 64).Pulsing().Hidden();
         var mask = Facing("Mask", board, padlock);
-        // It takes no click that would bring its room into view, so it has no reason to stand anywhere but by its room.
-        var canvas = mask.GetInChildren<Canvas>()!;
-        (canvas.WaitsAtTheEdge, canvas.LargestWritingScale) = (false, RoomMaskLargestScale);
+        mask.GetInChildren<Canvas>()!.LargestWritingScale = RoomMaskLargestScale;
         return mask
             .Add(new BuildUnlockMask { txtUnlockDec = condition.Require<Label>(), conditionBoard = board, lockItem = padlock });
     }

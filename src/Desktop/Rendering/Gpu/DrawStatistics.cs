@@ -15,6 +15,9 @@ public static class DrawStatistics
     /// <summary>The pixels copied between the kept scenery and the frame, either way.</summary>
     public static long KeptPixelsCopied { get; private set; }
 
+    /// <summary>The pixels of the interface's atlas that the driver holds now, none while it has no texture.</summary>
+    public static long AtlasPixels { get; internal set; }
+
     public static void CountCall(int triangles) => (Calls, Triangles) = (Calls + 1, Triangles + triangles);
 
     internal static void CountRepaint(long pixels, int triangles) =>

@@ -1,8 +1,10 @@
 namespace Quorvale.Desktop;
 
 /// <summary>
-/// Chooses the side of the interface's picture atlas. It grows when it fills again too soon for what the window shows,
-/// and shrinks back once what is drawn has long fitted the small side with room to spare, as after a chest's reveal.
+/// Chooses the sides of the interface's picture atlas. It grows when it fills again too soon for what the window shows,
+/// first to twice as tall and then to twice as wide as well, and shrinks back once what is drawn has long fitted the
+/// small side with room to spare, as after a chest's reveal. Most moments that fill the small side fit the tall one,
+/// which costs a third of the large square.
 /// </summary>
 public sealed class AtlasSizing
 {
@@ -22,30 +24,35 @@ public sealed class AtlasSizing
     private int calmFrames;
     private bool isTooSmall;
 
-    public int Side { get; private set; } = SmallSide;
+    /// <summary>The pixels across the atlas.</summary>
+    public int Width { get; private set; } = SmallSide;
 
-    /// <summary>Begins again as if new, and gives the side.</summary>
-    public int StartSmall()
-    {
-        (Side, isTooSmall, calmFrames, framesSinceFull) = (SmallSide, false, 0, FramesThatItShouldLast);
-        return Side;
-    }
+    /// <summary>The pixels down the atlas, which its shelves fill from the top.</summary>
+    public int Height { get; private set; } = SmallSide;
 
-    /// <summary>Takes the pixels of the pictures that the last frame drew; true if the side has changed.</summary>
+    /// <summary>Whether it has the small side, from which it starts.</summary>
+    public bool IsSmall => Height == SmallSide;
+
+    /// <summary>Begins again as if new.</summary>
+    public void StartSmall() =>
+        (Width, Height, isTooSmall, calmFrames, framesSinceFull) = (SmallSide, SmallSide, false, 0, FramesThatItShouldLast);
+
+    /// <summary>Takes the pixels of the pictures that the last frame drew; true if the sides have changed.</summary>
     public bool BeginFrame(long pixelsDrawn)
     {
         framesSinceFull = Math.Min(framesSinceFull + 1, FramesThatItShouldLast);
-        if (Side == SmallSide)
+        if (isTooSmall && Width < LargeSide)
         {
-            if (!isTooSmall) return false;
-            (Side, isTooSmall, calmFrames) = (LargeSide, false, 0);
+            (Width, Height) = IsSmall ? (SmallSide, LargeSide) : (LargeSide, LargeSide);
+            (isTooSmall, calmFrames) = (false, 0);
             return true;
         }
+        if (IsSmall) return false;
 
         calmFrames = pixelsDrawn <= CalmPixels ? calmFrames + 1 : 0;
         if (calmFrames < CalmFramesBeforeShrinking) return false;
-        // A quick filling of the large side, before the calm, says nothing about the small one.
-        (Side, calmFrames, framesSinceFull, isTooSmall) = (SmallSide, 0, FramesThatItShouldLast, false);
+        // A quick filling of a larger atlas, before the calm, says nothing about the small one.
+        StartSmall();
         return true;
     }
 

@@ -27,6 +27,9 @@ internal sealed class InterfaceRenderer
     /// <summary>Disposes of the pictures' atlas, which the next frame paints again.</summary>
     public void LetGoOfAtlas() => pictures.LetGoOfAtlas();
 
+    /// <summary>Disposes of the atlas if it has grown past the small side; the next frame starts it small.</summary>
+    public void ShrinkAtlas() => pictures.ShrinkAtlas();
+
     /// <summary>
     /// Comes before anything of the frame is drawn: the atlas may change its side here, and the driver should give back
     /// the old one's memory before the new is painted. What the interface shows is gathered here, so that the drawings

@@ -19,9 +19,10 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
 
     private uint texture;
 
-    public int Side => sizing.Side;
+    /// <summary>The pixels across and down the atlas.</summary>
+    public Vector2 Size => new(sizing.Width, sizing.Height);
 
-    public uint Texture => texture != 0 ? texture : texture = MakeTexture(Side);
+    public uint Texture => texture != 0 ? texture : texture = MakeTexture(sizing.Width, sizing.Height);
 
     /// <summary>
     /// The only moment at which it may grow or shrink, and so change its texture: it lets go of the old one here, and
@@ -38,6 +39,12 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
     {
         Dispose();
         sizing.StartSmall();
+    }
+
+    /// <summary>Lets go of a grown atlas, as <see cref="LetGo"/> does; one of the small side is kept as it is.</summary>
+    public void ShrinkIfGrown()
+    {
+        if (!sizing.IsSmall) LetGo();
     }
 
     /// <summary>Paints into a clear cell and gives the cell's top left corner, in pixels.</summary>
@@ -58,18 +65,22 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
         StartAgain();
         Rlgl.UnloadTexture(texture);
         DriverMemory.NoteDeleted();
-        texture = 0;
+        (texture, DrawStatistics.AtlasPixels) = (0, 0);
     }
 
-    private static uint MakeTexture(int side) => Gl.MakeTexture(side, side, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+    private static uint MakeTexture(int width, int height)
+    {
+        DrawStatistics.AtlasPixels = (long)width * height;
+        return Gl.MakeTexture(width, height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte);
+    }
 
     private (int X, int Y) Reserve(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
 
         // Small pictures keep off tall shelves, but a large one takes any place rather than open another shelf.
-        int tallest = height < LargePicture ? shelfHeight * 3 / 2 : Side;
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Used + width <= Side);
+        int tallest = height < LargePicture ? shelfHeight * 3 / 2 : sizing.Height;
+        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Used + width <= sizing.Width);
         if (index < 0) index = AddShelf(shelfHeight);
 
         var found = shelves[index];
@@ -80,7 +91,7 @@ internal sealed unsafe class PictureAtlas(Action beforeReuse)
     private int AddShelf(int height)
     {
         int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-        if (top + height > Side)
+        if (top + height > sizing.Height)
         {
             sizing.Filled();
             StartAgain();

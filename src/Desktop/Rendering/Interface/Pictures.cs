@@ -52,6 +52,9 @@ internal sealed class Pictures
 
     public void LetGoOfAtlas() => atlas.LetGo();
 
+    /// <summary>Lets go of the atlas only if it has grown.</summary>
+    public void ShrinkAtlas() => atlas.ShrinkIfGrown();
+
     public void BeginFrame()
     {
         atlas.BeginFrame(pixelsDrawn);
@@ -119,8 +122,8 @@ internal sealed class Pictures
     /// <param name="corner">The cell's top left corner in the atlas, in pixels, and its extent.</param>
     /// <param name="origin">Where the picture's bottom left lies from that corner.</param>
     private Cell CellAt(Vector2 corner, Vector2 extent, Vector2 origin, Vector2 pixelsPerUv) =>
-        new((corner + origin) / atlas.Side, pixelsPerUv * new Vector2(1, -1) / atlas.Side,
-            new(corner / atlas.Side, (corner + extent) / atlas.Side));
+        new((corner + origin) / atlas.Size, pixelsPerUv * new Vector2(1, -1) / atlas.Size,
+            new(corner / atlas.Size, (corner + extent) / atlas.Size));
 
     private static Vector2 ScaleFor(Sprite sprite, Vector2 pixelsPerUnit) => Vector2.Min(
         new(SteppedScale(pixelsPerUnit.X), SteppedScale(pixelsPerUnit.Y)), new Vector2(LargestSprite) / sprite.SizeWithBleed);

@@ -20,13 +20,6 @@ public sealed class Canvas : Component
     public bool FadesUnderInterface { get; set; }
 
     /// <summary>
-    /// Whether such a canvas stays in sight, at the window's edge or beside a bar, a little after the point it hangs
-    /// from has gone out of sight there, as a sign that brings its point into view when clicked does. One that does not
-    /// is gone as soon as its point is, so that it is never read over the place beside its own.
-    /// </summary>
-    public bool WaitsAtTheEdge { get; set; } = true;
-
-    /// <summary>
     /// How much larger than the interface draws its own type such a canvas's writing may be drawn as the camera comes
     /// near. Without a bound it grows with the town.
     /// </summary>

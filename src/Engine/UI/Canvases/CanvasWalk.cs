@@ -9,12 +9,6 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
     /// <summary>The town's writing is never drawn smaller than the interface draws its own type.</summary>
     private const float SmallestWritingScale = 1;
 
-    /// <summary>Room kept between the town's writing and the window's edge.</summary>
-    private const float EdgeMargin = 16;
-
-    /// <summary>Room kept between the town's writing and a bar or a button of the interface.</summary>
-    private const float BarGap = 8;
-
     private record struct Inheritance(Box2 Clip, float Alpha = 1, bool IsGrey = false, bool BlocksPointer = true);
 
     public static void Collect(Canvas canvas, List<PlacedGraphic> graphics)
@@ -28,8 +22,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             if (!canvas.FadesUnderInterface) return;
 
             var anchor = Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node));
-            KeepLegible(graphics, first, anchor, canvas.WaitsAtTheEdge, canvas.LargestWritingScale);
-            KeepClearOfBars(graphics, first, anchor, canvas.WaitsAtTheEdge);
+            KeepLegible(graphics, first, anchor, canvas.LargestWritingScale);
             FadeUnderBars(graphics, first);
             if (IsHiddenBehind(canvas, camera, graphics, first) || LiesOverStanding(graphics, first)) Fade(graphics, first, 0);
             NoteStanding(graphics, first);
@@ -103,12 +96,11 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         return seen;
     }
 
-    // A sign of the town keeps the size of the interface's type however far the camera zooms out, grows no larger than
-    // its bound as it comes near, and slides inside
-    // the window rather than be cut by its edge. Once the point it hangs from has left the window by a quarter of the
-    // sign's size, or at all for a sign that does not wait at the edge, it is gone, all at once: a sign left half faded
-    // over the snow could not be read.
-    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor, bool waits, float largest)
+    // A sign of the town keeps the size of the interface's type however far the camera zooms out, and grows no larger than
+    // its bound as it comes near. It stays where its point puts it, so that it moves with the town under a drag, a zoom
+    // or a glide and never stands over a building beside its own. One that the window's edge would cut is gone, all at
+    // once, until it fits again: a sign cut or left half faded over the snow could not be read.
+    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor, float largest)
     {
         if (first == graphics.Count) return;
 
@@ -120,31 +112,13 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
         var bounds = BoundsOf(graphics, first);
         bounds = Box2.Around(anchor + (bounds.Centre - anchor) * grow, bounds.Size * grow);
-        var window = Screen.Window.Grown(-EdgeMargin);
-        var move = new Vector2(
-            Shift(bounds.Min.X, bounds.Max.X, window.Min.X, window.Max.X),
-            Shift(bounds.Min.Y, bounds.Max.Y, window.Min.Y, window.Max.Y));
-        var astray = (Vector2.Max(window.Min - anchor, Vector2.Zero) + Vector2.Max(anchor - window.Max, Vector2.Zero))
-            / (bounds.Size / 2);
-        float shown = Shown(MathF.Max(astray.X, astray.Y), waits);
-        if (grow == 1 && move == Vector2.Zero) return;
+        float shown = Screen.Window.Contains(bounds.Min) && Screen.Window.Contains(bounds.Max) ? 1 : 0;
+        if (grow == 1 && shown == 1) return;
 
-        var fit = Matrix3x2.CreateScale(grow, anchor) * Matrix3x2.CreateTranslation(move);
+        var fit = Matrix3x2.CreateScale(grow, anchor);
         for (int i = first; i < graphics.Count; i++)
             graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * fit, Alpha = graphics[i].Alpha * shown };
     }
-
-    /// <summary>
-    /// How far the point of a sign that waits at the edge may lie out of sight, as a share of half the sign's size, before
-    /// the sign is gone. Nearer, it is drawn whole, so that its writing stands out from the town as much as it ever does.
-    /// </summary>
-    private const float FarthestAstray = 0.5f;
-
-    private static float Shown(float astray, bool waits) => astray <= 0 || (waits && astray < FarthestAstray) ? 1 : 0;
-
-    /// <summary>How far to move a span into the window's span; a span that is longer stays where it is.</summary>
-    private static float Shift(float low, float high, float windowLow, float windowHigh) =>
-        high - low > windowHigh - windowLow ? 0 : low < windowLow ? windowLow - low : high > windowHigh ? windowHigh - high : 0;
 
     private static float ScaleOf(Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.M11 * matrix.M22 - matrix.M12 * matrix.M21));
 
@@ -155,40 +129,8 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         return bounds;
     }
 
-    // A sign moves out from under the interface's bars and buttons by the shortest way that keeps it in the window, as
-    // it does from the window's edge, and is gone once the point it hangs from lies well under one.
-    private static void KeepClearOfBars(List<PlacedGraphic> graphics, int first, Vector2 anchor, bool waits)
-    {
-        if (first == graphics.Count) return;
-
-        var (bounds, room) = (BoundsOf(graphics, first), Screen.Window.Grown(-EdgeMargin));
-        var move = WithinReach(KeepClear.WayOut(bounds, room, BarGap), bounds, anchor, waits);
-        float shown = Shown(KeepClear.DepthUnder(anchor, bounds.Size, room), waits);
-        if (move == Vector2.Zero && shown >= 1) return;
-
-        var shift = Matrix3x2.CreateTranslation(move);
-        for (int i = first; i < graphics.Count; i++)
-            graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * shift, Alpha = graphics[i].Alpha * shown };
-    }
-
-    // A sign never stands farther from the point it hangs from than its own size, so that it is never read as the sign
-    // of a building beside its own: a way out from under a bar that would carry it farther is cut short, and the sign
-    // stays under the bar and is gone there. One that does not wait at the edge names a room beside others, and stays
-    // over its point: moved any farther, it would be read over the street or the next room.
-    private static Vector2 WithinReach(Vector2 move, Box2 bounds, Vector2 anchor, bool waits)
-    {
-        var reach = bounds.Size * (waits ? 1.5f : 0.5f);
-        for (int axis = 0; axis < 2; axis++)
-        {
-            float from = bounds.Centre[axis] - anchor[axis], to = from + move[axis];
-            float most = MathF.Max(reach[axis], MathF.Abs(from));
-            move[axis] = Math.Clamp(to, -most, most) - from;
-        }
-        return move;
-    }
-
-    // A sign that found no way out from under a bar is not drawn there at all, rather than be read half hidden behind a
-    // button; it shows again, whole, once the camera gives it room.
+    // A sign that lies under a bar at all is not drawn there, rather than be read half hidden behind a button; it shows
+    // again, whole, once the camera gives it room.
     private static void FadeUnderBars(List<PlacedGraphic> graphics, int first)
     {
         if (first < graphics.Count && KeepClear.ShareCovered(BoundsOf(graphics, first)) > 0) Fade(graphics, first, 0);

@@ -52,6 +52,17 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    /// <summary>
+    /// Sends the content gliding the way a flick would, so that it comes to rest about <paramref name="distance"/> on,
+    /// in units of the viewport: positive to the right and down the list.
+    /// </summary>
+    public void Flick(Vector2 distance)
+    {
+        // A glide that slows to a share of its speed every second covers its speed over the log of that share's inverse.
+        var velocity = distance * -MathF.Log(GlideLeftAfterASecond) * Axes;
+        Velocity = new(velocity.X, -velocity.Y);
+    }
+
     bool IPointerHandler.Takes(PointerAction action) => Horizontal || Vertical;
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer)

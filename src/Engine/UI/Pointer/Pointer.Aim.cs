@@ -67,6 +67,7 @@ public static partial class Pointer
         (underPointer, watchedSpot) = (target, position);
         NoteWhatIsUnder(position, now);
         NoteWhatLeft(now, wasHandIdle);
+        NoteWhatCameInSight(now);
         if (!came) return;
 
         (cameUnder, cameUnderSpot, cameUnderAt, hasLeftCameSpot) = (target, position, now, false);

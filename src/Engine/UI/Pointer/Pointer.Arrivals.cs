@@ -19,9 +19,6 @@ public static partial class Pointer
     private static Vector2 restSpot;
     private static bool pressPassesArrivals, curtainsWaitForAim;
 
-    /// <summary>What came takes every press that lands on it, and lets none through to what it covers.</summary>
-    private static bool arrivalsTakePresses;
-
     /// <summary>What came is yet to be drawn: a player sees it only once a frame has shown it, however long that took.</summary>
     private static bool isArrivalUndrawn;
 
@@ -34,15 +31,11 @@ public static partial class Pointer
 
     /// <summary>
     /// The same for a pop-up that came at a moment of the game's choosing, while the player may be on the way to another
-    /// control. It hides what it came over, so it takes every press that lands on it: one that begins before it can have
-    /// been seen goes nowhere, neither to it nor to what it covers. A press begun before it came ends on it, where it
-    /// makes no click.
+    /// control or about to click the one his pointer rests on. A press that begins before it can have been seen was aimed
+    /// at the control it came over: it goes there, as a close button's click closes its panel beneath the pop-up, and
+    /// the pop-up stays to be seen. Such a press never goes on to the town, nor to a bare part of what lies beneath.
     /// </summary>
-    public static void ArrivedUnbidden(params ReadOnlySpan<Node> nodes)
-    {
-        Arrive(nodes, curtainsWait: false);
-        arrivalsTakePresses = true;
-    }
+    public static void ArrivedUnbidden(params ReadOnlySpan<Node> nodes) => Arrive(nodes, curtainsWait: false);
 
     /// <summary>
     /// The same for what comes in its own time over a panel the player is using, as a reveal that follows a card's turn,
@@ -55,9 +48,10 @@ public static partial class Pointer
     {
         if (!AreArrivalsUnseen) arrivals.Clear();
         arrivals.AddRange(nodes);
+        HostNewcomers(nodes);
         arrivedAt = Clock.PreciseUnscaledTime;
         arrivalsSeenAt = arrivedAt + UnseenSeconds;
-        (curtainsWaitForAim, arrivalsTakePresses) = (curtainsWait, false);
+        curtainsWaitForAim = curtainsWait;
         (heldUntil, heldEverywhereUntil) = (double.NegativeInfinity, double.NegativeInfinity);
         (restSpot, movedAt) = (lastPosition, double.NegativeInfinity);
         isArrivalUndrawn = true;
@@ -83,11 +77,7 @@ public static partial class Pointer
     private static bool AreArrivalsUnseen => Clock.PreciseUnscaledTime < arrivalsSeenAt;
 
     /// <summary>A press now would find what lies beneath what came, as it cannot yet have been seen.</summary>
-    private static bool LooksBeneathArrivals => AreArrivalsUnseen && !arrivalsTakePresses;
-
-    /// <summary>A press at the point would land on what came, and takes all presses, before it can have been seen.</summary>
-    private static bool IsTooSoonOnArrival(Vector2 point) =>
-        arrivalsTakePresses && AreArrivalsUnseen && TopHit(point) is { } top && IsArrival(top.Node);
+    private static bool LooksBeneathArrivals => AreArrivalsUnseen;
 
     // A press let through something that came goes to a control that it was aimed at, but never on to the world: the
     // player would see the town answer a click on the pop-up in front of it.
@@ -146,7 +136,7 @@ public static partial class Pointer
         arrivals.Clear();
         (arrivalsSeenAt, arrivedAt, movedAt) = (double.NegativeInfinity, double.NegativeInfinity, double.NegativeInfinity);
         isArrivalUndrawn = false;
-        (pressPassesArrivals, curtainsWaitForAim, arrivalsTakePresses) = (false, false, false);
+        (pressPassesArrivals, curtainsWaitForAim) = (false, false);
         restSpot = lastPosition;
     }
 }

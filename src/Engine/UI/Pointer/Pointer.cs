@@ -36,6 +36,7 @@ public static partial class Pointer
         ForgetVacated();
         ForgetWhatCameUnder();
         ForgetAway();
+        ForgetNewcomers();
     });
 
     /// <summary>
@@ -122,7 +123,7 @@ public static partial class Pointer
         if (isPressHeldBack && Input.IsPointerDown && !Input.PointerWentDown) HoldOn(position);
         if (!hasMoved && !Input.PointerWentDown && !Input.PointerWentUp && Input.Wheel == 0) return;
 
-        if (Input.PointerWentDown) pressPosition = lastPosition = position;
+        if (Input.PointerWentDown) (pressPosition, lastPosition, pressBeganAt) = (position, position, Clock.PreciseUnscaledTime);
         var pointer = new PointerEvent(position, position - lastPosition, pressPosition);
         lastPosition = position;
 
@@ -132,7 +133,7 @@ public static partial class Pointer
         var hit = TopHit(position, pressPassesArrivals)?.Node;
         Hover(hit, pointer);
         if (Input.PointerWentDown && (IsSpotHeld(position) || IsUnaimed(hit, position) || FallsThroughArrival(position, hit)
-                                       || IsTooSoonOnArrival(position) || IsLeftBehindAt(position, hit)))
+                                       || IsTooSoonOnNewcomer(hit) || IsLeftBehindAt(position, hit)))
         {
             PressHitInterface = true;
             if (IsHeldAtSpot(position)) HoldBack(now: false);
@@ -161,7 +162,7 @@ public static partial class Pointer
         else if (IsAway) heldBackUntil = Math.Max(heldBackUntil, awayUntil + HeldBackSeconds);
         else if (Clock.PreciseUnscaledTime >= heldBackUntil) isPressHeldBack = false;
         else if (!IsHeldAtSpot(position) && TopHit(position, pressPassesArrivals)?.Node is { } hit
-                 && Handlers.NearestPressable(hit) is { } button && button != pressed
+                 && Handlers.NearestPressable(hit) is { } button && button != pressed && !WasUnseenAtPress(button)
                  && button.Get<Control>() is null or { IsUsable: true })
             PressHeldOn(hit, position);
     }
@@ -176,9 +177,14 @@ public static partial class Pointer
     }
 
     /// <summary>Whether a press at a point would go to nothing, being too soon after what came or went there.</summary>
-    public static bool IsHeld(Vector2 position) =>
-        IsSpotHeld(position) || IsComingUnder(position) || (leftBehind.Count > 0 && IsLeftBehindAt(position, TopHit(position)?.Node))
-        || IsTooSoonOnArrival(position) || IsUnaimed(TopHit(position, LooksBeneathArrivals || IsUnaimedCurtainAt(position))?.Node, position);
+    public static bool IsHeld(Vector2 position)
+    {
+        if (IsSpotHeld(position) || IsComingUnder(position) || (leftBehind.Count > 0 && IsLeftBehindAt(position, TopHit(position)?.Node)))
+            return true;
+
+        var hit = TopHit(position, LooksBeneathArrivals || IsUnaimedCurtainAt(position))?.Node;
+        return IsTooSoonOnNewcomer(hit) || IsUnaimed(hit, position);
+    }
 
     private static bool IsSpotHeld(Vector2 position) =>
         (Clock.PreciseUnscaledTime < heldEverywhereUntil && IsCurtainAt(position))

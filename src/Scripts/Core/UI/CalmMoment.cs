@@ -5,7 +5,7 @@ namespace Quorvale.Scripts;
 /// so that the dialog takes no press, hold or click meant for another control. A pointer on its way somewhere is not at
 /// rest: the player is aiming at something. A player who works on at a building's sheet may never rest, so a dialog that
 /// has waited a while with its way clear asks only for a hand that has stopped clicking, however it moves; a press that
-/// meets it before it can have been seen goes nowhere (<see cref="Pointer.ArrivedUnbidden"/>).
+/// meets it before it can have been seen goes to the control it was aimed at (<see cref="Pointer.ArrivedUnbidden"/>).
 /// One that a hold earned, as the star level that a held Upgrade bought, answers the hold: it comes as soon as the hand
 /// has let go and stayed still a moment, while the player looks at what he bought, and not only at his next tap.
 /// </summary>

@@ -58,8 +58,8 @@ public sealed class UnbiddenPopUps
     }
 
     // Under the guide's mask a pop-up could not be closed. Once one is up, the rest follow as each is closed: a player
-    // clicking through them must not click the town in a gap between two. The first comes over a resting pointer, and
-    // takes the presses that land on it: none goes on to what it hides.
+    // clicking through them must not click the town in a gap between two. The first comes over a resting pointer; a press
+    // begun before it can have been seen goes to the control it was aimed at, never to the town.
     private void OpenNext()
     {
         if (waiting.Count == 0)

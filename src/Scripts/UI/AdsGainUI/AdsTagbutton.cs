@@ -50,9 +50,13 @@ public sealed class AdsTagbutton : Component, IPressWhereItStoodHandler
         StartRoutine(CloseUp());
     }
 
+    /// <summary>The face is fading, or has faded, as the offer's time runs out.</summary>
+    public bool IsLeaving { get; private set; }
+
     /// <summary>Fades the face over the offer's last second, or brings it back whole.</summary>
     public void ShowLeaving(bool isLeaving)
     {
+        IsLeaving = isLeaving;
         if (Face is null) return;
 
         fade?.Kill();

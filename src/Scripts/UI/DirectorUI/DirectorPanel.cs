@@ -35,6 +35,9 @@ public sealed class DirectorPanel : PanelBase
 
     public Label MoreAboveText = null!;
 
+    /// <summary>The hint to open chests for more cards, which gives its place to the chip while the chip shows.</summary>
+    public Node MoreCardsHint = null!;
+
     public List<DirectorPanelWindow> WindowList = [];
     public bool IsActive;
 
@@ -107,7 +110,11 @@ public sealed class DirectorPanel : PanelBase
             ? WindowList.Where(window => window.Node.Active && WindowTop(window) + DirectorPanelWindow.HeadingHeight / 2 < scrolled)
                 .Select(window => window.BuildNameText.Text).ToList()
             : [];
-        if (MoreAbove.Node.Active != above.Count > 0) MoreAbove.Node.SetActive(above.Count > 0);
+        if (MoreAbove.Node.Active != above.Count > 0)
+        {
+            MoreAbove.Node.SetActive(above.Count > 0);
+            MoreCardsHint.SetActive(above.Count == 0);
+        }
         if (above is not [.., var nearest] || MoreAboveText.Text == nearest) return;
 
         MoreAboveText.Text = nearest;

@@ -9,7 +9,7 @@ public sealed partial class SettingsUI : PanelBase
     public Node panel = null!;
     public Button hidebutton = null!;
 
-    /// <summary>Leaves the language page for the settings, as its Back button does.</summary>
+    /// <summary>The language page's close button, which leaves it for the settings page.</summary>
     public Button languageCloseButton = null!;
     public Button privacyPolicy = null!;
     public Button userTerms = null!;

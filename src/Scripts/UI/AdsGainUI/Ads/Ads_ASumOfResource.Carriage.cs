@@ -8,6 +8,12 @@ public sealed partial class Ads_ASumOfResource
     private const float CameraHeight = 20;
     private const float CameraShift = 2;
 
+    /// <summary>
+    /// How far the camera looks past the carriage, along the way it faces, so that the carriage stands below the dialog,
+    /// which comes up in the middle of the screen as every dialog does, and above the main screen's bottom buttons.
+    /// </summary>
+    private const float LookPast = 10;
+
     /// <summary>The last carriage made, which may be gone.</summary>
     public adsplane? adsplane;
     public float AdsCameraSize = 20;
@@ -21,7 +27,7 @@ public sealed partial class Ads_ASumOfResource
 
     /// <summary>Where the camera's root stands to look at a carriage.</summary>
     public static Vector3 CameraSpotFor(Vector3 carriage) =>
-        new(carriage.X + CameraShift, CameraHeight, carriage.Z - CameraShift);
+        new(carriage.X + CameraShift + LookPast, CameraHeight, carriage.Z - CameraShift + LookPast);
 
     /// <summary>Sends a carriage into town with this offer.</summary>
     public void ListOneTrue(int dataId)

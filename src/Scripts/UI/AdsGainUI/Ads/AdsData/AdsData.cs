@@ -56,10 +56,11 @@ public sealed class AdsData : SingleInstance<AdsData>
         float before = ShareLeft(boost);
         boost.progressTimer = MathF.Min(boost.progressTimer + 1, boost.ReadingTime);
         bool isKept = IsAboutToBeTaken(button);
-        if (boost.progressTimer < boost.ReadingTime || isKept)
+        // In its last second the offer fades, and a click aimed at it then still opens it; one held by the pointer stays
+        // whole. An offer never goes whole: one that the pointer kept past its time fades for a second once the pointer
+        // is away, so that a hand that strayed and comes straight back finds it still there.
+        if (boost.progressTimer < boost.ReadingTime || isKept || !button.IsLeaving)
         {
-            // In its last second the offer fades, and a click aimed at it then still opens it; one held by the pointer
-            // stays whole.
             button.ShowLeaving(boost.progressTimer >= boost.ReadingTime - 1 && !isKept);
             StartRoutine(ProgressFillAmountAni(boost, button, before, ShareLeft(boost), duration: 1));
             return false;
@@ -93,8 +94,8 @@ public sealed class AdsData : SingleInstance<AdsData>
 
     // An offer whose time is up stays, its bar empty, while the pointer rests or presses on its button: it must not
     // vanish under a click, nor leave that click to the town beneath. Nor may it go while the pointer is on another offer
-    // of its column, which would then slide into its place and leave the click to whatever slid under the pointer. It
-    // goes in the first second the pointer is away.
+    // of its column, which would then slide into its place and leave the click to whatever slid under the pointer. Once
+    // the pointer is away it fades for a second, and then goes.
     private static bool IsAboutToBeTaken(AdsTagbutton button) => Pointer.IsOn(ColumnOf(button));
 
     // An offer that came into the column would push the offers below it down from under a pointer on one of them, or

@@ -2,11 +2,8 @@ using static Quorvale.Tests.StateProbes;
 
 namespace Quorvale.Tests;
 
-/// <summary>
-/// A locked plot's sign that is drawn away from its plot, at the window's edge or above a bar, answers a click as the
-/// plot would, and brings the plot into view.
-/// </summary>
-public sealed class ParkedSignTests : IDisposable
+/// <summary>A locked plot's sign answers a click as its plot would, and a drag that starts on it as the town does.</summary>
+public sealed class SignClickTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.AfterGuide(new GameSetup()
         .With(G.STAR + HeadlessGame.WorldId, 9).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0));
@@ -17,25 +14,6 @@ public sealed class ParkedSignTests : IDisposable
     {
         game.Dispose();
         Runtime.Shutdown();
-    }
-
-    [Theory]
-    [InlineData(316, 150)]  // its plot under the bottom bar, the sign above it
-    [InlineData(316, -60)]  // its plot below the window, the sign at the window's edge
-    [InlineData(-40, 580)]  // its plot beyond the left edge
-    public void A_click_on_a_parked_arrow_offers_the_plot_and_brings_it_into_view(float x, float y)
-    {
-        Grant(ResourcesType.Money, int.MaxValue / 2);
-        game.Run(1);
-        Assert.True(Sign.Locked_Cross.ActiveInScene, "The plot cannot be bought yet.");
-        Hang(new(x, y));
-        Assert.False(IsPlotInView(), "The plot is in view already.");
-
-        game.ClickAt(ArrowPoint());
-        game.Run(1.5f);
-
-        Assert.True(IsPopUpOpen(UIName.UnlockTip), "The click opened nothing.");
-        Assert.True(IsPlotInView(), $"The plot's middle is at {PlotOnScreen()}, out of view.");
     }
 
     [Fact]
@@ -91,45 +69,23 @@ public sealed class ParkedSignTests : IDisposable
         Assert.True(Vector3.Distance(before, CameraManager.Instance.cameraRoot.Position) > 1, "The town did not move.");
     }
 
-    [Fact]
-    public void A_parked_sign_that_asks_for_more_stars_says_so_when_clicked()
-    {
-        StarLevelManager.Instance.curStarLevel = 3;
-        UpgradeManager.instance.JudgeTagAllCanUpgard();
-        game.Run(1);
-        Assert.True(Sign.NeedCanvas.ActiveInScene);
-        Hang(new(316, 150));
-
-        game.ClickAt(PlacedParts(Sign.NeedCanvas).First(placed => placed.Graphic.Node.Name == "Plate").ScreenBounds.Centre);
-        game.Run(1.5f);
-
-        Assert.True(IsPopUpOpen(UIName.UnlockTip));
-        Assert.True(IsPlotInView());
-    }
-
-    /// <summary>A point of the screen where a tap reaches a building's own room.</summary>
+    /// <summary>A point of the screen where a tap reaches a building's own room, the nearest to the screen's middle.</summary>
     private static Vector2 SpotOf(BuildingType building)
     {
-        for (int y = 300; y < 1000; y += 25)
-            for (int x = 100; x < 650; x += 25)
-                if (BuildingAt(new(x, y)) == (int)building) return new(x, y);
+        var middle = new Vector2(375, 650);
+        for (int ring = 0; ring < 14; ring++)
+            for (int y = -ring; y <= ring; y++)
+                for (int x = -ring; x <= ring; x++)
+                {
+                    var spot = middle + 25 * new Vector2(x, y);
+                    if (Math.Max(Math.Abs(x), Math.Abs(y)) == ring && BuildingAt(spot) == (int)building) return spot;
+                }
         throw new InvalidOperationException($"No part of the {building} is in view.");
     }
 
     private static int? BuildingAt(Vector2 point) => GameManager.TappedAt(point)?.Get<BuildingTag>() is { } tag
         ? BuildUnitId.GetBuildingId(BuildUnitId.GetUnitId(tag.UnitId))
         : null;
-
-    private static bool IsPlotInView() => Screen.Window.Grown(-40).Contains(PlotOnScreen()) && !KeepClear.Covers(PlotOnScreen());
-
-    private static Vector2 PlotOnScreen()
-    {
-        var collider = Scene.FindAll<BuildingTag>()
-            .Select(tag => tag.Node.Get<BoxCollider>())
-            .First(box => box is not null && BuildUnitId.GetBuildingId(BuildUnitId.GetUnitId(box.Node.Get<BuildingTag>()!.UnitId))
-                == (int)BuildingType.MedicalRoom)!;
-        return Camera.Main!.WorldToScreen(collider.Node.ToWorld(collider.Centre)).XY();
-    }
 
     private Vector2 ArrowPoint()
     {

@@ -1,0 +1,115 @@
+using static Quorvale.Tests.StateProbes;
+
+namespace Quorvale.Tests;
+
+/// <summary>
+/// A locked plot's sign is drawn where its plot puts it while the town is dragged, zoomed or glides: it never stays put on
+/// the screen, at the window's edge or over a bar, while its plot moves on under it.
+/// </summary>
+public sealed class SignFollowsTownTests : IDisposable
+{
+    /// <summary>In the screen's units, less than a pixel of any of the window shapes tried.</summary>
+    private const float Tolerance = 0.5f;
+
+    private readonly HeadlessGame game = HeadlessGame.AfterGuide(new GameSetup()
+        .With(G.STAR + HeadlessGame.WorldId, 9).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0));
+
+    private static BuildUnlockTips Sign => UpgradeManager.instance.BuildUnlockTipsDic[(int)BuildingType.MedicalRoom];
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Runtime.Shutdown();
+    }
+
+    public enum Move { DragPastTheLeftEdge, DragUnderTheBottomBar, Zoom, Glide }
+
+    [Theory]
+    [InlineData(495, 880, Move.DragPastTheLeftEdge)]
+    [InlineData(495, 880, Move.DragUnderTheBottomBar)]
+    [InlineData(375, 667, Move.DragPastTheLeftEdge)]
+    [InlineData(1270, 960, Move.DragUnderTheBottomBar)]
+    [InlineData(693, 1232, Move.Zoom)]
+    [InlineData(495, 880, Move.Glide)]
+    public void The_ready_arrow_keeps_to_its_plot(int width, int height, Move move)
+    {
+        Screen.FitInto(width, height);
+        Grant(ResourcesType.Money, int.MaxValue / 2);
+        game.Run(1);
+        Assert.True(Sign.Locked_Cross.ActiveInScene, "The plot cannot be bought yet.");
+        Camera.Main!.Size = 14;
+        TownSignTests.Centre(game, () => AnchorOf(Sign), new(375, 600));
+        game.Run(1);
+        var (start, startWidth) = PlaceOfArrow() ?? throw new InvalidOperationException("The arrow is not drawn over its plot.");
+
+        List<string> faults = [];
+        int seen = 0;
+        foreach (int frame in Frames(move))
+        {
+            if (PlaceOfArrow() is not var (offset, drawnWidth)) continue;
+            seen++;
+            var place = offset * (startWidth / drawnWidth);
+            if (Vector2.Distance(place, start) > Tolerance) faults.Add($"frame {frame}: {place} against its plot, not {start}");
+        }
+
+        Assert.True(seen > 5, $"The arrow was drawn in {seen} frames only.");
+        Assert.True(faults.Count == 0, $"{faults.Count} frames, for example\n" + string.Join('\n', faults.Take(5)));
+    }
+
+    /// <summary>Runs the move a frame at a time, and counts the frames.</summary>
+    private IEnumerable<int> Frames(Move move)
+    {
+        int frame = 0;
+        if (move == Move.Glide)
+        {
+            // A way there from afar glides the camera back over the plot.
+            TownSignTests.Centre(game, () => AnchorOf(Sign), new(-500, 600), mustReach: false);
+            GameManager.Instance.OpenUpgradeUIByTask((int)BuildingType.MedicalRoom);
+            for (; frame < 90; frame++)
+            {
+                game.Step();
+                yield return frame;
+            }
+            yield break;
+        }
+        if (move == Move.Zoom)
+        {
+            for (; frame < 20; frame++)
+            {
+                game.TurnWheel(frame < 10 ? 1 : -1, new(375, 600));
+                yield return frame;
+            }
+            yield break;
+        }
+
+        var from = new Vector2(375, 700);
+        var to = move == Move.DragPastTheLeftEdge ? from + new Vector2(-520, 0) : from + new Vector2(0, 620);
+        game.Press(from);
+        for (; frame < 40; frame++)
+        {
+            game.MovePointer(Vector2.Lerp(from, to, (frame + 1) / 40f));
+            yield return frame;
+        }
+        game.Release();
+    }
+
+    /// <summary>
+    /// Where the middle of the arrow's medallion lies against the point its sign hangs from, and how wide it is drawn; or
+    /// nothing while it is not drawn.
+    /// </summary>
+    private static (Vector2 Offset, float Width)? PlaceOfArrow()
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var medallion = graphics.SingleOrDefault(placed => placed.Graphic is Image { Sprite.Name: "Medallion" }
+            && placed.Graphic.Node.IsWithin(Sign.Locked_Cross) && placed.Graphic.Node.ActiveInScene);
+        if (medallion.Graphic is null || medallion.Alpha < 0.5f) return null;
+
+        var box = medallion.ScreenBounds;
+        return (box.Centre - AnchorOf(Sign), box.Width);
+    }
+
+    private static Vector2 AnchorOf(BuildUnlockTips sign) =>
+        Camera.Main!.WorldToScreen(sign.NeedCanvas.GetInParents<Canvas>()!.Node.Position).XY();
+}
