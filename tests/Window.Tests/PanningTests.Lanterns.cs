@@ -10,6 +10,9 @@ public sealed partial class PanningTests
     /// <summary>A swing wider than the fine grid that pools lie on: a pool that followed every swing would move.</summary>
     private const float WideSway = 1f / 16;
 
+    /// <summary>How far, three steps of that grid, a lantern may stray from its pool before the pool follows it.</summary>
+    private const float Slack = 3 * WideSway;
+
     [Fact]
     public void A_lantern_swaying_in_the_hand_of_someone_standing_still_leaves_the_kept_scenery_as_it_is()
     {
@@ -45,6 +48,10 @@ public sealed partial class PanningTests
         Assert.Equal(0, repainted);
     }
 
+    /// <summary>
+    /// The test carries her along itself, a hundredth a frame, wherever she meant to go: her pool has to follow the
+    /// lantern's light as it goes along the ground, swaying in her hand, and not her own walking.
+    /// </summary>
     [Fact]
     public void The_pool_of_a_lantern_carried_slowly_along_follows_it()
     {
@@ -54,24 +61,29 @@ public sealed partial class PanningTests
         using var picture = new OffscreenPicture(Width, Height);
         var renderer = new FrameRenderer();
         var (holder, lantern) = TheOnlyLanternHeldStill(game, renderer, picture);
-        GrownTown.LookAt(holder.Position with { Y = 0 }, Size);
+        var start = holder.Position;
+        GrownTown.LookAt(start with { Y = 0 }, Size);
         renderer.Draw(picture.Surface);
         game.Step();
 
         int framesRepainted = 0;
-        for (int frame = 0; frame < FramesOfHolding; frame++)
+        var lightFrom = LightOf(lantern);
+        for (int frame = 1; frame <= FramesOfHolding; frame++)
         {
-            holder.Position += Vector3.UnitX * Step;
+            holder.Position = start + Vector3.UnitX * (Step * frame);
             PutOutEveryLightBut(lantern);
             renderer.Draw(picture.Surface);
             if (DrawStatistics.RepaintedPixels > 0) framesRepainted++;
             game.Step();
         }
+        float carried = LightOf(lantern).X - lightFrom.X;
         renderer.Draw(picture.Surface);
         byte[] kept = picture.ReadPixels();
 
-        // Carried 2.4 along, its pool moved on at least once for each eighth of that, and no trail of it stayed behind.
-        Assert.InRange(framesRepainted, FramesOfHolding * Step * 8, FramesOfHolding);
+        // A pool that trails its lantern by no more than the slack moves on at least once for each slack and step of
+        // its grid that the light goes, and no trail of it stays behind.
+        Assert.True(lantern.Enabled, "The lantern went out.");
+        Assert.InRange(framesRepainted, (int)(carried / (Slack + WideSway)), FramesOfHolding);
         new FrameRenderer().Draw(picture.Surface);
         Assert.Equal(0, CountDiffering(kept, picture.ReadPixels()));
     }
