@@ -27,6 +27,9 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatc
     private OffscreenPicture? kept;
     private (View View, Surface Frame, Daylight Light) last;
 
+    /// <summary>The frame being drawn, which holds the edges of a region while it is painted.</summary>
+    private Surface frame;
+
     /// <summary>Where the frame's bottom left pixel lies in the kept picture, which wraps round at its edges.</summary>
     private (int X, int Y) origin;
 
@@ -44,6 +47,7 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatc
     /// <summary>Sets the graphics card to work on what has changed, with the shader that is in use.</summary>
     public unsafe void Begin(Surface frame, in View view, in Daylight daylight)
     {
+        this.frame = frame;
         OffscreenPicture.Fit(ref kept, frame.Width, frame.Height);
         Touched.Fit(frame.Width, frame.Height);
         if (frame != last.Frame) Touched.TouchEverything();
@@ -209,7 +213,6 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatc
         var surface = kept!.Surface;
         var (x, y, width, height) = surface.PixelsAround(region, view.Visible);
         Touched.Touch(x, y, x + width, y + height, TouchedTiles.Buffers.ColorAndDepth);
-        Rlgl.EnableScissorTest();
         int before = DrawStatistics.Triangles;
 
         // The pixels round the region may reach past the frame's edges, and must not wrap round into it.
@@ -222,13 +225,65 @@ internal sealed class StillPicture(Scenery scenery, Changes changes, bool isWatc
                 int fromY = Math.Max(bottom + offsetY, 0), toY = Math.Min(top + offsetY, surface.Height);
                 if (fromX >= toX || fromY >= toY) continue;
 
+                var edges = EdgesBelowAndLeft(fromX, fromY, toX, toY);
+                KeepInFrame(edges);
+                Rlgl.EnableScissorTest();
                 Rlgl.Scissor(fromX, fromY, toX - fromX, toY - fromY);
                 surface.ClearForSolids(new(daylight.OnSnow, 1));
                 Rlgl.Viewport(offsetX, offsetY, surface.Width, surface.Height);
                 var piece = (fromX - offsetX, fromY - offsetY, toX - fromX, toY - fromY);
                 scenery.Draw(view, surface.Reach(piece, region, view.Visible));
+                Rlgl.DisableScissorTest();
+                TakeBackFromFrame(edges);
             }
         DrawStatistics.CountRepaint((long)width * height, DrawStatistics.Triangles - before);
-        Rlgl.DisableScissorTest();
     }
+
+    /// <summary>
+    /// The column of pixels just left of a piece of the kept picture and the row just below it, where they lie in it. A
+    /// software driver that samples each pixel four times lets small triangles that reach over the scissor's left or
+    /// bottom edge shade some samples of these pixels too, which were never cleared: such a pixel, where a face's edge
+    /// crossed it, came out a shade off, as no picture painted afresh has it. They are put back as they were.
+    /// </summary>
+    private static (int FromX, int FromY, int ToX, int ToY)[] EdgesBelowAndLeft(int fromX, int fromY, int toX, int toY) =>
+        [(fromX - 1, Math.Max(fromY - 1, 0), fromX, toY), (Math.Max(fromX - 1, 0), fromY - 1, toX, fromY)];
+
+    /// <summary>
+    /// Copies the edges round a piece into the frame, where the frame shows them. Whatever the frame held there is
+    /// either the same already or on a square that it takes back from the kept picture.
+    /// </summary>
+    private void KeepInFrame((int FromX, int FromY, int ToX, int ToY)[] edges) => CopyEdges(edges, toFrame: true);
+
+    private void TakeBackFromFrame((int FromX, int FromY, int ToX, int ToY)[] edges) => CopyEdges(edges, toFrame: false);
+
+    private void CopyEdges((int FromX, int FromY, int ToX, int ToY)[] edges, bool toFrame)
+    {
+        var picture = kept!.Surface;
+        var (from, to) = toFrame ? (picture, frame) : (frame, picture);
+        to.Bind();
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from.Framebuffer);
+        foreach (var (fromX, fromY, toX, toY) in edges)
+        {
+            if (fromX < 0 || fromY < 0 || fromX >= toX || fromY >= toY) continue;
+
+            // The frame starts at the origin in the picture, which wraps round: an edge may lie at both its sides.
+            for (int x = fromX; x < toX; x = NextWrap(x, toX, origin.X))
+                for (int y = fromY; y < toY; y = NextWrap(y, toY, origin.Y))
+                {
+                    var (width, height) = (NextWrap(x, toX, origin.X) - x, NextWrap(y, toY, origin.Y) - y);
+                    var inPicture = (X: x, Y: y);
+                    var inFrame = (X: Wrapped(x - origin.X, picture.Width), Y: Wrapped(y - origin.Y, picture.Height));
+                    var (source, target) = toFrame ? (inPicture, inFrame) : (inFrame, inPicture);
+                    Blit(source, target, width, height);
+                }
+        }
+        picture.Bind();
+    }
+
+    private static unsafe void Blit((int X, int Y) source, (int X, int Y) target, int width, int height) =>
+        Gl.Blit(source.X, source.Y, source.X + width, source.Y + height, target.X, target.Y, target.X + width,
+            target.Y + height, Gl.ColorBit | Gl.DepthBit, Gl.Nearest);
+
+    /// <summary>Where a run of the kept picture from a point next crosses the frame's wrapping edge, or its end.</summary>
+    private static int NextWrap(int at, int end, int origin) => at < origin && origin < end ? origin : end;
 }
