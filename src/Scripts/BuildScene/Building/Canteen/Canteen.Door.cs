@@ -13,6 +13,22 @@ public sealed partial class Canteen
     /// <summary>Where a group gathers inside the west door before it goes out, the lead's spot first.</summary>
     public Vector3[] GatheringSpots = [];
 
+    /// <summary>
+    /// After this long the door goes to the next group whatever keeps the one that holds it: a member who never gets out
+    /// would otherwise keep everybody who eats after him in the hall.
+    /// </summary>
+    private const float LongestAtTheDoor = 30;
+
+    /// <summary>
+    /// The group that holds the west door, from its gathering until every one of it is out through the doorway, and the
+    /// leads of those who have eaten since, who wait where they stood up until it is their turn. Two groups that finished
+    /// together gathered on the same spots, and one stood in the doorway while the other went out through it.
+    /// </summary>
+    private List<Character> atTheDoor = [];
+    private readonly Queue<Character> waitingForTheDoor = new();
+    private bool goingOut;
+    private float atTheDoorFor;
+
     public override void InBuilding(Character character)
     {
         switch (character.Type)
@@ -37,7 +53,13 @@ public sealed partial class Canteen
     /// </summary>
     public void GoToOutPos(Character character)
     {
+        if (atTheDoor.Count > 0)
+        {
+            waitingForTheDoor.Enqueue(character);
+            return;
+        }
         var group = character.GetClistIncludeMyself();
+        (atTheDoor, goingOut, atTheDoorFor) = (group, false, 0);
         var arrived = group.ToDictionary(member => member.Node, _ => false);
         Vector3[] spots = GatheringSpots.Length > 0 ? GatheringSpots : [OutPos.Position];
         foreach (var (member, index) in group.Select((member, index) => (member, index)))
@@ -58,12 +80,36 @@ public sealed partial class Canteen
         return true;
     }
 
-    public override void OutBuilding(Character character) =>
+    public override void OutBuilding(Character character)
+    {
+        if (atTheDoor.Count > 0 && atTheDoor[0] == character) goingOut = true;
         character.NavMoveWithCList(OutPos2.Position, () =>
         {
             if (character.Type == CharacterType.Civilian) SaveNowCivilianNumber(false);
             base.OutBuilding(character);
         }, FollowerDelay);
+    }
+
+    /// <summary>Gives the west door to the next group once the one that holds it is out through the doorway.</summary>
+    private void KeepTheDoor(float seconds)
+    {
+        if (atTheDoor.Count == 0) return;
+        atTheDoorFor += seconds;
+        if (atTheDoorFor < LongestAtTheDoor && !(goingOut && atTheDoor.TrueForAll(IsOutThroughTheDoor))) return;
+
+        atTheDoor = [];
+        if (waitingForTheDoor.TryDequeue(out var next)) GoToOutPos(next);
+    }
+
+    /// <summary>Out at the way out, or past it, or no longer in the town.</summary>
+    private bool IsOutThroughTheDoor(Character member)
+    {
+        var outward = Vector3.Normalize((OutPos2.Position - OutPos.Position) with { Y = 0 });
+        return !member.Node.ActiveInScene || Vector3.Dot((member.Node.Position - OutPos2.Position) with { Y = 0 }, outward) > -ThroughTheDoor;
+    }
+
+    /// <summary>How near the way out one who walks to it counts as through the doorway.</summary>
+    private const float ThroughTheDoor = 0.3f;
 
     private void HandOverFamily(Character nun)
     {

@@ -53,7 +53,9 @@ public sealed partial class Canteen : BuildSceneBase
 
     protected override void OnFrame()
     {
-        if (Service.Elapses(ref nowTime, Service.Tick)) JudgeHaveSeat();
+        if (!Service.Elapses(ref nowTime, Service.Tick)) return;
+        JudgeHaveSeat();
+        KeepTheDoor(Service.Tick);
     }
 
     public void JudgeHaveSeat()
