@@ -14,20 +14,20 @@ public sealed partial class Canteen
     public Vector3[] GatheringSpots = [];
 
     /// <summary>
-    /// After this long the door goes to the next group whatever keeps the one that holds it: a member who never gets out
-    /// would otherwise keep everybody who eats after him in the hall.
+    /// The longest a group that has eaten waits for the west door: by then the group before it has nearly always gathered
+    /// and set off. In a busy hall, where a family finishes every few seconds and some walk from the far tables, a group
+    /// that waited longer kept everybody after it waiting too, and the hall sent out fewer than it fed.
     /// </summary>
-    private const float LongestAtTheDoor = 30;
+    private const float LongestWaitForTheDoor = 10;
 
     /// <summary>
-    /// The group that holds the west door, from its gathering until every one of it is out through the doorway, and the
-    /// leads of those who have eaten since, who wait where they stood up until it is their turn. Two groups that finished
-    /// together gathered on the same spots, and one stood in the doorway while the other went out through it.
+    /// The group gathering at the west door until it sets off out, and the leads of those who have eaten since, with when
+    /// they did, who wait where they stood up until it is their turn. Two groups that finished together gathered on the
+    /// same spots, and one stood in the doorway while the other went out through it.
     /// </summary>
-    private List<Character> atTheDoor = [];
-    private readonly Queue<Character> waitingForTheDoor = new();
-    private bool goingOut;
-    private float atTheDoorFor;
+    private Character? gatheringAtTheDoor;
+    private readonly Queue<(Character Lead, float Since)> waitingForTheDoor = new();
+    private float doorClock;
 
     public override void InBuilding(Character character)
     {
@@ -49,17 +49,23 @@ public sealed partial class Canteen
     /// <summary>
     /// Gathers a group at the west door after its meal, each on a spot of its own, and sends it out once all are there: the
     /// lead in the doorway, and each of the others, in the order in which they set off, on the next spot further from it,
-    /// so that each goes out well behind the one before. Those beyond the spots share the last.
+    /// so that each goes out well behind the one before. Those beyond the spots share the last. While another group gathers
+    /// there, the group waits where it stood up for that one to set off.
     /// </summary>
     public void GoToOutPos(Character character)
     {
-        if (atTheDoor.Count > 0)
+        if (gatheringAtTheDoor is not null || waitingForTheDoor.Count > 0)
         {
-            waitingForTheDoor.Enqueue(character);
+            waitingForTheDoor.Enqueue((character, doorClock));
             return;
         }
+        Gather(character);
+    }
+
+    private void Gather(Character character)
+    {
+        gatheringAtTheDoor = character;
         var group = character.GetClistIncludeMyself();
-        (atTheDoor, goingOut, atTheDoorFor) = (group, false, 0);
         var arrived = group.ToDictionary(member => member.Node, _ => false);
         Vector3[] spots = GatheringSpots.Length > 0 ? GatheringSpots : [OutPos.Position];
         foreach (var (member, index) in group.Select((member, index) => (member, index)))
@@ -82,7 +88,7 @@ public sealed partial class Canteen
 
     public override void OutBuilding(Character character)
     {
-        if (atTheDoor.Count > 0 && atTheDoor[0] == character) goingOut = true;
+        if (gatheringAtTheDoor == character) gatheringAtTheDoor = null;
         character.NavMoveWithCList(OutPos2.Position, () =>
         {
             if (character.Type == CharacterType.Civilian) SaveNowCivilianNumber(false);
@@ -90,26 +96,20 @@ public sealed partial class Canteen
         }, FollowerDelay);
     }
 
-    /// <summary>Gives the west door to the next group once the one that holds it is out through the doorway.</summary>
+    /// <summary>
+    /// Sends the next group that waits to the west door once the one there has set off out, or once it has waited long
+    /// enough, when it gathers beside the one still there.
+    /// </summary>
     private void KeepTheDoor(float seconds)
     {
-        if (atTheDoor.Count == 0) return;
-        atTheDoorFor += seconds;
-        if (atTheDoorFor < LongestAtTheDoor && !(goingOut && atTheDoor.TrueForAll(IsOutThroughTheDoor))) return;
-
-        atTheDoor = [];
-        if (waitingForTheDoor.TryDequeue(out var next)) GoToOutPos(next);
+        doorClock += seconds;
+        while (waitingForTheDoor.TryPeek(out var next)
+               && (gatheringAtTheDoor is null || doorClock - next.Since >= LongestWaitForTheDoor))
+        {
+            waitingForTheDoor.Dequeue();
+            if (next.Lead.IsAlive()) Gather(next.Lead);
+        }
     }
-
-    /// <summary>Out at the way out, or past it, or no longer in the town.</summary>
-    private bool IsOutThroughTheDoor(Character member)
-    {
-        var outward = Vector3.Normalize((OutPos2.Position - OutPos.Position) with { Y = 0 });
-        return !member.Node.ActiveInScene || Vector3.Dot((member.Node.Position - OutPos2.Position) with { Y = 0 }, outward) > -ThroughTheDoor;
-    }
-
-    /// <summary>How near the way out one who walks to it counts as through the doorway.</summary>
-    private const float ThroughTheDoor = 0.3f;
 
     private void HandOverFamily(Character nun)
     {
