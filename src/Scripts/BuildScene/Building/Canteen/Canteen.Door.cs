@@ -56,6 +56,8 @@ public sealed partial class Canteen
     {
         if (gatheringAtTheDoor is not null || waitingForTheDoor.Count > 0)
         {
+            // Those who wait stand at ease, and whoever walks past them goes round them as round anybody who stands.
+            foreach (var member in character.GetClistIncludeMyself()) member.PlayAnimation(Character.Idle);
             waitingForTheDoor.Enqueue((character, doorClock));
             return;
         }
