@@ -152,6 +152,30 @@ public sealed class DirectorRoundsTests
         }.Watch(game, Minutes);
     }
 
+    /// <summary>
+    /// With every unit of the medical room bought and a patient every few seconds, for six minutes: its directors never
+    /// stand or walk where the camera draws them inside a doctor or a nurse, beyond a brush. Their stops lay along the
+    /// desks, on the spots behind the stations from which each pair steps up to its desk and sets out to the beds, and the
+    /// directors stood in the nurses there.
+    /// </summary>
+    [Fact]
+    public void The_medical_rooms_directors_keep_clear_of_its_doctors_and_nurses()
+    {
+        const float Minutes = 6, PatientEvery = 4, Brushes = 3;
+        using var game = TownWithEveryDirector(arriving: true);
+        Townsfolk.The<MedicalRoom>().patientDelay = PatientEvery;
+        static bool IsDirector(Character one) => one.Type == CharacterType.Director;
+        static bool IsStaff(Character one) => one.Type is CharacterType.Doctor or CharacterType.Nurse;
+
+        new Crowd(TownPlan.MedicalRoom.Area)
+        {
+            Counts = (one, other) => IsDirector(one) && IsStaff(other) || IsDirector(other) && IsStaff(one),
+            Reach = DrawnApart,
+            AsDrawn = true,
+            Allowance = Brushes,
+        }.Watch(game, Minutes);
+    }
+
     /// <summary>Rings that overlap, and figures that touch, read as a muddle of two; also as both walk at once.</summary>
     [Theory]
     [InlineData(1)]
