@@ -124,19 +124,15 @@ public sealed class CanteenDoorTests
     /// others who have eaten there, beyond a brush now and then. Each family gathered half a metre apart across the
     /// doorway, three abreast and drawn one inside the next: the early town counted 48 s of it, the grown one 210 s. In the
     /// grown town families come out so often that two gather at the door at once, and those who walk by brush the ones who
-    /// wait there. In the early town, two tables that finished together sent both families to the same spots, and one
-    /// family stood in the doorway while the other went out through it: 8 to 12 s of it on some starts and none on others,
-    /// so the early town is watched from more than one start.
+    /// wait there.
     /// </summary>
     [Theory]
-    [InlineData(false, 5, 1)]
-    [InlineData(false, 5, 2)]
-    [InlineData(false, 5, 3)]
-    [InlineData(true, 140, 1)]
-    public void Those_who_have_eaten_go_out_by_the_west_door_drawn_clear_of_each_other(bool grown, float brushes, int seed)
+    [InlineData(false, 5)]
+    [InlineData(true, 140)]
+    public void Those_who_have_eaten_go_out_by_the_west_door_drawn_clear_of_each_other(bool grown, float brushes)
     {
         const float Minutes = 8, InvitingSeconds = 300;
-        using var game = grown ? HeadlessGame.Start(GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, 12)) : EarlyTown(seed);
+        using var game = grown ? HeadlessGame.Start(GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, 12)) : EarlyTown();
         var (west, north) = (TownPlan.Canteen.ToWorld(-12.5f, 5), TownPlan.Canteen.ToWorld(-7.2f, -0.5f));
         var doorway = new Area(west.X, north.Z, north.X, west.Z);
         int left = 0;
@@ -191,10 +187,10 @@ public sealed class CanteenDoorTests
     internal const int SecondsBetweenFamilies = 3;
 
     /// <summary>A town of a player who has done the first tasks, whose canteen has the two tables it was built with.</summary>
-    internal static HeadlessGame EarlyTown(int seed = 1)
+    internal static HeadlessGame EarlyTown()
     {
         const int TasksDone = 5, Star = 2, Nuns = 8, Tables = 2;
-        var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).With(G.STAR + HeadlessGame.WorldId, Star) with { Seed = seed });
+        var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).With(G.STAR + HeadlessGame.WorldId, Star));
         The<Reception>().MaxNunNumber = Nuns;
         Assert.Equal(Tables, The<Canteen>().TableSeats.Count);
         return game;

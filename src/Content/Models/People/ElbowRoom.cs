@@ -301,17 +301,8 @@ public sealed class ElbowRoom : Component
     private static bool HasRoom(Sidestep person, Vector2 aside) =>
         HasRoom(person.Spot, aside) && (!person.IsWalking || HasRoom(person.Spot + person.Heading * LookAhead, aside));
 
-    private static bool HasRoom(Vector2 spot, Vector2 aside)
-    {
-        if (NavArea.Current is not { } area || area.Contains((spot + aside).OnGround(0))) return true;
-        if (area.Contains(spot.OnGround(0))) return false;
-
-        // Somebody who stands off the walkable ground, as a lead does against the counter he waits at, is shown aside along
-        // its edge or back towards it, never further in: given way to whoever passed behind him, his front was drawn in the
-        // counter.
-        return area.Nearest(spot.OnGround(0), OffTheGroundReach) is not { } ground || Vector2.Dot(aside, spot - ground.XZ()) <= 0;
-    }
-
-    /// <summary>How far off the walkable ground somebody may stand and still be kept from being shown further off it.</summary>
-    private const float OffTheGroundReach = 0.6f;
+    private static bool HasRoom(Vector2 spot, Vector2 aside) =>
+        NavArea.Current is not { } area
+        || area.Contains((spot + aside).OnGround(0))
+        || !area.Contains(spot.OnGround(0));
 }

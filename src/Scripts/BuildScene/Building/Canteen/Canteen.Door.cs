@@ -13,22 +13,6 @@ public sealed partial class Canteen
     /// <summary>Where a group gathers inside the west door before it goes out, the lead's spot first.</summary>
     public Vector3[] GatheringSpots = [];
 
-    /// <summary>
-    /// The longest a group that has eaten waits for the west door: by then the group before it has nearly always gathered
-    /// and set off. In a busy hall, where a family finishes every few seconds and some walk from the far tables, a group
-    /// that waited longer kept everybody after it waiting too, and the hall sent out fewer than it fed.
-    /// </summary>
-    private const float LongestWaitForTheDoor = 10;
-
-    /// <summary>
-    /// The group gathering at the west door until it sets off out, and the leads of those who have eaten since, with when
-    /// they did, who wait where they stood up until it is their turn. Two groups that finished together gathered on the
-    /// same spots, and one stood in the doorway while the other went out through it.
-    /// </summary>
-    private Character? gatheringAtTheDoor;
-    private readonly Queue<(Character Lead, float Since)> waitingForTheDoor = new();
-    private float doorClock;
-
     public override void InBuilding(Character character)
     {
         switch (character.Type)
@@ -49,24 +33,10 @@ public sealed partial class Canteen
     /// <summary>
     /// Gathers a group at the west door after its meal, each on a spot of its own, and sends it out once all are there: the
     /// lead in the doorway, and each of the others, in the order in which they set off, on the next spot further from it,
-    /// so that each goes out well behind the one before. Those beyond the spots share the last. While another group gathers
-    /// there, the group waits where it stood up for that one to set off.
+    /// so that each goes out well behind the one before. Those beyond the spots share the last.
     /// </summary>
     public void GoToOutPos(Character character)
     {
-        if (gatheringAtTheDoor is not null || waitingForTheDoor.Count > 0)
-        {
-            // Those who wait stand at ease, and whoever walks past them goes round them as round anybody who stands.
-            foreach (var member in character.GetClistIncludeMyself()) member.PlayAnimation(Character.Idle);
-            waitingForTheDoor.Enqueue((character, doorClock));
-            return;
-        }
-        Gather(character);
-    }
-
-    private void Gather(Character character)
-    {
-        gatheringAtTheDoor = character;
         var group = character.GetClistIncludeMyself();
         var arrived = group.ToDictionary(member => member.Node, _ => false);
         Vector3[] spots = GatheringSpots.Length > 0 ? GatheringSpots : [OutPos.Position];
@@ -88,30 +58,12 @@ public sealed partial class Canteen
         return true;
     }
 
-    public override void OutBuilding(Character character)
-    {
-        if (gatheringAtTheDoor == character) gatheringAtTheDoor = null;
+    public override void OutBuilding(Character character) =>
         character.NavMoveWithCList(OutPos2.Position, () =>
         {
             if (character.Type == CharacterType.Civilian) SaveNowCivilianNumber(false);
             base.OutBuilding(character);
         }, FollowerDelay);
-    }
-
-    /// <summary>
-    /// Sends the next group that waits to the west door once the one there has set off out, or once it has waited long
-    /// enough, when it gathers beside the one still there.
-    /// </summary>
-    private void KeepTheDoor(float seconds)
-    {
-        doorClock += seconds;
-        while (waitingForTheDoor.TryPeek(out var next)
-               && (gatheringAtTheDoor is null || doorClock - next.Since >= LongestWaitForTheDoor))
-        {
-            waitingForTheDoor.Dequeue();
-            if (next.Lead.IsAlive()) Gather(next.Lead);
-        }
-    }
 
     private void HandOverFamily(Character nun)
     {

@@ -53,9 +53,7 @@ public sealed partial class Canteen : BuildSceneBase
 
     protected override void OnFrame()
     {
-        if (!Service.Elapses(ref nowTime, Service.Tick)) return;
-        JudgeHaveSeat();
-        KeepTheDoor(Service.Tick);
+        if (Service.Elapses(ref nowTime, Service.Tick)) JudgeHaveSeat();
     }
 
     public void JudgeHaveSeat()
