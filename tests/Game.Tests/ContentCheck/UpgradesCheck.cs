@@ -87,7 +87,8 @@ public sealed class UpgradesCheck : IDisposable
     /// <summary>
     /// Each of a building's directors is put on a stop of his own, and one left without is not shown. A round with no stop
     /// to spare keeps its figures standing where they were put: the canteen's quiet corner has room for no more than two
-    /// stops two rings' reach apart, and its directors stand there rather than stroll where the guests walk.
+    /// stops two rings' reach apart, and the medical room's directors could walk between the beds' feet only past a doctor
+    /// at work, so the directors of both stand rather than stroll where others walk.
     /// </summary>
     [Fact]
     public void Every_directors_round_has_a_stop_for_each_figure_and_leads_both_ways()
