@@ -84,13 +84,19 @@ public sealed class UpgradesCheck : IDisposable
         Assert.Empty(Upgrades.UnitDic.Values.Where(unit => !unit.IsMaxLevel).Select(unit => unit.UnitId));
     }
 
+    /// <summary>
+    /// Each of a building's directors is put on a stop of his own, and one left without is not shown. A round with no stop
+    /// to spare keeps its figures standing where they were put: the canteen's quiet corner has room for no more than two
+    /// stops two rings' reach apart, and the medical room's directors could walk between the beds' feet only past a doctor
+    /// at work, so the directors of both stand rather than stroll where others walk.
+    /// </summary>
     [Fact]
-    public void Every_directors_round_has_room_to_spare_and_leads_both_ways()
+    public void Every_directors_round_has_a_stop_for_each_figure_and_leads_both_ways()
     {
         foreach (var round in Scene.FindAll<DirectorPointParent>())
         {
             int figures = DirectorManager.Instance.GetDirectorsByBuilding(round.BuildId).Count;
-            Assert.True(round.directorPathPoints.Count(point => point.CanReset) > figures, $"Building {round.BuildId}");
+            Assert.True(round.directorPathPoints.Count(point => point.CanReset) >= figures, $"Building {round.BuildId}");
             Assert.DoesNotContain(round.directorPathPoints, point => point.CanWalkPoint.Count == 0
                 || point.CanWalkPoint.Exists(neighbour => neighbour == point || !neighbour.CanWalkPoint.Contains(point)));
         }

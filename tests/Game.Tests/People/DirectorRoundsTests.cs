@@ -124,6 +124,58 @@ public sealed class DirectorRoundsTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(20)));
     }
 
+    /// <summary>
+    /// In a busy late town, for eight minutes: hardly anybody walks or stands where the camera draws him inside the canteen's
+    /// directors. Their stops lay on the walks, the first at the head of the line on the carpet inside the door, the others
+    /// along the walk between the first two rows of tables, and the guests on their way to the counter, to a table or out
+    /// brushed Mabel wherever she stood, 548 s in all. The VIP parties that walk in past their corner brush them now and then,
+    /// 8 to 40 s in all.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Nobody_in_the_canteen_brushes_its_directors(int seed)
+    {
+        const float Minutes = 8, Brushes = 60;
+        const int Stars = 12;
+        var setup = Enumerable.Range(1, 16).Aggregate(GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, Stars) with { Seed = seed },
+            (save, id) => save.With(Director.DIRECTOR_LEVEL + id, 1));
+        using var game = HeadlessGame.Start(setup);
+        static bool IsDirector(Character one) => one.Type == CharacterType.Director;
+
+        new Crowd(TownPlan.Canteen.Area)
+        {
+            Counts = (one, other) => IsDirector(one) != IsDirector(other),
+            Reach = DrawnApart,
+            AsDrawn = true,
+            Allowance = Brushes,
+        }.Watch(game, Minutes);
+    }
+
+    /// <summary>
+    /// With every unit of the medical room bought and a patient every few seconds, for six minutes: its directors never
+    /// stand or walk where the camera draws them inside a doctor or a nurse, beyond a brush. Their stops lay along the
+    /// desks, on the spots behind the stations from which each pair steps up to its desk and sets out to the beds, and the
+    /// directors stood in the nurses there.
+    /// </summary>
+    [Fact]
+    public void The_medical_rooms_directors_keep_clear_of_its_doctors_and_nurses()
+    {
+        const float Minutes = 6, PatientEvery = 4, Brushes = 3;
+        using var game = TownWithEveryDirector(arriving: true);
+        Townsfolk.The<MedicalRoom>().patientDelay = PatientEvery;
+        static bool IsDirector(Character one) => one.Type == CharacterType.Director;
+        static bool IsStaff(Character one) => one.Type is CharacterType.Doctor or CharacterType.Nurse;
+
+        new Crowd(TownPlan.MedicalRoom.Area)
+        {
+            Counts = (one, other) => IsDirector(one) && IsStaff(other) || IsDirector(other) && IsStaff(one),
+            Reach = DrawnApart,
+            AsDrawn = true,
+            Allowance = Brushes,
+        }.Watch(game, Minutes);
+    }
+
     /// <summary>Rings that overlap, and figures that touch, read as a muddle of two; also as both walk at once.</summary>
     [Theory]
     [InlineData(1)]

@@ -86,13 +86,21 @@ public static class CanteenSite
     /// <summary>As near the west wall as walkers go, and so as far as can be from those who walk up to the door along it.</summary>
     private const float DoorsideX = -8.6f;
 
+    /// <summary>
+    /// The directors keep to the hall's south-east corner, south of the VIP table and east of the VIP door, where nobody's
+    /// way runs but the VIP parties' short walk in. On the carpet at the line's head and along the walk between the first
+    /// two rows of tables, every guest on his way to the counter, a table or the west door brushed them; north of the VIP
+    /// hedge, the VIP parties on their way to the sideboard and out did. The corner behind the kitchen's east end is quiet
+    /// too, but too small for two stops two rings' reach apart.
+    /// </summary>
+    private static readonly (float X, float Z)[] DirectorsCorner = [(6.1f, -6.1f), (8.4f, -7.1f)];
+
     public static void Build(Town town)
     {
         var canteen = new Canteen();
         var site = new Site(town, TownPlan.Canteen, canteen);
         site.Levels(CanteenHall.Style, CanteenHall.Fittings, (grade, level) => level.With(CanteenHearth.Smoke(grade)));
-        site.DirectorsStroll((-7.3f, 0.15f), (-3.25f, 0.15f),
-            (0.05f, 0.15f), (3.35f, 0.15f), (6.6f, -0.5f));
+        site.DirectorsStroll(DirectorsCorner);
 
         AddWaysInAndOut(site, canteen);
         AddVipTable(site, canteen);

@@ -23,6 +23,22 @@ public static class MedicalRoomSite
 
     private const float ExitZ = -4.5f;
 
+    /// <summary>
+    /// Where a director stands from a bed's middle: a quarter of a metre east of it, away from the doctor's way in, and
+    /// two thirds of a metre beyond its foot. Nearer the bed, its frame hid his boots; nearer the aisle or the doctor's way,
+    /// the camera drew him in whoever walked there.
+    /// </summary>
+    private static readonly (float X, float Z) DirectorBeforeTheBed = (0.25f, -BedLength / 2 - 0.65f);
+
+    /// <summary>
+    /// The two directors stand at the feet of the two middle beds, where nobody walks or stands: there the camera draws them
+    /// clear of the pairs at work by the beds and of those who walk along the aisle. They stay there, since the way between
+    /// two beds' feet runs just in front of the doctor at work by one of them. Along the desks, on the spots from which each
+    /// pair steps up to its desk and sets out to the beds, they stood in the nurses.
+    /// </summary>
+    private static readonly (float X, float Z)[] DirectorsStops =
+        [.. Beds[1..3].Select(bed => (bed.X + BedOffset.X + DirectorBeforeTheBed.X, bed.Z + BedOffset.Z + DirectorBeforeTheBed.Z))];
+
     public static void Build(Town town)
     {
         var room = new MedicalRoom();
@@ -36,8 +52,7 @@ public static class MedicalRoomSite
                 MedicalRoomYard.Of(grade).ToNode("Yard").With(MedicalRoomYard.Nests(grade)).With(MedicalRoomYard.ShadesUnderTheStraw()),
                 Vehicles.Handcart().With(new SwingsRound()).Hidden());
         });
-        site.DirectorsStroll((-5.9f, AisleZ - 0.7f), (-3.2f, AisleZ - 0.7f), (0, AisleZ - 0.7f),
-            (3.2f, AisleZ - 0.7f), (6.2f, AisleZ));
+        site.DirectorsStroll([.. DirectorsStops]);
 
         AddWays(site, room);
         AddUnits(site);
