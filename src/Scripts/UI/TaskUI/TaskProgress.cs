@@ -165,11 +165,15 @@ public sealed class TaskProgress : PanelBase
             ShowBox();
             UIManager.Instance.HideUI(taskProgressObj);
             card.GiveWay();
+            MilstoneRewardPanel.Popup.TookThePlaceOfTheMilestones = true;
         }
         else UIManager.Instance.ShowWhenCalm(ShowBox);
         achievelMission.RefreshValue(Milestones);
         if (reachedAfter is not null) RereshProgress(reachedAfter.id);
     }
+
+    /// <summary>The milestones come back to the player who was looking at them when a box took their place.</summary>
+    public static void ComeBack() => UIManager.Instance.ShowUI(UIName.TaskProgress);
 
     private void ShowBox()
     {
