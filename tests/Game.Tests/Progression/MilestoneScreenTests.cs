@@ -39,6 +39,38 @@ public sealed class MilestoneScreenTests
     }
 
     /// <summary>
+    /// A player who taps the arrow to read along the milestones while the reached one is stamped is not met by its box a
+    /// moment later: the box waits for the hand to rest, comes over the milestones, and leaves them there beneath it.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_arrow_as_the_gift_is_stamped_keeps_the_box_off_until_the_hand_rests()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var milestones = Missions.m_missionData.curAchieveList;
+        for (int task = 0; task < milestones[0].conditionValue1.GetValueInt(); task++)
+            Missions.UpdateMissionProgress(MissionConditionType.MissionComplete, new Currency(1), MissionManager.NoTarget);
+        Tasks.RereshProgress();
+        var (strip, box) = (TaskProgress.Popup, MilstoneRewardPanel.Popup);
+        var arrow = strip.achievelMission.Node.GetInChildren<ScrollViewLimit>()!.rightTip;
+
+        game.Click(Tasks.gift);
+        game.Run(1.5f);
+        Assert.False(box.taskRewardShowPanelObj.ActiveInScene);
+        game.Click(arrow);
+        float cameAfter = game.RunUntil(() => box.taskRewardShowPanelObj.ActiveInScene, withinSeconds: 5);
+
+        Assert.True(cameAfter > 0.8f, $"the box met the tap {cameAfter:0.00} s after it");
+        Assert.True(strip.taskProgressObj.ActiveInScene, "the milestones went from under the box");
+        game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 4);
+        game.Click(box.cotinueHideBtn);
+        if (milestones[0].resourcesData.eType is ResourcesType.FreeChest or ResourcesType.RareChest)
+            game.SkipThroughChest(leaveMilestonesOpen: true);
+        game.Run(1);
+        Assert.True(milestones[0].IsRewarded);
+        Assert.True(strip.taskProgressObj.ActiveInScene && strip.taskProgressbg.ActiveInScene);
+    }
+
+    /// <summary>
     /// Every milestone gets its own box, and nothing on the milestones moves on to the next gift, nor does the gift's red
     /// dot stay lit, while the box that pays the reached one has not come.
     /// </summary>
