@@ -5,6 +5,9 @@ namespace Quorvale.Tests;
 
 public sealed class ShopTests : ScreenTest
 {
+    /// <summary>Less of a picture than this, in the screen's units, is a sliver of its rim rather than a part of it.</summary>
+    private const float SliverHeight = 6;
+
     private static ShopPanel Shop => Panel<ShopPanel>();
 
     private static ChestOpenWindow Window => Panel<ChestOpenWindow>();
@@ -94,6 +97,23 @@ public sealed class ShopTests : ScreenTest
 
         Use(price);
         Assert.True(Held(ResourcesType.Diamond) < 1000, "the price bought nothing");
+    }
+
+    /// <summary>The money section's button leaves nothing of the chests above cut to a sliver at the list's top edge.</summary>
+    [Fact]
+    public void A_section_button_leaves_no_sliver_of_the_section_above_under_the_title()
+    {
+        Start(change: Earning);
+        Use("ShopBtn");
+        Use("TimeMachineTab");
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var slivers = graphics.Where(placed => placed.Graphic.Node.IsWithin(Shop.scrollView.Content.Node))
+            .Select(placed => (placed.Graphic.Node.Path, Seen: placed.ScreenBounds.Intersect(placed.Clip), Edge: placed.Clip.Max.Y))
+            .Where(cut => cut.Seen is { Width: > 0, Height: > 0 and < SliverHeight } && MathF.Abs(cut.Seen.Max.Y - cut.Edge) < 1)
+            .Select(cut => $"{cut.Path} shows {cut.Seen.Height:0.0} high under the title");
+        Assert.True(!slivers.Any(), string.Join("\n", slivers));
     }
 
     [Theory]

@@ -28,11 +28,13 @@ public sealed class StandsAsideUnderDialogs : Component
         (group.Alpha, group.BlocksPointer) = (aside ? 0 : 1, !aside);
     }
 
-    // A full panel lies under every pop-up; a pop-up under those opened after it.
+    // A full panel lies under every pop-up; a pop-up under those opened after it. What stands on a layer of its own, as
+    // the video's curtain, lies under none of them.
     private bool IsUnderAnotherDialog()
     {
         var popUps = UIWindown.popUpList;
         int own = popUps.FindIndex(record => Node.IsWithin(record.panelTransform));
+        if (own < 0 && UIWindown.curPanel?.panelTransform is var panel && (panel is null || !Node.IsWithin(panel))) return false;
         for (int above = own + 1; above < popUps.Count; above++)
         {
             var dialog = popUps[above].panelTransform;
