@@ -37,7 +37,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
 
     private static readonly Dictionary<string, Purchase> Purchases = new()
     {
-        ["coin pack"] = new(Diamond, [], null, [Named("ShopBtn"), Named("CoinTab"), Named("ShopPanel/Coin1")]),
+        ["coin pack"] = new(Diamond, [], null, [Named("ShopBtn"), Named("CoinTab"), () => Scene.FindAll<UICoinProduct>().First().btnRes.Node]),
         ["rare chest"] = new(Diamond, [], null, [Named("ShopBtn"), Named("ShopPanel/RareChest"), () => ChestWindow.btnOnce.Node]),
         ["director for diamonds"] = new(
             Diamond,
@@ -116,7 +116,7 @@ public sealed class PurchaseKillTests(Xunit.Abstractions.ITestOutputHelper outpu
             Wait: VideoMilliseconds - VideoSpreadMilliseconds / 4,
             Spread: VideoSpreadMilliseconds,
             Shown: () => GameManager.Instance.GetStarLevelConfig().OneSumDiamonds),
-        ["time machine"] = new(Diamond, [], null, [Named("MoneyAddButton"), Named("ShopPanel/TimeMachine1")], Money),
+        ["time machine"] = new(Diamond, [], null, [Named("MoneyAddButton"), () => Scene.FindAll<UICashProduct>().First().btnRes.Node], Money),
         ["director raised with cards"] = new(
             "director_exp1",
             new() { ["director_level1"] = 1, ["director_exp1"] = 1000 },

@@ -127,6 +127,9 @@ public sealed partial class UINoviceGuidance
         var tip = frames ? new Vector3(0, FingertipInside - anchor.frame.Y / 2, 0) : Vector3.Zero;
         (finger.LocalPosition, finger.LocalRotation, finger.LocalScale) = (tip, anchor.Node.LocalRotation, new(handSwell));
         beckon.Node.LocalPosition = tip;
+        beckonFrame.Node.LocalPosition = Vector3.Zero;
+        if (frames) beckonFrame.Node.Rect.Size = anchor.frame + new Vector2(2 * FrameMargin);
+        isFraming = frames;
         var ring = handGuide.Find("Ripple")!;
         ring.Find("Round")!.SetActive(!frames);
         if (ring.Find("Frame") is not { } frame) return;

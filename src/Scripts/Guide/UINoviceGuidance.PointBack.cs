@@ -2,7 +2,9 @@ namespace Quorvale.Scripts;
 
 // While the hand points, the mask keeps every other press from the screen. Such a press is still answered: the hand
 // swells and taps there, swollen, while rings go out from its fingertip, for long enough that a player who looks up
-// from the button they pressed a moment later still sees where the click is wanted, not nothing at all.
+// from the button they pressed a moment later still sees where the click is wanted, not nothing at all. Round a control
+// that the ring frames, it is the frame that goes out, clear of the words inside it: a ring at the fingertip lay over
+// them, small inside the control.
 public sealed partial class UINoviceGuidance
 {
     private const float SwellScale = 1.5f;
@@ -17,8 +19,17 @@ public sealed partial class UINoviceGuidance
     private const float BeckonTo = 2.6f;
     private const float BeckonSeconds = 0.45f;
 
+    /// <summary>A frame round a control goes out only a little way, so that it is still read as round that control.</summary>
+    private const float FrameBeckonTo = 1.25f;
+
     /// <summary>A ring at the fingertip, clear until it beckons.</summary>
     public Image beckon = null!;
+
+    /// <summary>A frame round the control that the ring frames, clear until it beckons.</summary>
+    public Image beckonFrame = null!;
+
+    /// <summary>The ring frames a control, rather than circling the fingertip.</summary>
+    private bool isFraming;
 
     private float handSwell = 1;
     private Sequence? swelling, beckoning;
@@ -31,15 +42,16 @@ public sealed partial class UINoviceGuidance
 
         StopPointingBack();
         var swell = swelling = new Sequence(this);
-        var ring = beckoning = new Sequence(beckon);
+        var (wave, from, to) = isFraming ? (beckonFrame, 1f, FrameBeckonTo) : (beckon, BeckonFrom, BeckonTo);
+        var ring = beckoning = new Sequence(wave);
         swell.Append(Swell(SwellScale, SwellSeconds).WithEase(Ease.OutQuad));
         for (int time = 0; time < Beckons; time++)
         {
             swell.Append(Swell(TapScale, TapSeconds).WithEase(Ease.InOutCubic))
                 .Append(Swell(SwellScale, TapSeconds).WithEase(Ease.InOutCubic));
-            ring.AppendCallback(() => (beckon.Node.LocalScale, beckon.Alpha) = (new Vector3(BeckonFrom), 1))
-                .Append(beckon.Node.TweenScale(BeckonTo, BeckonSeconds).WithEase(Ease.OutCubic))
-                .Join(beckon.TweenAlpha(0, BeckonSeconds))
+            ring.AppendCallback(() => (wave.Node.LocalScale, wave.Alpha) = (new Vector3(from), 1))
+                .Append(wave.Node.TweenScale(to, BeckonSeconds).WithEase(Ease.OutCubic))
+                .Join(wave.TweenAlpha(0, BeckonSeconds))
                 .AppendInterval(2 * TapSeconds - BeckonSeconds);
         }
         swell.Append(Swell(1, SwellSeconds).WithEase(Ease.InOutCubic));
@@ -50,7 +62,7 @@ public sealed partial class UINoviceGuidance
     {
         swelling?.Kill();
         beckoning?.Kill();
-        (handSwell, beckon.Alpha) = (1, 0);
+        (handSwell, beckon.Alpha, beckonFrame.Alpha) = (1, 0, 0);
     }
 
     private Tween Swell(float end, float seconds) =>

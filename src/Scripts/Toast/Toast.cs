@@ -17,6 +17,9 @@ public sealed class Toast : Component
 
     private Vector2? usualPlace;
 
+    /// <summary>Where the text comes from while it tells of something that changes as it shows.</summary>
+    private Func<string>? following;
+
     /// <summary>How much of what is read the toast hid where it was last placed.</summary>
     private float hiddenWhenPlaced;
 
@@ -28,6 +31,7 @@ public sealed class Toast : Component
         if (Node.Active) return;
 
         About = null;
+        following = null;
         Node.SetActive(true);
         Begin(text, duration);
     }
@@ -47,6 +51,7 @@ public sealed class Toast : Component
     public void Vanish()
     {
         About = null;
+        following = null;
         StopAllRoutines();
         Node.SetActive(false);
     }
@@ -60,17 +65,35 @@ public sealed class Toast : Component
         About = about;
         if (Node.Active && toastText.Text == text) return;
 
+        following = null;
         Node.SetActive(true);
         StopAllRoutines();
         Begin(text, duration);
     }
 
+    /// <summary>Keeps the text up to date with what it tells of, for as long as this toast shows.</summary>
+    public void Follow(Func<string> text)
+    {
+        if (Node.Active) following = text;
+    }
+
     private void Begin(string text, float duration)
+    {
+        SetText(text);
+        Place();
+        StartRoutine(Show(duration));
+    }
+
+    private void SetText(string text)
     {
         toastText.Node.Rect.Width = Qesk.CalculateLengthOfText(text, toastText);
         toastText.Text = text;
-        Place();
-        StartRoutine(Show(duration));
+    }
+
+    private void KeepUp()
+    {
+        if (following?.Invoke() is { } text && text != toastText.Text) SetText(text);
+        PlaceAgainIfCovering();
     }
 
     // A toast comes up over whatever is open, so it moves up or down from its usual place to where it hides none of
@@ -98,7 +121,7 @@ public sealed class Toast : Component
         yield return Wait.For(Grow(SmallestScale, 1));
         for (float held = 0; held < duration && About is not { ActiveInScene: false }; held += Clock.DeltaTime)
         {
-            PlaceAgainIfCovering();
+            KeepUp();
             yield return Wait.Frame;
         }
         yield return Wait.For(GoAway());
@@ -107,6 +130,7 @@ public sealed class Toast : Component
     private IEnumerator<Wait> GoAway()
     {
         yield return Wait.For(Grow(Node.LocalScale.X, SmallestScale));
+        following = null;
         Node.SetActive(false);
     }
 
@@ -117,7 +141,7 @@ public sealed class Toast : Component
             elapsed += Clock.DeltaTime;
             float size = Maths.Lerp(from, to, Maths.Clamp01(elapsed / fadeDuration));
             Node.LocalScale = new(size, size, 1);
-            PlaceAgainIfCovering();
+            KeepUp();
             yield return Wait.Frame;
         }
     }

@@ -32,6 +32,13 @@ public static class ToastManager
         curToast?.ShowInstead(text, duration, about);
     }
 
+    /// <summary>An answer that tells of something that goes on changing, such as a time that counts down, and follows it.</summary>
+    public static void Answer(Func<string> text, float duration = UsualSeconds)
+    {
+        Answer(text(), duration);
+        curToast?.Follow(text);
+    }
+
     /// <summary>Takes away at once an answer about the part of a panel that is leaving the screen.</summary>
     public static void Withdraw(Node leaving)
     {

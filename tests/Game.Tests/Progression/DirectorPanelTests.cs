@@ -142,6 +142,32 @@ public sealed class DirectorPanelTests
     }
 
     /// <summary>
+    /// A list cut at a window's edge reads as whole: while windows lie out of sight below, an arrow astride the list's
+    /// lower edge says so, and clicks on it bring them in until the last, when it goes.
+    /// </summary>
+    [Fact]
+    public void An_arrow_shows_that_the_list_goes_on_below_and_scrolls_it_to_its_end()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain).With("Star1", 20));
+        game.Click("ManageBtn");
+        game.Run(1);
+        var view = List.AllManagersCountent.Node.Parent!.Rect.WorldBounds;
+        var last = List.WindowList.Last(window => window.Node.Active);
+        Assert.False(view.Contains(last.Node.Rect.WorldBounds.Min), "the list opened at its end");
+        Assert.True(game.CanClick(List.MoreBelow.Node), "nothing shows that the list goes on below");
+
+        for (int clicks = 0; clicks < 12 && List.MoreBelow.Node.ActiveInScene; clicks++)
+        {
+            game.Click(List.MoreBelow);
+            game.Run(0.8f);
+        }
+
+        Assert.False(List.MoreBelow.Node.ActiveInScene);
+        Assert.True(view.Contains(last.Node.Rect.WorldBounds.Min), "the arrow went before the last window came in");
+        Assert.True(List.MoreAbove.Node.ActiveInScene);
+    }
+
+    /// <summary>
     /// The list dragged down to its end, with the reception and the church scrolled out above: the chip names the church,
     /// the nearest of them, in its own size of type, where a row of both names shrank to small type. It lies clear of the
     /// list, in the hint's place: over the list it lay across the headings' ornaments and the windows' edges.

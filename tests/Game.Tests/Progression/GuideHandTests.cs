@@ -144,6 +144,48 @@ public sealed class GuideHandTests
         Assert.True(late.Parts > atRest.Parts, $"{atRest.Parts} parts of the hand showed before the press and {late.Parts} a second after.");
     }
 
+    /// <summary>
+    /// A press beside the hand on the first task is answered round the task: what goes out goes out from the frame round
+    /// it, and neither it nor the swollen hand lies over the task's words, its count and its reward.
+    /// </summary>
+    [Fact]
+    public void A_press_beside_the_hand_on_a_framed_task_beckons_round_it_and_leaves_its_words_clear()
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayGuide(until: prompt => prompt == "hand-TaskCanClick");
+        game.Run(1);
+        var overlay = Scene.FindAll<UINoviceGuidance>(includeInactive: true).Single();
+        var task = RowsOnScreen[0].Node;
+        var (card, words) = (DrawnBox(task), WordsDrawnIn(task));
+        var (finger, picture) = (overlay.handGuide.Find("Finger")!, overlay.handGuide.Find("Finger")!.Child(0));
+        HashSet<string> faults = [];
+        bool framed = false;
+
+        game.ClickAt(HeadlessGame.Named("ShopBtn").Single().Position.XY());
+        for (float start = Clock.Time; Clock.Time - start < LateLookSeconds * 1.5f; game.Step())
+        {
+            List<PlacedGraphic> graphics = [];
+            Layout.Settle();
+            Canvas.CollectAll(graphics);
+            foreach (var ring in graphics.Where(placed => placed.Graphic.Node.Name is "Beckon" or "BeckonFrame" && placed.Alpha * placed.Graphic.Alpha > 0.05f))
+            {
+                framed |= ring.ScreenBounds.Contains(card.Min) && ring.ScreenBounds.Contains(card.Max);
+                foreach (var word in words.Where(word => word.Bounds.Overlaps(ring.ScreenBounds)
+                    && !(ring.ScreenBounds.Contains(word.Bounds.Min) && ring.ScreenBounds.Contains(word.Bounds.Max))))
+                    faults.Add($"the {ring.Graphic.Node.Name} ring crosses \"{word.Text}\"");
+                if (ring.Graphic.Node.Name == "Beckon" && ring.ScreenBounds.Overlaps(card))
+                    faults.Add($"a ring at the fingertip lies inside the task at {ring.ScreenBounds}");
+            }
+            foreach (var word in words)
+                for (float along = 0; along <= 1; along += 0.1f)
+                    if (word.Bounds.Contains(Vector2.Lerp(finger.Position.XY(), picture.Position.XY(), along)))
+                        faults.Add($"the swollen hand covers \"{word.Text}\"");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(framed, "nothing went out round the task");
+    }
+
     private static string[] OpenPanels() =>
         [.. UIManager.Instance.panelNameDict.Where(entry => entry.Value.IsAlive() && entry.Value.Node.ActiveInScene)
             .Select(entry => entry.Key).Order()];

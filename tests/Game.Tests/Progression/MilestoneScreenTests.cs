@@ -6,6 +6,71 @@ namespace Quorvale.Tests;
 public sealed class MilestoneScreenTests
 {
     /// <summary>
+    /// The box of a chest takes the place of the milestones that the player opened, and the chest opens over the town;
+    /// once the chest is put away the player is back at his milestones, where the next gift and the tick stand.
+    /// </summary>
+    [Theory]
+    [InlineData("RareChest", true)]
+    [InlineData("Diamond", false)]
+    public void After_the_chest_that_a_milestone_paid_the_milestones_come_back(string reward, bool comesBack)
+    {
+        using var game = WithMissions([Task(1)], Milestone(101, 1, reward), Milestone(102, 5));
+        Missions.UpdateMissionProgress(MissionConditionType.MissionComplete, new Currency(1), MissionManager.NoTarget);
+        Tasks.RereshProgress();
+        var (strip, box) = (TaskProgress.Popup, MilstoneRewardPanel.Popup);
+
+        game.Click(Tasks.gift);
+        game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 4);
+        Assert.False(strip.taskProgressObj.ActiveInScene);
+        game.Click(box.cotinueHideBtn);
+        if (comesBack)
+        {
+            game.Run(1);
+            Assert.False(strip.taskProgressObj.ActiveInScene, "the milestones came back over the chest");
+            game.SkipThroughChest(leaveMilestonesOpen: true);
+        }
+        game.Run(1);
+
+        Assert.Equal(comesBack, strip.taskProgressObj.ActiveInScene && strip.taskProgressbg.ActiveInScene);
+        Assert.True(Missions.m_missionData.curAchieveList[0].IsRewarded);
+        if (comesBack) game.Click(strip.taskProgressHideBtn);
+        game.Run(1);
+        Assert.False(strip.taskProgressObj.ActiveInScene);
+    }
+
+    /// <summary>
+    /// A player who taps the arrow to read along the milestones while the reached one is stamped is not met by its box a
+    /// moment later: the box waits for the hand to rest, comes over the milestones, and leaves them there beneath it.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_arrow_as_the_gift_is_stamped_keeps_the_box_off_until_the_hand_rests()
+    {
+        using var game = HeadlessGame.AfterGuide();
+        var milestones = Missions.m_missionData.curAchieveList;
+        for (int task = 0; task < milestones[0].conditionValue1.GetValueInt(); task++)
+            Missions.UpdateMissionProgress(MissionConditionType.MissionComplete, new Currency(1), MissionManager.NoTarget);
+        Tasks.RereshProgress();
+        var (strip, box) = (TaskProgress.Popup, MilstoneRewardPanel.Popup);
+        var arrow = strip.achievelMission.Node.GetInChildren<ScrollViewLimit>()!.rightTip;
+
+        game.Click(Tasks.gift);
+        game.Run(1.5f);
+        Assert.False(box.taskRewardShowPanelObj.ActiveInScene);
+        game.Click(arrow);
+        float cameAfter = game.RunUntil(() => box.taskRewardShowPanelObj.ActiveInScene, withinSeconds: 5);
+
+        Assert.True(cameAfter > 0.8f, $"the box met the tap {cameAfter:0.00} s after it");
+        Assert.True(strip.taskProgressObj.ActiveInScene, "the milestones went from under the box");
+        game.RunUntil(() => box.cotinueHideBtn.IsUsable, withinSeconds: 4);
+        game.Click(box.cotinueHideBtn);
+        if (milestones[0].resourcesData.eType is ResourcesType.FreeChest or ResourcesType.RareChest)
+            game.SkipThroughChest(leaveMilestonesOpen: true);
+        game.Run(1);
+        Assert.True(milestones[0].IsRewarded);
+        Assert.True(strip.taskProgressObj.ActiveInScene && strip.taskProgressbg.ActiveInScene);
+    }
+
+    /// <summary>
     /// Every milestone gets its own box, and nothing on the milestones moves on to the next gift, nor does the gift's red
     /// dot stay lit, while the box that pays the reached one has not come.
     /// </summary>
@@ -66,7 +131,8 @@ public sealed class MilestoneScreenTests
 
         foreach (int handed in new[] { 0, 1 })
         {
-            game.Click(Tasks.gift);
+            // The milestones come back after the first one's chest, and hand over the second at once.
+            if (!TaskProgress.Popup.taskProgressObj.ActiveInScene) game.Click(Tasks.gift);
             for (float waited = 0; !box.cotinueHideBtn.IsUsable && waited < 6; waited += 1f / Clock.FramesPerSecond)
             {
                 foreach (var (index, tip) in tips.Take(3).Index())
@@ -81,8 +147,8 @@ public sealed class MilestoneScreenTests
             Assert.True(box.cotinueHideBtn.IsUsable, $"Milestone {handed + 1} got no box.");
             Assert.Equal(milestones[handed].resourcesData.eType, ShownKind(box.iconSprites));
             game.Click(box.cotinueHideBtn);
-            if (milestones[handed].resourcesData.eType is ResourcesType.FreeChest) game.SkipThroughChest();
-            game.Run(1);
+            if (milestones[handed].resourcesData.eType is ResourcesType.FreeChest) game.SkipThroughChest(leaveMilestonesOpen: true);
+            game.Step();
         }
         Assert.True(milestones[0].IsRewarded && milestones[1].IsRewarded);
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));

@@ -73,8 +73,11 @@ internal static class ProgressionProbes
         game.Run(1);
     }
 
-    /// <summary>Clicks through a chest's opening, and tells which directors were revealed.</summary>
-    public static List<string> SkipThroughChest(this HeadlessGame game)
+    /// <summary>
+    /// Clicks through a chest's opening, and tells which directors were revealed. The milestones that come back after a
+    /// chest that one of them paid are closed too, unless the caller is to look at them.
+    /// </summary>
+    public static List<string> SkipThroughChest(this HeadlessGame game, bool leaveMilestonesOpen = false)
     {
         var panel = Panel<ChestPlane>(UIName.ChestPanel);
         List<string> revealed = [];
@@ -89,6 +92,12 @@ internal static class ProgressionProbes
             game.Click(panel.NewCoachNextBtn);
         }
         game.Click(panel.CloseUI);
+        if (!leaveMilestonesOpen && TaskProgress.Popup.taskProgressObj.ActiveInScene)
+        {
+            game.Run(0.5f);
+            game.Click(TaskProgress.Popup.taskProgressHideBtn);
+            game.Run(0.5f);
+        }
         return revealed;
     }
 }

@@ -7,6 +7,35 @@ public sealed class CloseButtonTests : ScreenTest
 {
     public enum Dialog { Settings, UnlockTip, Exchange }
 
+    /// <summary>A dialog over a panel has the only close button in sight: the panel's own comes back with the panel.</summary>
+    [Theory]
+    [InlineData("ShopBtn", "RareChest")]
+    [InlineData("ManageBtn", "Director")]
+    public void A_dialog_over_a_panel_leaves_one_close_button_in_sight(string panelButton, string item)
+    {
+        Start();
+        Use(panelButton);
+        var under = HeadlessGame.Named("Close").Single(close => close.ActiveInScene);
+        if (item == "Director") UIManager.Instance.ShowPopUI(UIName.DirectorUpgardePanel, [DirectorManager.Instance.directorDict.Keys.First()]);
+        else Game.Click(item);
+        Game.Run(1);
+
+        var shown = Assert.Single(HeadlessGame.Named("Close"), close => close.ActiveInScene && Drawn(close));
+        Assert.NotEqual(under, shown);
+        Assert.False(Game.CanClick(under));
+
+        Use(shown.Require<Button>());
+        Assert.True(Drawn(under) && Game.CanClick(under), "the panel came back without its close button");
+    }
+
+    private static bool Drawn(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return graphics.Exists(placed => placed.Graphic.Node.IsWithin(node) && placed.Alpha * placed.Graphic.Alpha > 0.5f);
+    }
+
     [Fact]
     public void A_second_click_on_the_closed_upgrade_sheet_calls_no_carriage()
     {

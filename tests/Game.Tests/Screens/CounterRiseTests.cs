@@ -18,7 +18,7 @@ public sealed class CounterRiseTests : ScreenTest
         Use("CoinAddButton");
         string before = Counter(ResourcesType.Coin);
 
-        Game.Click("ShopPanel/Coin1");
+        Game.Click(Scene.FindAll<UICoinProduct>().First(item => item.cacheItem == pack).btnRes);
         Game.Step();
         Assert.Equal(pack.baseData.reward.value, Held(ResourcesType.Coin));
         Assert.Equal(before, Counter(ResourcesType.Coin));

@@ -146,6 +146,25 @@ public sealed class MainScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_wait_that_a_refused_recruit_tells_counts_down_with_the_button()
+    {
+        Start();
+        var toast = UIManager.Instance.Node.Parent!.Find(nameof(Toast))!.Require<Toast>();
+        Game.RunUntil(() => Main.civilianButton.Interactable);
+        Game.Click("RecruitBtn");
+        Game.Run(3);
+
+        Game.Click("RecruitBtn");
+        string toldThen = toast.toastText.Text;
+        Assert.Contains(Main.civi_time.Text, toldThen);
+        Game.Run(1.1f);
+
+        Assert.True(toast.Node.Active, "the toast has gone already");
+        Assert.NotEqual(toldThen, toast.toastText.Text);
+        Assert.Equal(Words.Of("Toast_NextFamilyIn").Replace("*", Main.civi_time.Text), toast.toastText.Text);
+    }
+
+    [Fact]
     public void After_a_reload_the_boosts_tick_once_a_second_and_no_dead_panel_follows_the_language()
     {
         Start();

@@ -5,6 +5,9 @@ namespace Quorvale.Tests;
 
 public sealed class ShopTests : ScreenTest
 {
+    /// <summary>Less of a picture than this, in the screen's units, is a sliver of its rim rather than a part of it.</summary>
+    private const float SliverHeight = 6;
+
     private static ShopPanel Shop => Panel<ShopPanel>();
 
     private static ChestOpenWindow Window => Panel<ChestOpenWindow>();
@@ -61,14 +64,56 @@ public sealed class ShopTests : ScreenTest
         var gains = GainsOf(ResourcesType.Money, atLeast: 5 * income);
         Grant(ResourcesType.Diamond, machine.GetOnceCost() + pack.GetOnceCost());
 
-        Use("ShopPanel/TimeMachine1");
-        Use("ShopPanel/TimeMachine1");
+        var machineItem = Scene.FindAll<UICashProduct>().First(item => item.cacheItem == machine);
+        Use(machineItem.btnRes);
+        Use(machineItem.btnRes);
         Use("CoinTab");
-        Use("ShopPanel/Coin1");
+        Use(Scene.FindAll<UICoinProduct>().First(item => item.cacheItem == pack).btnRes);
 
         int minutes = machine.baseData.reward.value;
         Assert.Equal(minutes * income, Assert.Single(gains), tolerance: minutes + 1d);
         Assert.Equal((pack.baseData.reward.value, 0), (Held(ResourcesType.Coin), Held(ResourcesType.Diamond)));
+    }
+
+    [Theory]
+    [InlineData("TimeMachineTab", "TimeMachine1")]
+    [InlineData("CoinTab", "Coin1")]
+    public void A_card_that_buys_at_once_spends_only_from_its_price(string tab, string card)
+    {
+        Start(change: Earning);
+        Use("ShopBtn");
+        Use(tab);
+        Grant(ResourcesType.Diamond, 1000);
+        var item = HeadlessGame.Named($"ShopPanel/{card}").Single();
+        var price = item.Get<UICashProduct>()?.btnRes ?? item.Require<UICoinProduct>().btnRes;
+
+        // The picture, the name and the payout: everywhere but the price.
+        foreach (var spot in new[] { new Vector2(0.15f, 0.5f), new(0.45f, 0.3f), new(0.45f, 0.6f) })
+        {
+            Game.ClickAt(ScreenBoxOf(item).PointAt(spot));
+            Game.Run(1);
+        }
+        Assert.Equal(1000, Held(ResourcesType.Diamond));
+
+        Use(price);
+        Assert.True(Held(ResourcesType.Diamond) < 1000, "the price bought nothing");
+    }
+
+    /// <summary>The money section's button leaves nothing of the chests above cut to a sliver at the list's top edge.</summary>
+    [Fact]
+    public void A_section_button_leaves_no_sliver_of_the_section_above_under_the_title()
+    {
+        Start(change: Earning);
+        Use("ShopBtn");
+        Use("TimeMachineTab");
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var slivers = graphics.Where(placed => placed.Graphic.Node.IsWithin(Shop.scrollView.Content.Node))
+            .Select(placed => (placed.Graphic.Node.Path, Seen: placed.ScreenBounds.Intersect(placed.Clip), Edge: placed.Clip.Max.Y))
+            .Where(cut => cut.Seen is { Width: > 0, Height: > 0 and < SliverHeight } && MathF.Abs(cut.Seen.Max.Y - cut.Edge) < 1)
+            .Select(cut => $"{cut.Path} shows {cut.Seen.Height:0.0} high under the title");
+        Assert.True(!slivers.Any(), string.Join("\n", slivers));
     }
 
     [Theory]
@@ -211,5 +256,13 @@ public sealed class ShopTests : ScreenTest
             .Select(odds => float.Parse(odds.Text.TrimEnd('%'), CultureInfo.InvariantCulture)).ToList();
         Assert.All(lines, odds => Assert.True(odds > 0, $"An odds line reads {odds}%."));
         Assert.Equal(100, lines.Sum());
+    }
+
+    private static Box2 ScreenBoxOf(Node node)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return graphics.Where(placed => placed.Graphic.Node.IsWithin(node)).MaxBy(placed => placed.ScreenBounds.Width * placed.ScreenBounds.Height)!.ScreenBounds;
     }
 }

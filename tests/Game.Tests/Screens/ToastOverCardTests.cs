@@ -29,12 +29,11 @@ public sealed class ToastOverCardTests : ScreenTest
 
         Game.Click(Main.civilianButton);
         Game.Step();
-        string answer = Words.Of("Toast_NextFamilyIn").Replace("*", Main.civi_time.Text);
         BoostPanel popup = card == Card.FamilyOffer ? Panel<AdsEfficient>() : Panel<AdsDouble>();
         Game.Click(card == Card.FamilyOffer ? nameof(ADSTag.Ads_Civilians) : "DoubleBtn");
         Game.RunUntil(() => popup.Ads_UI.ActiveInScene, withinSeconds: 1);
         Game.Run(0.3f);
-        Assert.Contains(answer, Game.VisibleTexts());
+        Assert.Contains(Words.Of("Toast_NextFamilyIn").Replace("*", Main.civi_time.Text), Game.VisibleTexts());
         var (toast, face) = (ShownBounds(Scene.Find(nameof(Toast))!), ShownBounds(popup.Ads_UI.Child(1)));
         Assert.False(toast.Overlaps(face), $"The toast at {toast} lies over the {card} at {face}.");
     }

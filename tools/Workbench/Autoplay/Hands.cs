@@ -93,6 +93,10 @@ internal sealed class Hands(HeadlessGame game)
             buttons.Add(TownState.Panel<StarRewardPlane>(UIName.StarRewardPlane).RewardBtn);
         if (TownState.IsPopUpOpen(UIName.ChestPanel) && TownState.Panel<ChestPlane>(UIName.ChestPanel) is var chest)
             buttons.AddRange(chest.CloseUI, chest.NewCoachNextBtn, chest.IdleWaitClickBtn, chest.SpeedUpBtn);
+        // The milestones come back after the chest that one of them paid, and may hand over the next gift.
+        if (MilstoneRewardPanel.Popup.taskRewardShowPanelObj.ActiveInScene) buttons.Add(MilstoneRewardPanel.Popup.cotinueHideBtn);
+        else if (TaskProgress.Popup.taskProgressObj.ActiveInScene && !MilstoneRewardPanel.Popup.HasGiftToShow)
+            buttons.Add(TaskProgress.Popup.taskProgressHideBtn);
         return buttons;
     }
 

@@ -30,7 +30,9 @@ internal sealed partial class Player
         CloseSheet();
         hands.Click(TasksPanel.OnMainScreen.gift);
         game.RunUntil(() => MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable);
-        Leave(MilstoneRewardPanel.Popup.cotinueHideBtn);
+        // The box, the chest it may pay, and the milestones that come back after that chest.
+        hands.ReadAnnouncements();
+        game.Run(SecondsOfASlide);
         chronicle.NoteDeed($"milestone {Missions.curAchieveList.Count(milestone => milestone.IsRewarded)}");
         return true;
     }

@@ -84,8 +84,7 @@ public sealed class ProgressionShots : IShotSet
             if (game.CanClick("ChestPanel/Next")) game.Click("ChestPanel/Next");
         }
         game.Click("ChestPanel/Collect");
-        game.Run(1);
-        game.Click("GiftButton");
+        // The milestones come back by themselves once the chest is put away.
         take("milestones-taken", afterSeconds: 1);
         game.Click(TaskProgress.Popup.taskProgressHideBtn);
 
@@ -108,6 +107,8 @@ public sealed class ProgressionShots : IShotSet
             else if (game.CanClick("ChestPanel/Collect")) game.Click("ChestPanel/Collect");
             else if (MilstoneRewardPanel.Popup.cotinueHideBtn.IsUsable) game.Click(MilstoneRewardPanel.Popup.cotinueHideBtn);
             else if (game.CanClick("OpenChest")) game.Click("OpenChest");
+            else if (!MilstoneRewardPanel.Popup.HasGiftToShow && game.CanClick(TaskProgress.Popup.taskProgressHideBtn.Node))
+                game.Click(TaskProgress.Popup.taskProgressHideBtn);
             game.Run(1);
         }
         game.Click("GiftButton");

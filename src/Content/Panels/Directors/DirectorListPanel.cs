@@ -8,6 +8,14 @@ public static class DirectorListPanel
     /// <summary>The script sets a window's width, which is more than the dialog has inside its frame.</summary>
     private const float WindowMargin = 30;
 
+    /// <summary>Where the list ends, above the dialog's bottom edge.</summary>
+    private const float ListBottom = 92;
+
+    private const float MoreBelowSize = 64;
+
+    /// <summary>From the dialog's right edge: inside the windows' frames, over their bare margin.</summary>
+    private const float MoreBelowInset = 26;
+
     public static Node Build()
     {
         var panel = new DirectorPanel();
@@ -19,7 +27,11 @@ public static class DirectorListPanel
         var moreAbove = ThickButton(Frames.CreamButton, 200, 58,
                 Row(6, Picture(Art.UpArrow, 30), Blank(Theme.InkCaption, 182).Hugging().As(out panel.MoreAboveText)).OnFace())
             .AnchorBottom(28).Hidden().As(out panel.MoreAbove);
-        var dialog = Dialog(1160, Scroll(list).Stretch(0, 58, 0, 92), moreAbove, hint.AnchorBottom(30))
+        // Astride the list's lower edge at its side, clear of the hint: a list that ends on a window's edge read as whole.
+        var moreBelow = ThickButton(Frames.CreamButton, MoreBelowSize, MoreBelowSize,
+                Picture(Art.UpArrow, 30).Tilted(180).OnFace())
+            .AnchorBottomRight(MoreBelowInset, ListBottom - MoreBelowSize / 2).Bobbing().Hidden().As(out panel.MoreBelow);
+        var dialog = Dialog(1160, Scroll(list).Stretch(0, 58, 0, ListBottom), moreAbove, hint.AnchorBottom(30), moreBelow)
             .Wide(Theme.SheetWidth).Titled(out panel.DirectorTitle, Frames.PurpleRibbon).Closable(out panel.CloseBtn)
             .AnchorBottom(22);
         return Stack(UIName.DirectorPanel, Stack("Body", Dimmer(), dialog).Hidden().As(out panel.Parent)).With(panel);

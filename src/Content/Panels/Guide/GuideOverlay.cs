@@ -17,7 +17,7 @@ public static class GuideOverlay
             Blocker().Named("GuideMask").Fadable().As(out overlay.mask),
             Blocker().Named("GuideClick").Clickable(squashes: false).Hidden().As(out overlay.btnClick),
             Group("GuideArea").Clickable(squashes: false).Hidden().As(out overlay.btnArea),
-            Hand(out overlay.beckon).Hidden().As(out overlay.handGuide),
+            Hand(out overlay.beckon, out overlay.beckonFrame).Hidden().As(out overlay.handGuide),
             Anchor(UINoviceFingerTag.RecruitingNuns, 520, 520)
                 .With(new TaskMarkerAnchor { building = BuildingType.Reception })).With(overlay);
     }
@@ -43,17 +43,20 @@ public static class GuideOverlay
         });
 
     /// <summary>A hand whose fingertip taps the node's position.</summary>
-    public static Node Hand() => Hand(out _);
+    public static Node Hand() => Hand(out _, out _);
 
     /// <summary>
     /// A hand whose fingertip taps the node's position, with a ring there that goes out when it beckons. Its fingertip and
-    /// ring may be moved apart, as for a control that the ring frames (see <see cref="UINoviceGuidance"/>).
+    /// ring may be moved apart, as for a control that the ring frames (see <see cref="UINoviceGuidance"/>), and then it is a
+    /// frame that goes out from round the control when the hand beckons.
     /// </summary>
-    public static Node Hand(out Image beckon) => Group("GuideHand",
+    public static Node Hand(out Image beckon, out Image beckonFrame) => Group("GuideHand",
             Group("Ripple",
                 Picture(Frames.Ring, 96).Named("Round").Tinted(Theme.Gold),
                 Surface(Frames.Outline, 96, 96).Named("Frame").Tinted(Theme.Gold).ClickThrough().Hidden()),
             Picture(Frames.Ring, 96).Named("Beckon").Tinted(Theme.Gold).Faded(0).As(out beckon),
+            Surface(Frames.Outline, 96, 96).Named("BeckonFrame").Tinted(Theme.Gold).ClickThrough().Faded(0)
+                .As(out beckonFrame),
             // The hand is tilted about its fingertip, which lies at the finger's origin.
             Group("Finger", Picture(Art.Hand, 128).Named("Hand").At(HandAtTip.X, HandAtTip.Y).Tilted(HandTilt)))
         .With(new Unclipped())

@@ -46,7 +46,7 @@ public static partial class Kit
         Surface(Frames.Medallion, size, size, Picture(icon, size * 0.72f).Named("Icon").At(0, 1)).Clickable();
 
     /// <summary>The cross that closes a dialog, which the Escape key presses too.</summary>
-    public static Node CloseButton() => IconButton(Art.Close, 80).With(new EscapeCloses());
+    public static Node CloseButton() => IconButton(Art.Close, 80).With(new EscapeCloses()).With(new StandsAsideUnderDialogs());
 
     public static Node Tab(string? key, bool isSelected, float width, float height = 72) =>
         Surface(isSelected ? Frames.Tab : Frames.TabIdle, width, height,

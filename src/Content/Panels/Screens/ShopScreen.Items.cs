@@ -19,7 +19,7 @@ public static partial class ShopScreen
             ResourcesType.RareChest => Theme.Blue,
             _ => Theme.Purple,
         };
-        return Item(product, backing, ResourcePicture(kind),
+        return Item(product, backing, ResourcePicture(kind), clickable: true,
             Blank(Theme.Heading).Headline().As(out item.txtProductName),
             Text($"ShopPanel_{kind}_Note", Theme.Note, WordsWidth).Wrapped(64).Aligned(Alignment.TopLeft)
                 .AnchorTopLeft(WordsLeft, 84),
@@ -32,7 +32,7 @@ public static partial class ShopScreen
     private static UICashProduct TimeMachineItem(ProductBaseData product)
     {
         var item = new UICashProduct();
-        return Item(product, Theme.Candle, ResourcePicture(product.reward.eType),
+        return Item(product, Theme.Candle, ResourcePicture(product.reward.eType), clickable: false,
             Blank(Theme.Heading).Headline().As(out item.txtProductName),
             Payout(Art.Money).As(out item.txtRewards),
             UsesLeft().As(out item.txtCount),
@@ -43,19 +43,24 @@ public static partial class ShopScreen
     private static UICoinProduct CoinItem(ProductBaseData product)
     {
         var item = new UICoinProduct();
-        return Item(product, Theme.Sand, Art.Get("Shop", product.productId),
+        return Item(product, Theme.Sand, Art.Get("Shop", product.productId), clickable: false,
             Text(product.productName, Theme.Heading).Headline(),
             Payout(Art.Coin).As(out item.txtRewards),
             PriceButton(Art.Diamond, BuyWidth).BuySpot().With(Priced(item)).As(out item.btnRes)).Add(item);
     }
 
-    private static Node Item(ProductBaseData product, Color backing, Sprite picture, params IEnumerable<Node> rest) =>
-        Card(ListWidth, 184,
+    /// <summary>Only a card whose click opens a window that asks first is clickable as a whole.</summary>
+    private static Node Item(ProductBaseData product, Color backing, Sprite picture, bool clickable,
+        params IEnumerable<Node> rest)
+    {
+        var card = Card(ListWidth, 184,
         [
             Tile(backing, 152, Picture(Frames.Rays, 140).Faded(0.6f)).Astride(Alignment.Left, 94, 3),
             Picture(picture, 126).Named(UIChestProduct.IconName).Astride(Alignment.Left, 94, 6),
             .. rest,
-        ]).Named(product.productId).Clickable(squashes: false);
+        ]).Named(product.productId);
+        return clickable ? card.Clickable(squashes: false) : card;
+    }
 
     /// <summary>A grey face for when no use is left, a blue one for when some are, and one caption for both.</summary>
     private static Node AdChestButton() => Group("Watch",

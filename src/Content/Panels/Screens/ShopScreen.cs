@@ -10,11 +10,18 @@ public static partial class ShopScreen
     private const float TabWidth = 210;
     private const float TabPicture = 40;
 
+    /// <summary>
+    /// Between one section and the next: a section button brings its heading to 40 units under the list's top, and the
+    /// last card of the section above, shadow and all, is then wholly out of sight rather than cut to a dark sliver of
+    /// its rim under the ribbon.
+    /// </summary>
+    private const float SectionGap = 52;
+
     public static Node Build()
     {
         var shop = new ShopPanel();
         var table = ShopManager.ShopData;
-        var list = Column(20, Chests([table.adChest, .. table.chests]), TimeMachines(table.timeMachines), CoinPacks(table.coins));
+        var list = Column(SectionGap, Chests([table.adChest, .. table.chests]), TimeMachines(table.timeMachines), CoinPacks(table.coins));
 
         return Stack(UIName.ShopPanel,
             Dimmer(),

@@ -10,6 +10,8 @@ public sealed partial class ChestPlane : PanelBase
     private static readonly Vector2 LoweredChest = new(0, -248);
 
     public Node Main = null!;
+
+    private Action? putAway;
     public UiRect ChestImage = null!;
     public Button IdleWaitClickBtn = null!;
     public Button SpeedUpBtn = null!;
@@ -39,7 +41,13 @@ public sealed partial class ChestPlane : PanelBase
         Main.SetActive(false);
         Chest.PutAway();
         UIEffect.ShowHeld(ChestManager.Channel);
+        var after = putAway;
+        putAway = null;
+        after?.Invoke();
     }
+
+    /// <summary>Runs once, when this chest's reveal is put away: the panel that it came from may come back then.</summary>
+    public void WhenPutAway(Action then) => putAway += then;
 
     protected override void OnCreate()
     {

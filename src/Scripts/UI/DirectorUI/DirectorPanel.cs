@@ -16,6 +16,12 @@ public sealed class DirectorPanel : PanelBase
     /// <summary>Wide enough for the longest name of a building at the chip's size of type.</summary>
     private const float WidestChip = 254;
 
+    /// <summary>Less of the list than this out of sight below is only its padding: nothing more to see.</summary>
+    private const float MoreBelowSlack = 12;
+
+    /// <summary>Of the view's height, what a click on the arrow below brings in.</summary>
+    private const float PageShare = 0.8f;
+
     public Node Parent = null!;
 
     /// <summary>The hidden template of the windows.</summary>
@@ -34,6 +40,9 @@ public sealed class DirectorPanel : PanelBase
     public Button MoreAbove = null!;
 
     public Label MoreAboveText = null!;
+
+    /// <summary>Shows that the list goes on below what is in sight, and scrolls it on a click.</summary>
+    public Button MoreBelow = null!;
 
     /// <summary>The hint to open chests for more cards, which gives its place to the chip while the chip shows.</summary>
     public Node MoreCardsHint = null!;
@@ -93,12 +102,35 @@ public sealed class DirectorPanel : PanelBase
         GetMoreText.Text = Words.Of(Words.Keys.Text_GetMoreManager);
     }
 
-    protected override void OnLateFrame() => NameWhatIsAbove();
+    protected override void OnLateFrame()
+    {
+        NameWhatIsAbove();
+        ShowWhetherMoreIsBelow();
+    }
+
+    private float HiddenBelow => AllManagersCountent.Height - AllManagersCountent.Node.Parent!.Rect.Height
+        - AllManagersCountent.AnchoredPosition.Y;
+
+    private void ShowWhetherMoreIsBelow()
+    {
+        bool more = IsActive && HiddenBelow > MoreBelowSlack;
+        if (MoreBelow.Node.Active != more) MoreBelow.Node.SetActive(more);
+    }
+
+    // Most of a view on, so that the last of what was in sight stays to read on from.
+    private void ScrollDown()
+    {
+        float view = AllManagersCountent.Node.Parent!.Rect.Height;
+        float target = AllManagersCountent.AnchoredPosition.Y + MathF.Min(HiddenBelow, PageShare * view);
+        AllManagersCountent.KillTweens();
+        AllManagersCountent.TweenAnchoredY(target, ScrollSeconds);
+    }
 
     protected override void OnCreate()
     {
         CloseBtn.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.DirectorPanel));
         MoreAbove.OnClick.AddListener(ScrollToTop);
+        MoreBelow.OnClick.AddListener(ScrollDown);
         Words.Follow(ReloadLanguage);
         Init();
     }

@@ -134,7 +134,7 @@ public sealed partial class MainUI : PanelBase
     private void SayWhenTheNextFamilyMayCome()
     {
         if (ToastManager.IsShowing(Words.Of(FamilyComingKey))) return;
-        ToastManager.Answer(Words.Of(NextFamilyKey).Replace("*", civi_time.Text));
+        ToastManager.Answer(() => Words.Of(NextFamilyKey).Replace("*", civi_time.Text));
     }
 
     private void ShowContent(bool isShown)

@@ -32,6 +32,9 @@ public sealed class MilstoneRewardPanel : PanelBase
 
     public bool HasGiftToShow => gift is not null;
 
+    /// <summary>The box came in place of the milestones that the player had open, rather than by itself.</summary>
+    public bool TookThePlaceOfTheMilestones { get; set; }
+
     public Mission? Gift => gift;
 
     public static MilstoneRewardPanel Popup => UIManager.Instance.GetPanel<MilstoneRewardPanel>(UIName.MilstoneRewardPanel);
@@ -80,11 +83,22 @@ public sealed class MilstoneRewardPanel : PanelBase
     public void HideRewardPanel()
     {
         taskRewardShowPanelObj.SetActive(false);
-        var show = showPaidReward;
+        var (show, paid) = (showPaidReward, gift);
         (showPaidReward, gift) = (null, null);
         show?.Invoke();
         TaskProgress.Popup.achievelMission.UpdateProgress();
         TasksPanel.OnMainScreen.RereshProgress();
+        BringBackTheMilestonesAfterTheChest(paid);
+    }
+
+    // A chest that the box paid opens over the town; once it is put away, the player is back at the milestones he
+    // opened, as after any other panel's chest.
+    private void BringBackTheMilestonesAfterTheChest(Mission? paid)
+    {
+        bool cameInTheirPlace = TookThePlaceOfTheMilestones;
+        TookThePlaceOfTheMilestones = false;
+        if (cameInTheirPlace && paid?.resourcesData.eType is ResourcesType.FreeChest or ResourcesType.RareChest or ResourcesType.EpicChest)
+            UIManager.Instance.GetPanel<ChestPlane>(UIName.ChestPanel).WhenPutAway(TaskProgress.ComeBack);
     }
 
     public void GetRewardValue()

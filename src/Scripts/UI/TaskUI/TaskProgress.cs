@@ -38,6 +38,9 @@ public sealed class TaskProgress : PanelBase
     /// <summary>The claimed milestone whose box the pop-up has brought or sent for.</summary>
     private Mission? handedOver;
 
+    /// <summary>The player has pressed on the milestones since they opened, to scroll them or at an arrow.</summary>
+    private bool isWorkedAt;
+
     public static TaskProgress Popup => UIManager.Instance.GetPanel<TaskProgress>(UIName.TaskProgress);
 
     /// <summary>
@@ -112,8 +115,17 @@ public sealed class TaskProgress : PanelBase
         };
     }
 
+    // A press on the card, to scroll along the milestones or at one of the arrows, means the player is reading them.
+    protected override void OnFrame()
+    {
+        if (isActive && Input.PointerWentDown && Pointer.TopHit(Input.PointerPosition)?.Node.IsWithin(taskProgressbg) == true
+            && Pointer.TopHit(Input.PointerPosition)?.Node.IsWithin(taskProgressHideBtn.Node) != true)
+            isWorkedAt = true;
+    }
+
     private void ShowTaskProgress()
     {
+        isWorkedAt = false;
         mask.SetActive(true);
         card.Drop(FadeInSeconds);
         achievelMission.UpdateShow();
@@ -159,17 +171,22 @@ public sealed class TaskProgress : PanelBase
         // well when tasks were claimed while the stamped one waited.
         var reachedAfter = Milestones.Find(milestone => milestone.IsClaimable);
         // The box takes the place of the strip that the player watches. Once the strip has been closed, the box comes by
-        // itself, while the player may be on the way to something else.
-        if (isActive)
+        // itself, while the player may be on the way to something else; and so it does over the strip that the player
+        // has taken to scrolling, once the hand rests, leaving the strip beneath it to come back to.
+        if (isActive && !isWorkedAt)
         {
             ShowBox();
             UIManager.Instance.HideUI(taskProgressObj);
             card.GiveWay();
+            MilstoneRewardPanel.Popup.TookThePlaceOfTheMilestones = true;
         }
         else UIManager.Instance.ShowWhenCalm(ShowBox);
         achievelMission.RefreshValue(Milestones);
         if (reachedAfter is not null) RereshProgress(reachedAfter.id);
     }
+
+    /// <summary>The milestones come back to the player who was looking at them when a box took their place.</summary>
+    public static void ComeBack() => UIManager.Instance.ShowUI(UIName.TaskProgress);
 
     private void ShowBox()
     {

@@ -17,7 +17,7 @@ public sealed class UICashProduct : UIProduct<ProductTimeMachine>
 
     public void InitValue(ProductTimeMachine item)
     {
-        Adopt(item, OpenBtnOnClick, btnOpen);
+        Adopt(item, OpenBtnOnClick, cardAsksFirst: false, btnOpen);
         Words.Follow(ReloadLanguage);
         ShowRewards();
     }

@@ -17,7 +17,7 @@ public sealed class UIChestProduct : UIProduct<ProductChest>
 
     public void InitValue(ProductChest item)
     {
-        Adopt(item, OpenChestBtnOnClick, btnAds, btnOpen);
+        Adopt(item, OpenChestBtnOnClick, cardAsksFirst: true, btnAds, btnOpen);
         if (item.isAdProduct) item.AdCDUpdate += UpdateAdsTime;
         Words.Follow(ReloadLanguage);
     }

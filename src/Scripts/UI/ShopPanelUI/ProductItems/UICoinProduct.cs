@@ -7,7 +7,7 @@ public sealed class UICoinProduct : UIProduct<ProductCoin>
 
     public void InitValue(ProductCoin item)
     {
-        Adopt(item, OpenBtnOnClick);
+        Adopt(item, OpenBtnOnClick, cardAsksFirst: false);
         txtRewards.Text = item.GetRewards().GetValueText();
     }
 
