@@ -6,21 +6,13 @@ public sealed class Bar : Component
     /// <summary>Room over a figure's head: the camera looks down, so the back of a hat shows higher than its middle.</summary>
     private const float Headroom = 0.45f;
 
-    /// <summary>
-    /// Over somebody who sits, the bar comes down towards the top of her head, which it takes from her figure as drawn:
-    /// its own lift clears her hat, and any higher it hung over the table behind her.
-    /// </summary>
-    private const float SittingHeadroom = -0.3f;
-
     public Image? barImage;
 
     /// <summary>Whom the bar measures, if it goes with somebody rather than standing where it was put.</summary>
     private Character? measured;
 
-    /// <summary>How she keeps still while the bar runs: standing, sitting or lying.</summary>
-    private Posture posture;
-
-    private enum Posture { Standing, Sitting, Lying }
+    /// <summary>Whether she lies, and the bar goes over her figure as it is drawn rather than over her standing height.</summary>
+    private bool lying;
 
     public Image bar => barImage ??= Node.Find("BarBg/Bar")!.Require<Image>();
 
@@ -34,16 +26,10 @@ public sealed class Bar : Component
     /// she moves, so that it never floats over the floor she has left; it hides if she is gone. Taken from how she
     /// stands rather than from her pose, it stays level while she walks, sits down and gets up again.
     /// </summary>
-    public void Over(Character figure) => Measure(figure, Posture.Standing);
-
-    /// <summary>
-    /// The same over somebody who sits while the bar runs, as a diner at a table does: over her head as it is drawn, since
-    /// at her standing height the bar floated over the table behind her and read as the bar of whoever sat there.
-    /// </summary>
-    public void OverSitting(Character figure) => Measure(figure, Posture.Sitting);
+    public void Over(Character figure) => Measure(figure, lying: false);
 
     /// <summary>The same over somebody lying in bed, whose figure keeps still.</summary>
-    public void OverLying(Character figure) => Measure(figure, Posture.Lying);
+    public void OverLying(Character figure) => Measure(figure, lying: true);
 
     protected override void OnLateFrame() => Follow();
 
@@ -79,17 +65,13 @@ public sealed class Bar : Component
         else StandOver(measured);
     }
 
-    private void Measure(Character figure, Posture posture)
+    private void Measure(Character figure, bool lying)
     {
-        (measured, this.posture) = (figure, posture);
+        (measured, this.lying) = (figure, lying);
         StandOver(figure);
     }
 
     /// <summary>Over where her figure is shown, which may be a sidestep away from where she is.</summary>
-    private void StandOver(Character figure) => Node.Position = posture switch
-    {
-        Posture.Lying => Drawn.Top(figure.modelParent) + Vector3.UnitY * Headroom,
-        Posture.Sitting => figure.modelParent.Position with { Y = Drawn.Top(figure.modelParent).Y + SittingHeadroom },
-        _ => figure.modelParent.Position + Vector3.UnitY * (figure.StandingHeight + Headroom),
-    };
+    private void StandOver(Character figure) => Node.Position = Vector3.UnitY * Headroom
+        + (lying ? Drawn.Top(figure.modelParent) : figure.modelParent.Position + Vector3.UnitY * figure.StandingHeight);
 }

@@ -63,47 +63,6 @@ public sealed class CanteenTableTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(20)));
     }
 
-    /// <summary>
-    /// In a full canteen, the bar over each diner stands just over his own head as he is drawn sitting, and nearer to it
-    /// than to any other diner's: hung at his standing height, it floated over the table behind him, and a table of bars
-    /// could not be told apart.
-    /// </summary>
-    [Fact]
-    public void Each_diners_bar_stands_just_over_his_own_head()
-    {
-        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, 12));
-        var canteen = The<Canteen>();
-        game.Run(240);
-        GrownTown.LookAt(TownPlan.Canteen, 12);
-        var camera = Camera.Main!;
-        List<string> faults = [];
-        int seen = 0;
-
-        for (int frame = 0; frame < 30 * Clock.FramesPerSecond; frame++)
-        {
-            game.Step();
-            Runtime.PrepareDraw();
-            var bars = OverlapCheck.PiecesInView().ToDictionary(piece => piece.Node, piece => piece.Box);
-            var heads = CharacterManager.Instance.characters.Where(one => one.Node.ActiveInScene && one.lastAnimationName == "Sit")
-                .Select(one => (One: one, Head: camera.WorldToScreen(Drawn.Top(one.modelParent)).XY())).ToList();
-            foreach (var chair in canteen.TableSeats.SelectMany(table => table.seatUseDatas))
-            {
-                if (chair.m_Character is not { lastAnimationName: "Sit" } diner || !bars.TryGetValue(chair.bar.Node, out var bar)) continue;
-                seen++;
-                var own = heads.Single(head => head.One == diner).Head;
-                // The screen's units run up the picture.
-                var foot = new Vector2(bar.Centre.X, bar.Min.Y);
-                float gap = foot.Y - own.Y, aside = MathF.Abs(own.X - foot.X);
-                var nearest = heads.MinBy(head => Vector2.Distance(head.Head, foot));
-                if (gap < 0 || gap > bar.Height || aside > bar.Width / 4 || nearest.One != diner)
-                    faults.Add($"diner at {Spot(chair):F2}: his bar {gap:0} over and {aside:0} beside his head, nearest {nearest.One.Node.Name}");
-            }
-        }
-
-        Assert.True(seen > 0, $"Nobody ate: {canteen.TableSeats.SelectMany(table => table.seatUseDatas).Count(chair => chair.m_Character is not null)} at table, {canteen.TableSeats.SelectMany(table => table.seatUseDatas).Count(chair => chair.bar.Node.Active)} bars, {OverlapCheck.PiecesInView().Count} pieces, {CharacterManager.Instance.characters.Count} people, {Clock.Time} s");
-        Assert.True(faults.Count == 0, $"{faults.Count} of {seen}, the first:\n{string.Join('\n', faults.Distinct().Take(20))}");
-    }
-
     private static Vector2 Spot(CanteenSeatUseData chair) => (chair.m_Character!.modelParent.Position - TownPlan.Canteen.Area.Centre).XZ();
 
     private static bool OnScreen(Camera camera, Vector3 point)

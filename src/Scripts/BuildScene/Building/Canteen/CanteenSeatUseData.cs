@@ -43,7 +43,7 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
             seconds = G.dc.gd.baseData.NoviceGuidanceEatTime;
         }
 
-        bar.OverSitting(user);
+        bar.Over(user);
         bar.SetBar(0, 1, seconds, () =>
         {
             GetUp(user);

@@ -20,7 +20,7 @@ public sealed class VIPCanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight
         guest.cProp?.ShowProp(PropName.Fork);
         guest.cProp?.ShowProp(PropName.Knife);
 
-        bar.OverSitting(guest);
+        bar.Over(guest);
         bar.SetBar(0, 1, canteen.EatTime, () =>
         {
             GetUp(guest);
