@@ -32,6 +32,7 @@ public sealed class Overlay : Component
     private double readyAt;
     private float alpha;
     private float sideShift;
+    private bool isCut;
 
     static Overlay() => Runtime.AtShutdown(() => arrivals = 0);
 
@@ -70,7 +71,8 @@ public sealed class Overlay : Component
     {
         KeepInsideWindow(camera);
         var box = RoomOnScreen(camera);
-        if (OverlayLayout.IsClear(box, taken)) taken.Add(box);
+        if (IsCutByWindow(camera)) (IsShown, IsSpent) = (false, Rises);
+        else if (OverlayLayout.IsClear(box, taken)) taken.Add(box);
         else (IsShown, IsSpent, readyAt) = (false, Rises, now + RestAfterGivingWay);
     }
 
@@ -81,6 +83,12 @@ public sealed class Overlay : Component
 
         KeepInsideWindow(camera);
         var box = RoomOnScreen(camera);
+        if (IsCutByWindow(camera))
+        {
+            if (Rises && now > readyAt + RisingPatience) IsSpent = true;
+            return;
+        }
+
         var lineStep = new Vector2(0, box.Height / (1 + 2 * Margin.Y));
         for (int line = 0; line < MostLines; line++)
         {
@@ -98,7 +106,7 @@ public sealed class Overlay : Component
     /// <summary>Eases towards being seen or not; a rising figure comes at once, since it grows from nothing.</summary>
     internal void Fade(float seconds)
     {
-        float change = IsShown && Rises ? 1 : seconds / FadeSeconds;
+        float change = IsShown && Rises || isCut ? 1 : seconds / FadeSeconds;
         alpha = IsShown ? MathF.Min(1, alpha + change) : MathF.Max(0, alpha - change);
         group.Alpha = alpha;
     }
@@ -113,7 +121,7 @@ public sealed class Overlay : Component
     // Until a frame is drawn it shows as it always did, so a game without a window sees every piece.
     protected override void OnEnable()
     {
-        (IsShown, IsSpent, alpha, textShare, group.Alpha, sideShift) = (false, false, 0, -1, 1, 0);
+        (IsShown, IsSpent, alpha, textShare, group.Alpha, sideShift, isCut) = (false, false, 0, -1, 1, 0, false);
         MoveToLine(0);
         Order = ++arrivals;
         readyAt = Clock.PreciseUnscaledTime + MostDelay * (Order * GoldenShare % 1);
@@ -155,6 +163,18 @@ public sealed class Overlay : Component
         }
         sideShift = move / perShare;
         Part.Rect.Pivot = Part.Rect.Pivot with { X = firstPivot.X + sideShift };
+    }
+
+    /// <summary>
+    /// Whether the window's edge would cut what is drawn: a bubble or a bar cut in half, or a figure with its first or last
+    /// digits gone, reads as something else, so it is not drawn at all until it fits again.
+    /// </summary>
+    private bool IsCutByWindow(Camera camera)
+    {
+        var box = BoxOnScreen(camera);
+        var window = Screen.Window;
+        isCut = box.Overlaps(window) && !(window.Contains(box.Min) && window.Contains(box.Max));
+        return isCut;
     }
 
     private Box2 RoomOnScreen(Camera camera)

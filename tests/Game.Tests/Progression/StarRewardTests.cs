@@ -204,15 +204,21 @@ public sealed class StarRewardTests
         Assert.DoesNotContain(captions, caption => caption.StartsWith("Star_", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Collecting a star level leaves the view where the player had it, even when the level opens a plot elsewhere: its
+    /// sign shows that it can be built, and a camera that went off to it took the town from under his hand.
+    /// </summary>
     [Fact]
-    public void The_plot_that_a_star_level_opens_comes_into_view_when_the_level_is_collected()
+    public void Collecting_a_star_level_that_opens_a_plot_leaves_the_view_where_it_was()
     {
         using var game = HeadlessGame.AfterGuide();
         var stars = StarLevelManager.Instance;
         var plot = UpgradeManager.instance.BuildingDic.Values.Where(building => !building.IsUnlock)
             .MinBy(building => building.UnlockNeedStartCount)!;
-        var sign = UpgradeManager.instance.BuildUnlockTipsDic[plot.BuildingId].Node;
         var panel = ProgressionProbes.Panel<StarRewardPlane>(UIName.StarRewardPlane);
+        var cameras = CameraManager.Instance;
+        var view = cameras.cameraRoot.Position;
+        float size = Camera.Main!.Size;
 
         while (stars.curStarLevel < plot.UnlockNeedStartCount)
         {
@@ -223,7 +229,8 @@ public sealed class StarRewardTests
         }
         game.Run(2);
 
-        var onScreen = Camera.Main!.WorldToScreen(sign.Position).XY();
-        Assert.True(Screen.Bounds.Contains(onScreen), $"The sign of building {plot.BuildingId} is at {onScreen}.");
+        Assert.False(UpgradeManager.instance.BuildingDic[plot.BuildingId].LacksStarsToUnlock, "The level did not open the plot.");
+        Assert.True(Vector3.Distance(view, cameras.cameraRoot.Position) < 0.01f, $"The view moved from {view} to {cameras.cameraRoot.Position}.");
+        Assert.Equal(size, Camera.Main!.Size, 0.01f);
     }
 }

@@ -357,6 +357,47 @@ public sealed class LiveHouseTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
     }
 
+    /// <summary>
+    /// A hall just opened in a new town, through its first pauses: those who wait for the doors stand in file, each drawn
+    /// clear of the next, and the countdown hangs over nobody's head.
+    /// </summary>
+    [Fact]
+    public void The_first_lines_of_a_new_hall_wait_in_file_clear_of_the_countdown()
+    {
+        const int PausesWatched = 3;
+        using var game = HeadlessGame.AfterGuide(new GameSetup()
+            .WithLevel(BuildUnitId.LiveHouse, 1).WithLevel(BuildUnitId.ReceptionNumsNumber, 3));
+        GrownTown.LookAt(TownPlan.LiveHouse);
+        var countdown = House.CDTimeText.Node.Parent!;
+
+        HashSet<string> faults = [];
+        int mostWaiting = 0;
+        for (int pause = 0; pause < PausesWatched; pause++)
+        {
+            game.RunUntil(() => House.liveHouseType == LiveHouseType.End, 2 * LongEnough);
+            while (House.liveHouseType == LiveHouseType.End)
+            {
+                game.Step();
+                var waiting = Waiting(House.CivilianQueues).Concat(Waiting(House.VIPQueues))
+                    .Where(one => !Crowd.IsWalking(one)).ToList();
+                mostWaiting = Math.Max(mostWaiting, waiting.Count);
+                var spots = waiting.Select(one => one.modelParent.Position.XZ()).ToList();
+                foreach (var (i, one) in spots.Index())
+                    foreach (var other in spots.Skip(i + 1).Where(other => Bodies.OnThePicture(one, other) < Bodies.DrawnApart))
+                        faults.Add($"Two who wait are drawn {Bodies.OnThePicture(one, other):F2} apart at {Local(one)} and {Local(other)}.");
+
+                if (!countdown.ActiveInScene) continue;
+                Runtime.PrepareDraw();
+                var sign = OverlapCheck.PiecesInView().Where(piece => piece.Stands && countdown.IsWithin(piece.Node)).Select(piece => piece.Box).ToList();
+                foreach (var one in waiting.Where(one => sign.Exists(box => box.Overlaps(Sight.Seen(one, Camera.Main!).Box))))
+                    faults.Add($"The countdown hangs over the head of one who waits at {Local(one.modelParent.Position.XZ())}, in pause {pause + 1}.");
+            }
+        }
+
+        Assert.True(mostWaiting >= 2, $"Only {mostWaiting} waited.");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Take(20)));
+    }
+
     private static IEnumerable<Character> Waiting(CQueue line) =>
         line.queueSeats.Where(place => place.seatState == SeatState.Using).Select(place => place.user!.Require<Character>());
 

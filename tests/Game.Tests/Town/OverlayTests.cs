@@ -126,6 +126,45 @@ public sealed class OverlayTests
         Assert.Empty(watch.Heaps);
     }
 
+    /// <summary>
+    /// A busy town seen in windows of several shapes, its view moved over every plot: no bubble, bar or rising figure
+    /// is drawn cut by the window's edge. One that would be cut is gone until it fits again.
+    /// </summary>
+    [Theory]
+    [InlineData(1270, 960)]
+    [InlineData(375, 667)]
+    public void Nothing_over_the_people_is_drawn_cut_by_the_windows_edge(int width, int height)
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better));
+        Screen.FitInto(width, height);
+        game.Run(20);
+
+        List<string> cut = [];
+        int seen = 0;
+        foreach (var plot in TownPlan.Plots)
+            foreach (var (dx, dz) in ((int, int)[])[(-12, 0), (12, 0), (0, -12), (0, 12)])
+            {
+                GrownTown.LookAt(plot.Area.Centre + new Vector3(dx, 0, dz), 13);
+                for (float spent = 0; spent < 1.5f; spent += HeadlessGame.FrameSeconds)
+                {
+                    game.Step();
+                    Runtime.PrepareDraw();
+                    var window = Screen.Window;
+                    foreach (var piece in OverlapCheck.PiecesInView().Where(piece => !piece.Stands && piece.Box.Overlaps(window)))
+                    {
+                        seen++;
+                        var box = piece.Box;
+                        if (box.Min.X < window.Min.X - 1 || box.Min.Y < window.Min.Y - 1 || box.Max.X > window.Max.X + 1
+                            || box.Max.Y > window.Max.Y + 1)
+                            cut.Add($"by {(BuildingType)plot.Id} ({dx}, {dz}): {piece.Node.Path} {box} in {window}");
+                    }
+                }
+            }
+
+        Assert.True(seen > 0, "Nothing was shown over the people.");
+        Assert.True(cut.Count == 0, $"{cut.Count} cut, the first:\n{string.Join('\n', cut.Take(20))}");
+    }
+
     private static void Arrive(int size)
     {
         var entrance = Points.At(TownPlan.LiveHouse.Entrance);

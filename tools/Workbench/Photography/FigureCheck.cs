@@ -50,7 +50,7 @@ public static partial class FigureCheck
         placed.Alpha * placed.Graphic.Alpha > FaintestAlpha && placed.ScreenBounds.Overlaps(placed.Clip);
 
     // The picture that a figure stands beside is in its label's parent, or failing that in the parent's parent.
-    private static HashSet<string> PicturesBeside(Label label)
+    public static HashSet<string> PicturesBeside(Label label)
     {
         HashSet<string> names = [];
         var around = label.Node.Parent;

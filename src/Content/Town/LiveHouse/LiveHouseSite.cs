@@ -67,10 +67,11 @@ public static class LiveHouseSite
     /// <summary>
     /// The countdown hangs over the south door, which is what it speaks to, high enough and to the door's west side enough
     /// that the heads of both lines, which climb the picture eastwards, stand below it; lower there, the first pairs of the
-    /// town's line were drawn under its plate. It still stands lower on the screen than any row or box of the audience, so
+    /// town's line were drawn under its plate, and a step nearer the door, the hat of the one at the head of the town's line
+    /// touched it. It still stands lower on the screen than any row or box of the audience, so
     /// the figures that rise from them as a show ends and the countdown comes up stay clear of it at every zoom.
     /// </summary>
-    private const float OverTheDoor = 4.4f, ToTheDoorsSide = 1;
+    private const float OverTheDoor = 4.4f, ToTheDoorsSide = 2;
 
     public static void Build(Town town)
     {

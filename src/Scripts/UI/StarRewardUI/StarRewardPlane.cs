@@ -90,7 +90,6 @@ public sealed class StarRewardPlane : PanelBase
         items.ForEach(shown => shown.Node.SetActive(false));
         FlyRewards();
         Parent.SetActive(false);
-        OpenedPlot.Show(levelBefore + 1, shownLevel);
     }
 
     // Off the screen while the player does something else, it keeps no upgrade from him.
