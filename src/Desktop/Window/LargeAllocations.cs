@@ -35,7 +35,8 @@ public static unsafe class LargeAllocations
     /// <summary>
     /// Hands back the whole free pages in the middle of the C library's heaps. The driver compiles its shaders there and
     /// frees the compiler's working memory in small blocks between ones that stay, so the heap keeps its size however
-    /// little of it is used. It takes a few milliseconds, for moments when much was freed. True where it gave any back.
+    /// little of it is used. It walks every free block, so it is for moments when much was freed, or seldom. True where
+    /// it gave any back.
     /// </summary>
     public static bool GiveBackFreePages() => Trim != null && Trim(0) == 1;
 
