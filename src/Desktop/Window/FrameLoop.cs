@@ -11,11 +11,19 @@ public sealed class FrameLoop(GameWindow window)
     /// </summary>
     private const int MinimisedFrameRate = 4;
 
+    /// <summary>
+    /// The driver compiles the town's shaders in its first frames and others as the day turns or a panel first shows
+    /// something new, each time leaving its compiler's working memory free in the C library's heap: so often, that is
+    /// handed back.
+    /// </summary>
+    private static readonly TimeSpan FirstHandBack = TimeSpan.FromSeconds(3), BetweenHandBacks = TimeSpan.FromMinutes(1);
+
     private readonly FrameRenderer renderer = new();
     private readonly Stopwatch watch = new();
     private volatile bool isStopping;
     private bool wasMinimized;
     private TimeSpan nextFrame;
+    private TimeSpan nextHandBack;
 
     /// <summary>Advances the game by so many real seconds.</summary>
     public Action<float> Step { get; set; } = Runtime.Frame;
@@ -31,6 +39,7 @@ public sealed class FrameLoop(GameWindow window)
     {
         watch.Restart();
         var lastFrame = nextFrame = TimeSpan.Zero;
+        nextHandBack = FirstHandBack;
         while (!isStopping && !Runtime.IsQuitRequested && !window.IsCloseRequested)
         {
             window.PollInput();
@@ -42,6 +51,7 @@ public sealed class FrameLoop(GameWindow window)
             if (!window.IsMinimized) Draw();
             else if (!wasMinimized) renderer.LetGo(window.Surface);
             wasMinimized = window.IsMinimized;
+            HandBackFreePagesInTurn();
             WaitForNextFrame();
         }
     }
@@ -52,6 +62,13 @@ public sealed class FrameLoop(GameWindow window)
         window.ShowHand(Pointer.WantsHandCursor);
         window.Present();
         Shown?.Invoke();
+    }
+
+    private void HandBackFreePagesInTurn()
+    {
+        if (watch.Elapsed < nextHandBack) return;
+        LargeAllocations.GiveBackFreePages();
+        nextHandBack = watch.Elapsed + BetweenHandBacks;
     }
 
     private void WaitForNextFrame()

@@ -5,7 +5,7 @@ namespace Quorvale.Desktop;
 /// <summary>
 /// Has the C library map every large block on its own, so that freeing it gives the memory back at once. By default the
 /// bar rises to the largest block freed so far, and the pictures that the graphics library makes after that land in its
-/// heap, whose middle it never gives back.
+/// heap, whose middle it never gives back unless asked to.
 /// </summary>
 public static unsafe class LargeAllocations
 {
@@ -21,6 +21,8 @@ public static unsafe class LargeAllocations
 
     private const int MmapThreshold = -3, ArenaMax = -8;
 
+    private static readonly delegate* unmanaged<nuint, int> Trim = FindTrim();
+
     /// <summary>True where the C library took the settings. Call it before the window opens, and so its threads start.</summary>
     public static bool MapEachOnItsOwn()
     {
@@ -28,5 +30,19 @@ public static unsafe class LargeAllocations
         if (!NativeLibrary.TryGetExport(library, "mallopt", out nint address)) return false;
         var setting = (delegate* unmanaged<int, int, int>)address;
         return setting(MmapThreshold, MappedFrom) == 1 & setting(ArenaMax, Heaps) == 1;
+    }
+
+    /// <summary>
+    /// Hands back the whole free pages in the middle of the C library's heaps. The driver compiles its shaders there and
+    /// frees the compiler's working memory in small blocks between ones that stay, so the heap keeps its size however
+    /// little of it is used. It walks every free block, so it is for moments when much was freed, or seldom. True where
+    /// it gave any back.
+    /// </summary>
+    public static bool GiveBackFreePages() => Trim != null && Trim(0) == 1;
+
+    private static delegate* unmanaged<nuint, int> FindTrim()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library)) return null;
+        return NativeLibrary.TryGetExport(library, "malloc_trim", out nint address) ? (delegate* unmanaged<nuint, int>)address : null;
     }
 }

@@ -28,6 +28,34 @@ public sealed class LargeAllocationsTests
         }
     }
 
+    [Fact]
+    public void Small_blocks_freed_between_ones_that_stay_go_back_only_when_their_pages_are_handed_back()
+    {
+        const int Block = 32 << 10, Blocks = 112;
+        if (!OperatingSystem.IsLinux()) return;
+        LargeAllocations.MapEachOnItsOwn();
+
+        // As the driver's shader compiler leaves its heap: much freed below a block that is still in use. Less than the
+        // smallest block that is mapped on its own, which the free pages would else take in.
+        byte[] written = new byte[Block];
+        Array.Fill(written, (byte)1);
+        var blocks = Enumerable.Range(0, Blocks).Select(_ => Allocate(Block)).ToList();
+        blocks.ForEach(block => Marshal.Copy(written, 0, block, Block));
+        nint staying = Allocate(Block);
+        blocks.ForEach(Free);
+
+        long freed = ResidentBytes();
+        bool gaveBack = LargeAllocations.GiveBackFreePages();
+        long handedBack = freed - ResidentBytes();
+        Free(staying);
+
+        Assert.True(gaveBack);
+        Assert.InRange(handedBack, (long)Blocks * Block * 3 / 4, long.MaxValue);
+    }
+
+    private static long ResidentBytes() =>
+        long.Parse(File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmRSS:")).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+
     // On Linux these are the C library's own malloc and free.
     private static nint Allocate(int size) => Marshal.AllocHGlobal(size);
 

@@ -38,7 +38,8 @@ internal static class DriverMemory
     /// Has the driver give back the memory of what was deleted so far. A long pass is begun, and the rest of a burst is
     /// queued behind it, so that each of those takes the next pass in turn and lets go of what it held. Whether the long
     /// pass outlasted the queuing is asked of a fence: if not, the burst may have skipped some passes, and it is tried
-    /// again with a longer one. It clears the surface given, which must be drawn over afresh.
+    /// again with a longer one. It clears the surface given, which must be drawn over afresh. The driver's smaller blocks
+    /// freed with them go back from the C library's heap after.
     /// </summary>
     public static unsafe void HandBack(Surface cleared)
     {
@@ -64,6 +65,7 @@ internal static class DriverMemory
             Gl.DeleteSync(longPass);
         }
         Gl.Finish();
+        LargeAllocations.GiveBackFreePages();
         IsOwed = false;
     }
 
