@@ -48,7 +48,7 @@ public static partial class MainScreen
 
     private static Node Tasks(MainUI screen) =>
         TaskBlock.Build().AnchorTop(ResourceBarHeight)
-            .As(out screen.tasksPanel).Sliding(MainUI.TaskGroup, MainUIAnimationType.Top).With(new KeepClear());
+            .As(out screen.tasksPanel).Sliding(MainUI.TaskGroup, MainUIAnimationType.Top);
 
     private static Node FunctionButtons(MainUI screen) => Group("Functions",
             FunctionButton(0, Art.Shop, "MainUI_Shop", RedDotTag.ShopRedDot).Element("ShopBtn"),
