@@ -38,6 +38,16 @@ public sealed class SignShots : IShotSet
         ("reception-far", (int)BuildingType.Reception, 30, -10, -20),
     ];
 
+    /// <summary>The music hall's plot, ready to build, its sign near each edge of the window and in the middle.</summary>
+    private static readonly (string Name, int Plot, float Size, int Dx, int Dz)[] ReadyViews =
+    [
+        ("music-hall", (int)BuildingType.LiveHouse, 16, 0, 0),
+        ("music-hall-east", (int)BuildingType.LiveHouse, 16, 12, 0),
+        ("music-hall-west", (int)BuildingType.LiveHouse, 16, -12, 0),
+        ("music-hall-north", (int)BuildingType.LiveHouse, 16, 0, -12),
+        ("music-hall-south", (int)BuildingType.LiveHouse, 16, 0, 12),
+    ];
+
     public void Shoot(Studio studio)
     {
         using (var grown = HeadlessGame.Start(GrownTown.At(Grade.Plain).WithLevel(ShutSuite, 0).WithLevel(ShutSuite + 1, 0)
@@ -50,9 +60,18 @@ public sealed class SignShots : IShotSet
             TakeAll(studio, grown, "signs-grown", EdgeViews, (1280, 1000));
         }
 
-        using var fresh = HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, 3));
-        fresh.Run(BuildingShots.SecondsToFill);
-        TakeAll(studio, fresh, "signs-fresh", FreshViews);
+        using (var fresh = HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, 3)))
+        {
+            fresh.Run(BuildingShots.SecondsToFill);
+            TakeAll(studio, fresh, "signs-fresh", FreshViews);
+        }
+
+        using var ready = HeadlessGame.AfterGuide(new GameSetup().With(G.STAR + HeadlessGame.WorldId, 4)
+            .With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0));
+        ready.Run(1);
+        GameManager.Instance.AddResource(ResourcesType.Money, new Currency(int.MaxValue / 2), "Screenshot");
+        ready.Run(1);
+        TakeAll(studio, ready, "signs-ready", ReadyViews, (693, 1232));
     }
 
     private static void TakeAll(Studio studio, HeadlessGame game, string prefix,

@@ -94,7 +94,7 @@ public static partial class Kit
     public static Node Divider(float width) => Surface(Frames.Divider, width, 16).ClickThrough();
 
     /// <summary>Slowly turning light, to lay under a reward.</summary>
-    public static Node LightRays(float size) => Picture(Frames.Rays, size).Tinted(Theme.Candle).Spinning();
+    public static Node LightRays(float size) => Picture(Frames.Rays, size).Tinted(Theme.Candle).Spinning().With(new Halo());
 
     /// <summary>The rays of a full-screen celebration, which in a wide window must not end at the column's edge.</summary>
     public static Node Radiance(float size) => LightRays(size).With(new Unclipped());

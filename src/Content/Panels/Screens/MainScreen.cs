@@ -48,7 +48,7 @@ public static partial class MainScreen
 
     private static Node Tasks(MainUI screen) =>
         TaskBlock.Build().AnchorTop(ResourceBarHeight)
-            .As(out screen.tasksPanel).Sliding(MainUI.TaskGroup, MainUIAnimationType.Top).With(new KeepClear());
+            .As(out screen.tasksPanel).Sliding(MainUI.TaskGroup, MainUIAnimationType.Top);
 
     private static Node FunctionButtons(MainUI screen) => Group("Functions",
             FunctionButton(0, Art.Shop, "MainUI_Shop", RedDotTag.ShopRedDot).Element("ShopBtn"),
@@ -56,10 +56,12 @@ public static partial class MainScreen
             FunctionButton(2, Art.Mayor, "MainUI_Mayor", RedDotTag.MunicipalRewardTips).Element("MunicipalBtn", isLocked: true)
                 .As(out screen.municipalShowBtn))
         .Sized(SideWidth, 3 * SideButtonPitch - SideButtonLift).AnchorTopRight()
-        .Sliding(MainUI.FunctionGroup, MainUIAnimationType.Right).With(new KeepClear());
+        .Sliding(MainUI.FunctionGroup, MainUIAnimationType.Right);
 
+    // Each button keeps the town's writing clear of the box round it and its name, rather than the whole column: the top
+    // button stands out above the column, and a sign may hang beside a button where nothing of it is drawn.
     private static Node FunctionButton(int place, Sprite picture, string key, RedDotTag tag) =>
-        RoundButton(picture, SideButtonSize)
+        RoundButton(picture, SideButtonSize).With(new KeepClear { SpansItsPieces = true })
             .With(NameTag(key), RedDotFor(tag, SideDotInset))
             .Astride(Alignment.Top, 0, SideButtonLift - SideButtonSize / 2 - place * SideButtonPitch);
 

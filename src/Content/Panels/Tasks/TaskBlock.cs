@@ -20,6 +20,8 @@ public static class TaskBlock
     /// <summary>Just inside the plate's rim, so that every task's words fit on one line.</summary>
     private const float TitleInset = 5;
 
+    // The cards and the strip each keep the town's writing clear of themselves, and not the whole block: a sign may hang
+    // in the snow beside the strip, under the cards, where nothing of the block is drawn.
     public static Node Build()
     {
         var panel = new TasksPanel { animationCurve = Curve.Through((0, 0), (0.7f, 1.04f), (1, 1)) };
@@ -36,7 +38,7 @@ public static class TaskBlock
             Gift(panel),
             Row(0, Spacer(32), Badge(Theme.Green, 170, Text("Task_AllDone", Theme.SmallCaption)))
                 .Hidden().As(out panel.allFinishTask))
-        .Named("Milestones").Tall(StripHeight).AnchorBottomLeft(SideMargin, 2);
+        .Named("Milestones").Tall(StripHeight).AnchorBottomLeft(SideMargin, 2).With(new KeepClear());
 
     private static Node Pip() => Picture(Art.Pip, PipSize).Named("Pip").Faded(0).With(
         Picture(Art.PipSocket, PipSize).Named("Socket"),
@@ -59,12 +61,17 @@ public static class TaskBlock
     }
 
     /// <summary>When every task is done the block shrinks to the strip, which closes the cards' window.</summary>
-    private static Node Rows(TasksPanel panel) =>
-        SideScroll(Row(RowGap, TaskCard().As(out panel.taskItem)).Padded(SideMargin, RowTop).Aligned(Alignment.Left)
+    private static Node Rows(TasksPanel panel)
+    {
+        var scroll = SideScroll(Row(RowGap, TaskCard().As(out panel.taskItem)).Padded(SideMargin, RowTop).Aligned(Alignment.Left)
                 .Sized(Screen.Column.X, RowHeight + 2 * RowTop))
             .Stretch(0, 0, 0, MainUI.FinishedTaskPanelHeight - RowTop)
             .Set<ScrollView>(view => view.Horizontal = false).Set<ScrollView>(view => view.Content!.Node.AnchorTopLeft())
             .As(out panel.taskScroll);
+        // The cards' window, which closes with the block, is what the town's writing keeps clear of.
+        scroll.Find("Viewport")!.Add(new KeepClear());
+        return scroll;
+    }
 
     private static Node TaskCard()
     {

@@ -90,7 +90,8 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         for (int i = first; i < graphics.Count; i++)
         {
             var placed = graphics[i];
-            if (placed.Alpha * placed.Graphic.Alpha < FaintestStanding || !placed.ScreenBounds.Overlaps(placed.Clip)) continue;
+            if (placed.Alpha * placed.Graphic.Alpha < FaintestStanding || !placed.ScreenBounds.Overlaps(placed.Clip)
+                || IsHalo(placed)) continue;
             seen = seen?.Union(placed.ScreenBounds) ?? placed.ScreenBounds;
         }
         return seen;
@@ -122,12 +123,20 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
     private static float ScaleOf(Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.M11 * matrix.M22 - matrix.M12 * matrix.M21));
 
+    /// <summary>The box of all that a sign holds, leaving out its light unless it is nothing but light.</summary>
     private static Box2 BoundsOf(List<PlacedGraphic> graphics, int first)
     {
-        var bounds = graphics[first].ScreenBounds;
-        for (int i = first + 1; i < graphics.Count; i++) bounds = bounds.Union(graphics[i].ScreenBounds);
-        return bounds;
+        Box2? held = null, all = null;
+        for (int i = first; i < graphics.Count; i++)
+        {
+            var box = graphics[i].ScreenBounds;
+            all = all?.Union(box) ?? box;
+            if (!IsHalo(graphics[i])) held = held?.Union(box) ?? box;
+        }
+        return held ?? all!.Value;
     }
+
+    private static bool IsHalo(PlacedGraphic placed) => placed.Graphic.Node.Get<Halo>() is not null;
 
     // A sign that lies under a bar at all is not drawn there, rather than be read half hidden behind a button; it shows
     // again, whole, once the camera gives it room.

@@ -8,6 +8,12 @@ public sealed class KeepClear : Component
 {
     private static readonly List<KeepClear> Running = [];
 
+    /// <summary>
+    /// Whether the box kept clear spans the pieces hung on the node as well as the node itself, as a round button's name
+    /// that hangs below it: the box round them all, and not the node's own rectangle only.
+    /// </summary>
+    public bool SpansItsPieces { get; init; }
+
     /// <summary>Adds the bounds of every bar in view, grown by the gap, to the boxes.</summary>
     public static void AddBoundsInView(List<Box2> boxes, float gap)
     {
@@ -43,9 +49,18 @@ public sealed class KeepClear : Component
     {
         get
         {
-            ref readonly var matrix = ref Node.LocalToWorld;
-            return PlacedGraphic.Project(Node.Rect.Bounds, new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42));
+            var box = BoundsOf(Node);
+            if (!SpansItsPieces) return box;
+            for (int i = 0; i < Node.ChildCount; i++)
+                if (Node.Child(i).Active) box = box.Union(BoundsOf(Node.Child(i)));
+            return box;
         }
+    }
+
+    private static Box2 BoundsOf(Node node)
+    {
+        ref readonly var matrix = ref node.LocalToWorld;
+        return PlacedGraphic.Project(node.Rect.Bounds, new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42));
     }
 
     protected override void OnEnable() => Running.Add(this);
