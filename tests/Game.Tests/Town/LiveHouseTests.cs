@@ -450,6 +450,38 @@ public sealed class LiveHouseTests
     }
 
     /// <summary>
+    /// In a full house at each grade, everyone in the rows and the boxes is drawn clear of the troupe's harp, baggage and
+    /// costumes: whoever took the end of the front row by the wall was drawn sitting in the hat boxes behind her.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Nobody_in_a_full_house_is_drawn_on_the_troupes_props(Grade grade)
+    {
+        using var game = QuietTown(grade);
+        for (int family = 0; family < House.CivilianSeat.Count * 2; family++) Arrive(2);
+        foreach (var _ in House.VIPSeat) ArriveWithAGuide(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
+        game.Run(3);
+        GrownTown.LookAt(TownPlan.LiveHouse);
+        Runtime.PrepareDraw();
+
+        var props = House.Node.GetAllInChildren<MeshRenderer>().Select(piece => piece.Node).Where(piece => piece.Parent?.Name == "Props").ToList();
+        Assert.NotEmpty(props);
+        var audience = House.CivilianSeat.Concat(House.VIPSeat).SelectMany(row => row.SeatLeadCharacterList)
+            .SelectMany(lead => lead.GetClistIncludeMyself()).Where(one => one.GetNowAnimationName() == "Sit").ToList();
+        var drawnOn = from one in audience
+                      from prop in props
+                      let shared = Sight.SharedWith(one.modelParent, prop, Camera.Main!)
+                      where shared > 0
+                      select $"The one at {Local(one.modelParent.Position.XZ()):F2} is drawn {shared:P0} on the {prop.Name}";
+
+        Assert.True(audience.Count >= House.CivilianSeat.Count * LiveHousePlan.PlacesPerRow, $"Only {audience.Count} sat.");
+        Assert.Empty(drawnOn);
+    }
+
+    /// <summary>
     /// Through the shows of a busy hall, those who sit side by side on a row are each drawn clear of the next, less than
     /// half hidden by the one nearer the camera: at places a short metre wide, the four of a row were drawn into one another.
     /// </summary>

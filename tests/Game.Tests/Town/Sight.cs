@@ -113,6 +113,33 @@ internal static class Sight
         return (hidden.Count(one => one) / (float)samples.Count, [.. by]);
     }
 
+    /// <summary>
+    /// The share of a figure's picture on which a thing is drawn too, before or behind it: a figure drawn on the same spot
+    /// as a drum or a trunk reads as sitting in it, whichever is nearer the camera.
+    /// </summary>
+    public static float SharedWith(Node figure, Node thing, Camera camera)
+    {
+        const int Across = 16, Up = 32;
+        var body = (from renderer in figure.GetAllInChildren<MeshRenderer>()
+                    where renderer.Mesh is { Extent.IsEmpty: false }
+                    select OnScreen(renderer.Mesh!.Extent.Transformed(renderer.Node.LocalToWorld), camera)).ToList();
+        var whole = body.Aggregate((one, other) => one.Union(other));
+        var samples = (from across in Enumerable.Range(0, Across)
+                       from up in Enumerable.Range(0, Up)
+                       let at = whole.PointAt(new((across + 0.5f) / Across, (up + 0.5f) / Up))
+                       where body.Any(part => part.Contains(at))
+                       select at).ToList();
+        var faces = (from renderer in thing.GetAllInChildren<MeshRenderer>()
+                     where renderer.Mesh is { Extent.IsEmpty: false }
+                     let mesh = renderer.Mesh!
+                     let matrix = renderer.Node.LocalToWorld
+                     from face in mesh.Faces.ToArray()
+                     where face.Color.A >= Opaque
+                     select Enumerable.Range(face.First, face.Count)
+                         .Select(i => camera.WorldToScreen(Vector3.Transform(mesh.Corners[i], matrix))).ToArray()).ToList();
+        return samples.Count(at => faces.Exists(face => Inside(face, at))) / (float)samples.Count;
+    }
+
     /// <summary>Lower than this over the ground, a thing lies underfoot: a floor, a rug, a ring of light.</summary>
     private const float UnderFoot = 0.12f;
 

@@ -1,6 +1,9 @@
 namespace Quorvale.Workbench;
 
-/// <summary>The hired directors on their rounds in the halls whose rounds are tightest, at a few moments of a busy day.</summary>
+/// <summary>
+/// The hired directors on their rounds in the halls whose rounds are tightest, and in the dormitory, whose pale floor and
+/// ghostly unbought bunks a director must stand out from, at a few moments of a busy day.
+/// </summary>
 public sealed class DirectorRoundsShots : IShotSet
 {
     private const int EveryDirector = 16;
@@ -17,7 +20,7 @@ public sealed class DirectorRoundsShots : IShotSet
             game.Run(seconds - done);
             done = seconds;
             BuildingShots.HideInterface();
-            foreach (var plot in (Plot[])[TownPlan.Reception, TownPlan.Churches, TownPlan.LiveHouse, TownPlan.Library])
+            foreach (var plot in (Plot[])[TownPlan.Reception, TownPlan.Churches, TownPlan.LiveHouse, TownPlan.Dormitory, TownPlan.Library])
             {
                 GrownTown.LookAt(plot, (plot.Area.Width + plot.Area.Depth) * 0.3f);
                 studio.Take($"director-rounds-{plot.Building.ToString().ToLowerInvariant()}-{seconds:00}", 1000, 1000);

@@ -6,6 +6,12 @@ namespace Quorvale.Content;
 /// <summary>The directors as they stroll through their buildings, dressed as on their cards.</summary>
 public static class DirectorFigures
 {
+    /// <summary>
+    /// Dorothy's nightgown, the blue of her card: a paler ice blue is what a blue piece fades to as a ghost, and she read as
+    /// one.
+    /// </summary>
+    private static readonly Color Nightgown = Color.Hex(0x7FB2E8);
+
     public static readonly Figure[] All =
     [
         Sister("Agnes", Slate, Linen),
@@ -16,9 +22,9 @@ public static class DirectorFigures
             OnHead = h => h.Fringe(Copper).Moustache(Copper).Helmet(Red),
             OnBody = b => b.Mantle(Gold).Buttons(Gold),
         },
-        new("Dorothy", Ice)
+        new("Dorothy", Nightgown)
         {
-            Skin = Tan, Robe = Ice,
+            Skin = Tan, Robe = Nightgown.Shaded(0.88f),
             OnHead = h => h.Fringe(Walnut).PointedHat(Blue, Linen, brim: 0.41f, droop: 35),
             OnBody = b => b.Buttons(Linen),
         },

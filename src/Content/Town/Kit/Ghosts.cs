@@ -12,7 +12,10 @@ public static class Ghosts
     /// <summary>No face of a ghost is more opaque than this.</summary>
     public const float MostOpacity = 0.5f;
 
-    private const float Opacity = 0.42f, Paleness = 0.65f;
+    /// <summary>How far a ghost's colours are drawn towards the snow.</summary>
+    public const float Paleness = 0.65f;
+
+    private const float Opacity = 0.42f;
 
     private static readonly ConditionalWeakTable<Model, Model> Made = [];
 

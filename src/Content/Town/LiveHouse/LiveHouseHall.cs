@@ -29,13 +29,16 @@ public static class LiveHouseHall
         .Place(LiveHouseSeating.Box(grade), At(Boxes[1]), East)
         .Place(Bar(grade), At(CiderBar.Centre.X, WallFace))
         .Place(Tickets(grade), TicketDesk.Centre)
-        .Place(TheatreProps.Costumes(grade.Pick(Oak, Walnut, Gold)), At(5.4f, -6.5f))
-        .Place(TheatreProps.Trunk(Teal), At(3.4f, -6.7f), yaw: 6)
-        .Place(TheatreProps.Harp(grade.Pick(Oak, Birch, Gold)), At(StageProps.West + 0.6f, 6.4f), yaw: 35)
-        .Place(TheatreProps.Heap(0), At(StageProps.East - 0.8f, 6.4f), East)
         .MirroredInZ(side => side.When(grade > Grade.Plain, corner => corner
             .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(Stage.West + 0.1f, Stage.North - 0.1f), East)))
         .Place(Flags(grade));
+
+    /// <summary>The troupe's harp, baggage and costumes, each on its own so that it can be told apart from the hall.</summary>
+    public static Node Props(Grade grade) => new Node("Props").With(
+        TheatreProps.Costumes(grade.Pick(Oak, Walnut, Gold)).ToNode("Costumes", At(5.4f, -6.5f)),
+        TheatreProps.Trunk(Teal).ToNode("Trunk", At(3.4f, -6.7f), yaw: 6),
+        TheatreProps.Harp(grade.Pick(Oak, Birch, Gold)).ToNode("Harp", At(Harp.East - 0.5f, 6.5f), yaw: 35),
+        TheatreProps.Heap(0).ToNode("Baggage", At(Baggage.West + 1, -6.6f), East));
 
     private static Model Flooring(Grade grade)
     {

@@ -41,8 +41,12 @@ public static class LiveHousePlan
     /// </summary>
     public static readonly Area Organ = new(2.8f, 5.4f, 7.2f, WallFace);
 
-    /// <summary>The harp and the troupe's trunk, along the wall behind the front rows.</summary>
-    public static readonly Area StageProps = new(-2.4f, 5.7f, 1.4f, WallFace);
+    /// <summary>
+    /// The harp, in the corner by the organ, and the troupe's baggage, along the wall beside the stage. Both stand clear of
+    /// the rows on the picture: behind the front rows, whoever sat at a row's end by the wall was drawn inside the harp or
+    /// the hat boxes.
+    /// </summary>
+    public static readonly Area Harp = new(1.7f, 5.8f, 2.8f, WallFace), Baggage = new(-0.7f, -WallFace, 1.7f, -5.95f);
     public static readonly Area CiderBar = new(-6.9f, 5.7f, -3.6f, WallFace);
     public static readonly Area TicketDesk = new(-4.2f, -WallFace, -2.4f, -6.2f);
 

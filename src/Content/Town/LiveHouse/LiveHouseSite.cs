@@ -80,7 +80,7 @@ public static class LiveHouseSite
         site.Levels(LiveHouseHall.Style, LiveHouseHall.Fittings, (grade, level) =>
         {
             Animator[] acts = [StageActs.Curtains(grade), StageActs.Troupe(grade), StageActs.Stars(grade)];
-            level.With(new Seat { animators = acts })
+            level.With(new Seat { animators = acts }).With(LiveHouseHall.Props(grade))
                 .With(Point("Stage", (WallFace, 0), East, LiveHouseStage.Height).With(acts.Select(act => act.Node)));
         });
 
@@ -89,7 +89,7 @@ public static class LiveHouseSite
         AddRows(site);
         house.VIPSeatList = [.. Boxes.Select(box => site.Add(Seats("Box", BoxPlaces(box))))];
         site.Unit(BuildUnitId.LiveHouseShowTime, Organ).GrowsWithBuilding(PipeOrgan.WithOrganist);
-        site.Block([Stage, Organ, StageProps, CiderBar, TicketDesk, .. Boxes.Select(box => Area.Around(At(box), 0.8f, ArmchairGap + 1))]);
+        site.Block([Stage, Organ, Harp, Baggage, CiderBar, TicketDesk, .. Boxes.Select(box => Area.Around(At(box), 0.8f, ArmchairGap + 1))]);
         site.DirectorsStroll((2.7f, -5.3f), (2.7f, -2), (2.7f, 2));
     }
 
