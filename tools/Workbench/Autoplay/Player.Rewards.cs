@@ -99,8 +99,21 @@ internal sealed partial class Player
     {
         Visit(product is ProductChest ? "ShopBtn" : "MoneyAddButton");
         game.Run(SecondsOfASlide);
-        hands.Click($"ShopPanel/{product.baseData.productId}");
-        if (product is ProductChest) hands.Click(Panel<ChestOpenWindow>(UIName.ChestOpenWindow).btnOnce);
+        if (product is ProductChest)
+        {
+            hands.Click($"ShopPanel/{product.baseData.productId}");
+            hands.Click(Panel<ChestOpenWindow>(UIName.ChestOpenWindow).btnOnce);
+        }
+        else
+        {
+            var card = Scene.FindAll<UICashProduct>().First(item => item.cacheItem == product);
+            bool free = card.btnOpen.Node.ActiveInScene;
+            double diamonds = Held(ResourcesType.Diamond);
+            hands.Click(free ? card.btnOpen : card.btnRes);
+            // A buy that took nothing would bring the player back to it for ever.
+            if (!free && Held(ResourcesType.Diamond) >= diamonds)
+                throw new InvalidOperationException($"{product.baseData.productId} took no diamonds at its price button.");
+        }
         if (product is ProductChest { isAdProduct: true }) SitThroughVideo();
         Leave(Panel<ShopPanel>(UIName.ShopPanel).btnClose);
         chronicle.NoteDeed($"a {product.baseData.productId} from the shop");
