@@ -427,13 +427,7 @@ public sealed class LiveHouseTests
     [Fact]
     public void Nobody_in_a_full_house_is_drawn_over_the_organist()
     {
-        using var game = QuietTown(Grade.Grand);
-        for (int family = 0; family < House.CivilianSeat.Count * 2; family++) Arrive(2);
-        foreach (var _ in House.VIPSeat) ArriveWithAGuide(2);
-        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
-        game.Run(3);
-        GrownTown.LookAt(TownPlan.LiveHouse);
-        Runtime.PrepareDraw();
+        using var game = FullHouse(Grade.Grand);
 
         var camera = Camera.Main!;
         var organist = Sight.Seen(House.Node.FindDeep("Organist")!, camera);
@@ -459,13 +453,7 @@ public sealed class LiveHouseTests
     [InlineData(Grade.Grand)]
     public void Nobody_in_a_full_house_is_drawn_on_the_troupes_props(Grade grade)
     {
-        using var game = QuietTown(grade);
-        for (int family = 0; family < House.CivilianSeat.Count * 2; family++) Arrive(2);
-        foreach (var _ in House.VIPSeat) ArriveWithAGuide(2);
-        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
-        game.Run(3);
-        GrownTown.LookAt(TownPlan.LiveHouse);
-        Runtime.PrepareDraw();
+        using var game = FullHouse(grade);
 
         var props = House.Node.GetAllInChildren<MeshRenderer>().Select(piece => piece.Node).Where(piece => piece.Parent?.Name == "Props").ToList();
         Assert.NotEmpty(props);
@@ -958,5 +946,18 @@ public sealed class LiveHouseTests
         CharacterManager.Instance.CreateFamily(lead, entrance, size - 1);
         House.InBuilding(lead);
         return lead.GetClistIncludeMyself();
+    }
+
+    /// <summary>A quiet town whose hall is full, rows and boxes, a few seconds into its show, looked at and ready to draw.</summary>
+    private static HeadlessGame FullHouse(Grade grade)
+    {
+        var game = QuietTown(grade);
+        for (int family = 0; family < House.CivilianSeat.Count * 2; family++) Arrive(2);
+        foreach (var _ in House.VIPSeat) ArriveWithAGuide(2);
+        game.RunUntil(() => House.liveHouseType == LiveHouseType.Run, LongEnough);
+        game.Run(3);
+        GrownTown.LookAt(TownPlan.LiveHouse);
+        Runtime.PrepareDraw();
+        return game;
     }
 }
