@@ -71,6 +71,50 @@ public sealed class RestartCrowdTests
         Assert.Equal(inLanes, Saved(FamilyCount.ReceptionKey));
     }
 
+    /// <summary>
+    /// A grown town with every nun bought is started again on its save, and every nun comes on duty anew while the families
+    /// come back to the lanes. They came in one after another at the gate and down the aisle, and each nun who had signed in
+    /// a family stood pressed against it at the desk for half a minute while they streamed past: the lines behind the desks
+    /// filled and ran on down the carpet in a heap. A nun with her family sets off with it as soon as she is round the desk,
+    /// as in a town that never stopped, and nobody stands drawn inside anybody for long.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Grand)]
+    public void After_a_restart_the_nuns_lead_their_families_out_as_they_do_in_play(Grade grade)
+    {
+        const float SecondsWatched = 60, LongestByHerFamily = 3, Moments = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        game.Run(4 * 60);
+        game.CrashAndRestart();
+
+        var hall = TownPlan.Reception.Area;
+        Dictionary<Character, float> standing = [];
+        var (longest, who) = (0f, "");
+        new Crowd(hall)
+        {
+            Counts = (one, other) => (!Crowd.IsWalking(one) || !Crowd.IsWalking(other)) && Party(one) != Party(other),
+            Reach = Bodies.DrawnApart,
+            AsDrawn = true,
+            Brush = 1,
+            Allowance = Moments,
+            BeforeEachFrame = _ =>
+            {
+                foreach (var nun in All(CharacterType.Nun))
+                {
+                    bool byHerFamily = nun.CList.Count > 0 && !Crowd.IsWalking(nun) && hall.Contains(nun.modelParent.Position);
+                    float seconds = byHerFamily ? standing.GetValueOrDefault(nun) + HeadlessGame.FrameSeconds : 0;
+                    standing[nun] = seconds;
+                    if (seconds > longest) (longest, who) = (seconds, $"a nun at {nun.modelParent.Position.XZ():F2}");
+                }
+            },
+        }.Watch(game, SecondsWatched / 60);
+        Assert.True(longest <= LongestByHerFamily, $"{who} stood by her family for {longest:F1} s");
+    }
+
+    private static Character Party(Character one) =>
+        All(CharacterType.Nun).Find(nun => nun.CList.Contains(one)) ?? one.FollowCharacter ?? one;
+
     // Those at a desk whose nun is signing them in are no longer waiting.
     private static int Waiting(CQueue lane) =>
         lane.queueSeats.Count(place => place.user?.Get<Character>() is { Type: CharacterType.Civilian, FollowCharacter: null } lead

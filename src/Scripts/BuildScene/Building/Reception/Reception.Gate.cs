@@ -103,10 +103,40 @@ public sealed partial class Reception
     /// </summary>
     public void ComeInAtTheGate(Character nun)
     {
+        if (NowNunNumber <= nunsOnDutyAtTheStart && PlaceOf(nun) is { } place)
+        {
+            // She steps onto it from where she stands, and so stands there at rest and not walking on the spot.
+            nun.Clean();
+            nun.Node.Position = place.Position;
+            nun.LineMove([place.Position]);
+            return;
+        }
         nun.modelParent.SetActive(false);
         atTheGate.Add(nun);
         nun.HeldBack = () => IsHeldAtTheGate(nun);
     }
+
+    /// <summary>
+    /// How many nuns the town had when it was opened. They were at work when it was left, and come on duty again at their
+    /// places by the desks: walking in all together one after another, down the aisle and into the families led up it, they
+    /// kept each nun with a family waiting pressed against it at her desk for half a minute, and with nobody led out the
+    /// lines ran on down the carpet in a heap.
+    /// </summary>
+    /// <remarks>
+    /// The roll is taken when the first nun is due, once the town's units are all in place; a new town, in its guide, has
+    /// none yet, and the guide's first nun walks in.
+    /// </remarks>
+    private int nunsOnDutyAtTheStart = -1;
+
+    /// <summary>Takes the roll of the nuns on duty at the start, once; always true, so that it can stand in a condition.</summary>
+    private bool TakeTheRoll()
+    {
+        if (nunsOnDutyAtTheStart < 0) nunsOnDutyAtTheStart = NoviceGuidance.Instance.isFinishGuide ? MaxNunNumber : 0;
+        return true;
+    }
+
+    private Node? PlaceOf(Character nun) =>
+        NunQueues.SelectMany(line => line.queueSeats).FirstOrDefault(place => place.user == nun.Node)?.seat;
 
     /// <summary>The nuns out of sight at the gate are let in one at a time, in the order they came.</summary>
     private bool IsHeldAtTheGate(Character nun)
