@@ -112,6 +112,32 @@ public sealed class RestartCrowdTests
         Assert.True(longest <= LongestByHerFamily, $"{who} stood by her family for {longest:F1} s");
     }
 
+    /// <summary>
+    /// A busy town is started again: the families it had in town and the nuns it had at work are found at their places in
+    /// the reception's lines, and stand there at rest. Put there while they were setting off for them, they went on walking
+    /// on the spot for as long as they waited.
+    /// </summary>
+    [Fact]
+    public void After_a_restart_those_found_at_their_places_stand_there_at_rest()
+    {
+        const float SecondsAfter = 6, SecondsStill = 1;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better));
+        game.Run(4 * 60);
+        game.CrashAndRestart();
+        game.Run(SecondsAfter - SecondsStill);
+
+        var reception = The<Reception>();
+        var placed = reception.CivilianQueues.Concat(reception.NunQueues).SelectMany(line => line.queueSeats)
+            .Select(place => place.user?.Get<Character>()).OfType<Character>().ToList();
+        var before = placed.ToDictionary(one => one, one => one.modelParent.Position);
+        game.Run(SecondsStill);
+
+        var treading = placed.Where(one => one.modelParent.Position == before[one] && Crowd.IsWalking(one))
+            .Select(one => $"{one.Type} at {one.modelParent.Position.XZ():F2}").ToList();
+        Assert.True(placed.Count > 4, $"Only {placed.Count} in the lines.");
+        Assert.True(treading.Count == 0, "Walking on the spot: " + string.Join(", ", treading));
+    }
+
     private static Character Party(Character one) =>
         All(CharacterType.Nun).Find(nun => nun.CList.Contains(one)) ?? one.FollowCharacter ?? one;
 
