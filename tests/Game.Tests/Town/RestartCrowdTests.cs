@@ -76,14 +76,15 @@ public sealed class RestartCrowdTests
     /// come back to the lanes. They came in one after another at the gate and down the aisle, and each nun who had signed in
     /// a family stood pressed against it at the desk for half a minute while they streamed past: the lines behind the desks
     /// filled and ran on down the carpet in a heap. A nun with her family sets off with it as soon as she is round the desk,
-    /// as in a town that never stopped, and nobody stands drawn inside anybody for long.
+    /// as in a town that never stopped, unless a nun comes in, and nobody stands drawn inside anybody for long.
     /// </summary>
     [Theory]
     [InlineData(Grade.Plain)]
     [InlineData(Grade.Grand)]
     public void After_a_restart_the_nuns_lead_their_families_out_as_they_do_in_play(Grade grade)
     {
-        const float SecondsWatched = 60, LongestByHerFamily = 3, Moments = 3;
+        // She may wait a few seconds for a nun back from town to come in through the arch first.
+        const float SecondsWatched = 60, LongestByHerFamily = 8, Moments = 3;
         using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
         game.Run(4 * 60);
         game.CrashAndRestart();

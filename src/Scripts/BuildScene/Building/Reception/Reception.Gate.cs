@@ -16,6 +16,12 @@ public sealed partial class Reception
     /// </summary>
     private const float UpTheAisle = 0.5f;
 
+    /// <summary>
+    /// How far outside the gate a nun back from town may still be to reach the arch while a family led out from its desk
+    /// gets there; further off, she comes in behind it.
+    /// </summary>
+    private const float OnTheWayBackIn = 5;
+
     /// <summary>How far either side of the aisle a nun walking in along it keeps a family from setting off into her way.</summary>
     private const float AisleWidth = 1.5f;
 
@@ -246,12 +252,22 @@ public sealed partial class Reception
         if (StillLeadingOut.Any(other => other != nun && (other.CList.Count > 0 ? other.CList[^1] : other).Node.Position.Z < foot.Z + UpTheAisle))
             return false;
         return !NunQueues.Exists(line => line.queueSeats.Exists(place => place.seatState == SeatState.Going
-            && place.user?.Get<Character>() is { } walking && IsSeen(walking) && IsComingDownTheAisle(walking)));
+            && place.user?.Get<Character>() is { } walking && IsSeen(walking) && IsComingDownTheAisle(walking)))
+            && !CharacterManager.Instance.characters.Exists(IsOnHerWayBackIn);
     }
 
     /// <summary>Whether a nun walks down the aisle from the gate; one who moves up in her line goes the other way.</summary>
     private bool IsComingDownTheAisle(Character nun) =>
         nun.actorMove && !nun.actor.PathNull() && nun.actor.moveDirction.Z < 0 && IsInTheAisle(nun.Node.Position);
+
+    /// <summary>
+    /// Whether a nun back from town is on her way in through the gate, so near it that a family led out would meet her in
+    /// the arch: she is in no line until she is in, and one still outside when a family set off walked into it there.
+    /// </summary>
+    private bool IsOnHerWayBackIn(Character nun) =>
+        nun.Type == CharacterType.Nun && nun.CList.Count == 0 && IsSeen(nun) && nun.actorNav is { openNav: true, navMeshAgent: { } way }
+        && !nun.actorNav.isArrive && Vector3.Distance(way.Destination, CreatePos.Position) < GateRoom * 2
+        && nun.Node.Position.Z > CreatePos.Position.Z && Vector3.Distance(nun.Node.Position, CreatePos.Position) < OnTheWayBackIn;
 
     private bool IsInTheAisle(Vector3 spot) =>
         Math.Abs(spot.X - EndPos.Position.X) < AisleWidth && spot.Z > EndPos.Position.Z && spot.Z < CreatePos.Position.Z;
