@@ -259,6 +259,28 @@ public sealed class ReceptionCrowdTests
     }
 
     /// <summary>
+    /// The nuns who wait behind the desks, and the one at work at each, stand well apart on the picture, and not only just
+    /// clear of one another: the last two behind the west desk were drawn a hand's breadth from being inside each other.
+    /// The files down the carpet run along the camera's slant, each nun half behind the one before, and are left out.
+    /// </summary>
+    [Fact]
+    public void The_nuns_behind_the_desks_stand_well_apart_on_the_picture()
+    {
+        const float WellApart = 1.3f;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        var reception = The<Reception>();
+        var carpetTop = reception.EndPos.Position.Z;
+        var spots = reception.NunQueues.SelectMany(line => line.queueSeats.Take(line.maxCount))
+            .Select(place => place.seat.Position.XZ()).Where(spot => spot.Y > carpetTop).ToList();
+
+        var near = spots.SelectMany((one, i) => spots.Skip(i + 1).Select(other => (one, other)))
+            .Where(pair => OnThePicture(pair.one, pair.other) < WellApart)
+            .Select(pair => $"{pair.one:F2} and {pair.other:F2}: {OnThePicture(pair.one, pair.other):F2} apart").ToList();
+        Assert.True(spots.Count >= 8, $"Only {spots.Count} places behind the desks");
+        Assert.True(near.Count == 0, string.Join(Environment.NewLine, near));
+    }
+
+    /// <summary>
     /// Every two places of a desk's nuns, the one at work among them, are drawn clear of each other as figures, not only as
     /// spots: a habit's width apart across the picture, or a whole figure apart up it. A nun is drawn far taller than she is
     /// wide, so that one a metre and more behind another but nearly in line with her was hidden from the waist down, and the

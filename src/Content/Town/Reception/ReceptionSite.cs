@@ -89,7 +89,9 @@ public static class ReceptionSite
     private static readonly (float X, float Z)[] EastPlaces =
         [(5, 3), (5.6f, 5), (3.1f, 5), (1.6f, 3.6f)];
 
-    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 3.3f), (-5.75f, 4.5f), (-2.9f, 5), (-1.6f, 4.75f)];
+    // The last place behind the west desk stood a metre and a quarter across the picture from the one before it and against
+    // the north wall, and the two were drawn nearly inside each other: it stands down off the wall, clear of the aisle.
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 3.3f), (-5.75f, 4.5f), (-2.9f, 5), (-1.55f, 4.45f)];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);

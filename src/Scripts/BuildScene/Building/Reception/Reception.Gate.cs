@@ -109,7 +109,7 @@ public sealed partial class Reception
     /// </summary>
     public void ComeInAtTheGate(Character nun)
     {
-        if (NowNunNumber <= nunsOnDutyAtTheStart && PlaceOf(nun) is { } place)
+        if (NowNunNumber <= nunsOnDutyAtTheStart && PlaceOf(nun) is { } place && !IsAnybodyDrawnAt(nun, place.Position))
         {
             // She steps onto it from where she stands, and so stands there at rest and not walking on the spot.
             nun.Clean();
@@ -140,6 +140,16 @@ public sealed partial class Reception
         if (nunsOnDutyAtTheStart < 0) nunsOnDutyAtTheStart = NoviceGuidance.Instance.isFinishGuide ? MaxNunNumber : 0;
         return true;
     }
+
+    /// <summary>
+    /// Whether somebody is drawn within a habit's width of a spot: a nun who comes on duty at her place while the line
+    /// behind the desk moves up, with somebody walking by it, would appear inside her, and walks in at the gate instead.
+    /// </summary>
+    private bool IsAnybodyDrawnAt(Character nun, Vector3 spot) => CharacterManager.Instance.characters.Exists(other =>
+        other != nun && IsSeen(other) && Sight.ApartSquared(other.modelParent.Position.XZ(), spot.XZ()) < OnDutyRoom * OnDutyRoom);
+
+    /// <summary>How far on the picture from everybody a nun who comes on duty at her place appears.</summary>
+    private const float OnDutyRoom = 1;
 
     private Node? PlaceOf(Character nun) =>
         NunQueues.SelectMany(line => line.queueSeats).FirstOrDefault(place => place.user == nun.Node)?.seat;
