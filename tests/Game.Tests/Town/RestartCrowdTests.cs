@@ -71,6 +71,77 @@ public sealed class RestartCrowdTests
         Assert.Equal(inLanes, Saved(FamilyCount.ReceptionKey));
     }
 
+    /// <summary>
+    /// A grown town with every nun bought is started again on its save, and every nun comes on duty anew while the families
+    /// come back to the lanes. They came in one after another at the gate and down the aisle, and each nun who had signed in
+    /// a family stood pressed against it at the desk for half a minute while they streamed past: the lines behind the desks
+    /// filled and ran on down the carpet in a heap. A nun with her family sets off with it as soon as she is round the desk,
+    /// as in a town that never stopped, unless a nun comes in, and nobody stands drawn inside anybody for long.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Grand)]
+    public void After_a_restart_the_nuns_lead_their_families_out_as_they_do_in_play(Grade grade)
+    {
+        // She may wait a few seconds for a nun back from town to come in through the arch first.
+        const float SecondsWatched = 60, LongestByHerFamily = 8, Moments = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        game.Run(4 * 60);
+        game.CrashAndRestart();
+
+        var hall = TownPlan.Reception.Area;
+        Dictionary<Character, float> standing = [];
+        var (longest, who) = (0f, "");
+        new Crowd(hall)
+        {
+            Counts = (one, other) => (!Crowd.IsWalking(one) || !Crowd.IsWalking(other)) && Party(one) != Party(other),
+            Reach = Bodies.DrawnApart,
+            AsDrawn = true,
+            Brush = 1,
+            Allowance = Moments,
+            BeforeEachFrame = _ =>
+            {
+                foreach (var nun in All(CharacterType.Nun))
+                {
+                    bool byHerFamily = nun.CList.Count > 0 && !Crowd.IsWalking(nun) && hall.Contains(nun.modelParent.Position);
+                    float seconds = byHerFamily ? standing.GetValueOrDefault(nun) + HeadlessGame.FrameSeconds : 0;
+                    standing[nun] = seconds;
+                    if (seconds > longest) (longest, who) = (seconds, $"a nun at {nun.modelParent.Position.XZ():F2}");
+                }
+            },
+        }.Watch(game, SecondsWatched / 60);
+        Assert.True(longest <= LongestByHerFamily, $"{who} stood by her family for {longest:F1} s");
+    }
+
+    /// <summary>
+    /// A busy town is started again: the families it had in town and the nuns it had at work are found at their places in
+    /// the reception's lines, and stand there at rest. Put there while they were setting off for them, they went on walking
+    /// on the spot for as long as they waited.
+    /// </summary>
+    [Fact]
+    public void After_a_restart_those_found_at_their_places_stand_there_at_rest()
+    {
+        const float SecondsAfter = 6, SecondsStill = 1;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Better));
+        game.Run(4 * 60);
+        game.CrashAndRestart();
+        game.Run(SecondsAfter - SecondsStill);
+
+        var reception = The<Reception>();
+        var placed = reception.CivilianQueues.Concat(reception.NunQueues).SelectMany(line => line.queueSeats)
+            .Select(place => place.user?.Get<Character>()).OfType<Character>().ToList();
+        var before = placed.ToDictionary(one => one, one => one.modelParent.Position);
+        game.Run(SecondsStill);
+
+        var treading = placed.Where(one => one.modelParent.Position == before[one] && Crowd.IsWalking(one))
+            .Select(one => $"{one.Type} at {one.modelParent.Position.XZ():F2}").ToList();
+        Assert.True(placed.Count > 4, $"Only {placed.Count} in the lines.");
+        Assert.True(treading.Count == 0, "Walking on the spot: " + string.Join(", ", treading));
+    }
+
+    private static Character Party(Character one) =>
+        All(CharacterType.Nun).Find(nun => nun.CList.Contains(one)) ?? one.FollowCharacter ?? one;
+
     // Those at a desk whose nun is signing them in are no longer waiting.
     private static int Waiting(CQueue lane) =>
         lane.queueSeats.Count(place => place.user?.Get<Character>() is { Type: CharacterType.Civilian, FollowCharacter: null } lead
