@@ -139,6 +139,39 @@ public sealed class RestartCrowdTests
         Assert.True(treading.Count == 0, "Walking on the spot: " + string.Join(", ", treading));
     }
 
+    /// <summary>
+    /// A grown town is cut off and started again on what it last saved. The families it had in the church come back by way
+    /// of the reception, and within the time it takes to walk them there the church is as full again as it was: with the
+    /// nuns walking in one after another, the church stood nearly empty and without its line for a minute while the lanes
+    /// filled, and over the next forty seconds held two thirds of the groups it had held.
+    /// </summary>
+    [Fact]
+    public void After_a_restart_the_church_is_soon_as_full_as_it_was()
+    {
+        const float SecondsWatched = 60, SecondsToWalkThere = 20, AsFull = 0.8f;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        game.Run(4 * 60);
+        float before = Mean(game, SecondsWatched, () => The<Churches>().NowCivilianNumber);
+        game.CrashAndRestart();
+        game.Run(SecondsToWalkThere);
+        float after = Mean(game, SecondsWatched - SecondsToWalkThere, () => The<Churches>().NowCivilianNumber);
+
+        Assert.True(before >= 2, $"The church held only {before:F1} families before.");
+        Assert.True(after >= AsFull * before, $"The church held {after:F1} families after the restart against {before:F1} before.");
+    }
+
+    /// <summary>The mean of a measure over every frame of so many seconds.</summary>
+    private static float Mean(HeadlessGame game, float seconds, Func<int> measure)
+    {
+        int frames = (int)(seconds * Clock.FramesPerSecond), sum = 0;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            sum += measure();
+        }
+        return (float)sum / frames;
+    }
+
     private static Character Party(Character one) =>
         All(CharacterType.Nun).Find(nun => nun.CList.Contains(one)) ?? one.FollowCharacter ?? one;
 
