@@ -83,8 +83,10 @@ public sealed class RestartCrowdTests
     [InlineData(Grade.Grand)]
     public void After_a_restart_the_nuns_lead_their_families_out_as_they_do_in_play(Grade grade)
     {
-        // She may wait a few seconds for a nun back from town to come in through the arch first.
-        const float SecondsWatched = 60, LongestByHerFamily = 8, Moments = 3;
+        // She may wait a few seconds for the family before hers to get up the aisle, or for a nun to come in through the arch
+        // first. In a grand town's play the longest wait in a minute is 3 to 7 s, and in the first minute after a start, with
+        // every nun in the hall, 7 to 9 s, as the start falls; walking in one after another, the nuns kept her 24 to 41 s.
+        const float SecondsWatched = 60, LongestByHerFamily = 12, Moments = 3;
         using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
         game.Run(4 * 60);
         game.CrashAndRestart();
