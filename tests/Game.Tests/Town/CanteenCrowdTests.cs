@@ -83,6 +83,8 @@ public sealed class CanteenCrowdTests
     /// who walks or stands on the walk behind him, beyond a brush now and then. He waited most of a metre out from the
     /// counter, in the middle of that walk, and whoever went along it to the counter, to a table or to the door passed
     /// through him: the early town counted 24 s of it, the late one 92 s, with three or four drawn in one heap at a time.
+    /// The brushes that are left come and go with the start, from none to three seconds of them in the late town, so each
+    /// town is watched from three starts and the brushes of all three are held to three times the allowance of one.
     /// </summary>
     [Theory]
     [InlineData(false, Brushes)]
@@ -91,28 +93,38 @@ public sealed class CanteenCrowdTests
     {
         const float Minutes = 8, InvitingSeconds = 300, AtTheCounter = 0.3f;
         const int Stars = 12;
-        using var game = late
-            ? HeadlessGame.Start(GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, Stars))
-            : CanteenDoorTests.EarlyTown();
-        var stations = The<Canteen>().CookSeats;
+        int[] starts = [1, 2, 3];
+        float seconds = 0;
+        List<string> seen = [];
         int waited = 0;
-        bool WaitsAtTheCounter(Character one) => !Crowd.IsWalking(one)
-            && stations.Exists(station => Vector2.Distance(station.TakePos.Position.XZ(), one.Node.Position.XZ()) < AtTheCounter);
-        bool PassesBy(Character one) => one.lastAnimationName != "Sit" && one.Type != CharacterType.CanteenCooker;
-
-        new Crowd(TownPlan.Canteen.Area)
+        foreach (int seed in starts)
         {
-            Counts = (one, other) => WaitsAtTheCounter(one) && PassesBy(other) || WaitsAtTheCounter(other) && PassesBy(one),
-            AsDrawn = true,
-            Allowance = brushes,
-            BeforeEachFrame = frame =>
+            using var game = late
+                ? HeadlessGame.Start(GrownTown.At(Grade.Grand).With(G.STAR + HeadlessGame.WorldId, Stars) with { Seed = seed })
+                : CanteenDoorTests.EarlyTown(seed);
+            var stations = The<Canteen>().CookSeats;
+            bool WaitsAtTheCounter(Character one) => !Crowd.IsWalking(one)
+                && stations.Exists(station => Vector2.Distance(station.TakePos.Position.XZ(), one.Node.Position.XZ()) < AtTheCounter);
+            bool PassesBy(Character one) => one.lastAnimationName != "Sit" && one.Type != CharacterType.CanteenCooker;
+
+            var crowd = new Crowd(TownPlan.Canteen.Area)
             {
-                int seconds = CanteenDoorTests.SecondsBetweenFamilies * Clock.FramesPerSecond;
-                if (!late && frame < InvitingSeconds * Clock.FramesPerSecond && frame % seconds == 0) SendFamily();
-                waited += CharacterManager.Instance.characters.Exists(WaitsAtTheCounter) ? 1 : 0;
-            },
-        }.Watch(game, Minutes);
+                Counts = (one, other) => WaitsAtTheCounter(one) && PassesBy(other) || WaitsAtTheCounter(other) && PassesBy(one),
+                AsDrawn = true,
+                Allowance = float.PositiveInfinity,
+                BeforeEachFrame = frame =>
+                {
+                    int between = CanteenDoorTests.SecondsBetweenFamilies * Clock.FramesPerSecond;
+                    if (!late && frame < InvitingSeconds * Clock.FramesPerSecond && frame % between == 0) SendFamily();
+                    waited += CharacterManager.Instance.characters.Exists(WaitsAtTheCounter) ? 1 : 0;
+                },
+            };
+            crowd.Watch(game, Minutes);
+            seconds += crowd.Inside.Seconds;
+            seen.AddRange(crowd.Inside.Seen.Select(one => $"start {seed}: {one}"));
+        }
         Assert.True(waited > 0, "Nobody waited at the counter.");
+        Assert.True(seconds < starts.Length * brushes, $"{seen.Count} times, {seconds:F1} s in all: " + string.Join(Environment.NewLine, seen.Take(30)));
     }
 
     private const float Brushes = 3;

@@ -187,10 +187,10 @@ public sealed class CanteenDoorTests
     internal const int SecondsBetweenFamilies = 3;
 
     /// <summary>A town of a player who has done the first tasks, whose canteen has the two tables it was built with.</summary>
-    internal static HeadlessGame EarlyTown()
+    internal static HeadlessGame EarlyTown(int seed = 1)
     {
         const int TasksDone = 5, Star = 2, Nuns = 8, Tables = 2;
-        var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).With(G.STAR + HeadlessGame.WorldId, Star));
+        var game = HeadlessGame.Start(GrownTown.AfterTasks(TasksDone).With(G.STAR + HeadlessGame.WorldId, Star) with { Seed = seed });
         The<Reception>().MaxNunNumber = Nuns;
         Assert.Equal(Tables, The<Canteen>().TableSeats.Count);
         return game;

@@ -30,6 +30,9 @@ internal sealed class Crowd(Area ground, params Area[] solid)
     /// <summary>How long in seconds two may be inside each other and count as brushing past; by default a glimpse.</summary>
     public float Brush { get; init; } = Glimpse;
 
+    /// <summary>The seconds in all that pairs have spent inside each other beyond a glimpse each, and who they were.</summary>
+    public (float Seconds, IReadOnlyList<string> Seen) Inside => (secondsInside, seen);
+
     /// <summary>What the player does before each frame: sends somebody, for one.</summary>
     public Action<int> BeforeEachFrame { get; init; } = _ => { };
 

@@ -259,6 +259,58 @@ public sealed class ReceptionCrowdTests
     }
 
     /// <summary>
+    /// The nuns who wait behind the desks, and the one at work at each, stand well apart on the picture, and not only just
+    /// clear of one another: the last two behind the west desk were drawn a hand's breadth from being inside each other.
+    /// The files down the carpet run along the camera's slant, each nun half behind the one before, and are left out.
+    /// </summary>
+    [Fact]
+    public void The_nuns_behind_the_desks_stand_well_apart_on_the_picture()
+    {
+        const float WellApart = 1.3f;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        var reception = The<Reception>();
+        var carpetTop = reception.EndPos.Position.Z;
+        var spots = reception.NunQueues.SelectMany(line => line.queueSeats.Take(line.maxCount))
+            .Select(place => place.seat.Position.XZ()).Where(spot => spot.Y > carpetTop).ToList();
+
+        var near = spots.SelectMany((one, i) => spots.Skip(i + 1).Select(other => (one, other)))
+            .Where(pair => OnThePicture(pair.one, pair.other) < WellApart)
+            .Select(pair => $"{pair.one:F2} and {pair.other:F2}: {OnThePicture(pair.one, pair.other):F2} apart").ToList();
+        Assert.True(spots.Count >= 8, $"Only {spots.Count} places behind the desks");
+        Assert.True(near.Count == 0, string.Join(Environment.NewLine, near));
+    }
+
+    /// <summary>
+    /// Every two places of a desk's nuns, the one at work among them, are drawn clear of each other as figures, not only as
+    /// spots: a habit's width apart across the picture, or a whole figure apart up it. A nun is drawn far taller than she is
+    /// wide, so that one a metre and more behind another but nearly in line with her was hidden from the waist down, and the
+    /// two read as one nun with two heads.
+    /// </summary>
+    [Fact]
+    public void The_waiting_nuns_places_are_drawn_clear_of_one_another_as_figures()
+    {
+        const float HabitWidth = 0.9f, FigureHeight = 1.5f;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand).WithLevel(BuildUnitId.ReceptionNumsNumber, int.MaxValue));
+        float yaw = float.DegreesToRadians(CameraRig.Yaw), pitch = float.DegreesToRadians(CameraRig.Pitch);
+        var (view, across) = (new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)), new Vector2(MathF.Cos(yaw), -MathF.Sin(yaw)));
+
+        var hidden = new List<string>();
+        foreach (var line in The<Reception>().NunQueues)
+        {
+            var spots = line.queueSeats.Take(line.maxCount).Select(place => place.seat.Position.XZ()).ToList();
+            foreach (var (one, i) in spots.Select((spot, i) => (spot, i)))
+                foreach (var other in spots.Skip(i + 1))
+                {
+                    var ground = other - one;
+                    var (side, up) = (MathF.Abs(Vector2.Dot(ground, across)), MathF.Abs(Vector2.Dot(ground, view) * MathF.Sin(pitch)));
+                    if (side < HabitWidth && up < FigureHeight)
+                        hidden.Add($"{one:F2} and {other:F2}: {side:F2} apart across, {up:F2} up the picture");
+                }
+        }
+        Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
+    }
+
+    /// <summary>
     /// With every nun bought and no travellers, the nuns of one desk stand behind it and at the head of the carpet. The nun at
     /// the head of the carpet comes in again from the arch, and as she walks down past the row behind the desk, the row's
     /// last nun leaves it: she is moved up to that place before she gets to her own. She walks on down to the carpet and

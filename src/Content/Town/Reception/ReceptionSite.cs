@@ -71,7 +71,10 @@ public static class ReceptionSite
     /// Where the waiting nuns of the east and the west desk stand, in the order of the line, after the one at work. The
     /// camera looks over the hall towards the north-east, so a nun hides whoever stands up to two metres behind her on that
     /// diagonal, and one who stands less than a habit's width beside her or half a figure behind her is drawn inside her:
-    /// on the picture, every two places lie more than a metre and a hand apart. Nor do they make a block, in which each nun
+    /// on the picture, every two places lie more than a metre and a hand apart. A nun is drawn far taller than she is wide, so
+    /// two places nearly in line on the picture lie a whole figure apart up it: the first place by the east desk stood a
+    /// metre up the picture from the next and less than half a habit's width beside it, and the nun behind was drawn with
+    /// the one before her in her skirts, like one nun with two heads. Nor do they make a block, in which each nun
     /// stands half behind and half beside three others and the eye reads a heap. Behind each desk the line runs round the
     /// floor like a hook: from the place by the desk out towards the hall's side, back along the north wall and down towards
     /// the arch, each nun near only the one before her and the one after her, clear of the nun at work, of the furniture, of
@@ -84,9 +87,11 @@ public static class ReceptionSite
     /// two files for a nun who walks in.
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces =
-        [(4.8f, 3.65f), (5.6f, 5), (3.1f, 5), (1.6f, 3.6f)];
+        [(5, 3), (5.6f, 5), (3.1f, 5), (1.6f, 3.6f)];
 
-    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 3.3f), (-5.75f, 4.5f), (-2.9f, 5), (-1.6f, 4.75f)];
+    // The last place behind the west desk stood a metre and a quarter across the picture from the one before it and against
+    // the north wall, and the two were drawn nearly inside each other: it stands down off the wall, clear of the aisle.
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 3.3f), (-5.75f, 4.5f), (-2.9f, 5), (-1.55f, 4.45f)];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);

@@ -179,11 +179,13 @@ public sealed partial class Reception
         SaveNowCivilianNumber(true);
     }
 
-    // A family that was waiting when the game was left is found in its place, not heaped where the line ends.
+    // A family that was waiting when the game was left is found in its place, not heaped where the line ends, and at rest
+    // there: it steps onto the place from where it stands, and does not go on walking on the spot.
     private static void StandAt(Character member, Node place)
     {
         member.Clean();
         member.Node.Position = place.Position;
+        member.LineMove([place.Position]);
         member.Node.Forward = -place.Forward;
     }
 

@@ -16,6 +16,12 @@ public sealed partial class Reception
     /// </summary>
     private const float UpTheAisle = 0.5f;
 
+    /// <summary>
+    /// How far outside the gate a nun back from town may still be to reach the arch while a family led out from its desk
+    /// gets there; further off, she comes in behind it.
+    /// </summary>
+    private const float OnTheWayBackIn = 5;
+
     /// <summary>How far either side of the aisle a nun walking in along it keeps a family from setting off into her way.</summary>
     private const float AisleWidth = 1.5f;
 
@@ -103,10 +109,50 @@ public sealed partial class Reception
     /// </summary>
     public void ComeInAtTheGate(Character nun)
     {
+        if (NowNunNumber <= nunsOnDutyAtTheStart && PlaceOf(nun) is { } place && !IsAnybodyDrawnAt(nun, place.Position))
+        {
+            // She steps onto it from where she stands, and so stands there at rest and not walking on the spot.
+            nun.Clean();
+            nun.Node.Position = place.Position;
+            nun.LineMove([place.Position]);
+            return;
+        }
         nun.modelParent.SetActive(false);
         atTheGate.Add(nun);
         nun.HeldBack = () => IsHeldAtTheGate(nun);
     }
+
+    /// <summary>
+    /// How many nuns the town had when it was opened. They were at work when it was left, and come on duty again at their
+    /// places by the desks: walking in all together one after another, down the aisle and into the families led up it, they
+    /// kept each nun with a family waiting pressed against it at her desk for half a minute, and with nobody led out the
+    /// lines ran on down the carpet in a heap.
+    /// </summary>
+    /// <remarks>
+    /// The roll is taken when the first nun is due, once the town's units are all in place; a new town, in its guide, has
+    /// none yet, and the guide's first nun walks in.
+    /// </remarks>
+    private int nunsOnDutyAtTheStart = -1;
+
+    /// <summary>Takes the roll of the nuns on duty at the start, once; always true, so that it can stand in a condition.</summary>
+    private bool TakeTheRoll()
+    {
+        if (nunsOnDutyAtTheStart < 0) nunsOnDutyAtTheStart = NoviceGuidance.Instance.isFinishGuide ? MaxNunNumber : 0;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether somebody is drawn within a habit's width of a spot: a nun who comes on duty at her place while the line
+    /// behind the desk moves up, with somebody walking by it, would appear inside her, and walks in at the gate instead.
+    /// </summary>
+    private bool IsAnybodyDrawnAt(Character nun, Vector3 spot) => CharacterManager.Instance.characters.Exists(other =>
+        other != nun && IsSeen(other) && Sight.ApartSquared(other.modelParent.Position.XZ(), spot.XZ()) < OnDutyRoom * OnDutyRoom);
+
+    /// <summary>How far on the picture from everybody a nun who comes on duty at her place appears.</summary>
+    private const float OnDutyRoom = 1;
+
+    private Node? PlaceOf(Character nun) =>
+        NunQueues.SelectMany(line => line.queueSeats).FirstOrDefault(place => place.user == nun.Node)?.seat;
 
     /// <summary>The nuns out of sight at the gate are let in one at a time, in the order they came.</summary>
     private bool IsHeldAtTheGate(Character nun)
@@ -216,12 +262,22 @@ public sealed partial class Reception
         if (StillLeadingOut.Any(other => other != nun && (other.CList.Count > 0 ? other.CList[^1] : other).Node.Position.Z < foot.Z + UpTheAisle))
             return false;
         return !NunQueues.Exists(line => line.queueSeats.Exists(place => place.seatState == SeatState.Going
-            && place.user?.Get<Character>() is { } walking && IsSeen(walking) && IsComingDownTheAisle(walking)));
+            && place.user?.Get<Character>() is { } walking && IsSeen(walking) && IsComingDownTheAisle(walking)))
+            && !CharacterManager.Instance.characters.Exists(IsOnHerWayBackIn);
     }
 
     /// <summary>Whether a nun walks down the aisle from the gate; one who moves up in her line goes the other way.</summary>
     private bool IsComingDownTheAisle(Character nun) =>
         nun.actorMove && !nun.actor.PathNull() && nun.actor.moveDirction.Z < 0 && IsInTheAisle(nun.Node.Position);
+
+    /// <summary>
+    /// Whether a nun back from town is on her way in through the gate, so near it that a family led out would meet her in
+    /// the arch: she is in no line until she is in, and one still outside when a family set off walked into it there.
+    /// </summary>
+    private bool IsOnHerWayBackIn(Character nun) =>
+        nun.Type == CharacterType.Nun && nun.CList.Count == 0 && IsSeen(nun) && nun.actorNav is { openNav: true, navMeshAgent: { } way }
+        && !nun.actorNav.isArrive && Vector3.Distance(way.Destination, CreatePos.Position) < GateRoom * 2
+        && nun.Node.Position.Z > CreatePos.Position.Z && Vector3.Distance(nun.Node.Position, CreatePos.Position) < OnTheWayBackIn;
 
     private bool IsInTheAisle(Vector3 spot) =>
         Math.Abs(spot.X - EndPos.Position.X) < AisleWidth && spot.Z > EndPos.Position.Z && spot.Z < CreatePos.Position.Z;

@@ -50,7 +50,7 @@ public sealed partial class Reception : BuildSceneBase
         }
 
         if (Service.Elapses(ref UpdateTime, Service.Tick)) ReceptionUpdate();
-        if (Service.Elapses(ref CreateNunTime, SecondsBetweenNuns) && NowNunNumber < MaxNunNumber)
+        if (Service.Elapses(ref CreateNunTime, SecondsBetweenNuns) && TakeTheRoll() && NowNunNumber < MaxNunNumber)
         {
             NowNunNumber++;
             CharacterManager.Instance.CreateNums(CharacterType.Nun);
