@@ -13,6 +13,25 @@ public sealed partial class Canteen
     /// <summary>Where a group gathers inside the west door before it goes out, the lead's spot first.</summary>
     public Vector3[] GatheringSpots = [];
 
+    /// <summary>
+    /// The lead of the group gathering at the west door, until it sets off out. Two groups that finished together gathered on
+    /// the same spots, and those of one stood inside those of the other.
+    /// </summary>
+    private Character? gatheringAtTheDoor;
+
+    /// <summary>
+    /// The longest a table that has eaten stays seated while another group gathers at the west door: a second is start
+    /// enough for the two groups no longer to meet on the same spots. Kept seated for six seconds, or two, the tables kept
+    /// the next families from their seats, and more of them went home from the reception unserved.
+    /// </summary>
+    private const float LongestSeatedForTheDoor = 1;
+
+    /// <summary>How often those kept seated look up to see whether the door is clear.</summary>
+    private const float LookingUp = 0.2f;
+
+    /// <summary>After this long a group still gathering no longer keeps the others seated: one of it never got there.</summary>
+    private const float LongestGathering = 30;
+
     public override void InBuilding(Character character)
     {
         switch (character.Type)
@@ -37,6 +56,11 @@ public sealed partial class Canteen
     /// </summary>
     public void GoToOutPos(Character character)
     {
+        gatheringAtTheDoor = character;
+        Service.After(LongestGathering, () =>
+        {
+            if (gatheringAtTheDoor == character) gatheringAtTheDoor = null;
+        });
         var group = character.GetClistIncludeMyself();
         var arrived = group.ToDictionary(member => member.Node, _ => false);
         Vector3[] spots = GatheringSpots.Length > 0 ? GatheringSpots : [OutPos.Position];
@@ -58,12 +82,29 @@ public sealed partial class Canteen
         return true;
     }
 
-    public override void OutBuilding(Character character) =>
+    public override void OutBuilding(Character character)
+    {
+        if (gatheringAtTheDoor == character) gatheringAtTheDoor = null;
         character.NavMoveWithCList(OutPos2.Position, () =>
         {
             if (character.Type == CharacterType.Civilian) SaveNowCivilianNumber(false);
             base.OutBuilding(character);
         }, FollowerDelay);
+    }
+
+    /// <summary>
+    /// Does what a diner does on finishing his meal once no other group gathers at the west door, or once he has sat on long
+    /// enough: a table that got up while another group gathered there walked to the same spots and stood inside it.
+    /// </summary>
+    public void WhenTheDoorIsClear(Action getUp, float seated = 0)
+    {
+        if (gatheringAtTheDoor is null || seated >= LongestSeatedForTheDoor)
+        {
+            getUp();
+            return;
+        }
+        Service.After(LookingUp, () => WhenTheDoorIsClear(getUp, seated + LookingUp));
+    }
 
     private void HandOverFamily(Character nun)
     {

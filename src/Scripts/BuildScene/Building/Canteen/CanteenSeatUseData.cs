@@ -44,13 +44,13 @@ public sealed class CanteenSeatUseData() : CanteenChair(SeatDepth, seatHeight: 0
         }
 
         bar.Over(user);
-        bar.SetBar(0, 1, seconds, () =>
+        bar.SetBar(0, 1, seconds, () => canteen.WhenTheDoorIsClear(() =>
         {
             GetUp(user);
             user.PlayAnimation("Strong Gesture", 0);
             Service.After(SecondsUntilFree, () => Free(user));
             if (IsLead) Service.After(SecondsUntilLeaving, () => canteen.GoToOutPos(user));
-        });
+        }));
     }
 
     protected override Vector3 PlaceToStand(Character user)
