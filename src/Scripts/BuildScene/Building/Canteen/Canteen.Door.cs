@@ -20,8 +20,8 @@ public sealed partial class Canteen
     private Character? gatheringAtTheDoor;
 
     /// <summary>
-    /// The longest a table that has eaten stays seated while another group gathers at the west door: a second is start
-    /// enough for the two groups no longer to meet on the same spots. Kept seated for six seconds, or two, the tables kept
+    /// The longest a table that has eaten stays seated while another group gathers at the west door: a second's start
+    /// is enough for the two groups no longer to meet on the same spots. Kept seated for six seconds, or two, the tables kept
     /// the next families from their seats, and more of them went home from the reception unserved.
     /// </summary>
     private const float LongestSeatedForTheDoor = 1;
