@@ -27,7 +27,13 @@ public static class LiveHouseSite
     /// <summary>The head of each line, a step to the side of the door, so that the two heads stand clear of each other.</summary>
     private const float HeadsFromTheDoor = 1.35f;
 
-    private const int InFile = 18, VipPairs = 3;
+    /// <summary>
+    /// The town's line holds the families that come up together during a show and its pause, with room still for one more
+    /// of the largest: families come up to the hall in bunches, and four of them came up within three seconds of a pause
+    /// onto five already waiting, filling sixteen of eighteen places, where a family of three would have found no room and
+    /// gone home. It runs on up the east wall to the hall's far corner.
+    /// </summary>
+    private const int InFile = 21, VipPairs = 3;
 
     /// <summary>
     /// The middle of the road west of the hall and of the street south of it, and the head of the guests' lane, where the
