@@ -444,8 +444,9 @@ public sealed class LiveHouseTests
     }
 
     /// <summary>
-    /// In a full house at each grade, everyone in the rows and the boxes is drawn clear of the troupe's harp, baggage and
-    /// costumes: whoever took the end of the front row by the wall was drawn sitting in the hat boxes behind her.
+    /// In a full house at each grade, everyone in the rows and the boxes, and the guides who wait for the boxes, is drawn
+    /// clear of the troupe's harp, baggage and costumes and of the cider bar: whoever took the end of the front row by the
+    /// wall was drawn sitting in the hat boxes behind her.
     /// </summary>
     [Theory]
     [InlineData(Grade.Plain)]
@@ -457,16 +458,19 @@ public sealed class LiveHouseTests
 
         var props = House.Node.GetAllInChildren<MeshRenderer>().Select(piece => piece.Node).Where(piece => piece.Parent?.Name == "Props").ToList();
         Assert.NotEmpty(props);
+        Assert.Contains(props, piece => piece.Name == "CiderBar");
         var audience = House.CivilianSeat.Concat(House.VIPSeat).SelectMany(row => row.SeatLeadCharacterList)
             .SelectMany(lead => lead.GetClistIncludeMyself()).Where(one => one.GetNowAnimationName() == "Sit").ToList();
-        var drawnOn = from one in audience
+        var guides = House.VIPSeat.SelectMany(box => box.SeatLeadCharacterList).ToList();
+        var drawnOn = from one in audience.Concat(guides)
                       from prop in props
                       let shared = Sight.SharedWith(one.modelParent, prop, Camera.Main!)
                       where shared > 0
                       select $"The one at {Local(one.modelParent.Position.XZ()):F2} is drawn {shared:P0} on the {prop.Name}";
 
         Assert.True(audience.Count >= House.CivilianSeat.Count * LiveHousePlan.PlacesPerRow, $"Only {audience.Count} sat.");
-        Assert.Empty(drawnOn);
+        Assert.Equal(House.VIPSeat.Count, guides.Count(guide => guide.GetNowAnimationName() != "Sit"));
+        Assert.True(!drawnOn.Any(), string.Join(Environment.NewLine, drawnOn));
     }
 
     /// <summary>
