@@ -142,6 +142,32 @@ public sealed class LiveHouseTests
     }
 
     /// <summary>
+    /// Whoever waits at any place of the town's line is seen whole, round the corner and up the east wall too: the camera
+    /// looks over that tall back wall, and with the file as near it as to the low front wall, the wall hid everybody up it,
+    /// ten of the twenty-one places, from their boots to their hats. At most the tip of a hat may go behind the top of the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Grand)]
+    public void Everybody_in_the_line_is_seen_over_the_hall_s_walls(Grade grade)
+    {
+        const float MostHidden = 0.1f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        StopArrivals();
+        var one = CharacterManager.Instance.CreateCharacter(Points.At(TownPlan.LiveHouse.Entrance), CharacterType.Civilian).Require<Character>();
+        GrownTown.LookAt(TownPlan.LiveHouse);
+        List<string> hidden = [];
+        foreach (var (index, place) in House.CivilianQueues.queueSeats.Index())
+        {
+            one.Node.Position = place.seat.Position;
+            Runtime.PrepareDraw();
+            var (share, by) = Sight.HiddenByScenery(one.modelParent, Camera.Main!);
+            if (share > MostHidden) hidden.Add($"Place {index + 1} at {Local(place.seat.Position.XZ()):F2}: {share:P0} hidden by {string.Join(", ", by.Distinct())}");
+        }
+        Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
+    }
+
+    /// <summary>
     /// The town of a player forty to fifty minutes in, whose hall has its first rows, sends the hall no more people than
     /// its rows seat: by day and by night, on average no more than half a show's places wait outside, and the line never
     /// grows so long that a family coming up finds no room in it.
@@ -444,8 +470,9 @@ public sealed class LiveHouseTests
     }
 
     /// <summary>
-    /// In a full house at each grade, everyone in the rows and the boxes is drawn clear of the troupe's harp, baggage and
-    /// costumes: whoever took the end of the front row by the wall was drawn sitting in the hat boxes behind her.
+    /// In a full house at each grade, everyone in the rows and the boxes, and the guides who wait for the boxes, is drawn
+    /// clear of the troupe's harp, baggage and costumes and of the cider bar: whoever took the end of the front row by the
+    /// wall was drawn sitting in the hat boxes behind her.
     /// </summary>
     [Theory]
     [InlineData(Grade.Plain)]
@@ -457,16 +484,19 @@ public sealed class LiveHouseTests
 
         var props = House.Node.GetAllInChildren<MeshRenderer>().Select(piece => piece.Node).Where(piece => piece.Parent?.Name == "Props").ToList();
         Assert.NotEmpty(props);
+        Assert.Contains(props, piece => piece.Name == "CiderBar");
         var audience = House.CivilianSeat.Concat(House.VIPSeat).SelectMany(row => row.SeatLeadCharacterList)
             .SelectMany(lead => lead.GetClistIncludeMyself()).Where(one => one.GetNowAnimationName() == "Sit").ToList();
-        var drawnOn = from one in audience
+        var guides = House.VIPSeat.SelectMany(box => box.SeatLeadCharacterList).ToList();
+        var drawnOn = from one in audience.Concat(guides)
                       from prop in props
                       let shared = Sight.SharedWith(one.modelParent, prop, Camera.Main!)
                       where shared > 0
                       select $"The one at {Local(one.modelParent.Position.XZ()):F2} is drawn {shared:P0} on the {prop.Name}";
 
         Assert.True(audience.Count >= House.CivilianSeat.Count * LiveHousePlan.PlacesPerRow, $"Only {audience.Count} sat.");
-        Assert.Empty(drawnOn);
+        Assert.Equal(House.VIPSeat.Count, guides.Count(guide => guide.GetNowAnimationName() != "Sit"));
+        Assert.True(!drawnOn.Any(), string.Join(Environment.NewLine, drawnOn));
     }
 
     /// <summary>

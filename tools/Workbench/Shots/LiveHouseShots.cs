@@ -17,6 +17,7 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
         ShootTwoRows(studio);
         ShootAnHourIn(studio);
         ShootTheLine(studio);
+        ShootTheFullLine(studio);
         ShootALateTown(studio);
         ShootGuidesBehindFewRows(studio);
     }
@@ -87,6 +88,36 @@ public sealed class LiveHouseShots() : BuildingShots(TownPlan.LiveHouse)
         var door = plot.Area.Centre + plot.OnWall(Side.South, plot.Doors[0].At);
         GrownTown.LookAt(door + new Vector3(3, 0, -2), 8);
         studio.Take("livehouse-line-near", 1200, 1200);
+    }
+
+    /// <summary>
+    /// A grand hall in the middle of a show with every place of its line taken, round the corner and up the east wall to
+    /// the far corner, and nearer, along that wall.
+    /// </summary>
+    private static void ShootTheFullLine(Studio studio)
+    {
+        const int Members = 3, MostFamilies = 80;
+        const float SecondsApart = 1.5f;
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Grand));
+        var line = House.CivilianQueues;
+        for (int family = 0; family < MostFamilies && line.GetQueuingCount() < line.queueSeats.Count; family++)
+        {
+            HandOverFamily(Members);
+            game.Run(SecondsApart);
+        }
+        HideInterface();
+        Take(studio, TownPlan.LiveHouse, "line-full");
+        var plot = TownPlan.LiveHouse;
+        GrownTown.LookAt(plot.Area.Centre + plot.OnWall(Side.East, 0), 8);
+        studio.Take("livehouse-line-full-east", 1200, 1200);
+    }
+
+    private static void HandOverFamily(int members)
+    {
+        var entrance = Points.At(TownPlan.LiveHouse.Entrance);
+        var lead = CharacterManager.Instance.CreateCharacter(entrance, CharacterType.Civilian).Require<Character>();
+        CharacterManager.Instance.CreateFamily(lead, entrance, members - 1);
+        House.InBuilding(lead);
     }
 
     /// <summary>The hall of a player about an hour in who bought the reception's visitors ahead of the tasks, and its line.</summary>

@@ -52,7 +52,7 @@ public static class Landmarks
 
     private static Prop[] AlongTheStreets =>
     [
-        new(Shrubs.FestiveFir, 31.6f, 58), new(StreetFurniture.Bench, 33, 44.9f), new(StreetFurniture.Bench, 28.6f, 57, West),
+        new(Shrubs.FestiveFir, 34.4f, 62.6f), new(StreetFurniture.Bench, 33.3f, 44.9f), new(StreetFurniture.Bench, 33.6f, 52, West),
         new(StreetFurniture.Signpost, 9.3f, 44.9f), new(StreetFurniture.Signpost, 63.6f, 12),
         new(StreetFurniture.Woodpile, 9.7f, 31.5f, East), new(StreetFurniture.Bench, 9.3f, 19.6f, East),
         new(Shrubs.Box, 9.7f, 24.6f), new(Shrubs.Holly, 10.1f, 57), new(Shrubs.Holly, 3.5f, 35),

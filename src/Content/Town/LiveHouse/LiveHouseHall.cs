@@ -9,6 +9,14 @@ public static class LiveHouseHall
 {
     private const float PoleHeight = 3.3f;
 
+    /// <summary>
+    /// The cider bar stands back against the piers of the wall behind it, so that it is drawn clear of whoever sits at the
+    /// end of the back row, and its cloth is striped across it.
+    /// </summary>
+    private const float BarIntoThePiers = 0.15f, ClothStrip = 0.4f;
+
+    private static readonly int ClothStrips = (int)MathF.Round((CiderBar.Width - 0.2f) / ClothStrip);
+
     public static readonly Color Raspberry = Color.Hex(0xD6457A), Velvet = Color.Hex(0xCB2B47);
 
     private static readonly Color Plum = Color.Hex(0x6E3A5C);
@@ -27,14 +35,17 @@ public static class LiveHouseHall
         .Place(LiveHouseStage.Of(grade), At(WallFace, 0), East)
         .Place(LiveHouseSeating.Box(grade), At(Boxes[0]), East)
         .Place(LiveHouseSeating.Box(grade), At(Boxes[1]), East)
-        .Place(Bar(grade), At(CiderBar.Centre.X, WallFace))
         .Place(Tickets(grade), TicketDesk.Centre)
         .MirroredInZ(side => side.When(grade > Grade.Plain, corner => corner
             .Place(Furnishings.Candelabrum(grade.Pick(Iron, Iron, Gold)), At(Stage.West + 0.1f, Stage.North - 0.1f), East)))
         .Place(Flags(grade));
 
-    /// <summary>The troupe's harp, baggage and costumes, each on its own so that it can be told apart from the hall.</summary>
+    /// <summary>
+    /// The troupe's harp, baggage and costumes and the cider bar, each on its own so that it can be told apart from the hall
+    /// and from whoever is drawn beside it.
+    /// </summary>
     public static Node Props(Grade grade) => new Node("Props").With(
+        Bar(grade).ToNode("CiderBar", At(CiderBar.Centre.X, WallFace + BarIntoThePiers)),
         TheatreProps.Costumes(grade.Pick(Oak, Walnut, Gold)).ToNode("Costumes", At(5.4f, -6.5f)),
         TheatreProps.Trunk(Teal).ToNode("Trunk", At(3.4f, -6.7f), yaw: 6),
         TheatreProps.Harp(grade.Pick(Oak, Birch, Gold)).ToNode("Harp", At(Harp.East - 0.5f, 6.5f), yaw: 35),
@@ -80,8 +91,8 @@ public static class LiveHouseHall
     /// <summary>Hot cider and toffee apples, with the back at z = 0.</summary>
     private static Model Bar(Grade grade) => new Model()
         .Block(new(CiderBar.Width - 0.2f, 0.75f, 0.8f), At(0, -0.85f), grade.Pick(Oak, Walnut, Wine))
-        .Repeat(8, At(0.4f, 0), (cloth, i) =>
-            cloth.Block(new(0.4f, 0.26f, 0.92f), At(-1.4f, -0.85f, 0.58f), i % 2 == 0 ? Linen : Raspberry))
+        .Repeat(ClothStrips, At(ClothStrip, 0), (cloth, i) =>
+            cloth.Block(new(ClothStrip, 0.26f, 0.92f), At(-(ClothStrips - 1) * ClothStrip / 2, -0.85f, 0.58f), i % 2 == 0 ? Linen : Raspberry))
         .Lathe([(0.18f, 0), (0.36f, 0.25f), (0.36f, 0.55f), (0.1f, 0.78f), (0.1f, 0.9f)], At(1, -0.8f, 0.84f),
             grade.Pick(Copper, Copper, Gold), sides: 7)
         .Repeat(3, At(0.3f, 0), (mugs, i) => mugs.Cylinder(0.1f, 0.2f, At(-0.25f, -1.05f + i % 2 * 0.25f, 0.84f), Teal, sides: 5))

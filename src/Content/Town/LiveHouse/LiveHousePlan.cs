@@ -47,7 +47,11 @@ public static class LiveHousePlan
     /// the hat boxes.
     /// </summary>
     public static readonly Area Harp = new(1.7f, 5.8f, 2.8f, WallFace), Baggage = new(-0.7f, -WallFace, 1.7f, -5.95f);
-    public static readonly Area CiderBar = new(-6.9f, 5.7f, -3.6f, WallFace);
+    /// <summary>
+    /// The cider bar, in the corner by the west wall, past the end of the back row on the picture: a step nearer the rows,
+    /// whoever sat at that end was drawn with the bar's corner in his shoulder.
+    /// </summary>
+    public static readonly Area CiderBar = new(-WallFace, 5.7f, -4.25f, WallFace);
     public static readonly Area TicketDesk = new(-4.2f, -WallFace, -2.4f, -6.2f);
 
     public static Area AreaOfRow((float X, float Z) row) => Area.Around(row.X, row.Z, 0.8f, RowLength);

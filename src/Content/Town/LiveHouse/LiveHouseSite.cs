@@ -19,15 +19,23 @@ public static class LiveHouseSite
     private const float LineZ = -8.8f, PairsApart = 2, SideBySide = 1.4f, InFileApart = DrawnClearGap;
 
     /// <summary>
-    /// Past the hall's south-east corner the town's line turns north up its east wall, as far from it as from the front wall,
-    /// so that its longest stays one file and leaves the library's front and the street clear.
+    /// Past the hall's south-east corner the town's line turns north up its east wall, so that its longest stays one file and
+    /// leaves the library's front and the street clear. The east wall is one of the tall back walls, and the camera looks over
+    /// it: as near it as the file stands to the low front wall, everybody up the wall was hidden behind it, ten of a full
+    /// line of twenty-one. Out by the walk's far edge, the whole file is seen over the wall.
     /// </summary>
-    private const float RoundTheCornerX = -LineZ;
+    private const float RoundTheCornerX = 12;
 
     /// <summary>The head of each line, a step to the side of the door, so that the two heads stand clear of each other.</summary>
     private const float HeadsFromTheDoor = 1.35f;
 
-    private const int InFile = 18, VipPairs = 3;
+    /// <summary>
+    /// The town's line holds the families that come up together during a show and its pause, with room still for one more
+    /// of the largest: families come up to the hall in bunches, and four of them came up within three seconds of a pause
+    /// onto five already waiting, filling sixteen of eighteen places, where a family of three would have found no room and
+    /// gone home. It runs on up the east wall towards the hall's far corner.
+    /// </summary>
+    private const int InFile = 21, VipPairs = 3;
 
     /// <summary>
     /// The middle of the road west of the hall and of the street south of it, and the head of the guests' lane, where the
@@ -96,7 +104,7 @@ public static class LiveHouseSite
     private static void AddWays(Site site, LiveHouse house)
     {
         var file = Along(InFileApart, (Head(East), LineZ), (RoundTheCornerX, LineZ), (RoundTheCornerX, WallFace)).Take(InFile);
-        house.CivilianQueues = site.Add(Waiting(Queue("Queue", [.. file])));
+        house.CivilianQueues = site.Add(Waiting(Queue("Queue", [.. file])).KeepingOff(BetweenTheFileAndTheWall));
         house.VIPQueues = site.Add(InPairs("VIPQueue", VipPairs, West));
         house.InPath = site.Add(Path("InPath", (CrossAisleX, LineZ), (CrossAisleX, 0)));
         (float X, float Z)[] way = [.. Along(1.2f, (-4.8f, 0), (-10.8f, 0))];
@@ -134,6 +142,13 @@ public static class LiveHouseSite
     }
 
     private static bool OutOfDoors(Vector3 spot) => TownPlan.LiveHouseCourt.Contains(spot) || TownPlan.LiveHouseLineWalk.Contains(spot);
+
+    /// <summary>
+    /// The walk between the file up the east wall and the wall, which newcomers walk up but nobody stands on: a line that grew
+    /// on past the file's last place turned back down it, along the wall and back into the court through its own file.
+    /// </summary>
+    private static bool BetweenTheFileAndTheWall(Vector3 spot) =>
+        TownPlan.LiveHouseLineWalk.Contains(spot) && spot.X < TownPlan.LiveHouse.ToWorld(RoundTheCornerX - InFileApart / 2, 0).X;
 
     private static float Head(float runs) => CrossAisleX + (runs == East ? HeadsFromTheDoor : -HeadsFromTheDoor);
 

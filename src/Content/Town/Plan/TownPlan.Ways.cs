@@ -34,7 +34,7 @@ public static partial class TownPlan
     /// Up the live house's east wall from its court, where its longest line goes on round the corner. It leads nowhere that
     /// the street does not, so nobody's way runs along it.
     /// </summary>
-    public static readonly Area LiveHouseLineWalk = new(27, 44, 31.6f, 55.2f);
+    public static readonly Area LiveHouseLineWalk = new(27, 44, 32.1f, 59);
     public static readonly Area LibraryCourt = new(36, 40.5f, 47, 44);
     public static readonly Area GuestCourt = new(35, 3.5f, 55.5f, 17);
 
