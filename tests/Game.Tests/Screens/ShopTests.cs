@@ -5,9 +5,6 @@ namespace Quorvale.Tests;
 
 public sealed class ShopTests : ScreenTest
 {
-    /// <summary>Less of a picture than this, in the screen's units, is a sliver of its rim rather than a part of it.</summary>
-    private const float SliverHeight = 6;
-
     private static ShopPanel Shop => Panel<ShopPanel>();
 
     private static ChestOpenWindow Window => Panel<ChestOpenWindow>();
@@ -99,19 +96,25 @@ public sealed class ShopTests : ScreenTest
         Assert.True(Held(ResourcesType.Diamond) < 1000, "the price bought nothing");
     }
 
-    /// <summary>The money section's button leaves nothing of the chests above cut to a sliver at the list's top edge.</summary>
-    [Fact]
-    public void A_section_button_leaves_no_sliver_of_the_section_above_under_the_title()
+    /// <summary>
+    /// A section's button leaves nothing of the section above cut to a sliver at the list's top edge: the bell coins,
+    /// too short to bring their heading to the top, scroll to the list's end, which ends between two time machines.
+    /// </summary>
+    [Theory]
+    [InlineData("TimeMachineTab")]
+    [InlineData("CoinTab")]
+    public void A_section_button_leaves_no_sliver_of_the_section_above_under_the_title(string tab)
     {
         Start(change: Earning);
         Use("ShopBtn");
-        Use("TimeMachineTab");
+        Use(tab);
         List<PlacedGraphic> graphics = [];
         Layout.Settle();
         Canvas.CollectAll(graphics);
         var slivers = graphics.Where(placed => placed.Graphic.Node.IsWithin(Shop.scrollView.Content.Node))
-            .Select(placed => (placed.Graphic.Node.Path, Seen: placed.ScreenBounds.Intersect(placed.Clip), Edge: placed.Clip.Max.Y))
-            .Where(cut => cut.Seen is { Width: > 0, Height: > 0 and < SliverHeight } && MathF.Abs(cut.Seen.Max.Y - cut.Edge) < 1)
+            .Select(placed => (placed.Graphic.Node.Path, Seen: placed.ScreenBounds.Intersect(placed.Clip), Edge: placed.Clip.Max.Y,
+                Top: placed.ScreenBounds.Max.Y))
+            .Where(cut => cut.Seen is { Width: > 0, Height: > 0 } && cut.Top > cut.Edge + 1)
             .Select(cut => $"{cut.Path} shows {cut.Seen.Height:0.0} high under the title");
         Assert.True(!slivers.Any(), string.Join("\n", slivers));
     }
