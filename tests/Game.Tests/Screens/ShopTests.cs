@@ -5,6 +5,8 @@ namespace Quorvale.Tests;
 
 public sealed class ShopTests : ScreenTest
 {
+    /// <summary>The height of the screen's top edge where the counters stand.</summary>
+    private const float TopBand = 100;
     private static ShopPanel Shop => Panel<ShopPanel>();
 
     private static ChestOpenWindow Window => Panel<ChestOpenWindow>();
@@ -36,6 +38,44 @@ public sealed class ShopTests : ScreenTest
 
         Use(Shop.btnClose);
         Assert.False(IsMaskOn || IsPopUpOpen(UIName.ResPanel));
+    }
+
+    /// <summary>
+    /// The counters stand where they stood while the shop closes, and while a star level that waited for it comes in:
+    /// the shop's own bar went at once, and the main screen's slid back down from above the window a moment later.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_counters_stay_in_place_as_the_shop_closes(bool starLevelWaits)
+    {
+        Start();
+        Use("ShopBtn");
+        var counters = CountersInSight();
+        Assert.Equal(3, counters.Count);
+        if (starLevelWaits) Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[AllUnlocked - 1].LvUpExp);
+
+        Game.Click(Shop.btnClose);
+        for (float spent = 0; spent < 1; spent += HeadlessGame.FrameSeconds)
+        {
+            Assert.Equal(counters, CountersInSight());
+            Game.Step();
+        }
+        Assert.Equal(starLevelWaits, IsPopUpOpen(UIName.StarRewardPlane));
+    }
+
+    /// <summary>Where the money, bell coin and diamond figures stand in sight at the top, whichever bar draws them.</summary>
+    private static List<(ResourcesType Kind, float Top)> CountersInSight()
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        ResourcesType[] kinds = [ResourcesType.Money, ResourcesType.Coin, ResourcesType.Diamond];
+        return [.. kinds.SelectMany(kind => graphics
+                .Where(placed => placed.Graphic is Label label && label.Text == ResPanel.CounterText(kind) && placed.Alpha > 0
+                    && placed.ScreenBounds.Overlaps(placed.Clip) && placed.ScreenBounds.Min.Y > Screen.Bounds.Max.Y - TopBand)
+                .Select(placed => (kind, MathF.Round(placed.ScreenBounds.Max.Y))))
+            .Distinct()];
     }
 
     [Fact]
