@@ -42,11 +42,12 @@ public static class InterfaceRoot
             Picture(Art.Money, 92).At(250, 0).Tilted(-12).Pulsing())
         .Zoomed(BannerZoom);
 
+    // Money that rises in the town keeps clear of it as of the bars: rising under it, a figure showed through its pill.
     private static Node ToastLine()
     {
         var toast = new Toast();
         return Row(0, Blank(Theme.Caption).As(out toast.toastText)).Padded(34, 18)
             .With(new Image { Sprite = Frames.Pill, Type = ImageType.Sliced, CatchesPointer = false })
-            .Named(nameof(Toast)).At(0, 110).Fadable(0).As(out toast.cg).With(toast).Hidden();
+            .Named(nameof(Toast)).At(0, 110).Fadable(0).As(out toast.cg).With(toast).With(new KeepClear { HidesWriting = false }).Hidden();
     }
 }

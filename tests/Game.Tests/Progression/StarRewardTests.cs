@@ -5,6 +5,9 @@ namespace Quorvale.Tests;
 
 public sealed class StarRewardTests
 {
+    /// <summary>Half the room of a second row of cards, with the gap that the rows keep from the button.</summary>
+    private const float MostUnderOneRow = 130;
+
     [Theory]
     [InlineData("Diamond:50", "50")]
     [InlineData("Money:1.5E+07", "15000000")]
@@ -129,6 +132,7 @@ public sealed class StarRewardTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
     [InlineData(8)]
     [InlineData(11)]
     [InlineData(15)]
@@ -153,6 +157,9 @@ public sealed class StarRewardTests
             $"{card} lies outside 0..{Screen.Width} × {above}..{below}"));
         // Three rows, more than the shipped levels give in one climb, keep their full size.
         if (count <= 15) Assert.All(cards, card => Assert.Equal(210, card.Size.Y, tolerance: 1));
+        // A single row does not leave the room of a second empty over the button.
+        float band = cards.Min(card => card.Min.Y) - above;
+        Assert.True(band <= MostUnderOneRow, $"{band:0} empty between the cards and the button");
     }
 
     /// <summary>

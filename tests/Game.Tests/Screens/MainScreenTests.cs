@@ -100,9 +100,11 @@ public sealed class MainScreenTests : ScreenTest
         var resting = Main.PanelDic.Keys.ToDictionary(group => group, PlaceOf);
         Assert.Equal(new(0, -MainScreen.ResourceBarHeight - MainUI.TaskPanelHeight), resting[MainUI.FunctionGroup]);
 
+        // The shop keeps only the counters, which its own bar covers.
         Use("ShopBtn");
-        Assert.All(Main.PanelDic.Values,
+        Assert.All(Main.PanelDic.Values.Where(group => group.Node.Name != MainUI.ResourceGroup),
             group => Assert.False(group.Node.Rect.WorldBounds.Overlaps(Screen.Bounds), group.Node.Name));
+        Assert.Equal(resting[MainUI.ResourceGroup], PlaceOf(MainUI.ResourceGroup));
 
         Use(Panel<ShopPanel>().btnClose);
         Assert.Equal(resting, Main.PanelDic.Keys.ToDictionary(group => group, PlaceOf));

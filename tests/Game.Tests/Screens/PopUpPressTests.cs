@@ -80,6 +80,31 @@ public sealed class PopUpPressTests : ScreenTest
         Assert.False(TownTookThePress);
     }
 
+    /// <summary>
+    /// A player taps on and on, four times a second and never moving, where Collect grows in: the taps on the curtain go
+    /// nowhere, and once Collect has stood its half second the next tap collects. The hand has been at the pop-up since
+    /// it came, so its taps are not those of a hand busy with what lay beneath, which would keep Collect from it for as
+    /// long as they went on.
+    /// </summary>
+    [Fact]
+    public void Quick_taps_where_Collect_grows_in_collect_once_it_has_stood_its_moment()
+    {
+        const float Tap = 0.25f;
+        var (collect, spot) = BringTheSecondStarLevelUnderTheStillPointer(untilItShows: true);
+
+        float grown = float.NaN, elapsed = 0;
+        for (; elapsed < 6 && IsPopUpOpen(UIName.StarRewardPlane); elapsed += Tap)
+        {
+            if (float.IsNaN(grown) && collect.LocalScale == Vector3.One) grown = elapsed;
+            Game.ClickAt(spot);
+            Assert.False(TownTookThePress, $"The tap at {elapsed:F2} s reached the town.");
+            Game.Run(Tap - 2 * HeadlessGame.FrameSeconds);
+        }
+
+        Assert.False(IsPopUpOpen(UIName.StarRewardPlane), "Six seconds of quick taps on Collect never collected.");
+        Assert.InRange(elapsed - grown, 0, 2 * Tap);
+    }
+
     /// <summary>A player clicks on and on where Collect shows, with a hand that is never quite still, as several star levels come one after another.</summary>
     [Theory]
     [InlineData(0.9f)]
@@ -620,7 +645,7 @@ public sealed class PopUpPressTests : ScreenTest
     }
 
     /// <summary>The first star level collected where its Collect stands, and the second come under the pointer left there.</summary>
-    private (Node Collect, Vector2 Spot) BringTheSecondStarLevelUnderTheStillPointer()
+    private (Node Collect, Vector2 Spot) BringTheSecondStarLevelUnderTheStillPointer(bool untilItShows = false)
     {
         Start(stars: 1);
         var collect = StarDialog.RewardBtn.Node;
@@ -631,7 +656,8 @@ public sealed class PopUpPressTests : ScreenTest
         Game.RunUntil(() => !IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 3);
 
         Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[1].LvUpExp);
-        Game.RunUntil(() => Pointer.TopHit(spot)?.Node.IsWithin(collect) == true, withinSeconds: 5);
+        if (untilItShows) Game.RunUntil(() => IsPopUpOpen(UIName.StarRewardPlane), withinSeconds: 5);
+        else Game.RunUntil(() => Pointer.TopHit(spot)?.Node.IsWithin(collect) == true, withinSeconds: 5);
         return (collect, spot);
     }
 }

@@ -71,6 +71,51 @@ public sealed class RisingGainTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults, the first:\n{string.Join('\n', faults.Take(20))}");
     }
 
+    /// <summary>
+    /// Money that rises from under a toast, as the star's answer at the middle of the screen, is gone before it reaches
+    /// it: its figure showed over the toast's words, through its dark pill.
+    /// </summary>
+    [Fact]
+    public void Money_rising_from_under_a_toast_is_gone_before_it_reaches_it()
+    {
+        using var game = HeadlessGame.Start(GrownTown.At(Grade.Plain));
+        game.Run(2);
+        ToastManager.Answer("30 star experience to star level 7", duration: 30);
+        game.Run(0.5f);
+        var toast = ToastBox();
+
+        List<string> faults = [];
+        int seen = 0;
+        for (float y = toast.Min.Y - 2 * Spacing; y < toast.Max.Y; y += Spacing / 2)
+        {
+            for (float x = toast.Min.X + Spacing / 2; x < toast.Max.X; x += 2 * Spacing)
+                SceneCanvas.Instance.ShowMoneyText(OnTheGround(new(x, y)), "72");
+            for (float spent = 0; spent < RiseSeconds; spent += HeadlessGame.FrameSeconds)
+            {
+                game.Step();
+                Runtime.PrepareDraw();
+                toast = ToastBox();
+                foreach (var (text, box) in RisingFigures())
+                {
+                    seen++;
+                    var under = toast.Intersect(box);
+                    if (under.Width > Touch && under.Height > Touch) faults.Add($"\"{text}\" rising from {y:0} at {box} over the toast at {toast}");
+                }
+            }
+        }
+
+        Assert.True(seen > 0, "No figure was shown.");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first:\n{string.Join('\n', faults.Take(20))}");
+    }
+
+    private static Box2 ToastBox()
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return graphics.Single(placed => placed.Graphic.Node.Name == nameof(Toast)).ScreenBounds;
+    }
+
     private static IEnumerable<(string Text, Box2 Box)> RisingFigures()
     {
         List<PlacedGraphic> graphics = [];

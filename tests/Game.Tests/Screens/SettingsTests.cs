@@ -93,26 +93,37 @@ public sealed class SettingsTests : ScreenTest
         Assert.NotEqual(Color.White, captions[nameof(SystemLanguage.ChineseSimplified)].Color);
     }
 
+    /// <summary>
+    /// Every page that the settings open takes the settings card's place, as the language page does, and gives it back
+    /// when it closes: the policy and the terms covered the card, while the consent question stood on it, the card's
+    /// title and switches round it, so that two pages of one panel opened two ways.
+    /// </summary>
     [Fact]
-    public void Each_legal_button_opens_one_page_over_the_settings_even_for_a_double_click()
+    public void Each_page_of_the_settings_takes_the_cards_place_until_it_closes_even_for_a_double_click()
     {
         (Button Button, string Page, string Exit)[] pages =
         [
-            (Settings.privacyPolicy, "Publisher_Privacy", "Close"),
-            (Settings.userTerms, "Publisher_Terms", "Close"),
-            (Settings.gdpr, "Publisher_Consent", "Yes"),
+            (Settings.privacyPolicy, "Publisher_Privacy", "Publisher_Privacy/Close"),
+            (Settings.userTerms, "Publisher_Terms", "Publisher_Terms/Close"),
+            (Settings.gdpr, "Publisher_Consent", "Publisher_Consent/Yes"),
+            (Settings.gdpr, "Publisher_Consent", "Publisher_Consent/Close"),
+            (Settings.Language, "SettingsUI_Language_Text", "Page/Close"),
         ];
+        string card = Settings.Setting_Text.Text;
         foreach (var (button, page, exit) in pages)
         {
             var point = Game.PointOn(button.Node)!.Value;
             Game.ClickAt(point);
             Game.ClickAt(point);
             Game.Run(0.5f);
-            Assert.Single(Game.VisibleTexts(), Words.Of(page));
-            Assert.False(Game.CanClick(Settings.hidebutton.Node));
+            var shown = Game.VisibleTexts();
+            Assert.Single(shown, Words.Of(page));
+            Assert.False(shown.Contains(card) || Game.CanClick(Settings.hidebutton.Node), $"The settings card shows round {page}.");
 
-            Use($"{page}/{exit}");
-            Assert.True(Game.CanClick(Settings.hidebutton.Node));
+            Use(exit);
+            Game.Run(0.5f);
+            Assert.True(Game.CanClick(Settings.hidebutton.Node), $"The settings card did not come back after {exit}.");
+            Assert.Contains(card, Game.VisibleTexts());
         }
     }
 

@@ -5,9 +5,8 @@ namespace Quorvale.Tests;
 
 public sealed class ShopTests : ScreenTest
 {
-    /// <summary>Less of a picture than this, in the screen's units, is a sliver of its rim rather than a part of it.</summary>
-    private const float SliverHeight = 6;
-
+    /// <summary>The height of the screen's top edge where the counters stand.</summary>
+    private const float TopBand = 100;
     private static ShopPanel Shop => Panel<ShopPanel>();
 
     private static ChestOpenWindow Window => Panel<ChestOpenWindow>();
@@ -39,6 +38,44 @@ public sealed class ShopTests : ScreenTest
 
         Use(Shop.btnClose);
         Assert.False(IsMaskOn || IsPopUpOpen(UIName.ResPanel));
+    }
+
+    /// <summary>
+    /// The counters stand where they stood while the shop closes, and while a star level that waited for it comes in:
+    /// the shop's own bar went at once, and the main screen's slid back down from above the window a moment later.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_counters_stay_in_place_as_the_shop_closes(bool starLevelWaits)
+    {
+        Start();
+        Use("ShopBtn");
+        var counters = CountersInSight();
+        Assert.Equal(3, counters.Count);
+        if (starLevelWaits) Grant(ResourcesType.StarEXP, G.dc.gsd.starLevels[AllUnlocked - 1].LvUpExp);
+
+        Game.Click(Shop.btnClose);
+        for (float spent = 0; spent < 1; spent += HeadlessGame.FrameSeconds)
+        {
+            Assert.Equal(counters, CountersInSight());
+            Game.Step();
+        }
+        Assert.Equal(starLevelWaits, IsPopUpOpen(UIName.StarRewardPlane));
+    }
+
+    /// <summary>Where the money, bell coin and diamond figures stand in sight at the top, whichever bar draws them.</summary>
+    private static List<(ResourcesType Kind, float Top)> CountersInSight()
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        ResourcesType[] kinds = [ResourcesType.Money, ResourcesType.Coin, ResourcesType.Diamond];
+        return [.. kinds.SelectMany(kind => graphics
+                .Where(placed => placed.Graphic is Label label && label.Text == ResPanel.CounterText(kind) && placed.Alpha > 0
+                    && placed.ScreenBounds.Overlaps(placed.Clip) && placed.ScreenBounds.Min.Y > Screen.Bounds.Max.Y - TopBand)
+                .Select(placed => (kind, MathF.Round(placed.ScreenBounds.Max.Y))))
+            .Distinct()];
     }
 
     [Fact]
@@ -99,19 +136,25 @@ public sealed class ShopTests : ScreenTest
         Assert.True(Held(ResourcesType.Diamond) < 1000, "the price bought nothing");
     }
 
-    /// <summary>The money section's button leaves nothing of the chests above cut to a sliver at the list's top edge.</summary>
-    [Fact]
-    public void A_section_button_leaves_no_sliver_of_the_section_above_under_the_title()
+    /// <summary>
+    /// A section's button leaves nothing of the section above cut to a sliver at the list's top edge: the bell coins,
+    /// too short to bring their heading to the top, scroll to the list's end, which ends between two time machines.
+    /// </summary>
+    [Theory]
+    [InlineData("TimeMachineTab")]
+    [InlineData("CoinTab")]
+    public void A_section_button_leaves_no_sliver_of_the_section_above_under_the_title(string tab)
     {
         Start(change: Earning);
         Use("ShopBtn");
-        Use("TimeMachineTab");
+        Use(tab);
         List<PlacedGraphic> graphics = [];
         Layout.Settle();
         Canvas.CollectAll(graphics);
         var slivers = graphics.Where(placed => placed.Graphic.Node.IsWithin(Shop.scrollView.Content.Node))
-            .Select(placed => (placed.Graphic.Node.Path, Seen: placed.ScreenBounds.Intersect(placed.Clip), Edge: placed.Clip.Max.Y))
-            .Where(cut => cut.Seen is { Width: > 0, Height: > 0 and < SliverHeight } && MathF.Abs(cut.Seen.Max.Y - cut.Edge) < 1)
+            .Select(placed => (placed.Graphic.Node.Path, Seen: placed.ScreenBounds.Intersect(placed.Clip), Edge: placed.Clip.Max.Y,
+                Top: placed.ScreenBounds.Max.Y))
+            .Where(cut => cut.Seen is { Width: > 0, Height: > 0 } && cut.Top > cut.Edge + 1)
             .Select(cut => $"{cut.Path} shows {cut.Seen.Height:0.0} high under the title");
         Assert.True(!slivers.Any(), string.Join("\n", slivers));
     }

@@ -112,8 +112,16 @@ public sealed class ScreenShots : IShotSet
     private void Settings()
     {
         Open("SettingsBtn", "settings");
-        game.Click(Panels.GetPanel<SettingsUI>(UIName.SettingsUI).Language);
+        var settings = Panels.GetPanel<SettingsUI>(UIName.SettingsUI);
+        game.Click(settings.Language);
         Take("settings-language", small: true);
+        // The consent question takes the settings card's place, as the language page does.
+        game.Click(settings.languageCloseButton);
+        game.Run(1);
+        game.Click(settings.gdpr);
+        Take("settings-consent", small: true);
+        game.Click("Publisher_Consent/Close");
+        game.Run(1);
         Close(UIName.SettingsUI);
     }
 

@@ -9,6 +9,9 @@ public static class DirectorDetailPanel
     private const float StageHeight = 320;
     private const float SecondsPerHaloTurn = 20;
 
+    /// <summary>What the "or" diamond price adds under the costs, beyond the gap that stays between them and the button.</summary>
+    private const float DiamondPriceRoom = 40;
+
     public static Node Build()
     {
         var panel = new DirectorUpgardePanel
@@ -40,7 +43,8 @@ public static class DirectorDetailPanel
                         Costs(panel).AnchorTop(626),
                         Requirement(panel).AnchorTop(542).As(out panel._UnlockLimit),
                         Group("Step", DiamondPrice(panel).At(0, 76), ActionButton(panel)).AnchorBottom(44).As(out panel._UpBtn))
-                    .Titled(out panel.NameText, Frames.PurpleRibbon).Closable(out panel.CloseBtn).At(0, -20).EasingIn())
+                    .Titled(out panel.NameText, Frames.PurpleRibbon).Closable(out panel.CloseBtn).At(0, -20).EasingIn()
+                    .With(new ClosesUpOver { Line = panel.lockDiamondTips, Room = DiamondPriceRoom }))
             .Hidden().As(out panel.Panel)).With(panel);
     }
 

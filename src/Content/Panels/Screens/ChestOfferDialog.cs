@@ -11,6 +11,9 @@ public static class ChestOfferDialog
     private static readonly ResourcesType[] Contents =
         [ResourcesType.Money, ResourcesType.Income, ResourcesType.Coin, ResourcesType.RareCard, ResourcesType.EpicCard];
 
+    /// <summary>What the line on the next free chest adds under the contents, beyond the gap that stays.</summary>
+    private const float TipsRoom = 38;
+
     /// <summary>The height of one line of the odds, with the gap under it.</summary>
     private const float OddsLineStep = 44;
 
@@ -31,7 +34,8 @@ public static class ChestOfferDialog
                     OddsButton(window).AnchorTopLeft(48, 76),
                     Group("Selected").As(out window.selectedStatus),
                     Group("Legendary").As(out window.legendaryStatus))
-                .Titled(out window.txtTitle, Frames.PurpleRibbon).Closable(out window.btnClose).EasingIn()).Hidden().With(window);
+                .Titled(out window.txtTitle, Frames.PurpleRibbon).Closable(out window.btnClose).EasingIn()
+                .With(new ClosesUpOver { Line = window.txtChestTips.Node, Room = TipsRoom })).Hidden().With(window);
     }
 
     private static Node ContentCard() => Card(132, 146,

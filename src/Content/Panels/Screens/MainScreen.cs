@@ -87,14 +87,17 @@ public static partial class MainScreen
 
     /// <summary>
     /// The upgrade panel leaves the counters in view; the offers make way, since the camera brings the building up under
-    /// them. The shop brings counters of its own. The settings are a dialog over the town as it stands, so they move nothing.
+    /// them. The shop lays counters of its own over these. The settings are a dialog over the town as it stands, so they
+    /// move nothing.
     /// </summary>
     private static MainPanelShow SlideTable() => new()
     {
         mainPanelShowDatas =
         [
             Keeping(UIName.UpgradePanel, MainUI.ResourceGroup),
-            Keeping(UIName.ShopPanel),
+            // The shop's own counters lie over these; gone from under them, the counters left the screen when the
+            // shop closed, until these slid back.
+            Keeping(UIName.ShopPanel, MainUI.ResourceGroup),
             Keeping(UIName.DirectorPanel, MainUI.ResourceGroup),
             Keeping(UIName.MunicipalPanel, MainUI.ResourceGroup),
         ],

@@ -3,7 +3,9 @@ namespace Quorvale.Content;
 /// <summary>
 /// Keeps the cards of a star level between the heading and the button, however many a climb brings: past two rows the
 /// star shrinks and everything moves up, past three rows the cards narrow to five a row, and past what that frees
-/// they shrink as well.
+/// they shrink as well. Short of two rows, all of it comes down into the middle of the room that a second row would
+/// take, rather than leaving that room empty over the button, which keeps its place for a hand that clicks through
+/// several levels.
 /// </summary>
 internal sealed class RewardSpread : Component
 {
@@ -40,7 +42,7 @@ internal sealed class RewardSpread : Component
 
         fittedSize = size;
         bool roomy = size.Y <= CardsY - Floor;
-        float lift = roomy ? 0 : CompactLift, top = CardsY + lift;
+        float lift = roomy ? -(CardsY - Floor - size.Y) / 2 : CompactLift, top = CardsY + lift;
         Emblem.Rect.AnchoredPosition = new(0, EmblemY + lift);
         Emblem.LocalScale = new(roomy ? 1 : CompactEmblemScale);
         Heading.Rect.AnchoredPosition = new(0, HeadingY + lift);

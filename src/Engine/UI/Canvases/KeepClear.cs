@@ -14,6 +14,12 @@ public sealed class KeepClear : Component
     /// </summary>
     public bool SpansItsPieces { get; init; }
 
+    /// <summary>
+    /// Whether the town's writing under it fades, as under a bar; otherwise only its rising figures keep clear of it, as
+    /// of a toast that finds its own room among the signs.
+    /// </summary>
+    public bool HidesWriting { get; init; } = true;
+
     /// <summary>Adds the bounds of every bar in view, grown by the gap, to the boxes.</summary>
     public static void AddBoundsInView(List<Box2> boxes, float gap)
     {
@@ -25,7 +31,7 @@ public sealed class KeepClear : Component
     public static bool Covers(Vector2 point)
     {
         foreach (var bar in Running)
-            if (bar.Node.ActiveInScene && bar.ScreenBounds.Contains(point)) return true;
+            if (bar.HidesWriting && bar.Node.ActiveInScene && bar.ScreenBounds.Contains(point)) return true;
         return false;
     }
 
@@ -37,7 +43,7 @@ public sealed class KeepClear : Component
 
         foreach (var bar in Running)
         {
-            if (!bar.Node.ActiveInScene) continue;
+            if (!bar.HidesWriting || !bar.Node.ActiveInScene) continue;
             var under = box.Intersect(bar.ScreenBounds);
             if (under.Width > 0 && under.Height > 0) covered = MathF.Max(covered, under.Width * under.Height / area);
         }

@@ -31,9 +31,11 @@ public static partial class Pointer
     /// </summary>
     public static void CameUnasked() => unaskedAt = Clock.PreciseUnscaledTime;
 
-    // A press that finds only something that came under a pointer not yet aimed at it goes to nothing.
+    // A press that finds only something that came under a pointer not yet aimed at it goes to nothing. A hand that taps on
+    // at a pop-up while its Collect grows in under it is at the pop-up already.
     private static bool IsUnaimed(Node? hit, Vector2 point) =>
-        Handlers.NearestPressable(hit) is { } target && cameUnder is not null && target.IsWithin(cameUnder) && !IsAimedAt(point);
+        Handlers.NearestPressable(hit) is { } target && cameUnder is not null && target.IsWithin(cameUnder) && !IsAimedAt(point)
+        && !IsWorkedByTheHand(target);
 
     // Between frames, what lies under the still pointer and was not there when it was last watched comes under it with
     // the next one.

@@ -17,6 +17,9 @@ public static partial class Pointer
 
     private static double pressBeganAt = double.NegativeInfinity;
 
+    /// <summary>When a press before this frame's last landed on something that came of its own accord.</summary>
+    private static double pressedOnHostAt = double.NegativeInfinity;
+
     private static void HostNewcomers(ReadOnlySpan<Node> nodes)
     {
         hosts.RemoveAll(host => !host.ActiveInScene);
@@ -41,6 +44,18 @@ public static partial class Pointer
             inSightSince[control] = inSightBefore.TryGetValue(control, out double since) ? since : now;
         }
     }
+
+    private static void NotePressOnHost(Node? hit)
+    {
+        if (hit is not null && hosts.Exists(hit.IsWithin)) pressedOnHostAt = Clock.PreciseUnscaledTime;
+    }
+
+    /// <summary>
+    /// The hand has been pressing on what the control came on, since it came: it is busy with that, not with what lay
+    /// beneath, so once the control has stood its own half second a press on it is meant for it, however still the hand.
+    /// </summary>
+    private static bool IsWorkedByTheHand(Node control) =>
+        pressedOnHostAt >= arrivedAt && hosts.Exists(control.IsWithin) && Clock.PreciseUnscaledTime >= ArrivedInSightAt(control) + NewcomerSeenSeconds;
 
     private static bool IsInSight(PlacedGraphic placed)
     {
@@ -70,6 +85,6 @@ public static partial class Pointer
         inSightSince.Clear();
         inSightBefore.Clear();
         hosts.Clear();
-        pressBeganAt = double.NegativeInfinity;
+        (pressBeganAt, pressedOnHostAt) = (double.NegativeInfinity, double.NegativeInfinity);
     }
 }

@@ -142,6 +142,7 @@ public static partial class Pointer
         else if (Input.PointerWentDown) Press(hit, pointer);
         else if (hasMoved && draggable is not null) Drag(pointer);
         else if (hasMoved && IsPanningFrom(clickable, position)) clickable = null;
+        if (Input.PointerWentDown) NotePressOnHost(hit);
         if (Input.PointerWentUp) Release(hit, pointer);
         if (!Input.IsPointerDown) (pressPassesArrivals, isPressHeldBack) = (false, false);
         if (Input.Wheel != 0) TurnWheel(hit);

@@ -56,6 +56,7 @@ public sealed partial class SettingsUI : PanelBase
 
     public override void HidePanel()
     {
+        isPageUp = false;
         panel.SetActive(false);
         LanguagePanel.SetActive(false);
     }
@@ -71,12 +72,6 @@ public sealed partial class SettingsUI : PanelBase
     public void SwitchHaptics(bool on) => haptics.Settle(on);
 
     public void SwitchBgm(bool on) => music.Settle(on);
-
-    public void PrivacyPolicyClick() => SDKManager.JumpPrivacyPolicyStatic();
-
-    public void UserTermsClick() => SDKManager.JumpTermsServiceStatic();
-
-    public void GdprClick() => SDKManager.JumpGDPRStatic();
 
     // The setting is kept for a device that can vibrate; where nothing can, its line is greyed, shows it off and says
     // why when it is clicked.

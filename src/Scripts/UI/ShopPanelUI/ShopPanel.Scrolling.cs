@@ -21,6 +21,7 @@ public sealed partial class ShopPanel
         scrollView.StopMovement();
         var content = scrollView.Content;
         content.KillTweens();
+        EndTheListBetweenCards();
 
         if (GetShowRectTransform(product, productId) is not { } target)
         {
