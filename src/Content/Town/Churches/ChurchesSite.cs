@@ -30,7 +30,7 @@ public static class ChurchesSite
     /// Where the nun stands beyond the outer end of her family's pew, clear of the side aisle and of the guest who sits at
     /// that end: the camera looks along the pews from the south-west, so that nearer him she was drawn half inside him.
     /// </summary>
-    private const float NunBeyondPew = 0.55f;
+    private const float NunBeyondPew = 0.75f;
     private const float FrontRowZ = 2.6f;
     private const float RowGap = 2.15f;
     private const float CrossAisleZ = -5.9f;
@@ -45,7 +45,7 @@ public static class ChurchesSite
     private const float ChancelX = 4, ChancelZ = 4.3f;
 
     /// <summary>A pew's bench stands this far behind the line along which its sitters walk in.</summary>
-    private const float BenchBehind = 0.45f;
+    public const float BenchBehind = 0.45f;
 
     /// <summary>
     /// How far either side of the door's middle the head of the families' line and that of the nobles' line stand inside
