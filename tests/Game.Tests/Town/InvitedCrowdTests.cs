@@ -34,4 +34,31 @@ public sealed class InvitedCrowdTests
         float seconds = waiting.Sum(source => source.Seconds);
         Assert.True(seconds < MostSeconds, $"{seconds:F1} s in all, at: " + string.Join(Environment.NewLine, waiting.Take(10)));
     }
+    /// <summary>
+    /// The same town and player, for eight minutes: the families who come up the south road, and those who gave up waiting
+    /// and walk home down it, pass each other drawn clear. The way home ran down the road's middle, between the two files
+    /// that come up either side of it a hand's breadth off, and each family that went home walked through every newcomer
+    /// on its way: in the better town 55 s of it, in the grand 174 s. Further off the middle, the newcomers came up into
+    /// those who stood in the lanes' overflow down the road's edges, until these stood right at the edges.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Families_walking_home_down_the_south_road_pass_those_coming_up_drawn_clear(Grade grade)
+    {
+        const float Minutes = 8, InvitingEvery = 12, MostSeconds = 15;
+        const int Invited = 3;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        var census = new Census { Counts = (one, other) => Crowd.IsWalking(one) && Crowd.IsWalking(other) };
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            if (frame % (int)(InvitingEvery * Clock.FramesPerSecond) == 0) The<Reception>().AdsComeFamily(Invited);
+            game.Step();
+            census.Look();
+        }
+
+        var onTheRoad = census.Sources().Where(source => source.Place == "on SouthRoad").ToList();
+        float seconds = onTheRoad.Sum(source => source.Seconds);
+        Assert.True(seconds < MostSeconds, $"{seconds:F1} s in all, at: " + string.Join(Environment.NewLine, onTheRoad.Take(10)));
+    }
 }

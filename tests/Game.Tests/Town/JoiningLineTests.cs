@@ -25,7 +25,8 @@ public sealed class JoiningLineTests
     /// <summary>
     /// For ten minutes: whoever is moved up while still on his way in heads for his new place at once. He walked on to the
     /// place he was first given, further back, and only then turned round, so that a second row of walkers went up and down
-    /// beside those who stood in the line.
+    /// beside those who stood in the line. A way in by a door beyond the head of the line, which takes him a step further off
+    /// his place before he comes to it, is no such walk: it leads through no place he was given before.
     /// </summary>
     [Theory]
     [MemberData(nameof(Lines))]
@@ -34,22 +35,29 @@ public sealed class JoiningLineTests
         const float Minutes = 10, Sidestep = 0.5f;
         using var game = HeadlessGame.Start(town);
         var line = which();
-        Dictionary<Node, (Node Place, float Nearest)> walking = [];
+        Dictionary<Node, (Node Place, float Nearest, List<Vector3> Before)> walking = [];
         List<string> away = [];
 
         for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
         {
             game.Step();
+            foreach (var gone in walking.Keys.Where(user => !line.queueSeats.Exists(place => place.user == user)).ToList())
+                walking.Remove(gone);
             foreach (var place in line.queueSeats.Where(place => place is { user: not null, seatState: SeatState.Going }))
             {
                 float now = place.ArriveDistance();
-                var (given, nearest) = walking.GetValueOrDefault(place.user!, (place.seat, now));
-                if (given != place.seat) nearest = now;
-                if (now > nearest + Sidestep) away.Add($"{now - nearest:F1} m away from {place.seat.Position.XZ():F1}");
-                walking[place.user!] = (place.seat, Math.Min(nearest, now));
+                var (given, nearest, before) = walking.GetValueOrDefault(place.user!, (place.seat, now, []));
+                if (given != place.seat) (nearest, before) = (now, [.. before, given.Position]);
+                if (now > nearest + Sidestep && LeadsThrough(place.user!.Require<Character>(), before))
+                    away.Add($"{now - nearest:F1} m away from {place.seat.Position.XZ():F1}");
+                walking[place.user!] = (place.seat, Math.Min(nearest, now), before);
             }
         }
 
         Assert.True(away.Count == 0, $"{away.Count} frames: " + string.Join(", ", away.Distinct().Take(10)));
     }
+
+    /// <summary>Whether the walk under way still leads through one of the places given.</summary>
+    private static bool LeadsThrough(Character walker, List<Vector3> places) => !walker.actorMove
+        || walker.actor.pathNode.Any(point => places.Exists(place => Vector3.Distance(place, point) < 0.01f));
 }

@@ -27,6 +27,30 @@ public sealed class PewNunTests
         }.Watch(game, Minutes);
     }
 
+    /// <summary>
+    /// For eight minutes in a grown town: whoever walks a side aisle of the nave, a nun on her way to the candles and back,
+    /// or a family that leaves by it, goes by the nuns who stand at the ends of their pews drawn clear of them. A nun stood
+    /// at her pew's end on the very line along which the aisle is walked, and everybody walked through her: in the grand
+    /// town some 70 s of it.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Those_who_walk_a_side_aisle_pass_the_nuns_at_their_pews_drawn_clear_of_them(Grade grade)
+    {
+        const float Minutes = 8, MostSeconds = 6;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        var census = new Census { Counts = (one, other) => PassesBy(one, other) || PassesBy(other, one) };
+        census.Watch(game, Minutes);
+
+        var inTheNave = census.Sources().Where(source => source.Place == "inside Churches").ToList();
+        float seconds = inTheNave.Sum(source => source.Seconds);
+        Assert.True(seconds < MostSeconds, $"{seconds:F1} s in all, at: " + string.Join(Environment.NewLine, inTheNave.Take(8)));
+    }
+
+    private static bool PassesBy(Character walker, Character nun) => Crowd.IsWalking(walker)
+        && nun.Type is CharacterType.Nun or CharacterType.VIPNun && !Crowd.IsWalking(nun) && nun.lastAnimationName != "Movements";
+
     private static bool StandsBy(Character nun, Character guest) =>
         nun.Type is CharacterType.Nun or CharacterType.VIPNun && !Crowd.IsWalking(nun) && guest.lastAnimationName == "Movements";
 }

@@ -6,7 +6,11 @@ namespace Quorvale.Content;
 /// <summary>The looks of the pews, the altar and the lectern.</summary>
 public static class ChurchesFurniture
 {
-    public const float PewLength = 3.9f;
+    /// <summary>
+    /// Short enough to leave the middle aisle a body's width and more clear of their inner ends on either side of the line
+    /// up which families walk from the heads of the lines inside the door to their rows.
+    /// </summary>
+    public const float PewLength = 3.5f;
 
     private const float SeatHeight = 0.5f;
     private const float AltarHeight = 0.95f;

@@ -9,12 +9,18 @@ namespace Quorvale.Content;
 public static class ChurchesSite
 {
     public const int PewCount = 8;
-    public const float SideAisleX = 5.9f;
+    /// <summary>
+    /// The line along which the side aisles are walked, to the candles and out, close by the side walls: a body's width and
+    /// more clear of the nun who stands at a pew's end, as drawn. Down the middle of the space between the pews and the wall,
+    /// it ran over the spot where she stands, and whoever came by walked through her.
+    /// </summary>
+    public const float SideAisleX = 6.3f;
 
     /// <summary>The seats of a pew, for a nun's family of up to three; she stands at its end.</summary>
     public const int SeatsPerPew = 3;
 
-    public const float SeatGap = 1.25f;
+    /// <summary>How far apart a pew's seats are: close enough that the nun beyond its end stands clear of the aisle.</summary>
+    public const float SeatGap = 1.1f;
 
     private const int StainedGlass = 110401;
     private const int LargestGroup = SeatsPerPew + 1;
@@ -22,9 +28,9 @@ public static class ChurchesSite
 
     /// <summary>
     /// Where the nun stands beyond the outer end of her family's pew, clear of the side aisle and of the guest who sits at
-    /// that end: the camera looks along the pews from the south-west, so that nearer she was drawn half inside him.
+    /// that end: the camera looks along the pews from the south-west, so that nearer him she was drawn half inside him.
     /// </summary>
-    private const float NunBeyondPew = 0.8f;
+    private const float NunBeyondPew = 0.75f;
     private const float FrontRowZ = 2.6f;
     private const float RowGap = 2.15f;
     private const float CrossAisleZ = -5.9f;
@@ -39,7 +45,7 @@ public static class ChurchesSite
     private const float ChancelX = 4, ChancelZ = 4.3f;
 
     /// <summary>A pew's bench stands this far behind the line along which its sitters walk in.</summary>
-    private const float BenchBehind = 0.45f;
+    public const float BenchBehind = 0.45f;
 
     /// <summary>
     /// How far either side of the door's middle the head of the families' line and that of the nobles' line stand inside

@@ -73,9 +73,11 @@ public static partial class TownPlan
     /// Where families appear on the south road, a family of each side walking up on its own side of the middle. A
     /// reception's lanes that run on out of the hall stand down the road's two edges, and the newcomers who walk back down
     /// to their backs go a step inside each file: the way up keeps inside them both, for walking up at the files' own step,
-    /// a family went through everybody who stood there, one after another, all the way up to the hall.
+    /// a family went through everybody who stood there, one after another, all the way up to the hall. It keeps as far
+    /// off the middle, where families who gave up walk home, as drawn clear: a hand's breadth either side of it, each
+    /// family that went home walked through every newcomer on its way down.
     /// </summary>
-    public static readonly (float X, float Z)[] FamilySpawns = [(-0.3f, -32), (0.3f, -32)];
+    public static readonly (float X, float Z)[] FamilySpawns = [(-0.8f, -32), (0.8f, -32)];
 
     /// <summary>
     /// The ad carriage's road, both lines from its parking spot: back to where it appears, and on to where it leaves. It

@@ -39,9 +39,10 @@ public static class ReceptionSite
     /// along the court's south edge towards the road and then down the road's own edge, out through the gate. Its runs stay
     /// far enough apart that they read as lines of people and not as one thick block: the court holds only some forty in
     /// lines so spaced, and a reception far behind its travellers has more than that waiting. The two lanes stand on the
-    /// road's two edges, with the way up to them and the way home between.
+    /// road's two edges, with the way up to them and the way home between: right at the edges, so that those who come up
+    /// either side of the middle pass them drawn clear.
     /// </summary>
-    private const float EdgeX = 3.95f, FootZ = -13.6f, RoadX = 1.55f, RoadEndZ = -43;
+    private const float EdgeX = 3.95f, FootZ = -13.6f, RoadX = 1.75f, RoadEndZ = -43;
 
     /// <summary>How far apart, as drawn, the places are that a full lane grows by.</summary>
     private const float OverflowGap = 0.8f;
