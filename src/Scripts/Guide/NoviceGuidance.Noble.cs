@@ -32,8 +32,12 @@ public sealed partial class NoviceGuidance
         finishedAction += () => places.ForEach(place => place.Node.Position = place.Home);
     }
 
+    // Her last line said, the camera leaves the noble on the road and glides back over the town to where the lessons
+    // began, the reception with the church beside it, as wide as it was while the family prayed.
     private void TakeLeave()
     {
+        CameraManager.Instance.CameraFollowStop();
+        GameManager.Instance.UpdateCamera((int)BuildingType.Reception, CameraPosType.Normal, null, ChurchZoom);
         ReportLine();
         HidePlayerTallGuide();
         isTallGuide = false;

@@ -71,6 +71,25 @@ public sealed class GraphicTests : InterfaceTest
         Assert.Equal(covered, AreaOf(image.Mesh), 0.5f);
     }
 
+    /// <summary>
+    /// Quotation marks round Chinese words take a character's width each, as Chinese writing sets them; in English they
+    /// keep the narrow marks of our own face.
+    /// </summary>
+    [Fact]
+    public void Quotation_marks_round_Chinese_words_are_as_wide_as_a_character_and_stay_narrow_in_English()
+    {
+        float square = LabelOf("中").PreferredWidth;
+        Assert.Equal(10 * square, LabelOf("选择\u201C数据授权\u201D并拒").PreferredWidth, 0.01f);
+
+        float word = LabelOf("Consent").PreferredWidth;
+        Assert.InRange(LabelOf("\u201CConsent\u201D").PreferredWidth - word, 0, square);
+
+        var opening = Typeface.Bold.WideGlyphOf('\u201C');
+        var closing = Typeface.Bold.WideGlyphOf('\u201D');
+        Assert.True(opening.InkMin.X > opening.Advance / 2 && closing.InkMax.X < closing.Advance / 2,
+            $"The opening mark's ink from {opening.InkMin.X} and the closing one's to {closing.InkMax.X} in a cell of {opening.Advance}.");
+    }
+
     private static float AreaOf(UiMesh mesh) => mesh.Vertices.Select(vertex => new Vector3(vertex.Position, 0)).Chunk(3)
         .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
 

@@ -4,7 +4,8 @@ namespace Quorvale.Tests;
 
 /// <summary>
 /// A locked plot's sign is drawn where its plot puts it while the town is dragged, zoomed or glides: it never stays put on
-/// the screen, at the window's edge or over a bar, while its plot moves on under it.
+/// the screen, at the window's edge or over a bar, while its plot moves on under it. Where its own spot goes under a bar
+/// it may step down over its plot, a few times at most, and keeps to each spot as the plot moves on.
 /// </summary>
 public sealed class SignFollowsTownTests : IDisposable
 {
@@ -43,17 +44,22 @@ public sealed class SignFollowsTownTests : IDisposable
         var (start, startWidth) = PlaceOfArrow() ?? throw new InvalidOperationException("The arrow is not drawn over its plot.");
 
         List<string> faults = [];
-        int seen = 0;
+        int seen = 0, steps = 0;
+        var last = start;
         foreach (int frame in Frames(move))
         {
             if (PlaceOfArrow() is not var (offset, drawnWidth)) continue;
             seen++;
             var place = offset * (startWidth / drawnWidth);
-            if (Vector2.Distance(place, start) > Tolerance) faults.Add($"frame {frame}: {place} against its plot, not {start}");
+            if (MathF.Abs(place.X - start.X) > Tolerance || place.Y > start.Y + Tolerance)
+                faults.Add($"frame {frame}: {place} against its plot, not {start} or straight under it");
+            if (Vector2.Distance(place, last) > Tolerance) steps++;
+            last = place;
         }
 
         Assert.True(seen > 5, $"The arrow was drawn in {seen} frames only.");
         Assert.True(faults.Count == 0, $"{faults.Count} frames, for example\n" + string.Join('\n', faults.Take(5)));
+        Assert.True(steps <= 4, $"The arrow moved against its plot in {steps} frames: it stayed put while the plot moved on.");
     }
 
     /// <summary>Runs the move a frame at a time, and counts the frames.</summary>

@@ -17,7 +17,7 @@ public sealed class TownSignTests : IDisposable
 
     [Theory]
     [InlineData(375, 79, false)]   // hanging from the Invite button
-    [InlineData(375, 1167, false)] // from among the tasks
+    [InlineData(375, 1167, true)]  // from among the tasks: it stands lower over its plot, clear of them
     [InlineData(316, 160, false)]  // from just inside the bottom bar, which it would reach under
     [InlineData(316, 580, true)]   // from the open middle
     [InlineData(316, 300, true)]

@@ -31,6 +31,13 @@ public sealed class Canvas : Component
     /// </summary>
     public int HiddenByLayers { get; set; }
 
+    /// <summary>
+    /// The corners of the ground that a world canvas that fades under the interface names, in the frame of the canvas's
+    /// parent. Where its own spot lies under a bar or past the window's edge, such a canvas slides over that ground, as
+    /// little as it must, to where it fits. Without them it only fades.
+    /// </summary>
+    public Vector3[]? SlidesOver { get; set; }
+
     public float ScaleFactor => (scaler ??= Node.Get<CanvasScaler>())?.ScaleFactor ?? 1;
 
     /// <summary>

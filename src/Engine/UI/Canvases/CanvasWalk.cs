@@ -22,7 +22,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             if (!canvas.FadesUnderInterface) return;
 
             var anchor = Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node));
-            KeepLegible(graphics, first, anchor, canvas.LargestWritingScale);
+            KeepLegible(graphics, first, anchor, canvas.LargestWritingScale, walk.GroundOnScreen(canvas));
             FadeUnderBars(graphics, first);
             if (IsHiddenBehind(canvas, camera, graphics, first) || LiesOverStanding(graphics, first)) Fade(graphics, first, 0);
             NoteStanding(graphics, first);
@@ -99,9 +99,11 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
     // A sign of the town keeps the size of the interface's type however far the camera zooms out, and grows no larger than
     // its bound as it comes near. It stays where its point puts it, so that it moves with the town under a drag, a zoom
-    // or a glide and never stands over a building beside its own. One that the window's edge would cut is gone, all at
-    // once, until it fits again: a sign cut or left half faded over the snow could not be read.
-    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor, float largest)
+    // or a glide and never stands over a building beside its own. Where that spot lies under a bar or past the window's
+    // edge, a sign that names a stretch of ground slides over it, as little as it must, to where it fits: so a plot in view
+    // always shows its sign. One that the window's edge would still cut is gone, all at once, until it fits again: a sign
+    // cut or left half faded over the snow could not be read.
+    private static void KeepLegible(List<PlacedGraphic> graphics, int first, Vector2 anchor, float largest, Vector2[]? ground)
     {
         if (first == graphics.Count) return;
 
@@ -113,12 +115,23 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
 
         var bounds = BoundsOf(graphics, first);
         bounds = Box2.Around(anchor + (bounds.Centre - anchor) * grow, bounds.Size * grow);
+        var slide = ground is null ? Vector2.Zero : SignSlide.ToFit(bounds, ground);
+        bounds = Box2.Around(bounds.Centre + slide, bounds.Size);
         float shown = Screen.Window.Contains(bounds.Min) && Screen.Window.Contains(bounds.Max) ? 1 : 0;
-        if (grow == 1 && shown == 1) return;
+        if (grow == 1 && shown == 1 && slide == Vector2.Zero) return;
 
-        var fit = Matrix3x2.CreateScale(grow, anchor);
+        var fit = Matrix3x2.CreateScale(grow, anchor) * Matrix3x2.CreateTranslation(slide);
         for (int i = first; i < graphics.Count; i++)
             graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * fit, Alpha = graphics[i].Alpha * shown };
+    }
+
+    /// <summary>Where the corners of the ground that a canvas names lie on the screen, if it names any.</summary>
+    private Vector2[]? GroundOnScreen(Canvas canvas)
+    {
+        if (canvas.SlidesOver is not { Length: >= 3 } corners || canvas.Node.Parent is not { } parent) return null;
+
+        var toScreen = parent.LocalToWorld * view;
+        return [.. corners.Select(corner => Vector3.Transform(corner, toScreen).XY())];
     }
 
     private static float ScaleOf(Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.M11 * matrix.M22 - matrix.M12 * matrix.M21));

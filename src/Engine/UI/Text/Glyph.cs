@@ -23,7 +23,21 @@ public sealed class Glyph(SKTypeface face, ushort index, float advance, Vector2 
     {
         using var font = Typeface.ScalableFont(face, size);
         var contour = font.GetGlyphPath(index);
+        if (contour is not null && lead != 0) contour.Transform(SKMatrix.CreateTranslation(lead * size, 0));
         return contour is null || weight == 0 ? contour : Thickened(contour, weight * size);
+    }
+
+    private float lead;
+
+    /// <summary>
+    /// The same shape in a cell of its own width: a quotation mark among Chinese characters takes the room of one of
+    /// them, the opening mark at the cell's far side, next to the words it opens, and the closing one at its near side.
+    /// </summary>
+    internal Glyph InCell(float width, bool opens)
+    {
+        const float Inset = 0.06f;
+        float shift = opens ? width - Inset - inkMax.X : Inset - inkMin.X;
+        return new(face, index, width, inkMin + new Vector2(shift, 0), inkMax + new Vector2(shift, 0), weight) { lead = shift };
     }
 
     /// <summary>

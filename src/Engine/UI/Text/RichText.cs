@@ -40,7 +40,15 @@ internal static class RichText
             var glyph = typeface.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value);
             characters.Add(new(rune.Value, glyph, Scales.Count > 0 ? Scales.Peek() : 1, Colors.Count > 0 ? Colors.Peek() : null));
         }
+
+        // Quotation marks that open or close Chinese words are set as Chinese writing sets them, a character wide.
+        for (int i = 0; i < characters.Count; i++)
+            if (characters[i].CodePoint is '\u2018' or '\u2019' or '\u201C' or '\u201D'
+                && ((i > 0 && IsChinese(characters[i - 1].CodePoint)) || (i + 1 < characters.Count && IsChinese(characters[i + 1].CodePoint))))
+                characters[i] = characters[i] with { Glyph = typeface.WideGlyphOf(characters[i].CodePoint) };
     }
+
+    private static bool IsChinese(int codePoint) => codePoint is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
     private static bool TryApply(ReadOnlySpan<char> tag, float fontSize)
     {

@@ -12,7 +12,7 @@ public sealed class Typeface : IAsset
 
     private readonly Lazy<SKTypeface> face;
     private readonly float borrowedWeight;
-    private readonly Dictionary<int, Glyph> glyphs = [];
+    private readonly Dictionary<int, Glyph> glyphs = [], wideGlyphs = [];
 
     /// <param name="borrowedWeight">
     /// How much, in ems, the strokes of a borrowed face that has no bold of its own are thickened to match this weight.
@@ -29,6 +29,20 @@ public sealed class Typeface : IAsset
         if (!glyphs.TryGetValue(codePoint, out var glyph)) glyphs[codePoint] = glyph = Measure(codePoint);
         return glyph;
     }
+
+    /// <summary>
+    /// A quotation mark as Chinese writing sets it, as wide as a Chinese character, where the embedded face would draw it
+    /// as narrow as in Latin writing.
+    /// </summary>
+    public Glyph WideGlyphOf(int codePoint)
+    {
+        if (!wideGlyphs.TryGetValue(codePoint, out var glyph))
+            wideGlyphs[codePoint] = glyph = GlyphOf(codePoint).InCell(GlyphOf(SquareCharacter).Advance, opens: codePoint is '\u201C' or '\u2018');
+        return glyph;
+    }
+
+    /// <summary>A Chinese character, whose width every one of them takes.</summary>
+    private const char SquareCharacter = '\u4E2D';
 
     /// <summary>A font whose metrics grow in proportion to its size, so that one measurement serves every size.</summary>
     internal static SKFont ScalableFont(SKTypeface face, float size) => new(face, size)
