@@ -16,6 +16,8 @@ internal static class SignSlide
 
     private static readonly List<Box2> Bars = [];
 
+    static SignSlide() => Runtime.AtShutdown(Bars.Clear);
+
     /// <summary>The slide to the first clear spot, or nothing where the sign's own is clear or none is.</summary>
     public static Vector2 ToFit(Box2 sign, Vector2[] ground)
     {
