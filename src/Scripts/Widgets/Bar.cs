@@ -14,6 +14,9 @@ public sealed class Bar : Component
     /// <summary>Whether she lies, and the bar goes over her figure as it is drawn rather than over her standing height.</summary>
     private bool lying;
 
+    /// <summary>Those who stand by her as she lies, over whose heads the bar is drawn.</summary>
+    private Character[] standingBy = [];
+
     public Image bar => barImage ??= Node.Find("BarBg/Bar")!.Require<Image>();
 
     protected override void OnCreate()
@@ -28,8 +31,15 @@ public sealed class Bar : Component
     /// </summary>
     public void Over(Character figure) => Measure(figure, lying: false);
 
-    /// <summary>The same over somebody lying in bed, whose figure keeps still.</summary>
-    public void OverLying(Character figure) => Measure(figure, lying: true);
+    /// <summary>
+    /// The same over somebody lying in bed, whose figure keeps still; raised, if need be, so that the camera draws it over
+    /// the heads of those who stand by the bed rather than across their faces.
+    /// </summary>
+    public void OverLying(Character figure, params Character[] by)
+    {
+        standingBy = by;
+        Measure(figure, lying: true);
+    }
 
     protected override void OnLateFrame() => Follow();
 
@@ -68,10 +78,27 @@ public sealed class Bar : Component
     private void Measure(Character figure, bool lying)
     {
         (measured, this.lying) = (figure, lying);
+        if (!lying) standingBy = [];
         StandOver(figure);
     }
 
     /// <summary>Over where her figure is shown, which may be a sidestep away from where she is.</summary>
-    private void StandOver(Character figure) => Node.Position = Vector3.UnitY * Headroom
-        + (lying ? Drawn.Top(figure.modelParent) : figure.modelParent.Position + Vector3.UnitY * figure.StandingHeight);
+    private void StandOver(Character figure)
+    {
+        var top = lying ? Drawn.Top(figure.modelParent) : figure.modelParent.Position + Vector3.UnitY * figure.StandingHeight;
+        Node.Position = Vector3.UnitY * Headroom + top with { Y = standingBy.Aggregate(top.Y, (highest, one) => MathF.Max(highest, LevelWithTheTop(one, top))) };
+    }
+
+    /// <summary>
+    /// How high over <paramref name="spot"/> a point is drawn level with the top of the head of one who stands by: the
+    /// camera looks down, so that the further back she stands, the higher her head is drawn.
+    /// </summary>
+    private static float LevelWithTheTop(Character one, Vector3 spot)
+    {
+        if (!one.Node.ActiveInScene || Camera.Main is not { } camera) return float.MinValue;
+        var forward = camera.Node.Forward;
+        var level = Vector2.Normalize(forward.XZ());
+        float slope = -forward.Y / forward.XZ().Length(), back = Vector2.Dot(one.modelParent.Position.XZ() - spot.XZ(), level);
+        return one.modelParent.Position.Y + one.StandingHeight + back * slope;
+    }
 }

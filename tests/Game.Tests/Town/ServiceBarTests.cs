@@ -36,7 +36,7 @@ public sealed class ServiceBarTests
         var looks = new Dictionary<string, int>();
         var faults = new List<string>();
 
-        void Check(string kind, Bar bar, Node? measured)
+        void Check(string kind, Bar bar, Node? measured, Node? standingBy = null)
         {
             if (!bar.Node.Active) return;
             looks[kind] = looks.GetValueOrDefault(kind) + 1;
@@ -46,10 +46,12 @@ public sealed class ServiceBarTests
                 return;
             }
             var shown = DrawnBox(bar.Node.Find("BarBg")!, camera, rects: true)!.Value;
-            float height = figure.Height, gap = (shown.Min.Y - figure.Max.Y) / height;
-            bool over = shown.Centre.X >= figure.Min.X && shown.Centre.X <= figure.Max.X;
-            if (!over || gap > HighestGap || gap < LowestGap)
-                faults.Add($"{kind} bar {gap:F2} figure heights over, {(over ? "over" : "beside")} {measured.Path} at {measured.Position:F1}");
+            // Over one in bed, the bar stands over the head of the nurse at the bed's head rather than across her face.
+            float over = standingBy is { ActiveInScene: true } && DrawnBox(standingBy, camera) is { } by ? MathF.Max(figure.Max.Y, by.Max.Y) : figure.Max.Y;
+            float height = figure.Height, gap = (shown.Min.Y - over) / height;
+            bool above = shown.Centre.X >= figure.Min.X && shown.Centre.X <= figure.Max.X;
+            if (!above || gap > HighestGap || gap < LowestGap)
+                faults.Add($"{kind} bar {gap:F2} figure heights over, {(above ? "over" : "beside")} {measured.Path} at {measured.Position:F1}");
         }
 
         for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
@@ -64,7 +66,7 @@ public sealed class ServiceBarTests
                 Check("chair", chair.bar, chair.m_Character?.Node);
             foreach (var chair in canteen.VIPTableSeats.seatUseDatas) Check("chair", chair.bar, chair.m_Character?.Node);
             foreach (var cook in canteen.CookSeats) Check("cook", cook.bar, cook.Cooker.Node);
-            foreach (var bed in ward.lstAllMedicalBeds) Check("bed", bed.bar, bed.patient?.Node);
+            foreach (var bed in ward.lstAllMedicalBeds) Check("bed", bed.bar, bed.patient?.Node, bed.doctor?.CList.FirstOrDefault()?.modelParent);
             foreach (var bed in dormitory.dormitorySeats) Check("dormitory", bed.bar, bed.Sleeper?.Node);
         }
 
@@ -72,6 +74,48 @@ public sealed class ServiceBarTests
             kind => Assert.True(looks.GetValueOrDefault(kind) > 20, $"The {kind} bars showed in only {looks.GetValueOrDefault(kind)} looks"));
         Assert.True(faults.Count == 0, $"{faults.Count} of {looks.Values.Sum()} bars stood apart:{Environment.NewLine}"
             + string.Join(Environment.NewLine, faults.GroupBy(fault => fault.Split(' ')[0]).SelectMany(kind => kind.Take(6))));
+    }
+
+    /// <summary>
+    /// With every unit of the medical room bought and a patient every few seconds: a bed's bar, over the patient, covers no
+    /// face of the doctors and nurses at work by the beds. Over the pillow it was drawn across the face of the nurse who
+    /// stood at the bed's head. The beds and the staff look different at each grade.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void A_beds_bar_covers_no_face_of_the_staff(Grade grade)
+    {
+        const float Minutes = 3, PatientEvery = 4;
+        var setup = GrownTown.At(grade) with { Seed = 1 };
+        using var game = HeadlessGame.Start(setup);
+        var ward = The<MedicalRoom>();
+        ward.patientDelay = PatientEvery;
+        GrownTown.LookAt(TownPlan.MedicalRoom);
+        var camera = Camera.Main!;
+        int looks = 0;
+        var faults = new HashSet<string>();
+        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            if (frame % FramesApart != 0) continue;
+            var faces = Scene.FindAll<Character>()
+                .Where(one => one.Node.ActiveInScene && one.Type is CharacterType.Doctor or CharacterType.Nurse)
+                .Select(one => (One: one, Face: DrawnBox(one.modelParent.GetAllInChildren<CharacterBody>().First().Head, camera)))
+                .Where(one => one.Face is not null).ToList();
+            foreach (var (index, bed) in ward.lstAllMedicalBeds.Index())
+            {
+                if (!bed.bar.Node.Active) continue;
+                looks++;
+                var shown = DrawnBox(bed.bar.Node.Find("BarBg")!, camera, rects: true)!.Value;
+                foreach (var (one, face) in faces)
+                    if (shown.Overlaps(face!.Value))
+                        faults.Add($"The bar of bed {index + 1} covers the face of the {one.Type} at {one.modelParent.Position - ward.Node.Position:F1}");
+            }
+        }
+        Assert.True(looks > 50, $"The beds' bars showed in only {looks} looks");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     /// <summary>The performers now out from behind the curtains of the stage that is built.</summary>

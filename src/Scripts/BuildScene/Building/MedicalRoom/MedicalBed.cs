@@ -135,7 +135,7 @@ public sealed class MedicalBed : QueueSeat
     {
         BedStartOperation();
         isStartOperation = true;
-        bar.OverLying(patient!);
+        bar.OverLying(patient!, [.. doctor!.CList.Take(1)]);
         bar.Show();
     }
 
