@@ -6,6 +6,9 @@ public sealed class Bar : Component
     /// <summary>Room over a figure's head: the camera looks down, so the back of a hat shows higher than its middle.</summary>
     private const float Headroom = 0.45f;
 
+    /// <summary>Further than this from one in bed, somebody is on her way to the bed or from it rather than standing by it.</summary>
+    private const float ByTheBed = 2.4f;
+
     public Image? barImage;
 
     /// <summary>Whom the bar measures, if it goes with somebody rather than standing where it was put.</summary>
@@ -95,7 +98,8 @@ public sealed class Bar : Component
     /// </summary>
     private static float LevelWithTheTop(Character one, Vector3 spot)
     {
-        if (!one.Node.ActiveInScene || Camera.Main is not { } camera) return float.MinValue;
+        if (!one.Node.ActiveInScene || Camera.Main is not { } camera
+            || Vector2.Distance(one.modelParent.Position.XZ(), spot.XZ()) > ByTheBed) return float.MinValue;
         var forward = camera.Node.Forward;
         var level = Vector2.Normalize(forward.XZ());
         float slope = -forward.Y / forward.XZ().Length(), back = Vector2.Dot(one.modelParent.Position.XZ() - spot.XZ(), level);

@@ -66,7 +66,7 @@ public sealed class ServiceBarTests
                 Check("chair", chair.bar, chair.m_Character?.Node);
             foreach (var chair in canteen.VIPTableSeats.seatUseDatas) Check("chair", chair.bar, chair.m_Character?.Node);
             foreach (var cook in canteen.CookSeats) Check("cook", cook.bar, cook.Cooker.Node);
-            foreach (var bed in ward.lstAllMedicalBeds) Check("bed", bed.bar, bed.patient?.Node, bed.doctor?.CList.FirstOrDefault()?.modelParent);
+            foreach (var bed in ward.lstAllMedicalBeds) Check("bed", bed.bar, bed.patient?.Node, NurseAtTheHead(bed));
             foreach (var bed in dormitory.dormitorySeats) Check("dormitory", bed.bar, bed.Sleeper?.Node);
         }
 
@@ -116,6 +116,17 @@ public sealed class ServiceBarTests
         }
         Assert.True(looks > 50, $"The beds' bars showed in only {looks} looks");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// The nurse of the doctor called to the bed, once she is near enough to stand by it: as she comes to the bed's head
+    /// the bar rises over her.
+    /// </summary>
+    private static Node? NurseAtTheHead(MedicalBed bed)
+    {
+        const float ByTheBed = 2.4f;
+        return bed.doctor?.CList.FirstOrDefault()?.modelParent is { } nurse && bed.patient is { } patient
+            && Vector2.Distance(nurse.Position.XZ(), Drawn.Top(patient.modelParent).XZ()) <= ByTheBed ? nurse : null;
     }
 
     /// <summary>The performers now out from behind the curtains of the stage that is built.</summary>
