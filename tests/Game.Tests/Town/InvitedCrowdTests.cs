@@ -18,22 +18,14 @@ public sealed class InvitedCrowdTests
     [InlineData(Grade.Grand)]
     public void Invited_families_wait_outside_the_reception_and_the_church_drawn_clear_of_one_another(Grade grade)
     {
-        const float Minutes = 8, InvitingEvery = 12, MostSeconds = 15;
-        const int Invited = 3;
-        using var game = HeadlessGame.Start(GrownTown.At(grade));
-        var census = new Census { Counts = (one, other) => !Crowd.IsWalking(one) && !Crowd.IsWalking(other) };
-        for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
-        {
-            if (frame % (int)(InvitingEvery * Clock.FramesPerSecond) == 0) The<Reception>().AdsComeFamily(Invited);
-            game.Step();
-            census.Look();
-        }
+        var census = WhileInviting(grade, (one, other) => !Crowd.IsWalking(one) && !Crowd.IsWalking(other));
 
         var waiting = census.Sources().Where(source => source.Place is "line Reception/Lane" or "line Churches/Queue"
             or "line Churches/VIPQueue" or "door of Reception" or "door of Churches").ToList();
         float seconds = waiting.Sum(source => source.Seconds);
         Assert.True(seconds < MostSeconds, $"{seconds:F1} s in all, at: " + string.Join(Environment.NewLine, waiting.Take(10)));
     }
+
     /// <summary>
     /// The same town and player, for eight minutes: the families who come up the south road, and those who gave up waiting
     /// and walk home down it, pass each other drawn clear. The way home ran down the road's middle, between the two files
@@ -46,19 +38,28 @@ public sealed class InvitedCrowdTests
     [InlineData(Grade.Grand)]
     public void Families_walking_home_down_the_south_road_pass_those_coming_up_drawn_clear(Grade grade)
     {
-        const float Minutes = 8, InvitingEvery = 12, MostSeconds = 15;
+        var census = WhileInviting(grade, (one, other) => Crowd.IsWalking(one) && Crowd.IsWalking(other));
+
+        var onTheRoad = census.Sources().Where(source => source.Place == "on SouthRoad").ToList();
+        float seconds = onTheRoad.Sum(source => source.Seconds);
+        Assert.True(seconds < MostSeconds, $"{seconds:F1} s in all, at: " + string.Join(Environment.NewLine, onTheRoad.Take(10)));
+    }
+
+    private const float MostSeconds = 15;
+
+    /// <summary>Eight minutes of the grown town while the player invites three families every twelve seconds, counted as asked.</summary>
+    private static Census WhileInviting(Grade grade, Func<Character, Character, bool> counts)
+    {
+        const float Minutes = 8, InvitingEvery = 12;
         const int Invited = 3;
         using var game = HeadlessGame.Start(GrownTown.At(grade));
-        var census = new Census { Counts = (one, other) => Crowd.IsWalking(one) && Crowd.IsWalking(other) };
+        var census = new Census { Counts = counts };
         for (int frame = 0; frame < Minutes * 60 * Clock.FramesPerSecond; frame++)
         {
             if (frame % (int)(InvitingEvery * Clock.FramesPerSecond) == 0) The<Reception>().AdsComeFamily(Invited);
             game.Step();
             census.Look();
         }
-
-        var onTheRoad = census.Sources().Where(source => source.Place == "on SouthRoad").ToList();
-        float seconds = onTheRoad.Sum(source => source.Seconds);
-        Assert.True(seconds < MostSeconds, $"{seconds:F1} s in all, at: " + string.Join(Environment.NewLine, onTheRoad.Take(10)));
+        return census;
     }
 }
