@@ -5,7 +5,8 @@ namespace Quorvale.Tests;
 /// <summary>
 /// A locked plot's sign is drawn where its plot puts it while the town is dragged, zoomed or glides: it never stays put on
 /// the screen, at the window's edge or over a bar, while its plot moves on under it. Where its own spot goes under a bar
-/// it may step down over its plot, a few times at most, and keeps to each spot as the plot moves on.
+/// or past the window's edge it may step over its plot, a few times at most and never back the way it came, and keeps
+/// to each spot as the plot moves on.
 /// </summary>
 public sealed class SignFollowsTownTests : IDisposable
 {
@@ -45,20 +46,32 @@ public sealed class SignFollowsTownTests : IDisposable
 
         List<string> faults = [];
         int seen = 0, steps = 0;
-        var last = start;
+        Vector2? last = null;
+        var ways = Vector2.Zero;
         foreach (int frame in Frames(move))
         {
             if (PlaceOfArrow() is not var (offset, drawnWidth)) continue;
             seen++;
+            // A glide begins far away: the arrow's first place on the way back is where it is followed from.
             var place = offset * (startWidth / drawnWidth);
-            if (MathF.Abs(place.X - start.X) > Tolerance || place.Y > start.Y + Tolerance)
-                faults.Add($"frame {frame}: {place} against its plot, not {start} or straight under it");
-            if (Vector2.Distance(place, last) > Tolerance) steps++;
+            var step = place - (last ?? (move == Move.Glide ? place : start));
+            if (step.Length() > Tolerance)
+            {
+                steps++;
+                // Across and up or down, each step goes the way that the first step that way went.
+                foreach (var (along, name) in (ReadOnlySpan<(float, string)>)[(step.X, "across"), (step.Y, "up or down")])
+                {
+                    if (MathF.Abs(along) <= Tolerance) continue;
+                    int way = Math.Sign(along), first = name == "across" ? (int)ways.X : (int)ways.Y;
+                    if (first != 0 && first != way) faults.Add($"frame {frame}: from {last} back {name} to {place} against its plot");
+                    ways = name == "across" ? ways with { X = way } : ways with { Y = way };
+                }
+            }
             last = place;
         }
 
         Assert.True(seen > 5, $"The arrow was drawn in {seen} frames only.");
-        Assert.True(faults.Count == 0, $"{faults.Count} frames, for example\n" + string.Join('\n', faults.Take(5)));
+        Assert.True(faults.Count == 0, $"{faults.Count} steps went back, for example\n" + string.Join('\n', faults.Take(5)));
         Assert.True(steps <= 4, $"The arrow moved against its plot in {steps} frames: it stayed put while the plot moved on.");
     }
 

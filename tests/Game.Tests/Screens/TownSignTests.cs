@@ -18,7 +18,7 @@ public sealed class TownSignTests : IDisposable
     [Theory]
     [InlineData(375, 79, false)]   // hanging from the Invite button
     [InlineData(375, 1167, true)]  // from among the tasks: it stands lower over its plot, clear of them
-    [InlineData(316, 160, false)]  // from just inside the bottom bar, which it would reach under
+    [InlineData(316, 160, true)]   // from just inside the bottom bar: it stands higher over its plot, clear of it
     [InlineData(316, 580, true)]   // from the open middle
     [InlineData(316, 300, true)]
     public void A_sign_fades_as_the_point_it_hangs_from_goes_under_a_bar_of_the_main_screen(float x, float y, bool isClear)
@@ -45,14 +45,15 @@ public sealed class TownSignTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-260, 580)] // its point out of the window
-    [InlineData(18, 580)]   // at the window's left edge
-    [InlineData(732, 500)]  // at its right edge
-    public void A_sign_that_the_windows_edge_would_cut_is_gone_rather_than_cut(float x, float y)
+    [InlineData(-260, 580, false)] // its point out of the window, and too little of its plot in
+    [InlineData(18, 580, true)]    // at the window's left edge: it steps in over its plot
+    [InlineData(732, 500, true)]   // at its right edge
+    public void A_sign_that_the_windows_edge_would_cut_steps_in_whole_or_is_gone(float x, float y, bool isShown)
     {
         var sign = HangAt(12, new(x, y));
 
-        Assert.All(PlacedParts(sign), placed => Assert.True(placed.Alpha < 0.01f, placed.Graphic.Node.Name));
+        Assert.All(PlacedParts(sign), placed => Assert.True(isShown ? placed.Alpha > 0.9f && Screen.Window.Contains(placed.ScreenBounds.Min)
+            && Screen.Window.Contains(placed.ScreenBounds.Max) : placed.Alpha < 0.01f, $"{placed.Graphic.Node.Name} at {placed.ScreenBounds}"));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed partial class Site
     {
         var sign = Signs.UnlockSign();
         sign.Node.LocalPosition = new(0, SignHeight, 0);
-        // Where its spot over the plot's far end lies under a bar, the sign slides over the plot to where it can be read.
+        // Where its spot over the plot's far end lies under a bar or past the window's edge, the sign slides over the plot to
+        // where it can be read.
         var floor = Plot.Floor;
         (float X, float Z)[] corners = [(floor.West, floor.South), (floor.East, floor.South), (floor.East, floor.North), (floor.West, floor.North)];
         sign.Node.GetInChildren<Canvas>()!.SlidesOver = [.. corners.Select(corner => At(corner) - sign.Node.LocalPosition)];
