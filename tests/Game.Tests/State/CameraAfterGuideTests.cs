@@ -12,21 +12,50 @@ public sealed class CameraAfterGuideTests
     private static CameraManager View => CameraManager.Instance;
 
     [Fact]
-    public void After_the_last_line_the_camera_glides_from_the_road_back_to_the_reception()
+    public void After_the_last_line_the_camera_glides_from_the_road_back_over_the_town()
     {
         using var game = HeadlessGame.Start();
         game.PlayGuide();
-        Hub.shotManager.GetNowLevelPos((int)BuildingType.Reception, CameraPosType.Normal, out var reception, out _);
-        float left = Vector3.Distance(View.cameraRoot.Position, reception);
-        Assert.True(left > 5, $"The guide ended with the camera {left} from the reception, not out on the road.");
-
+        var (road, size) = (View.cameraRoot.Position, View.GetCameraSize());
         game.Step();
-        float next = Vector3.Distance(View.cameraRoot.Position, reception);
-        Assert.True(next > 0.5f && next < left, $"From {left} off, the camera went to {next} off the reception: no glide back.");
+        var next = View.cameraRoot.Position;
         game.Run(2);
+        var rest = View.cameraRoot.Position;
+
+        float left = Vector3.Distance(road, rest), then = Vector3.Distance(next, rest);
+        Assert.True(left > 5, $"The guide ended with the camera {left} from where it rests, not out on the road.");
+        Assert.True(then > 0.5f && then < left, $"From {left} off, the camera went to {then} off where it rests: no glide back.");
         Assert.False(View.IsCameraFollowTarget(), "The camera still follows the noble.");
-        Assert.True(Vector3.Distance(View.cameraRoot.Position, reception) < 0.01f && MathF.Abs(View.GetCameraSize() - 23) < 0.01f,
-            $"The camera rests at {View.cameraRoot.Position}, size {View.GetCameraSize()}, not over the reception at {reception}.");
+        Assert.True(View.GetCameraSize() >= 23 && View.GetCameraSize() > size, $"The camera came to rest at size {View.GetCameraSize()}.");
+    }
+
+    /// <summary>
+    /// Where the camera comes to rest, the floors of the reception and of the church beside it, where the lessons were
+    /// given, lie in the window clear of the bars, in every shape of window tall enough for both.
+    /// </summary>
+    [Theory]
+    [InlineData(693, 1232)]
+    [InlineData(495, 880)]
+    [InlineData(375, 667)]
+    [InlineData(1270, 960)]
+    public void At_rest_after_the_last_line_the_reception_and_the_church_are_both_in_view(int width, int height)
+    {
+        using var game = HeadlessGame.Start();
+        Screen.FitInto(width, height);
+        game.PlayGuide();
+        game.Run(2);
+
+        foreach (var plot in (Plot[])[TownPlan.Reception, TownPlan.Churches])
+        {
+            var floor = plot.Floor;
+            // The floor's middle and the middles of the halves of it on either side, at a quarter of the way in.
+            foreach (var (x, z) in ((float, float)[])[(0, 0), (floor.West / 2, 0), (floor.East / 2, 0), (0, floor.South / 2), (0, floor.North / 2)])
+            {
+                var point = Camera.Main!.WorldToScreen(plot.ToWorld(x, z)).XY();
+                Assert.True(Screen.Window.Contains(point) && !KeepClear.Covers(point),
+                    $"In a window of {width} x {height} the {plot.Building}'s floor at ({x}, {z}) lies at {point}, out of view.");
+            }
+        }
     }
 
     [Fact]

@@ -28,6 +28,8 @@ public sealed class GuideShots : IShotSet
                     PressBesideTheHand(game, studio);
                 return false;
             });
+            game.Run(2);
+            studio.Take($"guide-{language}-handed-over".ToLowerInvariant());
             ShowTheSecondTask(game);
             studio.Take($"guide-{language}-after-show-me".ToLowerInvariant());
         }
