@@ -57,6 +57,16 @@ public sealed class Overlay : Component
     /// <summary>The longest wait before it shows, so that the bubbles of a crowd come up one by one.</summary>
     public float MostDelay { get; set; }
 
+    /// <summary>
+    /// How far below it, in the town's units, lie the points of the figure that it stands over: where something solid of
+    /// <see cref="HiddenByLayers"/> stands between the camera and every one of them, the figure is out of sight behind it,
+    /// and so is the piece, rather than float over the roof that hides it.
+    /// </summary>
+    public float[] FigureBelow { get; set; } = [];
+
+    /// <summary>The layers, one bit for each, whose solid colliders hide a figure. None by default.</summary>
+    public int HiddenByLayers { get; set; }
+
     internal bool IsShown { get; private set; }
 
     /// <summary>Among those shown, the order in which they came; among those waiting, the order in which they asked.</summary>
@@ -72,6 +82,7 @@ public sealed class Overlay : Component
         KeepInsideWindow(camera);
         var box = RoomOnScreen(camera);
         if (IsCutByWindow(camera)) (IsShown, IsSpent) = (false, Rises);
+        else if (IsFigureOutOfSight(camera)) IsShown = false;
         else if (OverlayLayout.IsClear(box, taken)) taken.Add(box);
         else (IsShown, IsSpent, readyAt) = (false, Rises, now + RestAfterGivingWay);
     }
@@ -88,6 +99,7 @@ public sealed class Overlay : Component
             if (Rises && now > readyAt + RisingPatience) IsSpent = true;
             return;
         }
+        if (IsFigureOutOfSight(camera)) return;
 
         var lineStep = new Vector2(0, box.Height / (1 + 2 * Margin.Y));
         for (int line = 0; line < MostLines; line++)
@@ -175,6 +187,18 @@ public sealed class Overlay : Component
         var window = Screen.Window;
         isCut = box.Overlaps(window) && !(window.Contains(box.Min) && window.Contains(box.Max));
         return isCut;
+    }
+
+    // A ray from each point of the figure back towards the camera: one that starts inside a building, as from a nun at her
+    // desk, does not count its walls, so only something that the figure stands wholly behind hides it.
+    private bool IsFigureOutOfSight(Camera camera)
+    {
+        if (HiddenByLayers == 0 || FigureBelow.Length == 0) return false;
+
+        var back = -camera.ScreenToRay(Screen.Window.Centre).Direction;
+        foreach (float below in FigureBelow)
+            if (Physics.FirstHit(new Ray(Node.Position - below * Vector3.UnitY, back), layerMask: HiddenByLayers) is null) return false;
+        return true;
     }
 
     private Box2 RoomOnScreen(Camera camera)

@@ -14,6 +14,12 @@ public static class TownCanvas
     /// <summary>The room kept round a bar or a bubble, as shares of its height, so that a crowd's do not run together.</summary>
     private static readonly Vector2 RoomAround = new(0.3f);
 
+    /// <summary>
+    /// How far under a bubble, in the town's units, lie the middle and the feet of the figure it hangs over: a bubble shows
+    /// while either is in sight. A head that peers over a roof it stands behind does not bring the bubble up over the roof.
+    /// </summary>
+    private static readonly float[] FigureUnderBubble = [1.5f, 2.3f];
+
     /// <summary>Figures side by side keep a space between them, but lines of them may stand one on another.</summary>
     private static readonly Vector2 RoomBeside = new(0.5f, 0);
 
@@ -54,7 +60,11 @@ public static class TownCanvas
     {
         const float Scale = 0.65f * WorldScale;
         var bubble = SpeechBubble(96, 92, Picture(null, 72).Named("content")).ClickThrough();
-        var mood = new Overlay { Measured = bubble, Rank = 1, Margin = RoomAround, MostDelay = MostBubbleDelay };
+        var mood = new Overlay
+        {
+            Measured = bubble, Rank = 1, Margin = RoomAround, MostDelay = MostBubbleDelay,
+            FigureBelow = FigureUnderBubble, HiddenByLayers = 1 << GameManager.UntappableLayer,
+        };
         return Group("Bubble", bubble.Pivoted(Alignment.Bottom).Zoomed(Scale)).With(mood).Hidden();
     }
 

@@ -165,6 +165,41 @@ public sealed class OverlayTests
         Assert.True(cut.Count == 0, $"{cut.Count} cut, the first:\n{string.Join('\n', cut.Take(20))}");
     }
 
+    /// <summary>
+    /// A figure that stands right behind the reception, out of sight, shows no bubble over its roof; one in front of it, and
+    /// a nun at her desk inside it, show theirs.
+    /// </summary>
+    [Fact]
+    public void A_figure_out_of_sight_behind_a_building_shows_no_bubble_over_its_roof()
+    {
+        using var game = QuietTown();
+        var plot = TownPlan.Reception;
+        GrownTown.LookAt(plot, size: 20);
+        game.Run(0.5f);
+        var away = Camera.Main!.ScreenToRay(Screen.Window.Centre).Direction with { Y = 0 };
+        float reach = new Vector2(plot.Area.Width, plot.Area.Depth).Length() / 2 + 1;
+        Character Stand(Vector3 at) => CharacterManager.Instance.CreateCharacter(at, CharacterType.Civilian).Require<Character>();
+        var (behind, before) = (Stand(plot.Area.Centre + Vector3.Normalize(away) * reach), Stand(plot.Area.Centre - Vector3.Normalize(away) * reach));
+        var inside = All(CharacterType.Nun).First(nun => MathF.Abs(nun.Node.Position.X - plot.Area.Centre.X) < plot.Area.Width / 2
+            && MathF.Abs(nun.Node.Position.Z - plot.Area.Centre.Z) < plot.Area.Depth / 2);
+        (string Name, Character One, bool Seen)[] figures = [("behind", behind, false), ("in front", before, true), ("inside", inside, true)];
+        foreach (var (_, one, _) in figures) one.ShowEmoji(EmojiType.Happy, NeedHide: false);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Runtime.PrepareDraw();
+        }
+
+        foreach (var (name, one, seen) in figures)
+        {
+            var bubble = one.emoji!;
+            var point = Camera.Main!.WorldToScreen(bubble.Position).XY();
+            Assert.True(Screen.Window.Contains(point) && !KeepClear.Covers(point), $"The bubble of the figure {name} lies at {point}, out of view.");
+            float alpha = bubble.Require<CanvasGroup>().Alpha;
+            Assert.True(seen ? alpha > 0.95f : alpha < 0.05f, $"The bubble of the figure {name}, at {one.Node.Position}, is drawn at {alpha}.");
+        }
+    }
+
     private static void Arrive(int size)
     {
         var entrance = Points.At(TownPlan.LiveHouse.Entrance);
