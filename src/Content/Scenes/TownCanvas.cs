@@ -62,8 +62,12 @@ public static class TownCanvas
         var bubble = SpeechBubble(96, 92, Picture(null, 72).Named("content")).ClickThrough();
         var mood = new Overlay
         {
-            Measured = bubble, Rank = 1, Margin = RoomAround, MostDelay = MostBubbleDelay,
-            FigureBelow = FigureUnderBubble, HiddenByLayers = 1 << GameManager.UntappableLayer,
+            Measured = bubble,
+            Rank = 1,
+            Margin = RoomAround,
+            MostDelay = MostBubbleDelay,
+            FigureBelow = FigureUnderBubble,
+            HiddenByLayers = 1 << GameManager.UntappableLayer,
         };
         return Group("Bubble", bubble.Pivoted(Alignment.Bottom).Zoomed(Scale)).With(mood).Hidden();
     }
