@@ -24,12 +24,14 @@ public sealed class SignFollowsTownTests : IDisposable
         Runtime.Shutdown();
     }
 
-    public enum Move { DragPastTheLeftEdge, DragUnderTheBottomBar, Zoom, Glide }
+    public enum Move { DragPastTheLeftEdge, DragPastTheRightEdge, DragUnderTheBottomBar, DragUnderTheTopBars, Zoom, Glide }
 
     [Theory]
     [InlineData(495, 880, Move.DragPastTheLeftEdge)]
     [InlineData(495, 880, Move.DragUnderTheBottomBar)]
     [InlineData(375, 667, Move.DragPastTheLeftEdge)]
+    [InlineData(375, 667, Move.DragUnderTheTopBars)]
+    [InlineData(693, 1232, Move.DragPastTheRightEdge)]
     [InlineData(1270, 960, Move.DragUnderTheBottomBar)]
     [InlineData(693, 1232, Move.Zoom)]
     [InlineData(495, 880, Move.Glide)]
@@ -102,7 +104,13 @@ public sealed class SignFollowsTownTests : IDisposable
         }
 
         var from = new Vector2(375, 700);
-        var to = move == Move.DragPastTheLeftEdge ? from + new Vector2(-520, 0) : from + new Vector2(0, 620);
+        var to = from + move switch
+        {
+            Move.DragPastTheLeftEdge => new Vector2(-520, 0),
+            Move.DragPastTheRightEdge => new Vector2(520, 0),
+            Move.DragUnderTheTopBars => new Vector2(0, -620),
+            _ => new Vector2(0, 620),
+        };
         game.Press(from);
         for (; frame < 40; frame++)
         {
