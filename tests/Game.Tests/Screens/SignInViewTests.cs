@@ -24,24 +24,26 @@ public sealed class SignInViewTests
     /// <summary>The camera's spots across and up the window, the plot's anchor put on each in turn.</summary>
     private const int Spots = 9;
 
-    public static TheoryData<int, int, int> Towns => new()
+    public static TheoryData<int, int, int, bool> Towns => new()
     {
-        { 375, 667, 3 }, { 375, 667, 4 }, { 693, 1232, 4 }, { 495, 880, 3 }, { 1270, 960, 4 },
+        { 375, 667, 3, false }, { 375, 667, 4, true }, { 693, 1232, 4, true }, { 495, 880, 3, false }, { 1270, 960, 4, true },
+        { 693, 1232, 4, false }, { 1270, 960, 4, false },
     };
 
     /// <summary>
     /// A fresh town at three stars, where the music hall asks for one more, or at four with the money to build it, so that
-    /// its medallion shows: the camera is set down with each plot's sign point at spots across and beyond the window.
+    /// its medallion shows, or at four without it, so that its plate asks for the money: the camera is set down with each
+    /// plot's sign point at spots across and beyond the window.
     /// </summary>
     [Theory]
     [MemberData(nameof(Towns))]
-    public void A_plot_whose_ground_in_view_leaves_room_shows_its_sign_clear(int width, int height, int stars)
+    public void A_plot_whose_ground_in_view_leaves_room_shows_its_sign_clear(int width, int height, int stars, bool rich)
     {
         using var game = HeadlessGame.AfterGuide(new GameSetup()
             .With(G.STAR + HeadlessGame.WorldId, stars).With(G.FIRST_INIT_WORLD + HeadlessGame.WorldId, 0));
         Screen.FitInto(width, height);
         game.Run(1);
-        if (stars == 4) Grant(ResourcesType.Money, int.MaxValue / 2);
+        if (rich) Grant(ResourcesType.Money, int.MaxValue / 2);
         game.Run(1);
 
         var signs = UpgradeManager.instance.BuildUnlockTipsDic.Values.Where(sign => sign.NeedCanvas.ActiveInScene).ToList();
