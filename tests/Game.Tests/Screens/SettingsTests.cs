@@ -70,6 +70,43 @@ public sealed class SettingsTests : ScreenTest
 
     private const string NothingVibrates = "Nothing on this computer can vibrate";
 
+    /// <summary>
+    /// Without a sound device the music and sound switches flipped on and off with nothing to hear, while the vibration
+    /// line beside them said why it could not be used.
+    /// </summary>
+    [Fact]
+    public void Where_nothing_can_play_sound_the_music_and_sound_lines_are_greyed_keep_their_settings_and_say_why()
+    {
+        Use(Settings.hidebutton);
+        SoundOutput.IsMissing = true;
+        Use("SettingsBtn");
+
+        (Node Track, Button Knob, Label Caption, string Key)[] lines =
+        [
+            (Settings.BgmSwitch, Settings.bgmSwitch, Settings.Music_Text, G.BGM),
+            (Settings.AudioSwith, Settings.audioSwitch, Settings.Sound_Text, G.AUDIO),
+        ];
+        foreach (var (line, knob, caption, key) in lines)
+        {
+            Assert.True(line.Parent!.Require<CanvasGroup>().Alpha < 1, $"{key} is not greyed.");
+            Assert.True(line.Child(0).ActiveInScene && !line.Child(1).ActiveInScene, $"{key} does not show off.");
+            foreach (var part in (Vector2[])[Game.PointOn(knob.Node)!.Value, caption.Node.Rect.WorldBounds.Centre])
+            {
+                Game.Run(2);
+                Assert.DoesNotContain(NothingSounds, Game.VisibleTexts());
+                Game.ClickAt(part);
+                Game.Run(0.3f);
+                Assert.Contains(NothingSounds, Game.VisibleTexts());
+            }
+            var grip = Game.PointOn(knob.Node)!.Value;
+            Game.Drag(grip, grip - new Vector2(60, 0));
+            Game.Run(0.3f);
+            Assert.Equal((1, SettingSwitch.OffEnd), (Preferences.GetInt(key, 1), knob.Node.Rect.AnchoredPosition));
+        }
+    }
+
+    private const string NothingSounds = "Nothing on this computer can play sound";
+
     [Fact]
     public void The_language_page_closes_from_its_corner_like_every_dialog_and_no_other_way()
     {
