@@ -164,6 +164,33 @@ public sealed class SettingsTests : ScreenTest
         }
     }
 
+    /// <summary>
+    /// The consent question looked the same whatever had been answered: asked again, it draws the answer that holds in
+    /// its colour and the other plain, as the language page marks the chosen language, and a restart keeps the mark.
+    /// </summary>
+    [Fact]
+    public void The_consent_question_marks_the_answer_that_holds()
+    {
+        Assert.Equal((Frames.GreenButton, Frames.RedButton), ConsentFaces());
+        Use("Publisher_Consent/No");
+        Assert.Equal((Frames.CreamButton, Frames.RedButton), ConsentFaces());
+        Use("Publisher_Consent/Yes");
+        Assert.Equal((Frames.GreenButton, Frames.CreamButton), ConsentFaces());
+        Use("Publisher_Consent/Close");
+
+        Game.Restart();
+        Use("SettingsBtn");
+        Assert.Equal((Frames.GreenButton, Frames.CreamButton), ConsentFaces());
+    }
+
+    /// <summary>Opens the consent question from the settings, and tells how its Yes and its No are drawn.</summary>
+    private (Sprite? Yes, Sprite? No) ConsentFaces()
+    {
+        Use(Settings.gdpr);
+        Sprite? Face(string answer) => HeadlessGame.Named($"Publisher_Consent/{answer}").Single().Require<Image>().Sprite;
+        return (Face("Yes"), Face("No"));
+    }
+
     [Theory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.ChineseSimplified)]

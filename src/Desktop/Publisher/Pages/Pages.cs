@@ -54,16 +54,19 @@ internal sealed class Pages
 
     /// <summary>
     /// Asks the text of a key. Its title and its answers have the same key with "_Title", "_Yes" and "_No". Its close
-    /// button answers no, unless there is something else for a close to do.
+    /// button answers no, unless there is something else for a close to do. A question asked again marks the answer that
+    /// holds, as the language page marks the chosen language: the other answer is drawn plain.
     /// </summary>
-    public Question Ask(string key, Action<bool> answered, Action? dismissed = null)
+    public Question Ask(string key, Action<bool> answered, Action? dismissed = null, bool? holds = null)
     {
+        Sprite Face(bool answer, Sprite own) => holds is { } held && held != answer ? Frames.CreamButton : own;
         var question = new Question(answered);
         var dialog = Dialog(480,
             Paragraph(key, TextWidth, 250).AnchorTop(72),
             Row(Theme.Gap,
-                TextButton(key + "_No", Frames.RedButton).Named("No").OnClick(() => question.Answer(false)),
-                TextButton(key + "_Yes").Named("Yes").OnClick(() => question.Answer(true))).AnchorBottom(44));
+                TextButton(key + "_No", Face(false, Frames.RedButton)).Named("No").OnClick(() => question.Answer(false)),
+                TextButton(key + "_Yes", Face(true, Frames.GreenButton)).Named("Yes").OnClick(() => question.Answer(true)))
+                .AnchorBottom(44));
         dialog.Titled(key + "_Title");
         dialog.Closable(out var close);
         close.OnClick.Bind(() =>
