@@ -164,6 +164,23 @@ public sealed class SettingsTests : ScreenTest
         }
     }
 
+    /// <summary>The policy and the terms stand in the settings card's place, and had their close button higher than its.</summary>
+    [Fact]
+    public void The_policy_and_the_terms_close_where_the_settings_card_closes()
+    {
+        Layout.Settle();
+        var corner = Settings.hidebutton.Node.Rect.WorldBounds.Centre;
+        foreach (var (button, page) in (ValueTuple<Button, string>[])
+                 [(Settings.privacyPolicy, "Publisher_Privacy"), (Settings.userTerms, "Publisher_Terms")])
+        {
+            Use(button);
+            Layout.Settle();
+            var close = HeadlessGame.Named($"{page}/Close").Single().Rect.WorldBounds.Centre;
+            Assert.True(Vector2.Distance(corner, close) < 1, $"{page} closes at {close}, the settings card at {corner}.");
+            Use($"{page}/Close");
+        }
+    }
+
     /// <summary>
     /// The consent question looked the same whatever had been answered: asked again, it draws the answer that holds in
     /// its colour and the other plain, as the language page marks the chosen language, and a restart keeps the mark.

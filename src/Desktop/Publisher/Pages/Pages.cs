@@ -35,11 +35,15 @@ internal sealed class Pages
         canvas = null;
     }
 
-    /// <summary>Shows the text of a key under the title of the same key with "_Title".</summary>
+    /// <summary>
+    /// Shows the text of a key under the title of the same key with "_Title". The settings open it in their card's place,
+    /// so it has that card's size: a taller one put its close button higher than the one it stood in for.
+    /// </summary>
     public void ShowDocument(string key)
     {
         var text = Paragraph(key, TextWidth, 0).Aligned(Alignment.TopLeft).With(new ContentFitter { FitsHeight = true });
-        ShowClosable(key, Dialog(840, Scroll(Column(0, text)).Stretch(Theme.Margin, 76, Theme.Margin, 48)), closed: null);
+        var dialog = Dialog(SettingsDialog.Height, Scroll(Column(0, text)).Stretch(Theme.Margin, 76, Theme.Margin, 48));
+        ShowClosable(key, dialog, closed: null);
     }
 
     public void ShowClosable(string key, Node dialog, Action? closed)
