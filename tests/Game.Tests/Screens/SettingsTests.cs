@@ -120,6 +120,28 @@ public sealed class SettingsTests : ScreenTest
         Assert.True(Game.CanClick(Settings.hidebutton.Node));
     }
 
+    /// <summary>
+    /// The language card's two entries stood over an empty band at its bottom, taller than the one between them and the
+    /// title ribbon over them.
+    /// </summary>
+    [Fact]
+    public void The_language_cards_entries_stand_as_far_from_its_bottom_as_from_its_title()
+    {
+        const float Rim = 28;
+        Use(Settings.Language);
+        var card = Settings.languageCloseButton.Node.Parent!;
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var frame = graphics.Single(placed => placed.Graphic.Node == card).ScreenBounds;
+        var ribbon = graphics.Single(placed => placed.Graphic.Node.Name == "Ribbon" && placed.Graphic.Node.IsWithin(card)).ScreenBounds;
+        var entries = Settings.LanguageList.Select(entry => entry.Node.Rect.WorldBounds).Aggregate((all, box) => all.Union(box));
+
+        float over = ribbon.Min.Y - entries.Max.Y, under = entries.Min.Y - (frame.Min.Y + Rim);
+        Assert.True(Math.Abs(over - under) <= 2, $"{over:0} over the entries, {under:0} under them.");
+        Assert.True(EmptyBands.Tallest(card, Rim).Height <= EmptyBands.Margin);
+    }
+
     [Fact]
     public void The_chosen_language_is_written_white_on_its_green()
     {

@@ -10,10 +10,11 @@ public static class SettingsDialog
     public const float Height = 800;
 
     private const float LinkHeight = 72;
-    private const float LanguagePageHeight = 360;
+    /// <summary>As tall as its two entries need, with as much room under them as between them and the title ribbon.</summary>
+    private const float LanguagePageHeight = 336;
 
     /// <summary>The list sits a little below the card's middle, under the title ribbon that hangs over the card's top.</summary>
-    private const float LanguageListDrop = -10;
+    private const float LanguageListDrop = -14;
 
     public static Node Build()
     {
