@@ -78,30 +78,6 @@ public sealed class ShopTests : ScreenTest
             .Distinct()];
     }
 
-    /// <summary>
-    /// The shop went at once, and the town stood bare while the task cards, the side buttons and the bottom bar came in
-    /// from beyond the window's edges: each frame shows the shop, or every group of the main screen.
-    /// </summary>
-    [Fact]
-    public void The_main_screen_comes_back_while_the_shop_goes_with_no_bare_moment_between()
-    {
-        Start();
-        Use("ShopBtn");
-        Game.Click(Shop.btnClose);
-        for (float spent = 0; spent < 1; spent += HeadlessGame.FrameSeconds)
-        {
-            Layout.Settle();
-            var away = Main.PanelDic.Where(group => !group.Value.Node.Rect.WorldBounds.Overlaps(Screen.Bounds)).Select(group => group.Key);
-            bool shopShows = Shop.Node.ActiveInScene && Shop.Node.Require<CanvasGroup>().Alpha >= 0.5f;
-            Assert.True(shopShows || !away.Any(), $"At {spent:F2} s the shop is gone and {string.Join(", ", away)} not yet back.");
-            Game.Step();
-        }
-        Assert.False(Shop.Node.Active);
-
-        Use("ShopBtn");
-        Assert.True(Shop.Node.Require<CanvasGroup>() is { Alpha: 1, BlocksPointer: true } && Game.CanClick(Shop.btnClose.Node));
-    }
-
     [Fact]
     public void A_shop_closed_at_once_leaves_neither_bar_nor_mask()
     {

@@ -4,9 +4,6 @@ namespace Quorvale.Scripts;
 public sealed partial class ShopPanel : PanelBase
 {
     private const float ScaleInSeconds = 0.2f;
-
-    /// <summary>As long as the main screen's groups take to come into sight as they slide back in, and a little more.</summary>
-    private const float FadeOutSeconds = 0.4f;
     private const float ResourceBarDelay = 0.1f;
 
     public ScrollView scrollView = null!;
@@ -18,11 +15,6 @@ public sealed partial class ShopPanel : PanelBase
     public List<UICardButton> lstShowButtons = [];
     public List<UIProductCardBase> lstAllProducts = [];
     public Dictionary<ProductType, List<UIProductCardBase>> dicSortProduct = [];
-
-    /// <summary>Open, and not fading away.</summary>
-    private bool isOpen;
-
-    private CanvasGroup Look => Node.GetOrAdd<CanvasGroup>();
 
     public override void Init()
     {
@@ -53,9 +45,7 @@ public sealed partial class ShopPanel : PanelBase
 
         Node.SetActive(true);
         scrollView.Vertical = false;
-        Node.KillTweens();
-        (Look.Alpha, Look.BlocksPointer) = (1, true);
-        isOpen = true;
+        FadeAway.Restore(Node);
         Node.LocalScale = Vector3.Zero;
         Node.TweenScale(1, ScaleInSeconds)
             .OnComplete(() => JumpToPanel(section == ProductType.None ? GetDefaultShowCard() : section, productId));
@@ -64,15 +54,10 @@ public sealed partial class ShopPanel : PanelBase
         SDKLog.SDKShopOpenEvent();
     }
 
-    // The shop fades away over the town while the main screen's groups slide back in under it: gone at once, it left the
-    // town bare for the moment that the groups took to come in from beyond the window's edges.
     public override void HidePanel()
     {
         UIManager.Instance.HideUI(UIName.ResPanel);
-        Node.KillTweens();
-        (Look.BlocksPointer, isOpen) = (false, false);
-        Tween.To(Node, () => Look.Alpha, alpha => Look.Alpha = alpha, 0, FadeOutSeconds).WithEase(Ease.Linear)
-            .OnComplete(() => Node.SetActive(false));
+        FadeAway.Fade(Node, () => Node.SetActive(false));
     }
 
     public void CloseBtnOnClick() => UIManager.Instance.HideUI(UIName.ShopPanel);
@@ -117,6 +102,6 @@ public sealed partial class ShopPanel : PanelBase
     private void ShowResourceBar()
     {
         List<ResourcesType> counters = [ResourcesType.Money, ResourcesType.Coin, ResourcesType.Diamond];
-        if (isOpen) UIManager.Instance.ShowPopUI(UIName.ResPanel, [counters]);
+        if (Node.Active && !FadeAway.IsFading(Node)) UIManager.Instance.ShowPopUI(UIName.ResPanel, [counters]);
     }
 }
