@@ -20,6 +20,7 @@ public sealed class Speakers : IDisposable
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("There is no sound device; playing in silence.");
+            SoundOutput.IsMissing = true;
             return;
         }
 

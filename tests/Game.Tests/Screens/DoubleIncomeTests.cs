@@ -21,10 +21,11 @@ public sealed class DoubleIncomeTests : ScreenTest
         }
     }
 
+    /// <summary>The card said how long the time could grow, but not what a video adds to it.</summary>
     [Theory]
-    [InlineData(SystemLanguage.English, "Up to 120 min")]
-    [InlineData(SystemLanguage.Chinese, "最多累计 120分钟")]
-    public void The_longest_boost_is_one_phrase_with_single_spaces(SystemLanguage language, string phrase)
+    [InlineData(SystemLanguage.English, "Each video adds 15 min, up to 120 min")]
+    [InlineData(SystemLanguage.Chinese, "每段视频增加 15分钟，最多累计 120分钟")]
+    public void What_a_video_adds_and_the_longest_boost_are_one_phrase_with_single_spaces(SystemLanguage language, string phrase)
     {
         Start(change: setup => setup with { Language = language });
         Use("DoubleBtn");

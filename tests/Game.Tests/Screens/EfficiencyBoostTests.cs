@@ -51,6 +51,20 @@ public sealed class EfficiencyBoostTests : ScreenTest
         }).Where(words => !words.Contains(lasting, StringComparison.Ordinal)));
     }
 
+    /// <summary>"Lights on the Road" said it lit the road for a while, and the player learnt how long only as it ran out.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "5 min")]
+    [InlineData(SystemLanguage.Chinese, "5分钟")]
+    public void The_civilians_offer_says_how_long_the_road_stays_lit(SystemLanguage language, string lasting)
+    {
+        Start(change: setup => setup with { Language = language });
+        MakeDue(ADSTag.Ads_Civilians);
+        Use(nameof(ADSTag.Ads_Civilians));
+
+        Assert.Equal(300, Boost(ADSTag.Ads_Civilians).EffectiveTime);
+        Assert.Contains(lasting, Game.VisibleTexts());
+    }
+
     [Fact]
     public void An_effect_is_saved_in_the_frame_that_starts_it()
     {

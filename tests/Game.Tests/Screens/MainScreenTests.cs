@@ -20,6 +20,46 @@ public sealed class MainScreenTests : ScreenTest
         return graphics.First(placed => placed.Graphic.Node == node);
     }
 
+    /// <summary>
+    /// The shop and the town hall went at once, and the town stood bare while the task cards, the side buttons and the
+    /// bottom bar came back in from beyond the window's edges: each frame of the close shows the panel over the screen, or
+    /// every group of the main screen.
+    /// </summary>
+    [Theory]
+    [InlineData("ShopBtn", UIName.ShopPanel)]
+    [InlineData("MunicipalBtn", UIName.MunicipalPanel)]
+    [InlineData("ManageBtn", UIName.DirectorPanel)]
+    public void The_main_screen_comes_back_while_a_panel_goes_with_no_bare_moment_between(string opener, string name)
+    {
+        Start();
+        Game.Run(1);
+        Use(opener);
+        var panel = UIManager.Instance.GetPanel<PanelBase>(name)!;
+        UIManager.Instance.HideUI(name);
+        for (float spent = 0; spent < 1; spent += HeadlessGame.FrameSeconds)
+        {
+            Layout.Settle();
+            var away = Main.PanelDic.Where(group => !group.Value.Node.Rect.WorldBounds.Overlaps(Screen.Bounds)).Select(group => group.Key);
+            Assert.True(CoversHalfTheScreen(panel.Node) || !away.Any(),
+                $"At {spent:F2} s the panel is gone and {string.Join(", ", away)} not yet back.");
+            Game.Step();
+        }
+        Assert.False(CoversHalfTheScreen(panel.Node));
+
+        Use(opener);
+        Assert.True(CoversHalfTheScreen(panel.Node) && Pointer.TopHit(Screen.Bounds.Centre)?.Node.IsWithin(panel.Node) == true);
+    }
+
+    /// <summary>Whether something of the panel, at half its opacity or more, spreads over half the screen or more.</summary>
+    private static bool CoversHalfTheScreen(Node panel)
+    {
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        return graphics.Exists(placed => placed.Graphic.Node.IsWithin(panel) && placed.Alpha >= 0.5f && placed.Graphic.Color.A > 0
+            && placed.ScreenBounds.Intersect(Screen.Bounds) is { Width: > 0, Height: > 0 } seen && seen.Width * seen.Height >= Screen.Bounds.Width * Screen.Bounds.Height / 2);
+    }
+
     /// <summary>In a window of any shape, the counters sit at its top and the Invite button at its foot, with no town beyond them.</summary>
     [Theory]
     [InlineData(750, 1334)]

@@ -70,6 +70,43 @@ public sealed class SettingsTests : ScreenTest
 
     private const string NothingVibrates = "Nothing on this computer can vibrate";
 
+    /// <summary>
+    /// Without a sound device the music and sound switches flipped on and off with nothing to hear, while the vibration
+    /// line beside them said why it could not be used.
+    /// </summary>
+    [Fact]
+    public void Where_nothing_can_play_sound_the_music_and_sound_lines_are_greyed_keep_their_settings_and_say_why()
+    {
+        Use(Settings.hidebutton);
+        SoundOutput.IsMissing = true;
+        Use("SettingsBtn");
+
+        (Node Track, Button Knob, Label Caption, string Key)[] lines =
+        [
+            (Settings.BgmSwitch, Settings.bgmSwitch, Settings.Music_Text, G.BGM),
+            (Settings.AudioSwith, Settings.audioSwitch, Settings.Sound_Text, G.AUDIO),
+        ];
+        foreach (var (line, knob, caption, key) in lines)
+        {
+            Assert.True(line.Parent!.Require<CanvasGroup>().Alpha < 1, $"{key} is not greyed.");
+            Assert.True(line.Child(0).ActiveInScene && !line.Child(1).ActiveInScene, $"{key} does not show off.");
+            foreach (var part in (Vector2[])[Game.PointOn(knob.Node)!.Value, caption.Node.Rect.WorldBounds.Centre])
+            {
+                Game.Run(2);
+                Assert.DoesNotContain(NothingSounds, Game.VisibleTexts());
+                Game.ClickAt(part);
+                Game.Run(0.3f);
+                Assert.Contains(NothingSounds, Game.VisibleTexts());
+            }
+            var grip = Game.PointOn(knob.Node)!.Value;
+            Game.Drag(grip, grip - new Vector2(60, 0));
+            Game.Run(0.3f);
+            Assert.Equal((1, SettingSwitch.OffEnd), (Preferences.GetInt(key, 1), knob.Node.Rect.AnchoredPosition));
+        }
+    }
+
+    private const string NothingSounds = "Nothing on this computer can play sound";
+
     [Fact]
     public void The_language_page_closes_from_its_corner_like_every_dialog_and_no_other_way()
     {
@@ -81,6 +118,28 @@ public sealed class SettingsTests : ScreenTest
 
         Assert.False(Settings.LanguagePanel.Active);
         Assert.True(Game.CanClick(Settings.hidebutton.Node));
+    }
+
+    /// <summary>
+    /// The language card's two entries stood over an empty band at its bottom, taller than the one between them and the
+    /// title ribbon over them.
+    /// </summary>
+    [Fact]
+    public void The_language_cards_entries_stand_as_far_from_its_bottom_as_from_its_title()
+    {
+        const float Rim = 28;
+        Use(Settings.Language);
+        var card = Settings.languageCloseButton.Node.Parent!;
+        List<PlacedGraphic> graphics = [];
+        Layout.Settle();
+        Canvas.CollectAll(graphics);
+        var frame = graphics.Single(placed => placed.Graphic.Node == card).ScreenBounds;
+        var ribbon = graphics.Single(placed => placed.Graphic.Node.Name == "Ribbon" && placed.Graphic.Node.IsWithin(card)).ScreenBounds;
+        var entries = Settings.LanguageList.Select(entry => entry.Node.Rect.WorldBounds).Aggregate((all, box) => all.Union(box));
+
+        float over = ribbon.Min.Y - entries.Max.Y, under = entries.Min.Y - (frame.Min.Y + Rim);
+        Assert.True(Math.Abs(over - under) <= 2, $"{over:0} over the entries, {under:0} under them.");
+        Assert.True(EmptyBands.Tallest(card, Rim).Height <= EmptyBands.Margin);
     }
 
     [Fact]
@@ -125,6 +184,50 @@ public sealed class SettingsTests : ScreenTest
             Assert.True(Game.CanClick(Settings.hidebutton.Node), $"The settings card did not come back after {exit}.");
             Assert.Contains(card, Game.VisibleTexts());
         }
+    }
+
+    /// <summary>The policy and the terms stand in the settings card's place, and had their close button higher than its.</summary>
+    [Fact]
+    public void The_policy_and_the_terms_close_where_the_settings_card_closes()
+    {
+        Layout.Settle();
+        var corner = Settings.hidebutton.Node.Rect.WorldBounds.Centre;
+        foreach (var (button, page) in (ValueTuple<Button, string>[])
+                 [(Settings.privacyPolicy, "Publisher_Privacy"), (Settings.userTerms, "Publisher_Terms")])
+        {
+            Use(button);
+            Layout.Settle();
+            var close = HeadlessGame.Named($"{page}/Close").Single().Rect.WorldBounds.Centre;
+            Assert.True(Vector2.Distance(corner, close) < 1, $"{page} closes at {close}, the settings card at {corner}.");
+            Use($"{page}/Close");
+        }
+    }
+
+    /// <summary>
+    /// The consent question looked the same whatever had been answered: asked again, it draws the answer that holds in
+    /// its colour and the other plain, as the language page marks the chosen language, and a restart keeps the mark.
+    /// </summary>
+    [Fact]
+    public void The_consent_question_marks_the_answer_that_holds()
+    {
+        Assert.Equal((Frames.GreenButton, Frames.RedButton), ConsentFaces());
+        Use("Publisher_Consent/No");
+        Assert.Equal((Frames.CreamButton, Frames.RedButton), ConsentFaces());
+        Use("Publisher_Consent/Yes");
+        Assert.Equal((Frames.GreenButton, Frames.CreamButton), ConsentFaces());
+        Use("Publisher_Consent/Close");
+
+        Game.Restart();
+        Use("SettingsBtn");
+        Assert.Equal((Frames.GreenButton, Frames.CreamButton), ConsentFaces());
+    }
+
+    /// <summary>Opens the consent question from the settings, and tells how its Yes and its No are drawn.</summary>
+    private (Sprite? Yes, Sprite? No) ConsentFaces()
+    {
+        Use(Settings.gdpr);
+        Sprite? Face(string answer) => HeadlessGame.Named($"Publisher_Consent/{answer}").Single().Require<Image>().Sprite;
+        return (Face("Yes"), Face("No"));
     }
 
     [Theory]

@@ -120,9 +120,19 @@ public sealed class ScreenShots : IShotSet
         game.Run(1);
         game.Click(settings.gdpr);
         Take("settings-consent", small: true);
+        game.Click("Publisher_Consent/Yes");
+        game.Run(1);
+        game.Click(settings.gdpr);
+        Take("settings-consent-accepted");
         game.Click("Publisher_Consent/Close");
         game.Run(1);
         Close(UIName.SettingsUI);
+
+        // Where no sound device opened, the music and sound lines are greyed as the vibration line is.
+        SoundOutput.IsMissing = true;
+        Open("SettingsBtn", "settings-no-sound");
+        Close(UIName.SettingsUI);
+        SoundOutput.IsMissing = false;
     }
 
     private void Unlocking()

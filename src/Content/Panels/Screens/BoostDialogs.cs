@@ -10,6 +10,9 @@ public static partial class BoostDialogs
     private const float CofferRoom = 150;
     private const float CofferDrop = 132;
 
+    /// <summary>The timed boosts' length stands in the corner of their picture.</summary>
+    private const float DurationInset = 14;
+
     private static readonly ADSTag[] TimedBoosts =
         [ADSTag.Ads_SpeedFast, ADSTag.Ads_MoveSpeed, ADSTag.Ads_Park, ADSTag.Ads_Civilians, ADSTag.Ads_Bus];
 
@@ -50,8 +53,10 @@ public static partial class BoostDialogs
             adsIcon = [.. TimedBoosts.Select(tag => new AdsIcon(tag, Picture(BoostPicture(tag), 200).At(0, -4)))],
             xcar = 2,
         };
+        var duration = Pill(170, 60, Marked(Art.Clock, Blank(Theme.Caption).As(out panel.DurationText), 44))
+            .AnchorBottomRight(DurationInset, DurationInset).As(out panel.Duration);
         return Popup(panel, Dialog(600,
-                Illustration("Meadow", [LightRays(260), .. panel.adsIcon.Select(icon => icon.iconObj)]),
+                Illustration("Meadow", [LightRays(260), .. panel.adsIcon.Select(icon => icon.iconObj), duration]),
                 Blank(Theme.Body, ContentWidth).Wrapped(108).AnchorTop(BelowIllustration).As(out panel.UI_AdsExplain),
                 Row(Theme.Gap,
                     TextButton("Button_Later", Frames.CreamButton, 220).As(out panel.XreturnBtn),

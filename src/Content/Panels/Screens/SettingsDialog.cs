@@ -6,11 +6,15 @@ namespace Quorvale.Content;
 /// <summary>The settings page and its language page.</summary>
 public static class SettingsDialog
 {
+    /// <summary>The settings card's height, which the pages that stand in its place share, so that their close is where its was.</summary>
+    public const float Height = 800;
+
     private const float LinkHeight = 72;
-    private const float LanguagePageHeight = 360;
+    /// <summary>As tall as its two entries need, with as much room under them as between them and the title ribbon.</summary>
+    private const float LanguagePageHeight = 336;
 
     /// <summary>The list sits a little below the card's middle, under the title ribbon that hangs over the card's top.</summary>
-    private const float LanguageListDrop = -10;
+    private const float LanguageListDrop = -14;
 
     public static Node Build()
     {
@@ -32,7 +36,7 @@ public static class SettingsDialog
 
     private static Node Page(Node dialog) => Stack("Page", Dimmer(), dialog.EasingIn()).Hidden();
 
-    private static Node MainPage(SettingsUI settings) => Dialog(800,
+    private static Node MainPage(SettingsUI settings) => Dialog(Height,
             Column(12,
                 Line("Music", out settings.Music_Text, Switch(out settings.bgmSwitch).As(out settings.BgmSwitch)),
                 Line("Sound", out settings.Sound_Text, Switch(out settings.audioSwitch).As(out settings.AudioSwith)),

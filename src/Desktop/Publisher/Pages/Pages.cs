@@ -35,11 +35,15 @@ internal sealed class Pages
         canvas = null;
     }
 
-    /// <summary>Shows the text of a key under the title of the same key with "_Title".</summary>
+    /// <summary>
+    /// Shows the text of a key under the title of the same key with "_Title". The settings open it in their card's place,
+    /// so it has that card's size: a taller one put its close button higher than the one it stood in for.
+    /// </summary>
     public void ShowDocument(string key)
     {
         var text = Paragraph(key, TextWidth, 0).Aligned(Alignment.TopLeft).With(new ContentFitter { FitsHeight = true });
-        ShowClosable(key, Dialog(840, Scroll(Column(0, text)).Stretch(Theme.Margin, 76, Theme.Margin, 48)), closed: null);
+        var dialog = Dialog(SettingsDialog.Height, Scroll(Column(0, text)).Stretch(Theme.Margin, 76, Theme.Margin, 48));
+        ShowClosable(key, dialog, closed: null);
     }
 
     public void ShowClosable(string key, Node dialog, Action? closed)
@@ -54,16 +58,19 @@ internal sealed class Pages
 
     /// <summary>
     /// Asks the text of a key. Its title and its answers have the same key with "_Title", "_Yes" and "_No". Its close
-    /// button answers no, unless there is something else for a close to do.
+    /// button answers no, unless there is something else for a close to do. A question asked again marks the answer that
+    /// holds, as the language page marks the chosen language: the other answer is drawn plain.
     /// </summary>
-    public Question Ask(string key, Action<bool> answered, Action? dismissed = null)
+    public Question Ask(string key, Action<bool> answered, Action? dismissed = null, bool? holds = null)
     {
+        Sprite Face(bool answer, Sprite own) => holds is { } held && held != answer ? Frames.CreamButton : own;
         var question = new Question(answered);
         var dialog = Dialog(480,
             Paragraph(key, TextWidth, 250).AnchorTop(72),
             Row(Theme.Gap,
-                TextButton(key + "_No", Frames.RedButton).Named("No").OnClick(() => question.Answer(false)),
-                TextButton(key + "_Yes").Named("Yes").OnClick(() => question.Answer(true))).AnchorBottom(44));
+                TextButton(key + "_No", Face(false, Frames.RedButton)).Named("No").OnClick(() => question.Answer(false)),
+                TextButton(key + "_Yes", Face(true, Frames.GreenButton)).Named("Yes").OnClick(() => question.Answer(true)))
+                .AnchorBottom(44));
         dialog.Titled(key + "_Title");
         dialog.Closable(out var close);
         close.OnClick.Bind(() =>

@@ -6,6 +6,7 @@ namespace Quorvale.Scripts;
 public sealed partial class AdsDouble : BoostPanel
 {
     private const string DoubleOnce = "DoubleOnce";
+    private const string PerVideo = "@";
 
     public Label MaxTime = null!;
     public Label UI_Time = null!;
@@ -90,8 +91,9 @@ public sealed partial class AdsDouble : BoostPanel
 
     public void UILoad()
     {
-        string minutes = (DoubleDUnlockTime / 60).ToString(CultureInfo.InvariantCulture) + Words.Of(Words.Keys.Text_Minu);
-        MaxTime.Text = Words.Of(Words.Keys.AdsDouble_MaxTime_Text).Replace("*", minutes);
+        // Beside the cap, what one video adds: the card said only how long the time could grow.
+        MaxTime.Text = Words.Of(Words.Keys.AdsDouble_MaxTime_Text).Replace("*", InMinutes(DoubleDUnlockTime))
+            .Replace(PerVideo, InMinutes(Record.EffectiveTime));
         ShowBonus();
     }
 

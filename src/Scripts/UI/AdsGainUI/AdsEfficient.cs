@@ -6,6 +6,10 @@ public sealed partial class AdsEfficient : OfferPanel
     private const string Blank = "**";
 
     public Button XreturnBtn = null!;
+
+    /// <summary>How long the boost lasts, which its words leave as "a while", on a tag of its own.</summary>
+    public Node Duration = null!;
+    public Label DurationText = null!;
     public int customerNum;
 
     /// <summary>The families that the civilians boost brings. The authored value serves an effect restored at start-up.</summary>
@@ -43,6 +47,14 @@ public sealed partial class AdsEfficient : OfferPanel
             _ => ("", ""),
         };
         ShowOffer(aDSTag, title, explanation);
+        ShowDuration(aDSTag);
+    }
+
+    private void ShowDuration(ADSTag aDSTag)
+    {
+        float seconds = AdsData.Instance.adsMessageDic.GetValueOrDefault((int)aDSTag)?.EffectiveTime ?? 0;
+        Duration.SetActive(seconds > 0);
+        DurationText.Text = InMinutes(seconds);
     }
 
     public static string AdsManageStr(ADSTag aDSTag) => aDSTag switch

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvale.Scripts;
 
 /// <summary>What the three boost popups share: a dialog with a watch and a close button, opened for one boost.</summary>
@@ -16,6 +18,10 @@ public abstract class BoostPanel : PanelBase
     protected AdsTagbutton MainScreenButton => Controller.adsTagbuttonsDic[DataId];
 
     protected static ADSMessage Boost(int id) => AdsData.Instance.adsMessageDic[id];
+
+    /// <summary>A span of seconds in minutes, as the boosts' texts give their times.</summary>
+    protected static string InMinutes(float seconds) =>
+        (seconds / 60).ToString(CultureInfo.InvariantCulture) + Words.Of(Words.Keys.Text_Minu);
 
     /// <param name="paramArray">The boost's record id and its tag.</param>
     public override void ShowPanel(object[] paramArray)

@@ -41,6 +41,7 @@ public sealed class MunicipalPanel : PanelBase
 
     public override void ShowPanel()
     {
+        FadeAway.Restore(Node);
         mask.SetActive(true);
         panel.SetActive(true);
         rewardProgress.UpdateShow();
@@ -53,8 +54,11 @@ public sealed class MunicipalPanel : PanelBase
     public override void HidePanel()
     {
         StopAllRoutines();
-        mask.SetActive(false);
-        panel.SetActive(false);
+        FadeAway.Fade(Node, () =>
+        {
+            mask.SetActive(false);
+            panel.SetActive(false);
+        });
     }
 
     public void ReloadLanguage()

@@ -44,6 +44,9 @@ public sealed class SettingSwitch
 
     public bool IsOn => PlayerPrefsDictionary.GetInt(key, 1) == 1;
 
+    /// <summary>The setting's line of the page, which holds its picture, its caption and the switch.</summary>
+    public Node Line => background.Parent!;
+
     private bool LooksOn => IsOn && Matters();
 
     private Vector2 KnobPosition { get => knob.Node.Rect.AnchoredPosition; set => knob.Node.Rect.AnchoredPosition = value; }

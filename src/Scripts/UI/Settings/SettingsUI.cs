@@ -5,6 +5,7 @@ public sealed partial class SettingsUI : PanelBase
 {
     private const float UnfeltAlpha = 0.55f;
     private const string NothingVibratesKey = "Toast_NothingVibrates";
+    private const string NothingSoundsKey = "Toast_NothingSounds";
 
     public Node panel = null!;
     public Button hidebutton = null!;
@@ -51,7 +52,11 @@ public sealed partial class SettingsUI : PanelBase
     {
         if (!isInit) InitSet();
         panel.SetActive(true);
-        foreach (var setting in Switches) setting.SlideIn();
+        foreach (var setting in Switches)
+        {
+            setting.SlideIn();
+            ShowWhetherItMatters(setting);
+        }
     }
 
     public override void HidePanel()
@@ -73,18 +78,26 @@ public sealed partial class SettingsUI : PanelBase
 
     public void SwitchBgm(bool on) => music.Settle(on);
 
-    // The setting is kept for a device that can vibrate; where nothing can, its line is greyed, shows it off and says
-    // why when it is clicked.
-    private void ShowWhetherHapticsCanBeFelt()
+    // A setting is kept for a device that can carry it out; where nothing can, its line is greyed, shows it off and says
+    // why when it is clicked. A sound device may come or go between openings, so each opening looks again.
+    private static void ShowWhetherItMatters(SettingSwitch setting)
     {
-        var line = HapticSwitch.Parent!;
-        line.GetOrAdd<CanvasGroup>().Alpha = Haptics.CanBeFelt ? 1 : UnfeltAlpha;
-        if (Haptics.CanBeFelt) return;
-        line.Require<Graphic>().CatchesPointer = true;
-        line.GetOrAdd<EventTrigger>().OnClick.AddListener(_ => SayThatNothingVibrates());
+        bool matters = setting.Matters();
+        setting.Line.GetOrAdd<CanvasGroup>().Alpha = matters ? 1 : UnfeltAlpha;
+        setting.Line.Require<Graphic>().CatchesPointer = !matters;
     }
 
-    private static void SayThatNothingVibrates() => ToastManager.Answer(Words.Of(NothingVibratesKey));
+    private SettingSwitch Kept(string key, string eventWord, Node background, Button knob, Func<bool> matters, string whyNot,
+        Action? changed = null)
+    {
+        void SayWhyNot() => ToastManager.Answer(Words.Of(whyNot));
+        var setting = new SettingSwitch(this, key, eventWord, background, knob) { Matters = matters, Refused = SayWhyNot, Changed = changed };
+        setting.Line.GetOrAdd<EventTrigger>().OnClick.AddListener(_ =>
+        {
+            if (!matters()) SayWhyNot();
+        });
+        return setting;
+    }
 
     private void InitSet()
     {
@@ -96,14 +109,12 @@ public sealed partial class SettingsUI : PanelBase
         gdpr.OnClick.AddListener(GdprClick);
         Language.OnClick.AddListener(LanguageClick);
 
-        audio = new(this, G.AUDIO, nameof(SwitchAudio), AudioSwith, audioSwitch);
-        haptics = new(this, G.HAPTICS, nameof(SwitchHaptics), HapticSwitch, hapticsSwitch)
-        {
-            Matters = () => Haptics.CanBeFelt,
-            Refused = SayThatNothingVibrates,
-        };
-        ShowWhetherHapticsCanBeFelt();
-        music = new(this, G.BGM, nameof(SwitchBgm), BgmSwitch, bgmSwitch) { Changed = () => AudioManager.instance?.PlayBgm() };
+        static bool CanBeHeard() => SoundOutput.CanBeHeard;
+        audio = Kept(G.AUDIO, nameof(SwitchAudio), AudioSwith, audioSwitch, CanBeHeard, NothingSoundsKey);
+        haptics = Kept(G.HAPTICS, nameof(SwitchHaptics), HapticSwitch, hapticsSwitch, static () => Haptics.CanBeFelt,
+            NothingVibratesKey);
+        music = Kept(G.BGM, nameof(SwitchBgm), BgmSwitch, bgmSwitch, CanBeHeard, NothingSoundsKey,
+            changed: () => AudioManager.instance?.PlayBgm());
 
         BtnInit();
         Words.Follow(ReloadLanguage);

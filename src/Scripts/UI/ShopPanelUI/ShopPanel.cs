@@ -45,7 +45,7 @@ public sealed partial class ShopPanel : PanelBase
 
         Node.SetActive(true);
         scrollView.Vertical = false;
-        Node.KillTweens();
+        FadeAway.Restore(Node);
         Node.LocalScale = Vector3.Zero;
         Node.TweenScale(1, ScaleInSeconds)
             .OnComplete(() => JumpToPanel(section == ProductType.None ? GetDefaultShowCard() : section, productId));
@@ -57,7 +57,7 @@ public sealed partial class ShopPanel : PanelBase
     public override void HidePanel()
     {
         UIManager.Instance.HideUI(UIName.ResPanel);
-        Node.SetActive(false);
+        FadeAway.Fade(Node, () => Node.SetActive(false));
     }
 
     public void CloseBtnOnClick() => UIManager.Instance.HideUI(UIName.ShopPanel);
@@ -102,6 +102,6 @@ public sealed partial class ShopPanel : PanelBase
     private void ShowResourceBar()
     {
         List<ResourcesType> counters = [ResourcesType.Money, ResourcesType.Coin, ResourcesType.Diamond];
-        if (Node.Active) UIManager.Instance.ShowPopUI(UIName.ResPanel, [counters]);
+        if (Node.Active && !FadeAway.IsFading(Node)) UIManager.Instance.ShowPopUI(UIName.ResPanel, [counters]);
     }
 }
