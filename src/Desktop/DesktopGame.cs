@@ -61,7 +61,7 @@ public sealed class DesktopGame(string dataPath)
             using var window = OpenWindow(opening, keptSize.Read());
             using var save = opening.GetAwaiter().GetResult();
             window.Show();
-            Play(folder, save, window, modelling);
+            Play(folder, save, window, keptSize, modelling);
             keptSize.Write(window.Size);
             return 0;
         }
@@ -106,7 +106,7 @@ public sealed class DesktopGame(string dataPath)
         }
     }
 
-    private void Play(DataFolder folder, SaveFile save, GameWindow window, Task modelling)
+    private void Play(DataFolder folder, SaveFile save, GameWindow window, KeptWindowSize keptSize, Task modelling)
     {
         // Opening the sound device takes about as long as making the renderer, and needs no window.
         var speaking = Task.Run(() => new Speakers());
@@ -122,6 +122,7 @@ public sealed class DesktopGame(string dataPath)
             publisher.FollowWindow(window.HasFocus, window.IsMinimized);
             publisher.Step(seconds);
             speakers.Silence(publisher.Videos.IsShowing);
+            if (!window.IsMinimized) keptSize.Follow(window.Size, seconds);
             if (save.Troubles.TryDequeue(out var trouble)) Notice.Show(trouble.ToPlayersWords());
         };
         loop.Shown = () => NoteTheFirstFrameOfTheTown(loop);

@@ -121,15 +121,23 @@ public sealed class ProgramTests : IDisposable
         game.Terminate();
     }
 
-    [Fact]
-    public void The_window_opens_again_at_the_size_the_player_left_it()
+    // A game cut off without closing its window, by a crash or a power cut, still opens again at the size it had.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_window_opens_again_at_the_size_the_player_left_it(bool cutOff)
     {
         var game = new RealGame(desktop);
         var before = game.Frame.Size;
         game.Tell("windowsize", "900 700");
         WaitUntil(() => game.Frame.Size != before && game.ShowsAPicture());
         var left = game.Frame.Size;
-        game.CloseWindow();
+        if (cutOff)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            game.Kill();
+        }
+        else game.CloseWindow();
 
         Assert.Equal(left, new RealGame(desktop).Frame.Size);
     }

@@ -10,7 +10,26 @@ public sealed class KeptWindowSize(DataFolder folder)
 {
     public const string FileName = "window.txt";
 
+    /// <summary>How long a new size must stand before it is kept: a drag of the window's edge passes through many.</summary>
+    public const float SecondsToSettle = 1;
+
+    private (int Width, int Height)? kept;
+    private (int Width, int Height) seen;
+    private float steadyFor;
+
     private string FilePath => folder.FileNamed(FileName);
+
+    /// <summary>
+    /// Keeps the window's size once it has stood for a moment, so that a game cut off without closing its window, by a
+    /// crash or a power cut, still opens again as the player had it.
+    /// </summary>
+    public void Follow((int Width, int Height) size, float seconds)
+    {
+        if (size != seen) (seen, steadyFor) = (size, 0);
+        else steadyFor += seconds;
+        if (steadyFor < SecondsToSettle || size == kept || size.Width <= 0 || size.Height <= 0) return;
+        Write(size);
+    }
 
     /// <summary>The width and height kept last, in the window's points, if any can be read.</summary>
     public (int Width, int Height)? Read()
@@ -18,7 +37,8 @@ public sealed class KeptWindowSize(DataFolder folder)
         try
         {
             string[] numbers = File.Exists(FilePath) ? File.ReadAllText(FilePath).Split(' ', StringSplitOptions.TrimEntries) : [];
-            return numbers.Length == 2 && Whole(numbers[0]) is { } width && Whole(numbers[1]) is { } height ? (width, height) : null;
+            kept = numbers.Length == 2 && Whole(numbers[0]) is { } width && Whole(numbers[1]) is { } height ? (width, height) : null;
+            return kept;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -32,6 +52,7 @@ public sealed class KeptWindowSize(DataFolder folder)
         try
         {
             File.WriteAllText(FilePath, string.Create(CultureInfo.InvariantCulture, $"{size.Width} {size.Height}"));
+            kept = size;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
