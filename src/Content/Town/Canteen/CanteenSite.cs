@@ -87,13 +87,15 @@ public static class CanteenSite
     private const float DoorsideX = -8.6f;
 
     /// <summary>
-    /// The directors keep to the hall's south-east corner, south of the VIP table and east of the VIP door, where nobody's
-    /// way runs but the VIP parties' short walk in. On the carpet at the line's head and along the walk between the first
+    /// The directors keep to the hall's south-east corner, between the VIP table and the south wall either side of the VIP
+    /// door, where nobody's way runs but the VIP parties' short walk in. The west stop lies where the camera draws the
+    /// director clear both of the table behind her and of the wall before her: a step off the table's south end, the baker
+    /// was drawn pressed against it. On the carpet at the line's head and along the walk between the first
     /// two rows of tables, every guest on his way to the counter, a table or the west door brushed them; north of the VIP
     /// hedge, the VIP parties on their way to the sideboard and out did. The corner behind the kitchen's east end is quiet
     /// too, but too small for two stops two rings' reach apart.
     /// </summary>
-    private static readonly (float X, float Z)[] DirectorsCorner = [(6.1f, -6.1f), (8.4f, -7.1f)];
+    private static readonly (float X, float Z)[] DirectorsCorner = [(4.8f, -7.45f), (8.4f, -7.1f)];
 
     public static void Build(Town town)
     {
