@@ -54,6 +54,13 @@ public static class CanteenSite
     private const float EastWalkEndZ = 10.1f, BehindTheHallWestX = -10;
 
     /// <summary>
+    /// Round the hall's south-east corner the line keeps no places: from a step and a half short of the corner to a step
+    /// and a half past it, the camera draws whoever stands on the walk half inside the corner post and under the roof's
+    /// end. South of there she is in sight, north of there the east wall hides her whole.
+    /// </summary>
+    private const float RoundTheCorner = 1.4f;
+
+    /// <summary>
     /// How far apart on the picture newcomers and nuns walk up past those who wait in the court. A step off on the ground,
     /// where the camera looks along the row, was drawn half inside everybody they passed, and round the turn by the hall's
     /// corner a family with its nun made one heap with those who stood there. The walk up the hall's east wall has no room.
@@ -113,7 +120,8 @@ public static class CanteenSite
     {
         var carpet = Along(DrawnClearGap, (CarpetX, CarpetHeadZ), (CarpetX, CarpetFootZ));
         var court = Along(DrawnClearGap, (-6.5f, DoorZ), (-6.5f, RowZ), (RowEastX, RowZ));
-        var eastWalk = Along((RowEastX, RowZ), (RowEastX, EastWalkEndZ)).Where(spot => spot.Z - court[^1].Z >= DrawnClearGap);
+        var eastWalk = Along((RowEastX, RowZ), (RowEastX, EastWalkEndZ))
+            .Where(spot => spot.Z - court[^1].Z >= DrawnClearGap && Math.Abs(spot.Z - TownPlan.Canteen.Floor.South) >= RoundTheCorner);
         var door = court.Concat(eastWalk).Where(spot => !InTheVipDoorway(spot));
         var line = carpet.Concat(door).ToArray();
         canteen.HeadGivenUpWith = tables =>
