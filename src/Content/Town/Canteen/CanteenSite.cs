@@ -54,11 +54,17 @@ public static class CanteenSite
     private const float EastWalkEndZ = 10.1f, BehindTheHallWestX = -10;
 
     /// <summary>
-    /// Round the hall's south-east corner the line keeps no places: from a step and a half short of the corner to a step
-    /// and a half past it, the camera draws whoever stands on the walk half inside the corner post and under the roof's
-    /// end. South of there she is in sight, north of there the east wall hides her whole.
+    /// Round the hall's south-east corner the line keeps no places: from a little short of the corner to a step and a half
+    /// past it, the camera draws whoever stands on the walk half inside the corner post and under the roof's end. South of
+    /// there she is in sight, north of there the east wall hides her whole.
     /// </summary>
-    private const float RoundTheCorner = 1.4f;
+    private const float InSightShortOfTheCorner = 0.8f, HiddenPastTheCorner = 1.35f;
+
+    /// <summary>
+    /// Behind the east wall, where nobody sees them, those who wait stand a little closer, so that the line holds as many up
+    /// the walk as it did before it gave up the corner, and newcomers walk no further to the end of a long line.
+    /// </summary>
+    private const float BehindTheWallGap = 0.8f;
 
     /// <summary>
     /// How far apart on the picture newcomers and nuns walk up past those who wait in the court. A step off on the ground,
@@ -120,8 +126,9 @@ public static class CanteenSite
     {
         var carpet = Along(DrawnClearGap, (CarpetX, CarpetHeadZ), (CarpetX, CarpetFootZ));
         var court = Along(DrawnClearGap, (-6.5f, DoorZ), (-6.5f, RowZ), (RowEastX, RowZ));
-        var eastWalk = Along((RowEastX, RowZ), (RowEastX, EastWalkEndZ))
-            .Where(spot => spot.Z - court[^1].Z >= DrawnClearGap && Math.Abs(spot.Z - TownPlan.Canteen.Floor.South) >= RoundTheCorner);
+        float corner = TownPlan.Canteen.Floor.South;
+        var eastWalk = Along((RowEastX, RowZ + DrawnClearGap), (RowEastX, corner - InSightShortOfTheCorner))
+            .Concat(Along(BehindTheWallGap, (RowEastX, corner + HiddenPastTheCorner), (RowEastX, EastWalkEndZ)));
         var door = court.Concat(eastWalk).Where(spot => !InTheVipDoorway(spot));
         var line = carpet.Concat(door).ToArray();
         canteen.HeadGivenUpWith = tables =>
