@@ -135,7 +135,7 @@ public static class CanteenSite
             carpet.Count(spot => spot.Z > WalkSouthOfTheTables(tables) - DrawnClearGap);
         canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().GrumblingOnlyInSightOf(TownPlan.Canteen, CanteenHall.Style).JoinedDirectly().TurningOnTheWay()
             .KeepingClearAsDrawn(WalkingUpApart, TownPlan.CanteenCourt.Contains, sparedByTheGoal: WalkingUpApart)
-            .GoingOnAlong((BehindTheHallWestX, EastWalkEndZ)));
+            .GoingOnAlong((RowEastX, EastWalkEndZ), (BehindTheHallWestX, EastWalkEndZ)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));
         canteen.OutPos = site.Add(Point("OutPos", (DoorsideX, ExitZ), West));
         canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));
