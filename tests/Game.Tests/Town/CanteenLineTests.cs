@@ -75,8 +75,9 @@ public sealed class CanteenLineTests
 
     /// <summary>
     /// Each place of the canteen's line out of doors stands either in sight, hardly anything of the building drawn over one
-    /// who waits there, or behind the hall, where its east wall hides her whole: round the hall's south-east corner, the
-    /// families were drawn half inside the corner post and under the roof's end. The hall wears other walls at each grade.
+    /// who waits there, or behind the hall, where its walls hide her whole: round the hall's south-east corner, the
+    /// families were drawn half inside the corner post and under the roof's end, and so were those of a line grown on behind
+    /// the hall where it came out round the north-west corner. The hall wears other walls at each grade.
     /// </summary>
     [Theory]
     [InlineData(Grade.Plain)]
@@ -89,14 +90,17 @@ public sealed class CanteenLineTests
         StopArrivals();
         var figure = Scene.FindAll<Character>().First(one => one.Node.ActiveInScene && one.Type == CharacterType.Nun);
         var canteen = The<Canteen>();
-        var outside = canteen.CivilianQueues.Node.Children.Where(place => !TownPlan.Canteen.Area.Contains(place.Position)).ToList();
+        var line = canteen.CivilianQueues;
+        var outside = line.Node.Children.Select(place => place.Position)
+            .Concat(line.spareSpots.Select(spot => Vector3.Transform(spot, line.Node.LocalToWorld)))
+            .Where(place => !TownPlan.Canteen.Area.Contains(place)).ToList();
         List<string> faults = [];
         foreach (var place in outside)
         {
-            figure.Node.Position = place.Position;
+            figure.Node.Position = place;
             var (hidden, by) = Sight.HiddenByScenery(figure.modelParent, Camera.Main!);
             if (hidden is > InSight and < Behind)
-                faults.Add($"One who waits at {(place.Position - canteen.Node.Position).XZ():F2} is {hidden:P0} hidden by {string.Join(", ", by)}");
+                faults.Add($"One who waits at {(place - canteen.Node.Position).XZ():F2} is {hidden:P0} hidden by {string.Join(", ", by)}");
         }
         Assert.True(outside.Count > 20, $"Only {outside.Count} places out of doors.");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));

@@ -61,6 +61,12 @@ public static class CanteenSite
     private const float InSightShortOfTheCorner = 0.8f, HiddenPastTheCorner = 1.35f;
 
     /// <summary>
+    /// Nor round its north-west corner, where the line comes out from behind the hall: from a step and a half east of the
+    /// corner to just past it, the camera draws whoever stands there half inside the corner post.
+    /// </summary>
+    private const float HiddenEastOfTheBackCorner = 1.8f, InSightWestOfTheBackCorner = 0.35f;
+
+    /// <summary>
     /// Behind the east wall, where nobody sees them, those who wait stand a little closer, so that the line holds as many up
     /// the walk as it did before it gave up the corner, and newcomers walk no further to the end of a long line.
     /// </summary>
@@ -135,7 +141,9 @@ public static class CanteenSite
             carpet.Count(spot => spot.Z > WalkSouthOfTheTables(tables) - DrawnClearGap);
         canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().GrumblingOnlyInSightOf(TownPlan.Canteen, CanteenHall.Style).JoinedDirectly().TurningOnTheWay()
             .KeepingClearAsDrawn(WalkingUpApart, TownPlan.CanteenCourt.Contains, sparedByTheGoal: WalkingUpApart)
-            .GoingOnAlong((RowEastX, EastWalkEndZ), (BehindTheHallWestX, EastWalkEndZ)));
+            .GoingOnAlong((RowEastX, EastWalkEndZ), (TownPlan.Canteen.Floor.West + HiddenEastOfTheBackCorner, EastWalkEndZ)));
+        canteen.CivilianQueues.spareSpots.AddRange(
+            Along((TownPlan.Canteen.Floor.West - InSightWestOfTheBackCorner, EastWalkEndZ), (BehindTheHallWestX, EastWalkEndZ)).Select(spot => At(spot)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));
         canteen.OutPos = site.Add(Point("OutPos", (DoorsideX, ExitZ), West));
         canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));
