@@ -75,6 +75,42 @@ public sealed class DirectorRoundsTests
     }
 
     /// <summary>
+    /// Nor is a director on a stop drawn on the seats or the tables, behind or before them: the music hall's stops stood the
+    /// diva against the boxes' sofas, between a sofa and its side table, where the guests sit; the canteen's stood the baker
+    /// pressed against the end of the VIP table. Each building wears other furniture at each grade.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void A_director_on_a_stop_is_drawn_clear_of_the_seats_and_tables(Grade grade)
+    {
+        const float MostShared = 0.01f;
+        using var game = TownWithEveryDirector(grade: grade);
+        var figure = Scene.FindAll<DirectorAI>().First(figure => figure.Node.ActiveInScene);
+        var canteen = Townsfolk.The<Canteen>().Node;
+        var table = canteen.FindDeep("VipTable")!;
+        var tableExtent = table.Require<MeshRenderer>().Mesh!.Extent.Transformed(table.LocalToWorld);
+        var hall = Townsfolk.The<LiveHouse>().Node.Position;
+        (string Building, string Piece, Area Patch)[] furniture =
+        [
+            ("Canteen", "the VIP table", new(tableExtent.Min.X, tableExtent.Min.Z, tableExtent.Max.X, tableExtent.Max.Z)),
+            .. LiveHousePlan.Boxes.Select(box => ("LiveHouse", $"the box at {box}",
+                Area.Around(box.X, box.Z, 0.8f, LiveHousePlan.ArmchairGap + 1).Moved(hall))),
+        ];
+        List<string> faults = [];
+        foreach (var (rounds, building) in Rounds())
+            foreach (var stop in rounds.directorPathPoints)
+                foreach (var (name, piece, patch) in furniture.Where(piece => piece.Building == building.Node.Name))
+                {
+                    figure.Node.Position = stop.Node.Position;
+                    if (Sight.SharedWithFurniture(figure.modelParent, patch.Grown(Skirts), Camera.Main!) is var shared && shared > MostShared)
+                        faults.Add($"{name}: a director on the stop at {Local(building, stop.Node.Position.XZ()):F2} is drawn {shared:P0} on {piece}");
+                }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
     /// Nor does a director stand or walk where somebody waits in line, with her ring round the guest's feet: the library's
     /// first stop lay half a metre from the last place of the line of guests on their way out.
     /// </summary>

@@ -73,6 +73,39 @@ public sealed class CanteenLineTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(10)));
     }
 
+    /// <summary>
+    /// Each place of the canteen's line out of doors stands either in sight, hardly anything of the building drawn over one
+    /// who waits there, or behind the hall, where its walls hide her whole: round the hall's south-east corner, the
+    /// families were drawn half inside the corner post and under the roof's end, and so were those of a line grown on behind
+    /// the hall where it came out round the north-west corner. The hall wears other walls at each grade.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain)]
+    [InlineData(Grade.Better)]
+    [InlineData(Grade.Grand)]
+    public void Every_place_of_the_line_out_of_doors_is_in_sight_or_behind_the_hall(Grade grade)
+    {
+        const float InSight = 0.05f, Behind = 0.95f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade));
+        StopArrivals();
+        var figure = Scene.FindAll<Character>().First(one => one.Node.ActiveInScene && one.Type == CharacterType.Nun);
+        var canteen = The<Canteen>();
+        var line = canteen.CivilianQueues;
+        var outside = line.Node.Children.Select(place => place.Position)
+            .Concat(line.spareSpots.Select(spot => Vector3.Transform(spot, line.Node.LocalToWorld)))
+            .Where(place => !TownPlan.Canteen.Area.Contains(place)).ToList();
+        List<string> faults = [];
+        foreach (var place in outside)
+        {
+            figure.Node.Position = place;
+            var (hidden, by) = Sight.HiddenByScenery(figure.modelParent, Camera.Main!);
+            if (hidden is > InSight and < Behind)
+                faults.Add($"One who waits at {(place - canteen.Node.Position).XZ():F2} is {hidden:P0} hidden by {string.Join(", ", by)}");
+        }
+        Assert.True(outside.Count > 20, $"Only {outside.Count} places out of doors.");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     /// <summary>The levels of that player's town: the reception's nuns far ahead, the canteen as it was built.</summary>
     private static readonly Dictionary<int, int> AheadOnNuns = new()
     {

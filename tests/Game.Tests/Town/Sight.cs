@@ -140,6 +140,44 @@ internal static class Sight
         return samples.Count(at => faces.Exists(face => Inside(face, at))) / (float)samples.Count;
     }
 
+    /// <summary>
+    /// The share of a figure's picture on which the furniture standing on a patch of floor is drawn, before or behind it:
+    /// every face of the scenery higher than what lies underfoot whose corners all stand on the patch. A figure drawn on
+    /// a sofa or a table's end reads as standing in it, whichever is nearer the camera.
+    /// </summary>
+    public static float SharedWithFurniture(Node figure, Area patch, Camera camera)
+    {
+        var faces = (from renderer in Scene.FindAll<MeshRenderer>()
+                     where renderer.Mesh is { Extent.IsEmpty: false } && renderer.Node.ActiveInScene
+                         && renderer.Node.GetInParents<Character>() is null && renderer.Node.GetInParents<Car>() is null
+                         && !renderer.Node.IsWithin(figure)
+                     let mesh = renderer.Mesh!
+                     let matrix = renderer.Node.LocalToWorld
+                     let extent = mesh.Extent.Transformed(matrix)
+                     where extent.Min.X <= patch.East && extent.Max.X >= patch.West && extent.Min.Z <= patch.North && extent.Max.Z >= patch.South
+                     from face in mesh.Faces.ToArray()
+                     where face.Color.A >= Opaque
+                     let world = Enumerable.Range(face.First, face.Count).Select(i => Vector3.Transform(mesh.Corners[i], matrix)).ToArray()
+                     where world.Max(corner => corner.Y) >= UnderFoot && world.All(corner => patch.Contains(corner with { Y = 0 }))
+                     select world.Select(camera.WorldToScreen).ToArray()).ToList();
+        var samples = Samples(figure, camera);
+        return samples.Count(at => faces.Exists(face => Inside(face, at))) / (float)samples.Count;
+    }
+
+    private static List<Vector2> Samples(Node figure, Camera camera)
+    {
+        const int Across = 16, Up = 32;
+        var body = (from renderer in figure.GetAllInChildren<MeshRenderer>()
+                    where renderer.Mesh is { Extent.IsEmpty: false }
+                    select OnScreen(renderer.Mesh!.Extent.Transformed(renderer.Node.LocalToWorld), camera)).ToList();
+        var whole = body.Aggregate((one, other) => one.Union(other));
+        return [.. from across in Enumerable.Range(0, Across)
+                   from up in Enumerable.Range(0, Up)
+                   let at = whole.PointAt(new((across + 0.5f) / Across, (up + 0.5f) / Up))
+                   where body.Any(part => part.Contains(at))
+                   select at];
+    }
+
     /// <summary>Lower than this over the ground, a thing lies underfoot: a floor, a rug, a ring of light.</summary>
     private const float UnderFoot = 0.12f;
 

@@ -54,6 +54,25 @@ public static class CanteenSite
     private const float EastWalkEndZ = 10.1f, BehindTheHallWestX = -10;
 
     /// <summary>
+    /// Round the hall's south-east corner the line keeps no places: from a little short of the corner to a step and a half
+    /// past it, the camera draws whoever stands on the walk half inside the corner post and under the roof's end. South of
+    /// there she is in sight, north of there the east wall hides her whole.
+    /// </summary>
+    private const float InSightShortOfTheCorner = 0.8f, HiddenPastTheCorner = 1.35f;
+
+    /// <summary>
+    /// Nor round its north-west corner, where the line comes out from behind the hall: from a step and a half east of the
+    /// corner to just past it, the camera draws whoever stands there half inside the corner post.
+    /// </summary>
+    private const float HiddenEastOfTheBackCorner = 1.8f, InSightWestOfTheBackCorner = 0.35f;
+
+    /// <summary>
+    /// Behind the east wall, where nobody sees them, those who wait stand a little closer, so that the line holds as many up
+    /// the walk as it did before it gave up the corner, and newcomers walk no further to the end of a long line.
+    /// </summary>
+    private const float BehindTheWallGap = 0.8f;
+
+    /// <summary>
     /// How far apart on the picture newcomers and nuns walk up past those who wait in the court. A step off on the ground,
     /// where the camera looks along the row, was drawn half inside everybody they passed, and round the turn by the hall's
     /// corner a family with its nun made one heap with those who stood there. The walk up the hall's east wall has no room.
@@ -87,13 +106,15 @@ public static class CanteenSite
     private const float DoorsideX = -8.6f;
 
     /// <summary>
-    /// The directors keep to the hall's south-east corner, south of the VIP table and east of the VIP door, where nobody's
-    /// way runs but the VIP parties' short walk in. On the carpet at the line's head and along the walk between the first
+    /// The directors keep to the hall's south-east corner, between the VIP table and the south wall either side of the VIP
+    /// door, where nobody's way runs but the VIP parties' short walk in. The west stop lies where the camera draws the
+    /// director clear both of the table behind her and of the wall before her: a step off the table's south end, the baker
+    /// was drawn pressed against it. On the carpet at the line's head and along the walk between the first
     /// two rows of tables, every guest on his way to the counter, a table or the west door brushed them; north of the VIP
     /// hedge, the VIP parties on their way to the sideboard and out did. The corner behind the kitchen's east end is quiet
     /// too, but too small for two stops two rings' reach apart.
     /// </summary>
-    private static readonly (float X, float Z)[] DirectorsCorner = [(6.1f, -6.1f), (8.4f, -7.1f)];
+    private static readonly (float X, float Z)[] DirectorsCorner = [(4.8f, -7.45f), (8.4f, -7.1f)];
 
     public static void Build(Town town)
     {
@@ -111,14 +132,18 @@ public static class CanteenSite
     {
         var carpet = Along(DrawnClearGap, (CarpetX, CarpetHeadZ), (CarpetX, CarpetFootZ));
         var court = Along(DrawnClearGap, (-6.5f, DoorZ), (-6.5f, RowZ), (RowEastX, RowZ));
-        var eastWalk = Along((RowEastX, RowZ), (RowEastX, EastWalkEndZ)).Where(spot => spot.Z - court[^1].Z >= DrawnClearGap);
+        float corner = TownPlan.Canteen.Floor.South;
+        var eastWalk = Along((RowEastX, RowZ + DrawnClearGap), (RowEastX, corner - InSightShortOfTheCorner))
+            .Concat(Along(BehindTheWallGap, (RowEastX, corner + HiddenPastTheCorner), (RowEastX, EastWalkEndZ)));
         var door = court.Concat(eastWalk).Where(spot => !InTheVipDoorway(spot));
         var line = carpet.Concat(door).ToArray();
         canteen.HeadGivenUpWith = tables =>
             carpet.Count(spot => spot.Z > WalkSouthOfTheTables(tables) - DrawnClearGap);
         canteen.CivilianQueues = site.Add(Queue("Queue", line).Grumbling().GrumblingOnlyInSightOf(TownPlan.Canteen, CanteenHall.Style).JoinedDirectly().TurningOnTheWay()
             .KeepingClearAsDrawn(WalkingUpApart, TownPlan.CanteenCourt.Contains, sparedByTheGoal: WalkingUpApart)
-            .GoingOnAlong((BehindTheHallWestX, EastWalkEndZ)));
+            .GoingOnAlong((RowEastX, EastWalkEndZ), (TownPlan.Canteen.Floor.West + HiddenEastOfTheBackCorner, EastWalkEndZ)));
+        canteen.CivilianQueues.spareSpots.AddRange(
+            Along((TownPlan.Canteen.Floor.West - InSightWestOfTheBackCorner, EastWalkEndZ), (BehindTheHallWestX, EastWalkEndZ)).Select(spot => At(spot)));
         canteen.NunOutPos = site.Add(Point("NunOutPos", (-8, -10.8f)));
         canteen.OutPos = site.Add(Point("OutPos", (DoorsideX, ExitZ), West));
         canteen.OutPos2 = site.Add(Point("OutPos2", (-12.5f, ExitZ)));

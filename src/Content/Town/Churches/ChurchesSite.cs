@@ -40,9 +40,11 @@ public static class ChurchesSite
     /// The directors stroll along the foot of the chancel's step, before the altar and the lectern: as far from the front
     /// pews as the step lets them, for families walk in along the pews and sit at their ends, and a ring of light about the
     /// feet of a guest, or a director drawn among the seated, reads as a muddle. The outer stops keep well in from the side
-    /// aisles, which the nuns walk up to the candles.
+    /// aisles, which the nuns walk up to the candles. Each director keeps to her own side of the chancel: the nuns who walk
+    /// up the middle aisle turn along the front pews so close under the step that one who crossed the middle walked through
+    /// them.
     /// </summary>
-    private const float ChancelX = 4, ChancelZ = 4.3f;
+    private const float ChancelOuterX = 4.4f, ChancelInnerX = 2.2f, ChancelZ = 4.3f;
 
     /// <summary>A pew's bench stands this far behind the line along which its sitters walk in.</summary>
     public const float BenchBehind = 0.45f;
@@ -128,7 +130,7 @@ public static class ChurchesSite
         var site = new Site(town, TownPlan.Churches, churches);
         site.KeepOffTheLowWallsBesideTheDoors();
         site.Levels(ChurchesNave.Style, ChurchesNave.Fittings);
-        site.DirectorsStroll((-ChancelX, ChancelZ), (-1.5f, ChancelZ), (1.5f, ChancelZ), (ChancelX, ChancelZ));
+        site.DirectorsStrollApart([(-ChancelOuterX, ChancelZ), (-ChancelInnerX, ChancelZ)], [(ChancelInnerX, ChancelZ), (ChancelOuterX, ChancelZ)]);
 
         churches.CivilianQueues = site.Add(Queue("Queue", WaitingLine).Grumbling().JoinedDirectly().TurningOnTheWay()
             .KeepingClearAsDrawn(WalkingInApart, InTheCourt).GoingOnAlong(LaneGap, GoingOn));

@@ -109,7 +109,19 @@ public sealed partial class Site
     /// the furniture, and a stop lies two rings' reach from every other stop and from the ways between others, so that
     /// the building's two directors never stand ring in ring.
     /// </summary>
-    public void DirectorsStroll(params (float X, float Z)[] spots)
+    public void DirectorsStroll(params (float X, float Z)[] spots) => DirectorsStrollApart(spots);
+
+    /// <summary>
+    /// As <see cref="DirectorsStroll"/>, along rounds that do not meet: a director strolls along the one she was put on, and
+    /// never crosses the ground between them.
+    /// </summary>
+    public void DirectorsStrollApart(params (float X, float Z)[][] rounds)
+    {
+        var stops = rounds.SelectMany(Round).ToList();
+        Outpost(town.DirectorRounds).With(new DirectorPointParent { BuildId = Plot.Id }).With(stops.Select(stop => stop.Node));
+    }
+
+    private static List<DirectorPathPoint> Round((float X, float Z)[] spots)
     {
         var stops = spots.Select(spot => Point("Stop", spot).Add<DirectorPathPoint>()).ToList();
         foreach (var (one, next) in stops.Zip(stops.Skip(1)))
@@ -117,7 +129,7 @@ public sealed partial class Site
             one.CanWalkPoint.Add(next);
             next.CanWalkPoint.Add(one);
         }
-        Outpost(town.DirectorRounds).With(new DirectorPointParent { BuildId = Plot.Id }).With(stops.Select(stop => stop.Node));
+        return stops;
     }
 
     private Node Level(Shell shell, Model? fittings, Grade grade)

@@ -81,6 +81,13 @@ public static class LiveHouseSite
     /// </summary>
     private const float OverTheDoor = 4.4f, ToTheDoorsSide = 2;
 
+    /// <summary>
+    /// The directors stroll between the boxes and the stage, from past the south box by the troupe's trunk to the aisle
+    /// between the boxes and on to past the north one: beside each box's sofas, where its guests sit and look at the stage,
+    /// the diva stood against a sofa, between it and the side table.
+    /// </summary>
+    private static readonly (float X, float Z)[] DirectorsStops = [(2.8f, -5.3f), (2.8f, 0), (2.8f, 5.1f)];
+
     public static void Build(Town town)
     {
         var house = new LiveHouse { WaitNumber = 1, ShowCDTime = PauseSeconds };
@@ -98,7 +105,7 @@ public static class LiveHouseSite
         house.VIPSeatList = [.. Boxes.Select(box => site.Add(Seats("Box", BoxPlaces(box))))];
         site.Unit(BuildUnitId.LiveHouseShowTime, Organ).GrowsWithBuilding(PipeOrgan.WithOrganist);
         site.Block([Stage, Organ, Harp, Baggage, CiderBar, TicketDesk, .. Boxes.Select(box => Area.Around(At(box), 0.8f, ArmchairGap + 1))]);
-        site.DirectorsStroll((2.7f, -5.3f), (2.7f, -2), (2.7f, 2));
+        site.DirectorsStroll(DirectorsStops);
     }
 
     private static void AddWays(Site site, LiveHouse house)
