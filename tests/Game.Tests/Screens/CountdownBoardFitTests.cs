@@ -28,6 +28,8 @@ public sealed class CountdownBoardFitTests
             var box = BoxOf(board);
             if (!Fits(Box2.Around(Anchor(board), box.Size))) misplaced++;
             if (!Fits(box)) faults.Add($"at {share} the board lies at {box}, in a window of {window}");
+            else if (!SlidAsLittleAsItMust(box, Box2.Around(Anchor(board), box.Size)))
+                faults.Add($"at {share} the board at {box} lies further from its own spot than the bars demand");
             else if (!game.CanClick(board.FinishBtn.Node) || !game.VisibleTexts().Contains(board.TimeText.Text))
                 faults.Add($"at {share} the board at {box} cannot be pressed or read");
         }
@@ -81,6 +83,32 @@ public sealed class CountdownBoardFitTests
 
     private static bool Fits(Box2 box) =>
         Screen.Window.Contains(box.Min) && Screen.Window.Contains(box.Max) && KeepClear.ShareCovered(box) == 0;
+
+    /// <summary>
+    /// Whether a board that was slid off its own spot stopped against what it was slid away from: along each way it was
+    /// slid, a bar across its path or the window's edge lies just beyond it.
+    /// </summary>
+    private static bool SlidAsLittleAsItMust(Box2 box, Box2 own)
+    {
+        const float Stop = 24;
+        List<Box2> bars = [];
+        KeepClear.AddWritingBoundsInView(bars);
+        var window = Screen.Window;
+        // Beside the column of a wide window the bars along its top and foot hold the board at their height all the same,
+        // so that it never drops as it comes under them.
+        var column = Screen.Bounds;
+        bool besideTheColumn = box.Max.X <= column.Min.X || box.Min.X >= column.Max.X;
+        bool Across(Box2 bar, bool vertical) => vertical
+            ? besideTheColumn || (bar.Min.X < box.Max.X && bar.Max.X > box.Min.X)
+            : bar.Min.Y < box.Max.Y && bar.Max.Y > box.Min.Y;
+        bool Near(float gap) => gap >= -1 && gap <= Stop;
+        bool down = box.Max.Y < own.Max.Y - 1, up = box.Min.Y > own.Min.Y + 1;
+        bool left = box.Max.X < own.Max.X - 1, right = box.Min.X > own.Min.X + 1;
+        return (!down || Near(window.Max.Y - box.Max.Y) || bars.Any(bar => Across(bar, true) && Near(bar.Min.Y - box.Max.Y)))
+            && (!up || Near(box.Min.Y - window.Min.Y) || bars.Any(bar => Across(bar, true) && Near(box.Min.Y - bar.Max.Y)))
+            && (!left || Near(window.Max.X - box.Max.X) || bars.Any(bar => Across(bar, false) && Near(bar.Min.X - box.Max.X)))
+            && (!right || Near(box.Min.X - window.Min.X) || bars.Any(bar => Across(bar, false) && Near(box.Min.X - bar.Max.X)));
+    }
 
     private static Box2 BoxOf(BuildUnlockTimeText board)
     {

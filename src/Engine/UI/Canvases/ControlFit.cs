@@ -11,6 +11,12 @@ internal static class ControlFit
     /// <summary>In the screen's units, the room kept between the board and a bar or the window's edge.</summary>
     private const float Gap = 8;
 
+    /// <summary>A side button is narrower than this share of the column, as the task cards and the milestone strip are not.</summary>
+    private const float SideButtonShare = 0.2f;
+
+    /// <summary>The share of the column's width, at either side, in which the side buttons stand.</summary>
+    private const float OuterShare = 0.25f;
+
     private static readonly List<Box2> Bars = [];
 
     static ControlFit() => Runtime.AtShutdown(Bars.Clear);
@@ -23,15 +29,16 @@ internal static class ControlFit
             Slide(board.Min.Y, board.Max.Y, room.Min.Y, room.Max.Y, keepHigh: true));
     }
 
-    // The screen's y runs up. The band along the window's top takes in the bars that reach into it, one under another, and
-    // the band along its foot likewise; the room lies between them. Of a bar beside the room, down a side, the board keeps
-    // to the side that its own centre is on, unless only the other has room for it.
+    // The screen's y runs up. The band along the window's top takes in the bars that reach into it, one under another,
+    // where they leave no room for the board between them, and the band along its foot likewise; the room lies between
+    // them. The buttons down the column's sides stay out of the bands: the board keeps to the side of them that its own
+    // centre is on, unless only the other has room for it.
     private static Box2 Room(Box2 board)
     {
         Bars.Clear();
         KeepClear.AddWritingBoundsInView(Bars);
         var window = Screen.Window.Grown(-Gap);
-        float top = Band(window.Max.Y, fromTop: true), bottom = Band(window.Min.Y, fromTop: false);
+        float top = Band(window.Max.Y, board.Height, fromTop: true), bottom = Band(window.Min.Y, board.Height, fromTop: false);
         float left = window.Min.X, right = window.Max.X;
         foreach (var bar in Bars)
         {
@@ -46,7 +53,7 @@ internal static class ControlFit
     }
 
     /// <summary>Where the band of bars along the window's top or foot ends, the gap left before it.</summary>
-    private static float Band(float edge, bool fromTop)
+    private static float Band(float edge, float boardHeight, bool fromTop)
     {
         float end = edge;
         for (bool grew = true; grew;)
@@ -54,13 +61,23 @@ internal static class ControlFit
             grew = false;
             foreach (var bar in Bars)
             {
-                bool reaches = fromTop ? bar.Max.Y >= end - Gap && bar.Min.Y - Gap < end : bar.Min.Y <= end + Gap && bar.Max.Y + Gap > end;
+                if (IsDownASide(bar)) continue;
+                bool reaches = fromTop ? bar.Max.Y > end - boardHeight && bar.Min.Y - Gap < end
+                    : bar.Min.Y < end + boardHeight && bar.Max.Y + Gap > end;
                 if (!reaches) continue;
                 end = fromTop ? bar.Min.Y - Gap : bar.Max.Y + Gap;
                 grew = true;
             }
         }
         return end;
+    }
+
+    /// <summary>A button down a side of the column: narrow, and in its outer quarter.</summary>
+    private static bool IsDownASide(Box2 bar)
+    {
+        var column = Screen.Bounds;
+        return bar.Width < column.Width * SideButtonShare
+            && (bar.Centre.X < column.Min.X + column.Width * OuterShare || bar.Centre.X > column.Max.X - column.Width * OuterShare);
     }
 
     // Where the board is longer than the room, a board that is too wide keeps its middle in the room's, and one that is
