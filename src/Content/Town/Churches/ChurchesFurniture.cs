@@ -8,9 +8,10 @@ public static class ChurchesFurniture
 {
     /// <summary>
     /// Short enough to leave the middle aisle a body's width and more clear of their inner ends on either side of the line
-    /// up which families walk from the heads of the lines inside the door to their rows.
+    /// up which families walk from the heads of the lines inside the door to their rows, and to leave the nun who stands
+    /// beyond the outer end room there clear of it and of the guest who sits at that end, as the camera draws them.
     /// </summary>
-    public const float PewLength = 3.5f;
+    public const float PewLength = 2.9f;
 
     private const float SeatHeight = 0.5f;
     private const float AltarHeight = 0.95f;

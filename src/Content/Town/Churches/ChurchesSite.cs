@@ -19,18 +19,26 @@ public static class ChurchesSite
     /// <summary>The seats of a pew, for a nun's family of up to three; she stands at its end.</summary>
     public const int SeatsPerPew = 3;
 
-    /// <summary>How far apart a pew's seats are: close enough that the nun beyond its end stands clear of the aisle.</summary>
-    public const float SeatGap = 1.1f;
+    /// <summary>
+    /// How far apart a pew's seats are: close enough that the family sits well in from the pew's outer end, and the nun who
+    /// stands beyond it is drawn clear of the one who sits at that end.
+    /// </summary>
+    public const float SeatGap = 0.9f;
 
     private const int StainedGlass = 110401;
     private const int LargestGroup = SeatsPerPew + 1;
-    private const float PewX = 3f;
+    /// <summary>How far the pews' inner ends stand either side of the middle of the nave, along the middle aisle.</summary>
+    private const float InnerEnd = 1.25f;
+
+    private const float PewX = InnerEnd + ChurchesFurniture.PewLength / 2;
 
     /// <summary>
-    /// Where the nun stands beyond the outer end of her family's pew, clear of the side aisle and of the guest who sits at
-    /// that end: the camera looks along the pews from the south-west, so that nearer him she was drawn half inside him.
+    /// How far from the middle of the nave the nun stands, beyond the outer end of her family's pew: clear of the line along
+    /// which the side aisle is walked, and a body's width and more clear of the pew's end and of the guest who sits there.
+    /// The camera looks along the pews from the south-west and the rows stand close, so that on the east side, with the
+    /// pew's end near her, the end's back was drawn over her skirt and the hat of the guest at that end inside it.
     /// </summary>
-    private const float NunBeyondPew = 0.75f;
+    private const float NunX = 5.5f;
     private const float FrontRowZ = 2.6f;
     private const float RowGap = 2.15f;
     private const float CrossAisleZ = -5.9f;
@@ -186,7 +194,7 @@ public static class ChurchesSite
         Node Place(float along) => Point("Place", (outward * along, 0), South);
         Node Layout(int size) => Point($"{size}")
             .With(SeatsFor(size - 1).Select(Place))
-            .With(Place(ChurchesFurniture.PewLength / 2 + NunBeyondPew));
+            .With(Place(NunX - PewX));
 
         return Point("Pew", spot)
             .With(Enumerable.Range(1, LargestGroup).Select(Layout))
