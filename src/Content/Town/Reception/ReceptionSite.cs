@@ -68,7 +68,6 @@ public static class ReceptionSite
 
     private const int CarpetFile = 5, Left = -1, Right = 1;
 
-    private const float RowStep = 1.5f, RowEnd = 1.6f;
     private const int RowPlaces = 3;
 
     /// <summary>
@@ -87,10 +86,11 @@ public static class ReceptionSite
     /// those who wait. The line then goes on down the edges of the carpet, clear of the lanes' ropes and of the way out
     /// along the aisle, with room between the two files for a nun who walks in.
     /// </summary>
-    private static readonly (float X, float Z)[] EastPlaces = [(5, 3), .. AlongTheWall(Right, 5)];
+    private static readonly (float X, float Z)[] EastPlaces = [(5, 3), .. AlongTheWall((4.9f, 5), (1.9f, 5))];
 
-    // West of the arch the row stands a little off the wall, clear of the lantern rack.
-    private static readonly (float X, float Z)[] WestPlaces = [(-4.5f, 3.2f), .. AlongTheWall(Left, 4.9f)];
+    // West of the arch the row stands a little off the wall, clear of the lantern rack, and comes down off it towards the
+    // arch, so that its end is not drawn in the way of a nun who comes in through the arch.
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.6f, 3.1f), .. AlongTheWall((-4.6f, 4.9f), (-1.6f, 4.5f))];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
@@ -211,12 +211,13 @@ public static class ReceptionSite
     /// row that neither hides the other, and a line that overflows goes on down it and out of the south door.
     /// </summary>
     /// <summary>
-    /// The row along the north wall behind a desk, from its far end, over the head of the line, to its end by the arch: the
-    /// places stand far enough apart that the nuns in them are drawn well clear of one another, and the end by the arch
-    /// well off the way from the aisle through it.
+    /// The row along the north wall behind a desk, evenly spaced from its far end, over the head of the line, to its end by
+    /// the arch: the places stand far enough apart that the nuns in them are drawn well clear of one another, and the end
+    /// by the arch well off the way from the aisle through it and from a nun who comes in there.
     /// </summary>
-    private static IEnumerable<(float X, float Z)> AlongTheWall(int side, float z) =>
-        Enumerable.Range(0, RowPlaces).Select(nun => (side * (RowEnd + RowStep * (RowPlaces - 1 - nun)), z));
+    private static IEnumerable<(float X, float Z)> AlongTheWall((float X, float Z) far, (float X, float Z) byTheArch) =>
+        Enumerable.Range(0, RowPlaces).Select(nun => nun / (RowPlaces - 1f))
+            .Select(share => (far.X + (byTheArch.X - far.X) * share, far.Z + (byTheArch.Z - far.Z) * share));
 
     private static IEnumerable<(float X, float Z)> AlongTheCarpet(int side) =>
         Enumerable.Range(0, CarpetFile).Select(nun => (side * CarpetEdge, CarpetTop - CarpetStep * nun));
