@@ -88,9 +88,11 @@ public static class ReceptionSite
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces = [(5, 3), .. AlongTheWall((4.9f, 5), (1.9f, 5))];
 
-    // West of the arch the row stands a little off the wall, clear of the lantern rack, and comes down off it towards the
-    // arch, so that its end is not drawn in the way of a nun who comes in through the arch.
-    private static readonly (float X, float Z)[] WestPlaces = [(-4.6f, 3.1f), .. AlongTheWall((-4.6f, 4.9f), (-1.6f, 4.5f))];
+    // West of the arch the row stands a step off the wall, south of the lantern rack and the room that a walker keeps
+    // from it: its far end stood against the rack, where nobody can stand. The head of the line stands a little down and
+    // in from there, far enough below the row's far end that the two are not drawn into each other, and clear of the tea
+    // table on her way to the desk.
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.4f, 2.8f), .. AlongTheWall((-4.6f, 4.6f), (-1.6f, 4.5f))];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
@@ -207,10 +209,6 @@ public static class ReceptionSite
     private static (float X, float Z) RoundTheDesk(int side) => (side * (LaneX - ReceptionFurniture.DeskWidth / 2 - 0.5f), DeskZ);
 
     /// <summary>
-    /// A file down one edge of the carpet, south of the way out. A file is far enough behind the other's nun in the next
-    /// row that neither hides the other, and a line that overflows goes on down it and out of the south door.
-    /// </summary>
-    /// <summary>
     /// The row along the north wall behind a desk, evenly spaced from its far end, over the head of the line, to its end by
     /// the arch: the places stand far enough apart that the nuns in them are drawn well clear of one another, and the end
     /// by the arch well off the way from the aisle through it and from a nun who comes in there.
@@ -219,6 +217,10 @@ public static class ReceptionSite
         Enumerable.Range(0, RowPlaces).Select(nun => nun / (RowPlaces - 1f))
             .Select(share => (far.X + (byTheArch.X - far.X) * share, far.Z + (byTheArch.Z - far.Z) * share));
 
+    /// <summary>
+    /// A file down one edge of the carpet, south of the way out. A file is far enough behind the other's nun in the next
+    /// row that neither hides the other, and a line that overflows goes on down it and out of the south door.
+    /// </summary>
     private static IEnumerable<(float X, float Z)> AlongTheCarpet(int side) =>
         Enumerable.Range(0, CarpetFile).Select(nun => (side * CarpetEdge, CarpetTop - CarpetStep * nun));
 }
