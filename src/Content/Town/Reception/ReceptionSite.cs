@@ -88,11 +88,12 @@ public static class ReceptionSite
     /// </summary>
     private static readonly (float X, float Z)[] EastPlaces = [(5, 3), .. AlongTheWall((4.9f, 5), (1.9f, 5))];
 
-    // West of the arch the row stands a step off the wall, south of the lantern rack and the room that a walker keeps
-    // from it: its far end stood against the rack, where nobody can stand. The head of the line stands a little down and
-    // in from there, far enough below the row's far end that the two are not drawn into each other, and clear of the tea
-    // table on her way to the desk.
-    private static readonly (float X, float Z)[] WestPlaces = [(-4.4f, 2.8f), .. AlongTheWall((-4.6f, 4.6f), (-1.6f, 4.5f))];
+    // West of the arch the row's far end stands a step off the wall, south of the lantern rack and the room that a walker
+    // keeps from it, where nobody can stand, and the row rises towards the wall by the arch. The head of the line stands
+    // low beside the desk's far end: half a metre further up she stood just below the row's middle nun, and with the row's
+    // end by the arch lower, that nun stood just above the nun at work, and each pair was drawn as one nun standing on the
+    // other's head.
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.4f, 2.3f), .. AlongTheWall((-4.6f, 4.6f), (-1.6f, 4.8f))];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
