@@ -93,7 +93,7 @@ public static class ReceptionSite
     // low beside the desk's far end: half a metre further up she stood just below the row's middle nun, and with the row's
     // end by the arch lower, that nun stood just above the nun at work, and each pair was drawn as one nun standing on the
     // other's head.
-    private static readonly (float X, float Z)[] WestPlaces = [(-4.4f, 2.3f), .. AlongTheWall((-4.6f, 4.6f), (-1.6f, 4.8f))];
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.4f, 2.3f), .. AlongTheWall((-4.8f, 4.55f), (-1.7f, 4.8f))];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
