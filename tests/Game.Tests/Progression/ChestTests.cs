@@ -230,37 +230,6 @@ public sealed class ChestTests
         Assert.DoesNotContain(texts, text => text.StartsWith('X'));
     }
 
-    /// <summary>
-    /// Five chests at once dealt their directors as they were drawn, rare and epic mixed, and left a short last row against
-    /// the left edge: the rare directors come first and the epic ones last, and a short row is centred under the full ones.
-    /// A new town's five draw seven cards; a town with a canteen at star level 6 has ten directors on offer, drawn mixed.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_big_opening_deals_the_rare_directors_before_the_epic_and_centres_a_short_last_row(bool grown)
-    {
-        var setup = new GameSetup();
-        if (grown) setup = setup.WithLevel(120301, 2).With(G.STAR + HeadlessGame.WorldId, 6);
-        using var game = HeadlessGame.AfterGuide(setup);
-        ChestManager.Instance.OpenChest(ResourcesType.EpicChest, 5);
-        game.Run(5);
-        game.Click(Opening.IdleWaitClickBtn);
-        game.Click(Opening.SpeedUpBtn);
-        game.RunUntil(() =>
-        {
-            if (Opening.NewCoachNextBtn.IsUsable) game.Click(Opening.NewCoachNextBtn);
-            return Opening.CloseUI.IsUsable;
-        });
-
-        var dealt = Opening.ItemList.Take(Opening.NowShowCount).ToList();
-        var qualities = dealt.Where(card => card.RewardId != 0).Select(card => (DirectorQuality)card.Quality).ToList();
-        Assert.Equal([DirectorQuality.Rare, DirectorQuality.Epic], qualities.Distinct());
-        Assert.Equal(qualities.Order(), qualities);
-        var rows = dealt.GroupBy(card => card.Node.Rect.AnchoredPosition.Y).Select(row => row.Select(card => card.Node.Rect.AnchoredPosition.X).ToList()).ToList();
-        Assert.All(rows, row => Assert.Equal(0, row.Average(), tolerance: 0.5));
-    }
-
     [Fact]
     public void Several_chests_give_their_whole_count_to_directors_on_offer_and_skipping_stops_once_for_each_new_one()
     {

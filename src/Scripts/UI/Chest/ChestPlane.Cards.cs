@@ -14,11 +14,11 @@ public sealed partial class ChestPlane
     private static readonly Vector2 Deck = new(0, 250);
 
     /// <summary>
-    /// How one, two, three, four, and five or more cards lie, each row centred: a row keeps within a dialog's width, as a
-    /// panel's contents do, so that in a narrow window it keeps the dialogs' side margin rather than stand against the
-    /// window's edges.
+    /// How one, two, three, four, and five or more cards lie: a row keeps within a dialog's width, as a panel's contents do,
+    /// so that in a narrow window it keeps the dialogs' side margin rather than stand against the window's edges.
     /// </summary>
-    private static readonly (float Step, float Scale)[] Spreads = [(0, 1), (260, 1), (220, 1), (170, 0.6f), (132, 0.56f)];
+    private static readonly (float Step, float Start, float Scale)[] Spreads =
+        [(0, 0, 1), (260, -130, 1), (220, -220, 1), (170, -255, 0.6f), (132, -264, 0.56f)];
 
     public List<ChestCoachItem> ItemList = [];
     public int NowShowCount;
@@ -28,14 +28,10 @@ public sealed partial class ChestPlane
 
     private bool IsOnShowAllItem;
 
-    private (float Step, float Scale) Spread => Spreads[Math.Clamp(NowShowCount, 1, CardsInRow) - 1];
+    private (float Step, float Start, float Scale) Spread => Spreads[Math.Clamp(NowShowCount, 1, CardsInRow) - 1];
 
-    /// <summary>A short last row is centred under the full ones, at their spacing.</summary>
-    private Vector2 PlaceOf(int card)
-    {
-        int row = card / CardsInRow, inRow = Math.Min(CardsInRow, NowShowCount - row * CardsInRow);
-        return new(Spread.Step * (card % CardsInRow - (inRow - 1) / 2f), Deck.Y - RowSpacing * row);
-    }
+    private Vector2 PlaceOf(int card) =>
+        new(Spread.Start + Spread.Step * (card % CardsInRow), Deck.Y - RowSpacing * (card / CardsInRow));
 
     private void DealFaceDown(List<WonCards> directors, List<ResData> resources)
     {
@@ -47,10 +43,7 @@ public sealed partial class ChestPlane
         foreach (var card in ItemList) card.Node.MoveToFirstSibling();
 
         foreach (var (card, won) in ItemList.Zip(resources)) card.Init(won.eType, won.GetCurrency());
-        // The rare directors, then the epic ones, each as they were found, so that the rarest are turned up last: in the
-        // order drawn the two lay mixed.
-        var rarestLast = directors.OrderBy(won => DirectorManager.Instance.GetDirectorQuality(won.DirectorId));
-        foreach (var (card, won) in ItemList.Skip(resources.Count).Zip(rarestLast))
+        foreach (var (card, won) in ItemList.Skip(resources.Count).Zip(directors))
             card.Init(won.DirectorId, won.IsNew, won.Count);
         FitRows();
     }
