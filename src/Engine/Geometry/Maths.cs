@@ -30,4 +30,16 @@ public static class Maths
 
     /// <summary>A point of the ground plan as a point of the world.</summary>
     public static Vector3 OnGround(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
+
+    /// <summary>Whether the point lies within the outline, by the count of its edges that a line from the point crosses.</summary>
+    public static bool LiesWithin(this Vector2 point, Vector2[] outline)
+    {
+        bool within = false;
+        for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
+        {
+            var (a, b) = (outline[i], outline[j]);
+            if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X)) within = !within;
+        }
+        return within;
+    }
 }

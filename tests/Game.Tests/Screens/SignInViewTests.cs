@@ -76,18 +76,8 @@ public sealed class SignInViewTests
     }
 
     /// <summary>Sets the camera down, in one step, with the sign's point at the spot, as near as the camera's bounds let it.</summary>
-    private static void SetDown(HeadlessGame game, BuildUnlockTips sign, Vector2 spot)
-    {
-        var cameras = CameraManager.Instance;
-        var view = Camera.Main!;
-        var offset = (spot - AnchorOf(sign)) * (2 * view.Size / Screen.Size.Y);
-        var rotation = view.Node.Rotation;
-        var aim = cameras.cameraRoot.Position - Vector3.Transform(Vector3.UnitX, rotation) * offset.X
-            - Vector3.Transform(Vector3.UnitY, rotation) * offset.Y;
-        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
-        cameras.SetCameraPos(aim - forward * (aim.Y / forward.Y));
-        game.Run(0.1f);
-    }
+    private static void SetDown(HeadlessGame game, BuildUnlockTips sign, Vector2 spot) =>
+        TownSignTests.Centre(game, () => AnchorOf(sign), spot, mustReach: false, passes: 1);
 
     /// <summary>Where each sign is drawn, its light left out, and how strongly; nothing for one that draws nothing.</summary>
     private static Dictionary<BuildUnlockTips, (Box2 Box, float Alpha)?> Drawn(List<BuildUnlockTips> signs)
@@ -122,8 +112,8 @@ public sealed class SignInViewTests
             {
                 var (middle, box) = (new Vector2(x, y), Box2.Around(new(x, y), size + 2 * spare));
                 if (Screen.Window.Contains(box.Min) && Screen.Window.Contains(box.Max) && !bars.Any(bar => bar.Overlaps(box))
-                    && !others.Any(other => other.Overlaps(box)) && Lies(middle - spare, ground) && Lies(middle + spare, ground)
-                    && Lies(middle + new Vector2(spare.X, -spare.Y), ground) && Lies(middle - new Vector2(spare.X, -spare.Y), ground))
+                    && !others.Any(other => other.Overlaps(box)) && (middle - spare).LiesWithin(ground) && (middle + spare).LiesWithin(ground)
+                    && (middle + new Vector2(spare.X, -spare.Y)).LiesWithin(ground) && (middle - new Vector2(spare.X, -spare.Y)).LiesWithin(ground))
                     return true;
             }
         return false;
@@ -134,17 +124,6 @@ public sealed class SignInViewTests
         var canvas = CanvasOf(sign);
         var toWorld = canvas.Node.Parent!.LocalToWorld;
         return [.. canvas.SlidesOver!.Select(corner => Camera.Main!.WorldToScreen(Vector3.Transform(corner, toWorld)).XY())];
-    }
-
-    private static bool Lies(Vector2 point, Vector2[] outline)
-    {
-        bool within = false;
-        for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
-        {
-            var (a, b) = (outline[i], outline[j]);
-            if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X)) within = !within;
-        }
-        return within;
     }
 
     private static Canvas CanvasOf(BuildUnlockTips sign) => sign.NeedCanvas.GetInParents<Canvas>()!;

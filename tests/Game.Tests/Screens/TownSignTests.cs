@@ -114,13 +114,13 @@ public sealed class TownSignTests : IDisposable
         return sign;
     }
 
-    // Pans until the point is where it should be; the offset in the screen's units is carried to the ground along the
-    // camera's view.
-    internal static void Centre(HeadlessGame game, Func<Vector2> where, Vector2 point, bool mustReach = true)
+    // Pans until the point is where it should be, in a few passes or in one; the offset in the screen's units is carried
+    // to the ground along the camera's view.
+    internal static void Centre(HeadlessGame game, Func<Vector2> where, Vector2 point, bool mustReach = true, int passes = 4)
     {
         var cameras = CameraManager.Instance;
         var view = Camera.Main!;
-        for (int pass = 0; pass < 4; pass++)
+        for (int pass = 0; pass < passes; pass++)
         {
             var offset = (point - where()) * (2 * view.Size / Screen.Size.Y);
             var rotation = view.Node.Rotation;

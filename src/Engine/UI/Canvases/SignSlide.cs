@@ -37,7 +37,7 @@ internal static class SignSlide
             {
                 var slide = new Vector2(across, up) * step;
                 float distance = slide.LengthSquared();
-                if (distance == 0 || distance >= nearest || !Lies(sign.Centre + slide, ground)) continue;
+                if (distance == 0 || distance >= nearest || !(sign.Centre + slide).LiesWithin(ground)) continue;
                 if (Fits(new Box2(sign.Min + slide, sign.Max + slide))) (best, nearest) = (slide, distance);
             }
         return best;
@@ -54,17 +54,5 @@ internal static class SignSlide
             if (under.Width > Touch && under.Height > Touch) return false;
         }
         return true;
-    }
-
-    // Whether the point lies within the outline, by the count of its edges that a line from the point crosses.
-    private static bool Lies(Vector2 point, Vector2[] outline)
-    {
-        bool within = false;
-        for (int i = 0, j = outline.Length - 1; i < outline.Length; j = i++)
-        {
-            var (a, b) = (outline[i], outline[j]);
-            if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X)) within = !within;
-        }
-        return within;
     }
 }
