@@ -8,9 +8,9 @@ public static class People
 
     /// <summary>
     /// How far apart on the picture those of one party walk, clear of a nun's habit drawn nearly a metre wide, and how much
-    /// faster than her pace one steps out who has the next of them on her heels.
+    /// speed is lent to one who has the next of them on her heels.
     /// </summary>
-    private const float PartyApart = 1.2f, SteppingOut = 1;
+    private const float PartyApart = 1.2f, SteppingOut = 1.25f;
 
     public static Node Manager() => new Node(nameof(CharacterManager)).With(new CharacterManager
     {

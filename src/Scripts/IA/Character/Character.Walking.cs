@@ -13,9 +13,6 @@ public partial class Character
     /// <summary>Extra speed that a building lends for one walk.</summary>
     public float AddSpeed;
 
-    /// <summary>How much faster than her pace she steps out to open the file of her party behind her.</summary>
-    public float SteppingOut;
-
     public Vector3 TargetPos;
 
     /// <summary>
@@ -27,7 +24,7 @@ public partial class Character
     /// <summary>How many walks this leader has led the family on.</summary>
     private int familyWalks;
 
-    public float Speed => SpeedWith(AddSpeed + SteppingOut);
+    public float Speed => SpeedWith(AddSpeed);
 
     /// <summary>How fast she would walk with so much added to her own pace in place of what is added now.</summary>
     public float SpeedWith(float added) => (speed + added) * NoviceGuidance.Instance.guideSpeedMul;
