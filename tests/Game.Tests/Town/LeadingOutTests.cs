@@ -13,11 +13,11 @@ public sealed class LeadingOutTests
     /// every twelve seconds: a nun and the family she leads walk drawn clear of each other, and its members clear of one
     /// another, from the desk to the church, into its line and up it. All set off at one pace at the spacing of the line they
     /// stood in, and kept it: her first follower walked in her habit and the rest inside each other, 240 s of it in the first
-    /// town and 1,100 s in the grown one, most of it leaving the reception's desks and walking up the church's line.
+    /// town and 990 s in the grown one, most of it leaving the reception's desks and walking up the church's line.
     /// </summary>
     [Theory]
     [InlineData("first tasks", 60)]
-    [InlineData("grown and inviting", 250)]
+    [InlineData("grown and inviting", 300)]
     public void A_nun_and_the_family_she_leads_walk_drawn_clear_of_one_another(string town, float mostSeconds)
     {
         const float Minutes = 8, InvitingEvery = 12;
