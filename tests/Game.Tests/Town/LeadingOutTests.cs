@@ -1,4 +1,6 @@
+using static Quorvale.Tests.Bodies;
 using static Quorvale.Tests.Townsfolk;
+using static Quorvale.Tests.Walkers;
 
 namespace Quorvale.Tests;
 
@@ -34,6 +36,43 @@ public sealed class LeadingOutTests
 
         float seconds = census.Contacts.Sum(contact => contact.Seconds);
         Assert.True(seconds < mostSeconds, $"{seconds:F1} s in all, most at: " + string.Join(Environment.NewLine, census.Sources().Take(10)));
+    }
+
+    /// <summary>
+    /// On open ground, a nun sets off with her family of three close behind her at a line's spacing, straight along the
+    /// camera's view, where a step is drawn shortest: within a few seconds each walks at least a body's width behind the one
+    /// ahead as drawn, and stays so to the end. Nobody comes later than at her own pace.
+    /// </summary>
+    [Fact]
+    public void A_family_that_sets_off_close_behind_its_nun_opens_out_into_a_file_from_the_front()
+    {
+        const float Spacing = 0.8f, Walk = 12, Opening = 4;
+        using var game = EmptyTown();
+        var way = Vector3.Normalize(new Vector3(1, 0, 1));
+        var nun = Person(CharacterType.Nun);
+        var family = Enumerable.Range(1, 3).Select(i => Person(at: Field - way * Spacing * i)).ToList();
+        nun.CList.AddRange(family);
+        var end = Field + way * Walk;
+        Dictionary<Character, float> arrived = [];
+        float seconds = 0;
+        foreach (var one in nun.GetClistIncludeMyself())
+            one.LineMove([end], () => arrived[one] = seconds);
+
+        List<string> close = [];
+        while (arrived.Count < 4 && seconds < 2 * Walk)
+        {
+            game.Step();
+            seconds += HeadlessGame.FrameSeconds;
+            var file = nun.GetClistIncludeMyself();
+            if (seconds < Opening || arrived.ContainsKey(nun)) continue;
+            foreach (var (ahead, behind) in file.Zip(file.Skip(1)))
+                if (OnThePicture(ahead.Node.Position.XZ(), behind.Node.Position.XZ()) is var apart and < DrawnApart)
+                    close.Add($"{seconds:F1} s: {apart:F2} apart as drawn");
+        }
+
+        Assert.True(close.Count == 0, string.Join(Environment.NewLine, close.Take(10)));
+        Assert.All(nun.GetClistIncludeMyself().Index(), one => Assert.True(arrived.TryGetValue(one.Item, out float came)
+            && came <= (Walk + Spacing * one.Index) / one.Item.speed + 0.1f, $"the {one.Index}th came at {came:F2} s"));
     }
 
     private static bool BothWalk(Character one, Character other) => Crowd.IsWalking(one) && Crowd.IsWalking(other);
