@@ -16,36 +16,52 @@ public sealed partial class PanningTests
     [Fact]
     public void A_lantern_swaying_in_the_hand_of_someone_standing_still_leaves_the_kept_scenery_as_it_is()
     {
+        const int Tries = 6, SettlingFrames = 30;
         using var window = GameWindow.OpenHidden();
         using var game = StartTheTown(atNight: true);
         using var picture = new OffscreenPicture(Width, Height);
         var renderer = new FrameRenderer();
-        var (holder, lantern) = TheOnlyLanternHeldStill(game, renderer, picture);
-        GrownTown.LookAt(holder.Position with { Y = 0 }, Size);
-        // The first frames paint the new view, and take out of the scenery the lights just put out.
-        for (int frame = 0; frame < 2; frame++)
+        HashSet<Character> passedOver = [];
+        HashSet<MeshRenderer> putOut = [];
+        // Some stand with the lantern hanging nearly still, or walk on before long: the test looks for one who stands and
+        // swings it, and lights the others again for the next look.
+        for (int tried = 0; tried < Tries; tried++)
         {
-            renderer.Draw(picture.Surface);
-            game.Step();
-        }
+            var (holder, lantern) = TheOnlyLanternHeldStill(game, renderer, picture, passedOver, putOut);
+            GrownTown.LookAt(holder.Position with { Y = 0 }, Size);
+            // The first frames paint the new view, and take out of the scenery the lights just put out, whose pools fade
+            // over a few frames.
+            for (int frame = 0; frame < 2 || (frame < SettlingFrames && DrawStatistics.RepaintedPixels > 0); frame++)
+            {
+                putOut.UnionWith(PutOutEveryLightBut(lantern));
+                renderer.Draw(picture.Surface);
+                game.Step();
+            }
 
-        var standing = holder.Position;
-        var (lowest, highest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        long repainted = 0;
-        int framesStood = 0;
-        for (; framesStood < FramesOfHolding && holder.Position == standing; framesStood++)
-        {
-            PutOutEveryLightBut(lantern);
-            renderer.Draw(picture.Surface);
-            repainted += DrawStatistics.RepaintedPixels;
-            (lowest, highest) = (Vector2.Min(lowest, LightOf(lantern)), Vector2.Max(highest, LightOf(lantern)));
-            game.Step();
-        }
+            var standing = holder.Position;
+            var (lowest, highest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            long repainted = 0;
+            int framesStood = 0;
+            for (; framesStood < FramesOfHolding && holder.Position == standing; framesStood++)
+            {
+                putOut.UnionWith(PutOutEveryLightBut(lantern));
+                renderer.Draw(picture.Surface);
+                repainted += DrawStatistics.RepaintedPixels;
+                (lowest, highest) = (Vector2.Min(lowest, LightOf(lantern)), Vector2.Max(highest, LightOf(lantern)));
+                game.Step();
+            }
 
-        // She stood where she was for some seconds, and her lantern swung to and fro across the ground in her hand.
-        Assert.InRange(framesStood, MinimumFramesStood, FramesOfHolding);
-        Assert.True(MathF.Max(highest.X - lowest.X, highest.Y - lowest.Y) > WideSway, $"It swung {highest - lowest}.");
-        Assert.Equal(0, repainted);
+            // She stood where she was for some seconds, and her lantern swung to and fro across the ground in her hand.
+            if (framesStood >= MinimumFramesStood && MathF.Max(highest.X - lowest.X, highest.Y - lowest.Y) > WideSway)
+            {
+                Assert.Equal(0, repainted);
+                return;
+            }
+            passedOver.Add(holder.Require<Character>());
+            foreach (var light in putOut) light.Enabled = true;
+            putOut.Clear();
+        }
+        Assert.Fail($"In {Tries} looks nobody stood still for a second swinging a lantern.");
     }
 
     /// <summary>
@@ -92,13 +108,13 @@ public sealed partial class PanningTests
     /// The first to stand still for a second with a lantern in her hand. Hands take their pose as they are drawn.
     /// </summary>
     private static (Node Holder, MeshRenderer Lantern) TheOnlyLanternHeldStill(
-        HeadlessGame game, FrameRenderer renderer, OffscreenPicture picture)
+        HeadlessGame game, FrameRenderer renderer, OffscreenPicture picture, IReadOnlySet<Character>? passedOver = null, ISet<MeshRenderer>? putOut = null)
     {
         const int FramesToStand = 60, FramesToLookFor = 3600;
         var held = MeshRenderer.Running
             .Where(renderer => renderer is { Enabled: true, Mesh.Lights: [{ IsGlimmer: false, Range: > 0 }, ..] })
             .Select(renderer => (Holder: renderer.Node.GetInParents<Character>(), Lantern: renderer))
-            .Where(pair => pair.Holder is not null)
+            .Where(pair => pair.Holder is not null && passedOver?.Contains(pair.Holder) != true)
             .ToList();
         var at = held.Select(pair => pair.Holder!.Node.Position).ToArray();
         var stoodFor = new int[held.Count];
@@ -115,7 +131,7 @@ public sealed partial class PanningTests
         }
         var (holder, lantern) = held[Array.IndexOf(stoodFor, stoodFor.Max())];
         Assert.True(stoodFor.Max() >= FramesToStand, "Nobody stood still with a lantern.");
-        PutOutEveryLightBut(lantern);
+        putOut?.UnionWith(PutOutEveryLightBut(lantern));
         return (holder!.Node, lantern);
     }
 
@@ -123,10 +139,11 @@ public sealed partial class PanningTests
     /// Leaves the lantern the only light in the town that may change, so that no other carried lantern walks into the view
     /// and no candle is newly lit in it: those put out before they are drawn never show.
     /// </summary>
-    private static void PutOutEveryLightBut(MeshRenderer lantern)
+    private static List<MeshRenderer> PutOutEveryLightBut(MeshRenderer lantern)
     {
-        foreach (var renderer in MeshRenderer.Running.ToList())
-            if (renderer != lantern && renderer is { Enabled: true, Mesh.Lights.IsEmpty: false }) renderer.Enabled = false;
+        var lit = MeshRenderer.Running.Where(renderer => renderer != lantern && renderer is { Enabled: true, Mesh.Lights.IsEmpty: false }).ToList();
+        foreach (var renderer in lit) renderer.Enabled = false;
+        return lit;
     }
 
     /// <summary>Where on the ground below it a lantern's light is.</summary>
