@@ -16,12 +16,12 @@ public sealed class OverlayTests
         var (churches, line) = (The<Churches>(), The<Canteen>().CivilianQueues);
         var watch = new HeapWatch(game);
         // Two desks let the families through a pair at a time and a prayer is soon over: with one family for each pew,
-        // whether four or five prayed at once hung on how the town's own families fell in with them. A second round keeps the
+        // whether five prayed at once hung on how the town's own families fell in with them. A second round keeps the
         // church's line stocked while the pews turn over.
         for (int i = 0; i < 2 * churches.churchesSeats.Count; i++) SendFamily();
 
         int Praying() => churches.churchesSeats.Count(pew => pew.barList[0].Node.Active);
-        watch.RunUntil(() => Praying() >= 4, withinSeconds: 240,
+        watch.RunUntil(() => Praying() >= 5, withinSeconds: 240,
             () => $"{churches.churchesSeats.Count} pews, {churches.churchesSeats.Count(pew => pew.HaveOne)} taken, {Praying()} praying");
         // The canteen serves nobody from now on, so that its line, once it moves up past the straggler, stays full.
         line.queueSeats[line.maxCount - 1].user = Scene.Create("Straggler");

@@ -6,12 +6,6 @@ public static class People
     /// <summary>Keeps people's own triggers out of the way of the vehicles' lookout.</summary>
     private const int TriggerLayer = 20;
 
-    /// <summary>
-    /// How far apart on the picture those of one party walk, clear of a nun's habit drawn nearly a metre wide, and how much
-    /// speed is lent to one who has the next of them on her heels.
-    /// </summary>
-    private const float PartyApart = 1.2f, SteppingOut = 1.25f;
-
     public static Node Manager() => new Node(nameof(CharacterManager)).With(new CharacterManager
     {
         characterPrefab = Template(new Character()),
@@ -25,7 +19,6 @@ public static class People
         CanteenCookerModels = [.. Cast.Cooks.Select(figure => figure.ToNode())],
         doctorPrefab = Cast.Doctor.ToNode(),
         nursePrefab = Cast.Nurse.ToNode(),
-        familyFile = new FamilyFile(Berth.AsDrawn(PartyApart, CameraRig.Yaw, CameraRig.Pitch, _ => true), SteppingOut),
     }).With(new ElbowRoom());
 
     public static Node Props()

@@ -17,16 +17,12 @@ public sealed partial class CharacterManager : SingleInstance<CharacterManager>
     public List<Character> characters = [];
     public int characterIndex;
 
-    /// <summary>Keeps those who walk in a party apart in file; set in the scene.</summary>
-    public FamilyFile? familyFile;
-
     private Reception? reception;
 
     private static BaseData Tuning => G.dc.gd.baseData;
 
     protected override void OnFrame()
     {
-        familyFile?.Keep(characters);
         for (int i = 0; i < characters.Count; i++) characters[i].CharacterUpdate();
     }
 
