@@ -43,7 +43,23 @@ public sealed class WindowShapeShots : IShotSet
             fresh.Click(UIManager.Instance.GetPanel<UnlockTip>(UIName.UnlockTip).BuildBtn);
             fresh.Run(3);
             studio.Take($"shapes-board-{shape}", width, height);
+            BringBoardTo(Screen.Window.PointAt(new(0.2f, 0.95f)));
+            fresh.Run(0.5f);
+            studio.Take($"shapes-board-top-left-{shape}", width, height);
         }
+    }
+
+    /// <summary>Drags the view until the countdown board's own spot lies at the point, or as near as the view's bounds let it.</summary>
+    private static void BringBoardTo(Vector2 point)
+    {
+        var board = Scene.Find<BuildUnlockTimeText>()!.Node;
+        var cameras = CameraManager.Instance;
+        var view = Camera.Main!;
+        var offset = (point - view.WorldToScreen(board.Position).XY()) * (2 * view.Size / Screen.Size.Y);
+        var aim = cameras.cameraRoot.Position - Vector3.Transform(Vector3.UnitX, view.Node.Rotation) * offset.X
+            - Vector3.Transform(Vector3.UnitY, view.Node.Rotation) * offset.Y;
+        var forward = Vector3.Transform(Vector3.UnitZ, view.Node.Rotation);
+        cameras.SetCameraPos(aim - forward * (aim.Y / forward.Y));
     }
 
     /// <summary>Money paid by people who stand at the window's sides, half way down.</summary>

@@ -84,13 +84,14 @@ public static partial class MainScreen
             .Sized(196, 340).AnchorTopLeft().Sliding(MainUI.StatusGroup, MainUIAnimationType.Left);
     }
 
+    /// <summary>A running boost's timer, which the town's writing keeps clear of as it does of the bars above it.</summary>
     private static AdsEffectTime EffectLabel(ADSTag tag)
     {
         var label = new AdsEffectTime { aDSTag = tag, dataId = (int)tag };
         return Pill(160, 44,
                 Picture(BoostPicture(tag), 62).Astride(Alignment.Left, 8, 4),
                 Blank(Theme.SmallCaption).Stretch(42, 2, 12, 4).As(out label.UI_EffectTimer))
-            .ClickThrough().Hidden().As(out label.UI_EffectTimerObj).Add(label);
+            .ClickThrough().With(new KeepClear()).Hidden().As(out label.UI_EffectTimerObj).Add(label);
     }
 
     private static Node Boost(this Node button, AdsTagbutton offer) => button.With(offer).With(new MainUITag { IsAds = true });

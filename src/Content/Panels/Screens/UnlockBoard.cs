@@ -25,7 +25,7 @@ public static class UnlockBoard
                 PriceButton(Art.Diamond, ButtonWidth, ButtonHeight).At(98, -54)
                     .With(GreyWhenIdle.Costing(board.FinishPrice)).As(out board.FinishBtn)
                     .As(out board.FinishNumberText))
-            .Named("UnlockBoard").Zoomed(Zoom).Hidden().With(board);
+            .Named("UnlockBoard").Zoomed(Zoom).Hidden().With(board).With(new Canvas { StaysInView = true });
         plate.LocalRotation = CameraRig.Facing;
         return plate;
     }

@@ -38,6 +38,12 @@ public sealed class Canvas : Component
     /// </summary>
     public Vector3[]? SlidesOver { get; set; }
 
+    /// <summary>
+    /// A world canvas that holds controls to be pressed, as a site's countdown board: it is never faded, but slid, as
+    /// little as it must, to lie whole in the window and clear of the bars.
+    /// </summary>
+    public bool StaysInView { get; set; }
+
     public float ScaleFactor => (scaler ??= Node.Get<CanvasScaler>())?.ScaleFactor ?? 1;
 
     /// <summary>

@@ -19,6 +19,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             int first = graphics.Count;
             var walk = new CanvasWalk(canvas, ViewOf(camera), graphics);
             walk.Start(Screen.Window);
+            if (canvas.StaysInView) KeepInView(graphics, first);
             if (!canvas.FadesUnderInterface) return;
 
             var anchor = Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node));
@@ -123,6 +124,16 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         var fit = Matrix3x2.CreateScale(grow, anchor) * Matrix3x2.CreateTranslation(slide);
         for (int i = first; i < graphics.Count; i++)
             graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * fit, Alpha = graphics[i].Alpha * shown };
+    }
+
+    private static void KeepInView(List<PlacedGraphic> graphics, int first)
+    {
+        if (first == graphics.Count) return;
+
+        var slide = ControlFit.ToFit(BoundsOf(graphics, first));
+        if (slide == Vector2.Zero) return;
+        var moved = Matrix3x2.CreateTranslation(slide);
+        for (int i = first; i < graphics.Count; i++) graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * moved };
     }
 
     /// <summary>Where the corners of the ground that a canvas names lie on the screen, if it names any.</summary>

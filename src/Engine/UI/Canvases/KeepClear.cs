@@ -27,6 +27,13 @@ public sealed class KeepClear : Component
             if (bar.Node.ActiveInScene) boxes.Add(bar.ScreenBounds.Grown(gap));
     }
 
+    /// <summary>Adds the bounds of every bar in view that the town's writing keeps clear of to the boxes.</summary>
+    public static void AddWritingBoundsInView(List<Box2> boxes)
+    {
+        foreach (var bar in Running)
+            if (bar.HidesWriting && bar.Node.ActiveInScene) boxes.Add(bar.ScreenBounds);
+    }
+
     /// <summary>Whether a point of the screen lies under a bar in view.</summary>
     public static bool Covers(Vector2 point)
     {
