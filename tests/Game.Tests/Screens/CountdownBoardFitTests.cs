@@ -1,39 +1,58 @@
 namespace Quorvale.Tests;
 
 /// <summary>
-/// The countdown board over a site that is being built holds the buttons that finish it: wherever the view puts the site,
-/// the board stays whole in the window and clear of the bars, so its title, its timer and its buttons can be read and
-/// pressed, and it glides along with the view rather than jumping.
+/// The countdown board over a site that is being built holds the buttons that finish it. Wherever the view puts the site,
+/// the board is either whole in the window and clear of the bars, so that its title, its timer and its buttons can be read
+/// and pressed, or not there at all: never half hidden under a bar. It keeps with its own site, slides no further than
+/// its own size, never over the spot where the site is tapped, and glides along with the view rather than jumping.
 /// </summary>
 public sealed class CountdownBoardFitTests
 {
     public static TheoryData<int, int> Windows => new() { { 375, 667 }, { 693, 1232 }, { 495, 880 }, { 1270, 960 } };
 
-    /// <summary>Spots of the window, as shares of its size from its lower left, where the view puts the site.</summary>
-    private static readonly Vector2[] Spots = [new(0.5f, 0.95f), new(0.15f, 0.85f), new(0.05f, 0.5f), new(0.95f, 0.6f), new(0.5f, 0.05f)];
+    /// <summary>
+    /// Spots of the window, as shares of its size from its lower left, where the view puts the board's own place: under
+    /// the bars along the top, by either side, over the bars along the foot, in the open, and far beyond the top.
+    /// </summary>
+    private static readonly Vector2[] Spots =
+        [new(0.5f, 0.95f), new(0.5f, 0.85f), new(0.15f, 0.85f), new(0.05f, 0.5f), new(0.95f, 0.6f), new(0.5f, 0.05f),
+            new(0.5f, 0.15f), new(0.5f, 0.5f), new(0.5f, 1.6f)];
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void The_board_stays_whole_clear_of_the_bars_and_can_be_pressed(int width, int height)
+    public void The_board_is_whole_and_pressable_or_gone_and_never_takes_the_sites_tap(int width, int height)
     {
         using var game = BuildTheMusicHall(width, height);
         var board = Board;
-        int misplaced = 0;
+        int slidAndShown = 0;
         List<string> faults = [];
         foreach (var share in Spots)
         {
             var window = Screen.Window;
             TownSignTests.Centre(game, () => Anchor(board), window.PointAt(share), mustReach: false);
             game.Run(0.3f);
-            var box = BoxOf(board);
-            if (!Fits(Box2.Around(Anchor(board), box.Size))) misplaced++;
-            if (!Fits(box)) faults.Add($"at {share} the board lies at {box}, in a window of {window}");
-            else if (!SlidAsLittleAsItMust(box, Box2.Around(Anchor(board), box.Size)))
-                faults.Add($"at {share} the board at {box} lies further from its own spot than the bars demand");
-            else if (!game.CanClick(board.FinishBtn.Node) || !game.VisibleTexts().Contains(board.TimeText.Text))
-                faults.Add($"at {share} the board at {box} cannot be pressed or read");
+            var (box, seen) = BoxOf(board);
+            var own = Box2.Around(Anchor(board), box.Size);
+            bool pressable = game.CanClick(board.FinishBtn.Node), readable = game.VisibleTexts().Contains(board.TimeText.Text);
+            string where = $"with its place at {share} the board at {box}, in a window of {window},";
+            if (seen)
+            {
+                if (!Fits(box)) faults.Add($"{where} is cut or lies under a bar");
+                else if (!pressable || !readable) faults.Add($"{where} cannot be pressed or read");
+                else if (Vector2.Distance(box.Centre, own.Centre) > 1) slidAndShown++;
+                if (Vector2.Distance(box.Centre, own.Centre) > box.Size.Length()) faults.Add($"{where} left its site");
+            }
+            else if (pressable) faults.Add($"{where} is not drawn, yet takes a press");
+            if (!seen && share == new Vector2(0.5f, 0.5f)) faults.Add($"{where} is gone in the open");
+            if (seen && !window.Grown(box.Height).Contains(Anchor(board))) faults.Add($"{where} is drawn far from its site");
+
+            // Where a player sees the middle of the site in the open, a tap there opens the site, not the board.
+            var tap = SiteSpot();
+            if (window.Grown(-8).Contains(tap) && !KeepClear.Covers(tap)
+                && (Pointer.TopHit(tap) is not null || GameManager.TappedAt(tap)?.Get<BuildingTag>()?.UnitId != (int)BuildingType.LiveHouse))
+                faults.Add($"{where} takes the tap meant for the site at {tap}");
         }
-        Assert.True(misplaced > 0, "No spot put the board's own place under a bar or past the window's edge.");
+        Assert.True(slidAndShown > 0, "No spot had the board slide clear of a bar or the window's edge.");
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
@@ -45,18 +64,19 @@ public sealed class CountdownBoardFitTests
         var window = Screen.Window;
         TownSignTests.Centre(game, () => Anchor(board), window.PointAt(new(0.4f, 0.5f)), mustReach: false);
         game.Run(0.3f);
-        var (before, anchor) = (BoxOf(board).Centre, Anchor(board));
+        var (before, anchor) = (BoxOf(board).Box.Centre, Anchor(board));
         bool stopped = false;
         for (int step = 0; step < 24; step++)
         {
             TownSignTests.Centre(game, () => Anchor(board), anchor + new Vector2(0, 25), mustReach: false);
             game.Run(0.1f);
-            var (now, moved) = (BoxOf(board).Centre, Anchor(board));
-            float followed = now.Y - before.Y, dragged = moved.Y - anchor.Y;
-            Assert.True(MathF.Abs(now.X - before.X) < 1 && followed > -1 && followed < dragged + 1,
-                $"Dragged {dragged} up, the board went from {before} to {now}.");
+            var ((box, seen), moved) = (BoxOf(board), Anchor(board));
+            if (!seen) break;
+            float followed = box.Centre.Y - before.Y, dragged = moved.Y - anchor.Y;
+            Assert.True(MathF.Abs(box.Centre.X - before.X) < 1 && followed > -1 && followed < dragged + 1,
+                $"Dragged {dragged} up, the board went from {before} to {box.Centre}.");
             stopped |= dragged > 10 && followed < 1;
-            (before, anchor) = (now, moved);
+            (before, anchor) = (box.Centre, moved);
         }
         Assert.True(stopped, "The board never came to the bars along the window's top.");
     }
@@ -81,41 +101,28 @@ public sealed class CountdownBoardFitTests
 
     private static Vector2 Anchor(BuildUnlockTimeText board) => Camera.Main!.WorldToScreen(board.Node.Position).XY();
 
-    private static bool Fits(Box2 box) =>
-        Screen.Window.Contains(box.Min) && Screen.Window.Contains(box.Max) && KeepClear.ShareCovered(box) == 0;
-
-    /// <summary>
-    /// Whether a board that was slid off its own spot stopped against what it was slid away from: along each way it was
-    /// slid, a bar across its path or the window's edge lies just beyond it.
-    /// </summary>
-    private static bool SlidAsLittleAsItMust(Box2 box, Box2 own)
+    /// <summary>The middle of the hall's own tap, where a player taps the site.</summary>
+    private static Vector2 SiteSpot()
     {
-        const float Stop = 24;
-        List<Box2> bars = [];
-        KeepClear.AddWritingBoundsInView(bars);
-        var window = Screen.Window;
-        // Beside the column of a wide window the bars along its top and foot hold the board at their height all the same,
-        // so that it never drops as it comes under them.
-        var column = Screen.Bounds;
-        bool besideTheColumn = box.Max.X <= column.Min.X || box.Min.X >= column.Max.X;
-        bool Across(Box2 bar, bool vertical) => vertical
-            ? besideTheColumn || (bar.Min.X < box.Max.X && bar.Max.X > box.Min.X)
-            : bar.Min.Y < box.Max.Y && bar.Max.Y > box.Min.Y;
-        bool Near(float gap) => gap >= -1 && gap <= Stop;
-        bool down = box.Max.Y < own.Max.Y - 1, up = box.Min.Y > own.Min.Y + 1;
-        bool left = box.Max.X < own.Max.X - 1, right = box.Min.X > own.Min.X + 1;
-        return (!down || Near(window.Max.Y - box.Max.Y) || bars.Any(bar => Across(bar, true) && Near(bar.Min.Y - box.Max.Y)))
-            && (!up || Near(box.Min.Y - window.Min.Y) || bars.Any(bar => Across(bar, true) && Near(box.Min.Y - bar.Max.Y)))
-            && (!left || Near(window.Max.X - box.Max.X) || bars.Any(bar => Across(bar, false) && Near(bar.Min.X - box.Max.X)))
-            && (!right || Near(box.Min.X - window.Min.X) || bars.Any(bar => Across(bar, false) && Near(box.Min.X - bar.Max.X)));
+        var collider = Scene.FindAll<BuildingTag>().First(tag => tag.UnitId == (int)BuildingType.LiveHouse
+            && tag.Node.Get<BoxCollider>() is not null).Node.Get<BoxCollider>()!;
+        return Camera.Main!.WorldToScreen(collider.Node.ToWorld(collider.Centre)).XY();
     }
 
-    private static Box2 BoxOf(BuildUnlockTimeText board)
+    private static bool Fits(Box2 box)
+    {
+        var inner = box.Grown(-1);
+        return Screen.Window.Contains(inner.Min) && Screen.Window.Contains(inner.Max) && KeepClear.ShareCovered(inner) == 0;
+    }
+
+    /// <summary>Where the board lies, and whether any of it is drawn.</summary>
+    private static (Box2 Box, bool Seen) BoxOf(BuildUnlockTimeText board)
     {
         List<PlacedGraphic> graphics = [];
         Layout.Settle();
         Canvas.CollectAll(graphics);
-        return graphics.Where(placed => placed.Graphic.Node.IsWithin(board.Node) && placed.Graphic.Node.ActiveInScene)
-            .Select(placed => placed.ScreenBounds).Aggregate((one, other) => one.Union(other));
+        var parts = graphics.Where(placed => placed.Graphic.Node.IsWithin(board.Node) && placed.Graphic.Node.ActiveInScene).ToList();
+        return (parts.Select(placed => placed.ScreenBounds).Aggregate((one, other) => one.Union(other)),
+            parts.Exists(placed => placed.Alpha * placed.Graphic.Alpha > 0.05f));
     }
 }

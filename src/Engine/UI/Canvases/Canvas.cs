@@ -39,10 +39,17 @@ public sealed class Canvas : Component
     public Vector3[]? SlidesOver { get; set; }
 
     /// <summary>
-    /// A world canvas that holds controls to be pressed, as a site's countdown board: it is never faded, but slid, as
-    /// little as it must, to lie whole in the window and clear of the bars.
+    /// A world canvas that holds controls to be pressed, as a site's countdown board: it is slid, as little as it must, to
+    /// lie whole in the window and clear of the bars, but never further from its own spot than its own size, so that it
+    /// keeps with what it stands over. Where that is not enough it is gone, whole, until the view gives it room again.
     /// </summary>
     public bool StaysInView { get; set; }
+
+    /// <summary>
+    /// A world point, as the spot where the building under a countdown board is tapped, that a canvas that stays in view
+    /// never slides over.
+    /// </summary>
+    public Vector3? KeepsOff { get; set; }
 
     public float ScaleFactor => (scaler ??= Node.Get<CanvasScaler>())?.ScaleFactor ?? 1;
 

@@ -19,7 +19,7 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             int first = graphics.Count;
             var walk = new CanvasWalk(canvas, ViewOf(camera), graphics);
             walk.Start(Screen.Window);
-            if (canvas.StaysInView) KeepInView(graphics, first);
+            if (canvas.StaysInView) KeepInView(graphics, first, canvas.KeepsOff is { } spot ? Vector3.Transform(spot, ViewOf(camera)).XY() : null);
             if (!canvas.FadesUnderInterface) return;
 
             var anchor = Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node));
@@ -126,14 +126,26 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
             graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * fit, Alpha = graphics[i].Alpha * shown };
     }
 
-    private static void KeepInView(List<PlacedGraphic> graphics, int first)
+    // A board of controls slides into the room the bars leave, but only so far as keeps it with its building: never more
+    // than its own size from its own spot, and never over the spot where its building is tapped, so that a tap meant for
+    // the building, or for the building beside it, never meets the board's buttons. Where that leaves it cut by the
+    // window's edge or under a bar, it is gone, buttons and all, until the view gives it room: half hidden, its title
+    // and timer could not be read.
+    private static void KeepInView(List<PlacedGraphic> graphics, int first, Vector2? keepsOff)
     {
         if (first == graphics.Count) return;
 
-        var slide = ControlFit.ToFit(BoundsOf(graphics, first));
-        if (slide == Vector2.Zero) return;
+        var board = BoundsOf(graphics, first);
+        var slide = Vector2.Clamp(ControlFit.ToFit(board), -board.Size, board.Size);
+        if (keepsOff is { } spot && board.Max.Y < spot.Y)
+            slide.Y = MathF.Min(slide.Y, MathF.Max(0, spot.Y - ControlFit.Gap - board.Max.Y));
+        var placed = Box2.Around(board.Centre + slide, board.Size);
+        bool fits = ControlFit.Fits(placed) && !(keepsOff is { } tap && placed.Contains(tap));
+        if (fits && slide == Vector2.Zero) return;
+
         var moved = Matrix3x2.CreateTranslation(slide);
-        for (int i = first; i < graphics.Count; i++) graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * moved };
+        for (int i = first; i < graphics.Count; i++)
+            graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * moved, Alpha = fits ? graphics[i].Alpha : 0 };
     }
 
     /// <summary>Where the corners of the ground that a canvas names lie on the screen, if it names any.</summary>

@@ -9,7 +9,7 @@ namespace Quorvale.Engine;
 internal static class ControlFit
 {
     /// <summary>In the screen's units, the room kept between the board and a bar or the window's edge.</summary>
-    private const float Gap = 8;
+    public const float Gap = 8;
 
     /// <summary>A side button is narrower than this share of the column, as the task cards and the milestone strip are not.</summary>
     private const float SideButtonShare = 0.2f;
@@ -20,6 +20,16 @@ internal static class ControlFit
     private static readonly List<Box2> Bars = [];
 
     static ControlFit() => Runtime.AtShutdown(Bars.Clear);
+
+    /// <summary>Whether the board lies whole in the window and clear of the bars, a hair's touch aside.</summary>
+    public static bool Fits(Box2 board)
+    {
+        var inner = board.Grown(-Touch);
+        return Screen.Window.Contains(inner.Min) && Screen.Window.Contains(inner.Max) && KeepClear.ShareCovered(inner) == 0;
+    }
+
+    /// <summary>Less than this, in the screen's units, is a touch of edges and not a board lying under a bar.</summary>
+    private const float Touch = 1;
 
     /// <summary>The slide that brings the board into the room the bars leave, or nothing where it is in it already.</summary>
     public static Vector2 ToFit(Box2 board)

@@ -74,6 +74,7 @@ public sealed class SceneCanvas : SingleInstance<SceneCanvas>
         var node = CopyBeside(timeBuildingUnlock);
         node.Position = pos - node.Forward * BoardClearance;
         node.SetActive(true);
+        if (node.Get<Canvas>() is { } canvas) canvas.KeepsOff = TapSpotOf(Unitid);
 
         var board = node.Require<BuildUnlockTimeText>();
         board.Init(Unitid, TitleStr, diamond, skiptime, adnumber, AllTime, NowTime, EndCallBack);
@@ -92,7 +93,15 @@ public sealed class SceneCanvas : SingleInstance<SceneCanvas>
             if (group.uiObjects.Length > 0) dicBuildScenes[group.id] = group;
     }
 
-    private static Node CopyBeside(Node template) => template.Copy(template.Parent);
+    /// <summary>The middle of what a tap on the building hits, which its countdown board keeps off.</summary>
+    private static Vector3? TapSpotOf(int buildingId)
+    {
+        foreach (var tag in Scene.FindAll<BuildingTag>(includeInactive: true))
+            if (tag.UnitId == buildingId && tag.Node.Get<BoxCollider>() is { } collider) return collider.Node.ToWorld(collider.Centre);
+        return null;
+    }
+
+        private static Node CopyBeside(Node template) => template.Copy(template.Parent);
 
     private Node PlaceLabel(Node template, string holder, Vector3 position)
     {
