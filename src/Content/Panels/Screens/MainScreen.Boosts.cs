@@ -91,7 +91,7 @@ public static partial class MainScreen
         return Pill(160, 44,
                 Picture(BoostPicture(tag), 62).Astride(Alignment.Left, 8, 4),
                 Blank(Theme.SmallCaption).Stretch(42, 2, 12, 4).As(out label.UI_EffectTimer))
-            .ClickThrough().With(new KeepClear()).Hidden().As(out label.UI_EffectTimerObj).Add(label);
+            .ClickThrough().With(new KeepClear { SpansItsPieces = true }).Hidden().As(out label.UI_EffectTimerObj).Add(label);
     }
 
     private static Node Boost(this Node button, AdsTagbutton offer) => button.With(offer).With(new MainUITag { IsAds = true });
