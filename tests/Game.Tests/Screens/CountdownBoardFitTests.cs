@@ -20,7 +20,7 @@ public sealed class CountdownBoardFitTests
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void The_board_is_whole_and_pressable_or_gone_and_never_takes_the_sites_tap(int width, int height)
+    public void The_board_is_whole_and_pressable_or_gone_and_keeps_off_its_sites_middle(int width, int height)
     {
         using var game = BuildTheMusicHall(width, height);
         var board = Board;
@@ -46,8 +46,9 @@ public sealed class CountdownBoardFitTests
             if (!seen && share == new Vector2(0.5f, 0.5f)) faults.Add($"{where} is gone in the open");
             if (seen && !window.Grown(box.Height).Contains(Anchor(board))) faults.Add($"{where} is drawn far from its site");
 
-            // Where a player sees the middle of the site in the open, a tap there opens the site, not the board.
+            // Where a player sees the middle of the site in the open, a tap there opens the site, and the board stays off it.
             var tap = SiteSpot();
+            if (seen && box.Contains(tap)) faults.Add($"{where} lies over the site's middle at {tap}");
             if (window.Grown(-8).Contains(tap) && !KeepClear.Covers(tap)
                 && (Pointer.TopHit(tap) is not null || GameManager.TappedAt(tap)?.Get<BuildingTag>()?.UnitId != (int)BuildingType.LiveHouse))
                 faults.Add($"{where} takes the tap meant for the site at {tap}");
