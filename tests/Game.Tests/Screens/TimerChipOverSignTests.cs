@@ -28,15 +28,15 @@ public sealed class TimerChipOverSignTests
         // in over its ground, to the timer's right end, as a drag brings it past.
         var window = Screen.Window;
         for (float x = window.Min.X - 400; x <= chipBox.Max.X; x += 40)
-        foreach (float y in (float[])[-60, 0, 60, 120])
-        {
-            var spot = new Vector2(x, chipBox.Centre.Y + y);
-            TownSignTests.Centre(game, () => Camera.Main!.WorldToScreen(sign.Position).XY(), spot, mustReach: false);
-            game.Run(0.2f);
-            var (timer, seen) = Boxes(chip, sign);
-            if (seen is { } box && box.Intersect(timer) is { Width: > 2, Height: > 2 })
-                under.Add($"the {writing} sign at {box} lies under the timer at {timer}");
-        }
+            foreach (float y in (float[])[-60, 0, 60, 120])
+            {
+                var spot = new Vector2(x, chipBox.Centre.Y + y);
+                TownSignTests.Centre(game, () => Camera.Main!.WorldToScreen(sign.Position).XY(), spot, mustReach: false);
+                game.Run(0.2f);
+                var (timer, seen) = Boxes(chip, sign);
+                if (seen is { } box && box.Intersect(timer) is { Width: > 2, Height: > 2 })
+                    under.Add($"the {writing} sign at {box} lies under the timer at {timer}");
+            }
         Assert.True(under.Count == 0, string.Join("; ", under));
     }
 

@@ -101,7 +101,7 @@ public sealed class SceneCanvas : SingleInstance<SceneCanvas>
         return null;
     }
 
-        private static Node CopyBeside(Node template) => template.Copy(template.Parent);
+    private static Node CopyBeside(Node template) => template.Copy(template.Parent);
 
     private Node PlaceLabel(Node template, string holder, Vector3 position)
     {
