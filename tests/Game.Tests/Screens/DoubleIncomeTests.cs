@@ -55,6 +55,37 @@ public sealed class DoubleIncomeTests : ScreenTest
         Assert.False(Hub.IsAdsDouble() || Boosts.ads_double_time.Node.ActiveInScene);
     }
 
+    /// <summary>
+    /// Fifteen minutes of the longest boost's two hours fill an eighth of the bar under Boost, and that short fill keeps the
+    /// round ends of a bar: squashed to an oval it read as a dot, half of what was left.
+    /// </summary>
+    [Fact]
+    public void The_bar_under_Boost_fills_the_share_of_the_time_left_as_a_small_bar()
+    {
+        const float Waited = 10;
+        Start();
+        Use("DoubleBtn");
+        Watch();
+        Use(Popup.Btn_close);
+        Game.Run(Waited);
+
+        var fill = Boosts.ads_double_fillmount;
+        var sprite = fill.Sprite!;
+        float share = Record.effecttimer / Popup.DoubleDUnlockTime;
+        Assert.InRange(share, 0.1f, 0.15f);
+        Assert.Equal(share, fill.FillAmount, 0.001f);
+        var drawn = fill.Mesh.Vertices.Select(vertex => vertex.Position.X).ToList();
+        Assert.InRange(drawn.Max() - drawn.Min(), (share - 0.005f) * fill.Box.Width, (share + 0.1f) * fill.Box.Width);
+
+        // The piece of the picture at its bottom left corner, two triangles.
+        var end = fill.Mesh.Vertices.Chunk(6).Single(quad => quad.Min(vertex => vertex.Uv.X) == 0 && quad.Min(vertex => vertex.Uv.Y) == 0)
+            .Select(vertex => vertex.Position).ToList();
+        float across = end.Max(point => point.X) - end.Min(point => point.X), up = end.Max(point => point.Y) - end.Min(point => point.Y);
+        float drawnShape = across / up, ownShape = (sprite.Border.Left + sprite.Bleed) / (sprite.Border.Bottom + sprite.Bleed);
+        Assert.True(MathF.Abs(drawnShape / ownShape - 1) < 0.05f,
+            $"The fill's round end is drawn {drawnShape:0.00} wide to its height, its picture's {ownShape:0.00}.");
+    }
+
     [Fact]
     public void A_full_row_of_pips_pays_diamonds_and_then_rests()
     {

@@ -134,6 +134,52 @@ public sealed class OfferColumnTests : ScreenTest
     }
 
     /// <summary>
+    /// The family offer, alone or under the coin chest, runs out as a hand that was on the town jumps to it and taps, at
+    /// any moment of its last seconds and with a tap as short or as long as a player's: every tap that lands where the
+    /// offer stood either opens it or hears that it is over. Twice the button went from under such a tap, and nothing
+    /// opened nor said why.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(false, 9)]
+    [InlineData(true, 5)]
+    public void A_tap_in_the_family_offers_last_seconds_opens_it_or_says_it_is_over(bool isUnderTheChest, int framesHeld)
+    {
+        const float Step = 0.1f, Span = 2.5f;
+        List<string> unanswered = [];
+        for (float late = 0; late < Span; late += Step)
+        {
+            if (late > 0) Game.Dispose();
+            Start();
+            if (isUnderTheChest)
+            {
+                Coin.ads_timer = Coin.restime;
+                Game.RunUntil(() => Game.CanClick(nameof(ADSTag.Ads_ASumOfCoin)), withinSeconds: 60);
+            }
+            var families = ShowFamilyOffer();
+            Game.MovePointer(Screen.Bounds.Centre);
+            Game.Run(1.2f);
+            var spot = Game.PointOn(Icon(ADSTag.Ads_Civilians))!.Value;
+            families.progressTimer = families.ReadingTime - 2;
+            Game.Run(late);
+            bool wasShown = Game.CanClick(nameof(ADSTag.Ads_Civilians)) && !Boosts.adsTagbuttonsDic[(int)ADSTag.Ads_Civilians].IsOver;
+
+            Input.MovePointer(spot);
+            Input.SetPointerDown(true);
+            Game.Step(framesHeld);
+            Input.SetPointerDown(false);
+            Game.Step();
+            bool isOpen = Panel<AdsEfficient>() is { Ads_UI.ActiveInScene: true, Ads_tag: ADSTag.Ads_Civilians };
+            bool isToldOver = Game.VisibleTexts().Contains(Words.Of(AdsCtrl.OfferOverKey));
+            Game.Run(0.6f);
+            isOpen |= Panel<AdsEfficient>() is { Ads_UI.ActiveInScene: true, Ads_tag: ADSTag.Ads_Civilians };
+            if (wasShown ? !isOpen : !isToldOver) unanswered.Add($"{late:0.0} s into its last two (shown: {wasShown}, told over: {isToldOver})");
+        }
+
+        Assert.True(unanswered.Count == 0, $"Taps that neither opened the offer nor heard that it was over: {string.Join("; ", unanswered)}");
+    }
+
+    /// <summary>
     /// Over its last second an offer fades, so that it no longer looks like something to click; a click on it then still
     /// opens it, and one that comes once it is gone hears that it is over.
     /// </summary>

@@ -35,7 +35,10 @@ public partial class Image
         float scale = BorderScale(sprite);
         var box = new Box2(Box.PointAt(FilledShare.Min), Box.PointAt(FilledShare.Max));
         var border = sprite.Border * scale;
-        var squeeze = Vector2.Min(Vector2.One, box.Size / Vector2.Max(border.Total, Vector2.One));
+        // A part filled shorter than its ends shrinks them on both axes, as the whole does, so that a bar's short fill is
+        // a small bar with round ends, not a squashed oval that reads as a dot.
+        var room = Vector2.Min(Vector2.One, box.Size / Vector2.Max(border.Total, Vector2.One));
+        var squeeze = new Vector2(MathF.Min(room.X, room.Y));
         var outer = box.Grown(sprite.Bleed * scale);
 
         ReadOnlySpan<Vector2> lines =

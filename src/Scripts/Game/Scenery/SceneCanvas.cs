@@ -17,6 +17,7 @@ public sealed class SceneCanvas : SingleInstance<SceneCanvas>
 
     private readonly Dictionary<int, BuildSceneUI> dicBuildScenes = [];
     private GameObjectPool moneyTextObjPool = null!;
+    private CanvasGroup? risingFigures;
 
     public Node bar = null!;
     public Node moneyTextObj = null!;
@@ -29,6 +30,20 @@ public sealed class SceneCanvas : SingleInstance<SceneCanvas>
 
     /// <summary>A new progress bar, for a seat to keep.</summary>
     public Node GetBar() => CopyBeside(bar);
+
+    // The rising figures are the town's, beneath a pop-up's dimmer, but white on the dim they read as written over it: while a
+    // pop-up dims the town, they go on rising unseen.
+    protected override void OnLateFrame()
+    {
+        if (moneyTextObj?.Parent is not { } figures) return;
+
+        risingFigures ??= figures.GetOrAdd<CanvasGroup>();
+        risingFigures.Alpha = IsTownDimmed() ? 0 : 1;
+    }
+
+    private static bool IsTownDimmed() =>
+        UIWindown.popUpList.Exists(record => record.panelTransform is { ActiveInScene: true } dialog
+            && dialog.FindDeep("Dimmer") is { ActiveInScene: true });
 
     public void ShowMoneyText(Vector3 pos, string money)
     {
