@@ -4,7 +4,8 @@ namespace Quorvale.Tests;
 /// The countdown board over a site that is being built holds the buttons that finish it. Wherever the view puts the site,
 /// the board is either whole in the window and clear of the bars, so that its title, its timer and its buttons can be read
 /// and pressed, or not there at all: never half hidden under a bar. It keeps with its own site, slides no further than
-/// its own size, never over the spot where the site is tapped, and glides along with the view rather than jumping.
+/// its own size, never over the spot where the site is tapped, is seen slid only while that spot is in sight (else it
+/// would stand over another building), and glides along with the view rather than jumping.
 /// </summary>
 public sealed class CountdownBoardFitTests
 {
@@ -48,8 +49,11 @@ public sealed class CountdownBoardFitTests
 
             // Where a player sees the middle of the site in the open, a tap there opens the site, and the board stays off it.
             var tap = SiteSpot();
+            bool siteInSight = window.Grown(-8).Contains(tap) && !KeepClear.Covers(tap);
             if (seen && box.Contains(tap)) faults.Add($"{where} lies over the site's middle at {tap}");
-            if (window.Grown(-8).Contains(tap) && !KeepClear.Covers(tap)
+            if (seen && Vector2.Distance(box.Centre, own.Centre) > 1 && !siteInSight)
+                faults.Add($"{where} slid into view over the town while the site's middle at {tap} is out of sight");
+            if (siteInSight
                 && (Pointer.TopHit(tap) is not null || GameManager.TappedAt(tap)?.Get<BuildingTag>()?.UnitId != (int)BuildingType.LiveHouse))
                 faults.Add($"{where} takes the tap meant for the site at {tap}");
         }

@@ -140,13 +140,18 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         if (keepsOff is { } spot && board.Max.Y < spot.Y)
             slide.Y = MathF.Min(slide.Y, MathF.Max(0, spot.Y - ControlFit.Gap - board.Max.Y));
         var placed = Box2.Around(board.Centre + slide, board.Size);
-        bool fits = ControlFit.Fits(placed) && !(keepsOff is { } tap && placed.Contains(tap));
+        bool fits = ControlFit.Fits(placed) && !(keepsOff is { } tap && placed.Contains(tap))
+            && (slide == Vector2.Zero || keepsOff is not { } site || IsInSight(site));
         if (fits && slide == Vector2.Zero) return;
 
         var moved = Matrix3x2.CreateTranslation(slide);
         for (int i = first; i < graphics.Count; i++)
             graphics[i] = graphics[i] with { ToScreen = graphics[i].ToScreen * moved, Alpha = fits ? graphics[i].Alpha : 0 };
     }
+
+    // A board slid off its own spot stands over whatever lies there: it is drawn only while the spot where its own site is
+    // tapped is in sight, so that it is never seen over another building with its own gone under a bar or out of the window.
+    private static bool IsInSight(Vector2 point) => Screen.Window.Grown(-ControlFit.Gap).Contains(point) && !KeepClear.Covers(point);
 
     /// <summary>Where the corners of the ground that a canvas names lie on the screen, if it names any.</summary>
     private Vector2[]? GroundOnScreen(Canvas canvas)
