@@ -91,9 +91,10 @@ public static class ReceptionSite
     // West of the arch the row's far end stands a step off the wall, south of the lantern rack and the room that a walker
     // keeps from it, where nobody can stand, and the row rises towards the wall by the arch: with its end by the arch lower,
     // that nun stood just above the nun at work and was drawn standing on her head. The head of the line stands beside the
-    // desk's far end, level with the nun at work and a ring's reach north of where the directors' stroll down that side
-    // begins: half a metre lower she stood on its first stop, in the ring of whoever stood there.
-    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 2.75f), .. AlongTheWall((-4.8f, 4.55f), (-1.7f, 4.8f))];
+    // desk's far end, level with the nun at work and a ring's reach north-west of where the directors' stroll down that
+    // side begins: half a metre lower she stood on its first stop, in the ring of whoever stood there, and straight above
+    // it the director there was drawn over her skirts.
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.4f, 2.8f), .. AlongTheWall((-4.8f, 4.55f), (-1.7f, 4.8f))];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
@@ -133,8 +134,9 @@ public static class ReceptionSite
         site.Levels(ReceptionHall.Style, ReceptionHall.Fittings);
         // Down the west side of the hall, between the tea table and the Christmas tree, south of the head of the west desk's
         // nuns: the camera draws the tree over whoever stands up to three metres north-east of it, so the round ends short
-        // of that, and it begins a ring's reach from the head of the line.
-        site.DirectorsStroll((-4.45f, 1.5f), (-4.55f, -0.65f), (-4.6f, -2.75f));
+        // of that, and it begins a ring's reach from the head of the line, down the picture between her and the nun at
+        // work, so that a director who stands there is drawn clear of both.
+        site.DirectorsStroll((-4.2f, 1.5f), (-4.4f, -0.62f), (-4.6f, -2.75f));
 
         // While the guide runs, a family takes the first desk when both are served alike, so the guide's first family
         // waits there for the nun whom the task marker asks the player to find.
