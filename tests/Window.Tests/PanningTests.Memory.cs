@@ -37,7 +37,8 @@ public sealed partial class PanningTests
 
         // Widened before the atlas has had the calm in which it shrinks: it goes with the narrow window's pictures, and
         // the small one that follows holds 16 MB less. The renderer's wide frame and kept scenery, and the target drawn
-        // into, are new.
+        // into, are new. The wider view draws more of the town, and the driver's buffers for it grow by 3 to 11 MB more
+        // (over 44 runs), so the bound leaves room for 12: an atlas kept would go over it by 7 MB or more.
         const long PictureBytesPerPixel = 4 * 4 * 2;
         const long WidePictures = (3L * WideWidth * WideHeight - 2L * PlayerWidth * PlayerHeight) * PictureBytesPerPixel;
         Assert.Equal((long)AtlasSizing.SmallSide * AtlasSizing.LargeSide, DrawStatistics.AtlasPixels);
@@ -45,7 +46,7 @@ public sealed partial class PanningTests
         using var wide = new OffscreenPicture(WideWidth, WideHeight);
         Play(game, renderer, wide, seconds: 0.1f);
         Assert.Equal((long)AtlasSizing.SmallSide * AtlasSizing.SmallSide, DrawStatistics.AtlasPixels);
-        Assert.InRange(ResidentMemory.Settled(), 0, narrow + WidePictures - 8 * Megabyte);
+        Assert.InRange(ResidentMemory.Settled(), 0, narrow + WidePictures - 4 * Megabyte);
 
         long widened = ResidentMemory.Current, most = widened;
         for (float played = 0; played < 6; played += HeadlessGame.FrameSeconds * StepsPerDrawing)

@@ -103,7 +103,11 @@ public sealed class RealGame
     /// <summary>Sends the window an xdotool command, such as "windowminimize".</summary>
     public void Tell(string command, string arguments = "") => Xdotool($"{command} {window} {arguments}");
 
-    public void PressKey(string key) => Xdotool($"key {key}");
+    /// <summary>
+    /// Presses a key in the game's window, brought to the front first as a player's click would: a window mapped while
+    /// the desktop was busy may not have been given the focus, and a key pressed then would go nowhere.
+    /// </summary>
+    public void PressKey(string key) => Xdotool($"windowactivate --sync {window} key {key}");
 
     /// <summary>The share of a box's pixels that have exactly this colour.</summary>
     public float ShareOf(int rgb, Box2 box) => PixelsIn(box).Select(pixel => pixel == rgb ? 1f : 0).DefaultIfEmpty().Average();
@@ -144,7 +148,13 @@ public sealed class RealGame
 
     private void AssertEndsWell()
     {
-        WaitUntil(() => process.HasExited);
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+        {
+            bool windowShown = Xdotool($"getwindowname {window}") != "";
+            string[] lines = File.Exists(Path.Combine(desktop.DataPath, LogFile.FileName)) ? Log.Split('\n') : [];
+            Assert.Fail($"The game still ran 60 s later, its window {(windowShown ? "still shown" : "gone")}; its log ends:\n"
+                + string.Join('\n', lines.TakeLast(12)));
+        }
         Assert.Equal(0, process.ExitCode);
         Assert.DoesNotContain("[ERR]", Log);
     }
