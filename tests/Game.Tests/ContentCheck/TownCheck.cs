@@ -71,6 +71,8 @@ public sealed class TownCheck : IDisposable
         Assert.All(targets, target => Assert.True(NavArea.Current!.Nearest(target.Position, 0.3f) is not null, target.Path));
         Assert.All(reception.CivilianQueues,
             lane => Assert.True(NavArea.Current!.Contains(lane.GetFirstPos().Position + Vector3.UnitX)));
+        Assert.All(reception.NunQueues.SelectMany(line => line.Node.Children),
+            place => Assert.True(NavArea.Current!.Contains(place.Position), $"{place.Path} at {place.Position.XZ():F1}"));
     }
 
     [Fact]

@@ -133,6 +133,40 @@ public sealed class DirectorRoundsTests
     }
 
     /// <summary>
+    /// With every nun bought and gathered behind the reception's desks, a director on any of its stops is drawn on no more
+    /// than a tenth of any waiting nun: a stop a ring's reach from the head of the west desk's line, just below her on the
+    /// picture, stood him on a ninth of her, and one by the desk's far end on a sixth of the nun at work.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain, 8)]
+    [InlineData(Grade.Grand, int.MaxValue)]
+    public void A_director_on_a_reception_stop_is_drawn_clear_of_the_waiting_nuns(Grade grade, int nuns)
+    {
+        const float SecondsToGather = 90, MostShared = 0.1f;
+        var setup = Enumerable.Range(1, 16).Aggregate(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, nuns),
+            (save, id) => save.With(Director.DIRECTOR_LEVEL + id, 1));
+        using var game = HeadlessGame.Start(setup);
+        Townsfolk.StopArrivals();
+        game.Run(SecondsToGather);
+        GrownTown.LookAt(TownPlan.Reception);
+        var reception = Townsfolk.The<Reception>();
+        var waiting = reception.NunQueues.SelectMany(line => line.queueSeats).Select(place => place.user?.Get<Character>())
+            .OfType<Character>().Where(nun => !Crowd.IsWalking(nun)).ToList();
+        Assert.True(waiting.Count >= 10, $"only {waiting.Count} nuns wait");
+        var (rounds, _) = Rounds().Single(pair => pair.Building == reception);
+        var figure = Scene.FindAll<DirectorAI>().First(figure => figure.Node.ActiveInScene);
+        List<string> faults = [];
+        foreach (var stop in rounds.directorPathPoints)
+        {
+            figure.Node.Position = stop.Node.Position;
+            foreach (var nun in waiting)
+                if (Sight.SharedWith(nun.modelParent, figure.modelParent, Camera.Main!) is var shared && shared > MostShared)
+                    faults.Add($"a director on the stop at {Local(reception, stop.Node.Position.XZ()):F2} is drawn on {shared:P0} of the nun at {Local(reception, nun.Node.Position.XZ()):F2}");
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
     /// The two directors of a building stand and stroll with their rings of light round their feet. Each may stand on any
     /// stop while the other stands on another or walks between two more; and a stop is free as soon as its figure sets off,
     /// so the other may follow on her heels, across the corner. In the church two stops lay a step and a half apart, and

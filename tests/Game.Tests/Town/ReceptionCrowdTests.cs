@@ -281,6 +281,42 @@ public sealed class ReceptionCrowdTests
     }
 
     /// <summary>
+    /// An early town with twelve nuns and no travellers for a while, so that every nun waits: behind each desk, past the
+    /// nun at work and the one ready by the desk, the others stand on the picture in a row, each within a hand of the line
+    /// from the row's one end to its other and evenly spaced along it, as staff standing by. They stood scattered out into
+    /// the corner and back towards the arch, a metre and a half apart and then two and a half, and half a metre off any
+    /// line, and with the two by the desk the five read as a knot of nuns.
+    /// </summary>
+    [Fact]
+    public void The_nuns_waiting_behind_each_desk_stand_in_a_row()
+    {
+        const float SecondsToGather = 90, OffTheRow = 0.25f, Uneven = 1.25f;
+        const int AtTheDesk = 2, InTheRow = 3;
+        using var game = HeadlessGame.Start(GrownTown.AfterTasks(12).WithLevel(BuildUnitId.ReceptionNumsNumber, 7));
+        var reception = The<Reception>();
+        Assert.Equal(12, reception.MaxNunNumber);
+        reception.CreateTime = float.MaxValue;
+        game.Run(SecondsToGather);
+        float yaw = float.DegreesToRadians(CameraRig.Yaw), pitch = float.DegreesToRadians(CameraRig.Pitch);
+        var (view, across) = (new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)), new Vector2(MathF.Cos(yaw), -MathF.Sin(yaw)));
+        Vector2 Drawn(Vector2 ground) => new(Vector2.Dot(ground, across), Vector2.Dot(ground, view) * MathF.Sin(pitch));
+
+        List<string> faults = [];
+        foreach (var line in reception.NunQueues)
+        {
+            var row = line.queueSeats.Skip(AtTheDesk).Take(InTheRow).Select(place => place.user?.Get<Character>()).ToList();
+            Assert.All(row, nun => Assert.True(nun is not null && !Crowd.IsWalking(nun), "a place in the row is empty"));
+            var drawn = row.Select(nun => Drawn(nun!.modelParent.Position.XZ())).ToList();
+            var along = Vector2.Normalize(drawn[^1] - drawn[0]);
+            var off = drawn.Max(spot => MathF.Abs(along.X * (spot - drawn[0]).Y - along.Y * (spot - drawn[0]).X));
+            var gaps = drawn.Zip(drawn.Skip(1), Vector2.Distance).ToList();
+            if (off > OffTheRow || gaps.Max() > Uneven * gaps.Min())
+                faults.Add($"{string.Join(", ", row.Select(nun => Spot(nun!)))}: {off:F2} off the row, gaps {string.Join(", ", gaps.Select(gap => $"{gap:F2}"))}");
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
     /// Every two places of a desk's nuns, the one at work among them, are drawn clear of each other as figures, not only as
     /// spots: a habit's width apart across the picture, or a whole figure apart up it. A nun is drawn far taller than she is
     /// wide, so that one a metre and more behind another but nearly in line with her was hidden from the waist down, and the

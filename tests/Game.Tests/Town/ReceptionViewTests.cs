@@ -106,6 +106,30 @@ public sealed class ReceptionViewTests
         Assert.Empty(wearing);
     }
 
+    /// <summary>
+    /// With every place behind the desks taken and no traveller coming, zoomed in: each nun who stands there is drawn whole,
+    /// with no more than a sliver of her behind another nun. The head of the west desk's line stood just below the middle
+    /// of the row along the wall, and the row's nun by the arch just above the nun at work, and each pair was drawn as one
+    /// nun standing on the other's head, an eighth of the one behind hidden.
+    /// </summary>
+    [Theory]
+    [InlineData(Grade.Plain, 8)]
+    [InlineData(Grade.Grand, int.MaxValue)]
+    public void Every_nun_behind_the_desks_is_drawn_whole(Grade grade, int level)
+    {
+        const float Sliver = 0.06f;
+        using var game = HeadlessGame.Start(GrownTown.At(grade).WithLevel(BuildUnitId.ReceptionNumsNumber, level));
+        var camera = GatherAndZoomIn(game);
+        var reception = The<Reception>();
+        var behindTheDesks = WaitingNuns(reception).FindAll(nun => nun.Node.Position.Z > reception.EndPos.Position.Z);
+        Assert.True(behindTheDesks.Count >= 10, $"only {behindTheDesks.Count} nuns behind the desks");
+
+        var hidden = from nun in Hidden(behindTheDesks, camera)
+                     where nun.Hidden > Sliver
+                     select $"{Where(nun.One)}: {nun.Hidden:P0} hidden";
+        Assert.Empty(hidden);
+    }
+
     /// <summary>With no traveller coming, lets the nuns gather at the desks and zooms the camera in on the reception.</summary>
     private static Camera GatherAndZoomIn(HeadlessGame game)
     {

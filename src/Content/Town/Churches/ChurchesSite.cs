@@ -21,9 +21,11 @@ public static class ChurchesSite
 
     /// <summary>
     /// How far apart a pew's seats are: close enough that the family sits well in from the pew's outer end, and the nun who
-    /// stands beyond it is drawn clear of the one who sits at that end.
+    /// stands beyond it is drawn clear of the one who sits at that end. Seated, a guest leans back onto the bench, down the
+    /// picture towards the nun on the east side: with the seats a little wider apart, a tall hat at that end was drawn on
+    /// the hem of her habit.
     /// </summary>
-    public const float SeatGap = 0.9f;
+    public const float SeatGap = 0.8f;
 
     private const int StainedGlass = 110401;
     private const int LargestGroup = SeatsPerPew + 1;

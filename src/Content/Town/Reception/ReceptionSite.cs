@@ -68,31 +68,33 @@ public static class ReceptionSite
 
     private const int CarpetFile = 5, Left = -1, Right = 1;
 
+    private const int RowPlaces = 3;
+
     /// <summary>
     /// Where the waiting nuns of the east and the west desk stand, in the order of the line, after the one at work. The
     /// camera looks over the hall towards the north-east, so a nun hides whoever stands up to two metres behind her on that
     /// diagonal, and one who stands less than a habit's width beside her or half a figure behind her is drawn inside her:
-    /// on the picture, every two places lie more than a metre and a hand apart. A nun is drawn far taller than she is wide, so
-    /// two places nearly in line on the picture lie a whole figure apart up it: the first place by the east desk stood a
-    /// metre up the picture from the next and less than half a habit's width beside it, and the nun behind was drawn with
-    /// the one before her in her skirts, like one nun with two heads. Nor do they make a block, in which each nun
-    /// stands half behind and half beside three others and the eye reads a heap. Behind each desk the line runs round the
-    /// floor like a hook: from the place by the desk out towards the hall's side, back along the north wall and down towards
-    /// the arch, each nun near only the one before her and the one after her, clear of the nun at work, of the furniture, of
-    /// the turrets and of the way round the desk's end by the aisle, by which the nun at work leaves with her family. So
-    /// when the line moves up each nun walks on after the one before her, the way that one went, and the head steps down to
-    /// the desk from the side away from the aisle: with the head at the row's far end, she walked back along it to her desk
-    /// as the others came the other way, and three of them were drawn into one another by the hall's side. The hook ends by
-    /// the arch, so that a nun who walks in, or moves up from the carpet, stops short of those who wait. The line then goes
-    /// on down the edges of the carpet, clear of the lanes' ropes and of the way out along the aisle, with room between the
-    /// two files for a nun who walks in.
+    /// on the picture, every two places lie more than a metre and a hand apart, and a whole figure apart up it where they
+    /// are nearly in line. The head of the line stands off the desk's far end from the aisle, so that she steps down to the
+    /// desk on the side away from the way round its other end, by which the nun at work leaves with her family; the others
+    /// stand in a row along the north wall behind the desk, evenly spaced, from over the head in towards the arch. A row
+    /// along the wall is drawn as a slanting line, each nun half a figure up the picture and a habit's width and more beside
+    /// the one before her, and reads as staff standing by. The row ran out to the corner by the hall's side, a place there
+    /// and two by the arch with a gap between, and with the head and the nun at work the five of them were drawn as a knot
+    /// of nuns in the corner. When the line moves up, the row's first nun steps down to the head's place and the others
+    /// walk on along the wall; a nun who walks in, or moves up from the carpet, stops at the row's end by the arch, short of
+    /// those who wait. The line then goes on down the edges of the carpet, clear of the lanes' ropes and of the way out
+    /// along the aisle, with room between the two files for a nun who walks in.
     /// </summary>
-    private static readonly (float X, float Z)[] EastPlaces =
-        [(5, 3), (5.6f, 5), (3.1f, 5), (1.6f, 3.6f)];
+    private static readonly (float X, float Z)[] EastPlaces = [(5, 3), .. AlongTheWall((4.9f, 5), (1.9f, 5))];
 
-    // The last place behind the west desk stood a metre and a quarter across the picture from the one before it and against
-    // the north wall, and the two were drawn nearly inside each other: it stands down off the wall, clear of the aisle.
-    private static readonly (float X, float Z)[] WestPlaces = [(-4.3f, 3.3f), (-5.75f, 4.5f), (-2.9f, 5), (-1.55f, 4.45f)];
+    // West of the arch the row's far end stands a step off the wall, south of the lantern rack and the room that a walker
+    // keeps from it, where nobody can stand, and the row rises towards the wall by the arch: with its end by the arch lower,
+    // that nun stood just above the nun at work and was drawn standing on her head. The head of the line stands beside the
+    // desk's far end, level with the nun at work and a ring's reach north-west of where the directors' stroll down that
+    // side begins: half a metre lower she stood on its first stop, in the ring of whoever stood there, and straight above
+    // it the director there was drawn over her skirts.
+    private static readonly (float X, float Z)[] WestPlaces = [(-4.4f, 2.8f), .. AlongTheWall((-4.8f, 4.55f), (-1.7f, 4.8f))];
 
     /// <summary>Behind the desks the waiting nuns look into the hall, towards the convent's star on the carpet.</summary>
     private static readonly (float X, float Z) Watched = (0, -1.6f);
@@ -130,9 +132,11 @@ public static class ReceptionSite
         var reception = new Reception();
         var site = new Site(town, TownPlan.Reception, reception);
         site.Levels(ReceptionHall.Style, ReceptionHall.Fittings);
-        // Down the west side of the hall, between the tea table and the Christmas tree: the camera draws the tree over
-        // whoever stands up to three metres north-east of it.
-        site.DirectorsStroll((-4.4f, 1.9f), (-4.5f, -0.25f), (-4.6f, -2.4f));
+        // Down the west side of the hall, between the tea table and the Christmas tree, south of the head of the west desk's
+        // nuns: the camera draws the tree over whoever stands up to three metres north-east of it, so the round ends short
+        // of that, and it begins a ring's reach from the head of the line, down the picture between her and the nun at
+        // work, so that a director who stands there is drawn clear of both.
+        site.DirectorsStroll((-4.2f, 1.5f), (-4.4f, -0.62f), (-4.6f, -2.75f));
 
         // While the guide runs, a family takes the first desk when both are served alike, so the guide's first family
         // waits there for the nun whom the task marker asks the player to find.
@@ -207,6 +211,15 @@ public static class ReceptionSite
     /// moves up: a nun who moves up from the carpet goes by the middle of the aisle, and not past the desk's end into her.
     /// </summary>
     private static (float X, float Z) RoundTheDesk(int side) => (side * (LaneX - ReceptionFurniture.DeskWidth / 2 - 0.5f), DeskZ);
+
+    /// <summary>
+    /// The row along the north wall behind a desk, evenly spaced from its far end, over the head of the line, to its end by
+    /// the arch: the places stand far enough apart that the nuns in them are drawn well clear of one another, and the end
+    /// by the arch well off the way from the aisle through it and from a nun who comes in there.
+    /// </summary>
+    private static IEnumerable<(float X, float Z)> AlongTheWall((float X, float Z) far, (float X, float Z) byTheArch) =>
+        Enumerable.Range(0, RowPlaces).Select(nun => nun / (RowPlaces - 1f))
+            .Select(share => (far.X + (byTheArch.X - far.X) * share, far.Z + (byTheArch.Z - far.Z) * share));
 
     /// <summary>
     /// A file down one edge of the carpet, south of the way out. A file is far enough behind the other's nun in the next
