@@ -17,9 +17,10 @@ internal readonly struct CanvasWalk(Canvas canvas, Matrix4x4 view, List<PlacedGr
         else if (Camera.Main is { } camera)
         {
             int first = graphics.Count;
-            var walk = new CanvasWalk(canvas, ViewOf(camera), graphics);
+            var view = ViewOf(camera);
+            var walk = new CanvasWalk(canvas, view, graphics);
             walk.Start(Screen.Window);
-            if (canvas.StaysInView) KeepInView(graphics, first, canvas.KeepsOff is { } spot ? Vector3.Transform(spot, ViewOf(camera)).XY() : null);
+            if (canvas.StaysInView) KeepInView(graphics, first, canvas.KeepsOff is { } spot ? Vector3.Transform(spot, view).XY() : null);
             if (!canvas.FadesUnderInterface) return;
 
             var anchor = Vector2.Transform(Vector2.Zero, walk.ToScreen(canvas.Node));
